@@ -1,0 +1,22 @@
+namespace Axleball.Content;
+
+/// <summary>The table of contents: every scene and template, and the libraries of pictures, sounds and texts.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that the game starts in.</summary>
+    public const string FirstScene = "Startup";
+
+    public static TemplateLibrary Templates { get; } = ListTemplates();
+
+    /// <summary>Offers the content's libraries to a game. They hold no game state, so games share them.</summary>
+    public static ServiceSet AddContent(this ServiceSet services)
+    {
+        return services;
+    }
+
+    private static TemplateLibrary ListTemplates()
+    {
+        var templates = new TemplateLibrary();
+        return templates;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Axleball.Host;
+
+/// <summary>What a <see cref="Curve"/> does outside its keys.</summary>
+public enum CurveWrap
+{
+    Clamp,
+    Loop,
+    PingPong,
+}

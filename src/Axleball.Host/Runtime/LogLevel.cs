@@ -1,0 +1,9 @@
+namespace Axleball.Host;
+
+/// <summary>How much a log message matters.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,21 @@
+namespace Axleball.Host;
+
+/// <summary>The outside world's services, by the interface that each one stands behind.</summary>
+public sealed class ServiceSet
+{
+    private readonly Dictionary<Type, object> _services = [];
+
+    /// <summary>Offers a service as <typeparamref name="T"/>, in place of any offered before.</summary>
+    public ServiceSet Set<T>(T service)
+        where T : class
+    {
+        _services[typeof(T)] = service;
+        return this;
+    }
+
+    public T? Find<T>()
+        where T : class => (T?)_services.GetValueOrDefault(typeof(T));
+
+    public T Get<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
+}
