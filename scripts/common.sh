@@ -1,0 +1,80 @@
+# Shared by ./play, ./test and ./lab.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(fonts-lato fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0
+  libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+lab_packages=("${game_packages[@]}" xvfb)
+test_packages=("${lab_packages[@]}" xdotool chrony)
+
+# Installs the missing ones of these Debian packages, or says how to. Other systems bring their own.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  if [ "$(id -u)" -ne 0 ]; then
+    if ! sudo -n true 2>/dev/null; then
+      echo "Some packages are missing. To install them, run: sudo apt-get install ${missing[*]}" >&2
+      return 1
+    fi
+    as_root=(sudo)
+  fi
+  echo "Installing ${missing[*]} ..." >&2
+  quietly "${as_root[@]}" apt-get update || true
+  quietly "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get install -y --no-install-recommends "${missing[@]}"
+}
+
+need_dotnet() {
+  command -v dotnet >/dev/null && return
+  echo "Axleball needs the .NET 10 SDK, and there is no dotnet on the PATH." >&2
+  exit 1
+}
+
+# Runs a command, and shows its output only if it fails.
+quietly() {
+  local output
+  output=$("$@" 2>&1) || { echo "$output" >&2; return 1; }
+}
+
+# rebuild_if_stale STAMP COMMAND...: runs the command if any source is newer than its last successful run.
+rebuild_if_stale() {
+  local stamp=$root/artifacts/$1.stamp
+  shift
+  if [ -e "$stamp" ] &&
+    [ -z "$(find "$root"/{src,tools,scripts} "$root"/Directory.*.props -newer "$stamp" -print -quit)" ]; then
+    return
+  fi
+  need_dotnet
+  mkdir -p "$root/artifacts"
+  # Stamped before building, so that a file saved meanwhile counts as changed.
+  touch "$stamp.new"
+  "$@" || exit 1
+  mv "$stamp.new" "$stamp"
+}
+
+release=$root/artifacts/release
+
+build_release() {
+  # A missing font or driver need not stop the game, which says so itself if it cannot open its window.
+  need_packages "${game_packages[@]}" || true
+  echo "Building Axleball ..." >&2
+  quietly dotnet publish "$root/src/Axleball.Desktop" -c Release -o "$release" \
+    --self-contained false -p:PublishReadyToRun=true
+}
+
+# Points DISPLAY at a new virtual screen, which ends with this script.
+start_virtual_screen() {
+  command -v Xvfb >/dev/null || return 0
+  local number
+  exec 9< <(exec Xvfb -displayfd 1 -screen 0 1920x1200x24 -nolisten tcp -noreset 2>/dev/null)
+  trap "kill $! 2>/dev/null" EXIT
+  read -r -u 9 number || { echo "The virtual screen did not start." >&2; exit 1; }
+  export DISPLAY=:$number
+  unset WAYLAND_DISPLAY
+}

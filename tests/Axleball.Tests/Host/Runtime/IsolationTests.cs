@@ -1,0 +1,54 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Axleball.Tests;
+
+public sealed class IsolationTests
+{
+    private static readonly GameEvent Ping = new();
+
+    [Fact]
+    public void ALaterGameHasNoneOfAnEarlierOnesHandlers()
+    {
+        var pings = 0;
+        using (new TestHost())
+        {
+            Ping.Add(() => pings++);
+            Ping.Raise();
+        }
+        using (new TestHost())
+            Ping.Raise();
+        Assert.Equal(1, pings);
+    }
+
+    [Fact]
+    public void NoStaticVariableCanCarryStateBetweenGames()
+    {
+        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        Type[] projects = [typeof(Engine), typeof(CurrentBundleVersion), typeof(GameContent)];
+        var variables =
+            from type in projects.SelectMany(project => project.Assembly.GetTypes())
+            where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<')
+            from field in type.GetFields(Statics)
+            where !field.IsInitOnly && !field.IsLiteral && !field.IsDefined(typeof(ThreadStaticAttribute))
+            select $"{type.Name}.{field.Name}";
+        Assert.Empty(variables);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"Music\": ")]
+    [InlineData("[1]")]
+    public void PreferencesOutlastTheGameWhateverTheFileHeld(string? before)
+    {
+        using var directory = new TemporaryDirectory();
+        if (before is not null)
+            File.WriteAllText(directory[Preferences.FileName], before);
+        using (Start())
+            Prefs.SetInt("Music", -1);
+        using (Start())
+            Assert.Equal((-1, "none"), (Prefs.GetInt("Music"), Prefs.GetString("Music", "none")));
+
+        TestHost Start() => new(options => options with { DataDirectory = directory.Path });
+    }
+}

@@ -1,0 +1,86 @@
+namespace Axleball.Tests;
+
+public sealed class TimeTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly Probe _owner = new();
+
+    public TimeTests() => _host.Spawn(_owner);
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(1, false, 30)]
+    [InlineData(0.5f, false, 60)]
+    [InlineData(0, false, 100)]
+    [InlineData(0, true, 30)]
+    public void AHalfSecondWaitFollowsItsOwnClock(float scale, bool real, int frames)
+    {
+        Time.Scale = scale;
+        var routine = _owner.StartRoutine(Once(real ? Wait.RealSeconds(0.5f) : Wait.Seconds(0.5f)));
+        while (routine.IsRunning && Time.FrameCount < 100)
+            _host.Frames();
+        Assert.Equal(frames, Time.FrameCount);
+    }
+
+    [Fact]
+    public void ARoutineGoesOnInTheFrameInWhichTheOneItAwaitsEnds()
+    {
+        var outer = _owner.StartRoutine(Outer());
+        _host.Frames();
+        Assert.True(outer.IsRunning);
+        _host.Frames();
+        Assert.False(outer.IsRunning);
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return Wait.For(Once(Wait.Frame));
+            yield return _owner.StartRoutine(Once(Wait.Frame));
+        }
+    }
+
+    [Fact]
+    public void DeactivationStopsRoutinesForGoodButNotDelayedCalls()
+    {
+        List<string> happened = [];
+        void Cancelled() => happened.Add("cancelled");
+        _owner.StartRoutine(Once(Wait.Frame, () => happened.Add("routine")));
+        _owner.CallAfter(0.1f, () => happened.Add("call"));
+        _owner.CallAfter(0.1f, Cancelled);
+        _owner.CancelCalls(Cancelled);
+
+        _owner.Node.Active = false;
+        _host.Seconds(0.2f);
+        _owner.Node.Active = true;
+        _host.Frames();
+
+        Assert.Equal(["call"], happened);
+    }
+
+    [Theory]
+    [InlineData(1, 0.02f, 50)]
+    [InlineData(0.1f, 0.002f, 50)]
+    [InlineData(1, 0.002f, 500)]
+    public void PhysicsStepsFillGameTime(float scale, float step, int stepsInARealSecond)
+    {
+        (Time.Scale, Time.PhysicsStep) = (scale, step);
+        List<float> deltas = [];
+        _host.Spawn(new Probe { When = ("step", _ => deltas.Add(Time.Delta)) });
+        _host.Seconds(1);
+        Assert.Equal(Enumerable.Repeat(step, stepsInARealSecond), deltas);
+    }
+
+    [Theory]
+    [InlineData(CurveWrap.Clamp, 0.5f, 5)]
+    [InlineData(CurveWrap.Clamp, 9, 4)]
+    [InlineData(CurveWrap.Loop, 3.5f, 5)]
+    [InlineData(CurveWrap.PingPong, 4, 7)]
+    public void CurvesInterpolateAndWrap(CurveWrap wrap, float time, float value) =>
+        Assert.Equal(value, Curve.Lines((0, 0), (1, 10), (3, 4)).Looping(wrap).Evaluate(time), 3);
+
+    private static IEnumerator<Wait> Once(Wait wait, Action? then = null)
+    {
+        yield return wait;
+        then?.Invoke();
+    }
+}

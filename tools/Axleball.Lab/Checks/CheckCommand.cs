@@ -1,0 +1,21 @@
+namespace Axleball.Lab;
+
+/// <summary>Lints all content, one line a problem.</summary>
+public static class CheckCommand
+{
+    public static LabCommand Definition { get; } =
+        new("check", "", "Builds every scene and template, and lists what is wrong with them.", Run);
+
+    private static bool Run(Arguments arguments, SessionOptions options)
+    {
+        arguments.RequireNoMore();
+        using var session = new GameSession(options);
+        session.Seconds(5);
+
+        string[] problems = [.. Templates.All.SelectMany(TemplateCheck.Problems), .. session.Errors];
+        foreach (var problem in problems.Distinct())
+            Console.WriteLine(problem.Split('\n')[0]);
+        Console.Error.WriteLine($"Checked {Templates.All.Count()} templates.");
+        return problems.Length == 0;
+    }
+}

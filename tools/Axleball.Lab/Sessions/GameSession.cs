@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+
+namespace Axleball.Lab;
+
+/// <summary>The real game, from its first scene, without a window and as fast as it will go.</summary>
+public class GameSession : IDisposable
+{
+    private const float DefaultPatience = 30;
+
+    private readonly SessionOptions _options;
+    private readonly List<string> _errors = [];
+
+    public GameSession(SessionOptions? options = null)
+    {
+        _options = options ?? new SessionOptions();
+        DataDirectory = _options.DataDirectory ?? Directory.CreateTempSubdirectory("axleball-").FullName;
+        Directory.CreateDirectory(DataDirectory);
+        Calendar = new SimulatedCalendar(_options.Now);
+        Engine = Launch();
+    }
+
+    public Engine Engine { get; private set; }
+
+    public string DataDirectory { get; }
+
+    public SimulatedCalendar Calendar { get; }
+
+    /// <summary>Every error logged so far, over all restarts.</summary>
+    public IReadOnlyList<string> Errors => _errors;
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Engine.Tick();
+    }
+
+    public void Seconds(float realSeconds) => Frames((int)MathF.Round(realSeconds * Clock.FramesPerSecond));
+
+    /// <summary>Runs frames until the condition holds, and says whether it did within the time.</summary>
+    public bool TryRunUntil(Func<bool> condition, float realSeconds = DefaultPatience)
+    {
+        for (var frames = realSeconds * Clock.FramesPerSecond; !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+            Engine.Tick();
+        }
+        return true;
+    }
+
+    /// <summary>Runs frames until the condition holds, and fails if it does not within the time.</summary>
+    public void RunUntil(
+        Func<bool> condition,
+        float realSeconds = DefaultPatience,
+        [CallerArgumentExpression(nameof(condition))] string awaited = ""
+    )
+    {
+        if (!TryRunUntil(condition, realSeconds))
+            throw new LabFailure(
+                string.Join('\n', [$"Waited {realSeconds} s in vain for {awaited}.", .. _errors.Take(3)])
+            );
+    }
+
+    /// <summary>Quits and starts again on the same data directory, after some time away.</summary>
+    public virtual void Restart(TimeSpan timeAway = default)
+    {
+        Engine.Dispose();
+        Calendar.Advance(timeAway);
+        Engine = Launch();
+    }
+
+    /// <summary>The errors logged so far, which are then forgotten.</summary>
+    public string[] TakeErrors()
+    {
+        string[] taken = [.. _errors];
+        _errors.Clear();
+        return taken;
+    }
+
+    public virtual void Dispose()
+    {
+        Engine.Dispose();
+        if (_options.DataDirectory is null && Directory.Exists(DataDirectory))
+            Directory.Delete(DataDirectory, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    private Engine Launch()
+    {
+        var services = new ServiceSet().AddContent();
+        _options.ReplaceServices?.Invoke(services);
+        var engine = new Engine(
+            new EngineOptions
+            {
+                Seed = _options.Seed,
+                DataDirectory = DataDirectory,
+                Calendar = Calendar,
+                ScreenSize = _options.ScreenSize,
+                IsDevelopmentBuild = _options.IsDevelopmentBuild,
+                Templates = GameContent.Templates,
+                Services = services,
+                LogSink = Record,
+            }
+        );
+        engine.Stage.LoadScene(GameContent.FirstScene);
+        return engine;
+    }
+
+    private void Record(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            lock (_errors)
+                _errors.Add(entry.Message);
+        _options.LogSink?.Invoke(entry);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Axleball.Lab;
+
+/// <summary>How a <see cref="GameSession"/> starts.</summary>
+public sealed record SessionOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>With none, the session makes a temporary one and deletes it afterwards.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The local date and time at the start. The default is an ordinary day, outside every seasonal event.</summary>
+    public DateTime Now { get; init; } = new(2026, 3, 10, 12, 0, 0);
+
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    public bool IsDevelopmentBuild { get; init; }
+
+    /// <summary>Swaps services before the game starts.</summary>
+    public Action<ServiceSet>? ReplaceServices { get; init; }
+
+    /// <summary>Also receives every log entry.</summary>
+    public Action<LogEntry>? LogSink { get; init; }
+}
