@@ -9,6 +9,10 @@ public static class Ambient
 
     public static TemplateLibrary Templates => Engine.Current.Templates;
 
+    public static SpriteLibrary Sprites => Service<SpriteLibrary>();
+
+    public static MaterialLibrary Materials => Service<MaterialLibrary>();
+
     public static RandomSource Rng => Engine.Current.Rng;
 
     public static InputState Controls => Engine.Current.Controls;

@@ -1,0 +1,145 @@
+using System.Runtime.InteropServices;
+
+namespace Axleball.Host;
+
+/// <summary>Turns the stage into a draw list: for each camera, what it sees from back to front.</summary>
+public sealed class FrameComposer : EngineSystem
+{
+    private readonly List<Renderer> _renderers = [];
+    private readonly List<Camera> _cameras = [];
+    private readonly List<SpriteMask> _masks = [];
+    private readonly List<(bool ToScreen, float Depth, int Index)> _cameraOrder = [];
+    private readonly List<(long Key, int Index)> _drawOrder = [];
+    private int _structureVersion = -1;
+
+    /// <summary>Where <see cref="Camera.Render"/> draws. A window sets it; without one nothing is drawn.</summary>
+    public DrawList? Snapshots { get; set; }
+
+    internal Camera? MainCamera
+    {
+        get
+        {
+            Survey();
+            Camera? first = null;
+            foreach (var camera in _cameras)
+            {
+                if (camera is { IsRunning: true, IsMain: true })
+                    return camera;
+                if (camera is { Enabled: true, Target: null } && (first is null || camera.IsMain))
+                    first = camera;
+            }
+            return first;
+        }
+    }
+
+    /// <summary>Adds the passes of one picture of the game, textures first, for a screen of that many pixels.</summary>
+    public void Compose(DrawList list, Vector2 pixelSize)
+    {
+        Survey();
+        _cameraOrder.Clear();
+        for (var i = 0; i < _cameras.Count; i++)
+            if (_cameras[i].IsRunning)
+                _cameraOrder.Add((_cameras[i].Target is null, _cameras[i].Depth, i));
+        CollectionsMarshal.AsSpan(_cameraOrder).Sort();
+
+        var zoom = Matrix3x2.CreateScale(pixelSize / App.ScreenSize);
+        for (var i = 0; i < _cameraOrder.Count; i++)
+        {
+            var (toScreen, _, index) = _cameraOrder[i];
+            var isFront = toScreen && i == _cameraOrder.Count - 1;
+            AddPass(list, _cameras[index], toScreen ? zoom : Matrix3x2.Identity, isFront);
+        }
+        if (_cameraOrder is not [.., { ToScreen: true }])
+            AddPass(list, null, zoom, withScreenSpace: true);
+    }
+
+    internal void Snapshot(Camera camera)
+    {
+        if (Snapshots is null || camera.Target is null)
+            return;
+        Survey();
+        AddPass(Snapshots, camera, Matrix3x2.Identity, withScreenSpace: false);
+    }
+
+    private void AddPass(DrawList list, Camera? camera, Matrix3x2 zoom, bool withScreenSpace)
+    {
+        var viewport = (camera?.PixelRect ?? new Rect(Vector2.Zero, App.ScreenSize)).Transformed(zoom);
+        var worldToPixels = (camera?.WorldToPixels ?? Matrix3x2.Identity) * zoom;
+        list.BeginPass(camera, viewport);
+        SortVisible(camera, withScreenSpace);
+        foreach (var (_, index) in _drawOrder)
+        {
+            var renderer = _renderers[index];
+            var view = renderer.InScreenSpace ? zoom : worldToPixels;
+            if (!renderer.OnlyInsideMask)
+            {
+                Draw(list, renderer, view, viewport);
+                continue;
+            }
+            foreach (var mask in _masks)
+                if (mask.IsRunning)
+                    Draw(list, renderer, view, viewport.Intersection(mask.Bounds.Transformed(view)));
+        }
+    }
+
+    private void SortVisible(Camera? camera, bool withScreenSpace)
+    {
+        var view = camera?.View ?? default;
+        _drawOrder.Clear();
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var renderer = _renderers[i];
+            if (!renderer.IsRunning)
+                continue;
+            var visible = renderer.InScreenSpace
+                ? withScreenSpace
+                : camera is not null && camera.Sees(renderer.Node.Layer) && view.Overlaps(renderer.Bounds);
+            if (visible)
+                _drawOrder.Add((renderer.SortingKey, i));
+        }
+        CollectionsMarshal.AsSpan(_drawOrder).Sort();
+    }
+
+    private static void Draw(DrawList list, Renderer renderer, Matrix3x2 view, Rect clip)
+    {
+        list.BeginRenderer(renderer, view, clip);
+        try
+        {
+            renderer.Draw(list);
+        }
+        catch (Exception exception)
+        {
+            renderer.Report(exception);
+        }
+    }
+
+    /// <summary>Lists the active cameras, masks and renderers in tree order, if the tree has changed.</summary>
+    private void Survey()
+    {
+        if (_structureVersion == Stage.StructureVersion)
+            return;
+        _structureVersion = Stage.StructureVersion;
+        _renderers.Clear();
+        _cameras.Clear();
+        _masks.Clear();
+        foreach (var root in Stage.Roots)
+            Survey(root);
+    }
+
+    private void Survey(Node node)
+    {
+        if (!node.IsActiveOnStage)
+            return;
+        foreach (var component in node.Components)
+        {
+            if (component is Renderer renderer)
+                _renderers.Add(renderer);
+            else if (component is Camera camera)
+                _cameras.Add(camera);
+            else if (component is SpriteMask mask)
+                _masks.Add(mask);
+        }
+        foreach (var child in node.Children)
+            Survey(child);
+    }
+}

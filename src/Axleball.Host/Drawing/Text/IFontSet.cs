@@ -1,0 +1,17 @@
+using System.Text;
+
+namespace Axleball.Host;
+
+/// <summary>The fonts. Every measure is for a font size of 1, and needs no window.</summary>
+public interface IFontSet
+{
+    /// <summary>The height of a capital letter.</summary>
+    float CapHeight(FontRole role);
+
+    float Advance(FontRole role, Rune character);
+
+    float Kerning(FontRole role, Rune left, Rune right);
+
+    /// <summary>A character in white, with its pivot on the baseline, grown all round by an outline; null if blank.</summary>
+    Sprite? Glyph(FontRole role, Rune character, float outline);
+}

@@ -1,0 +1,129 @@
+using System.Text;
+
+namespace Axleball.Host;
+
+/// <summary>A text broken into lines and fitted to a box. Keep one for each label: it works only when something changes.</summary>
+public sealed partial class TextLayout : ICopiedWithNode
+{
+    private const float LineHeight = 1.2f;
+    private const int FittingSteps = 8;
+    private const float Slack = 1e-3f;
+
+    /// <summary>From here on, scripts are written without spaces and may break anywhere.</summary>
+    private const int FirstIdeograph = 0x2e80;
+
+    private readonly List<(Rune Character, Color? Color)> _characters = [];
+    private readonly List<float> _advances = [];
+    private readonly List<(int Start, int End, float Width)> _lines = [];
+    private string? _text;
+    private TextStyle _style;
+    private Vector2 _box;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The room that the lines take.</summary>
+    public Vector2 Size { get; private set; }
+
+    public int LineCount => _lines.Count;
+
+    /// <summary>False when the text overflows its box even at its smallest.</summary>
+    public bool Fits { get; private set; }
+
+    /// <summary>The room that a text takes at its full size, in lines no wider than <paramref name="width"/>.</summary>
+    public static Vector2 Measure(string text, TextStyle style, float width = float.PositiveInfinity) =>
+        new TextLayout().Set(text, style with { SmallestShare = 1 }, new Vector2(width, float.PositiveInfinity)).Size;
+
+    /// <summary>Lays the text out for a box of that size, either side of which may be infinite.</summary>
+    public TextLayout Set(string text, TextStyle style, Vector2 box)
+    {
+        if (text == _text && style == _style && box == _box)
+            return this;
+        (_text, _style, _box) = (text, style, box);
+        ReadCharacters(text);
+        if (TrySize(style.Size))
+            return this;
+
+        var (small, large) = (style.Size * style.SmallestShare, style.Size);
+        for (var step = 0; step < FittingSteps && small < large; step++)
+        {
+            var middle = (small + large) / 2;
+            (small, large) = TrySize(middle) ? (middle, large) : (small, middle);
+        }
+        TrySize(small);
+        return this;
+    }
+
+    private void ReadCharacters(string text)
+    {
+        var fonts = Service<IFontSet>();
+        _characters.Clear();
+        _advances.Clear();
+        RichText.Read(text, _style.RichText, _characters);
+        for (var i = 0; i < _characters.Count; i++)
+        {
+            var character = _characters[i].Character;
+            var kerning =
+                i + 1 < _characters.Count ? fonts.Kerning(_style.Font, character, _characters[i + 1].Character) : 0;
+            _advances.Add(fonts.Advance(_style.Font, character) + kerning);
+        }
+    }
+
+    private bool TrySize(float size)
+    {
+        var keptWordsWhole = BreakLines(_style.Wrap ? _box.X / size + Slack : float.PositiveInfinity);
+        var widest = 0f;
+        foreach (var line in _lines)
+            widest = MathF.Max(widest, line.Width);
+        FontSize = size;
+        Size = new Vector2(widest, LineHeight * (1 + (_lines.Count - 1) * _style.LineSpacing)) * size;
+
+        // The blank above the first line and below the last may hang out of the box.
+        var needed = Size - new Vector2(Slack, LineHeight - 1 + Slack) * size;
+        return Fits = keptWordsWhole && needed.X <= _box.X && needed.Y <= _box.Y;
+    }
+
+    /// <summary>Returns false if it had to break inside a word.</summary>
+    private bool BreakLines(float limit)
+    {
+        var keptWordsWhole = true;
+        var (start, lastBreak, width) = (0, 0, 0f);
+        _lines.Clear();
+        for (var i = 0; i < _characters.Count; i++)
+        {
+            if (CodeAt(i) == '\n')
+            {
+                AddLine(start, i);
+                (start, width) = (i + 1, 0);
+                continue;
+            }
+            if (i > start && MayBreakBefore(i))
+                lastBreak = i;
+            width += _advances[i];
+            if (width <= limit || i == start || CodeAt(i) == ' ')
+                continue;
+            keptWordsWhole &= lastBreak > start;
+            var end = lastBreak > start ? lastBreak : i;
+            AddLine(start, end);
+            (start, width, i) = (end, 0, end - 1);
+        }
+        AddLine(start, _characters.Count);
+        return keptWordsWhole;
+    }
+
+    private bool MayBreakBefore(int index) =>
+        CodeAt(index - 1) is ' ' or '-'
+        || CodeAt(index) >= FirstIdeograph && Rune.IsLetter(_characters[index].Character);
+
+    private void AddLine(int start, int end)
+    {
+        while (end > start && CodeAt(end - 1) == ' ')
+            end--;
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += _advances[i];
+        _lines.Add((start, end, width));
+    }
+
+    private int CodeAt(int index) => _characters[index].Character.Value;
+}
