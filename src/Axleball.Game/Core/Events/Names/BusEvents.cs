@@ -1,0 +1,18 @@
+namespace Axleball.Game;
+
+/// <summary>The event names that belong to no enumeration.</summary>
+public static class BusEvents
+{
+    /// <summary>Payload: the name of the menu screen to show.</summary>
+    public const string MenuTransition = nameof(MenuTransition);
+    public const string OpponentNameChanged = nameof(OpponentNameChanged);
+    public const string MatchStart = nameof(MatchStart);
+    public const string MatchEnd = nameof(MatchEnd);
+    public const string PowerSoccerTournamentTutorial = nameof(PowerSoccerTournamentTutorial);
+    public const string ShowTopBar = nameof(ShowTopBar);
+    public const string HideTopBar = nameof(HideTopBar);
+    public const string BringTopBarOnFront = nameof(BringTopBarOnFront);
+    public const string BringTopBarOnDefaultOrder = nameof(BringTopBarOnDefaultOrder);
+    public const string ShowReplay = nameof(ShowReplay);
+    public const string ReplayShared = nameof(ReplayShared);
+}

@@ -1,0 +1,7 @@
+namespace Axleball.Game;
+
+/// <summary>News from the platform.</summary>
+public enum HVPlatformEvents
+{
+    RemoteSettingsUpdated,
+}
