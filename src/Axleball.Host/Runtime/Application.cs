@@ -3,6 +3,8 @@ namespace Axleball.Host;
 /// <summary>What the game may know about, and ask of, the program that it runs in.</summary>
 public sealed class Application(EngineOptions options)
 {
+    public bool HasDataDirectory => options.DataDirectory is not null;
+
     public string DataDirectory =>
         options.DataDirectory ?? throw new InvalidOperationException("This game was given no data directory.");
 

@@ -12,7 +12,7 @@ public sealed class TestHost : IDisposable
             Seed = 1,
             Calendar = new SimulatedCalendar(new DateTime(2026, 3, 10, 12, 0, 0)),
             Templates = GameContent.Templates,
-            Services = new ServiceSet().AddContent(),
+            Services = new ServiceSet().AddContent().AddLocalServices(),
             LogSink = Record,
         };
         Engine = new Engine(adjust?.Invoke(options) ?? options);
