@@ -78,6 +78,8 @@ public sealed partial class Node(string name) : StageObject
     {
         component.Node = this;
         _components.Add(component);
+        if (component is UiRect rect)
+            AdoptRect(rect);
         NoteRestructured();
         component.Refresh();
         return component;
@@ -111,6 +113,7 @@ public sealed partial class Node(string name) : StageObject
         InvalidatePose();
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
+        OwnRect?.Follow(stayInPlace: keepWorldPose);
         NoteRestructured();
         RefreshActivity();
     }

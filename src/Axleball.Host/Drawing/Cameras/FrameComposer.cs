@@ -6,6 +6,9 @@ namespace Axleball.Host;
 public sealed class FrameComposer : EngineSystem
 {
     private readonly List<Renderer> _renderers = [];
+
+    /// <summary>For each renderer, the root canvas that it lies on: it shows wherever that canvas does.</summary>
+    private readonly List<Canvas?> _screens = [];
     private readonly List<Camera> _cameras = [];
     private readonly List<SpriteMask> _masks = [];
     private readonly List<(bool ToScreen, float Depth, int Index)> _cameraOrder = [];
@@ -70,7 +73,7 @@ public sealed class FrameComposer : EngineSystem
         foreach (var (_, index) in _drawOrder)
         {
             var renderer = _renderers[index];
-            var view = renderer.InScreenSpace ? zoom : worldToPixels;
+            var view = (_screens[index] ?? renderer).InScreenSpace ? zoom : worldToPixels;
             if (!renderer.OnlyInsideMask)
             {
                 Draw(list, renderer, view, viewport);
@@ -91,8 +94,9 @@ public sealed class FrameComposer : EngineSystem
             var renderer = _renderers[i];
             if (!renderer.IsRunning)
                 continue;
-            var visible = renderer.InScreenSpace
-                ? withScreenSpace
+            var visible =
+                (_screens[i] ?? renderer).InScreenSpace ? withScreenSpace
+                : _screens[i] is { } screen ? screen.Viewer == camera
                 : camera is not null && camera.Sees(renderer.Node.Layer) && view.Overlaps(renderer.Bounds);
             if (visible)
                 _drawOrder.Add((renderer.SortingKey, i));
@@ -120,26 +124,31 @@ public sealed class FrameComposer : EngineSystem
             return;
         _structureVersion = Stage.StructureVersion;
         _renderers.Clear();
+        _screens.Clear();
         _cameras.Clear();
         _masks.Clear();
         foreach (var root in Stage.Roots)
-            Survey(root);
+            Survey(root, screen: null);
     }
 
-    private void Survey(Node node)
+    private void Survey(Node node, Canvas? screen)
     {
         if (!node.IsActiveOnStage)
             return;
+        screen ??= node.Find<Canvas>() is { RootCanvas.InWorld: false } canvas ? canvas : null;
         foreach (var component in node.Components)
         {
             if (component is Renderer renderer)
+            {
                 _renderers.Add(renderer);
+                _screens.Add(screen);
+            }
             else if (component is Camera camera)
                 _cameras.Add(camera);
             else if (component is SpriteMask mask)
                 _masks.Add(mask);
         }
         foreach (var child in node.Children)
-            Survey(child);
+            Survey(child, screen);
     }
 }

@@ -1,0 +1,175 @@
+namespace Axleball.Host;
+
+/// <summary>
+/// Lets keys and pads work the UI. Direction keys move a highlight among the controls in reach and submit keys press
+/// the one that has it. The first key only brings the highlight up, so a player still hammering jump presses nothing.
+/// </summary>
+public sealed class UiFocus
+{
+    /// <summary>Real seconds with nothing in reach after which the highlight waits for a key again.</summary>
+    private const float Patience = 2.5f;
+
+    /// <summary>How much more a sideways gap counts than the distance in the key's direction.</summary>
+    private const float SidewaysCost = 4;
+
+    private static readonly Key[] SubmitKeys = [Key.Enter, Key.Space, Key.Pad1South, Key.Pad2South];
+
+    private static readonly (Vector2 Direction, Key[] Keys)[] Moves =
+    [
+        (-Vector2.UnitX, [Key.Left, Key.A, Key.Pad1Left, Key.Pad2Left]),
+        (Vector2.UnitX, [Key.Right, Key.D, Key.Pad1Right, Key.Pad2Right]),
+        (Vector2.UnitY, [Key.Up, Key.W, Key.Pad1Up, Key.Pad2Up]),
+        (-Vector2.UnitY, [Key.Down, Key.S, Key.Pad1Down, Key.Pad2Down]),
+    ];
+
+    private readonly UiSystem _ui;
+    private Selectable? _held;
+    private bool _wasChosen;
+    private float _lastInReach;
+
+    internal UiFocus(UiSystem ui) => _ui = ui;
+
+    /// <summary>False while the keys belong to the game. Loading a scene does not reset it.</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>True while the player steers with keys; the mouse puts the highlight away.</summary>
+    public bool IsShowing { get; private set; }
+
+    public Selectable? Focused { get; private set; }
+
+    /// <summary>The field that is being typed in, and has the keys meanwhile.</summary>
+    public TextField? Typist { get; internal set; }
+
+    /// <summary>Makes a control the one that has the focus, now or as soon as the player uses a key.</summary>
+    public void Select(Selectable control)
+    {
+        control.LastChosen = Time.FrameCount + 1;
+        if (IsShowing && InReach(control))
+            MoveTo(control, chosen: true);
+    }
+
+    internal void ReadKeys()
+    {
+        var pointer = Controls.Pointer;
+        if (!Enabled || pointer.Button.WasPressed || pointer.Delta != Vector2.Zero)
+            IsShowing = false;
+        var direction = PressedDirection();
+        var submit = AnyPressed(SubmitKeys);
+        var keysAreOurs = Enabled && Typist is null;
+
+        var before = Focused;
+        if (keysAreOurs && (submit || direction != Vector2.Zero))
+            (IsShowing, _lastInReach) = (true, Time.RealNow);
+        Settle();
+        if (!keysAreOurs || Focused is not { } focused || focused != before)
+            return;
+
+        if (_held is not null)
+            FinishPress();
+        else if (submit)
+            (_held = focused).SetHeld(true);
+        else if (direction != Vector2.Zero && Neighbour(focused, direction) is { } next)
+            Select(next);
+    }
+
+    /// <summary>Keeps the focus on something in reach. Until the player chooses, it goes to the best as screens come in.</summary>
+    private void Settle()
+    {
+        if (!IsShowing)
+            MoveTo(null, chosen: false);
+        else if (Focused is null || !InReach(Focused) || !_wasChosen && _held is null)
+            MoveTo(Best(), chosen: false);
+
+        if (Focused is not null)
+            _lastInReach = Time.RealNow;
+        else if (Time.RealNow - _lastInReach > Patience)
+            IsShowing = false;
+    }
+
+    private void FinishPress()
+    {
+        foreach (var key in SubmitKeys)
+            if (Controls[key].IsHeld)
+                return;
+        var control = _held!;
+        _held = null;
+        _wasChosen = false;
+        control.LastChosen = Time.FrameCount;
+        control.SetHeld(false);
+        control.Submit();
+    }
+
+    private void MoveTo(Selectable? control, bool chosen)
+    {
+        _wasChosen = chosen;
+        if (control == Focused)
+            return;
+        _held?.SetHeld(false);
+        _held = null;
+        var previous = Focused;
+        Focused = control;
+        previous.OrNull()?.SetFocused(false);
+        control?.SetFocused(true);
+        control?.Node.Parent?.FindInParents<ScrollPane>()?.Reveal(control.Node.Rect);
+    }
+
+    private Selectable? Best()
+    {
+        Selectable? best = null;
+        foreach (var control in _ui.Selectables)
+            if ((best is null || Rank(control).CompareTo(Rank(best)) > 0) && InReach(control))
+                best = control;
+        return best;
+
+        static (long, int) Rank(Selectable control) => (control.LastChosen, control.FocusPriority);
+    }
+
+    private Selectable? Neighbour(Selectable from, Vector2 direction)
+    {
+        if (from.KeepsHorizontalKeys && direction.X != 0 || UiSystem.ScreenRect(from.Node) is not { } start)
+            return null;
+        var across = Vector2.Abs(new Vector2(direction.Y, direction.X));
+        Selectable? nearest = null;
+        var leastCost = float.MaxValue;
+        foreach (var control in _ui.Selectables)
+        {
+            if (control == from || UiSystem.ScreenRect(control.Node) is not { } area)
+                continue;
+            var offset = area.Center - start.Center;
+            var gap = Vector2.Max(Vector2.Abs(offset) - (area.Size + start.Size) / 2, Vector2.Zero);
+            var ahead = Vector2.Dot(offset, direction);
+            var cost = offset.Length() + SidewaysCost * Vector2.Dot(gap, across);
+            var isPastTheEdge = ahead >= MathF.Abs(Vector2.Dot(start.Size, direction)) / 2;
+            if (isPastTheEdge && cost < leastCost && InReach(control))
+                (nearest, leastCost) = (control, cost);
+        }
+        return nearest;
+    }
+
+    /// <summary>A control that has been scrolled out of sight is in reach as long as its pane is.</summary>
+    private bool InReach(Selectable control)
+    {
+        if (!control.Focusable || !control.IsRunning || !control.IsInteractable)
+            return false;
+        return control.IsReachable
+            || control.Node.Parent?.FindInParents<ScrollPane>() is { } pane
+                && UiSystem.ScreenRect(pane.Node) is { } window
+                && _ui.HitTest(window.Center)?.IsWithin(pane.Node) == true;
+    }
+
+    private static Vector2 PressedDirection()
+    {
+        foreach (var (direction, keys) in Moves)
+            if (AnyPressed(keys))
+                return direction;
+        return Vector2.Zero;
+    }
+
+    private static bool AnyPressed(Key[] keys)
+    {
+        foreach (var key in keys)
+            if (Controls[key].WasPressed)
+                return true;
+        return false;
+    }
+}

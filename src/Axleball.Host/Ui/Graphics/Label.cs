@@ -1,0 +1,75 @@
+namespace Axleball.Host;
+
+/// <summary>A text that wraps and shrinks to fit its rectangle. Unlike an image, it lets the pointer through.</summary>
+public sealed class Label : Graphic
+{
+    private readonly TextLayout _layout = new();
+    private string? _capitals;
+
+    public Label() => TakesPointer = false;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+                (field, _capitals) = (value, null);
+        }
+    } = "";
+
+    /// <summary>Shows the text in capitals, leaving <see cref="Text"/> as it is.</summary>
+    public bool AllCaps { get; set; }
+
+    public TextStyle Style { get; set; } = new();
+
+    public float FontSize
+    {
+        get => Style.Size;
+        set => Style = Style with { Size = value };
+    }
+
+    public TextAlign Align
+    {
+        get => Style.Align;
+        set => Style = Style with { Align = value };
+    }
+
+    public FontRole Font
+    {
+        get => Style.Font;
+        set => Style = Style with { Font = value };
+    }
+
+    public Color OutlineColor { get; set; }
+
+    /// <summary>As a share of the font size.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color ShadowColor { get; set; }
+
+    /// <summary>As a share of the font size.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    /// <summary>The text as it lies in the rectangle: its size, and whether it fits.</summary>
+    public TextLayout Layout => _layout.Set(Shown, Style, Area.Size);
+
+    /// <summary>The room that the text would take at its full size, wrapped at the rectangle's width if it wraps.</summary>
+    public Vector2 PreferredSize => TextLayout.Measure(Shown, Style, Area.Width);
+
+    private string Shown => AllCaps ? _capitals ??= Text.ToUpperInvariant() : Text;
+
+    protected internal override void Draw(DrawList list, Rect area, Color color)
+    {
+        if (color.A <= 0 || Text.Length == 0)
+            return;
+        var paint = new TextPaint(color)
+        {
+            OutlineColor = OutlineColor,
+            OutlineWidth = OutlineWidth,
+            ShadowColor = ShadowColor,
+            ShadowOffset = ShadowOffset,
+        };
+        Layout.Draw(list, area, paint);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Axleball.Host;
+
+/// <summary>Lines children up from left to right or from top to bottom, each at its own size.</summary>
+public sealed class StackLayout : Layout
+{
+    public Axis Axis { get; set; }
+
+    public float Spacing { get; set; }
+
+    private protected override Vector2 Measure(List<UiRect> items, Vector2 room)
+    {
+        var (sum, largest) = (new Vector2(-Spacing), Vector2.Zero);
+        foreach (var item in items)
+        {
+            sum += item.Size + new Vector2(Spacing);
+            largest = Vector2.Max(largest, item.Size);
+        }
+        return Axis == Axis.Horizontal ? largest.WithX(sum.X) : largest.WithY(sum.Y);
+    }
+
+    private protected override void Arrange(List<UiRect> items, Rect block)
+    {
+        var used = 0f;
+        foreach (var item in items)
+        {
+            var aligned = block.Min + (block.Size - item.Size) * Alignment;
+            Place(
+                item,
+                Axis == Axis.Horizontal
+                    ? aligned.WithX(block.Min.X + used)
+                    : aligned.WithY(block.Max.Y - used - item.Height)
+            );
+            used += item.Size[(int)Axis] + Spacing;
+        }
+    }
+}

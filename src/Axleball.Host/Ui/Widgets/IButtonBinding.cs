@@ -1,0 +1,4 @@
+namespace Axleball.Host;
+
+/// <summary>Marks a component that gives the button on its own node something to do.</summary>
+public interface IButtonBinding;

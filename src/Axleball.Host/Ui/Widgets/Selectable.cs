@@ -1,0 +1,143 @@
+namespace Axleball.Host;
+
+/// <summary>A control that reacts to the pointer and can hold the keys' focus.</summary>
+public class Selectable : Component, IPressTarget, IHoverTarget
+{
+    [NotCopied]
+    private bool _isHovered;
+
+    [NotCopied]
+    private bool _isHeld;
+
+    /// <summary>Raised when it gains (true) or loses the keys' focus.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>The control's own switch; see also <see cref="IsInteractable"/>.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshState();
+        }
+    } = true;
+
+    /// <summary>The image whose sprite follows the state.</summary>
+    public Image? TargetGraphic { get; set; }
+
+    public StateSprites SpriteState { get; set; }
+
+    /// <summary>False for controls that the direction keys should pass by, such as those used during play.</summary>
+    public bool Focusable { get; set; } = true;
+
+    /// <summary>Of the controls in reach, the one with the highest number gets the focus first.</summary>
+    public int FocusPriority { get; set; }
+
+    /// <summary>While it has the focus, left and right are left to it: for lists that read those keys themselves.</summary>
+    public bool KeepsHorizontalKeys { get; set; }
+
+    public SelectionState State { get; private set; }
+
+    [field: NotCopied]
+    public bool IsFocused { get; private set; }
+
+    /// <summary>Whether its own switch and every group above it allow it to be used.</summary>
+    public bool IsInteractable
+    {
+        get
+        {
+            for (var node = Node; Interactable && node is not null; node = node.Parent)
+                if (node.Find<UiGroup>() is { Enabled: true, Interactable: false })
+                    return false;
+            return Interactable;
+        }
+    }
+
+    /// <summary>Whether a player could click it now: usable, on the screen and not covered at its centre.</summary>
+    public bool IsReachable =>
+        IsRunning
+        && IsInteractable
+        && UiSystem.ScreenRect(Node) is { } area
+        && UiSystem.Current.PressTargetAt(area.Center)?.Node == Node;
+
+    /// <summary>The frame in which the player last chose it with the keys, so that the focus can come back to it.</summary>
+    internal long LastChosen { get; set; }
+
+    private protected virtual bool IsEditing => false;
+
+    public virtual void OnPointerDown(PointerEvent pointer) => SetHeld(true);
+
+    public virtual void OnPointerUp(PointerEvent pointer) => SetHeld(false);
+
+    public virtual void OnPointerClick(PointerEvent pointer) => Submit();
+
+    public virtual void OnPointerEnter(PointerEvent pointer) => SetHovered(true);
+
+    public virtual void OnPointerExit(PointerEvent pointer) => SetHovered(false);
+
+    public override void Check(Findings findings) =>
+        findings.Require(
+            Node.FindAllInChildren<Graphic>(includeInactive: true).Exists(graphic => graphic.TakesPointer),
+            "it has no graphic that takes the pointer"
+        );
+
+    internal void Submit()
+    {
+        if (IsRunning && IsInteractable)
+            Run(static control => ((Selectable)control).OnSubmit());
+    }
+
+    internal void SetHeld(bool held)
+    {
+        _isHeld = held && IsInteractable;
+        RefreshState();
+    }
+
+    internal void SetFocused(bool focused)
+    {
+        IsFocused = focused;
+        RefreshState();
+        FocusChanged?.Invoke(focused);
+    }
+
+    internal void RefreshState()
+    {
+        if (IsRunning && CurrentState() is var state && state != State)
+            DoStateTransition(State = state, instant: false);
+    }
+
+    protected internal override void OnEnable()
+    {
+        var ui = UiSystem.Current;
+        ui.Selectables.Add(this);
+        _isHovered = ui.Hovered?.IsWithin(Node) == true;
+        DoStateTransition(State = CurrentState(), instant: true);
+    }
+
+    protected internal override void OnDisable()
+    {
+        UiSystem.Current.Selectables.Remove(this);
+        _isHeld = _isHovered = false;
+    }
+
+    /// <summary>It was clicked, or pressed with a submit key.</summary>
+    protected virtual void OnSubmit() { }
+
+    /// <summary>Shows a state: on every change, and at once when the control is enabled.</summary>
+    protected virtual void DoStateTransition(SelectionState state, bool instant) =>
+        TargetGraphic?.StateSprite = SpriteState.For(state);
+
+    private void SetHovered(bool hovered)
+    {
+        _isHovered = hovered;
+        RefreshState();
+    }
+
+    private SelectionState CurrentState() =>
+        !IsInteractable ? SelectionState.Disabled
+        : _isHeld ? SelectionState.Pressed
+        : IsEditing ? SelectionState.Selected
+        : _isHovered || IsFocused ? SelectionState.Highlighted
+        : SelectionState.Normal;
+}
