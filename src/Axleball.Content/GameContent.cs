@@ -11,6 +11,7 @@ public static class GameContent
     /// <summary>Offers the content's libraries to a game. They hold no game state, so games share them.</summary>
     public static ServiceSet AddContent(this ServiceSet services)
     {
+        services.Set(ArtCatalogue.Sprites).Set(ArtCatalogue.Materials).Set<IFontSet>(SystemFonts.Shared);
         return services;
     }
 

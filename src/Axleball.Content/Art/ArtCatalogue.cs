@@ -1,0 +1,23 @@
+namespace Axleball.Content;
+
+/// <summary>Every sprite and material. SVG files list themselves; each area adds what it draws by code.</summary>
+public static class ArtCatalogue
+{
+    public static SpriteLibrary Sprites { get; } = ListSprites();
+
+    public static MaterialLibrary Materials { get; } = ListMaterials();
+
+    private static SpriteLibrary ListSprites()
+    {
+        var sprites = new SpriteLibrary();
+        SvgSprites.Register(sprites);
+        return sprites;
+    }
+
+    private static MaterialLibrary ListMaterials()
+    {
+        var materials = new MaterialLibrary();
+        materials.Add(Material.Default).Add(Material.Additive);
+        return materials;
+    }
+}

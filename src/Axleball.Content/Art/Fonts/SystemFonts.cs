@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+
+namespace Axleball.Content;
+
+/// <summary>The best fonts that this machine has for each role. Each character is a sprite, made on first use.</summary>
+public sealed class SystemFonts : IFontSet
+{
+    /// <summary>Outlines come in steps of this share of the font size, so that labels share their glyphs.</summary>
+    private const float OutlineStep = 0.01f;
+
+    /// <summary>Room around a glyph for its smoothed edge.</summary>
+    private const float Margin = 0.06f;
+
+    private static readonly string[] Latin = ["Lato", "Avenir Next", "Segoe UI", "Noto Sans", "DejaVu Sans", "Arial"];
+    private static readonly string[] Cjk = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
+
+    private readonly Lazy<SystemFont>[] _fonts =
+    [
+        new(() => SystemFont.FirstOf(Latin, SKFontStyleWeight.Bold, SKFontStyleSlant.Upright)),
+        new(() => SystemFont.FirstOf(Latin, SKFontStyleWeight.Black, SKFontStyleSlant.Italic)),
+        new(() => SystemFont.FirstOf(Cjk, SKFontStyleWeight.Bold, SKFontStyleSlant.Upright)),
+    ];
+    private readonly ConcurrentDictionary<(FontRole, Rune), (Figure Figure, float Advance)> _characters = new();
+    private readonly ConcurrentDictionary<(FontRole, Rune, int), Sprite?> _glyphs = new();
+
+    private SystemFonts() { }
+
+    public static SystemFonts Shared { get; } = new();
+
+    public float CapHeight(FontRole role) => Font(role).CapHeight;
+
+    public float Advance(FontRole role, Rune character) => Character(role, character).Advance;
+
+    public float Kerning(FontRole role, Rune left, Rune right) => Font(role).Kerning(left, right);
+
+    public Sprite? Glyph(FontRole role, Rune character, float outline) =>
+        _glyphs.GetOrAdd(
+            (role, character, (int)MathF.Round(outline / OutlineStep)),
+            static (key, fonts) => fonts.MakeGlyph(key.Item1, key.Item2, key.Item3 * OutlineStep),
+            this
+        );
+
+    /// <summary>One line of text at size 1, centred on the origin.</summary>
+    internal Figure Lettering(FontRole role, string text) =>
+        Figure.Built(path =>
+        {
+            var x = -text.EnumerateRunes().Sum(character => Advance(role, character)) / 2;
+            foreach (var character in text.EnumerateRunes())
+            {
+                path.AddPath(Character(role, character).Figure.Moved(x, -CapHeight(role) / 2).Path);
+                x += Advance(role, character);
+            }
+        });
+
+    private SystemFont Font(FontRole role) => _fonts[(int)role].Value;
+
+    private (Figure Figure, float Advance) Character(FontRole role, Rune character) =>
+        _characters.GetOrAdd((role, character), static (key, fonts) => fonts.Trace(key.Item1, key.Item2), this);
+
+    private (Figure, float) Trace(FontRole role, Rune character)
+    {
+        if (Rune.IsControl(character))
+            return (Figure.Built(_ => { }), 0);
+        var font =
+            Font(role).Has(character) ? Font(role)
+            : Font(FontRole.Fallback).Has(character) ? Font(FontRole.Fallback)
+            : SystemFont.AnyWith(character) ?? Font(role);
+        return font.Trace(character);
+    }
+
+    private Sprite? MakeGlyph(FontRole role, Rune character, float outline)
+    {
+        var figure = Character(role, character).Figure;
+        if (figure.Bounds.IsEmpty)
+            return null;
+        var bounds = Rect.Around(figure.Bounds.Center, figure.Bounds.Size + new Vector2(2 * (outline + Margin)));
+        return Picture.Sprite(
+            character.ToString(),
+            bounds,
+            painter =>
+            {
+                painter.Fill(figure, Color.White);
+                if (outline > 0)
+                    painter.Stroke(figure, Color.White, 2 * outline);
+            }
+        );
+    }
+}
