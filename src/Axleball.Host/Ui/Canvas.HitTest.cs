@@ -13,7 +13,7 @@ public sealed partial class Canvas
             : null;
     }
 
-    internal bool IsBehind(Canvas other)
+    public bool IsBehind(Canvas other)
     {
         var order = (Viewer, other.Viewer) is ({ } mine, { } theirs) ? mine.Depth.CompareTo(theirs.Depth) : 0;
         if (order == 0)

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Axleball.Lab;
 
 /// <summary>The real game, from its first scene, without a window and as fast as it will go.</summary>
-public class GameSession : IDisposable
+public partial class GameSession : IDisposable
 {
     private const float DefaultPatience = 30;
 
