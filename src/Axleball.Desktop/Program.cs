@@ -1,1 +1,40 @@
-return 0;
+using Axleball.Desktop;
+
+LaunchOptions options;
+try
+{
+    options = LaunchOptions.Parse(args);
+}
+catch (FormatException exception)
+{
+    Console.Error.WriteLine($"{exception.Message}\n{LaunchOptions.Usage}");
+    return ExitCodes.BadUsage;
+}
+
+if (options.ShowHelp || options.ShowVersion)
+{
+    Console.WriteLine(options.ShowHelp ? LaunchOptions.Usage : $"{GameWindow.Title} {CurrentBundleVersion.version}");
+    return ExitCodes.Success;
+}
+
+DataDirectoryLock? claim;
+try
+{
+    claim = DataDirectoryLock.TryTake(options.DataDirectory);
+}
+catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+{
+    return Fail($"cannot use the data directory {options.DataDirectory}: {exception.Message}");
+}
+if (claim is null)
+    return Fail($"is already running with the data directory {options.DataDirectory}.");
+
+using (claim)
+    new WindowedGame(options).Run();
+return ExitCodes.Success;
+
+static int Fail(string problem)
+{
+    Console.Error.WriteLine($"{GameWindow.Title} {problem}");
+    return ExitCodes.Failure;
+}

@@ -15,6 +15,9 @@ public sealed partial class NodeStage
     /// <summary>The scene that was last loaded alone. New root nodes belong to it.</summary>
     public string ActiveScene { get; private set; } = "";
 
+    /// <summary>How many scenes have been loaded so far.</summary>
+    public int LoadCount { get; private set; }
+
     public bool IsLoading => _loads.Count > 0;
 
     /// <summary>Asks for a scene. A held load waits, and keeps later ones waiting, until it is released.</summary>
@@ -77,6 +80,7 @@ public sealed partial class NodeStage
             root.RefreshComponents();
 
         load.IsDone = true;
+        LoadCount++;
         SceneLoaded?.Invoke(load.Name, load.Mode);
     }
 }

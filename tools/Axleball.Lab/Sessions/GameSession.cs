@@ -85,11 +85,8 @@ public partial class GameSession : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private Engine Launch()
-    {
-        var services = new ServiceSet().AddContent();
-        _options.ReplaceServices?.Invoke(services);
-        var engine = new Engine(
+    private Engine Launch() =>
+        DesktopServices.Launch(
             new EngineOptions
             {
                 Seed = _options.Seed,
@@ -97,14 +94,10 @@ public partial class GameSession : IDisposable
                 Calendar = Calendar,
                 ScreenSize = _options.ScreenSize,
                 IsDevelopmentBuild = _options.IsDevelopmentBuild,
-                Templates = GameContent.Templates,
-                Services = services,
                 LogSink = Record,
-            }
+            },
+            _options.ReplaceServices
         );
-        engine.Stage.LoadScene(GameContent.FirstScene);
-        return engine;
-    }
 
     private void Record(LogEntry entry)
     {

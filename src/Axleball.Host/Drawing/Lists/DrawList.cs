@@ -102,6 +102,7 @@ public sealed partial class DrawList
                 Clip = shown == extent.Intersection(_viewport) ? Everywhere : _clip,
                 Blend = Material.Blend,
                 Flash = Material.Flash,
+                Greyscale = Material.Greyscale,
             }
         );
     }

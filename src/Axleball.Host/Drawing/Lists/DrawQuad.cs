@@ -19,4 +19,6 @@ public record struct DrawQuad(Sprite Sprite, Vertex A, Vertex B, Vertex C, Verte
 
     /// <inheritdoc cref="Material.Flash"/>
     public Color Flash { get; init; }
+
+    public bool Greyscale { get; init; }
 }

@@ -17,4 +17,7 @@ public sealed record Material(string Name)
 
     /// <summary>A colour that replaces the picture's, within its shape, by as much as its alpha says.</summary>
     public Color Flash { get; init; }
+
+    /// <summary>Drains all colour, as for something locked.</summary>
+    public bool Greyscale { get; init; }
 }

@@ -1,0 +1,123 @@
+namespace Axleball.Desktop;
+
+/// <summary>Draws the current game with OpenGL. It needs an open <see cref="GameWindow"/>, and that window's thread.</summary>
+public sealed class GameRenderer : IDisposable
+{
+    private readonly DrawList _list = new();
+    private readonly RasterCache _rasters = new();
+    private readonly RenderTargets _targets = new();
+    private readonly QuadBatch _batch = new();
+    private int _surveyedLoad = -1;
+
+    /// <summary>Has every frame wait for its sharpest sprites, where a player would rather not wait.</summary>
+    public bool Exact { get; init; }
+
+    /// <summary>Starts painting the game's small sprites for a picture of that height.</summary>
+    public void PaintAhead(float pixelHeight) => _rasters.PaintAhead(Sprites, pixelHeight / Densities.ViewHeight);
+
+    /// <summary>From now on, what the game's cameras are told to render between frames is drawn too.</summary>
+    public void AcceptSnapshots() => Engine.Current.System<FrameComposer>().Snapshots = _list;
+
+    /// <summary>Draws the game into <paramref name="area"/> of a frame buffer (0 is the window's), and black around it.</summary>
+    public void Draw(uint frameBuffer, Vector2 bufferSize, Rect area)
+    {
+        Engine.Current.System<FrameComposer>().Compose(_list, area.Size);
+        _rasters.Prepare(_list.Quads, Exact);
+        if (!Exact)
+            ExpectHiddenSprites(area.Height / Densities.ViewHeight);
+        foreach (ref readonly var quad in _list.Quads)
+            if (quad.Sprite.Source is RenderTexture shown)
+                _targets.For(shown);
+
+        var whole = new Rect(Vector2.Zero, bufferSize);
+        _batch.Begin(frameBuffer, whole);
+        _batch.Clear(whole, Color.Black);
+        _batch.End();
+        for (var i = 0; i < _list.Passes.Length; i++)
+        {
+            var pass = _list.Passes[i];
+            if (pass.Target is { } target)
+                _batch.Begin(_targets.For(target).Id, new Rect(Vector2.Zero, target.Size));
+            else
+                _batch.Begin(frameBuffer, area);
+            if (pass.Background is { } background)
+                _batch.Clear(pass.Viewport, pass.Target is null ? background.WithAlpha(1) : background);
+            foreach (ref readonly var quad in _list.QuadsOf(i))
+                Draw(quad, pass.Viewport.Intersection(quad.Clip));
+            _batch.End();
+        }
+        _list.Clear();
+    }
+
+    public void Dispose()
+    {
+        _rasters.Dispose();
+        _targets.Dispose();
+        _batch.Dispose();
+    }
+
+    /// <summary>When a scene has loaded, orders the sprites that it holds out of sight.</summary>
+    private void ExpectHiddenSprites(float magnification)
+    {
+        if (_surveyedLoad == Stage.LoadCount)
+            return;
+        _surveyedLoad = Stage.LoadCount;
+        foreach (var renderer in Stage.FindAll<SpriteRenderer>(includeInactive: true))
+            if (renderer.Sprite is { } sprite)
+                _rasters.Expect(sprite, new Vector2(magnification));
+    }
+
+    private void Draw(in DrawQuad quad, Rect clip)
+    {
+        var solid = quad.Blend == Blend.Normal && quad.IsPatch && quad.A.Color.A >= 1;
+        switch (quad.Sprite.Source)
+        {
+            case Picture:
+                var raster = _rasters.For(quad);
+                if (raster.IsLarge && quad.IsPatch && IsUpright(quad))
+                    DrawRegions(quad, raster, solid, clip);
+                else
+                    DrawWhole(quad, raster.Texture!.Value, opaque: false, clip);
+                break;
+            case RenderTexture texture:
+                DrawWhole(quad, new TexturePart(_targets.For(texture).Texture.Id, DrawList.Whole), opaque: false, clip);
+                break;
+            default:
+                DrawWhole(quad, default, solid, clip);
+                break;
+        }
+    }
+
+    /// <summary>The regions of a turned sprite could show cracks between them.</summary>
+    private static bool IsUpright(in DrawQuad quad) =>
+        quad.A.Position.Y == quad.B.Position.Y && quad.B.Position.X == quad.C.Position.X;
+
+    private void DrawWhole(in DrawQuad quad, TexturePart texture, bool opaque, Rect clip)
+    {
+        _batch.Use(texture.Id, opaque, clip, quad);
+        foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
+            QuadBatch.Corner(corner.Position, texture.At(corner.Uv), corner.Color, quad.Blend);
+    }
+
+    private void DrawRegions(in DrawQuad quad, Raster raster, bool solid, Rect clip)
+    {
+        var texture = raster.Texture!.Value;
+        var shown = new Rect(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
+        var pixelsPerUv = (quad.C.Position - quad.A.Position) / (quad.C.Uv - quad.A.Uv);
+        foreach (var region in raster.Regions)
+        {
+            var part = region.Part.Intersection(shown);
+            if (part.IsEmpty)
+                continue;
+            _batch.Use(texture.Id, solid && region.IsOpaque, clip, quad);
+            var (min, max) = part;
+            foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
+                QuadBatch.Corner(
+                    quad.A.Position + (uv - quad.A.Uv) * pixelsPerUv,
+                    texture.At(uv),
+                    quad.A.Color,
+                    quad.Blend
+                );
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Raylib_cs;
+using Color = Axleball.Host.Color;
+
+namespace Axleball.Desktop;
+
+/// <summary>Feeds quads to OpenGL, and breaks the batch only where its state has to change.</summary>
+internal sealed class QuadBatch : IDisposable
+{
+    private const string Preamble = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        out vec4 finalColor;
+        uniform sampler2D texture0;
+
+        """;
+
+    /// <summary>Reading a texture is most of what a pixel costs in software, so large plain areas do without.</summary>
+    private readonly Shader _plain = Load("void main() { finalColor = fragColor; }");
+    private readonly Shader _textured = Load(
+        "void main() { finalColor = texture(texture0, fragTexCoord) * fragColor; }"
+    );
+    private readonly Shader _recoloured = Load(
+        """
+        uniform vec4 flash;
+        uniform float grey;
+        void main() {
+            vec4 color = texture(texture0, fragTexCoord) * fragColor;
+            color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), grey);
+            finalColor = vec4(mix(color.rgb, flash.rgb * color.a, flash.a), color.a);
+        }
+        """
+    );
+    private readonly int _flashLocation;
+    private readonly int _greyLocation;
+    private State? _state;
+    private Vector2 _origin;
+
+    public QuadBatch()
+    {
+        _flashLocation = Raylib.GetShaderLocation(_recoloured, "flash");
+        _greyLocation = Raylib.GetShaderLocation(_recoloured, "grey");
+    }
+
+    /// <summary>Starts drawing into a rectangle of a frame buffer's pixels, with y up.</summary>
+    public void Begin(uint frameBuffer, Rect area)
+    {
+        _origin = area.Min;
+        Rlgl.EnableFramebuffer(frameBuffer);
+        Rlgl.Viewport((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, area.Width, 0, area.Height, -1, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableScissorTest();
+    }
+
+    public void Clear(Rect area, Color color)
+    {
+        Flush();
+        Clip(area);
+        var (r, g, b, a) = Premultiplied(color);
+        Rlgl.ClearColor(r, g, b, a);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Sets what the corners that follow are drawn with. Texture 0 is plain colour.</summary>
+    public void Use(uint texture, bool opaque, Rect clip, in DrawQuad quad)
+    {
+        var state = new State(texture, opaque, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
+        if (state == _state)
+            return;
+        Flush();
+        _state = state;
+        Clip(clip);
+        if (opaque)
+            Rlgl.DisableColorBlend();
+        else
+            Rlgl.EnableColorBlend();
+        var recoloured = state.Flash.A > 0 || state.Greyscale;
+        Raylib.BeginShaderMode(
+            recoloured ? _recoloured
+            : texture == 0 ? _plain
+            : _textured
+        );
+        if (recoloured)
+        {
+            var (r, g, b, a) = state.Flash;
+            Raylib.SetShaderValue(_recoloured, _flashLocation, new Vector4(r, g, b, a), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(_recoloured, _greyLocation, state.Greyscale ? 1f : 0f, ShaderUniformDataType.Float);
+        }
+        Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
+        Rlgl.Begin(DrawMode.Quads);
+    }
+
+    /// <summary>Adds one of a quad's four corners.</summary>
+    public static void Corner(Vector2 position, Vector2 uv, Color color, Blend blend)
+    {
+        var (r, g, b, a) = Premultiplied(color);
+        // A premultiplied colour that hides nothing adds to what is there, so additive quads share the batch.
+        Rlgl.Color4ub(r, g, b, blend == Blend.Additive ? (byte)0 : a);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex3f(position.X, position.Y, 0);
+    }
+
+    public void End()
+    {
+        Flush();
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableFramebuffer();
+    }
+
+    public void Dispose()
+    {
+        Raylib.EndShaderMode();
+        Raylib.UnloadShader(_plain);
+        Raylib.UnloadShader(_textured);
+        Raylib.UnloadShader(_recoloured);
+    }
+
+    private static Shader Load(string source) => Raylib.LoadShaderFromMemory(null, Preamble + source);
+
+    private static (byte R, byte G, byte B, byte A) Premultiplied(Color color)
+    {
+        var scale = Maths.Clamp01(color.A) * byte.MaxValue;
+        return (Channel(color.R), Channel(color.G), Channel(color.B), Channel(1));
+
+        byte Channel(float value) => (byte)(Maths.Clamp01(value) * scale + 0.5f);
+    }
+
+    private void Clip(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min + _origin), Vector2.Round(area.Max + _origin));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)MathF.Max(0, max.X - min.X), (int)MathF.Max(0, max.Y - min.Y));
+    }
+
+    private void Flush()
+    {
+        if (_state is null)
+            return;
+        _state = null;
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private readonly record struct State(uint Texture, bool Opaque, Rect Clip, Color Flash, bool Greyscale);
+}
