@@ -17,6 +17,8 @@ public static class Ambient
 
     public static InputState Controls => Engine.Current.Controls;
 
+    public static PhysicsWorld Physics => Engine.Current.System<PhysicsWorld>();
+
     public static Preferences Prefs => Engine.Current.Prefs;
 
     public static Application App => Engine.Current.App;

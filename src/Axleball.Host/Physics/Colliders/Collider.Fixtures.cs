@@ -1,0 +1,123 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Axleball.Host;
+
+// The solver's shapes cannot be scaled or re-filtered, so they are made anew whenever what they depend on changes.
+public abstract partial class Collider
+{
+    [NotCopied]
+    private List<Fixture>? _fixtures;
+
+    [NotCopied]
+    private RigidBody? _owner;
+
+    /// <summary>What holds the fixtures: the owner's body, or without an owner a static one of their own.</summary>
+    [NotCopied]
+    private SolverBody? _carrier;
+
+    private (Matrix3x2 Placement, int Layer, bool Dynamic)? _builtFor;
+    private int _poseVersion;
+
+    internal List<Fixture> Fixtures => _fixtures ??= [];
+
+    /// <summary>The body that carried the collider in the last step.</summary>
+    internal RigidBody? Owner => _owner;
+
+    /// <summary>Tells colliders apart while they run.</summary>
+    internal int Id { get; private set; }
+
+    private bool IsMovable => _owner is { Kind: not BodyKind.Static };
+
+    internal static Collider Of(Fixture fixture) => (Collider)fixture.Tag;
+
+    protected internal sealed override void OnEnable()
+    {
+        Id = Physics.Touches.NextId();
+        NoteReshaped();
+        Physics.Add(this);
+    }
+
+    protected internal sealed override void OnDisable()
+    {
+        Detach();
+        Physics.Remove(this);
+    }
+
+    internal bool CanMoveAgainst(Collider other) => _owner != other._owner && (IsMovable || other.IsMovable);
+
+    internal void FindOwner()
+    {
+        var owner = Body is { IsRunning: true } body ? body : null;
+        if (owner == _owner)
+            return;
+        Detach();
+        _owner = owner;
+    }
+
+    internal void LetGoOf(RigidBody body)
+    {
+        if (_owner == body)
+            Detach();
+    }
+
+    internal void Update(PhysicsWorld world)
+    {
+        _carrier ??= _owner?.Simulated ?? world.Simulation.CreateBody();
+        if (_owner is null && (_builtFor is null || _poseVersion != Node.PoseVersion))
+            _carrier.SetTransform(Node.Position.ToSolver(), Node.Rotation * Maths.DegreesToRadians);
+        _poseVersion = Node.PoseVersion;
+
+        (Matrix3x2 Placement, int Layer, bool Dynamic) wanted = (
+            Placement(),
+            Node.Layer,
+            _owner?.Kind == BodyKind.Dynamic
+        );
+        if (_builtFor == wanted)
+            return;
+        _builtFor = wanted;
+        RemoveFixtures();
+        foreach (var shape in MakeShapes(wanted.Placement, wanted.Dynamic))
+        {
+            var fixture = new Fixture(shape) { Tag = this };
+            _carrier.Add(fixture);
+            Fixtures.Add(fixture);
+        }
+    }
+
+    /// <summary>The solver's shapes, after <paramref name="placement"/> has taken them into their body's space.</summary>
+    private protected abstract IEnumerable<Shape> MakeShapes(Matrix3x2 placement, bool dynamic);
+
+    private protected void NoteReshaped() => _builtFor = null;
+
+    /// <summary>Goes by local poses, so that it stays the same to the last bit however the body moves.</summary>
+    private Matrix3x2 Placement()
+    {
+        var top = _owner?.Node ?? Node;
+        var placement = Matrix3x2.CreateTranslation(Offset);
+        for (var node = Node; node != top; node = node.Parent!)
+        {
+            placement *= Matrix3x2.CreateScale(node.LocalScale);
+            placement *= Matrix3x2.CreateRotation(node.LocalRotation * Maths.DegreesToRadians);
+            placement.Translation += node.LocalPosition;
+        }
+        return placement * Matrix3x2.CreateScale(top.WorldScale);
+    }
+
+    private void RemoveFixtures()
+    {
+        foreach (var fixture in Fixtures)
+            _carrier!.Remove(fixture);
+        Fixtures.Clear();
+        _owner?.NoteMassChanged();
+    }
+
+    private void Detach()
+    {
+        RemoveFixtures();
+        if (_owner is null)
+            _carrier?.World.Remove(_carrier);
+        (_owner, _carrier) = (null, null);
+        NoteReshaped();
+    }
+}

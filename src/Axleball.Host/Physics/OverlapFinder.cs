@@ -1,0 +1,72 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Axleball.Host;
+
+/// <summary>Finds the colliders that a shape overlaps. Unlike the solver's own test, it allocates nothing.</summary>
+internal sealed class OverlapFinder
+{
+    private readonly World _world;
+    private readonly QueryReportFixtureDelegate _onCandidate;
+    private readonly List<Collider> _found = [];
+    private Shape _shape = null!;
+    private Transform _pose;
+
+    public OverlapFinder(World world) => (_world, _onCandidate) = (world, OnCandidate);
+
+    /// <summary>Each overlapping collider once, in a list that the next search reuses.</summary>
+    public List<Collider> Find(Shape shape, Transform pose)
+    {
+        (_shape, _pose) = (shape, pose);
+        _found.Clear();
+        shape.ComputeAABB(out var bounds, ref pose, 0);
+        _world.QueryAABB(_onCandidate, ref bounds);
+        return _found;
+    }
+
+    private bool OnCandidate(Fixture fixture)
+    {
+        var collider = Collider.Of(fixture);
+        if (!_found.Contains(collider) && Overlap(_shape, _pose, fixture.Shape, fixture.Body.GetTransform()))
+            _found.Add(collider);
+        return true;
+    }
+
+    private static bool Overlap(Shape a, Transform poseA, Shape b, Transform poseB)
+    {
+        Manifold manifold = default;
+        switch (a, b)
+        {
+            case (CircleShape circle, CircleShape other):
+                Collision.CollideCircles(ref manifold, circle, ref poseA, other, ref poseB);
+                break;
+            case (PolygonShape polygon, CircleShape circle):
+                Collision.CollidePolygonAndCircle(ref manifold, polygon, ref poseA, circle, ref poseB);
+                break;
+            case (PolygonShape polygon, PolygonShape other):
+                Collision.CollidePolygons(ref manifold, polygon, ref poseA, other, ref poseB);
+                break;
+            case (EdgeShape edge, CircleShape circle):
+                Collision.CollideEdgeAndCircle(ref manifold, edge, ref poseA, circle, ref poseB);
+                break;
+            case (EdgeShape edge, _):
+                return Crosses(edge, poseA, b, poseB);
+            default:
+                return Overlap(b, poseB, a, poseA);
+        }
+        return manifold.PointCount > 0;
+    }
+
+    private static bool Crosses(EdgeShape edge, Transform edgePose, Shape shape, Transform shapePose)
+    {
+        var ray = new RayCastInput
+        {
+            Point1 = Transform.Multiply(edge.Vertex1, ref edgePose),
+            Point2 = Transform.Multiply(edge.Vertex2, ref edgePose),
+            MaxFraction = 1,
+        };
+        return shape.TestPoint(ref shapePose, ref ray.Point1) || shape.RayCast(out _, ref ray, ref shapePose, 0);
+    }
+}

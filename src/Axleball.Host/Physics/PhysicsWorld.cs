@@ -1,0 +1,190 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Axleball.Host;
+
+/// <summary>Steps a game's bodies, colliders and joints, and answers queries about them, in arena pixels and degrees.</summary>
+public sealed partial class PhysicsWorld : EngineSystem
+{
+    /// <summary>
+    /// The solver turns a body at most 90 degrees, and moves it at most 20 pixels, each time it runs. Cutting a step
+    /// into slices this short allows 314 radians and 4,000 pixels a second.
+    /// </summary>
+    private const float LongestSlice = 0.005f;
+
+    /// <summary>Keeps rounding from adding a slice to a step that divides evenly.</summary>
+    private const float SliceTolerance = 1e-3f;
+
+    private readonly World _world = new(SolverVector.Zero);
+    private readonly LayerMatrix _layers = Engine.Current.Services.Find<LayerMatrix>() ?? new();
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Joint> _joints = [];
+
+    /// <summary>Parents come before their children, since posing a node moves those below it.</summary>
+    private readonly List<RigidBody> _bodies = [];
+
+    /// <summary>The version of the stage's structure that owners and order were worked out for.</summary>
+    private int? _structureVersion;
+
+    public PhysicsWorld()
+    {
+        _world.ContactManager.ContactFilter = AreSolidToEachOther;
+        _world.ContactManager.PreSolve = OnTouching;
+        _overlaps = new OverlapFinder(_world);
+        _onRayHit = OnRayHit;
+        Backdrop = _world.CreateBody();
+    }
+
+    /// <summary>Arena pixels per second squared.</summary>
+    public Vector2 Gravity { get; set; } = new(0, -150);
+
+    internal World Simulation => _world;
+
+    internal TouchTracker Touches { get; } = new();
+
+    /// <summary>An immovable body at the origin, for joints that hold on to the world itself.</summary>
+    internal SolverBody Backdrop { get; }
+
+    protected internal override void BeforePhysicsStep()
+    {
+        ReadBodies();
+        ShowBodies(1);
+    }
+
+    protected internal override void PhysicsStep()
+    {
+        ReadStage();
+        foreach (var joint in _joints)
+            joint.Update(this);
+        Simulate(Time.PhysicsStep);
+        ShowBodies(1);
+        FindSensorOverlaps();
+        Touches.Deliver();
+    }
+
+    protected internal override void AfterPhysicsSteps()
+    {
+        ReadBodies();
+        ShowBodies(Time.StepProgress);
+    }
+
+    internal void Add(RigidBody body, SolverBody solver)
+    {
+        _world.Add(solver);
+        _bodies.Add(body);
+        _structureVersion = null;
+    }
+
+    internal void Remove(RigidBody body, SolverBody solver)
+    {
+        foreach (var joint in _joints)
+            joint.LetGoOf(solver);
+        foreach (var collider in _colliders)
+            collider.LetGoOf(body);
+        _world.Remove(solver);
+        _bodies.Remove(body);
+        _structureVersion = null;
+    }
+
+    internal void Add(Collider collider)
+    {
+        _colliders.Add(collider);
+        _structureVersion = null;
+    }
+
+    internal void Remove(Collider collider)
+    {
+        _colliders.Remove(collider);
+        Touches.CutOff(collider);
+    }
+
+    internal void Add(Joint joint) => _joints.Add(joint);
+
+    internal void Remove(Joint joint) => _joints.Remove(joint);
+
+    /// <summary>Tells the solver of whatever the game has done to nodes, bodies and colliders.</summary>
+    internal void ReadStage()
+    {
+        ReadBodies();
+        foreach (var collider in _colliders)
+            collider.Update(this);
+        foreach (var body in _bodies)
+            body.UpdateMass();
+    }
+
+    private void ReadBodies()
+    {
+        if (_structureVersion != Stage.StructureVersion)
+        {
+            _structureVersion = Stage.StructureVersion;
+            SortParentsFirst();
+            foreach (var collider in _colliders)
+                collider.FindOwner();
+        }
+        foreach (var body in _bodies)
+            body.ReadNode();
+    }
+
+    private void ShowBodies(float progress)
+    {
+        foreach (var body in _bodies)
+            body.Show(progress);
+    }
+
+    private void Simulate(float seconds)
+    {
+        foreach (var body in _bodies)
+            body.BeginStep();
+        var slices = Math.Max(1, (int)MathF.Ceiling(seconds / LongestSlice - SliceTolerance));
+        for (var i = 0; i < slices; i++)
+        {
+            foreach (var body in _bodies)
+                body.ApplyForces(Gravity);
+            _world.Step(seconds / slices);
+        }
+        foreach (var body in _bodies)
+            body.ClearForces();
+    }
+
+    /// <summary>An insertion sort: it is stable, and the list is nearly always in order already.</summary>
+    private void SortParentsFirst()
+    {
+        for (var i = 1; i < _bodies.Count; i++)
+        for (var j = i; j > 0 && Depth(_bodies[j].Node) < Depth(_bodies[j - 1].Node); j--)
+            (_bodies[j], _bodies[j - 1]) = (_bodies[j - 1], _bodies[j]);
+
+        static int Depth(Node node) => node.Parent is null ? 0 : 1 + Depth(node.Parent);
+    }
+
+    private bool Meet(Collider a, Collider b) =>
+        _layers.Meet(a.Node.Layer, b.Node.Layer) && !a.Ignores(b) && !b.Ignores(a);
+
+    private bool AreSolidToEachOther(Fixture first, Fixture second)
+    {
+        var (a, b) = (Collider.Of(first), Collider.Of(second));
+        return !a.IsSensor && !b.IsSensor && Meet(a, b);
+    }
+
+    private void OnTouching(SolverContact contact, ref Manifold previous)
+    {
+        var (a, b) = (Collider.Of(contact.FixtureA), Collider.Of(contact.FixtureB));
+        // Materials are shared and may change at any time, so they are read afresh.
+        contact.Friction = SurfaceMaterial.FrictionBetween(a.Material, b.Material);
+        contact.Restitution = SurfaceMaterial.BounceBetween(a.Material, b.Material);
+        Touches.NoteContact(a, b, contact);
+    }
+
+    /// <summary>The solver would sense only dynamic bodies, so sensors are tested here.</summary>
+    private void FindSensorOverlaps()
+    {
+        foreach (var sensor in _colliders)
+        {
+            if (!sensor.IsSensor)
+                continue;
+            foreach (var fixture in sensor.Fixtures)
+            foreach (var other in _overlaps.Find(fixture.Shape, fixture.Body.GetTransform()))
+                if (sensor.CanMoveAgainst(other) && Meet(sensor, other))
+                    Touches.NoteOverlap(sensor, other);
+        }
+    }
+}
