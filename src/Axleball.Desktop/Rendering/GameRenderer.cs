@@ -42,8 +42,9 @@ public sealed class GameRenderer : IDisposable
                 _batch.Begin(frameBuffer, area);
             if (pass.Background is { } background)
                 _batch.Clear(pass.Viewport, pass.Target is null ? background.WithAlpha(1) : background);
-            foreach (ref readonly var quad in _list.QuadsOf(i))
-                Draw(quad, pass.Viewport.Intersection(quad.Clip));
+            else if (pass.Target is not null)
+_batch.ForgetNearness(pass.Viewport);
+            DrawQuads(pass, _list.QuadsOf(i));
             _batch.End();
         }
         _list.Clear();
@@ -67,26 +68,48 @@ public sealed class GameRenderer : IDisposable
                 _rasters.Expect(sprite, new Vector2(magnification));
     }
 
-    private void Draw(in DrawQuad quad, Rect clip)
+    /// <summary>What is opaque goes first, front to back, so that no pixel behind it is ever shaded.</summary>
+    private void DrawQuads(DrawPass pass, ReadOnlySpan<DrawQuad> quads)
     {
-        var solid = quad.Blend == Blend.Normal && quad.IsPatch && quad.A.Color.A >= 1;
+        var step = 1f / (_list.Quads.Length + 1);
+        for (var i = quads.Length - 1; i >= 0; i--)
+        {
+            _batch.Nearness = (pass.FirstQuad + i) * step;
+            if (IsSolid(quads[i]))
+                Draw(quads[i], pass.Viewport, opaque: true);
+        }
+        for (var i = 0; i < quads.Length; i++)
+        {
+            _batch.Nearness = (pass.FirstQuad + i) * step;
+            Draw(quads[i], pass.Viewport, opaque: false);
+        }
+    }
+
+    /// <summary>Draws the quad's opaque share, or the rest of it.</summary>
+    private void Draw(in DrawQuad quad, Rect viewport, bool opaque)
+    {
+        var clip = viewport.Intersection(quad.Clip);
         switch (quad.Sprite.Source)
         {
             case Picture:
                 var raster = _rasters.For(quad);
                 if (raster.IsLarge && quad.IsPatch && IsUpright(quad))
-                    DrawRegions(quad, raster, solid, clip);
-                else
-                    DrawWhole(quad, raster.Texture!.Value, opaque: false, clip);
+                    DrawRegions(quad, raster, opaque, clip);
+                else if (!opaque)
+                    DrawWhole(quad, raster.Texture!.Value, opaque, clip);
                 break;
-            case RenderTexture texture:
-                DrawWhole(quad, new TexturePart(_targets.For(texture).Texture.Id, DrawList.Whole), opaque: false, clip);
+            case RenderTexture texture when !opaque:
+                DrawWhole(quad, new TexturePart(_targets.For(texture).Texture.Id, DrawList.Whole), opaque, clip);
                 break;
-            default:
-                DrawWhole(quad, default, solid, clip);
+            case null when opaque == IsSolid(quad):
+                DrawWhole(quad, default, opaque, clip);
                 break;
         }
     }
+
+    /// <summary>Whether the quad is as opaque as its sprite.</summary>
+    private static bool IsSolid(in DrawQuad quad) =>
+        quad.Blend == Blend.Normal && quad is { A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 };
 
     /// <summary>The regions of a turned sprite could show cracks between them.</summary>
     private static bool IsUpright(in DrawQuad quad) =>
@@ -96,10 +119,10 @@ public sealed class GameRenderer : IDisposable
     {
         _batch.Use(texture.Id, opaque, clip, quad);
         foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
-            QuadBatch.Corner(corner.Position, texture.At(corner.Uv), corner.Color, quad.Blend);
+            _batch.Corner(corner.Position, texture.At(corner.Uv), corner.Color, quad.Blend);
     }
 
-    private void DrawRegions(in DrawQuad quad, Raster raster, bool solid, Rect clip)
+    private void DrawRegions(in DrawQuad quad, Raster raster, bool opaque, Rect clip)
     {
         var texture = raster.Texture!.Value;
         var shown = new Rect(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
@@ -107,12 +130,12 @@ public sealed class GameRenderer : IDisposable
         foreach (var region in raster.Regions)
         {
             var part = region.Part.Intersection(shown);
-            if (part.IsEmpty)
+            if (part.IsEmpty || opaque != (region.IsOpaque && IsSolid(quad)))
                 continue;
-            _batch.Use(texture.Id, solid && region.IsOpaque, clip, quad);
+            _batch.Use(texture.Id, opaque, clip, quad);
             var (min, max) = part;
             foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
-                QuadBatch.Corner(
+                _batch.Corner(
                     quad.A.Position + (uv - quad.A.Uv) * pixelsPerUv,
                     texture.At(uv),
                     quad.A.Color,

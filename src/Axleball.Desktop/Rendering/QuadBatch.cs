@@ -43,6 +43,9 @@ internal sealed class QuadBatch : IDisposable
         _greyLocation = Raylib.GetShaderLocation(_recoloured, "grey");
     }
 
+    /// <summary>From 0 to 1, for the corners that follow. An opaque quad hides what is less near, whenever that is drawn.</summary>
+    public float Nearness { get; set; }
+
     /// <summary>Starts drawing into a rectangle of a frame buffer's pixels, with y up.</summary>
     public void Begin(uint frameBuffer, Rect area)
     {
@@ -54,6 +57,7 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
+Rlgl.EnableDepthTest();
     }
 
     public void Clear(Rect area, Color color)
@@ -62,7 +66,16 @@ internal sealed class QuadBatch : IDisposable
         Clip(area);
         var (r, g, b, a) = Premultiplied(color);
         Rlgl.ClearColor(r, g, b, a);
+        Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Keeps the area's colours, but lets anything be drawn over them.</summary>
+    public void ForgetNearness(Rect area)
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Clear(area, default);
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     /// <summary>Sets what the corners that follow are drawn with. Texture 0 is plain colour.</summary>
@@ -75,9 +88,15 @@ internal sealed class QuadBatch : IDisposable
         _state = state;
         Clip(clip);
         if (opaque)
+        {
             Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
         else
+        {
             Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
         var recoloured = state.Flash.A > 0 || state.Greyscale;
         Raylib.BeginShaderMode(
             recoloured ? _recoloured
@@ -95,13 +114,13 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <summary>Adds one of a quad's four corners.</summary>
-    public static void Corner(Vector2 position, Vector2 uv, Color color, Blend blend)
+    public void Corner(Vector2 position, Vector2 uv, Color color, Blend blend)
     {
         var (r, g, b, a) = Premultiplied(color);
         // A premultiplied colour that hides nothing adds to what is there, so additive quads share the batch.
         Rlgl.Color4ub(r, g, b, blend == Blend.Additive ? (byte)0 : a);
         Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex3f(position.X, position.Y, 0);
+        Rlgl.Vertex3f(position.X, position.Y, Nearness);
     }
 
     public void End()

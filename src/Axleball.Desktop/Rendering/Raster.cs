@@ -27,7 +27,7 @@ internal sealed class Raster
     /// <summary>Empty once they are in a texture.</summary>
     public uint[] Pixels { get; private set; } = [];
 
-    /// <summary>What a large raster has to show, opaque parts first.</summary>
+    /// <summary>What a large raster has to show.</summary>
     public RasterRegion[] Regions { get; private set; } = [];
 
     public TexturePart? Texture { get; private set; }

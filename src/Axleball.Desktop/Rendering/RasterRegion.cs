@@ -35,7 +35,7 @@ internal readonly record struct RasterRegion(Rect Part, bool IsOpaque)
                     Add(new Rect(Corner(start, row), Corner(end, row + 1)), covers[start] == Cover.Full);
             }
         }
-        return [.. regions.OrderByDescending(region => region.IsOpaque)];
+        return [.. regions];
 
         Vector2 Corner(int column, int row) => Vector2.Min(new Vector2(column, row) * Tile / size, Vector2.One);
 

@@ -13,6 +13,9 @@ public sealed class SystemFonts : IFontSet
     /// <summary>Room around a glyph for its smoothed edge.</summary>
     private const float Margin = 0.06f;
 
+    /// <summary>Any narrower, and the outlines of two words run together.</summary>
+    private const float NarrowestSpace = 0.27f;
+
     private static readonly string[] Latin = ["Lato", "Avenir Next", "Segoe UI", "Noto Sans", "DejaVu Sans", "Arial"];
     private static readonly string[] Cjk = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
 
@@ -67,7 +70,8 @@ public sealed class SystemFonts : IFontSet
             Font(role).Has(character) ? Font(role)
             : Font(FontRole.Fallback).Has(character) ? Font(FontRole.Fallback)
             : SystemFont.AnyWith(character) ?? Font(role);
-        return font.Trace(character);
+        var (figure, advance) = font.Trace(character);
+        return (figure, character.Value == ' ' ? MathF.Max(advance, NarrowestSpace) : advance);
     }
 
     private Sprite? MakeGlyph(FontRole role, Rune character, float outline)
