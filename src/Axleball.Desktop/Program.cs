@@ -29,9 +29,17 @@ catch (Exception exception) when (exception is IOException or UnauthorizedAccess
 if (claim is null)
     return Fail($"is already running with the data directory {options.DataDirectory}.");
 
-using (claim)
-    new WindowedGame(options).Run();
-return ExitCodes.Success;
+try
+{
+    using (claim)
+        new WindowedGame(options).Run();
+    return ExitCodes.Success;
+}
+catch (Exception exception)
+{
+    // Only an exception that is caught is sure to unwind, and unwinding is what saves the game.
+    return Fail($"stopped because of an error: {exception}");
+}
 
 static int Fail(string problem)
 {

@@ -43,7 +43,7 @@ public sealed class GameRenderer : IDisposable
             if (pass.Background is { } background)
                 _batch.Clear(pass.Viewport, pass.Target is null ? background.WithAlpha(1) : background);
             else if (pass.Target is not null)
-_batch.ForgetNearness(pass.Viewport);
+                _batch.ForgetNearness(pass.Viewport);
             DrawQuads(pass, _list.QuadsOf(i));
             _batch.End();
         }

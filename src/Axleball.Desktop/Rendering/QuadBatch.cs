@@ -57,7 +57,7 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthTest();
     }
 
     public void Clear(Rect area, Color color)

@@ -46,9 +46,9 @@ internal sealed class RasterCache : IDisposable
                     if (sprite.Source is Picture && pixels.X * pixels.Y <= MostPixelsPaintedAhead)
                         Paint(sprite, Densities.StepFor(sprite, Densities.Needed(sprite, new Vector2(magnification))));
                 }
-                catch (MissingContentException exception)
+                catch (Exception exception)
                 {
-                    _failures.Enqueue(exception.Message);
+                    _failures.Enqueue($"Making the sprite \"{name}\": {exception}");
                 }
             }
         });

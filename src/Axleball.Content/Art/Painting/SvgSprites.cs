@@ -12,7 +12,7 @@ namespace Axleball.Content;
 /// <c>"left bottom right top"</c> go on the root. A file named "…_blue" also gives "…_red", in which the shade "team"
 /// is red. Every file may use the <see cref="Palette"/>, and <c>class="ink"</c> for the outline.
 /// </summary>
-internal static class SvgSprites
+public static class SvgSprites
 {
     private const string Folder = "Art/";
     private const string Extension = ".svg";
@@ -48,7 +48,8 @@ internal static class SvgSprites
         }
     }
 
-    private static Sprite FromText(string name, string text, Shade team)
+    /// <summary>The sprite that an SVG document declares. The drawing itself is not parsed until it is painted.</summary>
+    public static Sprite FromText(string name, string text, Shade team)
     {
         using var root = XmlReader.Create(new StringReader(text));
         root.MoveToContent();

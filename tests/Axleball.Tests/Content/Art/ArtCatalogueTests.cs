@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Axleball.Tests;
+
+public sealed class ArtCatalogueTests
+{
+    [Fact]
+    public void EverySpritePaintsSomethingWithoutAGame()
+    {
+        const int Side = 48;
+        var blank = ArtCatalogue
+            .Sprites.Names.AsParallel()
+            .Where(name =>
+            {
+                var sprite = ArtCatalogue.Sprites.Get(name);
+                if (sprite.Source is not Picture picture)
+                    return false;
+                using var bitmap = new SKBitmap(Side, Side);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
+                picture.Paint(canvas, sprite.Bounds, Side, Side);
+                return !bitmap.GetPixelSpan().ContainsAnyExcept((byte)0);
+            });
+
+        Assert.Empty(blank);
+    }
+
+    [Fact]
+    public void AMissingSpriteSaysWhichAndWhoAsked()
+    {
+        var error = Assert.Throws<MissingContentException>(() => ArtCatalogue.Sprites.Get("Icons/Unicorn"));
+
+        Assert.Contains("\"Icons/Unicorn\"", error.Message);
+        Assert.Contains(nameof(AMissingSpriteSaysWhichAndWhoAsked), error.Message);
+    }
+}

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Axleball.Tests;
+
+public sealed class SvgSpritesTests
+{
+    [Fact]
+    public void AFileDeclaresItsMeasuresAndIsPaintedUprightInItsTeamsColour()
+    {
+        const string Flag = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="10 0 20 10" data-pivot="15 10" data-slice="1 2 3 4">
+              <rect x="10" width="20" height="5" fill="var(--team-dark)"/>
+            </svg>
+            """;
+        var sprite = SvgSprites.FromText("Flag", Flag, Palette.Red);
+        using var bitmap = new SKBitmap(40, 20);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        ((Picture)sprite.Source!).Paint(canvas, sprite.Bounds, 40, 20);
+
+        Assert.Equal(new Rect(-5, 0, 20, 10), sprite.Bounds);
+        Assert.Equal(new SliceBorder(1, 2, 3, 4), sprite.Border);
+        Assert.Equal(0, bitmap.GetPixel(0, 9).Alpha);
+        Assert.Equal(SKColor.Parse("#dc2f45"), bitmap.GetPixel(39, 10));
+    }
+}

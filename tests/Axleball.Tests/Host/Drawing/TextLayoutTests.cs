@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Axleball.Tests;
+
+public sealed class TextLayoutTests : IDisposable
+{
+    private static readonly TextStyle Style = new() { Size = 10 };
+
+    private readonly TestHost _host = new(options =>
+        options with
+        {
+            Services = new ServiceSet().Set<IFontSet>(new SquareFont()),
+        }
+    );
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("aa bb cc", 50, 2, 50)]
+    [InlineData("aa bb cc", 49, 3, 20)]
+    [InlineData("a\n\nbb", 99, 3, 20)]
+    [InlineData("abcdefg", 30, 3, 30)]
+    [InlineData("日本語。です", 30, 3, 30)]
+    [InlineData("<color=#ff0000>aa</color> b", 99, 1, 40)]
+    [InlineData("<color=no>", 999, 1, 100)]
+    public void LinesBreakBetweenWordsWhereTheyCan(string text, float width, int lines, float widest)
+    {
+        var size = TextLayout.Measure(text, Style, width);
+
+        Assert.Equal(widest, size.X, 0.01);
+        Assert.Equal(12 * lines, size.Y, 0.01);
+    }
+
+    [Theory]
+    [InlineData("abcd", 40, 10, 10, true)]
+    [InlineData("abcdefgh", 40, 99, 5, true)]
+    [InlineData("abc def", 40, 11, 5.7, true)]
+    [InlineData("abc def", 40, 22, 10, true)]
+    [InlineData("abcdefgh", 8, 3, 3, false)]
+    public void TextShrinksNoMoreThanItsBoxDemands(string text, float width, float height, float size, bool fits)
+    {
+        var layout = new TextLayout().Set(text, Style, new Vector2(width, height));
+
+        Assert.Equal(size, layout.FontSize, 0.05);
+        Assert.Equal(fits, layout.Fits);
+    }
+
+    [Fact]
+    public void TagsColourTheLettersButNotTheOutlineBehindThem()
+    {
+        var list = new DrawList();
+        var box = new Rect(0, 0, 100, 20);
+        new TextLayout()
+            .Set("a<color=#ff0000>b</color>c", Style with { Align = TextAlign.Right }, box.Size)
+            .Draw(list, box, new TextPaint(Color.White) { OutlineColor = Color.Black, OutlineWidth = 0.1f });
+
+        Assert.Equal(
+            [Color.Black, Color.Black, Color.Black, Color.White, new Color(1, 0, 0), Color.White],
+            list.Quads.ToArray().Select(quad => quad.A.Color)
+        );
+        Assert.Equal(new Vector2(100, 15), list.Quads[^1].C.Position);
+    }
+
+    private sealed class SquareFont : IFontSet
+    {
+        public float CapHeight(FontRole role) => 1;
+
+        public float Advance(FontRole role, Rune character) => 1;
+
+        public float Kerning(FontRole role, Rune left, Rune right) => 0;
+
+        public Sprite? Glyph(FontRole role, Rune character, float outline) => new("Square", DrawList.Whole, null);
+    }
+}
