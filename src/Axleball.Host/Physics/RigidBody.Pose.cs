@@ -58,7 +58,7 @@ public sealed partial class RigidBody
         Teleport(
             moved ? Node.Position : position,
             turned ? rotation + Maths.SignedAngle(Node.Rotation - rotation) : rotation,
-            blendPosition: !moved
+            blendPosition: !moved && _showsBlend
         );
         RememberNode();
     }
@@ -93,6 +93,8 @@ public sealed partial class RigidBody
         RememberPose();
         if (blendPosition)
             _previous.Position = from;
+        else
+            _showsBlend = false;
     }
 
     private void WriteNode(Vector2 position, float rotation)

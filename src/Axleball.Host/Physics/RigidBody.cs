@@ -184,5 +184,6 @@ public sealed partial class RigidBody : Component
             return;
         _solver.ResetDynamics();
         RememberPose();
+        Show(1);
     }
 }

@@ -1,0 +1,199 @@
+namespace Axleball.Tests;
+
+public sealed class RigidBodyTests : PhysicsFixture
+{
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.002f)]
+    public void AThrownBodyRisesAsFarAsGravityAllows(float step)
+    {
+        Time.PhysicsStep = step;
+        var ball = Ball(0, 0);
+        ball.AddImpulse(new Vector2(0, 250 * ball.Mass));
+        var peak = 0f;
+        for (var i = 0; i < 150; i++)
+        {
+            Host.Frames();
+            peak = MathF.Max(peak, ball.Position.Y);
+        }
+        Assert.Equal(208, peak, 208 * 0.03);
+    }
+
+    [Fact]
+    public void ForcesAndTorquesAreInGameUnitsAndLastOneStep()
+    {
+        var ball = Ball(0, 0);
+        (ball.GravityScale, ball.AngularDrag) = (0, 0);
+        ball.AddForceAt(new Vector2(0, 5000), new Vector2(10, 0));
+        Host.Frames(10);
+
+        const float inertia = 50 * 10 * 10 / 2f;
+        Assert.Equal(5000 / 50 * 0.02, ball.Velocity.Y, 1e-3);
+        Assert.Equal(5000 * 10 / inertia * 0.02 * Maths.RadiansToDegrees, ball.AngularVelocity, 1e-2);
+    }
+
+    [Fact]
+    public void SpinIsNeitherCappedNorWrapped()
+    {
+        var wheel = Ball(0, 0);
+        (wheel.AngularDrag, wheel.AngularVelocity) = (0, 240 * Maths.RadiansToDegrees);
+        Host.Seconds(1);
+        Assert.Equal(240, wheel.Rotation * Maths.DegreesToRadians, 0.1);
+    }
+
+    [Fact]
+    public void MassFollowsDensityAndScaleAtOnce()
+    {
+        var node = new Node("Crate").With(
+            new RigidBody().As(out var body),
+            new BoxCollider { Size = new(10, 20) }.As(out var box),
+            new CircleCollider { Radius = 50, IsSensor = true },
+            new Node("Lid").Scaled(-2, 1).With(new BoxCollider { Size = new(5, 2) }),
+            new Node("Cargo").With(new RigidBody(), new CircleCollider { Radius = 3 })
+        );
+        Assert.Equal(220, body.Mass);
+        Stage.Add(node);
+        box.Density *= 3;
+        Assert.Equal(620, body.Mass);
+        body.AddImpulseAt(new Vector2(620, 0), body.CenterOfMass);
+        Assert.Equal(1, body.Velocity.X, 1e-4);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(13)]
+    public void AFastBallPassesThroughNeitherAThinWallNorAMovingCar(float headStart)
+    {
+        Ground();
+        Block("Wall", 600, 100, 4, 200);
+        var car = TestCar.Spawn(-600);
+        car.Spin = 40;
+        Host.Seconds(1);
+        var atWall = Ball(400 + headStart, 100);
+        var atCar = Ball(car.Chassis.Position.X + 200 + headStart, car.Chassis.Position.Y);
+        (atWall.Velocity, atCar.Velocity) = (new Vector2(900, 0), new Vector2(-900, 0));
+        (atCar.Continuous, atCar.GravityScale) = (true, 0);
+
+        Host.Seconds(0.3f);
+
+        Assert.InRange(atWall.Position.X, 400, 590);
+        Assert.True(atCar.Position.X > car.Chassis.Position.X || atCar.Position.Y > car.Chassis.Position.Y + 20);
+        Assert.True(atCar.Velocity.X > -800);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingCatchesOnTheSeamsOfTheGround(bool polygon)
+    {
+        if (polygon)
+            Host.Spawn(
+                new PolygonCollider { Points = [.. Row(-1500, 1500, 0), new(1500, -90), new(0, -20), new(-1500, -90)] }
+            );
+        else
+            Ground();
+        var ice = new SurfaceMaterial { Friction = 0 };
+        var ball = Ball(-1000, 10);
+        var crate = Block("Crate", -1100, 5.2f, 20, 10).Add(new RigidBody());
+        ball.Node.Get<Collider>().Material = crate.Node.Get<Collider>().Material = ice;
+        Host.Seconds(0.5f);
+        ball.Velocity = crate.Velocity = new Vector2(600, 0);
+
+        for (var i = 0; i < 180; i++)
+        {
+            Host.Frames();
+            Assert.All([ball, crate], body => Assert.InRange(Vector2.Distance(body.Velocity, new(600, 0)), 0, 2));
+        }
+    }
+
+    [Fact]
+    public void NodesMoveEvenlyBetweenStepsWithoutSlowingTheBody()
+    {
+        var ball = Ball(0, 0);
+        (ball.GravityScale, ball.Velocity) = (0, new Vector2(60, 0));
+        Host.Frames(3);
+        for (var i = 0; i < 57; i++)
+        {
+            var before = ball.Node.Position.X;
+            ball.Node.Scaled(1 + i % 2);
+            Host.Frames();
+            Assert.Equal(1, ball.Node.Position.X - before, 1e-2);
+        }
+        Assert.Equal(60, ball.Position.X, 1e-2);
+    }
+
+    [Fact]
+    public void ATeleportKeepsTheVelocityAndIsNotBlended()
+    {
+        var ball = Ball(0, 0);
+        (ball.GravityScale, ball.Velocity) = (0, new Vector2(60, 0));
+        Host.Frames(4);
+        ball.Node.Position = new Vector2(500, 500);
+        Host.Frames();
+        Assert.InRange(ball.Node.Position.X, 500, 502);
+        Assert.Equal(new Vector2(60, 0), ball.Velocity);
+    }
+
+    [Fact]
+    public void AKinematicBodyRidesItsParentAndADynamicOneDoesNot()
+    {
+        var ball = Ball(0, 0);
+        var carrier = Host.Spawn(new RigidBody { Kind = BodyKind.Kinematic, Velocity = new(100, 0) });
+        Host.Frames(10);
+        ball.Kind = BodyKind.Kinematic;
+        ball.Node.SetParent(carrier);
+        ball.Node.At(0, -25);
+        Host.Seconds(1);
+        Assert.InRange(Vector2.Distance(ball.Node.LocalPosition, new(0, -25)), 0, 1e-3);
+
+        ball.Kind = BodyKind.Dynamic;
+        var released = ball.Position;
+        Host.Seconds(1);
+        Assert.Equal(released.X, ball.Node.Position.X, 1e-2);
+        Assert.Equal(released.Y - 75, ball.Position.Y, 4.0);
+    }
+
+    [Fact]
+    public void AFrozenBodyStaysPutAndKeepsItsMass()
+    {
+        var ball = Ball(0, 0);
+        ball.Frozen = true;
+        ball.AddImpulse(new Vector2(5000, 0));
+        Host.Seconds(0.5f);
+        Assert.Equal(Vector2.Zero, ball.Position);
+
+        ball.Frozen = false;
+        ball.AddImpulseAt(new Vector2(5000, 0), Vector2.Zero);
+        Assert.Equal(100, ball.Velocity.X, 1e-3);
+    }
+
+    [Fact]
+    public void SteppingAllocatesNothingOutsideTheSolversSweeps()
+    {
+        Physics.Gravity = Vector2.Zero;
+        Block("Zone", 0, 0, 200, 200, sensor: true);
+        TestCar.Spawn(0).Spin = 30;
+        Host.Frames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Frames(60);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void ASharedMaterialActsAtOnce()
+    {
+        var material = new SurfaceMaterial { Friction = 0 };
+        Ground().Get<Collider>().Material = material;
+        var crate = Block("Crate", 0, 5.2f, 20, 10).Add(new RigidBody { Velocity = new(50, 0) });
+        Host.Seconds(1);
+        Assert.Equal(50, crate.Velocity.X, 0.1);
+
+        (material.Friction, material.Bounce) = (1, 0.5f);
+        var ball = Ball(-200, 20);
+        (ball.GravityScale, ball.Velocity) = (0, new Vector2(0, -100));
+        Host.Seconds(1);
+        Assert.Equal(0, crate.Velocity.X, 0.1);
+        Assert.Equal(50, ball.Velocity.Y, 0.5);
+    }
+}
