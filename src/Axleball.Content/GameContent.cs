@@ -12,12 +12,15 @@ public static class GameContent
     public static ServiceSet AddContent(this ServiceSet services)
     {
         services.Set(ArtCatalogue.Sprites).Set(ArtCatalogue.Materials).Set<IFontSet>(SystemFonts.Shared);
+        services.Set(TextFiles.Library);
         return services;
     }
 
     private static TemplateLibrary ListTemplates()
     {
         var templates = new TemplateLibrary();
+        StartupScene.Register(templates);
+        MenuScene.Register(templates);
         return templates;
     }
 }

@@ -10,6 +10,9 @@ public sealed class Application(EngineOptions options)
 
     public bool IsDevelopmentBuild => options.IsDevelopmentBuild;
 
+    /// <inheritdoc cref="EngineOptions.SystemLanguage"/>
+    public string SystemLanguage => options.SystemLanguage;
+
     /// <inheritdoc cref="EngineOptions.ScreenSize"/>
     public Vector2 ScreenSize => options.ScreenSize;
 

@@ -16,6 +16,9 @@ public sealed record EngineOptions
 
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>The English name of the device's language.</summary>
+    public string SystemLanguage { get; init; } = "English";
+
     public TemplateLibrary Templates { get; init; } = new();
 
     public ServiceSet Services { get; init; } = new();

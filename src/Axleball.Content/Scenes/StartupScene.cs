@@ -1,0 +1,79 @@
+namespace Axleball.Content;
+
+/// <summary>The first scene: every manager, behind the curtain. They outlast it.</summary>
+public static class StartupScene
+{
+    public static void Register(TemplateLibrary templates) => templates.AddScene(GameContent.FirstScene, Roots);
+
+    private static IEnumerable<Node> Roots()
+    {
+        // TODO: the TransitionScreen's canvas, handed to the SceneController too
+        var curtain = new Node("TransitionCanvas").Inactive();
+        return
+        [
+            Manager(new ManagerLoader { initialMenu = SceneNames.Menu, TransitionCanvas = curtain })
+                .With(Core())
+                .With(Presentation())
+                .With(Services())
+                .With(Play())
+                .With(Economy())
+                .With(Tournaments())
+                .With(curtain),
+        ];
+    }
+
+    private static IEnumerable<Node> Core() =>
+        [
+            Manager(new UpdateManager()),
+            Manager(new SportsEventManager()),
+            Manager(DesignData.Database()),
+            // TODO: SportsLeaderboardManager goes on the game manager's node
+            Manager(
+                new GameManager
+                {
+                    SlowmoEasing1 = Curve.EaseIn(),
+                    // TODO: the bobble-head figure's template
+                    BobbleHeadTemplate = new Template("BobbleHead", () => new Node("BobbleHead")),
+                }
+            ),
+            Manager(new LocalizationManager()),
+            Manager(new SceneController()),
+        ];
+
+    private static IEnumerable<Node> Presentation() =>
+        [
+            // TODO: DialogManager, UICamera, MessageManager
+            Manager(new HVAnimator()),
+            // TODO: AudioManager
+            Manager(new AssetManager()),
+            // TODO: GlobalEffects
+            Manager(new QualitySettingsManager()),
+            Manager(new ThemeManager { DefaultThemeData = DefaultTheme.Create() }),
+        ];
+
+    private static IEnumerable<Node> Services() =>
+        [
+            // TODO: TimeManager, AnalyticsManager, AdsHelper, RecordingManager, HalvionRemoteSettingsManager, AnalyticsManagerV2, ABTestManager, AdsManager
+        ];
+
+    private static IEnumerable<Node> Play() =>
+        [
+            // TODO: InputManager
+
+            // TODO: SkinManager
+
+            // TODO: NewBobbleheadManager, TutorialManager
+        ];
+
+    private static IEnumerable<Node> Economy() =>
+        [
+            // TODO: ContentObserver, IAPManager, SpecialOfferManager, ContentProvider, ResourceManager, BoosterManager, OfferManager
+        ];
+
+    private static IEnumerable<Node> Tournaments() =>
+        [
+            // TODO: TournamentPrizeManager, TournamentRankManager, StatisticsManager, TournamentSeasonManager
+        ];
+
+    private static Node Manager(Component manager) => new Node(manager.GetType().Name).With(manager);
+}

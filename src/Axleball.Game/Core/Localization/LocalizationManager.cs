@@ -1,0 +1,100 @@
+using System.Globalization;
+
+namespace Axleball.Game;
+
+/// <summary>Turns text keys into the texts of the current language. A key without a text shows as itself.</summary>
+public sealed partial class LocalizationManager : SingletonBase<LocalizationManager>
+{
+    /// <summary>What a save holds for its language while it follows the device's.</summary>
+    public const int DeviceLanguage = -1;
+
+    /// <summary>Followed by a language's name, the path of its file.</summary>
+    public const string Folder = "Localization/";
+
+    public static readonly GameEvent LanguageChanged = new();
+
+    private Dictionary<string, string> _strings = [];
+
+    /// <summary>Saves store these values.</summary>
+    public enum Languages
+    {
+        None,
+        ChineseSimplified,
+        ChineseTraditional,
+        Danish,
+        English,
+        French,
+        German,
+        Italian,
+        Japanese,
+        Korean,
+        Portuguese,
+        Polish,
+        Russian,
+        Spanish,
+        Turkish,
+        Vietnamese,
+    }
+
+    /// <summary>The language whose texts are loaded and whose fonts apply.</summary>
+    public Languages language { get; private set; }
+
+    /// <summary>Whether the game ships with a file for that language.</summary>
+    public static bool HasFile(Languages candidate) => Service<TextLibrary>().Has(Folder + candidate);
+
+    public IEnumerator<Wait> Init()
+    {
+        Debug.Log("Localization Manager Init");
+        if (testAllLanguagesAtLoad)
+            TestAllLanguages();
+        Debug.Log("Setting up localizations");
+        var saved = GameManager.Instance.PlayerData.currentLanguage;
+        LoadLanguage(saved == DeviceLanguage ? App.SystemLanguage : ((Languages)saved).ToString());
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Loads a language by its English name. An unknown one, or one without a file, gives English.</summary>
+    public void LoadLanguage(string languageName)
+    {
+        var wanted = Named(languageName);
+        if (wanted == Languages.None)
+            return;
+        if (!HasFile(wanted))
+            wanted = Languages.English;
+        if (wanted == language)
+            return;
+        _strings = LanguageFile.Parse(Service<TextLibrary>().Get(Folder + wanted));
+        language = wanted;
+        LanguageChanged.Raise();
+    }
+
+    public bool HasString(string key) => _strings.ContainsKey(key);
+
+    public string GetString(string key) => _strings.GetValueOrDefault(key, key);
+
+    /// <summary>Fills the text's placeholders. An argument that is itself a key is localised first.</summary>
+    public string GetFormattedString(string key, params string[] replaceStrings) =>
+        string.Format(CultureInfo.InvariantCulture, GetString(key), [.. replaceStrings.Select(GetString)]);
+
+    public string GetStringAndReplaceOccurences(string key, string toBeReplaced, string toReplaceWith) =>
+        GetString(key).Replace(toBeReplaced, toReplaceWith);
+
+    public Languages GetCurrentLanguage() => language;
+
+    public Languages GetNextLanguage() => language == Languages.Vietnamese ? Languages.ChineseSimplified : language + 1;
+
+    public bool RightToLeftReadingOrder() => false;
+
+    /// <summary>How far the device's time zone is ahead of UTC now.</summary>
+    public TimeSpan GetUtcOffset()
+    {
+        var offset = App.Calendar.GetLocalNow().Offset;
+        Debug.Log($"utcOffset {offset}");
+        return offset;
+    }
+
+    private static Languages Named(string name) =>
+        name == "Chinese" ? Languages.ChineseSimplified
+        : Enum.IsDefined(typeof(Languages), name) ? Enum.Parse<Languages>(name)
+        : Languages.English;
+}

@@ -1,0 +1,70 @@
+namespace Axleball.Game;
+
+// What starts, in which order. Each may rely on all that come before it.
+public sealed partial class ManagerLoader
+{
+    private IEnumerator<Wait> StartManagers()
+    {
+        // TODO: yield return Step("TimeManager", TimeManager.Instance.Init());
+        yield return Step("SportsEventManger", SportsEventManager.Instance.Init());
+        yield return Step("HVDatabase", HVDatabase.Instance.Init());
+        // TODO: yield return Step("DialogManager", DialogManager.Instance.Init());
+        yield return Step("GameManager", GameManager.Instance.Init());
+        // TODO: yield return Step("SkinManager", SkinManager.Instance.Init());
+        yield return Step("LocalizationManager", LocalizationManager.Instance.Init());
+        // TODO: yield return Step("AnalyticsManager", AnalyticsManager.Instance.Init());
+
+        // TODO: yield return Step("NewBobbleheadManager", NewBobbleheadManager.Instance.Init());
+
+        // TODO: yield return Step("AudioManager", AudioManager.Instance.Init());
+
+        // TODO: yield return Step("ContentObserver", ContentObserver.Instance.Init());
+        // TODO: yield return Step("NewIAPSetup", IAPManager.Instance.Init());
+        // TODO: yield return Step("IAPManager.Init", WaitForStore()): up to 2 s of game time for initilized or initFailed
+        // TODO: yield return Step("SpecialOfferManager", SpecialOfferManager.Instance.Init());
+        // TODO: yield return Step("ContentProvider", ContentProvider.Instance.Init());
+
+        // TODO: yield return Step("SportsLeaderboardManager", Node.FindInChildren<SportsLeaderboardManager>()?.Init());
+        // TODO: yield return Step("AdsHelper", AdsHelper.Instance.Initialize());
+
+        // TODO: yield return Step("MessageManager", MessageManager.Instance.Init());
+
+        // TODO: yield return Step("TournamentPrizeManager", TournamentPrizeManager.Instance.Init());
+        // TODO: yield return Step("TournamentRankManager", TournamentRankManager.Instance.Init());
+
+        // TODO: yield return Step("ResourceManager", ResourceManager.Instance.Init());
+
+        // TODO: yield return Step("RecordingManager", RecordingManager.Instance.Init());
+
+        // TODO: yield return Step("StatisticsManager", StatisticsManager.Instance.Init());
+
+        // TODO: yield return Step("InputManager", InputManager.Instance.Init());
+
+        // TODO: yield return Step("TutorialManager", TutorialManager.Instance.Init());
+
+        // TODO: yield return Step("HalvionRemoteSettingsManager", HalvionRemoteSettingsManager.Instance.Init());
+
+        // TODO: yield return Step("TournamentSeasonManager", TournamentSeasonManager.Instance.Init());
+
+        // TODO: yield return Step("AnalyticsManagerV2", AnalyticsManagerV2.Instance.Init());
+        yield return Step("ThemeManager", ThemeManager.Instance.Init());
+        // TODO: yield return Step("BoosterManager", BoosterManager.Instance.Init());
+        yield return Step("SceneController", SceneController.Instance.Init());
+        // TODO: yield return Step("OfferManager", OfferManager.Instance.Init());
+
+        // TODO: ABTestManager.Instance.SetABTest();
+        // TODO: yield return Step("AdsManager", AdsManager.Instance.Init());
+    }
+
+    /// <summary>Runs after every scene load, additive ones too, so each of these must bear running twice.</summary>
+    private IEnumerator<Wait> InitializeMenus()
+    {
+        // TODO: if (Stage.Find<MenuHandler>() is { } handler) yield return StartRoutine(handler.Init());
+        // TODO: if (Stage.Find<NavigationBarScript>() is { } bar) yield return StartRoutine(bar.Init());
+
+        // TODO: foreach (var counter in Stage.FindAll<CountUpdater>()) yield return StartRoutine(counter.Init());
+
+        // TODO: if (Stage.Find<NewBobbleheadUIScript>() is { } bubble) yield return StartRoutine(bubble.Init());
+        yield break;
+    }
+}

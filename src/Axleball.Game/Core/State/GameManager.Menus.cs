@@ -1,0 +1,54 @@
+namespace Axleball.Game;
+
+// What the menus remember from one scene to the next, and the shape of the screen that they lay out for.
+public sealed partial class GameManager
+{
+    private const float WidestTabletRatio = 1.4f;
+
+    /// <summary>The screens that the menu opens first, in order.</summary>
+    public List<Menus> initialMenuOrder = [Menus.GameModesMenu];
+    public Scenes activeScene;
+
+    /// <summary>The event of the sport card that was last selected.</summary>
+    public SpecialEventType lastActiveEvent;
+
+    /// <summary>The sport of the card that was last selected.</summary>
+    public SportsType lastActiveSports;
+
+    /// <summary>True after a start without a save file.</summary>
+    public bool firstTimeInMainMenu;
+    public bool firstTimeInMainMenuThisLaunch = true;
+
+    /// <summary>The mascot wants the prize machine opened in place of the shop.</summary>
+    public bool showPrizeInsteadOfShop;
+    public int numberOfCharacters = 4;
+
+    /// <summary>The car selected in the upgrade menu.</summary>
+    public int activeCharacter = 1;
+
+    public string activeTree = "test";
+
+    /// <summary>The progression node played last, or -1.</summary>
+    public int missionThatWasPlayed = -1;
+
+    /// <summary>The progression node finished last, or -1.</summary>
+    public int finishedNode = -1;
+    public List<int> unlockableNodes = [];
+
+    public required Template BobbleHeadTemplate { get; init; }
+
+    /// <summary>The interface's size in its own units, for this screen.</summary>
+    public static Vector2 CanvasSize => IsTabletResolution() ? new Vector2(408, 306) : new Vector2(454, 255);
+
+    public float resolutionRatio => App.AspectRatio;
+
+    public static bool IsTabletResolution() => App.AspectRatio <= WidestTabletRatio;
+
+    public static void SetCorrectCanvasSize(ReferenceScaler scaler) => scaler.ReferenceSize = CanvasSize;
+
+    public static bool DeviceCanHandleFullScreenBlur() => false;
+
+    public static bool DeviceCanHandleNormalMaps() => false;
+
+    public Node CreateBobbleHead() => BobbleHeadTemplate.Instantiate();
+}

@@ -1,0 +1,20 @@
+namespace Axleball.Game;
+
+// The game's calendar.
+public sealed partial class GameManager
+{
+    /// <summary>The Monday on which the first season began.</summary>
+    public DateTime LeagueSystemStartDate { get; } = new(2016, 12, 26);
+
+    /// <summary>In days.</summary>
+    public int SeasonLength { get; } = 7;
+
+    /// <summary>The date and time that the game goes by.</summary>
+    public static DateTime GetServerOrDeviceTime()
+    {
+        if (Debug.isDebugBuild && InstanceOrNull?.currentTime is { Day: not 1, Month: not 1, Year: not UnsetYear } date)
+            return date;
+        // TODO: TimeManager.GetServerOrDeviceTime(); add GetServerTime() and TimeManagerAvailable() beside this
+        return App.LocalNow;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Axleball.Game;
+
+/// <summary>
+/// The game's central state: the player's save record, the next match, the catalogue of cars and arenas, and what
+/// one scene leaves for the next.
+/// </summary>
+public sealed partial class GameManager : SingletonBase<GameManager>
+{
+    private static readonly TimeSpan PauseThatEndsASession = TimeSpan.FromMinutes(2);
+
+    private static readonly (string Key, int Value)[] DefaultSettings =
+    [
+        (SettingKeys.MusicEnabled, SettingKeys.On),
+        (SettingKeys.SoundFXEnabled, SettingKeys.On),
+        (SettingKeys.RandomObjectsEnabled, SettingKeys.On),
+        (SettingKeys.ContinousMatchesEnabled, SettingKeys.Off),
+        (SettingKeys.SpecialBallsEnabled, SettingKeys.On),
+        (SettingKeys.UseNotifications, SettingKeys.On),
+        (SettingKeys.EveryplayEnabled, SettingKeys.Off),
+    ];
+
+    public string saveFileName = "gamedatau";
+
+    /// <summary>Asks for the save record to be written soon.</summary>
+    public bool saveGameCalled;
+
+    /// <summary>A save file was found at start-up.</summary>
+    public bool newSaveFileAvailable;
+
+    /// <summary>The game time up to which play time has been added to the save record.</summary>
+    public float lastPlaySessionTimeUpdate;
+
+    /// <summary>Coins spent since the last pause.</summary>
+    public int analyticsSpending;
+
+    /// <summary>Coins earned since the last pause.</summary>
+    public int analyticsIncome;
+
+    /// <summary>A sign-in to the platform is under way.</summary>
+    public bool loadingSocial;
+    public bool achievementsInit;
+
+    /// <summary>The time manager's online state, as of this frame.</summary>
+    public bool isOnline;
+    public bool hasBeenInit;
+    public DateTime SessionPausedAt = DateTime.MinValue;
+
+    private PlayerDataObject? _playerData;
+
+    /// <summary>The save record. It exists from <see cref="Init"/> on.</summary>
+    public PlayerDataObject PlayerData
+    {
+        get => _playerData ?? throw new InvalidOperationException("The save record has not been loaded yet.");
+        set => _playerData = value;
+    }
+
+    public bool HasPlayerData => _playerData is not null;
+
+    /// <summary>This run began without a save file.</summary>
+    public bool FirstRun { get; set; }
+
+    public TestGroup TestGroup { get; set; }
+
+    public static void InitSettings()
+    {
+        foreach (var (key, value) in DefaultSettings)
+            if (!Prefs.Has(key))
+                Prefs.SetInt(key, value);
+    }
+
+    public IEnumerator<Wait> Init()
+    {
+        Debug.Log("Game Manager Init");
+        // TODO: PromotionManager.Initialize()
+
+        // TODO: BackendManager.Initialize()
+        LoadData();
+        LoadPlayer();
+        PlayerData.sessionNumber++;
+        lastPlaySessionTimeUpdate = Time.Now;
+        InitSettings();
+        // TODO: StartRoutine(CheckGeoLocation(20)), and StartRoutine(CheckStoreForUpdates()) on a local-area network
+
+        // TODO: StartRoutine(SaveGameRoutine())
+        hasBeenInit = true;
+        // TODO: KothChallengeManager: the kothChallengeManager property, which calls its Initialize() on every read
+        yield return Wait.Frame;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!hasBeenInit)
+            return;
+        // TODO: UpdateAvailableDialog.Show(version + " → " + zxStoreInfo.currentStoreVersion), once per updateAvailable
+        // TODO: unless loadingSocial, copy a changed signed-in state to PlayerData.askLogin and set saveGameCalled
+        // TODO: isOnline = TimeManager.IsOnline
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && hasBeenInit)
+        {
+            SessionPausedAt = GetServerOrDeviceTime();
+            // TODO: AnalyticsController.Event("Session Spending", then "Session Income"; hierarchy ["Session"]; "value" = the counter)
+            analyticsSpending = analyticsIncome = 0;
+        }
+        else if (HasPlayerData && GetServerOrDeviceTime() - SessionPausedAt > PauseThatEndsASession)
+        {
+            PlayerData.sessionNumber++;
+        }
+    }
+
+    protected override void OnAppQuit()
+    {
+        Debug.Log("Application quitting");
+        Debug.Log($"session time: {Time.RealNow} seconds");
+        saveGameCalled = true;
+        // TODO: SaveGameNow() if HasPlayerData
+    }
+
+    protected override void OnDestroy() => Debug.LogWarning("Game manager is destroyed!");
+
+    private void LoadPlayer()
+    {
+        // TODO: LoadGame()
+        FirstRun = firstTimeInMainMenu = !HasPlayerData;
+        // TODO: CreateEmptyPlayerData() if FirstRun, else ApplySaveDataVersionFixes(), in place of the next line
+        _playerData ??= new PlayerDataObject { currentLanguage = LocalizationManager.DeviceLanguage };
+    }
+}

@@ -1,0 +1,28 @@
+namespace Axleball.Game;
+
+/// <summary>The catalogue: the record on the root of every car and arena template.</summary>
+public static class StaticDataObjects
+{
+    private static readonly GameLocal<CarBehavior[]> LoadedCars = new(static () => []);
+    private static readonly GameLocal<Arena[]> LoadedLevels = new(static () => []);
+    private static readonly GameLocal<HashSet<int>> ShootingCars = new(static () => []);
+
+    /// <summary>By id, so that a car's index is its id − 1.</summary>
+    public static CarBehavior[] Cars => LoadedCars.Value;
+
+    public static Arena[] Levels => LoadedLevels.Value;
+
+    /// <summary>The cars that have a turret.</summary>
+    public static HashSet<int> ShootingCarIds => ShootingCars.Value;
+
+    public static void LoadCarData()
+    {
+        LoadedCars.Value = [.. Records<CarBehavior>("Cars").OrderBy(car => car.id)];
+        // TODO: ShootingCarIds.UnionWith(the ids of Cars whose Node.FindInChildren<TurretBehaviour>() is not null)
+    }
+
+    public static void LoadLevelData() => LoadedLevels.Value = [.. Records<Arena>("Levels")];
+
+    private static IEnumerable<T> Records<T>(string folder)
+        where T : Component => Templates.InFolder(folder).Select(template => template.Prototype.Get<T>());
+}

@@ -1,0 +1,20 @@
+namespace Axleball.Game;
+
+/// <summary>An arena's root. On its template it is also the arena's catalogue record, which the menus read.</summary>
+public sealed partial class Arena : Component
+{
+    /// <summary>A <see cref="LevelID"/> value.</summary>
+    public int id = -1;
+
+    /// <summary>The text key of the arena's name.</summary>
+    public string nameKey = "";
+
+    /// <summary>The sport that is played here.</summary>
+    public LevelTheme theme;
+
+    /// <summary><see cref="UnlockedBy.None"/> keeps the arena out of the selection list and of random picks.</summary>
+    public UnlockedBy unlockedBy;
+
+    /// <summary>A challenge may pick this arena at random.</summary>
+    public bool allowedInKothMode = true;
+}

@@ -1,0 +1,55 @@
+namespace Axleball.Tests;
+
+/// <summary>
+/// The real game in a temporary data directory, run up to its first menu. Any logged error that the test did not
+/// take fails it.
+/// </summary>
+public sealed class TestGame : GameSession
+{
+    public TestGame(SessionOptions? options = null)
+        : base(options)
+    {
+        try
+        {
+            FinishStartUp();
+        }
+        catch
+        {
+            // Nobody else can dispose it now, and it would block every later game on this thread.
+            base.Dispose();
+            throw;
+        }
+    }
+
+    public GameManager State => GameManager.Instance;
+
+    public PlayerDataObject Save => State.PlayerData;
+
+    /// <summary>Puts a new live node with these parts on the stage.</summary>
+    public Node Spawn(params StageObject[] parts) => Stage.Add(new Node("Subject").With(parts));
+
+    /// <summary>Runs until that scene is in and its curtain has opened.</summary>
+    public void RunUntilScene(string name)
+    {
+        var scenes = SceneController.Instance;
+        RunUntil(() => scenes.CurrentScene == name && !scenes.IsTransitioning && !Stage.IsLoading, awaited: name);
+    }
+
+    public override void Restart(TimeSpan timeAway = default)
+    {
+        base.Restart(timeAway);
+        FinishStartUp();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Assert.True(Errors.Count == 0, string.Join('\n', Errors));
+    }
+
+    private void FinishStartUp()
+    {
+        RunUntil(() => ManagerLoader.InstanceOrNull is { IsInit: true });
+        RunUntilScene(ManagerLoader.Instance.initialMenu);
+    }
+}
