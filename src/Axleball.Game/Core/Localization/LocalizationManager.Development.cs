@@ -28,6 +28,9 @@ public sealed partial class LocalizationManager
     {
         LoadLanguage(printed.ToString());
         Debug.Log($"Printing {language} translations to a text file @ {filename}");
-        File.WriteAllLines(filename, [$"Zorbex translations for {language}\n", .. _strings.Values.Select(text => text.Replace('\n', ' '))]);
+        File.WriteAllLines(
+            filename,
+            [$"Zorbex translations for {language}\n", .. _strings.Values.Select(text => text.Replace('\n', ' '))]
+        );
     }
 }

@@ -13,7 +13,15 @@ public sealed partial class LocalizationManager
 
     /// <summary>Whether the language has letters that the normal font lacks.</summary>
     public bool AlternativeFontUsed() =>
-        language is Languages.ChineseSimplified or Languages.ChineseTraditional or Languages.Japanese or Languages.Korean or Languages.Polish or Languages.Russian or Languages.Turkish or Languages.Vietnamese;
+        language
+            is Languages.ChineseSimplified
+                or Languages.ChineseTraditional
+                or Languages.Japanese
+                or Languages.Korean
+                or Languages.Polish
+                or Languages.Russian
+                or Languages.Turkish
+                or Languages.Vietnamese;
 
     public bool AlternativeFontForDisplayUsed() => language != Languages.English;
 }

@@ -109,7 +109,10 @@ public sealed class SceneController : SingletonBase<SceneController>
             _useTransitionScreen = true;
             return;
         }
-        if (mode == LoadMode.Additive || name is SceneNames.ReplaySceneSports or SceneNames.GameUI or SceneNames.Controls1P)
+        if (
+            mode == LoadMode.Additive
+            || name is SceneNames.ReplaySceneSports or SceneNames.GameUI or SceneNames.Controls1P
+        )
             return;
 
         (LastScene, CurrentScene) = (CurrentScene, name);

@@ -18,7 +18,10 @@ public sealed partial class GameManager
         type switch
         {
             ItemType.Car => [.. StaticDataObjects.Cars.Where(car => car.unlockedBy == way).Select(car => car.id)],
-            ItemType.Level => [.. StaticDataObjects.Levels.Where(arena => arena.unlockedBy == way).Select(arena => arena.id)],
+            ItemType.Level =>
+            [
+                .. StaticDataObjects.Levels.Where(arena => arena.unlockedBy == way).Select(arena => arena.id),
+            ],
             _ => [],
         };
 
@@ -82,7 +85,9 @@ public sealed partial class GameManager
     {
         int[] candidates =
         [
-            .. StaticDataObjects.Cars.Select(car => car.id).Where(id => PlayerData.openCarIds.Contains(id) && MissingUpgradePointsForCar(id) > 0),
+            .. StaticDataObjects
+                .Cars.Select(car => car.id)
+                .Where(id => PlayerData.openCarIds.Contains(id) && MissingUpgradePointsForCar(id) > 0),
         ];
         upgradesCanGive = 0;
         if (candidates.Length == 0 || upgradesToGive == 0)

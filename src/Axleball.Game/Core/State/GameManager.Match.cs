@@ -4,7 +4,12 @@ namespace Axleball.Game;
 public sealed partial class GameManager
 {
     /// <summary>Shared by every menu and match. What a writer does not set stays as the last one left it.</summary>
-    public readonly MatchSettings matchSettings = new() { ballScale = 1, p1Scale = 1, p2Scale = 1 };
+    public readonly MatchSettings matchSettings = new()
+    {
+        ballScale = 1,
+        p1Scale = 1,
+        p2Scale = 1,
+    };
     public readonly MultiplayerSettings multiplayerSettings = new();
 
     public GameMode selectedGameMode;

@@ -24,7 +24,14 @@ public static class ThemeArchive
             using var archive = JsonDocument.Parse(text);
             return archive.RootElement.TryGetProperty(name, out var entry) ? Read(name, entry) : null;
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException or KeyNotFoundException or MissingContentException)
+        catch (Exception exception)
+            when (exception
+                    is JsonException
+                        or ArgumentException
+                        or InvalidOperationException
+                        or KeyNotFoundException
+                        or MissingContentException
+            )
         {
             Debug.LogWarning($"The theme archive {Folder}{name} cannot be read: {exception.Message}");
             return null;
@@ -36,12 +43,20 @@ public static class ThemeArchive
         {
             AllThemedSprites = Slots<ThemeDataAsset.ThemedSprites, Sprite>(entry, "sprites", FindSprite),
             AllLevelGraphics = Slots<ThemeDataAsset.ThemedLevelGraphics, Sprite>(entry, "levelGraphics", FindSprite),
-            AllThemedObjects = Slots<ThemeDataAsset.ThemedObjects, Template>(entry, "objects", path => Templates.Get(path)),
+            AllThemedObjects = Slots<ThemeDataAsset.ThemedObjects, Template>(
+                entry,
+                "objects",
+                path => Templates.Get(path)
+            ),
         };
 
     private static Sprite FindSprite(string name) => Sprites.Get(name);
 
-    private static Dictionary<TSlot, TValue?> Slots<TSlot, TValue>(JsonElement entry, string kind, Func<string, TValue> find)
+    private static Dictionary<TSlot, TValue?> Slots<TSlot, TValue>(
+        JsonElement entry,
+        string kind,
+        Func<string, TValue> find
+    )
         where TSlot : struct, Enum
         where TValue : class
     {

@@ -43,11 +43,14 @@ public sealed record ThemeDataAsset(string Id, SpecialEventType ThemeEventType =
     }
 
     /// <summary>A slot that is left out shows the default theme's; one that holds null shows nothing.</summary>
-    public IReadOnlyDictionary<ThemedSprites, Sprite?> AllThemedSprites { get; init; } = new Dictionary<ThemedSprites, Sprite?>();
+    public IReadOnlyDictionary<ThemedSprites, Sprite?> AllThemedSprites { get; init; } =
+        new Dictionary<ThemedSprites, Sprite?>();
 
     /// <inheritdoc cref="AllThemedSprites"/>
-    public IReadOnlyDictionary<ThemedLevelGraphics, Sprite?> AllLevelGraphics { get; init; } = new Dictionary<ThemedLevelGraphics, Sprite?>();
+    public IReadOnlyDictionary<ThemedLevelGraphics, Sprite?> AllLevelGraphics { get; init; } =
+        new Dictionary<ThemedLevelGraphics, Sprite?>();
 
     /// <inheritdoc cref="AllThemedSprites"/>
-    public IReadOnlyDictionary<ThemedObjects, Template?> AllThemedObjects { get; init; } = new Dictionary<ThemedObjects, Template?>();
+    public IReadOnlyDictionary<ThemedObjects, Template?> AllThemedObjects { get; init; } =
+        new Dictionary<ThemedObjects, Template?>();
 }

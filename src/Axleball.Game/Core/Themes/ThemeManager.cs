@@ -31,9 +31,11 @@ public sealed class ThemeManager : SingletonBase<ThemeManager>, IHVEventObserver
 
     public Sprite? GetSprite(ThemeDataAsset.ThemedSprites slot) => Find(static theme => theme.AllThemedSprites, slot);
 
-    public Sprite? GetLevelGraphic(ThemeDataAsset.ThemedLevelGraphics slot) => Find(static theme => theme.AllLevelGraphics, slot);
+    public Sprite? GetLevelGraphic(ThemeDataAsset.ThemedLevelGraphics slot) =>
+        Find(static theme => theme.AllLevelGraphics, slot);
 
-    public Template? GetThemedObject(ThemeDataAsset.ThemedObjects slot) => Find(static theme => theme.AllThemedObjects, slot);
+    public Template? GetThemedObject(ThemeDataAsset.ThemedObjects slot) =>
+        Find(static theme => theme.AllThemedObjects, slot);
 
     public void EventHappened(HVEvent e) => LoadRemoteTheme();
 
