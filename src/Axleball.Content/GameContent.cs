@@ -13,6 +13,7 @@ public static class GameContent
     {
         services.Set(ArtCatalogue.Sprites).Set(ArtCatalogue.Materials).Set<IFontSet>(SystemFonts.Shared);
         services.Set(TextFiles.Library);
+        services.Set(GameSounds.Library);
         return services;
     }
 

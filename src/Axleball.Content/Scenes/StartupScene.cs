@@ -44,7 +44,7 @@ public static class StartupScene
         [
             // TODO: DialogManager, UICamera, MessageManager
             Manager(new HVAnimator()),
-            // TODO: AudioManager
+            Manager(new AudioManager()).With(new SoundSource(), new SoundSource(), new SoundSource()),
             Manager(new AssetManager()),
             // TODO: GlobalEffects
             Manager(new QualitySettingsManager()),

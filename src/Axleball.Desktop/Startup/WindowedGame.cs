@@ -33,6 +33,7 @@ internal sealed class WindowedGame(LaunchOptions options)
             },
             services => services.AddSystemShell()
         );
+        using var speakers = new AudioDevice(engine);
         renderer.AcceptSnapshots();
         Play(engine, window, renderer);
     }

@@ -16,7 +16,7 @@ public sealed partial class ManagerLoader
 
         // TODO: yield return Step("NewBobbleheadManager", NewBobbleheadManager.Instance.Init());
 
-        // TODO: yield return Step("AudioManager", AudioManager.Instance.Init());
+        yield return Step("AudioManager", AudioManager.Instance.Init());
 
         // TODO: yield return Step("ContentObserver", ContentObserver.Instance.Init());
         // TODO: yield return Step("NewIAPSetup", IAPManager.Instance.Init());

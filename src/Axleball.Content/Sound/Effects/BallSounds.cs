@@ -1,0 +1,188 @@
+using static Axleball.Content.Recipe;
+using static Axleball.Content.Tone;
+
+namespace Axleball.Content;
+
+/// <summary>Balls and pucks, and what they hit.</summary>
+internal static class BallSounds
+{
+    public static SoundClip[] All =>
+        [
+            Kick("Football_Kick1", 105),
+            Kick("Football_Kick2", 126),
+            Bounce("Football_Bounce1", 92, 0.2f),
+            Bounce("Football_Bounce2", 108, 0.2f),
+            Bounce("Bigball2_1", 72, 0.34f),
+            Bounce("Bigball2_2", 83, 0.34f),
+            BeachBall("Soft Bounce", 190),
+            BeachBall("Soft Bounce2", 225),
+            BeachBall("Soft Bounce3", 165),
+            Puck("puckdrop", 880, Firm),
+            Puck("puckdrop2", 1010, Firm),
+            Puck("puckdrop4", 790, Firm),
+            Puck("puckdrop5", 1130, Firm),
+            // These two are the puck landing on the ice: duller than a shot.
+            Puck("puckdrop3", 520, Soft),
+            Puck("puckdrop6", 610, Soft),
+            // It is played at half speed, so it is made an octave high.
+            Effect(
+                "golf_ball_hit",
+                0.14f,
+                Soft,
+                Dry,
+                () => [Snap(6000, 0.012f), Sine((2900, 2300, 0.01f)).Hit(0.04f), Sine(880).Hit(0.06f).Gain(0.7f)]
+            ),
+            Effect(
+                "Crossbar",
+                1.1f,
+                Firm,
+                Room,
+                () => [Snap(2400, 0.03f), Thump(120, 0.1f), .. Clang(392, 1), .. Clang(397, 0.8f).Gain(0.5f)]
+            ),
+            Rattle("Goal_metal_rattle", 540, 6),
+            Rattle("Goal_metal_rattle2", 660, 7),
+            Rim("Rim", 285),
+            Rim("Rim2", 330),
+            Backboard("Rebound1", 150),
+            Backboard("Rebound2", 178),
+            Chain("Chain_move_long1", 0.6f, 26),
+            Chain("Chain_move_long2", 0.7f, 31),
+            Chain("Chain_move_short1", 0.2f, 9),
+            Chain("Chain_move_short2", 0.25f, 11),
+            Chain("Chain_move_short3", 0.3f, 12),
+            Effect(
+                "Basketball_goal",
+                0.75f,
+                Firm,
+                Room,
+                () =>
+                    [
+                        Noise().Band((5200, 1800, 0.3f)).Held(0.05f, 0.04f, 0.3f).Gain(2),
+                        .. Run("G5 D6", 0.09f, hz => Chime(hz, 0.45f)).After(0.12f).Gain(0.4f),
+                    ]
+            ),
+            // The power shot.
+            Effect(
+                "hit2",
+                0.8f,
+                Loud,
+                Room,
+                () =>
+                    [
+                        Thump(60, 0.5f),
+                        Snap(1800, 0.1f).Gain(2),
+                        Saw((1400, 110, 0.3f)).Low((6000, 500, 0.4f), 2).Hit(0.55f).Gain(0.5f),
+                    ]
+            ),
+        ];
+
+    private static SoundClip Kick(string name, float hz) =>
+        Effect(
+            name,
+            0.4f,
+            Loud,
+            Room,
+            () => [Thump(hz, 0.17f), Snap(hz * 12, 0.05f).Gain(1.8f), Sine(hz * 4.3f).Hit(0.09f).Gain(0.3f)]
+        );
+
+    private static SoundClip Bounce(string name, float hz, float decay) =>
+        Effect(
+            name,
+            decay + 0.05f,
+            Firm,
+            Dry,
+            () =>
+                [
+                    Thump(hz, decay),
+                    Snap(hz * 8, 0.035f),
+                    Sine(hz * 3.7f).Hit(decay * 0.7f).Gain(0.55f),
+                    Sine(hz * 9.2f).Hit(decay * 0.5f).Gain(0.15f),
+                ]
+        );
+
+    private static SoundClip BeachBall(string name, float hz) =>
+        Effect(
+            name,
+            0.28f,
+            Firm,
+            Dry,
+            () =>
+                [
+                    Sine((hz, hz * 1.5f, 0.15f)).Vibrato(30, 0.05f).Held(0.005f, 0, 0.24f),
+                    Sine(hz * 3.2f).Hit(0.08f).Gain(0.25f),
+                    Snap(900, 0.03f).Gain(0.6f),
+                ]
+        );
+
+    private static SoundClip Puck(string name, float hz, float level) =>
+        Effect(
+            name,
+            0.45f,
+            level - 2,
+            Room,
+            () =>
+                [
+                    Snap(hz * 3, 0.03f).Gain(1.5f),
+                    Triangle(hz).Hit(0.06f),
+                    Sine(hz * 1.62f).Hit(0.04f).Gain(0.6f),
+                    Thump(hz / 4, 0.07f).Gain(0.7f),
+                ]
+        );
+
+    private static SoundClip Rattle(string name, float hz, int knocks) =>
+        Effect(
+            name,
+            0.75f,
+            Firm,
+            Room,
+            () =>
+                [
+                    Thump(130, 0.1f),
+                    .. Repeat(
+                        knocks,
+                        0.055f,
+                        index =>
+                            Clang(hz * (1 + 0.04f * (index % 3)), 0.3f)
+                                .Append(Snap(3500, 0.02f))
+                                .Gain(MathF.Pow(0.7f, index))
+                    ),
+                ]
+        );
+
+    private static SoundClip Rim(string name, float hz) =>
+        Effect(
+            name,
+            0.55f,
+            Firm,
+            Room,
+            () => [Thump(140, 0.08f), Snap(2000, 0.02f), .. Clang(hz, 0.5f).Select(tone => tone.Tremolo(24, 0.7f))]
+        );
+
+    private static SoundClip Backboard(string name, float hz) =>
+        Effect(
+            name,
+            0.35f,
+            Firm,
+            Room,
+            () =>
+                [
+                    Thump(hz * 0.7f, 0.14f),
+                    Snap(1100, 0.05f).Gain(1.4f),
+                    Triangle(hz * 1.9f).Tremolo(36, 0.8f).Hit(0.26f).Gain(0.4f),
+                ]
+        );
+
+    private static SoundClip Chain(string name, float seconds, int links) =>
+        Effect(
+            name,
+            seconds + 0.12f,
+            Soft,
+            Dry,
+            () =>
+                Scatter(
+                    links,
+                    seconds,
+                    (dice, late) => Clang(dice.Range(1700f, 3400f), 0.09f).Append(Snap(6000, 0.02f)).Gain(1.1f - late)
+                )
+        );
+}

@@ -1,0 +1,126 @@
+using static Axleball.Content.Recipe;
+using static Axleball.Content.Tone;
+
+namespace Axleball.Content;
+
+/// <summary>Engines, jumps, turrets and crashes.</summary>
+internal static class CarSounds
+{
+    private const float EngineLoopSeconds = 1;
+
+    public static SoundClip[] All =>
+        [
+            // A sporty four-cylinder, the voice of most cars.
+            Engine("engine2", firings: 56, exhaust: 420, rasp: 0.5f, cylinders: [1, 0.7f, 0.9f, 0.6f]),
+            // The uneven burble of a truck or a muscle car.
+            Engine("engine_heavy", firings: 40, exhaust: 260, rasp: 0.4f, cylinders: [1, 0.45f, 0.8f, 0.9f, 0.35f]),
+            Engine("engine_racer", firings: 102, exhaust: 900, rasp: 0.35f, cylinders: [1, 0.85f, 0.75f]),
+            // The putter of a kart or a tractor.
+            Engine("engine_small", firings: 30, exhaust: 640, rasp: 1.1f, cylinders: [1, 0.55f]),
+            Loop("engine_electric", EngineLoopSeconds, Faint, Dry, () => Whine(110)),
+            Effect(
+                "Rocket_Jump",
+                0.5f,
+                Firm,
+                Dry,
+                () =>
+                    [
+                        Thump(85, 0.14f).Gain(0.6f),
+                        Noise().Band((500, 2600, 0.3f), 1.2f).Held(0.015f, 0.03f, 0.42f).Gain(2),
+                        Triangle((170, 520, 0.25f)).Vibrato(28, 0.04f).Hit(0.32f).Gain(0.5f),
+                    ]
+            ),
+            Effect(
+                "Rocket_Jump_Load",
+                0.22f,
+                Soft,
+                Dry,
+                () =>
+                    [
+                        Snap(2800, 0.02f),
+                        Triangle((520, 1040, 0.08f)).Held(0.02f, 0.03f, 0.06f).Gain(0.5f),
+                        .. Chime(1568, 0.12f).After(0.08f).Gain(0.4f),
+                    ]
+            ),
+            Effect(
+                "turret_cannon",
+                0.9f,
+                Loud,
+                Room,
+                () =>
+                    [
+                        Thump(58, 0.45f),
+                        Snap(1500, 0.06f).Gain(1.5f),
+                        Noise().Drive(3).Low((4500, 260, 0.35f)).Hit(0.75f).Gain(1.5f),
+                    ]
+            ),
+            Effect(
+                "turret_gun",
+                0.3f,
+                Firm,
+                Room,
+                () =>
+                    [
+                        Thump(135, 0.08f),
+                        Noise().Drive(3).Low((7000, 900, 0.1f)).Hit(0.16f).Gain(1.3f),
+                        .. Clang(1250, 0.05f).After(0.07f).Gain(0.2f),
+                    ]
+            ),
+            Effect(
+                "turret_laser",
+                0.35f,
+                Firm,
+                Room,
+                () => [Square((2400, 260, 0.18f)).Low(5000).Hit(0.28f), Sine((3300, 390, 0.2f)).Hit(0.25f).Gain(0.5f)]
+            ),
+            Crash("AutoCrash1", panel: 190, debris: 7),
+            Crash("AutoCrash2", panel: 245, debris: 10),
+            Crash("AutoCrash3", panel: 150, debris: 13),
+        ];
+
+    /// <summary>A second of idling, bang by bang. The car raises the pitch, by up to an octave, as it speeds up.</summary>
+    /// <param name="cylinders">The strength of each bang in turn. Their number must divide the firings.</param>
+    private static SoundClip Engine(string name, int firings, float exhaust, float rasp, float[] cylinders)
+    {
+        var interval = EngineLoopSeconds / firings;
+        Tone[] bang =
+        [
+            Sine(firings * 2).Hit(interval * 2).Gain(0.45f),
+            Saw(exhaust / 2).Low(exhaust * 3, 1.5f).Hit(interval * 1.4f),
+            Noise().Band(exhaust * 2.5f, 1).Hit(interval).Gain(rasp),
+        ];
+        return Loop(
+            name,
+            EngineLoopSeconds,
+            Soft,
+            Dry,
+            () => Repeat(firings, interval, index => bang.Gain(cylinders[index % cylinders.Length]))
+        );
+    }
+
+    /// <summary>Each tone's tail laps its own rise, in step, since a whole number of cycles fills the loop.</summary>
+    private static IEnumerable<Tone> Whine(int hz)
+    {
+        Tone[] hum = [Triangle(hz), Sine(hz * 3 + 2).Gain(0.4f), Sine(hz * 6).Tremolo(12, 0.5f).Gain(0.2f)];
+        return hum.Select(tone => tone.Held(0.004f, EngineLoopSeconds - 0.004f, 0.008f));
+    }
+
+    private static SoundClip Crash(string name, float panel, int debris) =>
+        Effect(
+            name,
+            0.5f,
+            Firm,
+            Room,
+            () =>
+                [
+                    Thump(panel / 2.5f, 0.18f),
+                    Noise().Drive(3).Low((5000, 700, 0.2f)).Hit(0.25f).Gain(0.8f),
+                    .. Clang(panel, 0.3f).Gain(0.7f),
+                    .. Scatter(
+                        debris,
+                        0.3f,
+                        (dice, late) => Clang(dice.Range(700f, 2200f), 0.07f).Gain(0.25f * (1 - late))
+                    ),
+                ]
+        );
+}

@@ -1,0 +1,100 @@
+using static Axleball.Content.Recipe;
+using static Axleball.Content.Tone;
+
+namespace Axleball.Content;
+
+/// <summary>Mines, bumpers, turrets and other things that go off.</summary>
+internal static class HazardSounds
+{
+    public static SoundClip[] All =>
+        [
+            Explosion("BallExplo", 1.1f, depth: 62, crack: 6000),
+            Explosion("mine_explosion", 1.3f, depth: 50, crack: 4200),
+            Explosion("mine_explosion3", 1.5f, depth: 58, crack: 7500),
+            // It lasts as long as the mine's fuse.
+            Effect(
+                "mine_beep",
+                0.5f,
+                Soft,
+                Dry,
+                () => Repeat(4, 0.12f, index => [Square(1500 + 170 * index).Low(4500).Held(0.003f, 0.045f, 0.03f)])
+            ),
+            Effect(
+                "Gun",
+                0.35f,
+                Firm,
+                Room,
+                () =>
+                    [
+                        Snap(2600, 0.07f).Gain(2),
+                        Thump(115, 0.12f),
+                        Saw((2600, 500, 0.15f)).Low(4000).Hit(0.24f).Gain(0.3f),
+                    ]
+            ),
+            Bumper("Bumber1", 196),
+            Bumper("Bumber2", 247),
+            Effect(
+                "BumberCharge",
+                0.9f,
+                Soft,
+                Dry,
+                () => [Saw((110, 900, 1.4f)).Tremolo(22, 0.5f).Low((500, 3200, 1), 3).Held(0.55f, 0.15f, 0.18f)]
+            ),
+            Effect(
+                "witch_laugh",
+                1.7f,
+                Firm,
+                Stadium,
+                () =>
+                    [
+                        .. Cackle(620, 880, 0.26f),
+                        .. Repeat(
+                                7,
+                                0.135f,
+                                index => Cackle(860 - 45 * index, 640 - 40 * index, 0.045f).Gain(1 - 0.09f * index)
+                            )
+                            .After(0.38f),
+                    ]
+            ),
+        ];
+
+    private static SoundClip Explosion(string name, float seconds, float depth, float crack) =>
+        Effect(
+            name,
+            seconds,
+            Loud,
+            Room,
+            () =>
+                [
+                    Thump(depth, seconds * 0.5f),
+                    Noise().Drive(4).Low((crack, 220, seconds * 0.5f)).Hit(seconds * 0.9f).Gain(1.4f),
+                    Noise().Low(160, 2).Held(0.03f, 0, seconds * 0.9f).Gain(3),
+                    .. Scatter(
+                        16,
+                        seconds * 0.6f,
+                        (dice, late) => [Snap(dice.Range(700f, 3200f), 0.04f).Gain(0.6f * (1 - late))]
+                    ),
+                ]
+        );
+
+    /// <summary>A pinball bumper: a solenoid, a spring and a bell.</summary>
+    private static SoundClip Bumper(string name, float hz) =>
+        Effect(
+            name,
+            0.5f,
+            Firm,
+            Room,
+            () =>
+                [
+                    Thump(95, 0.12f),
+                    Triangle((hz, hz * 2, 0.2f)).Vibrato(21, 0.14f).Hit(0.42f),
+                    .. Chime(hz * 6, 0.3f).Gain(0.3f),
+                ]
+        );
+
+    private static Tone[] Cackle(float from, float to, float seconds) =>
+        [
+            Snap(2400, 0.04f).Gain(0.3f),
+            .. Vowel(Saw((from, to, 0.2f)).Vibrato(38, 0.05f).Held(0.02f, seconds, 0.08f), 950, 2300),
+        ];
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Axleball.Desktop;
+
+/// <summary>
+/// Sends a game's mix to the speakers; where there are none, the game plays on in silence. A thread of its own opens
+/// the device and makes the clips, so neither holds up a frame.
+/// </summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const uint BitsPerSample = 32;
+    private const uint Channels = 2;
+
+    private static readonly TimeSpan LongestWaitToClose = TimeSpan.FromSeconds(1);
+
+    private readonly SoundSystem _sound;
+    private readonly SoundLibrary _library;
+    private readonly Engine _engine;
+    private readonly Thread _thread;
+    private readonly TaskCompletionSource _closing = new();
+
+    public AudioDevice(Engine engine)
+    {
+        _engine = engine;
+        _sound = engine.System<SoundSystem>();
+        _library = engine.Services.Get<SoundLibrary>();
+        _thread = new Thread(Run) { Name = "Audio", IsBackground = true };
+        _thread.Start();
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void FillBuffer(Vector2* pairs, uint count);
+
+    public void Dispose()
+    {
+        _closing.TrySetResult();
+        _thread.Join(LongestWaitToClose);
+    }
+
+    private void Run()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+        FillBuffer fill = (pairs, count) => _sound.Mix(new Span<Vector2>(pairs, (int)count));
+        var stream = Raylib.LoadAudioStream(SoundSystem.OutputRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(
+            stream,
+            (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill)
+        );
+        Raylib.PlayAudioStream(stream);
+
+        foreach (var clip in _library.All.TakeWhile(_ => !_closing.Task.IsCompleted))
+            Prepare(clip);
+        _closing.Task.Wait();
+
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        GC.KeepAlive(fill);
+    }
+
+    private void Prepare(SoundClip clip)
+    {
+        try
+        {
+            clip.Prepare();
+        }
+        catch (Exception exception)
+        {
+            _engine.Post(() => Log.Exception(exception, $"The sound \"{clip.Name}\""));
+        }
+    }
+}
