@@ -29,6 +29,7 @@ internal sealed class WindowedGame(LaunchOptions options)
                 DataDirectory = options.DataDirectory,
                 ScreenSize = options.Size,
                 IsDevelopmentBuild = options.IsDevelopmentBuild,
+                SystemLanguage = SystemLanguage.Name,
                 LogSink = Print,
             },
             services => services.AddSystemShell()

@@ -111,7 +111,7 @@ public sealed partial class GameManager
         return value >= valueToAchieve;
     }
 
-    private void LoadData()
+    public void LoadData()
     {
         StaticDataObjects.LoadCarData();
         StaticDataObjects.LoadLevelData();

@@ -1,0 +1,101 @@
+using static Axleball.Game.ThemeDataAsset;
+
+namespace Axleball.Tests;
+
+public class ThemeTests
+{
+    [Theory]
+    [InlineData("Halloween", SpecialEventType.Halloween)]
+    [InlineData("Winter", SpecialEventType.Winter)]
+    [InlineData("ChineseNewYear", SpecialEventType.ChineseNewYear)]
+    [InlineData("Easter", SpecialEventType.None)]
+    [InlineData("../themes/Winter", SpecialEventType.None)]
+    public void AThemeIsLoadedFromTheArchiveOfItsName(string name, SpecialEventType season)
+    {
+        using var game = new TestGame();
+
+        ThemeManager.Instance.LoadTheme(name);
+
+        Assert.Equal(season, ThemeManager.Instance.GetThemeEventType());
+    }
+
+    [Fact]
+    public void ASlotLeftOutShowsTheDefaultAndAnEmptiedOneHides()
+    {
+        var (plain, snowy) = (Picture("Plain"), Picture("Snowy"));
+        var sprites = new SpriteLibrary();
+        sprites.Add(snowy.Name, () => snowy);
+        var files = new TextLibrary();
+        files.Add(
+            ThemeArchive.Folder + "Snow",
+            () =>
+                """
+                    { "Snow": { "season": "Winter", "levelGraphics": {}, "objects": {},
+                                "sprites": { "SeasonHeader": "Snowy", "InfoBoxBG": null } } }
+                    """
+        );
+        using var host = new TestHost();
+        host.Engine.Services.Set(files).Set(sprites);
+        var everyday = new ThemeDataAsset("default")
+        {
+            AllThemedSprites = Enum.GetValues<ThemedSprites>().ToDictionary(slot => slot, Sprite? (_) => plain),
+        };
+        host.Spawn(new SportsEventManager(), new ThemeManager { DefaultThemeData = everyday }.As(out var themes));
+        host.Spawn(new Image().As(out var box), new ThemedSpriteChanger { SpriteType = ThemedSprites.InfoBoxBG });
+        Assert.Same(plain, box.Sprite);
+
+        themes.LoadTheme("Snow");
+        SportsEventManager.AddGenericEvent(HVUIEvents.ThemeChanged);
+
+        Assert.Same(snowy, themes.GetSprite(ThemedSprites.SeasonHeader));
+        Assert.Same(plain, themes.GetSprite(ThemedSprites.PrizeBarBG));
+        Assert.False(box.Enabled);
+    }
+
+    [Theory]
+    [InlineData("2026-10-23 19:00", false, "5 days")]
+    [InlineData("2026-10-27 21:30", false, "3 hours")]
+    [InlineData("2026-10-28 00:00", true, "1 hour")]
+    [InlineData("2026-10-30 23:59", true, "1 hour")]
+    [InlineData("2026-10-31 00:00:01", false, "362 days")]
+    public void HalloweenComesEveryYear(DateTime now, bool isHalloween, string countdown)
+    {
+        using var game = new TestGame(new() { Now = now });
+
+        game.Spawn(new Label().As(out var label), new HalloweenTimer());
+        game.Frames();
+
+        Assert.Equal((isHalloween, countdown), (EventDates.IsHalloween(), label.Text));
+    }
+
+    [Fact]
+    public void AButtonWearsItsEventLookOnlyWithinTheWindow()
+    {
+        using var host = new TestHost();
+        var (own, festive) = (Picture("Own"), Picture("Festive"));
+        var (bats, teaser) = (new Node("Bats").Inactive(), new Node("Teaser"));
+        var today = App.LocalNow.Date;
+        var themed = new ThemedButton
+        {
+            Button = new Button { TargetGraphic = new Image { Sprite = own }.As(out var image) },
+            ThemedButtonUp = festive,
+            ThemedButtonDown = festive,
+            FirstDay = today.AddDays(1),
+            LastDay = today.AddDays(1),
+            TeaseEventDaysBefore = 1,
+            EnableObjectsDuringEvent = [bats],
+            DisableAfterEvent = [teaser],
+        };
+        host.Spawn(image, themed.Button, themed, bats, teaser);
+
+        foreach (var expected in new[] { own, festive, own })
+        {
+            host.Frames();
+            themed.Init();
+            Assert.Equal((expected, expected == festive, true), (image.Sprite, bats.Active, teaser.Active));
+            ((SimulatedCalendar)App.Calendar).Advance(TimeSpan.FromDays(1));
+        }
+    }
+
+    private static Sprite Picture(string name) => new(name, new Rect(0, 0, 1, 1), null);
+}
