@@ -16,7 +16,7 @@ public sealed record LaunchOptions
           --help           print this text
         """;
 
-    private const int SmallestSide = 160;
+    private const int SmallestSide = GameWindow.SmallestSide;
     private const int LargestSide = 8192;
 
     public string? ChosenDataDirectory { get; init; }

@@ -8,6 +8,9 @@ internal sealed class WindowedGame(LaunchOptions options)
 {
     private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(100);
 
+    private static readonly TimeSpan TimeToQuit = TimeSpan.FromSeconds(3);
+
+    private readonly Stopwatch _sinceSignal = new();
     private volatile bool _signalled;
 
     public void Run()
@@ -72,8 +75,9 @@ internal sealed class WindowedGame(LaunchOptions options)
 
     private void QuitInGoodOrder(PosixSignalContext signal)
     {
-        // A second signal ends a game that hangs.
-        signal.Cancel = !_signalled;
+        // One request often arrives as two signals, so only a much later one ends a game that hangs.
+        signal.Cancel = _sinceSignal.Elapsed < TimeToQuit;
+        _sinceSignal.Start();
         _signalled = true;
     }
 }

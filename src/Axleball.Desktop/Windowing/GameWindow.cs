@@ -9,7 +9,18 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Axleball";
 
-    private const int SmallestSide = 160;
+    internal const int SmallestSide = 160;
+
+    private const string NoGraphics = "the graphics driver does not offer OpenGL 3.3";
+
+    /// <summary>The numbers are the window system's codes for no OpenGL, too old a one, and no usable pixel format.</summary>
+    private static readonly string[] GraphicsFailures =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
 
     private unsafe GameWindow(Vector2 size, ConfigFlags flags)
     {
@@ -18,7 +29,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow((int)size.X, (int)size.Y, Title);
         if (!Raylib.IsWindowReady())
-            GiveUp("the graphics driver does not offer OpenGL 3.3");
+            GiveUp(NoGraphics);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
     }
@@ -49,11 +60,11 @@ public sealed class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var message = new string(format);
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Failed to initialize GLFW"))
             GiveUp("there is no display");
-        if (message.Contains("Failed to initialize Window"))
-            GiveUp("the graphics driver does not offer OpenGL 3.3");
+        if (!Raylib.IsWindowReady() && Array.Exists(GraphicsFailures, message.Contains))
+            GiveUp(NoGraphics);
     }
 
     private static void GiveUp(string reason)
