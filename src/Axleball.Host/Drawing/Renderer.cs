@@ -23,6 +23,9 @@ public abstract class Renderer : Component
 
     public Material Material { get; set; } = Material.Default;
 
+    /// <summary>Multiplies all that it draws. Unlike a new material, it is free to change every frame.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     /// <summary>Shows only where a <see cref="SpriteMask"/> is.</summary>
     public bool OnlyInsideMask { get; set; }
 

@@ -38,7 +38,10 @@ public abstract class Component : StageObject
     /// <summary>Runs <paramref name="steps"/> up to its first wait. It ends early if the node is deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Engine.Current.Scheduler.Start(this, steps);
 
-    public void StopAllRoutines() => Engine.Current.Scheduler.StopRoutinesOf(this);
+    public void StopAllRoutines() => Engine.Current.Scheduler.StopRoutinesOf(this, steps: null);
+
+    /// <summary>Stops <paramref name="steps"/> if they were started on this component, by whoever.</summary>
+    public void StopRoutine(IEnumerator<Wait> steps) => Engine.Current.Scheduler.StopRoutinesOf(this, steps);
 
     /// <summary>Calls <paramref name="action"/> after a game-time delay, also if the node is inactive by then.</summary>
     public void CallAfter(float seconds, Action action) => Engine.Current.Scheduler.CallAfter(this, seconds, action);

@@ -14,6 +14,7 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
         Owner = owner;
+        Steps = steps;
         _deactivationsAtStart = owner.Node.Deactivations;
         _ended = !owner.Node.IsActiveOnStage;
         _stack.Push(steps);
@@ -22,6 +23,8 @@ public sealed class Routine
     public bool IsRunning => !_ended && !Owner.IsDestroyed && Owner.Node.Deactivations == _deactivationsAtStart;
 
     internal Component Owner { get; }
+
+    internal IEnumerator<Wait> Steps { get; }
 
     /// <summary>Ends the routine where it stands. Nothing more of it runs.</summary>
     public void Stop() => _ended = true;

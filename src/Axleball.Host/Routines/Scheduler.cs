@@ -14,10 +14,10 @@ internal sealed class Scheduler(Clock time)
         return routine;
     }
 
-    public void StopRoutinesOf(Component owner)
+    public void StopRoutinesOf(Component owner, IEnumerator<Wait>? steps)
     {
         foreach (var routine in _routines)
-            if (routine.Owner == owner)
+            if (routine.Owner == owner && (steps is null || routine.Steps == steps))
                 routine.Stop();
     }
 

@@ -29,10 +29,15 @@ public sealed class SceneLoadHelper : Component
 
     private void Subscribe(bool subscribed)
     {
-        // TODO: AnimatedMenuElement's start event → Wait(), its complete event → MarkReady()
+        AnimatedMenuElement.OnAnimatedMenuElementAnimatingStart.Set(OnElementStarted, subscribed);
+        AnimatedMenuElement.OnAnimatedMenuElementAnimatingComplete.Set(OnElementCompleted, subscribed);
 
         // TODO: TransitionMenuButton's static click event .Set(OnTransitionMenuButtonOnClick, subscribed)
     }
+
+    private void OnElementStarted(AnimatedMenuElement element) => Wait();
+
+    private void OnElementCompleted(AnimatedMenuElement element) => MarkReady();
 
     private IEnumerator<Wait> WaitForSceneLoad(string sceneToLoad)
     {

@@ -15,6 +15,7 @@ public sealed partial class DrawList
     private readonly Stack<Rect> _outerClips = [];
     private Matrix3x2 _view = Matrix3x2.Identity;
     private Matrix3x2 _toPixels = Matrix3x2.Identity;
+    private Color _tint = Color.White;
     private Rect _clip = Everywhere;
     private Rect _viewport = Everywhere;
 
@@ -82,6 +83,7 @@ public sealed partial class DrawList
         _outerClips.Clear();
         Transform = renderer.Node.LocalToWorld;
         Material = renderer.Material;
+        _tint = renderer.Tint;
     }
 
     private void Add(Sprite sprite, Vertex a, Vertex b, Vertex c, Vertex d, bool isPatch)
@@ -108,7 +110,7 @@ public sealed partial class DrawList
     }
 
     private Vertex Place(Vertex vertex) =>
-        new(Vector2.Transform(vertex.Position, _toPixels), vertex.Uv, vertex.Color * Material.Color);
+        new(Vector2.Transform(vertex.Position, _toPixels), vertex.Uv, vertex.Color * Material.Color * _tint);
 
     private static Vector2 Magnification(Sprite sprite, Vertex a, Vertex b, Vertex c, bool isPatch)
     {

@@ -1,0 +1,53 @@
+namespace Axleball.Game;
+
+/// <summary>Plays a set of tweens on a button's icon over and over, and hides it while the button is off.</summary>
+// TODO: derive from DisablingButtonContent: override OnButtonInteractable, and call base.OnEnable() first
+public sealed class AnimatedPlayIcon : Component
+{
+    private const float SecondsBetweenPlays = 0.5f;
+
+    private Routine? _animationRoutine;
+
+    public required AnimationScriptable[] Animations { get; init; }
+
+    public void RestartAnimation()
+    {
+        _animationRoutine?.Stop();
+        _animationRoutine = StartRoutine(PlayAll());
+    }
+
+    public void OnButtonInteractable(bool isInteractable)
+    {
+        Node.LocalScale = isInteractable ? Vector2.One : Vector2.Zero;
+        if (isInteractable)
+        {
+            RestartAnimation();
+            return;
+        }
+        // A tween still running, or a restart still due, would bring the icon back.
+        StopAllRoutines();
+        CancelCalls();
+    }
+
+    protected override void OnEnable() => RestartAnimation();
+
+    protected override void OnDisable() => _animationRoutine?.Stop();
+
+    private void RestartAnim()
+    {
+        if (Node.IsActiveOnStage)
+            RestartAnimation();
+    }
+
+    private IEnumerator<Wait> PlayAll()
+    {
+        if (Animations.Length == 0)
+            yield break;
+        var completed = 0;
+        foreach (var animation in Animations)
+            StartRoutine(animation.AnimationRoutine(Node, onAnimationComplete: () => completed++));
+        while (completed < Animations.Length)
+            yield return Wait.Frame;
+        CallAfter(SecondsBetweenPlays, RestartAnim);
+    }
+}

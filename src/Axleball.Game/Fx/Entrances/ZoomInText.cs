@@ -1,0 +1,47 @@
+namespace Axleball.Game;
+
+/// <summary>Zooms and sweeps an announcement across the match until the next round starts.</summary>
+public sealed class ZoomInText : Component
+{
+    private float _timePassed;
+    private Vector2 _origPos;
+    private bool _isMultiplayer;
+
+    public required Curve scaleEasing { get; init; }
+
+    /// <summary>Used when two people play.</summary>
+    public required Curve scaleEasingAlternative { get; init; }
+
+    /// <summary>The world x, in shares of <see cref="maxOffset"/>.</summary>
+    public required Curve horizontalOffset { get; init; }
+
+    public float scaleSpeed { get; init; } = 0.2f;
+
+    public float horizontalSpeed { get; init; }
+
+    public float maxOffset { get; init; }
+
+    protected override void OnCreate() => _origPos = Node.Position;
+
+    // TODO: while enabled, listen to BaseScene.GameStateChanged and call OnRoundStarted() for GameStateEvent.RoundStarted
+    protected override void OnEnable()
+    {
+        _timePassed = 0;
+        _isMultiplayer = GameManager.Instance.selectedGameMode == GameMode.Multiplayer;
+    }
+
+    protected override void OnFrame()
+    {
+        _timePassed += Time.Delta;
+        var easing = _isMultiplayer ? scaleEasingAlternative : scaleEasing;
+        Node.LocalScale = new Vector2(easing.Evaluate(_timePassed * scaleSpeed));
+        Node.Position = Node.Position.WithX(horizontalOffset.Evaluate(_timePassed * horizontalSpeed) * maxOffset);
+    }
+
+    private void OnRoundStarted()
+    {
+        Node.Position = _origPos;
+        Node.LocalScale = Vector2.Zero;
+        Node.Active = false;
+    }
+}
