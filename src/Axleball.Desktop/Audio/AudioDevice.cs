@@ -12,6 +12,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const uint BitsPerSample = 32;
     private const uint Channels = 2;
 
+    /// <summary>Raylib turns a centred stream down by 3 dB; this gives most of it back.</summary>
+    private const float CentrePanMakeUp = 1.4f;
+
     private static readonly TimeSpan LongestWaitToClose = TimeSpan.FromSeconds(1);
 
     private readonly SoundSystem _sound;
@@ -40,6 +43,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private void Run()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -49,6 +53,7 @@ internal sealed unsafe class AudioDevice : IDisposable
             stream,
             (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill)
         );
+        Raylib.SetAudioStreamVolume(stream, CentrePanMakeUp);
         Raylib.PlayAudioStream(stream);
 
         foreach (var clip in _library.All.TakeWhile(_ => !_closing.Task.IsCompleted))

@@ -11,41 +11,27 @@ internal static class HazardSounds
             Explosion("BallExplo", 1.1f, depth: 62, crack: 6000),
             Explosion("mine_explosion", 1.3f, depth: 50, crack: 4200),
             Explosion("mine_explosion3", 1.5f, depth: 58, crack: 7500),
-            // It lasts as long as the mine's fuse.
-            Effect(
-                "mine_beep",
-                0.5f,
-                Soft,
-                Dry,
-                () => Repeat(4, 0.12f, index => [Square(1500 + 170 * index).Low(4500).Held(0.003f, 0.045f, 0.03f)])
-            ),
-            Effect(
-                "Gun",
-                0.35f,
-                Firm,
-                Room,
-                () =>
+            Effect("mine_beep", 0.5f, Soft, Dry, FuseBeeps),
+            Effect("Gun", 0.35f, Firm, Room, Ricochet),
+            Bumper("Bumber1", 196),
+            Bumper("Bumber2", 247),
+            Effect("BumberCharge", 0.9f, Soft, Dry, Charging),
+            Effect("witch_laugh", 1.7f, Firm, Stadium, WitchLaugh),
+        ];
+
+    /// <summary>It lasts as long as the mine's fuse.</summary>
+    private static IEnumerable<Tone> FuseBeeps() =>  Repeat(4, 0.12f, index => [Square(1500 + 170 * index).Low(4500).Held(0.003f, 0.045f, 0.03f)]);
+
+    private static Tone[] Ricochet() => 
                     [
                         Snap(2600, 0.07f).Gain(2),
                         Thump(115, 0.12f),
                         Saw((2600, 500, 0.15f)).Low(4000).Hit(0.24f).Gain(0.3f),
-                    ]
-            ),
-            Bumper("Bumber1", 196),
-            Bumper("Bumber2", 247),
-            Effect(
-                "BumberCharge",
-                0.9f,
-                Soft,
-                Dry,
-                () => [Saw((110, 900, 1.4f)).Tremolo(22, 0.5f).Low((500, 3200, 1), 3).Held(0.55f, 0.15f, 0.18f)]
-            ),
-            Effect(
-                "witch_laugh",
-                1.7f,
-                Firm,
-                Stadium,
-                () =>
+                    ];
+
+    private static Tone[] Charging() =>  [Saw((110, 900, 1.4f)).Tremolo(22, 0.5f).Low((500, 3200, 1), 3).Held(0.55f, 0.15f, 0.18f)];
+
+    private static Tone[] WitchLaugh() => 
                     [
                         .. Cackle(620, 880, 0.26f),
                         .. Repeat(
@@ -54,9 +40,7 @@ internal static class HazardSounds
                                 index => Cackle(860 - 45 * index, 640 - 40 * index, 0.045f).Gain(1 - 0.09f * index)
                             )
                             .After(0.38f),
-                    ]
-            ),
-        ];
+                    ];
 
     private static SoundClip Explosion(string name, float seconds, float depth, float crack) =>
         Effect(

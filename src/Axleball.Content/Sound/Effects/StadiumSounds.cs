@@ -8,77 +8,48 @@ internal static class StadiumSounds
 {
     public static SoundClip[] All =>
         [
-            // The hollow pop of a tube, and the ball's rush of air.
-            Effect(
-                "ball_launch",
-                0.65f,
-                Loud,
-                Room,
-                () =>
+            Effect("ball_launch", 0.65f, Loud, Room, TubePop),
+            Effect("launch_of_sudden_death_balls", 0.85f, Firm, Room, OminousLaunch),
+            Effect("Goal_Horn_var2", 1.6f, Firm, Stadium, TwoBlasts),
+            Effect("Goal_Horn", 2.6f, Firm, Stadium, FinalFanfare),
+            Effect("ice_hockey_goal_buzzer", 2.3f, Firm, Stadium, HornAndSiren),
+            Effect("GoalHornBasketBall", 1.4f, Firm - 1, Stadium, Buzzer),
+            Effect("beep3", 0.25f, Firm, Dry, CountdownBeep),
+            Effect("alarm3", 1.9f, Firm, Stadium, Klaxon),
+            Effect("Sudden_Death_Counter", 3.1f, Firm, Stadium, RisingWarnings),
+        ];
+
+    /// <summary>The hollow pop of a tube, and the ball's rush of air.</summary>
+    private static Tone[] TubePop() => 
                     [
                         Thump(70, 0.25f),
                         Sine((170, 430, 0.09f)).Hit(0.17f).Gain(0.7f),
                         Noise().Band((2600, 600, 0.4f)).Held(0.004f, 0, 0.55f).Gain(1.7f),
-                    ]
-            ),
-            Effect(
-                "launch_of_sudden_death_balls",
-                0.85f,
-                Firm,
-                Room,
-                () =>
+                    ];
+
+    private static Tone[] OminousLaunch() => 
                     [
                         Thump(58, 0.3f),
                         Snap(900, 0.12f).Gain(1.5f),
                         Square((880, 190, 0.7f)).Vibrato(17, 0.08f).Low(1800).Hit(0.75f).Gain(0.4f),
-                    ]
-            ),
-            Effect(
-                "Goal_Horn_var2",
-                1.6f,
-                Firm,
-                Stadium,
-                () => [.. Horn("Bb3 D4 F4", 0.14f), .. Horn("Bb3 D4 F4", 0.7f).After(0.28f)]
-            ),
-            Effect(
-                "Goal_Horn",
-                2.6f,
-                Firm,
-                Stadium,
-                () =>
-                    [.. Repeat(2, 0.26f, _ => Horn("Bb3 D4 F4", 0.13f)), .. Horn("Eb3 Bb3 Eb4 G4", 1.35f).After(0.52f)]
-            ),
-            Effect(
-                "ice_hockey_goal_buzzer",
-                2.3f,
-                Firm,
-                Stadium,
-                () => [.. Horn("C#3 E3 A3", 1.5f), Triangle(760).Vibrato(2.5f, 0.22f).Held(0.2f, 1.3f, 0.5f).Gain(0.5f)]
-            ),
-            Effect(
-                "GoalHornBasketBall",
-                1.4f,
-                Firm - 1,
-                Stadium,
-                () =>
+                    ];
+
+    private static Tone[] TwoBlasts() =>  [.. Horn("Bb3 D4 F4", 0.14f), .. Horn("Bb3 D4 F4", 0.7f).After(0.28f)];
+
+    private static Tone[] FinalFanfare() => 
+                    [.. Repeat(2, 0.26f, _ => Horn("Bb3 D4 F4", 0.13f)), .. Horn("Eb3 Bb3 Eb4 G4", 1.35f).After(0.52f)];
+
+    private static Tone[] HornAndSiren() =>  [.. Horn("C#3 E3 A3", 1.5f), Triangle(760).Vibrato(2.5f, 0.22f).Held(0.2f, 1.3f, 0.5f).Gain(0.5f)];
+
+    private static Tone[] Buzzer() => 
                     [
                         Square(233).Low(2600, 2).Held(0.01f, 0.8f, 0.08f),
                         Saw(351).Tremolo(60, 0.6f).Low(3200).Held(0.01f, 0.8f, 0.08f),
-                    ]
-            ),
-            Effect(
-                "beep3",
-                0.25f,
-                Firm,
-                Dry,
-                () => [Square(880).Low(2800).Held(0.004f, 0.1f, 0.12f), Sine(1760).Hit(0.2f).Gain(0.3f)]
-            ),
-            Effect(
-                "alarm3",
-                1.9f,
-                Firm,
-                Stadium,
-                () =>
+                    ];
+
+    private static Tone[] CountdownBeep() =>  [Square(880).Low(2800).Held(0.004f, 0.1f, 0.12f), Sine(1760).Hit(0.2f).Gain(0.3f)];
+
+    private static IEnumerable<Tone> Klaxon() => 
                     Repeat(
                         3,
                         0.52f,
@@ -87,15 +58,10 @@ internal static class StadiumSounds
                                 Saw((330, 740, 0.4f)).Low(2400, 2).Held(0.03f, 0.32f, 0.1f),
                                 Square((165, 370, 0.4f)).Low(1200).Held(0.03f, 0.32f, 0.1f).Gain(0.4f),
                             ]
-                    )
-            ),
-            // Three warnings a second apart, each higher than the last.
-            Effect(
-                "Sudden_Death_Counter",
-                3.1f,
-                Firm,
-                Stadium,
-                () =>
+                    );
+
+    /// <summary>Three warnings a second apart, each higher than the last.</summary>
+    private static IEnumerable<Tone> RisingWarnings() => 
                     Run(
                         "D4 F4 G#4",
                         1,
@@ -114,9 +80,7 @@ internal static class StadiumSounds
                                         ]
                                 ),
                             ]
-                    )
-            ),
-        ];
+                    );
 
     /// <summary>Air horns, which scoop up to their notes as the pressure builds.</summary>
     private static IEnumerable<Tone> Horn(string notes, float seconds) =>
