@@ -42,23 +42,25 @@ internal static class BallSounds
         ];
 
     /// <summary>It is played at half speed, so it is made an octave high.</summary>
-    private static Tone[] GolfClick() =>  [Snap(6000, 0.012f), Sine((2900, 2300, 0.01f)).Hit(0.04f), Sine(880).Hit(0.06f).Gain(0.7f)];
+    private static Tone[] GolfClick() =>
+        [Snap(6000, 0.012f), Sine((2900, 2300, 0.01f)).Hit(0.04f), Sine(880).Hit(0.06f).Gain(0.7f)];
 
-    private static Tone[] RingingBar() =>  [Snap(2400, 0.03f), Thump(120, 0.1f), .. Clang(392, 1), .. Clang(397, 0.8f).Gain(0.5f)];
+    private static Tone[] RingingBar() =>
+        [Snap(2400, 0.03f), Thump(120, 0.1f), .. Clang(392, 1), .. Clang(397, 0.8f).Gain(0.5f)];
 
-    private static Tone[] Swish() => 
-                    [
-                        Noise().Band((5200, 1800, 0.3f)).Held(0.05f, 0.04f, 0.3f).Gain(2),
-                        .. Run("G5 D6", 0.09f, hz => Chime(hz, 0.45f)).After(0.12f).Gain(0.4f),
-                    ];
+    private static Tone[] Swish() =>
+        [
+            Noise().Band((5200, 1800, 0.3f)).Held(0.05f, 0.04f, 0.3f).Gain(2),
+            .. Run("G5 D6", 0.09f, hz => Chime(hz, 0.45f)).After(0.12f).Gain(0.4f),
+        ];
 
     /// <summary>The power shot.</summary>
-    private static Tone[] PowerShot() => 
-                    [
-                        Thump(60, 0.5f),
-                        Snap(1800, 0.1f).Gain(2),
-                        Saw((1400, 110, 0.3f)).Low((6000, 500, 0.4f), 2).Hit(0.55f).Gain(0.5f),
-                    ];
+    private static Tone[] PowerShot() =>
+        [
+            Thump(60, 0.5f),
+            Snap(1800, 0.1f).Gain(2),
+            Saw((1400, 110, 0.3f)).Low((6000, 500, 0.4f), 2).Hit(0.55f).Gain(0.5f),
+        ];
 
     private static SoundClip Kick(string name, float hz) =>
         Effect(

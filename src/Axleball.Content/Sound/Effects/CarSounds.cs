@@ -28,35 +28,36 @@ internal static class CarSounds
             Crash("AutoCrash3", panel: 150, debris: 13),
         ];
 
-    private static Tone[] Liftoff() => 
-                    [
-                        Thump(85, 0.14f).Gain(0.6f),
-                        Noise().Band((500, 2600, 0.3f), 1.2f).Held(0.015f, 0.03f, 0.42f).Gain(2),
-                        Triangle((170, 520, 0.25f)).Vibrato(28, 0.04f).Hit(0.32f).Gain(0.5f),
-                    ];
+    private static Tone[] Liftoff() =>
+        [
+            Thump(85, 0.14f).Gain(0.6f),
+            Noise().Band((500, 2600, 0.3f), 1.2f).Held(0.015f, 0.03f, 0.42f).Gain(2),
+            Triangle((170, 520, 0.25f)).Vibrato(28, 0.04f).Hit(0.32f).Gain(0.5f),
+        ];
 
-    private static Tone[] Recharge() => 
-                    [
-                        Snap(2800, 0.02f),
-                        Triangle((520, 1040, 0.08f)).Held(0.02f, 0.03f, 0.06f).Gain(0.5f),
-                        .. Chime(1568, 0.12f).After(0.08f).Gain(0.4f),
-                    ];
+    private static Tone[] Recharge() =>
+        [
+            Snap(2800, 0.02f),
+            Triangle((520, 1040, 0.08f)).Held(0.02f, 0.03f, 0.06f).Gain(0.5f),
+            .. Chime(1568, 0.12f).After(0.08f).Gain(0.4f),
+        ];
 
-    private static Tone[] CannonShot() => 
-                    [
-                        Thump(58, 0.45f),
-                        Snap(1500, 0.06f).Gain(1.5f),
-                        Noise().Drive(3).Low((4500, 260, 0.35f)).Hit(0.75f).Gain(1.5f),
-                    ];
+    private static Tone[] CannonShot() =>
+        [
+            Thump(58, 0.45f),
+            Snap(1500, 0.06f).Gain(1.5f),
+            Noise().Drive(3).Low((4500, 260, 0.35f)).Hit(0.75f).Gain(1.5f),
+        ];
 
-    private static Tone[] GunShot() => 
-                    [
-                        Thump(135, 0.08f),
-                        Noise().Drive(3).Low((7000, 900, 0.1f)).Hit(0.16f).Gain(1.3f),
-                        .. Clang(1250, 0.05f).After(0.07f).Gain(0.2f),
-                    ];
+    private static Tone[] GunShot() =>
+        [
+            Thump(135, 0.08f),
+            Noise().Drive(3).Low((7000, 900, 0.1f)).Hit(0.16f).Gain(1.3f),
+            .. Clang(1250, 0.05f).After(0.07f).Gain(0.2f),
+        ];
 
-    private static Tone[] LaserShot() =>  [Square((2400, 260, 0.18f)).Low(5000).Hit(0.28f), Sine((3300, 390, 0.2f)).Hit(0.25f).Gain(0.5f)];
+    private static Tone[] LaserShot() =>
+        [Square((2400, 260, 0.18f)).Low(5000).Hit(0.28f), Sine((3300, 390, 0.2f)).Hit(0.25f).Gain(0.5f)];
 
     /// <summary>A second of idling, bang by bang. The car raises the pitch, by up to an octave, as it speeds up.</summary>
     /// <param name="cylinders">The strength of each bang in turn. Their number must divide the firings.</param>

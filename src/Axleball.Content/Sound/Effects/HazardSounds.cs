@@ -20,27 +20,21 @@ internal static class HazardSounds
         ];
 
     /// <summary>It lasts as long as the mine's fuse.</summary>
-    private static IEnumerable<Tone> FuseBeeps() =>  Repeat(4, 0.12f, index => [Square(1500 + 170 * index).Low(4500).Held(0.003f, 0.045f, 0.03f)]);
+    private static IEnumerable<Tone> FuseBeeps() =>
+        Repeat(4, 0.12f, index => [Square(1500 + 170 * index).Low(4500).Held(0.003f, 0.045f, 0.03f)]);
 
-    private static Tone[] Ricochet() => 
-                    [
-                        Snap(2600, 0.07f).Gain(2),
-                        Thump(115, 0.12f),
-                        Saw((2600, 500, 0.15f)).Low(4000).Hit(0.24f).Gain(0.3f),
-                    ];
+    private static Tone[] Ricochet() =>
+        [Snap(2600, 0.07f).Gain(2), Thump(115, 0.12f), Saw((2600, 500, 0.15f)).Low(4000).Hit(0.24f).Gain(0.3f)];
 
-    private static Tone[] Charging() =>  [Saw((110, 900, 1.4f)).Tremolo(22, 0.5f).Low((500, 3200, 1), 3).Held(0.55f, 0.15f, 0.18f)];
+    private static Tone[] Charging() =>
+        [Saw((110, 900, 1.4f)).Tremolo(22, 0.5f).Low((500, 3200, 1), 3).Held(0.55f, 0.15f, 0.18f)];
 
-    private static Tone[] WitchLaugh() => 
-                    [
-                        .. Cackle(620, 880, 0.26f),
-                        .. Repeat(
-                                7,
-                                0.135f,
-                                index => Cackle(860 - 45 * index, 640 - 40 * index, 0.045f).Gain(1 - 0.09f * index)
-                            )
-                            .After(0.38f),
-                    ];
+    private static Tone[] WitchLaugh() =>
+        [
+            .. Cackle(620, 880, 0.26f),
+            .. Repeat(7, 0.135f, index => Cackle(860 - 45 * index, 640 - 40 * index, 0.045f).Gain(1 - 0.09f * index))
+                .After(0.38f),
+        ];
 
     private static SoundClip Explosion(string name, float seconds, float depth, float crack) =>
         Effect(

@@ -22,57 +22,51 @@ internal static class MenuSounds
             Effect("slot_machine_victory", 1.9f, Firm, Room, Jackpot),
         ];
 
-    private static Tone[] Press() =>  [Sine((620, 392, 0.03f)).Hit(0.08f), Snap(2200, 0.012f).Gain(0.5f)];
+    private static Tone[] Press() => [Sine((620, 392, 0.03f)).Hit(0.08f), Snap(2200, 0.012f).Gain(0.5f)];
 
-    private static Tone[] Release() =>  [Sine((523, 784, 0.03f)).Hit(0.1f), Snap(3400, 0.01f).Gain(0.4f)];
+    private static Tone[] Release() => [Sine((523, 784, 0.03f)).Hit(0.1f), Snap(3400, 0.01f).Gain(0.4f)];
 
-    private static Tone[] Flick() => 
-                    [
-                        Noise().Band((900, 3800, 0.1f)).Held(0.03f, 0, 0.08f),
-                        Triangle((392, 659, 0.04f)).Hit(0.13f).After(0.035f),
-                    ];
+    private static Tone[] Flick() =>
+        [Noise().Band((900, 3800, 0.1f)).Held(0.03f, 0, 0.08f), Triangle((392, 659, 0.04f)).Hit(0.13f).After(0.035f)];
 
     /// <summary>A till: the drawer, then the bell.</summary>
-    private static Tone[] Till() => 
-                    [
-                        .. Repeat(3, 0.03f, index => [Snap(1500 + 700 * index, 0.035f).Gain(1.4f)]),
-                        .. Run("G6 C7", 0.06f, hz => Chime(hz, 0.6f)).After(0.1f).Gain(0.5f),
-                    ];
+    private static Tone[] Till() =>
+        [
+            .. Repeat(3, 0.03f, index => [Snap(1500 + 700 * index, 0.035f).Gain(1.4f)]),
+            .. Run("G6 C7", 0.06f, hz => Chime(hz, 0.6f)).After(0.1f).Gain(0.5f),
+        ];
 
-    private static Tone[] CoinBurst() => 
-                    [
-                        Thump(130, 0.12f),
-                        .. Run("C6 E6 G6 C7", 0.05f, hz => Chime(hz, 0.5f)).Gain(0.5f),
-                        .. Coins(20, 0.8f),
-                    ];
+    private static Tone[] CoinBurst() =>
+        [Thump(130, 0.12f), .. Run("C6 E6 G6 C7", 0.05f, hz => Chime(hz, 0.5f)).Gain(0.5f), .. Coins(20, 0.8f)];
 
-    private static Tone[] PowerUp() => 
-                    [
-                        Saw((131, 523, 0.4f)).Low((500, 4000, 0.4f), 3).Held(0.05f, 0.2f, 0.15f).Gain(0.6f),
-                        .. Run("C6 G6", 0.07f, hz => Chime(hz, 0.4f)).After(0.28f),
-                    ];
+    private static Tone[] PowerUp() =>
+        [
+            Saw((131, 523, 0.4f)).Low((500, 4000, 0.4f), 3).Held(0.05f, 0.2f, 0.15f).Gain(0.6f),
+            .. Run("C6 G6", 0.07f, hz => Chime(hz, 0.4f)).After(0.28f),
+        ];
 
     /// <summary>Rotor blades that sweep past.</summary>
-    private static Tone[] RotorSweep() => 
-                    [
-                        Noise().Band((2400, 350, 0.7f), 1.3f).Tremolo(23, 0.9f).Held(0.08f, 0.1f, 0.58f).Gain(3),
-                        Saw((150, 60, 0.7f)).Low(400).Tremolo(23, 0.9f).Held(0.08f, 0.1f, 0.55f).Gain(0.5f),
-                    ];
+    private static Tone[] RotorSweep() =>
+        [
+            Noise().Band((2400, 350, 0.7f), 1.3f).Tremolo(23, 0.9f).Held(0.08f, 0.1f, 0.58f).Gain(3),
+            Saw((150, 60, 0.7f)).Low(400).Tremolo(23, 0.9f).Held(0.08f, 0.1f, 0.55f).Gain(0.5f),
+        ];
 
-    private static IEnumerable<Tone> Ratchet() =>  Repeat(7, 0.052f, index => [Snap(2600, 0.015f), .. Clang(index % 2 == 0 ? 620 : 780, 0.06f)]);
+    private static IEnumerable<Tone> Ratchet() =>
+        Repeat(7, 0.052f, index => [Snap(2600, 0.015f), .. Clang(index % 2 == 0 ? 620 : 780, 0.06f)]);
 
-    private static Tone[] SpinningReels() => 
-                    [
-                        .. Repeat(40, 0.06f, _ => [Snap(1900, 0.02f)]),
-                        .. Repeat(5, 0.48f, _ => Run("C5 G5 E5 A5", 0.12f, Blip)).Gain(0.4f),
-                    ];
+    private static Tone[] SpinningReels() =>
+        [
+            .. Repeat(40, 0.06f, _ => [Snap(1900, 0.02f)]),
+            .. Repeat(5, 0.48f, _ => Run("C5 G5 E5 A5", 0.12f, Blip)).Gain(0.4f),
+        ];
 
-    private static Tone[] Jackpot() => 
-                    [
-                        .. Run("G4 C5 E5 G5 E5 G5", 0.1f, Blip),
-                        .. Run("E5 G5 C6", 0, hz => Instruments.Brass(hz, 0.6f)).After(0.6f).Gain(0.4f),
-                        .. Coins(24, 1).After(0.6f),
-                    ];
+    private static Tone[] Jackpot() =>
+        [
+            .. Run("G4 C5 E5 G5 E5 G5", 0.1f, Blip),
+            .. Run("E5 G5 C6", 0, hz => Instruments.Brass(hz, 0.6f)).After(0.6f).Gain(0.4f),
+            .. Coins(24, 1).After(0.6f),
+        ];
 
     private static Tone[] Blip(float hz) => [Square(hz).Low(3500).Held(0.003f, 0.05f, 0.1f).Gain(0.7f)];
 
