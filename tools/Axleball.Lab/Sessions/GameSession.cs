@@ -96,7 +96,8 @@ public partial class GameSession : IDisposable
                 IsDevelopmentBuild = _options.IsDevelopmentBuild,
                 LogSink = Record,
             },
-            _options.ReplaceServices
+            _options.ReplaceServices,
+            _options.Templates
         );
 
     private void Record(LogEntry entry)

@@ -18,6 +18,9 @@ public sealed record SessionOptions
     /// <summary>Swaps services before the game starts.</summary>
     public Action<ServiceSet>? ReplaceServices { get; init; }
 
+    /// <summary>Scenes and templates to use in place of the content's own.</summary>
+    public TemplateLibrary? Templates { get; init; }
+
     /// <summary>Also receives every log entry.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }
