@@ -1,6 +1,6 @@
 using Axleball.Lab;
 
-LabCommand[] commands = [CheckCommand.Definition];
+LabCommand[] commands = [CheckCommand.Definition, DriveCommand.Definition, GalleryCommand.Definition];
 
 var arguments = new Arguments(args);
 if (arguments.Flag("--help"))

@@ -6,6 +6,8 @@ public sealed class DriveScript(GameSession game, TextWriter output, Action<stri
     public const string Commands =
         "click X, drag X DX DY (pixels, y down), key NAME SECONDS, wait SECONDS, wait-for X, dump, shot FILE.png";
 
+    public static bool TakesPicture(string line) => line.TrimStart().StartsWith("shot ", StringComparison.Ordinal);
+
     /// <exception cref="LabFailure">A line could not be followed, or the game logged an error. It names the line.</exception>
     public void Follow(string name, IEnumerable<string> lines)
     {
