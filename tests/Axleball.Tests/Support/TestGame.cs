@@ -28,13 +28,6 @@ public sealed class TestGame : GameSession
     /// <summary>Puts a new live node with these parts on the stage.</summary>
     public Node Spawn(params StageObject[] parts) => Stage.Add(new Node("Subject").With(parts));
 
-    /// <summary>Runs until that scene is in and its curtain has opened.</summary>
-    public void RunUntilScene(string name)
-    {
-        var scenes = SceneController.Instance;
-        RunUntil(() => scenes.CurrentScene == name && !scenes.IsTransitioning && !Stage.IsLoading, awaited: name);
-    }
-
     public override void Restart(TimeSpan timeAway = default)
     {
         base.Restart(timeAway);
@@ -45,11 +38,5 @@ public sealed class TestGame : GameSession
     {
         base.Dispose();
         Assert.True(Errors.Count == 0, string.Join('\n', Errors));
-    }
-
-    private void FinishStartUp()
-    {
-        RunUntil(() => ManagerLoader.InstanceOrNull is { IsInit: true });
-        RunUntilScene(ManagerLoader.Instance.initialMenu);
     }
 }

@@ -10,7 +10,7 @@ public static class CheckCommand
     {
         arguments.RequireNoMore();
         using var session = new GameSession(options);
-        session.Seconds(5);
+        session.FinishStartUp();
 
         string[] problems = [.. Templates.All.SelectMany(TemplateCheck.Problems), .. session.Errors];
         foreach (var problem in problems.Distinct())

@@ -24,10 +24,24 @@ public static class ContactSheet
         canvas.Clear(new SKColor(0x15, 0x1a, 0x30));
         foreach (var (index, file) in pictures.Index())
         {
-            var corner = new SKPoint(Gap + index % columns * pitch.Width, CaptionHeight + index / columns * pitch.Height);
+            var corner = new SKPoint(
+                Gap + index % columns * pitch.Width,
+                CaptionHeight + index / columns * pitch.Height
+            );
             using var picture = SKImage.FromEncodedData(file);
-            canvas.DrawImage(picture, SKRect.Create(corner, cell), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            canvas.DrawText(Path.GetFileNameWithoutExtension(file), corner.X, corner.Y - 6, SKTextAlign.Left, font, ink);
+            canvas.DrawImage(
+                picture,
+                SKRect.Create(corner, cell),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            );
+            canvas.DrawText(
+                Path.GetFileNameWithoutExtension(file),
+                corner.X,
+                corner.Y - 6,
+                SKTextAlign.Left,
+                font,
+                ink
+            );
         }
 
         using var output = File.Create(path);

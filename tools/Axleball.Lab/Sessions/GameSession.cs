@@ -61,6 +61,20 @@ public partial class GameSession : IDisposable
             );
     }
 
+    /// <summary>Runs until that scene is in and its curtain has opened.</summary>
+    public void RunUntilScene(string name)
+    {
+        var scenes = SceneController.Instance;
+        RunUntil(() => scenes.CurrentScene == name && !scenes.IsTransitioning && !Stage.IsLoading, awaited: name);
+    }
+
+    /// <summary>Runs until the first menu is open.</summary>
+    public void FinishStartUp()
+    {
+        RunUntil(() => ManagerLoader.InstanceOrNull is { IsInit: true });
+        RunUntilScene(ManagerLoader.Instance.initialMenu);
+    }
+
     /// <summary>Quits and starts again on the same data directory, after some time away.</summary>
     public virtual void Restart(TimeSpan timeAway = default)
     {
