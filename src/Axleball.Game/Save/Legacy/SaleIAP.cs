@@ -1,0 +1,18 @@
+namespace Axleball.Game;
+
+/// <summary>The weekly sale of earlier versions, which is no longer offered.</summary>
+public sealed class SaleIAP
+{
+    private const int Positions = 2;
+
+    private static readonly DayOfWeek[] SaleDays = [DayOfWeek.Friday, DayOfWeek.Saturday, DayOfWeek.Sunday];
+
+    public int popUpPosition = Debug.isDebugBuild ? 0 : Rng.Range(0, Positions);
+
+    /// <summary>1 is Sunday. In a development build the sale is always today.</summary>
+    public int dayOfTheWeek = 1 + (int)(Debug.isDebugBuild ? App.LocalNow.DayOfWeek : Rng.Pick(SaleDays));
+    public bool bought;
+    public int timesShown;
+
+    // TODO: Popup.Init(title "only_today", "", "-50%", "", "", sprite "sale_iap_chest", scale 0, Popup.Hide, no action, -1) as GetSaleIapPopupGameObj(Popup popup)
+}

@@ -1,0 +1,120 @@
+using System.Runtime.Serialization;
+
+namespace Axleball.Game;
+
+/// <summary>The save on disk with its two fallback copies. A file that cannot be read is set aside, never overwritten.</summary>
+public sealed class SaveFile(string directory, string fileName, VantleBinaryFormatter formatter)
+{
+    public const string PreviousSuffix = ".previous";
+    public const string UnreadableSuffix = ".unreadable";
+    public const string BackupName = "backup1";
+
+    private const int MaxBytes = 8 << 20;
+
+    // Damaged files that could not be renamed yet. Nothing is written until they have been.
+    private readonly List<string> _damaged = [];
+
+    public string Path { get; } = System.IO.Path.Join(directory, fileName);
+
+    /// <summary>Whether there is anything to load. A write that was cut short may have left only the previous copy.</summary>
+    public bool Exists => File.Exists(Path) || File.Exists(PreviousPath);
+
+    /// <summary>The save as it was before the last write.</summary>
+    private string PreviousPath => Path + PreviousSuffix;
+
+    /// <summary>The first save that was ever read back whole.</summary>
+    private string BackupPath => System.IO.Path.Join(directory, BackupName);
+
+    /// <summary>Reads the newest copy that can be read, and says so if that is not simply the save itself.</summary>
+    public (PlayerDataObject? Record, SaveNotice? Notice) Load()
+    {
+        (string Path, SaveNotice? Notice)[] copies =
+        [
+            (Path, null),
+            (PreviousPath, SaveNotice.RecoveredFromPreviousCopy),
+            (BackupPath, SaveNotice.RecoveredFromBackup),
+        ];
+        foreach (var (path, notice) in copies.Where(copy => File.Exists(copy.Path)))
+        {
+            if (TryRead(path) is not var (record, bytes))
+            {
+                Attempt(() => SetAside(path), $"Could not set aside {path}");
+                continue;
+            }
+
+            if (formatter.LostValues)
+            {
+                Debug.LogError($"Some values in {path} could not be restored");
+                Attempt(() => SetAside(path), $"Could not set aside {path}");
+            }
+            else if (!File.Exists(BackupPath))
+            {
+                Attempt(() => AtomicFile.Write(BackupPath, bytes), "Save file backup failed");
+            }
+
+            // Put it back in place at once, in case the game stops before its next write.
+            if (!File.Exists(Path))
+                Attempt(() => Write(record), $"Could not restore {Path}");
+            return (record, notice ?? (formatter.LostValues ? SaveNotice.PartlyLost : null));
+        }
+        return (null, SaveNotice.StartedAnew);
+    }
+
+    /// <summary>Replaces the save whole or not at all.</summary>
+    public void Write(PlayerDataObject record)
+    {
+        using var encoded = new MemoryStream();
+        formatter.Serialize(encoded, record);
+        MoveDamagedFiles();
+        AtomicFile.Write(Path, encoded.GetBuffer().AsSpan(0, (int)encoded.Length), PreviousPath);
+    }
+
+    private (PlayerDataObject Record, byte[] Bytes)? TryRead(string path)
+    {
+        try
+        {
+            if (new FileInfo(path).Length > MaxBytes)
+                throw new SerializationException($"It is longer than {MaxBytes} bytes");
+            var bytes = File.ReadAllBytes(path);
+            var root = formatter.Deserialize(new MemoryStream(bytes));
+            if (formatter.FinalPassFailure is { } failure)
+                throw new SerializationException(failure.Message, failure);
+            return (root as PlayerDataObject ?? throw new SerializationException("It holds no save record"), bytes);
+        }
+        catch (Exception e) when (e is SerializationException or IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Could not read the save file {path}: {e.Message}");
+            return null;
+        }
+    }
+
+    private void SetAside(string path)
+    {
+        _damaged.Add(path);
+        MoveDamagedFiles();
+    }
+
+    private void MoveDamagedFiles()
+    {
+        foreach (var path in _damaged.Where(File.Exists))
+        {
+            var number = 1;
+            while (File.Exists($"{path}{UnreadableSuffix}{number}"))
+                number++;
+            File.Move(path, $"{path}{UnreadableSuffix}{number}");
+        }
+        _damaged.Clear();
+    }
+
+    private static void Attempt(Action action, string failure)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"{failure}: {e.Message}");
+        }
+    }
+}
