@@ -54,7 +54,7 @@ public static class SaveDefaults
 
             unclaimedReward = None,
             useSmallStarterPack = None,
-            currentLanguage = None,
+            currentLanguage = LocalizationManager.DeviceLanguage,
             currentKoth = None,
             currentKothScore = None,
             CurrentBobbleheadIndex = None,

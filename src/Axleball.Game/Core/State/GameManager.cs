@@ -19,17 +19,6 @@ public sealed partial class GameManager : SingletonBase<GameManager>
         (SettingKeys.EveryplayEnabled, SettingKeys.Off),
     ];
 
-    public string saveFileName = "gamedatau";
-
-    /// <summary>Asks for the save record to be written soon.</summary>
-    public bool saveGameCalled;
-
-    /// <summary>A save file was found at start-up.</summary>
-    public bool newSaveFileAvailable;
-
-    /// <summary>The game time up to which play time has been added to the save record.</summary>
-    public float lastPlaySessionTimeUpdate;
-
     /// <summary>Coins spent since the last pause.</summary>
     public int analyticsSpending;
 
@@ -81,7 +70,7 @@ public sealed partial class GameManager : SingletonBase<GameManager>
         InitSettings();
         // TODO: StartRoutine(CheckGeoLocation(20)), and StartRoutine(CheckStoreForUpdates()) on a local-area network
 
-        // TODO: StartRoutine(SaveGameRoutine())
+        StartRoutine(SaveGameRoutine());
         hasBeenInit = true;
         // TODO: KothChallengeManager: the kothChallengeManager property, which calls its Initialize() on every read
         yield return Wait.Frame;
@@ -114,17 +103,9 @@ public sealed partial class GameManager : SingletonBase<GameManager>
     {
         Debug.Log("Application quitting");
         Debug.Log($"session time: {Time.RealNow} seconds");
-        saveGameCalled = true;
-        // TODO: SaveGameNow() if HasPlayerData
+        if (HasPlayerData)
+            SaveGameNow();
     }
 
     protected override void OnDestroy() => Debug.LogWarning("Game manager is destroyed!");
-
-    private void LoadPlayer()
-    {
-        // TODO: LoadGame()
-        FirstRun = firstTimeInMainMenu = !HasPlayerData;
-        // TODO: CreateEmptyPlayerData() if FirstRun, else ApplySaveDataVersionFixes(), in place of the next line
-        _playerData ??= new PlayerDataObject { currentLanguage = LocalizationManager.DeviceLanguage };
-    }
 }

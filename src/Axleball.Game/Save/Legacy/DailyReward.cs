@@ -14,7 +14,7 @@ public sealed class DailyReward
         var game = GameManager.Instance;
         if (game.FirstRun)
             return false;
-        var now = game.GetServerOrDeviceTime();
+        var now = GameManager.GetServerOrDeviceTime();
         Debug.Log($"CURR TIME {now}");
         Debug.Log($"NEXT REWARD TIME {nextRewardTime}");
         game.SaveGame();

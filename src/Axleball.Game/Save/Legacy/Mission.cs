@@ -104,7 +104,7 @@ public sealed partial class Mission
             return;
         completed = true;
         // TODO: AnalyticsController.Event("Mission Completed", hierarchy ["Game"], parameter "id" = id as decimal text)
-        // TODO: Debug.Log("Mission completed: " + LocalizationManager.GetString(missionName))
+        Debug.Log($"Mission completed: {LocalizationManager.InstanceOrNull?.GetString(missionName ?? "")}");
     }
 
     private int RewardAmount(RewardType type) =>

@@ -186,7 +186,11 @@ public sealed class PlayerDataObject
         get => _moneyValue;
         set
         {
-            // TODO: GameManager.analyticsSpending / analyticsIncome
+            if (GameManager.InstanceOrNull is { } game)
+            {
+                game.analyticsSpending += Math.Max(_moneyValue - value, 0);
+                game.analyticsIncome += Math.Max(value - _moneyValue, 0);
+            }
             _moneyValue = value;
         }
     }

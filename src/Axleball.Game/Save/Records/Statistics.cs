@@ -186,6 +186,5 @@ public sealed class Statistics
         return chosen;
     }
 
-    // TODO: GameManager.GetCar(carID).localizationKey
-    private static string NameKey(int carID) => carID > 0 ? ((CarID)carID).ToString() : "";
+    private static string NameKey(int carID) => carID > 0 ? GameManager.Instance.GetCar(carID).localizationKey : "";
 }
