@@ -28,7 +28,11 @@ public sealed partial class GameManager
         _saveFile ??= new SaveFile(
             App.DataDirectory,
             saveFileName,
-            new VantleBinaryFormatter(App.Calendar.LocalTimeZone) { Trace = Debug.isDebugBuild ? Console.WriteLine : null });
+            new VantleBinaryFormatter(App.Calendar.LocalTimeZone)
+            {
+                Trace = Debug.isDebugBuild ? Console.WriteLine : null,
+            }
+        );
 
     /// <summary>Has the record written within two seconds. Cheap enough to call after every change.</summary>
     public void SaveGame() => saveGameCalled = true;

@@ -20,8 +20,15 @@ public static class SaveDefaults
 
     private static readonly LevelID[] FirstArenas =
     [
-        LevelID.soccerfield, LevelID.playfield, LevelID.faceoff, LevelID.bowl, LevelID.planet_valley, LevelID.layup_arena,
-        LevelID.rimshot_audit, LevelID.high_speed_track, LevelID.minefield,
+        LevelID.soccerfield,
+        LevelID.playfield,
+        LevelID.faceoff,
+        LevelID.bowl,
+        LevelID.planet_valley,
+        LevelID.layup_arena,
+        LevelID.rimshot_audit,
+        LevelID.high_speed_track,
+        LevelID.minefield,
     ];
 
     internal static PlayerDataObject NewPlayer(int carCount, bool isDevelopmentBuild)
@@ -75,7 +82,13 @@ public static class SaveDefaults
     internal static SerializableDictionary<int, int> FirstMascotMessageShown() => new() { [1] = 1 };
 
     internal static SerializableDictionary<string, int> NoNotifications() =>
-        new() { ["Any"] = 0, ["Challenge"] = 0, ["Season"] = 0, ["DailyTrial"] = 0 };
+        new()
+        {
+            ["Any"] = 0,
+            ["Challenge"] = 0,
+            ["Season"] = 0,
+            ["DailyTrial"] = 0,
+        };
 
     /// <summary>Unlocks every car's plain blue and red parts, and dresses the first <paramref name="carCount"/> in them.</summary>
     internal static void GiveDefaultSkins(PlayerDataObject data, int carCount)

@@ -79,7 +79,8 @@ public sealed class SceneController : SingletonBase<SceneController>
 
     private static bool NewPlayerIsReadyForBreaks(GameManager game)
     {
-        // TODO: return false unless GetFlag(interstitials_after_FTUE)
+        if (!game.GetFlag("interstitials_after_FTUE"))
+            return false;
         // TODO: if GetFlag(show_new_ftue), return StatisticsManager.GetCurrentSeasonRoundsWon() > 0
         return game.PlayerData.FirstTimeFlowDone;
     }

@@ -103,7 +103,7 @@ public sealed partial class GameManager : SingletonBase<GameManager>
     {
         Debug.Log("Application quitting");
         Debug.Log($"session time: {Time.RealNow} seconds");
-        if (HasPlayerData)
+        if (hasBeenInit)
             SaveGameNow();
     }
 

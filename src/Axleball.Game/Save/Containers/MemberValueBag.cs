@@ -22,8 +22,13 @@ internal sealed class MemberValueBag
     }
 
     public T Get<T>(string name)
-        where T : notnull => this[name] is T value ? value : throw new SerializationException($"Member \"{name}\" is not a {typeof(T).Name}");
+        where T : notnull =>
+        this[name] is T value
+            ? value
+            : throw new SerializationException($"Member \"{name}\" is not a {typeof(T).Name}");
 
     public object? this[string name] =>
-        _members.TryGetValue(name, out var member) ? member.Value : throw new SerializationException($"Member \"{name}\" was not found");
+        _members.TryGetValue(name, out var member)
+            ? member.Value
+            : throw new SerializationException($"Member \"{name}\" was not found");
 }

@@ -20,7 +20,9 @@ public sealed class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TVal
         var keys = bag.Get<List<TKey>>(KeysMember);
         var values = bag.Get<List<TValue>>(ValuesMember);
         if (keys.Count != values.Count)
-            throw new SerializationException($"Found {keys.Count} keys and {values.Count} values in deserialized dictinoary");
+            throw new SerializationException(
+                $"Found {keys.Count} keys and {values.Count} values in deserialized dictinoary"
+            );
         for (var i = 0; i < keys.Count; i++)
             Add(keys[i], values[i]);
     }

@@ -26,7 +26,9 @@ internal sealed class StoredList(IList list) : ISelfRebuilding
         var items = bag.Get<Array>(ItemsMember);
         var size = bag.Get<int>(SizeMember);
         if (items.GetType() != ElementType.MakeArrayType() || size < 0 || size > items.Length)
-            throw new SerializationException($"A list of {size} {ElementType.Name} cannot be taken from {items.Length} of {items}");
+            throw new SerializationException(
+                $"A list of {size} {ElementType.Name} cannot be taken from {items.Length} of {items}"
+            );
         for (var i = 0; i < size; i++)
             list.Add(items.GetValue(i));
     }

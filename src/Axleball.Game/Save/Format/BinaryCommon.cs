@@ -25,7 +25,10 @@ internal static class BinaryCommon
         [BinaryTypeCode.String] = typeof(string),
     };
 
-    private static readonly Dictionary<Type, BinaryTypeCode> _typeCodeMap = _typeCodesToType.ToDictionary(pair => pair.Value, pair => pair.Key);
+    private static readonly Dictionary<Type, BinaryTypeCode> _typeCodeMap = _typeCodesToType.ToDictionary(
+        pair => pair.Value,
+        pair => pair.Key
+    );
 
     /// <summary>The types that have a code: the primitive ones, and string.</summary>
     public static IEnumerable<Type> CodedTypes => _typeCodeMap.Keys;
@@ -36,5 +39,6 @@ internal static class BinaryCommon
     public static BinaryTypeCode GetTypeCode(Type type) => _typeCodeMap[type];
 
     public static Type GetTypeFromCode(BinaryTypeCode code) =>
-        _typeCodesToType.GetValueOrDefault(code) ?? throw new SerializationException($"Unsupported primitive type: {code}");
+        _typeCodesToType.GetValueOrDefault(code)
+        ?? throw new SerializationException($"Unsupported primitive type: {code}");
 }

@@ -32,7 +32,9 @@ internal static class StoredDateTime
             if (ticks < DateTime.MaxValue.Ticks + TimeSpan.TicksPerDay)
                 ticks = Clamp(ticks + zone.GetUtcOffset(new DateTime(Clamp(ticks), DateTimeKind.Utc)).Ticks);
         }
-        return ticks == Clamp(ticks) ? new DateTime(ticks, kind) : throw new SerializationException($"{ticks} ticks are not a date");
+        return ticks == Clamp(ticks)
+            ? new DateTime(ticks, kind)
+            : throw new SerializationException($"{ticks} ticks are not a date");
     }
 
     private static long Clamp(long ticks) => Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks);

@@ -39,22 +39,38 @@ public sealed class VantleBinaryFormatter(TimeZoneInfo zone)
     /// <summary>Reads up to the end record and returns the root object, or the message that the stream holds.</summary>
     /// <exception cref="SerializationException">The stream is cut short, malformed or names an unlisted class.</exception>
     public object? Deserialize(Stream serializationStream, Func<Header[]?, object?>? headerHandler = null) =>
-        Read(serializationStream, (reader, hasHeaders) =>
-        {
-            var element = reader.ReadElement();
-            if (element is BinaryElement.MethodCall or BinaryElement.MethodResponse)
+        Read(
+            serializationStream,
+            (reader, hasHeaders) =>
             {
-                var messages = new VantleMessageReader(this, reader, hasHeaders, headerHandler);
-                return element == BinaryElement.MethodCall ? messages.ReadMethodCall() : messages.ReadMethodResponse(element, call: null);
+                var element = reader.ReadElement();
+                if (element is BinaryElement.MethodCall or BinaryElement.MethodResponse)
+                {
+                    var messages = new VantleMessageReader(this, reader, hasHeaders, headerHandler);
+                    return element == BinaryElement.MethodCall
+                        ? messages.ReadMethodCall()
+                        : messages.ReadMethodResponse(element, call: null);
+                }
+                var (root, headers) = new VantleObjectReader(this, reader).ReadObjectGraph(element, hasHeaders);
+                headerHandler?.Invoke(headers);
+                return root;
             }
-            var (root, headers) = new VantleObjectReader(this, reader).ReadObjectGraph(element, hasHeaders);
-            headerHandler?.Invoke(headers);
-            return root;
-        });
+        );
 
     /// <summary>Reads the answer to a call.</summary>
-    public MethodReturnMessage DeserializeMethodResponse(Stream serializationStream, Func<Header[]?, object?>? headerHandler, MethodCallMessage call) =>
-        Read(serializationStream, (reader, hasHeaders) => new VantleMessageReader(this, reader, hasHeaders, headerHandler).ReadMethodResponse(reader.ReadElement(), call));
+    public MethodReturnMessage DeserializeMethodResponse(
+        Stream serializationStream,
+        Func<Header[]?, object?>? headerHandler,
+        MethodCallMessage call
+    ) =>
+        Read(
+            serializationStream,
+            (reader, hasHeaders) =>
+                new VantleMessageReader(this, reader, hasHeaders, headerHandler).ReadMethodResponse(
+                    reader.ReadElement(),
+                    call
+                )
+        );
 
     private static void WriteBinaryHeader(RecordWriter writer, bool hasHeaders)
     {
@@ -86,7 +102,8 @@ public sealed class VantleBinaryFormatter(TimeZoneInfo zone)
         {
             return readBody(reader, ReadBinaryHeader(reader));
         }
-        catch (Exception e) when (e is IOException or FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception e)
+            when (e is IOException or FormatException or OverflowException or InvalidCastException or ArgumentException)
         {
             throw new SerializationException(e.Message, e);
         }

@@ -23,7 +23,18 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
     private int _objectDepth;
     private int _allowance;
 
-    private enum Marker { Singleton, Integer, Real, Date, AsciiString = 5, TwoByteString, Uid = 8, Array = 10, Dictionary = 13 }
+    private enum Marker
+    {
+        Singleton,
+        Integer,
+        Real,
+        Date,
+        AsciiString = 5,
+        TwoByteString,
+        Uid = 8,
+        Array = 10,
+        Dictionary = 13,
+    }
 
     /// <exception cref="InvalidDataException">The bytes are not a whole property list, or it is too deep or too large.</exception>
     public object? Deserialize(byte[] bytes)
@@ -37,10 +48,14 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
         var objectCount = BinaryPrimitives.ReadInt32BigEndian(footer[12..]);
         var root = BinaryPrimitives.ReadInt32BigEndian(footer[20..]);
         var tableOffset = BinaryPrimitives.ReadInt32BigEndian(footer[28..]);
-        DebugLog($"Footer info:\nOffset size: {offsetSize}\nReference number size: {_referenceNumberSize}\nObject count: {objectCount}\nRoot reference: {root}\nOffset table offset: {tableOffset}\n");
+        DebugLog(
+            $"Footer info:\nOffset size: {offsetSize}\nReference number size: {_referenceNumberSize}\nObject count: {objectCount}\nRoot reference: {root}\nOffset table offset: {tableOffset}\n"
+        );
 
         if (objectCount < 0 || objectCount > bytes.Length)
-            throw new InvalidDataException($"A property list of {bytes.Length} bytes cannot hold {objectCount} objects");
+            throw new InvalidDataException(
+                $"A property list of {bytes.Length} bytes cannot hold {objectCount} objects"
+            );
         _objectOffsets = new int[objectCount];
         for (var i = 0; i < objectCount; i++)
             _objectOffsets[i] = (int)ReadNumber(tableOffset + (long)i * offsetSize, offsetSize);
@@ -88,13 +103,25 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
         var width = 1 << (first & 0xF);
         var count = ReadNumber(position + 1, width);
         position += 1 + width;
-        return count <= (ulong)_data.Length ? (int)count : throw new InvalidDataException($"A count of {count} exceeds the property list");
+        return count <= (ulong)_data.Length
+            ? (int)count
+            : throw new InvalidDataException($"A count of {count} exceeds the property list");
     }
 
     private bool? DecodeSingleton(int kind)
     {
         DebugLog("Decoding singleton");
-        if (kind switch { 0 => "null", 8 => "false", 9 => "true", 15 => "fill", _ => null } is { } name)
+        if (
+            kind switch
+            {
+                0 => "null",
+                8 => "false",
+                9 => "true",
+                15 => "fill",
+                _ => null,
+            } is
+            { } name
+        )
             DebugLog($"Singleton value {name}");
         return kind is 8 or 9 ? kind == 9 : null;
     }
@@ -114,14 +141,21 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
             return 0;
         }
         var bytes = Bytes(payload, 1 << sizeExponent);
-        return Traced("Float value ", bytes.Length == sizeof(float) ? BinaryPrimitives.ReadSingleBigEndian(bytes) : BinaryPrimitives.ReadDoubleBigEndian(bytes));
+        return Traced(
+            "Float value ",
+            bytes.Length == sizeof(float)
+                ? BinaryPrimitives.ReadSingleBigEndian(bytes)
+                : BinaryPrimitives.ReadDoubleBigEndian(bytes)
+        );
     }
 
     private string DecodeString(long payload, int length, bool twoByte)
     {
         DebugLog(twoByte ? "Decoding string (double byte)" : "Decoding string (single byte)");
         Spend(length);
-        var text = twoByte ? Encoding.BigEndianUnicode.GetString(Bytes(payload, 2 * length)) : Encoding.ASCII.GetString(Bytes(payload, length));
+        var text = twoByte
+            ? Encoding.BigEndianUnicode.GetString(Bytes(payload, 2 * length))
+            : Encoding.ASCII.GetString(Bytes(payload, length));
         return Traced("String value: ", text);
     }
 
@@ -163,7 +197,8 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
         return null;
     }
 
-    private int ReadReference(long payload, int index) => (int)ReadNumber(payload + (long)index * _referenceNumberSize, _referenceNumberSize);
+    private int ReadReference(long payload, int index) =>
+        (int)ReadNumber(payload + (long)index * _referenceNumberSize, _referenceNumberSize);
 
     /// <summary>The low 64 bits of a big-endian number.</summary>
     private ulong ReadNumber(long offset, int width)
@@ -177,7 +212,9 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
     private ReadOnlySpan<byte> Bytes(long offset, int count) =>
         offset >= 0 && count >= 0 && offset + count <= _data.Length
             ? _data.AsSpan((int)offset, count)
-            : throw new InvalidDataException($"{count} bytes at {offset} lie outside a property list of {_data.Length}");
+            : throw new InvalidDataException(
+                $"{count} bytes at {offset} lie outside a property list of {_data.Length}"
+            );
 
     private void Spend(int amount)
     {

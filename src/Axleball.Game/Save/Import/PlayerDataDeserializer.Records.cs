@@ -54,16 +54,26 @@ public sealed partial class PlayerDataDeserializer
         {
             float number when target == typeof(int) => Noted("Force except single to int32", (int)number),
             int number when target.IsEnum => Enum.ToObject(target, number),
-            ArrayList list when target == typeof(SerializableSet<int>) =>
-                Noted<SerializableSet<int>>("Conversion from ArrayList to SerializableSet<int>", [.. Integers(list)]),
-            ArrayList list when target == typeof(List<int>) =>
-                Noted<List<int>>("Conversion from ArrayList to List<int>", [.. Integers(list).Select(number => Noted($"Add to list: {number}", number))]),
-            ArrayList list when target == typeof(Mission.EndCondition[]) =>
-                Noted("Conversion from ArrayList to Mission.EndCondition[]", ToArrayOf<Mission.EndCondition>(list)),
-            ArrayList list when target == typeof(Mission.Reward[]) =>
-                Noted("Conversion from ArrayList to Mission.Reward[]", ToArrayOf<Mission.Reward>(list)),
-            Hashtable table when target == typeof(SerializableDictionary<int, int>) =>
-                Noted("Conversion from Hashtable to SerializableDictionary<int, int>", ToCounts(table)),
+            ArrayList list when target == typeof(SerializableSet<int>) => Noted<SerializableSet<int>>(
+                "Conversion from ArrayList to SerializableSet<int>",
+                [.. Integers(list)]
+            ),
+            ArrayList list when target == typeof(List<int>) => Noted<List<int>>(
+                "Conversion from ArrayList to List<int>",
+                [.. Integers(list).Select(number => Noted($"Add to list: {number}", number))]
+            ),
+            ArrayList list when target == typeof(Mission.EndCondition[]) => Noted(
+                "Conversion from ArrayList to Mission.EndCondition[]",
+                ToArrayOf<Mission.EndCondition>(list)
+            ),
+            ArrayList list when target == typeof(Mission.Reward[]) => Noted(
+                "Conversion from ArrayList to Mission.Reward[]",
+                ToArrayOf<Mission.Reward>(list)
+            ),
+            Hashtable table when target == typeof(SerializableDictionary<int, int>) => Noted(
+                "Conversion from Hashtable to SerializableDictionary<int, int>",
+                ToCounts(table)
+            ),
             _ => value,
         };
 
@@ -76,7 +86,9 @@ public sealed partial class PlayerDataDeserializer
         foreach (DictionaryEntry entry in table)
         {
             if (entry is not { Key: long key, Value: long count })
-                throw new InvalidDataException($"The archived entry {entry.Key}={entry.Value} is not a pair of integers");
+                throw new InvalidDataException(
+                    $"The archived entry {entry.Key}={entry.Value} is not a pair of integers"
+                );
             counts.Add((int)key, (int)count);
         }
         return counts;

@@ -36,7 +36,8 @@ public sealed partial class PlayerDataDeserializer
     }
 
     private static T Entry<T>(Hashtable table, string key)
-        where T : class => table[key] as T ?? throw new InvalidDataException($"An archive's \"{key}\" is missing or of the wrong kind");
+        where T : class =>
+        table[key] as T ?? throw new InvalidDataException($"An archive's \"{key}\" is missing or of the wrong kind");
 
     private object? EntryAt(object? uid) =>
         uid is ulong number && (uint)number < _objectList.Count
@@ -88,7 +89,8 @@ public sealed partial class PlayerDataDeserializer
         return table;
     }
 
-    private ArrayList ReadElements(Hashtable archived) => [.. Entry<ArrayList>(archived, "NS.objects").Cast<object?>().Select(ReadItem)];
+    private ArrayList ReadElements(Hashtable archived) =>
+        [.. Entry<ArrayList>(archived, "NS.objects").Cast<object?>().Select(ReadItem)];
 
     // The first element decides what kind of set it is.
     private static object? ToSet(ArrayList elements)
@@ -103,7 +105,8 @@ public sealed partial class PlayerDataDeserializer
         };
     }
 
-    private static IEnumerable<int> Integers(ArrayList elements) => elements.OfType<long>().Select(number => (int)number);
+    private static IEnumerable<int> Integers(ArrayList elements) =>
+        elements.OfType<long>().Select(number => (int)number);
 
     private static object? Unreadable(string reason)
     {

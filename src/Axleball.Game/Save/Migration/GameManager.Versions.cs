@@ -25,7 +25,8 @@ public sealed partial class GameManager
         return isValid;
     }
 
-    public bool SaveFileVersionIsOlderThan(string testVersion) => VersionIsOlderThan(PlayerData.saveVersion, testVersion);
+    public bool SaveFileVersionIsOlderThan(string testVersion) =>
+        VersionIsOlderThan(PlayerData.saveVersion, testVersion);
 
     private static bool IsComparable(string version) =>
         version.Split('.').Take(VersionParts).All(part => int.TryParse(part, CultureInfo.InvariantCulture, out _));

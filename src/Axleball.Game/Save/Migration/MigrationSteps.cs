@@ -6,49 +6,57 @@ namespace Axleball.Game;
 internal sealed class MigrationSteps(GameManager game, PlayerDataObject data)
 {
     public (string Version, Action Apply)[] InOrder() =>
-    [
-        ("1.1.1", AssignAdNetwork),
-        ("1.3.0", AddAdSkips),
-        ("1.4.0", () => data.gamePhase = 3),
-        ("1.5.0", AddLeagueAndHockey),
-        ("1.6.0", AddStarLeagues),
-        ("1.6.3", () => data.shownPopupMessages = []),
-        ("1.7.0", AddLadder),
-        ("1.8.2", AddStarterPackAndLanguages),
-        ("1.9.0", AddFriendsAndGolf),
-        ("1.10.0", () => data.ClickedOnUpgradePreview = false),
-        ("1.11.0", AddThemesAndBasketball),
-        ("1.12.0", AddBasketballPack),
-        ("1.12.1", AddStreetBasketball),
-        ("1.13.0", AddKingOfTheHill),
-        ("1.14.0", () => Open(LevelID.high_speed_track)),
-        ("1.15.0", AddMinefield),
-        ("1.16.0", ResetNotifications),
-        ("1.17.0", () => (data.characterPack1Bought, data.characterPack1StartDate) = (false, NotStarted)),
-        ("1.18.0", () => (data.lastFreePrizeGiven, data.firstTimeInStore) = (NotStarted, true)),
-        ("1.19.0", () => data.characterFoxBought = false),
-        ("2.0.0", AddProgressionTree),
-        ("2.0.1", AddFirstTimeFlow),
-        ("2.0.3", () => data.gamePhase = data.gamePhase <= 29 ? 18 : data.gamePhase),
-        ("2.1.0", () => (data.PurchasedProducts, data.MaxTickets) = ([], TicketCapacity)),
-        ("2.2.0", ResetNotifications),
-        ("2.3.0", () => (data.seenCars, data.TimedBundleSeen) = ([(int)FirstCar], [])),
-        ("2.4.0", AddSkins),
-        ("2.5.0", () => (data.pendingCoins, data.powerSoccerStreak) = (0, 0)),
-        ("2.9.0", () => (data.starterPackSpecialOfferShown, data.firstWinOfTheDayClaimed) = (false, DateTime.MinValue)),
-        ("2.11.0", () => data.pendingNotices = []),
-        ("2.12.0", AddTournaments),
-        ("2.13.0", AddBoosters),
-        ("2.16.0", () => data.sessionNumber = 0),
-        ("2.17.0", () => (data.CompletedTutorials, data.FlagVariables, data.StringVariables) = ([], [], [])),
-        ("2.20.0", MarkAsUpdated),
-    ];
+        [
+            ("1.1.1", AssignAdNetwork),
+            ("1.3.0", AddAdSkips),
+            ("1.4.0", () => data.gamePhase = 3),
+            ("1.5.0", AddLeagueAndHockey),
+            ("1.6.0", AddStarLeagues),
+            ("1.6.3", () => data.shownPopupMessages = []),
+            ("1.7.0", AddLadder),
+            ("1.8.2", AddStarterPackAndLanguages),
+            ("1.9.0", AddFriendsAndGolf),
+            ("1.10.0", () => data.ClickedOnUpgradePreview = false),
+            ("1.11.0", AddThemesAndBasketball),
+            ("1.12.0", AddBasketballPack),
+            ("1.12.1", AddStreetBasketball),
+            ("1.13.0", AddKingOfTheHill),
+            ("1.14.0", () => Open(LevelID.high_speed_track)),
+            ("1.15.0", AddMinefield),
+            ("1.16.0", ResetNotifications),
+            ("1.17.0", () => (data.characterPack1Bought, data.characterPack1StartDate) = (false, NotStarted)),
+            ("1.18.0", () => (data.lastFreePrizeGiven, data.firstTimeInStore) = (NotStarted, true)),
+            ("1.19.0", () => data.characterFoxBought = false),
+            ("2.0.0", AddProgressionTree),
+            ("2.0.1", AddFirstTimeFlow),
+            ("2.0.3", () => data.gamePhase = data.gamePhase <= 29 ? 18 : data.gamePhase),
+            ("2.1.0", () => (data.PurchasedProducts, data.MaxTickets) = ([], TicketCapacity)),
+            ("2.2.0", ResetNotifications),
+            ("2.3.0", () => (data.seenCars, data.TimedBundleSeen) = ([(int)FirstCar], [])),
+            ("2.4.0", AddSkins),
+            ("2.5.0", () => (data.pendingCoins, data.powerSoccerStreak) = (0, 0)),
+            (
+                "2.9.0",
+                () => (data.starterPackSpecialOfferShown, data.firstWinOfTheDayClaimed) = (false, DateTime.MinValue)
+            ),
+            ("2.11.0", () => data.pendingNotices = []),
+            ("2.12.0", AddTournaments),
+            ("2.13.0", AddBoosters),
+            ("2.16.0", () => data.sessionNumber = 0),
+            ("2.17.0", () => (data.CompletedTutorials, data.FlagVariables, data.StringVariables) = ([], [], [])),
+            ("2.20.0", MarkAsUpdated),
+        ];
 
     private void Open(LevelID arena) => data.openLevelIds.Add((int)arena);
 
     private void AssignAdNetwork()
     {
-        data.adNetworkId = Rng.Range(1, 100) switch { <= 90 => 1, <= 95 => 3, _ => 2 };
+        data.adNetworkId = Rng.Range(1, 100) switch
+        {
+            <= 90 => 1,
+            <= 95 => 3,
+            _ => 2,
+        };
     }
 
     private void AddAdSkips()
@@ -93,7 +101,11 @@ internal sealed class MigrationSteps(GameManager game, PlayerDataObject data)
     private void AddFriendsAndGolf()
     {
         (data.newTicketsSent, data.giftsGotten, data.newLastTicketGot) = ([], [], []);
-        data.hasLoggedInToFacebook = data.hasLoggedOutOfFacebook = data.hasWatchedReplay = data.starterPackBought = false;
+        data.hasLoggedInToFacebook =
+            data.hasLoggedOutOfFacebook =
+            data.hasWatchedReplay =
+            data.starterPackBought =
+                false;
         data.useSmallStarterPack = data.currentLanguage = None;
         data.starterPackStartDate = NotStarted;
         Open(LevelID.planet_valley);
@@ -133,7 +145,8 @@ internal sealed class MigrationSteps(GameManager game, PlayerDataObject data)
         Open(LevelID.minefield);
     }
 
-    private void ResetNotifications() => (data.notificationIDs, data.notificationStatus) = (NoNotifications(), NoNotifications());
+    private void ResetNotifications() =>
+        (data.notificationIDs, data.notificationStatus) = (NoNotifications(), NoNotifications());
 
     private void AddProgressionTree()
     {

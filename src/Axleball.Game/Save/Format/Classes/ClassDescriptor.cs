@@ -18,9 +18,15 @@ public sealed class ClassDescriptor
         IsSystem = name.StartsWith("System.", StringComparison.Ordinal);
         IsSelfRebuilding = type.IsAssignableTo(typeof(ISelfRebuilding)) || type.IsAssignableTo(typeof(IList));
         IsSerializable = !type.IsAssignableTo(typeof(Delegate)) && !type.IsAbstract;
-        Fields = IsSelfRebuilding || !IsSerializable
-            ? []
-            : [.. type.GetFields(InstanceFields).OrderBy(field => field.MetadataToken).Select(field => new FieldDescriptor(field))];
+        Fields =
+            IsSelfRebuilding || !IsSerializable
+                ? []
+                :
+                [
+                    .. type.GetFields(InstanceFields)
+                        .OrderBy(field => field.MetadataToken)
+                        .Select(field => new FieldDescriptor(field)),
+                ];
         _fieldsByName = Fields.ToDictionary(field => field.Name);
     }
 
@@ -43,7 +49,8 @@ public sealed class ClassDescriptor
     public FieldDescriptor? FindField(string name) => _fieldsByName.GetValueOrDefault(name);
 
     /// <summary>An instance with every field zero, or an empty container.</summary>
-    public object CreateBlank() => IsSelfRebuilding ? Activator.CreateInstance(Type)! : RuntimeHelpers.GetUninitializedObject(Type);
+    public object CreateBlank() =>
+        IsSelfRebuilding ? Activator.CreateInstance(Type)! : RuntimeHelpers.GetUninitializedObject(Type);
 
     internal MemberValueBag GetObjectData(object instance)
     {

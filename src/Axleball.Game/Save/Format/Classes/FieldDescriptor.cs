@@ -23,6 +23,8 @@ public sealed class FieldDescriptor(FieldInfo info)
     internal static void EnsureFits(Type type, object? value, string place)
     {
         if (value is null ? type.IsValueType : !type.IsInstanceOfType(value))
-            throw new ArgumentException($"{value?.GetType().Name ?? "null"} does not fit {place}, which is of type {type.Name}");
+            throw new ArgumentException(
+                $"{value?.GetType().Name ?? "null"} does not fit {place}, which is of type {type.Name}"
+            );
     }
 }

@@ -17,8 +17,17 @@ public static partial class SaveClasses
     // The order matters: a stored list name is matched to the first element name that it contains.
     private static readonly Type[] ListElements =
     [
-        typeof(string), typeof(int), typeof(object), typeof(PromotionSeenData), typeof(MissionDataObject), typeof(TreeNodeDataObject),
-        typeof(RewardDataObject), typeof(DateTime), typeof(SportsCustomOutfit), typeof(SkinGroups), typeof(bool),
+        typeof(string),
+        typeof(int),
+        typeof(object),
+        typeof(PromotionSeenData),
+        typeof(MissionDataObject),
+        typeof(TreeNodeDataObject),
+        typeof(RewardDataObject),
+        typeof(DateTime),
+        typeof(SportsCustomOutfit),
+        typeof(SkinGroups),
+        typeof(bool),
     ];
 
     private static readonly Dictionary<Type, ClassDescriptor> ByType = [];
@@ -29,22 +38,58 @@ public static partial class SaveClasses
         foreach (var type in BinaryCommon.CodedTypes.Append(typeof(object)))
             ByName[type.FullName!] = type;
 
-        AddNamespace("", typeof(CarID), typeof(SkinGroups), typeof(SKUDataObject), typeof(SportsStatistics), typeof(SportsCustomOutfit), typeof(TournamentMatchData), typeof(TournamentPlayerData));
+        AddNamespace(
+            "",
+            typeof(CarID),
+            typeof(SkinGroups),
+            typeof(SKUDataObject),
+            typeof(SportsStatistics),
+            typeof(SportsCustomOutfit),
+            typeof(TournamentMatchData),
+            typeof(TournamentPlayerData)
+        );
         AddNamespace("Utils.", typeof(GameMode), typeof(PromotionSeenData));
-        AddNamespace("Serializer.", typeof(PlayerDataObject), typeof(Statistics), typeof(TreeNodeDataObject), typeof(MissionDataObject), typeof(RewardDataObject), typeof(PlayerProfile), typeof(Settings), typeof(RedRival), typeof(DailyChallenge), typeof(DailySportsChallenge), typeof(SportsMissionRequirement), typeof(RequirementType), typeof(SportsMissionTags), typeof(Mission), typeof(MissionPool), typeof(MissionPoolType), typeof(RoundSettings), typeof(SaleIAP), typeof(DailyReward));
+        AddNamespace(
+            "Serializer.",
+            typeof(PlayerDataObject),
+            typeof(Statistics),
+            typeof(TreeNodeDataObject),
+            typeof(MissionDataObject),
+            typeof(RewardDataObject),
+            typeof(PlayerProfile),
+            typeof(Settings),
+            typeof(RedRival),
+            typeof(DailyChallenge),
+            typeof(DailySportsChallenge),
+            typeof(SportsMissionRequirement),
+            typeof(RequirementType),
+            typeof(SportsMissionTags),
+            typeof(Mission),
+            typeof(MissionPool),
+            typeof(MissionPoolType),
+            typeof(RoundSettings),
+            typeof(SaleIAP),
+            typeof(DailyReward)
+        );
 
         // The containers and delegates that these records declare.
         foreach (var field in ByType.Values.SelectMany(record => record.Fields).ToList())
         {
             if (field.Type.IsGenericType)
-                AddGeneric(field.Type, field.Type.Namespace == typeof(SaveClasses).Namespace ? "Utils" : field.Type.Namespace!);
+                AddGeneric(
+                    field.Type,
+                    field.Type.Namespace == typeof(SaveClasses).Namespace ? "Utils" : field.Type.Namespace!
+                );
         }
         foreach (var element in ListElements)
             AddGeneric(typeof(List<>).MakeGenericType(element), typeof(List<>).Namespace!);
 
         Add(typeof(ArrayList), "System.Collections.ArrayList");
         Add(typeof(VantleDelegateSerializationHolder), "System.DelegateSerializationHolder");
-        Add(typeof(VantleDelegateSerializationHolder.DelegateEntry), "System.DelegateSerializationHolder+DelegateEntry");
+        Add(
+            typeof(VantleDelegateSerializationHolder.DelegateEntry),
+            "System.DelegateSerializationHolder+DelegateEntry"
+        );
         Add(typeof(IgnoredRecord), "System.Reflection.MemberInfoSerializationHolder");
         Add(typeof(Header), "System.Runtime.Remoting.Messaging.Header");
         Add(typeof(MessageProperty), "System.Collections.DictionaryEntry");
@@ -55,7 +100,8 @@ public static partial class SaveClasses
     public static IEnumerable<ClassDescriptor> All => ByType.Values;
 
     public static ClassDescriptor Of(Type type) =>
-        ByType.GetValueOrDefault(type) ?? throw new SerializationException($"Class {type} is not listed in {nameof(SaveClasses)}");
+        ByType.GetValueOrDefault(type)
+        ?? throw new SerializationException($"Class {type} is not listed in {nameof(SaveClasses)}");
 
     /// <summary>The class of a class record.</summary>
     internal static ClassDescriptor? FindClass(string name)
@@ -75,14 +121,17 @@ public static partial class SaveClasses
             : ByName.GetValueOrDefault(WithoutLibraries(name));
 
     internal static string NameOf(Type type) =>
-        type.IsSZArray ? NameOf(type.GetElementType()!) + ArraySuffix : IsBuiltIn(type) ? type.FullName! : Of(type).Name;
+        type.IsSZArray ? NameOf(type.GetElementType()!) + ArraySuffix
+        : IsBuiltIn(type) ? type.FullName!
+        : Of(type).Name;
 
     internal static bool IsSystem(Type type) =>
         type.IsSZArray ? IsSystem(type.GetElementType()!) : IsBuiltIn(type) || Of(type).IsSystem;
 
     internal static string LibraryOf(Type type) => IsSystem(type) ? SystemLibrary : GameLibrary;
 
-    private static bool IsBuiltIn(Type type) => type == typeof(object) || type == typeof(string) || BinaryCommon.IsPrimitive(type);
+    private static bool IsBuiltIn(Type type) =>
+        type == typeof(object) || type == typeof(string) || BinaryCommon.IsPrimitive(type);
 
     private static void AddNamespace(string prefix, params Type[] types)
     {

@@ -17,7 +17,9 @@ internal sealed class VantleDelegateSerializationHolder : ISelfRebuilding
     public static void GetDelegateData(Delegate stored, MemberValueBag bag)
     {
         var calls = stored.GetInvocationList();
-        var entries = calls.Select((call, i) => new DelegateEntry(call, call.Target is null ? null : $"target{i}")).ToArray();
+        var entries = calls
+            .Select((call, i) => new DelegateEntry(call, call.Target is null ? null : $"target{i}"))
+            .ToArray();
         bag.Add(FirstEntryMember, entries[0]);
         for (var i = 0; i < entries.Length; i++)
         {
@@ -29,7 +31,8 @@ internal sealed class VantleDelegateSerializationHolder : ISelfRebuilding
 
     public object? GetRealObject() => _delegate;
 
-    public void GetObjectData(MemberValueBag bag) => throw new NotSupportedException("A delegate's holder is never written.");
+    public void GetObjectData(MemberValueBag bag) =>
+        throw new NotSupportedException("A delegate's holder is never written.");
 
     public void Rebuild(MemberValueBag bag)
     {
@@ -59,8 +62,11 @@ internal sealed class VantleDelegateSerializationHolder : ISelfRebuilding
         public Delegate? DeserializeDelegate(MemberValueBag bag, IReadOnlyList<MethodInfo> methods)
         {
             var targetObject = target is null ? null : bag[(string)target];
-            var delegateType = SaveClasses.FindType(type ?? "") ?? throw new SerializationException($"Could not find type '{type}'.");
-            var method = methods.FirstOrDefault(method => method.Name == methodName && OwnerName(method) == targetTypeName);
+            var delegateType =
+                SaveClasses.FindType(type ?? "") ?? throw new SerializationException($"Could not find type '{type}'.");
+            var method = methods.FirstOrDefault(method =>
+                method.Name == methodName && OwnerName(method) == targetTypeName
+            );
             if (method is null || method.IsStatic != targetObject is null)
                 return null;
             if (!method.IsPublic)

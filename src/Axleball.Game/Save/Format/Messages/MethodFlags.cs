@@ -17,5 +17,6 @@ internal enum MethodFlags : byte
     ExcludeLogicalCallContext = 16,
     IncludesLogicalCallContext = 64,
     IncludesSignature = 128,
-    NeedsInfoArrayMask = ArgumentsInSimpleArray | ArgumentsInMultiArray | IncludesLogicalCallContext | IncludesSignature,
+    NeedsInfoArrayMask =
+        ArgumentsInSimpleArray | ArgumentsInMultiArray | IncludesLogicalCallContext | IncludesSignature,
 }

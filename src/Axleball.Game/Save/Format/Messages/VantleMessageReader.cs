@@ -3,7 +3,12 @@ using System.Runtime.Serialization;
 namespace Axleball.Game;
 
 /// <summary>Reads one method call or return. Parts that are not plain values follow it as a graph, the info array.</summary>
-internal sealed class VantleMessageReader(VantleBinaryFormatter formatter, RecordReader reader, bool hasHeaders, Func<Header[]?, object?>? headerHandler)
+internal sealed class VantleMessageReader(
+    VantleBinaryFormatter formatter,
+    RecordReader reader,
+    bool hasHeaders,
+    Func<Header[]?, object?>? headerHandler
+)
 {
     private Queue<object?> _info = [];
     private Header[]? _headers;
@@ -33,10 +38,17 @@ internal sealed class VantleMessageReader(VantleBinaryFormatter formatter, Recor
     {
         if (element != BinaryElement.MethodResponse)
             throw new SerializationException($"Invalid format. Expected BinaryElement.MethodResponse, found {element}");
-        var (flags, kind, _) = ((MethodFlags)reader.ReadByte() & ~MethodFlags.IncludesSignature, (ReturnTypeTag)reader.ReadByte(), reader.ReadInt16());
+        var (flags, kind, _) = (
+            (MethodFlags)reader.ReadByte() & ~MethodFlags.IncludesSignature,
+            (ReturnTypeTag)reader.ReadByte(),
+            reader.ReadInt16()
+        );
         var value = kind.HasFlag(ReturnTypeTag.PrimitiveType) ? reader.ReadCodedValue() : null;
         var args = ReadInlineArguments(flags);
-        ReadInfoArray(isPresent: (flags & MethodFlags.NeedsInfoArrayMask) != 0 || (kind & (ReturnTypeTag.ObjectType | ReturnTypeTag.Exception)) != 0);
+        ReadInfoArray(
+            isPresent: (flags & MethodFlags.NeedsInfoArrayMask) != 0
+                || (kind & (ReturnTypeTag.ObjectType | ReturnTypeTag.Exception)) != 0
+        );
         headerHandler?.Invoke(_headers);
 
         var hasContext = flags.HasFlag(MethodFlags.IncludesLogicalCallContext);
@@ -56,7 +68,8 @@ internal sealed class VantleMessageReader(VantleBinaryFormatter formatter, Recor
 
     private static SerializationException InvalidFormat() => new("Invalid format");
 
-    private string ReadText() => reader.ReadTypeCode() == BinaryTypeCode.String ? reader.ReadString() : throw InvalidFormat();
+    private string ReadText() =>
+        reader.ReadTypeCode() == BinaryTypeCode.String ? reader.ReadString() : throw InvalidFormat();
 
     private object?[] ReadInlineArguments(MethodFlags flags)
     {

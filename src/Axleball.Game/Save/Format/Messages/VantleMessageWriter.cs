@@ -46,18 +46,24 @@ internal sealed class VantleMessageWriter(VantleBinaryFormatter formatter, Recor
         WriteRest(response.Args);
     }
 
-    private static bool IsMethodPrimitive(object? value) => value is null or string or DateTime or decimal || value.GetType().IsPrimitive;
+    private static bool IsMethodPrimitive(object? value) =>
+        value is null or string or DateTime or decimal || value.GetType().IsPrimitive;
 
     private void AddContext(MethodMessage message)
     {
-        _flags |= message.CallContext is null ? MethodFlags.ExcludeLogicalCallContext : MethodFlags.IncludesLogicalCallContext;
+        _flags |= message.CallContext is null
+            ? MethodFlags.ExcludeLogicalCallContext
+            : MethodFlags.IncludesLogicalCallContext;
         if (message.CallContext is not null)
             _info.Add(message.CallContext);
     }
 
     private void AddExtraProperties(MethodMessage message)
     {
-        object[] extras = [.. message.Properties.InternalProperties.Select(pair => new MessageProperty(pair.Key, pair.Value))];
+        object[] extras =
+        [
+            .. message.Properties.InternalProperties.Select(pair => new MessageProperty(pair.Key, pair.Value)),
+        ];
         if (extras.Length > 0)
             _info.Add(extras);
     }

@@ -3,7 +3,8 @@ using System.Collections;
 namespace Axleball.Game;
 
 /// <summary>A message's properties: its own parts under fixed keys, then any others that were added.</summary>
-public sealed class VantleMethodDictionary(MethodMessage message, IReadOnlyList<string> methodKeys) : IReadOnlyCollection<KeyValuePair<string, object?>>
+public sealed class VantleMethodDictionary(MethodMessage message, IReadOnlyList<string> methodKeys)
+    : IReadOnlyCollection<KeyValuePair<string, object?>>
 {
     private readonly Dictionary<string, object?> _internalProperties = [];
 
@@ -41,7 +42,8 @@ public sealed class VantleMethodDictionary(MethodMessage message, IReadOnlyList<
 
     public void Clear() => _internalProperties.Clear();
 
-    public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() => Keys.Select(key => KeyValuePair.Create(key, this[key])).GetEnumerator();
+    public IEnumerator<KeyValuePair<string, object?>> GetEnumerator() =>
+        Keys.Select(key => KeyValuePair.Create(key, this[key])).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 

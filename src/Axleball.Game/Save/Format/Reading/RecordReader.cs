@@ -5,7 +5,8 @@ using System.Text;
 namespace Axleball.Game;
 
 /// <summary>Reads the format's tags and primitive values, and limits how much a stream can make its reader allocate.</summary>
-internal sealed class RecordReader(Stream stream, TimeZoneInfo zone) : BinaryReader(stream, Encoding.UTF8, leaveOpen: true)
+internal sealed class RecordReader(Stream stream, TimeZoneInfo zone)
+    : BinaryReader(stream, Encoding.UTF8, leaveOpen: true)
 {
     /// <summary>Members and array elements in one stream. The save of a player who has done everything has some 10,000.</summary>
     private const int MaxValues = 250_000;
@@ -30,7 +31,9 @@ internal sealed class RecordReader(Stream stream, TimeZoneInfo zone) : BinaryRea
     public void Reserve(long values)
     {
         if (values < 0 || values > _valuesLeft)
-            throw new SerializationException($"A count of {values} is out of range: a stream holds at most {MaxValues} values");
+            throw new SerializationException(
+                $"A count of {values} is out of range: a stream holds at most {MaxValues} values"
+            );
         _valuesLeft -= values;
     }
 

@@ -41,7 +41,9 @@ internal sealed class VantleObjectManager(VantleBinaryFormatter formatter)
     public void DoFixups()
     {
         if (_objectRecordChain.Count < _objectRecords.Count)
-            throw new SerializationException("There are some fixups that refer to objects that have not been registered");
+            throw new SerializationException(
+                "There are some fixups that refer to objects that have not been registered"
+            );
 
         // Lists come first, because the containers are rebuilt from them.
         foreach (var record in _objectRecordChain)
@@ -121,5 +123,7 @@ internal sealed class VantleObjectManager(VantleBinaryFormatter formatter)
     }
 
     private static long Checked(long objectID) =>
-        objectID > 0 ? objectID : throw new SerializationException("The objectID parameter is less than or equal to zero");
+        objectID > 0
+            ? objectID
+            : throw new SerializationException("The objectID parameter is less than or equal to zero");
 }

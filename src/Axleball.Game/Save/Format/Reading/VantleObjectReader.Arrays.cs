@@ -30,11 +30,15 @@ internal sealed partial class VantleObjectReader
         for (long next = 0; next < array.Length; )
         {
             var indices = IndicesOf(array, (int)next);
-            next += ReadValue(id, type, value =>
-            {
-                FieldDescriptor.EnsureFits(type, value, "an array element");
-                array.SetValue(value, indices);
-            });
+            next += ReadValue(
+                id,
+                type,
+                value =>
+                {
+                    FieldDescriptor.EnsureFits(type, value, "an array element");
+                    array.SetValue(value, indices);
+                }
+            );
         }
         return new ReadRecord(id, array);
     }
@@ -60,7 +64,10 @@ internal sealed partial class VantleObjectReader
             return array;
         }
         for (var i = 0; i < length; i++)
-            array.SetValue(code == BinaryTypeCode.Decimal ? reader.ReadDecimal() : reader.ReadPrimitiveTypeValue(code), i);
+            array.SetValue(
+                code == BinaryTypeCode.Decimal ? reader.ReadDecimal() : reader.ReadPrimitiveTypeValue(code),
+                i
+            );
         return array;
     }
 

@@ -25,7 +25,10 @@ internal sealed partial class VantleObjectReader
             types = Array.ConvertAll(tags, ReadType);
         }
 
-        var descriptor = ReadClass(className, isSystem: element is BinaryElement.RuntimeObject or BinaryElement.UntypedRuntimeObject);
+        var descriptor = ReadClass(
+            className,
+            isSystem: element is BinaryElement.RuntimeObject or BinaryElement.UntypedRuntimeObject
+        );
         var metadata = new TypeMetadata(descriptor, [.. names.Select((name, i) => Bind(descriptor, name, types?[i]))]);
         _typeMetadataCache.TryAdd(descriptor.Type, metadata);
         return metadata;
@@ -53,8 +56,14 @@ internal sealed partial class VantleObjectReader
     private static StoredMember Bind(ClassDescriptor descriptor, string name, Type? storedType)
     {
         if (descriptor.IsSelfRebuilding)
-            return new StoredMember(name, storedType ?? throw new SerializationException($"Member \"{name}\" of {descriptor.Name} has no type"), null);
-        var field = descriptor.FindField(name) ?? throw new SerializationException($"Field \"{name}\" not found in class {descriptor.Name}");
+            return new StoredMember(
+                name,
+                storedType ?? throw new SerializationException($"Member \"{name}\" of {descriptor.Name} has no type"),
+                null
+            );
+        var field =
+            descriptor.FindField(name)
+            ?? throw new SerializationException($"Field \"{name}\" not found in class {descriptor.Name}");
         return new StoredMember(name, storedType ?? field.Type, field);
     }
 

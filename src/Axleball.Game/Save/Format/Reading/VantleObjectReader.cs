@@ -48,7 +48,10 @@ internal sealed partial class VantleObjectReader(VantleBinaryFormatter formatter
         var record = element switch
         {
             BinaryElement.RefTypeObject => ReadObjectContent(reader.ReadId(), KnownMetadata(reader.ReadId())),
-            BinaryElement.UntypedRuntimeObject or BinaryElement.UntypedExternalObject or BinaryElement.RuntimeObject or BinaryElement.ExternalObject => ReadObjectContent(reader.ReadId(), ReadTypeMetadata(element)),
+            BinaryElement.UntypedRuntimeObject
+            or BinaryElement.UntypedExternalObject
+            or BinaryElement.RuntimeObject
+            or BinaryElement.ExternalObject => ReadObjectContent(reader.ReadId(), ReadTypeMetadata(element)),
             BinaryElement.String => new ReadRecord(reader.ReadId(), reader.ReadString()),
             BinaryElement.BoxedPrimitiveTypeValue => new ReadRecord(0, reader.ReadCodedValue()),
             BinaryElement.NullValue => default,
@@ -108,9 +111,14 @@ internal sealed partial class VantleObjectReader(VantleBinaryFormatter formatter
 
         var record = ReadObject(element);
         if (record.Value is ArrayNullFiller filler)
-            return filler.NullCount > 0 ? filler.NullCount : throw new SerializationException($"A run of {filler.NullCount} nulls");
+            return filler.NullCount > 0
+                ? filler.NullCount
+                : throw new SerializationException($"A run of {filler.NullCount} nulls");
         Register(record);
-        SetObjectValue(store, record.Value is VantleDelegateSerializationHolder holder ? holder.GetRealObject() : record.Value);
+        SetObjectValue(
+            store,
+            record.Value is VantleDelegateSerializationHolder holder ? holder.GetRealObject() : record.Value
+        );
         return 1;
     }
 

@@ -157,7 +157,8 @@ internal sealed class ObjectGraphWriter(VantleBinaryFormatter formatter, RecordW
         }
     }
 
-    private bool CanBeReadBack(Delegate stored) => stored.GetInvocationList().All(call => formatter.DelegateMethods.Contains(call.Method));
+    private bool CanBeReadBack(Delegate stored) =>
+        stored.GetInvocationList().All(call => formatter.DelegateMethods.Contains(call.Method));
 
     private static TypeTag TagOf(Type type) =>
         type switch
