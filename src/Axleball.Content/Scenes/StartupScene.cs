@@ -27,7 +27,6 @@ public static class StartupScene
             Manager(new UpdateManager()),
             Manager(new SportsEventManager()),
             Manager(DesignData.Database()),
-            // TODO: SportsLeaderboardManager goes on the game manager's node
             Manager(
                 new GameManager
                 {
@@ -35,7 +34,7 @@ public static class StartupScene
                     // TODO: the bobble-head figure's template
                     BobbleHeadTemplate = new Template("BobbleHead", () => new Node("BobbleHead")),
                 }
-            ),
+            ).With(new SportsLeaderboardManager()),
             Manager(new LocalizationManager()),
             Manager(new SceneController()),
         ];
@@ -53,7 +52,14 @@ public static class StartupScene
 
     private static IEnumerable<Node> Services() =>
         [
-            // TODO: TimeManager, AnalyticsManager, AdsHelper, RecordingManager, HalvionRemoteSettingsManager, AnalyticsManagerV2, ABTestManager, AdsManager
+            Manager(new TimeManager()),
+Manager(new AnalyticsManager()),
+Manager(new AnalyticsManagerV2()),
+Manager(new HalvionRemoteSettingsManager()),
+Manager(new ABTestManager()),
+Manager(new RecordingManager()),
+Manager(new LocalNotificationWrapper()),
+// TODO: AdsHelper, AdsManager
         ];
 
     private static IEnumerable<Node> Play() =>

@@ -5,14 +5,14 @@ public sealed partial class ManagerLoader
 {
     private IEnumerator<Wait> StartManagers()
     {
-        // TODO: yield return Step("TimeManager", TimeManager.Instance.Init());
+        yield return Step("TimeManager", TimeManager.Instance.Init());
         yield return Step("SportsEventManger", SportsEventManager.Instance.Init());
         yield return Step("HVDatabase", HVDatabase.Instance.Init());
         // TODO: yield return Step("DialogManager", DialogManager.Instance.Init());
         yield return Step("GameManager", GameManager.Instance.Init());
         // TODO: yield return Step("SkinManager", SkinManager.Instance.Init());
         yield return Step("LocalizationManager", LocalizationManager.Instance.Init());
-        // TODO: yield return Step("AnalyticsManager", AnalyticsManager.Instance.Init());
+        yield return Step("AnalyticsManager", AnalyticsManager.Instance.Init());
 
         // TODO: yield return Step("NewBobbleheadManager", NewBobbleheadManager.Instance.Init());
 
@@ -24,7 +24,7 @@ public sealed partial class ManagerLoader
         // TODO: yield return Step("SpecialOfferManager", SpecialOfferManager.Instance.Init());
         // TODO: yield return Step("ContentProvider", ContentProvider.Instance.Init());
 
-        // TODO: yield return Step("SportsLeaderboardManager", Node.FindInChildren<SportsLeaderboardManager>()?.Init());
+        yield return Step("SportsLeaderboardManager", Node.FindInChildren<SportsLeaderboardManager>()?.Init());
         // TODO: yield return Step("AdsHelper", AdsHelper.Instance.Initialize());
 
         // TODO: yield return Step("MessageManager", MessageManager.Instance.Init());
@@ -34,7 +34,7 @@ public sealed partial class ManagerLoader
 
         // TODO: yield return Step("ResourceManager", ResourceManager.Instance.Init());
 
-        // TODO: yield return Step("RecordingManager", RecordingManager.Instance.Init());
+        yield return Step("RecordingManager", RecordingManager.Instance.Init());
 
         // TODO: yield return Step("StatisticsManager", StatisticsManager.Instance.Init());
 
@@ -42,17 +42,17 @@ public sealed partial class ManagerLoader
 
         // TODO: yield return Step("TutorialManager", TutorialManager.Instance.Init());
 
-        // TODO: yield return Step("HalvionRemoteSettingsManager", HalvionRemoteSettingsManager.Instance.Init());
+        yield return Step("HalvionRemoteSettingsManager", HalvionRemoteSettingsManager.Instance.Init());
 
         // TODO: yield return Step("TournamentSeasonManager", TournamentSeasonManager.Instance.Init());
 
-        // TODO: yield return Step("AnalyticsManagerV2", AnalyticsManagerV2.Instance.Init());
+        yield return Step("AnalyticsManagerV2", AnalyticsManagerV2.Instance.Init());
         yield return Step("ThemeManager", ThemeManager.Instance.Init());
         // TODO: yield return Step("BoosterManager", BoosterManager.Instance.Init());
         yield return Step("SceneController", SceneController.Instance.Init());
         // TODO: yield return Step("OfferManager", OfferManager.Instance.Init());
 
-        // TODO: ABTestManager.Instance.SetABTest();
+        ABTestManager.Instance.SetABTest();
         // TODO: yield return Step("AdsManager", AdsManager.Instance.Init());
     }
 

@@ -63,7 +63,7 @@ public sealed partial class ManagerLoader : SingletonBase<ManagerLoader>
 
     private void ReportStartUp()
     {
-        // TODO: observe HVPlatformEvents.RemoteSettingsUpdated as "Test": Log.Info($"Event Fired! : {e.EventName}Data{HalvionRemoteSettingsManager.GetBool("AB_Skippable_Intersitital", true)}")
+        SportsEventManager.AddObserver(static () => "Test", static e => Log.Info($"Event Fired! : {e.EventName}Data{HalvionRemoteSettingsManager.Instance.GetBool("AB_Skippable_Intersitital", true)}"), HVPlatformEvents.RemoteSettingsUpdated);
         var report = new StringBuilder("Manager: LoadingTime\n");
         foreach (var (label, seconds) in _managerLoadingTimes)
             report.Append($"{label}: {seconds}\n");

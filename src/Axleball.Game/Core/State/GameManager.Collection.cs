@@ -48,8 +48,8 @@ public sealed partial class GameManager
         if (!Buy(ItemType.Car, car.id, price))
             return false;
         PlayerData.statistics.charactersUnlocked++;
-        // TODO: SAM.SetAchievementValue(UnlockCharacters, PlayerData.statistics.charactersUnlocked)
-        // TODO: AnalyticsManager.LogEventCoinsSpent("BoughtCharacter", car.localizationKey, price)
+        SAM.SetAchievementValue(SportsAchievementManager.AchievementType.UnlockCharacters, PlayerData.statistics.charactersUnlocked);
+        AnalyticsManager.Instance.LogEventCoinsSpent("BoughtCharacter", car.localizationKey, price);
         SportsEventManager.AddSportsEvent(SportsEvents.Car_Unlocked_Directly);
         return true;
     }
@@ -60,7 +60,7 @@ public sealed partial class GameManager
         var arena = GetLevel(id);
         if (!Buy(ItemType.Level, arena.id, price))
             return false;
-        // TODO: AnalyticsManager.LogEventCoinsSpent("BoughtLevel", arena.nameKey, price)
+        AnalyticsManager.Instance.LogEventCoinsSpent("BoughtLevel", arena.nameKey, price);
         SportsEventManager.AddSportsEvent(SportsEvents.Level_Unlocked_Directly);
         return true;
     }

@@ -14,7 +14,11 @@ public sealed partial class GameManager
     {
         if (Debug.isDebugBuild && InstanceOrNull?.currentTime is { Day: not 1, Month: not 1, Year: not UnsetYear } date)
             return date;
-        // TODO: TimeManager.GetServerOrDeviceTime(); add GetServerTime() and TimeManagerAvailable() beside this
-        return App.LocalNow;
+        return TimeManager.InstanceOrNull?.GetServerOrDeviceTime() ?? App.LocalNow;
     }
+
+    /// <summary>The time that energy refills by. A development build's custom date does not apply to it.</summary>
+    public static DateTime GetServerTime() => TimeManager.Instance.GetServerTime();
+
+    public static bool TimeManagerAvailable() => TimeManager.InstanceOrNull is not null;
 }

@@ -62,13 +62,14 @@ public sealed partial class GameManager : SingletonBase<GameManager>
         Debug.Log("Game Manager Init");
         // TODO: PromotionManager.Initialize()
 
-        // TODO: BackendManager.Initialize()
+        BackendManager.Initialize();
         LoadData();
         LoadPlayer();
         PlayerData.sessionNumber++;
         lastPlaySessionTimeUpdate = Time.Now;
         InitSettings();
-        // TODO: StartRoutine(CheckGeoLocation(20)), and StartRoutine(CheckStoreForUpdates()) on a local-area network
+        StartRoutine(CheckGeoLocation(CountryLookupSeconds));
+StartRoutine(CheckStoreForUpdates());
 
         StartRoutine(SaveGameRoutine());
         hasBeenInit = true;
@@ -81,8 +82,8 @@ public sealed partial class GameManager : SingletonBase<GameManager>
         if (!hasBeenInit)
             return;
         // TODO: UpdateAvailableDialog.Show(version + " → " + zxStoreInfo.currentStoreVersion), once per updateAvailable
-        // TODO: unless loadingSocial, copy a changed signed-in state to PlayerData.askLogin and set saveGameCalled
-        // TODO: isOnline = TimeManager.IsOnline
+        FollowSignIn();
+        isOnline = TimeManager.Instance.IsOnline;
     }
 
     protected override void OnAppPause(bool paused)
@@ -90,7 +91,8 @@ public sealed partial class GameManager : SingletonBase<GameManager>
         if (paused && hasBeenInit)
         {
             SessionPausedAt = GetServerOrDeviceTime();
-            // TODO: AnalyticsController.Event("Session Spending", then "Session Income"; hierarchy ["Session"]; "value" = the counter)
+            AnalyticsController.Event("Session Spending", ["Session"], new() { ["value"] = $"{analyticsSpending}" });
+AnalyticsController.Event("Session Income", ["Session"], new() { ["value"] = $"{analyticsIncome}" });
             analyticsSpending = analyticsIncome = 0;
         }
         else if (HasPlayerData && GetServerOrDeviceTime() - SessionPausedAt > PauseThatEndsASession)

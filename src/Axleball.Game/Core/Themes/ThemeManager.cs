@@ -39,8 +39,7 @@ public sealed class ThemeManager : SingletonBase<ThemeManager>, IHVEventObserver
 
     public void EventHappened(HVEvent e) => LoadRemoteTheme();
 
-    // TODO: LoadTheme(HalvionRemoteSettingsManager.GetString("ThemeName", DefaultId))
-    private void LoadRemoteTheme() => LoadTheme(DefaultId);
+    private void LoadRemoteTheme() => LoadTheme(HalvionRemoteSettingsManager.Instance.GetString("ThemeName", DefaultId));
 
     private TValue? Find<TSlot, TValue>(Func<ThemeDataAsset, IReadOnlyDictionary<TSlot, TValue?>> slots, TSlot slot)
         where TValue : class =>

@@ -103,7 +103,7 @@ public sealed partial class Mission
         if (completed || Conditions.Any(condition => condition.IsReached != condition.victoryCondition))
             return;
         completed = true;
-        // TODO: AnalyticsController.Event("Mission Completed", hierarchy ["Game"], parameter "id" = id as decimal text)
+        AnalyticsController.Event("Mission Completed", ["Game"], new() { ["id"] = $"{id}" });
         Debug.Log($"Mission completed: {LocalizationManager.InstanceOrNull?.GetString(missionName ?? "")}");
     }
 

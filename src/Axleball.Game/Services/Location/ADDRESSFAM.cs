@@ -1,0 +1,4 @@
+namespace Axleball.Game;
+
+/// <summary>A family of IP addresses.</summary>
+public enum ADDRESSFAM { IPv4, IPv6 }
