@@ -28,13 +28,14 @@ public static class StartupScene
             Manager(new SportsEventManager()),
             Manager(DesignData.Database()),
             Manager(
-                new GameManager
-                {
-                    SlowmoEasing1 = Curve.EaseIn(),
-                    // TODO: the bobble-head figure's template
-                    BobbleHeadTemplate = new Template("BobbleHead", () => new Node("BobbleHead")),
-                }
-            ).With(new SportsLeaderboardManager()),
+                    new GameManager
+                    {
+                        SlowmoEasing1 = Curve.EaseIn(),
+                        // TODO: the bobble-head figure's template
+                        BobbleHeadTemplate = new Template("BobbleHead", () => new Node("BobbleHead")),
+                    }
+                )
+                .With(new SportsLeaderboardManager()),
             Manager(new LocalizationManager()),
             Manager(new SceneController()),
         ];
@@ -53,13 +54,13 @@ public static class StartupScene
     private static IEnumerable<Node> Services() =>
         [
             Manager(new TimeManager()),
-Manager(new AnalyticsManager()),
-Manager(new AnalyticsManagerV2()),
-Manager(new HalvionRemoteSettingsManager()),
-Manager(new ABTestManager()),
-Manager(new RecordingManager()),
-Manager(new LocalNotificationWrapper()),
-// TODO: AdsHelper, AdsManager
+            Manager(new AnalyticsManager()),
+            Manager(new AnalyticsManagerV2()),
+            Manager(new HalvionRemoteSettingsManager()),
+            Manager(new ABTestManager()),
+            Manager(new RecordingManager()),
+            Manager(new LocalNotificationWrapper()),
+            // TODO: AdsHelper, AdsManager
         ];
 
     private static IEnumerable<Node> Play() =>

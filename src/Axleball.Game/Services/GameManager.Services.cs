@@ -15,14 +15,19 @@ public sealed partial class GameManager
     public void GotIncomeFromSource(int amount, string source) =>
         AnalyticsController.Event($"Income from {source}", ["Income"], new() { ["value"] = $"{amount}" });
 
-    public bool ShouldShowWhatsNewVideo() => Unseen(BackendManager.youtubeContent, PlayerData.shownYoutubeVideos).Any(video => video.Value == OwnVideoAuthor);
+    public bool ShouldShowWhatsNewVideo() =>
+        Unseen(BackendManager.youtubeContent, PlayerData.shownYoutubeVideos)
+            .Any(video => video.Value == OwnVideoAuthor);
 
     public bool ShouldShowYoutubeVideo() => Unseen(BackendManager.youtubeContent, PlayerData.shownYoutubeVideos).Any();
 
-    public bool ShouldShowCommunityVideo() => Unseen(BackendManager.communityVideoContent, PlayerData.shownEveryplayVideos).Any();
+    public bool ShouldShowCommunityVideo() =>
+        Unseen(BackendManager.communityVideoContent, PlayerData.shownEveryplayVideos).Any();
 
-    private static IEnumerable<KeyValuePair<string, string>> Unseen(Dictionary<string, string>? videos, List<string> shown) =>
-        videos?.Where(video => !shown.Contains(video.Key)) ?? [];
+    private static IEnumerable<KeyValuePair<string, string>> Unseen(
+        Dictionary<string, string>? videos,
+        List<string> shown
+    ) => videos?.Where(video => !shown.Contains(video.Key)) ?? [];
 
     /// <summary>Keeps the save's record of being signed in up to date, except while a sign-in is under way.</summary>
     private void FollowSignIn()

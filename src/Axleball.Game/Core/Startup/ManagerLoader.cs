@@ -63,7 +63,14 @@ public sealed partial class ManagerLoader : SingletonBase<ManagerLoader>
 
     private void ReportStartUp()
     {
-        SportsEventManager.AddObserver(static () => "Test", static e => Log.Info($"Event Fired! : {e.EventName}Data{HalvionRemoteSettingsManager.Instance.GetBool("AB_Skippable_Intersitital", true)}"), HVPlatformEvents.RemoteSettingsUpdated);
+        SportsEventManager.AddObserver(
+            static () => "Test",
+            static e =>
+                Log.Info(
+                    $"Event Fired! : {e.EventName}Data{HalvionRemoteSettingsManager.Instance.GetBool("AB_Skippable_Intersitital", true)}"
+                ),
+            HVPlatformEvents.RemoteSettingsUpdated
+        );
         var report = new StringBuilder("Manager: LoadingTime\n");
         foreach (var (label, seconds) in _managerLoadingTimes)
             report.Append($"{label}: {seconds}\n");

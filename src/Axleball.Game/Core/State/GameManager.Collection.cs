@@ -48,7 +48,10 @@ public sealed partial class GameManager
         if (!Buy(ItemType.Car, car.id, price))
             return false;
         PlayerData.statistics.charactersUnlocked++;
-        SAM.SetAchievementValue(SportsAchievementManager.AchievementType.UnlockCharacters, PlayerData.statistics.charactersUnlocked);
+        SAM.SetAchievementValue(
+            SportsAchievementManager.AchievementType.UnlockCharacters,
+            PlayerData.statistics.charactersUnlocked
+        );
         AnalyticsManager.Instance.LogEventCoinsSpent("BoughtCharacter", car.localizationKey, price);
         SportsEventManager.AddSportsEvent(SportsEvents.Car_Unlocked_Directly);
         return true;

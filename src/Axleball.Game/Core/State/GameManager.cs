@@ -69,7 +69,7 @@ public sealed partial class GameManager : SingletonBase<GameManager>
         lastPlaySessionTimeUpdate = Time.Now;
         InitSettings();
         StartRoutine(CheckGeoLocation(CountryLookupSeconds));
-StartRoutine(CheckStoreForUpdates());
+        StartRoutine(CheckStoreForUpdates());
 
         StartRoutine(SaveGameRoutine());
         hasBeenInit = true;
@@ -92,7 +92,7 @@ StartRoutine(CheckStoreForUpdates());
         {
             SessionPausedAt = GetServerOrDeviceTime();
             AnalyticsController.Event("Session Spending", ["Session"], new() { ["value"] = $"{analyticsSpending}" });
-AnalyticsController.Event("Session Income", ["Session"], new() { ["value"] = $"{analyticsIncome}" });
+            AnalyticsController.Event("Session Income", ["Session"], new() { ["value"] = $"{analyticsIncome}" });
             analyticsSpending = analyticsIncome = 0;
         }
         else if (HasPlayerData && GetServerOrDeviceTime() - SessionPausedAt > PauseThatEndsASession)

@@ -39,7 +39,8 @@ public sealed class ThemeManager : SingletonBase<ThemeManager>, IHVEventObserver
 
     public void EventHappened(HVEvent e) => LoadRemoteTheme();
 
-    private void LoadRemoteTheme() => LoadTheme(HalvionRemoteSettingsManager.Instance.GetString("ThemeName", DefaultId));
+    private void LoadRemoteTheme() =>
+        LoadTheme(HalvionRemoteSettingsManager.Instance.GetString("ThemeName", DefaultId));
 
     private TValue? Find<TSlot, TValue>(Func<ThemeDataAsset, IReadOnlyDictionary<TSlot, TValue?>> slots, TSlot slot)
         where TValue : class =>

@@ -3,32 +3,46 @@ namespace Axleball.Game;
 /// <summary>The achievements, and progress on them.</summary>
 public sealed class SportsAchievementManager
 {
-    public enum AchievementType { WinSoccerGames, PlayMultiplayerMatches, ShareClips, UnlockCharacters, CompleteMissions, UseUpgradePoints, LeagueReached }
+    public enum AchievementType
+    {
+        WinSoccerGames,
+        PlayMultiplayerMatches,
+        ShareClips,
+        UnlockCharacters,
+        CompleteMissions,
+        UseUpgradePoints,
+        LeagueReached,
+    }
 
     private const int Complete = 100;
 
     private bool _initialized;
 
     public static IReadOnlyList<Achievement> Achievements { get; } =
-        [
-            new("win_10", AchievementType.WinSoccerGames, 10),
-            new("win_200", AchievementType.WinSoccerGames, 200),
-            new("two_player_10", AchievementType.PlayMultiplayerMatches, 10),
-            new("share_1", AchievementType.ShareClips, 1),
-            new("characters_4", AchievementType.UnlockCharacters, 4),
-            new("missions_5", AchievementType.CompleteMissions, 5),
-            new("missions_25", AchievementType.CompleteMissions, 25),
-            new("upgrades_20", AchievementType.UseUpgradePoints, 20),
-            new("upgrades_200", AchievementType.UseUpgradePoints, 200),
-            new("league_4", AchievementType.LeagueReached, 4),
-            new("league_5", AchievementType.LeagueReached, 5),
-            new("league_6", AchievementType.LeagueReached, 6),
-        ];
+    [
+        new("win_10", AchievementType.WinSoccerGames, 10),
+        new("win_200", AchievementType.WinSoccerGames, 200),
+        new("two_player_10", AchievementType.PlayMultiplayerMatches, 10),
+        new("share_1", AchievementType.ShareClips, 1),
+        new("characters_4", AchievementType.UnlockCharacters, 4),
+        new("missions_5", AchievementType.CompleteMissions, 5),
+        new("missions_25", AchievementType.CompleteMissions, 25),
+        new("upgrades_20", AchievementType.UseUpgradePoints, 20),
+        new("upgrades_200", AchievementType.UseUpgradePoints, 200),
+        new("league_4", AchievementType.LeagueReached, 4),
+        new("league_5", AchievementType.LeagueReached, 5),
+        new("league_6", AchievementType.LeagueReached, 6),
+    ];
 
     /// <summary>The ones to show the player: nothing in the game reports progress on the others.</summary>
     public static IEnumerable<Achievement> Attainable =>
         Achievements.Where(static achievement =>
-            achievement.Type is AchievementType.WinSoccerGames or AchievementType.PlayMultiplayerMatches or AchievementType.UnlockCharacters or AchievementType.UseUpgradePoints);
+            achievement.Type
+                is AchievementType.WinSoccerGames
+                    or AchievementType.PlayMultiplayerMatches
+                    or AchievementType.UnlockCharacters
+                    or AchievementType.UseUpgradePoints
+        );
 
     /// <summary>Signs in. Progress that is reported before that has succeeded is dropped.</summary>
     public void Initialize()
@@ -37,7 +51,8 @@ public sealed class SportsAchievementManager
         if (_initialized)
             return;
         GameManager.Instance.loadingSocial = true;
-        Service<IGameServices>().Authenticate(succeeded =>
+        Service<IGameServices>()
+            .Authenticate(succeeded =>
             {
                 GameManager.Instance.loadingSocial = false;
                 _initialized |= succeeded;
@@ -53,7 +68,8 @@ public sealed class SportsAchievementManager
         Debug.Log($"Finding Achievement: {type}");
         foreach (var achievement in Achievements)
             if (achievement.Type == type)
-                Service<IGameServices>().ReportProgress(achievement.Key, (int)((double)progress / achievement.RequiredAmount * Complete));
+                Service<IGameServices>()
+                    .ReportProgress(achievement.Key, (int)((double)progress / achievement.RequiredAmount * Complete));
     }
 
     public void CompleteAchievementType(AchievementType type, int value)

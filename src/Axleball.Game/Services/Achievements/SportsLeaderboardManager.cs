@@ -19,7 +19,8 @@ public sealed class SportsLeaderboardManager : Component
         game.loadingSocial = game.PlayerData.askLogin;
         if (!game.loadingSocial)
             return;
-        Service<IGameServices>().Authenticate(succeeded =>
+        Service<IGameServices>()
+            .Authenticate(succeeded =>
             {
                 game.loadingSocial = false;
                 Debug.Log(succeeded ? "Authentication successful" : "Authentication failed");

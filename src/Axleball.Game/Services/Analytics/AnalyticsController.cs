@@ -6,7 +6,11 @@ public static class AnalyticsController
     /// <summary>The product's name and its coins.</summary>
     public static readonly GameEvent<string, int> IapBought = new();
 
-    public static void Event(string? eventName, string[]? hierarchy = null, Dictionary<string, string>? parameters = null) { }
+    public static void Event(
+        string? eventName,
+        string[]? hierarchy = null,
+        Dictionary<string, string>? parameters = null
+    ) { }
 
     public static void Event(string? eventName, float value, string[]? hierarchy = null) { }
 

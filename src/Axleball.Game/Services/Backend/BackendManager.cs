@@ -5,7 +5,13 @@ namespace Axleball.Game;
 /// <summary>Logs in to the backend, if one is set, and fetches the campaigns, videos and links that it offers.</summary>
 public sealed class BackendManager
 {
-    public enum LoginResult { NA, NewAccount, OldAccount, Error }
+    public enum LoginResult
+    {
+        NA,
+        NewAccount,
+        OldAccount,
+        Error,
+    }
 
     /// <summary>Raised once, when the login has succeeded.</summary>
     public static readonly GameEvent BackendInitialized = new();
@@ -35,10 +41,16 @@ public sealed class BackendManager
     }
 
     public void Login(string titleId) =>
-        Client.Login(titleId, Service<IDeviceInfo>().UniqueIdentifier, OnLoggedIn, _ => loginResult = LoginResult.Error);
+        Client.Login(
+            titleId,
+            Service<IDeviceInfo>().UniqueIdentifier,
+            OnLoggedIn,
+            _ => loginResult = LoginResult.Error
+        );
 
     /// <summary>Asks in which order the sports open for a new player.</summary>
-    public void StartFirstTimeFlowQuery() => Client.Call("FirstTimeFlowTreeOrder", null, OnFirstTimeFlowOrder, ErrorCallback);
+    public void StartFirstTimeFlowQuery() =>
+        Client.Call("FirstTimeFlowTreeOrder", null, OnFirstTimeFlowOrder, ErrorCallback);
 
     /// <summary>A failed query leaves its content as it was.</summary>
     private static void ErrorCallback(string error) { }
@@ -62,12 +74,32 @@ public sealed class BackendManager
     private void QueryContent()
     {
         var language = $"{LocalizationManager.Instance.GetCurrentLanguage()}";
-        Query("activeCampaigns", null, "campaigns", value => BackendLists.AddCampaigns(value.TextAt(), Game.activeCampaigns));
-        Query("youtubeContent", null, "youtubeVideos", value => youtubeContent = BackendLists.ReadVideos(value.TextAt()));
-        Query("everyplayContent", null, "everyplayVideos", value => communityVideoContent = BackendLists.ReadVideos(value.TextAt()));
+        Query(
+            "activeCampaigns",
+            null,
+            "campaigns",
+            value => BackendLists.AddCampaigns(value.TextAt(), Game.activeCampaigns)
+        );
+        Query(
+            "youtubeContent",
+            null,
+            "youtubeVideos",
+            value => youtubeContent = BackendLists.ReadVideos(value.TextAt())
+        );
+        Query(
+            "everyplayContent",
+            null,
+            "everyplayVideos",
+            value => communityVideoContent = BackendLists.ReadVideos(value.TextAt())
+        );
         QueryText("crosspromoContent", language, "crossPromoTitle", title => Game.CrosspromoTitle = title);
         QueryText("crosspromoSecondContent", language, "crossPromoTitle", title => Game.CrosspromoSecondTitle = title);
-        QueryText("crosspromoLink", SecondLinkKey, "crossPromoLink", link => Game.CrossPromoLinks[SecondLinkKey] = link);
+        QueryText(
+            "crosspromoLink",
+            SecondLinkKey,
+            "crossPromoLink",
+            link => Game.CrossPromoLinks[SecondLinkKey] = link
+        );
     }
 
     private static void Query(string function, string? parameter, string resultKey, Action<JsonElement> store) =>

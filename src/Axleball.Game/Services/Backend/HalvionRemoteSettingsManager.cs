@@ -37,6 +37,9 @@ public sealed class HalvionRemoteSettingsManager : SingletonBase<HalvionRemoteSe
     private void Announce()
     {
         SportsEventManager.AddGenericEvent(HVPlatformEvents.RemoteSettingsUpdated);
-        AnalyticsManager.Instance.LogEventCustom(AnalyticsManager.SportsCustomEventType.Test2, new() { [TestVariableKey] = GetString(TestVariableKey, "") });
+        AnalyticsManager.Instance.LogEventCustom(
+            AnalyticsManager.SportsCustomEventType.Test2,
+            new() { [TestVariableKey] = GetString(TestVariableKey, "") }
+        );
     }
 }

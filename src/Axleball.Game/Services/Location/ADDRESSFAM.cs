@@ -1,4 +1,8 @@
 namespace Axleball.Game;
 
 /// <summary>A family of IP addresses.</summary>
-public enum ADDRESSFAM { IPv4, IPv6 }
+public enum ADDRESSFAM
+{
+    IPv4,
+    IPv6,
+}

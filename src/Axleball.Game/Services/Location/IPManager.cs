@@ -11,6 +11,7 @@ public static class IPManager
         if (family == ADDRESSFAM.IPv6 && !Socket.OSSupportsIPv6)
             return null;
         var wanted = family == ADDRESSFAM.IPv4 ? AddressFamily.InterNetwork : AddressFamily.InterNetworkV6;
-        return Service<IDeviceInfo>().Addresses.LastOrDefault(address => address.AddressFamily == wanted)?.ToString() ?? "";
+        return Service<IDeviceInfo>().Addresses.LastOrDefault(address => address.AddressFamily == wanted)?.ToString()
+            ?? "";
     }
 }

@@ -4,7 +4,17 @@ namespace Axleball.Game;
 public static class NotificationHandler
 {
     /// <summary>The names are keys in the save. <see cref="max_id"/> is no notification: it holds the last id given out.</summary>
-    public enum SportsNotifications { max_id, tickets, two_day_notice, week_notice, debug, energy, one_day_notice, thirty_day_notice }
+    public enum SportsNotifications
+    {
+        max_id,
+        tickets,
+        two_day_notice,
+        week_notice,
+        debug,
+        energy,
+        one_day_notice,
+        thirty_day_notice,
+    }
 
     private const string Title = "Axleball";
     private const int NoId = -1;
@@ -27,7 +37,11 @@ public static class NotificationHandler
     public static bool ShouldAsk() =>
         Game.PlayerData is { FirstTimeFlowDone: true, pushNotificationPermissionAsked: false } record
         && !IsSwitchedOff
-        && (Debug.isDebugBuild || (GameManager.GetServerOrDeviceTime() - record.pushNotificationTurnedDown).TotalDays > DaysBeforeAskingAgain);
+        && (
+            Debug.isDebugBuild
+            || (GameManager.GetServerOrDeviceTime() - record.pushNotificationTurnedDown).TotalDays
+                > DaysBeforeAskingAgain
+        );
 
     public static void AskNotifications()
     {

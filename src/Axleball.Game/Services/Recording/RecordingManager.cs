@@ -20,7 +20,10 @@ public sealed class RecordingManager : SingletonBase<RecordingManager>, IHVEvent
         var platform = Service<IScreenRecorder>();
         ActiveVideoRecorder = platform.IsSupported ? new VexloRecorder(platform) : null;
         ActiveVideoRecorder?.Initialize(RecorderConfigByReplayQuality.RecorderConfigs[Quality]);
-        foreach (var name in (string[])[BusEvents.MatchStart, BusEvents.MatchEnd, BusEvents.ShowReplay, BusEvents.ReplayShared])
+        foreach (
+            var name in (string[])
+                [BusEvents.MatchStart, BusEvents.MatchEnd, BusEvents.ShowReplay, BusEvents.ReplayShared]
+        )
             SportsEventManager.AddObserver(this, name);
         yield return Wait.Frame;
     }

@@ -29,7 +29,8 @@ public sealed class VexloRecorder(IScreenRecorder platform) : IVideoRecorder
 
     /// <summary>Bits a second, in whole thousands.</summary>
     public int MyCustomVideoBitrate(int width, int height, int frameRate) =>
-        1000 * (int)MathF.Round(_recorderConfig.MotionFactor * (width * height * frameRate) * BitsPerMovingPixel * 0.001f);
+        1000
+        * (int)MathF.Round(_recorderConfig.MotionFactor * (width * height * frameRate) * BitsPerMovingPixel * 0.001f);
 
     public void StartRecording()
     {
@@ -45,7 +46,10 @@ public sealed class VexloRecorder(IScreenRecorder platform) : IVideoRecorder
 
     public void PlayLastRecording(Action videoEncodingStarted)
     {
-        platform.Export(RecordingExported, error => Debug.Log($"VexloRecorder: Recording exporting failed! with Error: {error}"));
+        platform.Export(
+            RecordingExported,
+            error => Debug.Log($"VexloRecorder: Recording exporting failed! with Error: {error}")
+        );
         videoEncodingStarted();
     }
 

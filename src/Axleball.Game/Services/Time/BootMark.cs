@@ -13,7 +13,8 @@ internal static class BootMark
     private const int UptimeBits = 40;
     private const long UptimeMask = (1L << UptimeBits) - 1;
 
-    public static long Of(Guid? bootId) => bootId is { } id ? ((long)id.GetHashCode() << UptimeBits) & long.MaxValue : Unknown;
+    public static long Of(Guid? bootId) =>
+        bootId is { } id ? ((long)id.GetHashCode() << UptimeBits) & long.MaxValue : Unknown;
 
     /// <summary>The uptime in a saved number, if it is from the boot with that mark.</summary>
     public static long? UptimeOf(long saved, long mark) =>

@@ -13,7 +13,8 @@ public sealed class TimeManager : SingletonBase<TimeManager>
     /// <summary>True once a time has been given out. The device's clock counts, so the game needs no network.</summary>
     public bool IsOnline { get; private set; }
 
-    private static PlayerDataObject? SaveRecord => GameManager.InstanceOrNull is { HasPlayerData: true } game ? game.PlayerData : null;
+    private static PlayerDataObject? SaveRecord =>
+        GameManager.InstanceOrNull is { HasPlayerData: true } game ? game.PlayerData : null;
 
     public IEnumerator<Wait> Init()
     {

@@ -15,7 +15,11 @@ internal sealed class TimeServerPoller : IDisposable
     private volatile TimeReference? _lastAnswer;
 
     public TimeServerPoller(INetworkTime server, TimeProvider clock) =>
-        new Thread(() => PollTimeServer(server, clock)) { IsBackground = true, Name = nameof(TimeServerPoller) }.Start();
+        new Thread(() => PollTimeServer(server, clock))
+        {
+            IsBackground = true,
+            Name = nameof(TimeServerPoller),
+        }.Start();
 
     public TimeReference? LastAnswer => _lastAnswer;
 

@@ -37,7 +37,10 @@ public sealed partial class AnalyticsManager
             IAPClicked => new() { ["SKU"] = Given("SKU") },
             FirstMission => new() { ["Level"] = Given("Level"), ["Type"] = Given("Type") },
             StartKoth => new() { ["KothID"] = Given("kothID") },
-            MissionResult or GameResult or KothResult or FirstTimeFlow or Test or Test2 => given.ToDictionary(pair => pair.Key, object (pair) => pair.Value),
+            MissionResult or GameResult or KothResult or FirstTimeFlow or Test or Test2 => given.ToDictionary(
+                pair => pair.Key,
+                object (pair) => pair.Value
+            ),
             _ => [],
         };
         Send(name, parameters, value);

@@ -35,7 +35,11 @@ public sealed partial class AnalyticsManager : SingletonBase<AnalyticsManager>
     public void LogEventSeasonEnd(int rank) { }
 
     /// <summary>Sends nothing, but notes the first login and logout in the save.</summary>
-    public void LogEventFacebook(SportsFacebookEvents type, Dictionary<string, string>? analyticsParameters, float value)
+    public void LogEventFacebook(
+        SportsFacebookEvents type,
+        Dictionary<string, string>? analyticsParameters,
+        float value
+    )
     {
         var record = GameManager.Instance.PlayerData;
         record.hasLoggedInToFacebook |= type == SportsFacebookEvents.Login;

@@ -16,7 +16,10 @@ public sealed class EngineAnalyticsWrapper(IEventAnalytics service) : IAnalytics
     public void SendAnalytic(string finalEventString, IReadOnlyDictionary<string, object>? parameters, string value)
     {
         if (value != "")
-            parameters = new Dictionary<string, object>(parameters ?? Enumerable.Empty<KeyValuePair<string, object>>()) { ["Value"] = value };
+            parameters = new Dictionary<string, object>(parameters ?? Enumerable.Empty<KeyValuePair<string, object>>())
+            {
+                ["Value"] = value,
+            };
         if (Debug.isDebugBuild)
             Debug.Log(Describe(finalEventString, parameters));
         service.CustomEvent(finalEventString, parameters);

@@ -4,11 +4,38 @@ namespace Axleball.Game;
 public sealed class AnalyticsManagerV2 : SingletonBase<AnalyticsManagerV2>
 {
     /// <summary>Also the names of the advert placements.</summary>
-    public enum AdType { Unknown, Interstitial, RewardedVideo, MatchEndSpinner, MatchEndCards, Rematch, BigReward, BigReward2p, EndReward, EndReward2p, ExtraTicket, BoosterEnergy, BoosterPoints, SpecialRules2v2, SpecialRulesCrazy, SpecialRulesHyper }
+    public enum AdType
+    {
+        Unknown,
+        Interstitial,
+        RewardedVideo,
+        MatchEndSpinner,
+        MatchEndCards,
+        Rematch,
+        BigReward,
+        BigReward2p,
+        EndReward,
+        EndReward2p,
+        ExtraTicket,
+        BoosterEnergy,
+        BoosterPoints,
+        SpecialRules2v2,
+        SpecialRulesCrazy,
+        SpecialRulesHyper,
+    }
 
-    public enum PaymentType { Unknown }
+    public enum PaymentType
+    {
+        Unknown,
+    }
 
-    public enum RewardType { Unknown, Coins, Energy, Skin }
+    public enum RewardType
+    {
+        Unknown,
+        Coins,
+        Energy,
+        Skin,
+    }
 
     private readonly List<IAnalyticsWrapperV2> _analyticsServices = [];
 
@@ -26,15 +53,28 @@ public sealed class AnalyticsManagerV2 : SingletonBase<AnalyticsManagerV2>
     public void AdStarted(AdType type, string? location) => Send(MavrinEvents.AdStarted(FormatOf(type), $"{type}"));
 
     /// <inheritdoc cref="AdStarted"/>
-    public void AdViewed(AdType type, string? location, string? reward) => Send(MavrinEvents.AdViewed(FormatOf(type), $"{type}", reward));
+    public void AdViewed(AdType type, string? location, string? reward) =>
+        Send(MavrinEvents.AdViewed(FormatOf(type), $"{type}", reward));
 
-    public void Payment(PaymentType type, string? productId, float valueInUsd, float valueInUsedCurrency, string? currencyUsed) =>
-        Send(MavrinEvents.Payment(type, productId, valueInUsd, valueInUsedCurrency, currencyUsed));
+    public void Payment(
+        PaymentType type,
+        string? productId,
+        float valueInUsd,
+        float valueInUsedCurrency,
+        string? currencyUsed
+    ) => Send(MavrinEvents.Payment(type, productId, valueInUsd, valueInUsedCurrency, currencyUsed));
 
-    public void Reward(RewardType type, string? name, int amount, string? rewardSource, string? rewardSourceProductId, bool wasDuplicate) =>
-        Send(MavrinEvents.Reward(type, name, amount, rewardSource, rewardSourceProductId, wasDuplicate));
+    public void Reward(
+        RewardType type,
+        string? name,
+        int amount,
+        string? rewardSource,
+        string? rewardSourceProductId,
+        bool wasDuplicate
+    ) => Send(MavrinEvents.Reward(type, name, amount, rewardSource, rewardSourceProductId, wasDuplicate));
 
-    public void TutorialStep(string? stepName, int stepNumber, int groupNumber) => Send(MavrinEvents.TutorialStep(stepName, stepNumber, groupNumber));
+    public void TutorialStep(string? stepName, int stepNumber, int groupNumber) =>
+        Send(MavrinEvents.TutorialStep(stepName, stepNumber, groupNumber));
 
     public void SetABTestGroup(string experimentName, string variant, bool wasOnline)
     {
@@ -43,18 +83,24 @@ public sealed class AnalyticsManagerV2 : SingletonBase<AnalyticsManagerV2>
         Send(MavrinEvents.ABTestExperiment(experimentName, variant, wasOnline));
     }
 
-    public void ReplayWatched(GameMode mode, string specification) => SendReplay(MavrinEvents.ReplayWatched, mode, specification);
+    public void ReplayWatched(GameMode mode, string specification) =>
+        SendReplay(MavrinEvents.ReplayWatched, mode, specification);
 
-    public void ReplayShared(GameMode mode, string specification) => SendReplay(MavrinEvents.ReplayShared, mode, specification);
+    public void ReplayShared(GameMode mode, string specification) =>
+        SendReplay(MavrinEvents.ReplayShared, mode, specification);
 
-    private static AdType FormatOf(AdType placement) => placement == AdType.Interstitial ? placement : AdType.RewardedVideo;
+    private static AdType FormatOf(AdType placement) =>
+        placement == AdType.Interstitial ? placement : AdType.RewardedVideo;
 
     private void SendReplay(Func<string, string, AnalyticsEvent> build, GameMode mode, string specification)
     {
         const string PowerSoccer = "PowerSoccer";
         var (name, detail) = mode switch
         {
-            GameMode.SecretSoccer => (PowerSoccer, GameManager.Instance.matchSettings.p2AIOn ? "practice" : specification),
+            GameMode.SecretSoccer => (
+                PowerSoccer,
+                GameManager.Instance.matchSettings.p2AIOn ? "practice" : specification
+            ),
             GameMode.Tournament => (PowerSoccer, $"{mode}"),
             _ => ($"{mode}", specification),
         };
