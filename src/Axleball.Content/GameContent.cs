@@ -22,6 +22,7 @@ public static class GameContent
         var templates = new TemplateLibrary();
         StartupScene.Register(templates);
         MenuScene.Register(templates);
+        DialogCatalogue.Register(templates);
         return templates;
     }
 }

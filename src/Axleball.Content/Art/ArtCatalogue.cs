@@ -11,6 +11,9 @@ public static class ArtCatalogue
     {
         var sprites = new SpriteLibrary();
         SvgSprites.Register(sprites);
+        KitArt.Register(sprites);
+        IconArt.Register(sprites);
+        CurtainArt.Register(sprites);
         return sprites;
     }
 

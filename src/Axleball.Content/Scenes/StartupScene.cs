@@ -7,12 +7,11 @@ public static class StartupScene
 
     private static IEnumerable<Node> Roots()
     {
-        // TODO: the TransitionScreen's canvas, handed to the SceneController too
-        var curtain = new Node("TransitionCanvas").Inactive();
+        var curtain = Curtain.Build(out var transitionScreen).Inactive();
         return
         [
             Manager(new ManagerLoader { initialMenu = SceneNames.Menu, TransitionCanvas = curtain })
-                .With(Core())
+                .With(Core(transitionScreen))
                 .With(Presentation())
                 .With(Services())
                 .With(Play())
@@ -22,7 +21,7 @@ public static class StartupScene
         ];
     }
 
-    private static IEnumerable<Node> Core() =>
+    private static IEnumerable<Node> Core(TransitionScreen curtain) =>
         [
             Manager(new UpdateManager()),
             Manager(new SportsEventManager()),
@@ -37,12 +36,14 @@ public static class StartupScene
                 )
                 .With(new SportsLeaderboardManager()),
             Manager(new LocalizationManager()),
-            Manager(new SceneController()),
+            Manager(new SceneController { TransitionScreen = curtain }),
         ];
 
     private static IEnumerable<Node> Presentation() =>
         [
-            // TODO: DialogManager, UICamera, MessageManager
+            SharedUi.Camera(),
+            SharedUi.Dialogs(),
+            Manager(new MessageManager()),
             Manager(new HVAnimator()),
             Manager(new AudioManager()).With(new SoundSource(), new SoundSource(), new SoundSource()),
             Manager(new AssetManager()),

@@ -10,6 +10,8 @@ public sealed class LocalDeviceInfo : IDeviceInfo
 
     public string UniqueIdentifier => StoredId.Get("deviceId");
 
+    public string Model => "Desktop";
+
     public string Platform =>
         OperatingSystem.IsWindows() ? "Windows"
         : OperatingSystem.IsMacOS() ? "macOS"

@@ -6,7 +6,8 @@ public sealed class SceneController : SingletonBase<SceneController>
     private bool _pauseGame = true;
     private bool _useTransitionScreen = true;
 
-    // TODO: public TransitionScreen? TransitionScreen { get; init; }
+    /// <summary>The curtain. Without one, scenes switch in plain sight.</summary>
+    public TransitionScreen? TransitionScreen { get; init; }
 
     /// <summary>The least game time between two commercial breaks, in seconds.</summary>
     public float VideoShowRate { get; init; } = 5;
@@ -27,7 +28,8 @@ public sealed class SceneController : SingletonBase<SceneController>
     {
         Stage.SceneLoaded += OnSceneLoaded;
         CurrentScene = Stage.ActiveScene;
-        // TODO: TransitionScreen?.InitIsDone(), then DoTransitionIn()
+        TransitionScreen?.InitIsDone();
+        TransitionScreen?.DoTransitionIn();
         yield return Wait.Frame;
     }
 
@@ -98,9 +100,13 @@ public sealed class SceneController : SingletonBase<SceneController>
     private IEnumerator<Wait> LoadSceneRoutine(string name)
     {
         NextScene = name;
-        // TODO: unless IsMenu(CurrentScene) && IsMenu(name), run TransitionScreen.GetTransitionOutRoutine() with IsTransitioning set
+        if (TransitionScreen is not null && !(IsMenu(CurrentScene) && IsMenu(name)))
+        {
+            IsTransitioning = true;
+            yield return Wait.For(TransitionScreen.GetTransitionOutRoutine());
+            IsTransitioning = false;
+        }
         Stage.LoadScene(name);
-        yield break;
     }
 
     private void OnSceneLoaded(string name, LoadMode mode)
@@ -129,9 +135,12 @@ public sealed class SceneController : SingletonBase<SceneController>
 
     private IEnumerator<Wait> StartSceneRoutine()
     {
-        // TODO: run TransitionScreen.GetTransitionInRoutine() with IsTransitioning set, in place of the next line
-        yield return Wait.Frame;
-        EndTransition();
+        if (TransitionScreen is not null)
+        {
+            IsTransitioning = true;
+            yield return Wait.For(TransitionScreen.GetTransitionInRoutine());
+            EndTransition();
+        }
         if (_pauseGame)
             Pause();
         else

@@ -20,7 +20,8 @@ public sealed class HVDatabase : SingletonBase<HVDatabase>
 
     public IEnumerator<Wait> Init()
     {
-        // TODO: if (Debug.isDebugBuild) SafeZoneRectAdvanced._ForcedDevice = TestDevice
+        if (Debug.isDebugBuild)
+            SafeZoneRectAdvanced._ForcedDevice = TestDevice;
         yield break;
     }
 }

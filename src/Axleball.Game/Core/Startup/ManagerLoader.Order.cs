@@ -8,7 +8,7 @@ public sealed partial class ManagerLoader
         yield return Step("TimeManager", TimeManager.Instance.Init());
         yield return Step("SportsEventManger", SportsEventManager.Instance.Init());
         yield return Step("HVDatabase", HVDatabase.Instance.Init());
-        // TODO: yield return Step("DialogManager", DialogManager.Instance.Init());
+        yield return Step("DialogManager", DialogManager.Instance.Init());
         yield return Step("GameManager", GameManager.Instance.Init());
         // TODO: yield return Step("SkinManager", SkinManager.Instance.Init());
         yield return Step("LocalizationManager", LocalizationManager.Instance.Init());
@@ -27,7 +27,7 @@ public sealed partial class ManagerLoader
         yield return Step("SportsLeaderboardManager", Node.FindInChildren<SportsLeaderboardManager>()?.Init());
         // TODO: yield return Step("AdsHelper", AdsHelper.Instance.Initialize());
 
-        // TODO: yield return Step("MessageManager", MessageManager.Instance.Init());
+        yield return Step("MessageManager", MessageManager.Instance.Init());
 
         // TODO: yield return Step("TournamentPrizeManager", TournamentPrizeManager.Instance.Init());
         // TODO: yield return Step("TournamentRankManager", TournamentRankManager.Instance.Init());

@@ -7,6 +7,9 @@ public interface IDeviceInfo
 {
     string UniqueIdentifier { get; }
 
+    /// <summary>The kind of machine.</summary>
+    string Model { get; }
+
     /// <summary>The operating system's name.</summary>
     string Platform { get; }
 

@@ -1,0 +1,128 @@
+namespace Axleball.Content;
+
+/// <summary>The kit's panels, buttons and bars, as sprites under "Ui/". Nearly all are sliced, to fit any size.</summary>
+internal static class KitArt
+{
+    private const float Ink = 1.5f;
+    private const float ButtonRounding = 6.5f;
+
+    private static readonly Shade Neutral = new(0x8593d6, 0x4d5aa3);
+    private static readonly Color Gloss = Color.White.WithAlpha(0.5f);
+
+    public static void Register(SpriteLibrary sprites)
+    {
+        foreach (var hue in Enum.GetValues<Hue>())
+            RegisterHue(sprites, hue, ShadeOf(hue));
+
+        Sliced(sprites, "Panel", 40, 120, new SliceBorder(12, 15, 12, 12), Panel);
+        Sliced(sprites, "ButtonBase", 24, 24, new(8), (p, box) => p.Fill(Figure.Box(box, ButtonRounding), Palette.Ink));
+        Sliced(sprites, "Well", 20, 20, new(7), (p, box) => p.Fill(Figure.Box(box, 6), Palette.Ink.WithAlpha(0.6f)));
+        Sliced(sprites, "Pill", 44, 40, new(20), (p, box) => p.Fill(Figure.Box(box, 20), Palette.Ink));
+        Sliced(sprites, "TopBar", 8, Kit.TopBarHeight, new SliceBorder(2, 3, 2, 2), TopBar);
+        Sliced(sprites, "Key", 14, 15, new SliceBorder(5, 6, 5, 5), KeyCap);
+        Sliced(sprites, "Focus", 28, 28, new(12), FocusFrame);
+        sprites.Paint("Ui/Knob", 18, 18, p => p.Inked(Figure.Circle(0, 0, 7.8f), Palette.Steel, Ink));
+        sprites.Paint("Ui/Glow", 64, 64, p => p.Fill(Figure.Circle(0, 0, 32), Fading(1)));
+        sprites.Paint("Ui/Rays", 128, 128, Rays);
+    }
+
+    private static Shade ShadeOf(Hue hue) =>
+        hue switch
+        {
+            Hue.Green => Palette.Green,
+            Hue.Blue => Palette.Blue,
+            Hue.Red => Palette.Red,
+            Hue.Gold => Palette.Gold,
+            Hue.Purple => Palette.Purple,
+            _ => Neutral,
+        };
+
+    private static void RegisterHue(SpriteLibrary sprites, Hue hue, Shade shade)
+    {
+        ButtonFace($"Button{hue}", shade);
+        ButtonFace($"Button{hue}Lit", Mixed(shade, Color.White, 0.2f));
+        ButtonFace($"Button{hue}Down", Mixed(shade, Palette.Ink, 0.12f));
+        Sliced(sprites, $"Bar{hue}", 44, 40, new(20), (p, box) => p.Fill(Figure.Box(box, 20), shade));
+        var card = Mixed(shade, Palette.Panel.Middle, 0.5f);
+        Sliced(sprites, $"Card{hue}", 20, 80, new(7), (p, box) => p.Fill(Figure.Box(box, 6), card));
+        Sliced(sprites, $"Ribbon{hue}", 40, 26, new SliceBorder(16, 8, 16, 8), (p, _) => Ribbon(p, shade));
+
+        void ButtonFace(string name, Shade face) =>
+            Sliced(sprites, name, 24, 26, new(8), (p, box) => Button(p, box, face));
+    }
+
+    private static void Button(Painter painter, Rect box, Shade shade)
+    {
+        var face = Figure.Box(((Edges)Ink).Inset(box), ButtonRounding - Ink);
+        painter
+            .Fill(Figure.Box(box, ButtonRounding), Palette.Ink)
+            .Fill(face, shade)
+            .Fill(face - face.Moved(0, 1.5f), Palette.Ink.WithAlpha(0.16f))
+            .Stroke(Figure.Line(new(6.5f, box.Height - 3.6f), new(box.Width - 6.5f, box.Height - 3.6f)), Gloss, 1.5f);
+    }
+
+    private static void Panel(Painter painter, Rect box)
+    {
+        var face = Figure.Box(new Edges(Ink, Ink + 3, Ink, Ink).Inset(box), 9);
+        painter
+            .Fill(Figure.Box(box, 9 + Ink), Palette.Ink)
+            .Fill(face, Palette.Panel)
+            .Fill(face - face.Moved(0, -1.2f), Color.White.WithAlpha(0.16f));
+    }
+
+    private static void Ribbon(Painter painter, Shade shade) =>
+        painter
+            .Inked("M6 23 H38 L33.5 1 H1.5 Z", Palette.Ink)
+            .Inked("M6.5 25 H38.5 L34 3.5 H2 Z", shade, Ink)
+            .Stroke("M10 22.2 H33.5", Gloss, 1.4f);
+
+    private static void TopBar(Painter painter, Rect box) =>
+        painter.Fill(Figure.Box(box), Palette.Panel).Fill(Figure.Box(0, 0, box.Width, Ink), Palette.Ink);
+
+    private static void KeyCap(Painter painter, Rect box) =>
+        painter
+            .Fill(Figure.Box(box, 4), Palette.Ink)
+            .Fill(Figure.Box(((Edges)1).Inset(box), 3), 0x8592bd)
+            .Fill(Figure.Box(new Edges(1, 3.2f, 1, 1).Inset(box), 3), new Shade(0xffffff, 0xd5ddf5));
+
+    private static void FocusFrame(Painter painter, Rect box)
+    {
+        var line = Figure.Box(((Edges)2).Inset(box), 8.5f);
+        painter.Stroke(line, Palette.Ink, 3.6f).Stroke(line, Palette.Gold.Light, 1.9f);
+    }
+
+    private static void Rays(Painter painter)
+    {
+        var disc = Figure.Circle(0, 0, 64);
+        for (var angle = 0; angle < 360; angle += 30)
+            painter.Inside(
+                Figure.Polygon(Vector2.Zero, Maths.Direction(angle - 7.5f) * 66, Maths.Direction(angle + 7.5f) * 66),
+                ray => ray.Fill(disc, Fading(0.8f))
+            );
+    }
+
+    private static Brush Fading(float alpha) =>
+        Brush.Radial(Color.White.WithAlpha(alpha), Color.White.WithAlpha(alpha * 0.35f), Color.White.WithAlpha(0));
+
+    private static Shade Mixed(Shade shade, Color other, float share) =>
+        new(Color.Lerp(shade.Light, other, share), Color.Lerp(shade.Dark, other, share));
+
+    private static void Sliced(
+        SpriteLibrary sprites,
+        string name,
+        float width,
+        float height,
+        SliceBorder border,
+        Action<Painter, Rect> paint
+    )
+    {
+        var box = new Rect(0, 0, width, height);
+        sprites.Paint(
+            $"Ui/{name}",
+            width,
+            height,
+            painter => painter.At(-width / 2, -height / 2, moved => paint(moved, box)),
+            border
+        );
+    }
+}

@@ -1,0 +1,15 @@
+namespace Axleball.Content;
+
+/// <summary>Every dialog's template. The dialog manager knows whatever is registered under <see cref="Folder"/>.</summary>
+internal static class DialogCatalogue
+{
+    public const string Folder = "Dialogs/";
+
+    public static void Register(TemplateLibrary templates)
+    {
+        GenericDialogs.Register(templates);
+    }
+
+    public static TemplateLibrary AddDialog<T>(this TemplateLibrary templates, Func<Node> build)
+        where T : Dialog => templates.Add(Folder + typeof(T).Name, build);
+}

@@ -1,0 +1,105 @@
+namespace Axleball.Content;
+
+// Buttons. Give one its action with OnClick, with a ButtonAction beside it, or by handing it to a component.
+public static partial class Kit
+{
+    public const float ButtonHeight = 28;
+
+    /// <summary>How far a button's face stands above its base.</summary>
+    private const float Lip = 3;
+
+    /// <summary>A button with a text, its "Title", and perhaps an icon before it.</summary>
+    public static Node Button(
+        string name,
+        string? key,
+        Hue hue = Hue.Green,
+        float width = 90,
+        float height = ButtonHeight,
+        Icon? icon = null
+    )
+    {
+        var face = height - Lip;
+        var title = Title(key, face * 0.54f);
+        if (icon is not { } symbol)
+            return Button(name, hue, width, height, title.Fill(new Edges(7, 2)));
+        return Button(
+            name,
+            hue,
+            width,
+            height,
+            title.Fill(new Edges(face + 1, 2, 8, 2)),
+            Symbol(symbol, face * 0.7f).Pin(Anchor.Left, face * 0.5f + 3, 0)
+        );
+    }
+
+    public static Node IconButton(
+        string name,
+        Icon icon,
+        Hue hue = Hue.Blue,
+        float width = 30,
+        float height = ButtonHeight
+    ) => Button(name, hue, width, height, Symbol(icon, MathF.Min(width, height - Lip) * 0.72f));
+
+    /// <summary>A button with anything on its face.</summary>
+    public static Node Button(string name, Hue hue, float width, float height, params Node[] content)
+    {
+        var face = Picture("Face", $"Ui/Button{hue}").Fill(new Edges(0, Lip, 0, 0)).Out(out Image image);
+        var node = Pressable(name, width, height, Picture("Base", "Ui/ButtonBase").Fill(), face.With(content));
+        var button = node.Get<SoundButton>();
+        button.FocusPriority = hue == Hue.Green ? 1 : 0;
+        button.TargetGraphic = image;
+        button.SpriteState = new StateSprites(
+            Highlighted: Sprites.Get($"Ui/Button{hue}Lit"),
+            Pressed: Sprites.Get($"Ui/Button{hue}Down")
+        );
+        button.buttonContent = face;
+        button.contentOffset = new Vector2(0, 0.8f - Lip);
+        return node;
+    }
+
+    /// <summary>Makes a button of any picture, such as a card: it sounds, swells, dips and greys as the others do.</summary>
+    public static Node Pressable(string name, float width, float height, params Node[] picture) =>
+        Box(name, width, height)
+            .With(
+                new Image { Color = Color.Clear },
+                new SoundButton
+                {
+                    onButtonDownSound = "ButtonDown",
+                    onButtonUpSound = "ButtonUp",
+                    UseDifferentMaterialForDisabled = true,
+                    DisabledMaterial = DisabledMaterial,
+                },
+                Layer("Body").With(new ButtonBounce()).With(picture)
+            );
+
+    /// <summary>An on/off switch. Its owner listens to the button and sets <see cref="ToggleSwitch.IsOn"/>.</summary>
+    public static Node Toggle(string name, out ToggleSwitch toggle) =>
+        Pressable(
+                name,
+                34,
+                18,
+                Picture("Track", "Ui/Pill").Fill(),
+                Picture("Lit", $"Ui/Bar{Hue.Green}").Fill(1.6f).Out(out Image lit),
+                Picture("Knob", "Ui/Knob").As(out var knob)
+            )
+            .With(
+                new ToggleSwitch
+                {
+                    Knob = knob,
+                    Lit = lit,
+                    Travel = 8,
+                }.As(out toggle)
+            );
+
+    /// <summary>A line for the player to type in.</summary>
+    public static Node Field(string name, float width, out TextField field) =>
+        Box(name, width, 20)
+            .With(
+                new Image { Sprite = Sprites.Get("Ui/Well") },
+                Body().Aligned(TextAlign.Left).Fill(new Edges(6, 2)).Out(out Label label),
+                new TextField { Label = label }.As(out field)
+            );
+
+    private static Material DisabledMaterial { get; } =
+        new("Disabled") { Greyscale = true, Color = Color.Hex(0xa9b0cc) };
+}

@@ -1,0 +1,49 @@
+namespace Axleball.Content;
+
+// The frame that all dialogs share.
+public static partial class Kit
+{
+    /// <summary>The room at the top of a dialog's panel that its ribbon takes.</summary>
+    public const float DialogHeader = 20;
+
+    /// <summary>The room at the bottom of a dialog's panel that its buttons take.</summary>
+    public const float DialogFooter = 42;
+
+    /// <summary>A dialog's whole template: its canvas and a panel that pops in and out with the content on it.</summary>
+    public static Node Dialog(Dialog dialog, float width, float height, params Node[] content)
+    {
+        dialog.InAnimation ??= UiMotion.PopIn;
+        dialog.OutAnimation ??= UiMotion.PopOut;
+        return Screen(dialog.GetType().Name)
+            .With(dialog, Panel("Panel", width, height).With(new DialogElement()).With(content));
+    }
+
+    /// <summary>The ribbon across a dialog's top edge.</summary>
+    public static Node DialogTitle(string? key = null, Hue hue = Hue.Blue, float width = 160) =>
+        Ribbon(key, hue, width).Pin(Anchor.Top, 0, -2);
+
+    /// <summary>A text that fills a dialog between its ribbon and its buttons.</summary>
+    public static Node DialogText(string? key = null) =>
+        Body(key, 11).Fill(new Edges(16, DialogFooter, 16, DialogHeader));
+
+    /// <summary>The row of buttons along a dialog's bottom.</summary>
+    public static Node DialogButtons(params Node[] buttons) =>
+        Row("Buttons", 10).Pin(Anchor.Bottom, 0, 25).With(buttons);
+
+    /// <summary>A gently pulsing button that closes the dialog.</summary>
+    public static Node OkButton(string key = "ok") =>
+        Button("OK", key, width: 84)
+            .With(new CloseDialogButton(), new PulseButton { max = 1.05f, stepSize = 0.1f }, new OKButtonScript());
+
+    public static Node YesButton(string key = "yes", Hue hue = Hue.Green) =>
+        Button("Yes", key, hue, width: 80).With(new BooleanDialogButton { ButtonValue = true });
+
+    public static Node NoButton(string key = "no", Hue hue = Hue.Red) =>
+        Button("No", key, hue, width: 80).With(new BooleanDialogButton { ButtonValue = false });
+
+    /// <summary>A cross on a panel's corner, still without an action.</summary>
+    public static Node CornerCross() => IconButton("Close", Icon.Close, Hue.Red, 23, 24).Pin(Anchor.TopRight, -5, -5);
+
+    /// <summary>A cross on a dialog's corner that closes it.</summary>
+    public static Node CloseButton() => CornerCross().With(new CloseDialogButton());
+}

@@ -1,0 +1,58 @@
+namespace Axleball.Content;
+
+/// <summary>The UI that the first scene brings and every later scene shares.</summary>
+internal static class SharedUi
+{
+    /// <summary>Over everything but the curtain.</summary>
+    private const int FocusOrder = 4000;
+
+    /// <summary>Its view is exactly a canvas, so a unit of the UI is a unit of the world.</summary>
+    public static Node Camera() =>
+        new Node("UICamera").With(
+            new Camera
+            {
+                Size =
+                    new ReferenceScaler { ReferenceSize = GameManager.CanvasSize }
+                        .CanvasSize
+                        .Y / 2,
+                VisibleLayers = Layers.Mask(Layers.UI),
+                Depth = 100,
+                Background = null,
+            },
+            new UICamera(),
+            FocusFrame()
+        );
+
+    public static Node Dialogs()
+    {
+        var manager = new DialogManager
+        {
+            DialogTemplates = Templates.InFolder(DialogCatalogue.Folder),
+            FadeScreen = Dim().As(out var dim).Get<FadeScreen>(),
+            CloseAllDialogsButton = Kit.Screen("CloseAll", DialogManager.DialogSortingOrder + 1).Inactive(),
+        };
+        manager.CloseAllDialogsButton.AddChild(
+            Kit.Button("CloseAllDialogs", "close_all", Hue.Neutral, 64, 20)
+                .Pin(Anchor.BottomRight, -38, 16)
+                .PointerOnly()
+                .OnClick(manager.CloseAllDialogs)
+        );
+        return new Node("DialogManager").With(manager, dim, manager.CloseAllDialogsButton);
+    }
+
+    private static Node Dim() =>
+        Kit.Screen("FadeScreen", DialogManager.DialogSortingOrder - 1)
+            .With(new Image { Color = Color.Hex(0x03040c, 0) }.As(out var image), new FadeScreen { Background = image })
+            .Inactive();
+
+    private static Node FocusFrame()
+    {
+        var frame = Kit.Picture("Frame", "Ui/Focus").Inactive();
+        return Kit.Screen("Focus")
+            .With(
+                new UICameraElement { SortingLayer = SortingLayers.UIEffects, SortingOrder = FocusOrder },
+                new FocusMarker { Frame = frame.Rect, Margin = 4 },
+                frame
+            );
+    }
+}

@@ -1,0 +1,18 @@
+namespace Axleball.Game;
+
+/// <summary>Makes the button beside it open a dialog.</summary>
+public sealed class DialogButton : ButtonAction
+{
+    public required DialogType DialogType { get; init; }
+
+    public void GetDialog()
+    {
+        // TODO: for EnergyIAP, DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("ResourceBar")
+        // TODO: for CoinIAP, DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show()
+        // TODO: for Player1Customization, DialogManager.Instance.GetDialog<CustomizeSkinDialog>()?.Show(CarID.formula, player one, null)
+        // TODO: for GeneralSettings, DialogManager.Instance.GetDialog<GeneralSettingsDialog>()?.Show()
+        // TODO: for LanguageSettings, DialogManager.Instance.GetDialog<LanguageSettingsDialog>()?.Show()
+    }
+
+    protected override void OnButtonOnClick() => GetDialog();
+}

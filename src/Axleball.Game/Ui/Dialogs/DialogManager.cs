@@ -1,0 +1,164 @@
+namespace Axleball.Game;
+
+/// <summary>Shows modal dialogs one at a time, in the order in which they were queued, over a dimmed screen.</summary>
+public sealed class DialogManager : SingletonBase<DialogManager>
+{
+    public const int DialogSortingOrder = 11;
+
+    private const float DimAlpha = 0.4f;
+    private const float DimSeconds = 0.25f;
+
+    /// <summary>Dialogs that only tell something, so that closing them unseen answers nothing.</summary>
+    private static readonly string[] Informational =
+    [
+        nameof(OkDialog),
+        nameof(OkWithDescDialog),
+        "SkinGainedDialog",
+        "CharacterPurchasedDialog",
+        "LevelPurchasedDialog",
+        "MaximumTicketsPurchasedDialog",
+    ];
+
+    private readonly Queue<Dialog> _dialogsToShow = new(5);
+    private Routine? _animationRoutine;
+    private Dialog? _activeDialog;
+    private bool _isClosing;
+
+    /// <summary>One for each class of dialog.</summary>
+    public required IReadOnlyList<Template> DialogTemplates { get; init; }
+
+    /// <summary>A control of development builds.</summary>
+    public Node? CloseAllDialogsButton { get; init; }
+
+    public FadeScreen? FadeScreen { get; init; }
+
+    /// <summary>While false, queued dialogs wait.</summary>
+    public bool CanShowDialog
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowNext();
+        }
+    } = true;
+
+    /// <summary>True from the dim's fading in until it has faded out again.</summary>
+    public bool IsShowingDialog { get; private set; }
+
+    /// <summary>The dialog on screen, also while it closes.</summary>
+    public Dialog? ActiveDialog => _activeDialog is { Node.IsDoomed: false } ? _activeDialog : null;
+
+    public IEnumerator<Wait> Init()
+    {
+        if (FadeScreen is not null)
+            yield return Wait.For(FadeScreen.Initialise());
+        yield return Wait.Frame;
+    }
+
+    /// <summary>A new, hidden dialog for the caller to <c>Show</c>; null if no template has one of that class.</summary>
+    public T? GetDialog<T>()
+        where T : Dialog
+    {
+        if (DialogTemplates.FirstOrDefault(each => each.Prototype.Find<T>() is not null) is not { } template)
+            return null;
+        var node = template.Instantiate(Node);
+        node.Active = false;
+        node.Find<Canvas>()?.SortingOrder = DialogSortingOrder;
+        return node.Get<T>();
+    }
+
+    public void QueueDialog(Dialog dialog)
+    {
+        _dialogsToShow.Enqueue(dialog);
+        ShowNext();
+    }
+
+    /// <summary>Closes the dialog on screen. Asking again while it closes does nothing.</summary>
+    public void CloseDialog()
+    {
+        if (_isClosing || ActiveDialog is not { } dialog)
+            return;
+        _isClosing = true;
+        // A second click during the out-animation would pay or spend again.
+        (dialog.Node.Find<UiGroup>() ?? dialog.Node.Add(new UiGroup())).TakesPointer = false;
+        HideCloseAllIfNoneWaits();
+        Run(CloseDialogRoutine(dialog));
+    }
+
+    /// <summary>Offers the back key to the dialog on screen, and says whether there was one to take it.</summary>
+    public bool CloseDialogWithBackButton()
+    {
+        if (ActiveDialog is not { } dialog)
+            return false;
+        if (!_isClosing)
+            dialog.CloseDialogWithBackButton();
+        return true;
+    }
+
+    public void CloseAllDialogs()
+    {
+        while (_dialogsToShow.TryDequeue(out var waiting))
+            waiting.Node.Destroy();
+        CloseDialog();
+        HideCloseAllIfNoneWaits();
+    }
+
+    private void ShowNext()
+    {
+        if (CanShowDialog && !IsShowingDialog && _dialogsToShow.TryDequeue(out var next))
+            ShowDialog(next);
+    }
+
+    private void ShowDialog(Dialog dialog)
+    {
+        IsShowingDialog = true;
+        Run(ShowDialogRoutine(dialog));
+        if (Debug.isDebugBuild)
+            CloseAllDialogsButton?.Active = _dialogsToShow.All(each => Informational.Contains(each.GetType().Name));
+    }
+
+    private IEnumerator<Wait> ShowDialogRoutine(Dialog dialog)
+    {
+        dialog.Node.Active = false;
+        if (FadeScreen is not null)
+            yield return Wait.For(FadeScreen.GetFadeRoutine(DimAlpha, DimSeconds));
+        (_activeDialog, _isClosing) = (dialog, false);
+        dialog.Node.Active = true;
+        yield return Wait.For(dialog.GetShowRoutine());
+    }
+
+    private IEnumerator<Wait> CloseDialogRoutine(Dialog dialog)
+    {
+        // As a routine of its own, a callback that throws cannot leave the screen dimmed and the queue stuck.
+        var closing = StartRoutine(dialog.GetCloseRoutine());
+        if (closing.IsRunning)
+            yield return closing;
+        dialog.Node.Destroy();
+
+        if ((_dialogsToShow.Count == 0 || !CanShowDialog) && FadeScreen is not null)
+            yield return Wait.For(FadeScreen.GetFadeRoutine(0, DimSeconds));
+        IsShowingDialog = false;
+        CheckQueue();
+    }
+
+    private void CheckQueue()
+    {
+        HideCloseAllIfNoneWaits();
+        ShowNext();
+    }
+
+    private void HideCloseAllIfNoneWaits()
+    {
+        if (_dialogsToShow.Count == 0)
+            CloseAllDialogsButton?.Active = false;
+    }
+
+    private void Run(IEnumerator<Wait> sequence)
+    {
+        _animationRoutine?.Stop();
+        // A sequence that ends at once may already have started the next one.
+        if (StartRoutine(sequence) is { IsRunning: true } started)
+            _animationRoutine = started;
+    }
+}
