@@ -84,6 +84,7 @@ public sealed class SceneFlowTests : IDisposable
     {
         SwitchTo(from);
         (_game.State.FirstRun, _game.State.isOnline) = (firstRun, true);
+        _game.Save.FirstTimeFlowDone = false;
         Controller.LastVideoTime = Time.Now - Controller.VideoShowRate - overdue;
 
         Controller.LoadScene(SceneNames.Menu, loadAdditive: false, checkCommercialBreak: false);

@@ -10,11 +10,12 @@ public class ThemeTests
     [InlineData("ChineseNewYear", SpecialEventType.ChineseNewYear)]
     [InlineData("Easter", SpecialEventType.None)]
     [InlineData("../themes/Winter", SpecialEventType.None)]
-    public void AThemeIsLoadedFromTheArchiveOfItsName(string name, SpecialEventType season)
+    public void TheRemoteSettingsNameTheTheme(string name, SpecialEventType season)
     {
-        using var game = new TestGame();
+        using var directory = new TemporaryDirectory();
+        File.WriteAllText(directory["settings.json"], $$"""{ "remoteSettings": { "ThemeName": "{{name}}" } }""");
 
-        ThemeManager.Instance.LoadTheme(name);
+        using var game = new TestGame(new() { DataDirectory = directory.Path });
 
         Assert.Equal(season, ThemeManager.Instance.GetThemeEventType());
     }

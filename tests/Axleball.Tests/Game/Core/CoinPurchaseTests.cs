@@ -1,0 +1,27 @@
+namespace Axleball.Tests;
+
+public class CoinPurchaseTests
+{
+    private const int Car = (int)CarID.tiger;
+    private const int Price = 2000;
+
+    [Theory]
+    [InlineData(Price, true, 0)]
+    [InlineData(Price - 1, false, Price - 1)]
+    public void ACarIsBoughtAndKeptOnlyWithEnoughCoins(int balance, bool bought, int left)
+    {
+        var templates = new TemplateLibrary();
+        foreach (var template in GameContent.Templates.All)
+            templates.Add(template);
+        if (templates.InFolder("Cars").Count == 0)
+            foreach (var id in Enumerable.Range(1, (int)CarID.fox))
+                templates.Add($"Cars/Car{id}", () => new Node("Car").With(new CarBehavior { id = id }));
+        using var game = new TestGame(new() { Templates = templates });
+        game.Save.coins = balance;
+
+        Assert.Equal(bought, game.State.BuyCharacter(Car, Price));
+        game.Restart();
+
+        Assert.Equal((left, bought), (game.Save.coins, game.Save.openCarIds.Contains(Car)));
+    }
+}
