@@ -1,0 +1,86 @@
+using System.Net;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Axleball.Tests;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly TemporaryDirectory _directory = new();
+    private readonly List<LogEntry> _log = [];
+    private readonly TestHost _host;
+
+    public SettingsFileTests() =>
+        _host = new TestHost(options => options with { DataDirectory = _directory.Path, LogSink = _log.Add });
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _directory.Dispose();
+    }
+
+    [Fact]
+    public void TheManualListsEverySettingAndItsExampleSetsThemAll()
+    {
+        var manual = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.md"));
+
+        var settings = Load(Regex.Match(manual, "```json(.*?)```", RegexOptions.Singleline).Groups[1].Value);
+
+        Assert.Empty(_log);
+        Assert.All(
+            typeof(GameSettings).GetProperties(),
+            setting =>
+            {
+                Assert.Contains($"| `{JsonNamingPolicy.CamelCase.ConvertName(setting.Name)}` |", manual);
+                Assert.NotNull(setting.GetValue(settings));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("time.example.org", "time.example.org", 123)]
+    [InlineData("127.0.0.1:11123", "127.0.0.1", 11123)]
+    [InlineData("[::1]:5", "::1", 5)]
+    public void ATimeServerMayHaveAPort(string text, string host, int port) =>
+        Assert.Equal(new DnsEndPoint(host, port), Load($$"""{ "timeServer": "{{text}}" }""").TimeServer);
+
+    [Theory]
+    [InlineData(""" "backend" "https://example.org" """)]
+    [InlineData(""" "bakend": "https://example.org" """)]
+    [InlineData(""" "backend": 7 """)]
+    [InlineData(""" "backend": "file:///etc/passwd" """)]
+    [InlineData(""" "timeServer": "host:99999" """)]
+    [InlineData(""" "remoteSettings": null """)]
+    public void AMistakeIsReportedWithItsLineAndTheDefaultsApply(string thirdLine)
+    {
+        var text = $"{{\n\"storePage\": \"https://example.org\",\n{thirdLine}\n}}";
+
+        var settings = Load(text);
+
+        Assert.Null(settings.StorePage);
+        Assert.Contains("settings.json, line 3:", Assert.Single(_log).Message);
+        Assert.Equal(text, File.ReadAllText(_directory[SettingsFile.FileName]));
+    }
+
+    [Fact]
+    public void RemoteSettingsAnswerFromTheFileOrWithTheFallback()
+    {
+        Load("""{ "remoteSettings": { "Theme": "winter", "On": true, "Off": "false", "Gone": null } }""");
+        var remote = Service<IRemoteSettings>();
+
+        Assert.Equal(
+            ("winter", "x", "y"),
+            (remote.GetString("Theme", ""), remote.GetString("Gone", "x"), remote.GetString("?", "y"))
+        );
+        Assert.Equal(
+            (true, false, true),
+            (remote.GetBool("On", false), remote.GetBool("Off", true), remote.GetBool("Theme", true))
+        );
+    }
+
+    private GameSettings Load(string text)
+    {
+        File.WriteAllText(_directory[SettingsFile.FileName], text);
+        return Service<GameSettings>();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Axleball.Tests;
+
+public sealed class LinksTests
+{
+    private static IEnumerable<string> Opened =>
+        ((ListedLinks)Service<ILinkOpener>()).Opened.Select(link => link.AbsoluteUri);
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("mailto:us@example.org?subject=Hi%20there", true)]
+    [InlineData("http://example.org/", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/reboot", false)]
+    [InlineData("--help", false)]
+    [InlineData("javascript:alert(1)", false)]
+    public void OnlyHttpsAndMailtoAreOpened(string address, bool opens)
+    {
+        using var host = new TestHost();
+
+        Links.Open(address);
+
+        Assert.Equal(opens ? [address] : [], Opened);
+    }
+
+    [Fact]
+    public void AVideosIdCannotLeadElsewhere()
+    {
+        using var host = new TestHost();
+        Assert.Null(Links.Video("x"));
+        host.Engine.Services.Set(new GameSettings { VideoPage = new("https://example.org/v/{id}") });
+
+        Links.Open(Links.Video("../a?b#c d"));
+        Links.Open(Links.Video(".."));
+
+        Assert.Equal(["https://example.org/v/..%2Fa%3Fb%23c%20d"], Opened);
+    }
+}

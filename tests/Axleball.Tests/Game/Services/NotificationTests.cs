@@ -1,0 +1,59 @@
+namespace Axleball.Tests;
+
+public sealed class NotificationTests
+{
+    [Fact]
+    public void ARefreshReplacesTheScheduleWhichOutlastsARestart()
+    {
+        using var game = new TestGame();
+        game.Save.energy = game.Save.maxEnergy;
+        NotificationHandler.Accept();
+        game.Calendar.Advance(TimeSpan.FromHours(1));
+        NotificationHandler.SetAllNotifications();
+        var refreshed = App.LocalNow;
+
+        game.Restart();
+
+        var service = Service<INotificationService>();
+        Assert.Null(service.TakeDue(refreshed.AddMinutes(119)));
+        var due = Enumerable.Range(0, 4).Select(_ => service.TakeDue(refreshed.AddYears(1))).ToArray();
+        Assert.Equal(
+            [(1, 2), (0, 7 * 24), (2, 30 * 24)],
+            due.OfType<ScheduledNotification>().Select(each => (each.Id, (int)(each.Time - refreshed).TotalHours))
+        );
+        Assert.DoesNotContain(due, each => each?.Text.StartsWith("notification_") == true);
+    }
+
+    [Theory]
+    [InlineData(false, SettingKeys.On)]
+    [InlineData(true, SettingKeys.Off)]
+    public void NothingIsScheduledWithoutAYesOrWithTheSettingOff(bool saidYes, int setting)
+    {
+        using var game = new TestGame();
+        game.Save.pushNotificationPermissionAsked = saidYes;
+        Prefs.SetInt(SettingKeys.UseNotifications, setting);
+
+        NotificationHandler.SetAllNotifications();
+
+        Assert.Null(Service<INotificationService>().TakeDue(DateTime.MaxValue));
+    }
+
+    [Fact]
+    public void ThePlayerIsAskedAfterTheFirstTimeFlowAndAgainFiveDaysAfterANo()
+    {
+        using var game = new TestGame();
+        game.Save.FirstTimeFlowDone = false;
+        Assert.False(NotificationHandler.ShouldAsk());
+        game.Save.FirstTimeFlowDone = true;
+        Assert.True(NotificationHandler.ShouldAsk());
+
+        NotificationHandler.Decline();
+        game.Calendar.Advance(TimeSpan.FromDays(4));
+        Assert.False(NotificationHandler.ShouldAsk());
+        game.Calendar.Advance(TimeSpan.FromDays(1.5));
+        Assert.True(NotificationHandler.ShouldAsk());
+
+        NotificationHandler.Accept();
+        Assert.False(NotificationHandler.ShouldAsk());
+    }
+}

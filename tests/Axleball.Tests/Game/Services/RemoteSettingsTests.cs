@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace Axleball.Tests;
+
+public sealed class RemoteSettingsTests
+{
+    [Theory]
+    [InlineData("{}", "control", "offline")]
+    [InlineData("""{ "ABTestGroup": "b" }""", "control", "online")]
+    public void ANewPlayerIsAssignedOnceAndValuesAreAnnouncedOncePerRun(
+        string remote,
+        string variant,
+        string connection
+    )
+    {
+        using var game = ConfiguredGame.Start(
+            new() { RemoteSettings = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(remote)! }
+        );
+        game.Restart();
+
+        var analytics = File.ReadAllLines(Path.Combine(game.DataDirectory, LocalAnalytics.FileName));
+        var assignment = Assert.Single(analytics, line => line.Contains("ABTestExperiment"));
+        Assert.Contains($"\"variant\":\"{variant}\",\"connection_status\":\"{connection}\"", assignment);
+        Assert.Equal(connection == "online" ? 2 : 0, analytics.Count(line => line.Contains("\"Test2\"")));
+        Assert.Equal(
+            (variant, false, TestGroup.C),
+            (game.State.GetString("ABTestGroup"), game.State.GetFlag("show_new_ftue"), game.State.TestGroup)
+        );
+    }
+
+    [Fact]
+    public void GroupAStartsInPowerSoccerWithFullTickets()
+    {
+        using var game = new TestGame();
+        var remote = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>("""{ "ABTestGroup": "a" }""")!;
+        Engine.Current.Services.Set<IRemoteSettings>(new LocalRemoteSettings(remote));
+
+        ABTestManager.Instance.SetABTest();
+
+        Assert.Equal("PracticeMenuBase", ManagerLoader.Instance.initialMenu);
+        Assert.Equal(
+            (true, true, 10),
+            (game.Save.FirstTimeFlowDone, game.State.GetFlag("show_new_ftue"), game.Save.tickets)
+        );
+    }
+
+    [Theory]
+    [InlineData(TestGroup.C, TestGroup.ALL, true)]
+    [InlineData(TestGroup.ALL, TestGroup.B, true)]
+    [InlineData(TestGroup.B, TestGroup.B, true)]
+    [InlineData(TestGroup.C, TestGroup.B, false)]
+    public void ANodeOfAnotherGroupRemovesItself(TestGroup players, TestGroup nodes, bool stays)
+    {
+        using var game = new TestGame();
+        game.State.TestGroup = players;
+
+        var node = game.Spawn(new TestGroupObject { TestGroup = nodes });
+        game.Frames();
+
+        Assert.Equal(stays, node.Exists());
+    }
+}
