@@ -23,6 +23,7 @@ public static class GameContent
         StartupScene.Register(templates);
         MenuScene.Register(templates);
         DialogCatalogue.Register(templates);
+        EffectTemplates.Register(templates);
         return templates;
     }
 }

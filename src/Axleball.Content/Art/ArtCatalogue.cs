@@ -14,6 +14,7 @@ public static class ArtCatalogue
         KitArt.Register(sprites);
         IconArt.Register(sprites);
         CurtainArt.Register(sprites);
+        EffectArt.Register(sprites);
         return sprites;
     }
 
@@ -21,6 +22,7 @@ public static class ArtCatalogue
     {
         var materials = new MaterialLibrary();
         materials.Add(Material.Default).Add(Material.Additive);
+        EffectArt.Register(materials);
         return materials;
     }
 }

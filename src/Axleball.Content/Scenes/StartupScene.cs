@@ -47,7 +47,7 @@ public static class StartupScene
             Manager(new HVAnimator()),
             Manager(new AudioManager()).With(new SoundSource(), new SoundSource(), new SoundSource()),
             Manager(new AssetManager()),
-            // TODO: GlobalEffects
+            ScreenEffects.Build(),
             Manager(new QualitySettingsManager()),
             Manager(new ThemeManager { DefaultThemeData = DefaultTheme.Create() }),
         ];

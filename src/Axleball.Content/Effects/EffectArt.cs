@@ -1,0 +1,94 @@
+namespace Axleball.Content;
+
+/// <summary>The particles' pictures and materials. Most are white, to be tinted by whatever emits them.</summary>
+internal static class EffectArt
+{
+    private const float Side = 16;
+
+    private static readonly Color White = Color.White;
+    private static readonly Color Unseen = White.WithAlpha(0);
+    private static readonly Shade Chalk = new(0xffffff, 0xe8ebf4);
+
+    public static Sprite Get(string name) => ArtCatalogue.Sprites.Get($"Fx/{name}");
+
+    public static void Register(SpriteLibrary sprites)
+    {
+        Add(
+            "Dot",
+            p =>
+                p.Fill(
+                    Figure.Circle(0, 0, 8),
+                    Brush.Radial(White, White.WithAlpha(0.7f), White.WithAlpha(0.2f), Unseen)
+                )
+        );
+        Add("Disc", p => p.Fill(Figure.Circle(0, 0, 7), White));
+        Add("Ring", p => p.Stroke(Figure.Circle(0, 0, 7), White, 0.7f));
+        Add("Puff", Puff);
+        Add(
+            "Star",
+            p => p.Fill(Figure.Star(0, 0, 6.4f, 3.1f), Chalk).Stroke(Figure.Star(0, 0, 6.4f, 3.1f), Chalk, 1.6f)
+        );
+        Add("Twinkle", p => p.Fill("M0 7.5 Q1 1 7.5 0 Q1 -1 0 -7.5 Q-1 -1 -7.5 0 Q-1 1 0 7.5Z", White));
+        Add("Spark", p => p.Fill("M-7.5 0 L3 4 Q7.5 4 7.5 0 Q7.5 -4 3 -4Z", White));
+        Add("Confetti", p => p.Fill(Figure.Box(-7, -4, 14, 8, 1.2f), Chalk));
+        Add("Droplet", p => p.Fill("M0 7.5 Q4.4 0 4.4 -3 A4.4 4.4 0 0 0 -4.4 -3 Q-4.4 0 0 7.5Z", Chalk));
+        Add("Streak", p => p.Fill(Figure.Box(-8, -8, 16, 16), Brush.Down(Unseen, White, White, White, White, Unseen)));
+        Add("Coin", Coin);
+        Add("Ticket", Ticket);
+
+        void Add(string name, Action<Painter> paint) => sprites.Paint($"Fx/{name}", Side, Side, paint);
+    }
+
+    public static void Register(MaterialLibrary materials)
+    {
+        Add("Trail", "Streak", White);
+        Add("Glow", "Dot", White, Blend.Additive);
+        Add("DustStone", "Puff", Color.Hex(0xdfe4ee));
+        Add("DustSand", "Puff", Color.Hex(0xf3d9a0));
+        Add("DustSnow", "Puff", White);
+        foreach (var (team, shade) in new[] { ("Blue", Palette.Blue), ("Red", Palette.Red) })
+        {
+            Add($"Star{team}", "Star", shade.Light);
+            Add($"Spark{team}", "Spark", shade.Light);
+            Add($"Trail{team}", "Streak", shade.Light);
+            Add($"Glow{team}", "Dot", shade.Middle, Blend.Additive);
+        }
+
+        void Add(string name, string sprite, Color color, Blend blend = Blend.Normal) =>
+            materials.Add(
+                name,
+                () =>
+                    new Material(name)
+                    {
+                        Sprite = Get(sprite),
+                        Color = color,
+                        Blend = blend,
+                    }
+            );
+    }
+
+    private static void Puff(Painter painter) =>
+        painter.Fill(
+            Figure.Circle(0, 2, 5)
+                + Figure.Circle(-3.6f, -1.2f, 3.9f)
+                + Figure.Circle(3.8f, -0.8f, 3.7f)
+                + Figure.Circle(0.3f, -3.2f, 3.8f),
+            Chalk
+        );
+
+    private static void Coin(Painter painter) =>
+        painter
+            .Inked(Figure.Circle(0, 0, 7), Palette.Gold, 1.1f)
+            .Stroke(Figure.Circle(0, 0, 4.7f), 0xe08a12, 0.8f)
+            .Fill(Figure.Star(0, 0, 3.3f, 1.6f), 0xe08a12)
+            .Highlight("M-5.2 2 Q-4.4 4.4 -2 5.2", 1);
+
+    private static void Ticket(Painter painter) =>
+        painter
+            .Inked(
+                Figure.Box(-7, -4.4f, 14, 8.8f, 1.2f) - Figure.Circle(-7, 0, 1.7f) - Figure.Circle(7, 0, 1.7f),
+                Palette.Purple,
+                1.1f
+            )
+            .Fill(Figure.Star(0, -0.2f, 3, 1.4f), White);
+}
