@@ -35,6 +35,7 @@ internal static class EffectArt
         Add("Streak", p => p.Fill(Figure.Box(-8, -8, 16, 16), Brush.Down(Unseen, White, White, White, White, Unseen)));
         Add("Coin", Coin);
         Add("Ticket", Ticket);
+        Add("Bolt", p => p.Inked("M2.5 7 L-5 -1 L-0.7 -1.4 L-2.5 -7 L5 1.4 L0.7 1.6Z", Palette.Blue, 1.1f));
 
         void Add(string name, Action<Painter> paint) => sprites.Paint($"Fx/{name}", Side, Side, paint);
     }

@@ -9,7 +9,7 @@ internal static class ScreenEffects
         GlobalEffects.GlobalEffect[] entries =
         [
             Shower(GlobalEffectNames.Coin, Emitters.Fountain("Coin", 26), Palette.Gold.Light),
-            Shower(GlobalEffectNames.Energy, Emitters.Fountain("Ticket", 14), Palette.Purple.Light),
+            Shower(GlobalEffectNames.Energy, Emitters.Fountain("Bolt", 14), Palette.Blue.Light),
             new(
                 GlobalEffectNames.TournamentWon,
                 [Cannon(side: -1), Cannon(side: 1), Place(Emitters.Stars(Palette.Gold.Light, 22), 0, 20)]

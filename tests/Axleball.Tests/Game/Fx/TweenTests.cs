@@ -1,0 +1,145 @@
+namespace Axleball.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    private static readonly AnimationScriptable Grow = Tweens.Scale(0.5f, Curve.Linear());
+
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(0.06f, "<...>")]
+    [InlineData(0, "<>")]
+    public void A_run_reports_its_start_its_steps_and_its_end_also_in_a_pause(float seconds, string expected)
+    {
+        var calls = "";
+        var element = new AnimatedElement { OutAnimation = Tweens.Scale(seconds, Curve.Linear(2, 3), backward: true) };
+        var node = _host.Spawn(element).Inactive();
+        Time.Scale = 0;
+
+        element.PlayOutAnimation(0.1f, () => calls += "<", () => calls += ".", () => calls += ">");
+        _host.Seconds(1);
+
+        Assert.Equal((expected, true, 2), (calls, node.Active, node.LocalScale.X));
+    }
+
+    [Fact]
+    public void Only_the_group_fade_holds_its_delay_in_a_pause()
+    {
+        var (group, image) = (new UiGroup { Alpha = 0 }, new Image { Alpha = 0 });
+        var node = _host.Spawn(group, image);
+        Time.Scale = 0;
+
+        image.StartRoutine(Tweens.FadeIn.AnimationRoutine(node, delay: 0.1f));
+        image.StartRoutine(Tweens.GraphicIn.AnimationRoutine(node, delay: 0.1f));
+        _host.Seconds(1);
+
+        Assert.Equal((0, 1), (group.Alpha, image.Alpha));
+    }
+
+    [Fact]
+    public void A_slide_leaves_by_its_side_wherever_the_node_stands_and_then_snaps_back()
+    {
+        var place = new Vector2(200, 100);
+        var element = Tweens.Sliding(Vector2.UnitX);
+        var node = _host.Spawn(element).At(place);
+
+        element.PlayOutAnimation();
+        _host.Seconds(0.3f);
+        Assert.True(Vector2.Distance(place + new Vector2(480, 0), node.Position) < 1);
+
+        _host.Seconds(0.2f);
+        Assert.Equal(place, node.Position);
+    }
+
+    [Theory]
+    [InlineData(true, "out")]
+    [InlineData(false, "in out")]
+    public void A_new_request_stops_only_a_run_that_the_element_itself_carries(bool onElement, string expected)
+    {
+        List<string> ended = [];
+        var element = new AnimatedElement { InAnimation = Grow, OutAnimation = Grow };
+        _host.Spawn(element, new ToggledElement().As(out var caller));
+
+        (onElement ? element : (Component)caller).StartRoutine(
+            element.GetInAnimation(onAnimationComplete: () => ended.Add("in"))!
+        );
+        element.PlayOutAnimation(onAnimationComplete: () => ended.Add("out"));
+        _host.Seconds(1);
+
+        Assert.Equal(expected, string.Join(' ', ended));
+    }
+
+    [Fact]
+    public void The_idle_loop_repeats_until_another_tween_takes_over()
+    {
+        var element = new AnimatedElement { IdleAnimation = Grow, OutAnimation = Tweens.PopOut };
+        var node = _host.Spawn(element);
+        element.PlayIdleAnimation();
+        _host.Seconds(1.2f);
+        Assert.InRange(node.LocalScale.X, 0.3f, 0.6f);
+
+        element.PlayOutAnimation();
+        _host.Seconds(0.4f);
+
+        Assert.Equal(0, node.LocalScale.X);
+    }
+
+    [Fact]
+    public void An_element_with_no_out_event_still_hears_its_in_event()
+    {
+        _host.Spawn(new SportsEventManager(), new UpdateManager());
+        var node = _host.Spawn(new AnimatedElement { InAnimation = Grow }, new InOutEventElement { InEvent = "Go" });
+        Assert.Equal(0, node.LocalScale.X);
+
+        SportsEventManager.AddGenericEvent("Go");
+        _host.Seconds(1);
+
+        Assert.Equal(1, node.LocalScale.X);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.7f)]
+    public void A_play_icon_stays_hidden_whether_it_was_playing_or_waiting(float hideAt)
+    {
+        var icon = new AnimatedPlayIcon { Animations = [Grow] };
+        var node = _host.Spawn(icon);
+        _host.Seconds(hideAt);
+
+        icon.OnButtonInteractable(false);
+        _host.Seconds(2);
+
+        Assert.Equal(Vector2.Zero, node.LocalScale);
+    }
+
+    [Fact]
+    public void A_scene_load_plays_menu_elements_out_and_listeners_hear_only_their_own()
+    {
+        var ends = 0;
+        var (chosen, other) = (MenuElement(), MenuElement());
+        _host.Spawn(other);
+        _host.Spawn(
+            chosen,
+            new AnimationElementListener { ElementToListen = chosen, EventToInvokeOnEnd = () => ends++ }
+        );
+        _host.Seconds(0.5f);
+        Assert.Equal((1, 1), (ends, chosen.Node.LocalScale.X));
+
+        SceneLoadHelper.OnLoadingScene.Raise();
+        _host.Seconds(0.5f);
+
+        Assert.Equal((2, 0), (ends, chosen.Node.LocalScale.X));
+    }
+
+    private static ScaleAnimatedMenuElement MenuElement() =>
+        new()
+        {
+            AnimationLengthIN = 0.2f,
+            XEasingIN = Curve.Linear(),
+            YEasingIN = Curve.Linear(),
+            XEasingOUT = Curve.Linear(),
+            YEasingOUT = Curve.Linear(),
+        };
+}
