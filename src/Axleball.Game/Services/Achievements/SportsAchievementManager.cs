@@ -34,6 +34,7 @@ public sealed class SportsAchievementManager
         new("league_6", AchievementType.LeagueReached, 6),
     ];
 
+    // TODO: GameCenterServicesButtonScript.OnClickGameCenterServices() shows a dialog of these, with names and icons by Key
     /// <summary>The ones to show the player: nothing in the game reports progress on the others.</summary>
     public static IEnumerable<Achievement> Attainable =>
         Achievements.Where(static achievement =>
