@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>The particles' pictures and materials. Most are white, to be tinted by whatever emits them.</summary>
+/// <summary>The particles' pictures and materials. The pictures are white, to be tinted by whatever emits them.</summary>
 internal static class EffectArt
 {
     private const float Side = 16;
@@ -8,8 +8,6 @@ internal static class EffectArt
     private static readonly Color White = Color.White;
     private static readonly Color Unseen = White.WithAlpha(0);
     private static readonly Shade Chalk = new(0xffffff, 0xe8ebf4);
-
-    public static Sprite Get(string name) => ArtCatalogue.Sprites.Get($"Fx/{name}");
 
     public static void Register(SpriteLibrary sprites)
     {
@@ -33,9 +31,6 @@ internal static class EffectArt
         Add("Confetti", p => p.Fill(Figure.Box(-7, -4, 14, 8, 1.2f), Chalk));
         Add("Droplet", p => p.Fill("M0 7.5 Q4.4 0 4.4 -3 A4.4 4.4 0 0 0 -4.4 -3 Q-4.4 0 0 7.5Z", Chalk));
         Add("Streak", p => p.Fill(Figure.Box(-8, -8, 16, 16), Brush.Down(Unseen, White, White, White, White, Unseen)));
-        Add("Coin", Coin);
-        Add("Ticket", Ticket);
-        Add("Bolt", p => p.Inked("M2.5 7 L-5 -1 L-0.7 -1.4 L-2.5 -7 L5 1.4 L0.7 1.6Z", Palette.Blue, 1.1f));
 
         void Add(string name, Action<Painter> paint) => sprites.Paint($"Fx/{name}", Side, Side, paint);
     }
@@ -61,7 +56,7 @@ internal static class EffectArt
                 () =>
                     new Material(name)
                     {
-                        Sprite = Get(sprite),
+                        Sprite = ArtCatalogue.Sprites.Get($"Fx/{sprite}"),
                         Color = color,
                         Blend = blend,
                     }
@@ -76,20 +71,4 @@ internal static class EffectArt
                 + Figure.Circle(0.3f, -3.2f, 3.8f),
             Chalk
         );
-
-    private static void Coin(Painter painter) =>
-        painter
-            .Inked(Figure.Circle(0, 0, 7), Palette.Gold, 1.1f)
-            .Stroke(Figure.Circle(0, 0, 4.7f), 0xe08a12, 0.8f)
-            .Fill(Figure.Star(0, 0, 3.3f, 1.6f), 0xe08a12)
-            .Highlight("M-5.2 2 Q-4.4 4.4 -2 5.2", 1);
-
-    private static void Ticket(Painter painter) =>
-        painter
-            .Inked(
-                Figure.Box(-7, -4.4f, 14, 8.8f, 1.2f) - Figure.Circle(-7, 0, 1.7f) - Figure.Circle(7, 0, 1.7f),
-                Palette.Purple,
-                1.1f
-            )
-            .Fill(Figure.Star(0, -0.2f, 3, 1.4f), White);
 }

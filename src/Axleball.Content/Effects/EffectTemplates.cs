@@ -36,15 +36,15 @@ public static class EffectTemplates
 
     public static Template LavaSplash { get; } = Splash("Lava", 0xffe566, 0xff4a24);
 
-    public static Template FlyingOnes { get; } = Flying("Ones", "Coin", size: 10);
+    public static Template FlyingOnes { get; } = Flying("Ones", Icon.Coin, size: 10);
 
-    public static Template FlyingTens { get; } = Flying("Tens", "Coin", size: 13);
+    public static Template FlyingTens { get; } = Flying("Tens", Icon.Coin, size: 13);
 
-    public static Template FlyingHundreds { get; } = Flying("Hundreds", "Coin", size: 17);
+    public static Template FlyingHundreds { get; } = Flying("Hundreds", Icon.Coin, size: 17);
 
-    public static Template FlyingThousands { get; } = Flying("Thousands", "Coin", size: 22);
+    public static Template FlyingThousands { get; } = Flying("Thousands", Icon.Coin, size: 22);
 
-    public static Template FlyingTickets { get; } = Flying("Tickets", "Ticket", size: 20);
+    public static Template FlyingTickets { get; } = Flying("Tickets", Icon.Ticket, size: 20);
 
     public static void Register(TemplateLibrary templates)
     {
@@ -62,10 +62,10 @@ public static class EffectTemplates
     {
         var gold = Palette.Gold.Light;
         var gather = Emitters
-            .Burst("Spark", gold, count: 16, speed: -130, size: (3, 5), life: 0.3f)
+            .Burst("Fx/Spark", gold, count: 16, speed: -130, size: (3, 5), life: 0.3f)
             .Tuned(it => (it.Radius, it.Stretch) = ((40, 50), 0.06f));
         var crackle = Emitters
-            .Stream("Twinkle", gold, rate: 34, speed: (4, 18), size: (6, 12), life: (0.3f, 0.55f))
+            .Stream("Fx/Twinkle", gold, rate: 34, speed: (4, 18), size: (6, 12), life: (0.3f, 0.55f))
             .Tuned(it => (it.Radius, it.Gravity) = ((14, 28), 110));
         var fizzle = Emitters.Ring(gold, diameter: 70);
         return new Node("ShotCharge").With(
@@ -91,7 +91,14 @@ public static class EffectTemplates
             node =>
                 node.With(
                     Emitters
-                        .Stream("Droplet", Color.White, rate: 190, speed: (55, 135), size: (5, 10), life: (0.7f, 1.1f))
+                        .Stream(
+                            "Fx/Droplet",
+                            Color.White,
+                            rate: 190,
+                            speed: (55, 135),
+                            size: (5, 10),
+                            life: (0.7f, 1.1f)
+                        )
                         .Tuned(it =>
                             (it.Loops, it.Duration, it.Palette) = (false, 0.12f, [Color.Hex(light), Color.Hex(dark)])
                         )
@@ -101,7 +108,7 @@ public static class EffectTemplates
         );
 
     /// <summary>Pulled hard enough to cross the whole screen well within the 2 s that a particle lives.</summary>
-    private static Template Flying(string name, string picture, float size) =>
+    private static Template Flying(string name, Icon icon, float size) =>
         Define(
             $"Flying{name}",
             node =>
@@ -109,7 +116,7 @@ public static class EffectTemplates
                     .With(
                         new ParticleEmitter
                         {
-                            Sprite = EffectArt.Get(picture),
+                            Sprite = ArtCatalogue.Sprites.Get(IconArt.NameOf(icon)),
                             SortingLayer = SortingLayers.UIEffects,
                             PlayOnEnable = false,
                             EmissionEnabled = false,

@@ -25,56 +25,56 @@ public static class Emitters
 
     /// <summary>Fast streaks, for hard hits.</summary>
     public static ParticleEmitter Sparks(Color color, int count = 14) =>
-        Burst("Spark", color, count, speed: (120, 300), size: (3, 6), life: (0.25f, 0.5f))
+        Burst("Fx/Spark", color, count, speed: (120, 300), size: (3, 6), life: (0.25f, 0.5f))
             .Tuned(it => (it.Drag, it.Gravity, it.Stretch) = (5, -120, 0.045f));
 
     /// <summary>Spinning stars, for scores and knock-outs.</summary>
     public static ParticleEmitter Stars(Color color, int count = 12) =>
-        Burst("Star", color, count, speed: (70, 210), size: (8, 16), life: (0.6f, 1.1f))
+        Burst("Fx/Star", color, count, speed: (70, 210), size: (8, 16), life: (0.6f, 1.1f))
             .Tuned(it => (it.Drag, it.Gravity, it.StartRotation, it.Spin) = (3, -110, (0, 360), (-280, 280)));
 
     /// <summary>A cloud, for landings, shots and things that vanish.</summary>
     public static ParticleEmitter Puffs(Color color, int count = 8) =>
-        Burst("Puff", color, count, speed: (25, 80), size: (10, 19), life: (0.4f, 0.75f))
+        Burst("Fx/Puff", color, count, speed: (25, 80), size: (10, 19), life: (0.4f, 0.75f))
             .Tuned(it =>
                 (it.Drag, it.Gravity, it.StartRotation, it.Spin, it.SizeOverLife) = (4, 50, (0, 360), (-90, 90), Billow)
             );
 
     /// <summary>A shock wave.</summary>
     public static ParticleEmitter Ring(Color color, float diameter = 80) =>
-        Burst("Ring", color, count: 1, speed: 0, diameter, life: 0.35f)
+        Burst("Fx/Ring", color, count: 1, speed: 0, diameter, life: 0.35f)
             .Tuned(it => (it.SizeOverLife, it.AlphaOverLife) = (Curve.EaseOut(0.15f), Curve.EaseIn(1, 0)));
 
     /// <summary>A short glare.</summary>
     public static ParticleEmitter Flash(Color color, float diameter = 70) =>
-        Burst("Dot", color, count: 1, speed: 0, diameter, life: 0.25f).Tuned(it => it.Material = Material.Additive);
+        Burst("Fx/Dot", color, count: 1, speed: 0, diameter, life: 0.25f).Tuned(it => it.Material = Material.Additive);
 
     /// <summary>Paper thrown up in every colour.</summary>
     public static ParticleEmitter Confetti(int count = 50) =>
-        Burst("Confetti", Color.White, count, speed: (120, 420), size: (5, 8), life: (1.6f, 2.6f))
+        Burst("Fx/Confetti", Color.White, count, speed: (120, 420), size: (5, 8), life: (1.6f, 2.6f))
             .Tuned(it => (it.Palette, it.Spread, it.Drag, it.Gravity) = (Party, 80, 2.2f, -170))
             .Tumbling();
 
-    /// <summary>Pictures from "Fx/", such as "Coin", thrown up to fall again.</summary>
-    public static ParticleEmitter Fountain(string picture, int count = 20) =>
-        Burst(picture, Color.White, count, speed: (170, 330), size: (13, 19), life: (1.1f, 1.6f))
+    /// <summary>Icons, such as coins, thrown up to fall again.</summary>
+    public static ParticleEmitter Fountain(Icon icon, int count = 20) =>
+        Burst(IconArt.NameOf(icon), Color.White, count, speed: (170, 330), size: (14, 21), life: (1.1f, 1.6f))
             .Tuned(it => (it.Spread, it.Gravity) = (75, -480))
             .Tumbling();
 
     /// <summary>Glints all over an area, for as long as the node is active.</summary>
     public static ParticleEmitter Twinkles(Color color, float width, float height, float rate = 8) =>
-        Stream("Twinkle", color, rate, speed: (0, 6), size: (5, 11), life: (0.5f, 0.9f))
+        Stream("Fx/Twinkle", color, rate, speed: (0, 6), size: (5, 11), life: (0.5f, 0.9f))
             .Tuned(it => (it.Area, it.SizeOverLife) = (new Vector2(width, height), Tweens.Wave));
 
     /// <summary>A stream of puffs, for exhausts, chimneys and wrecks.</summary>
     public static ParticleEmitter Smoke(Color color, float direction = 90, float rate = 16) =>
-        Stream("Puff", color, rate, speed: (22, 45), size: (5, 10), life: (0.45f, 0.8f))
+        Stream("Fx/Puff", color, rate, speed: (22, 45), size: (5, 10), life: (0.45f, 0.8f))
             .Tuned(it => (it.Direction, it.Spread, it.Drag, it.Gravity) = (direction, 35, 2, 45))
             .Tuned(it => (it.StartRotation, it.Spin, it.SizeOverLife) = ((0, 360), (-90, 90), Billow));
 
     /// <summary>A jet that runs from yellow to red. Give it a start colour for a player's own.</summary>
     public static ParticleEmitter Flame(float direction = -90) =>
-        Stream("Disc", Color.Hex(0xfff3a8), rate: 110, speed: (80, 130), size: (7, 11), life: (0.16f, 0.28f))
+        Stream("Fx/Disc", Color.Hex(0xfff3a8), rate: 110, speed: (80, 130), size: (7, 11), life: (0.16f, 0.28f))
             .Tuned(it => (it.Direction, it.Spread, it.EndTint) = (direction, 18, new Color(1, 0.15f, 0)));
 
     /// <summary>A tapering ribbon behind a ball or a car.</summary>
@@ -99,7 +99,7 @@ public static class Emitters
             Sparks(color, 18)
         );
 
-    /// <summary>One round of a picture from "Fx/" in all directions, shrinking away.</summary>
+    /// <summary>One round of a sprite in all directions, shrinking away.</summary>
     public static ParticleEmitter Burst(
         string picture,
         Color color,
@@ -109,7 +109,7 @@ public static class Emitters
         Between life
     ) => Basic(picture, color, speed, size, life).Tuned(it => (it.Bursts, it.Duration) = ([(0, count)], 0.05f));
 
-    /// <summary>A steady flow of a picture from "Fx/" in all directions, shrinking away.</summary>
+    /// <summary>A steady flow of a sprite in all directions, shrinking away.</summary>
     public static ParticleEmitter Stream(
         string picture,
         Color color,
@@ -145,7 +145,7 @@ public static class Emitters
     private static ParticleEmitter Basic(string picture, Color color, Between speed, Between size, Between life) =>
         new()
         {
-            Sprite = EffectArt.Get(picture),
+            Sprite = ArtCatalogue.Sprites.Get(picture),
             SortingLayer = SortingLayers.ArenaObjects,
             SortingOrder = Order,
             StartColor = color,

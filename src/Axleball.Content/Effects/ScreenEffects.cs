@@ -8,8 +8,8 @@ internal static class ScreenEffects
         var node = new Node(nameof(GlobalEffects));
         GlobalEffects.GlobalEffect[] entries =
         [
-            Shower(GlobalEffectNames.Coin, Emitters.Fountain("Coin", 26), Palette.Gold.Light),
-            Shower(GlobalEffectNames.Energy, Emitters.Fountain("Bolt", 14), Palette.Blue.Light),
+            Shower(GlobalEffectNames.Coin, Emitters.Fountain(Icon.Coin, 26), Palette.Gold.Light),
+            Shower(GlobalEffectNames.Energy, Emitters.Fountain(Icon.Energy, 14), Palette.Blue.Light),
             new(
                 GlobalEffectNames.TournamentWon,
                 [Cannon(side: -1), Cannon(side: 1), Place(Emitters.Stars(Palette.Gold.Light, 22), 0, 20)]
