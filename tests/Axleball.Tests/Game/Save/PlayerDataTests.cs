@@ -1,0 +1,130 @@
+using System.Runtime.CompilerServices;
+using static Axleball.Tests.SaveSamples;
+
+namespace Axleball.Tests;
+
+/// <summary>New saves, migration and the records' own rules, in a game of three cars.</summary>
+public sealed class PlayerDataTests : IDisposable
+{
+    private readonly TestHost _host;
+    private readonly GameManager _state = new()
+    {
+        SlowmoEasing1 = Curve.Linear(),
+        BobbleHeadTemplate = new Template("Figure", () => new Node("Figure")),
+    };
+
+    public PlayerDataTests()
+    {
+        var templates = new TemplateLibrary();
+        foreach (var id in new[] { 1, 2, 3 })
+            templates.Add($"Cars/Car{id}", () => new Node("Car").With(new CarBehavior { id = id, localizationKey = $"car{id}", maxHandlingLevel = 6, maxDensityLevel = 5 }));
+        _host = new TestHost(options => options with { Templates = templates });
+        _host.Spawn(_state);
+        _state.LoadData();
+        _state.CreateEmptyPlayerData();
+    }
+
+    private PlayerDataObject Data => _state.PlayerData;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void ANewSaveHasItsOutfitsAndNeedsNoMigration()
+    {
+        Assert.Equal((200, 0, 9, 90, 6), (Data.coins, Data.gamePhase, Data.openLevelIds.Count, Data.UnlockedParts.Count, Data.CustomOutfits.Count));
+        Assert.Equal("RedmonsterSkin", Data.CustomOutfits["monsterP2"].SkinsetGroupToSkinsetID[SkinGroups.Effects]);
+        var fresh = Flatten(Data).ToList();
+
+        _state.ApplySaveDataVersionFixes();
+
+        Assert.Equal(fresh, Flatten(Data));
+    }
+
+    [Theory]
+    [InlineData(null, 25, 18, false, 7, 0, 0)]
+    [InlineData("1.9", 25, 18, false, 4, 9, 0)]
+    [InlineData("1.12.0", 25, 18, false, 3, 9, 0)]
+    [InlineData("1.15.0", 25, 18, false, 0, 9, 0)]
+    [InlineData("2", 15, 30, true, 0, 9, 0)]
+    [InlineData("2.0.1", 15, 18, false, 0, 9, 0)]
+    [InlineData("2.12.0", 15, 15, false, 0, 9, 40)]
+    [InlineData("2.20.8", 15, 15, false, 0, 9, 40)]
+    public void AnOldSavePassesThroughEveryNewerStep(string? stamp, int phase, int newPhase, bool flowDone, int arenasGiven, int tickets, int energy)
+    {
+        // As read from a file: nothing that the file lacked has been initialised.
+        _state.PlayerData = (PlayerDataObject)RuntimeHelpers.GetUninitializedObject(typeof(PlayerDataObject));
+        (Data.saveVersion, Data.gamePhase, Data.coins, Data.tickets, Data.energy) = (stamp, phase, 777, 9, 40);
+        _state.saveGameCalled = false;
+
+        _state.ApplySaveDataVersionFixes();
+
+        Assert.Equal((newPhase, flowDone, arenasGiven, tickets, energy), (Data.gamePhase, Data.FirstTimeFlowDone, Data.openLevelIds.Count, Data.tickets, Data.energy));
+        Assert.Equal(("2.20.8", 777, 3, true), (Data.saveVersion, Data.coins, Data.characterUpgradePoints.Count, _state.saveGameCalled));
+        Assert.Equal(stamp != "2.20.8", _state.GetFlag("UpdatedSaveFile"));
+    }
+
+    [Fact]
+    public void AStampThatIsNoVersionWipesNothing()
+    {
+        (Data.saveVersion, Data.gamePhase) = ("2.x", 32);
+
+        _state.ApplySaveDataVersionFixes();
+
+        Assert.Equal(("2.20.8", 32), (Data.saveVersion, Data.gamePhase));
+        Assert.Single(_host.TakeErrors());
+    }
+
+    [Fact]
+    public void HalfUpgradedSkillsBecomeSkinParts()
+    {
+        (Data.saveVersion, Data.handlingLevels[1], Data.massLevels[1]) = ("2.3.0", 3, 2);
+
+        _state.ApplySaveDataVersionFixes();
+
+        Assert.Equal(["UpgradedsportscarSkinEffects", "UpgradedRedsportscarSkinEffects"], Data.UnlockedParts.Skip(90));
+        Assert.Equal(["RedsportscarSkin", "RedsportscarSkin", "UpgradedRedsportscarSkin"], Data.CustomOutfits["sportscarP2"].SkinsetGroupToSkinsetID.Values);
+    }
+
+    [Theory]
+    [InlineData("7", true, 0)]
+    [InlineData("1.2.3.4", false, 0)]
+    [InlineData("1.x", false, 1)]
+    public void AVersionIsUpToThreeNumbers(string version, bool isValid, int errors) =>
+        Assert.Equal((isValid, errors), (GameManager.IsVersionStringValid(version), _host.TakeErrors().Length));
+
+    [Fact]
+    public void TheFavouriteIsTheFirstOfTheMostPlayedAndNobodyIsNoNemesis()
+    {
+        var statistics = Data.statistics;
+        foreach (var car in new[] { 3, 1, 1, 3 })
+            statistics.IncreasePlayTimesToCar(car);
+        Assert.Equal("car3", statistics.favoriteCar);
+        statistics.IncreasePlayTimesToCar(1);
+        Assert.Equal("car1", statistics.favoriteCar);
+
+        statistics.deadliestNemesisDict![0] = 4;
+        statistics.AddKillToNemesis(2);
+        Assert.Equal("car2", statistics.deadliestNemesis);
+    }
+
+    [Fact]
+    public void ACopyOfAMissionIsSetUpAndProgressesByItself()
+    {
+        var template = new Mission
+        {
+            endConditions = [new(true, Mission.EndConditionType.WinRounds, 3), new(false, Mission.EndConditionType.LoseRounds, 2)],
+            rewards = [new(Mission.RewardType.Coins, 90)],
+            instantiationAction = copy => copy.resetOnFail = true,
+        };
+        var mission = template.instantiatedMission();
+
+        mission.SetConditionTypeUpTo(Mission.EndConditionType.WinRounds, 2);
+        mission.IncreaseConditionTypeBy(Mission.EndConditionType.LoseRounds, 2);
+        mission.IncreaseConditionTypeBy(Mission.EndConditionType.AllWinConditions, 2);
+        Assert.False(mission.completed);
+        mission.IncreaseConditionTypeBy(Mission.EndConditionType.AllWinConditions, 1);
+
+        Assert.Equal((true, 25), (mission.completed, mission.CoinRewardAmountForCompletedMission()));
+        Assert.Equal((false, 0), (template.resetOnFail, template.endConditions[0].amountComplete));
+    }
+}
