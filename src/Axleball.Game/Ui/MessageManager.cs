@@ -37,6 +37,7 @@ public sealed class MessageManager : SingletonBase<MessageManager>
             SaveNotice.PartlyLost => "save_partly_lost",
             SaveNotice.StartedAnew => "save_started_anew",
             SaveNotice.WriteFailed => "save_write_failed",
+            SaveNotice.RecoveredFromBackup => "save_recovered_backup",
             _ => "save_recovered",
         };
 

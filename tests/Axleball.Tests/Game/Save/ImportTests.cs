@@ -13,8 +13,18 @@ public sealed class ImportTests
 
         var values = Assert.IsType<ArrayList>(decoder.Deserialize(Fixture("values.plist"))).ToArray();
 
-        Assert.Equal([true, false, null, 7L, 65535L, 1L << 40, -1L, 1.5, "twenty letters long.", "größe", 256UL, null, 60.0], values[..^1]);
-        Assert.Equal(new ArrayList { 1L, new ArrayList { 2L } }, Assert.IsType<Hashtable>(values[^1])["list"]);
+        Assert.Equal(
+            [true, false, null, 7L, 65535L, 1L << 40, -1L, 1.5, "twenty letters long.", "größe", 256UL, null, 60.0],
+            values[..^1]
+        );
+        Assert.Equal(
+            new ArrayList
+            {
+                1L,
+                new ArrayList { 2L },
+            },
+            Assert.IsType<Hashtable>(values[^1])["list"]
+        );
     }
 
     [Theory]
@@ -23,12 +33,16 @@ public sealed class ImportTests
     public void APropertyListThatNeverEndsIsRefused(byte arrays, int step, string reason)
     {
         // Each array holds two references: to itself, or to the next, which doubles the tree at every level.
-        var objects = Enumerable.Range(0, arrays).SelectMany(i => new byte[] { 0xA2, (byte)(i + step), (byte)(i + step) });
+        var objects = Enumerable
+            .Range(0, arrays)
+            .SelectMany(i => new byte[] { 0xA2, (byte)(i + step), (byte)(i + step) });
         var offsets = Enumerable.Range(0, arrays).Select(i => (byte)(8 + 3 * i));
         var footer = new byte[32];
         (footer[6], footer[7], footer[15], footer[31]) = (1, 1, arrays, (byte)(8 + 3 * arrays));
 
-        var error = Assert.Throws<InvalidDataException>(() => new NSCodingDeserializer().Deserialize([.. "bplist00"u8, .. objects, .. offsets, .. footer]));
+        var error = Assert.Throws<InvalidDataException>(() =>
+            new NSCodingDeserializer().Deserialize([.. "bplist00"u8, .. objects, .. offsets, .. footer])
+        );
 
         Assert.Contains(reason, error.Message);
     }
@@ -40,7 +54,10 @@ public sealed class ImportTests
 
         var data = new PlayerDataDeserializer().DeserializeBytes(Fixture("first-generation.plist"))!;
 
-        Assert.Equal((0, 5, -2, true, "1.0.2", null), (data.coins, data.gamePhase, data.tickets, data.askLogin, data.saveVersion, data.playerIdString));
+        Assert.Equal(
+            (0, 5, -2, true, "1.0.2", null),
+            (data.coins, data.gamePhase, data.tickets, data.askLogin, data.saveVersion, data.playerIdString)
+        );
         Assert.Equal([3, 7], data.openCarIds);
         Assert.Equal([51, 95], data.openLevelIds);
         Assert.Equal(["a", "b"], data.seenGuideItems);

@@ -12,9 +12,24 @@ public sealed class MessageRecordTests
         ["no arguments"] = () => Call([]),
         ["plain arguments"] = () => Call([1, "two", null, 4.5m]),
         ["record as argument"] = () => Call([new RedRival { carId = 3 }]),
-        ["every part"] = () => new MethodCallMessage { MethodName = "Go", TypeName = "Car", Args = [new Settings()], MethodSignature = "signature", CallContext = "context", Properties = { ["extra"] = 5 } },
+        ["every part"] = () =>
+            new MethodCallMessage
+            {
+                MethodName = "Go",
+                TypeName = "Car",
+                Args = [new Settings()],
+                MethodSignature = "signature",
+                CallContext = "context",
+                Properties = { ["extra"] = 5 },
+            },
         ["plain return"] = () => new MethodReturnMessage { ReturnValue = 7, Args = [true] },
-        ["record returned"] = () => new MethodReturnMessage { ReturnValue = new Settings(), Args = [new RedRival()], CallContext = "context" },
+        ["record returned"] = () =>
+            new MethodReturnMessage
+            {
+                ReturnValue = new Settings(),
+                Args = [new RedRival()],
+                CallContext = "context",
+            },
         ["exception"] = () => new MethodReturnMessage { Exception = "failure", CallContext = "context" },
     };
 
@@ -41,10 +56,41 @@ public sealed class MessageRecordTests
     [Fact]
     public void ACallHasThePublishedLayout()
     {
-        byte[] call = [.. StreamHeader, 21, 18, 0, 0, 0, 18, 2, .. "Go"u8, 18, 3, .. "Car"u8, 1, 0, 0, 0, 8, 5, 0, 0, 0, 11];
+        byte[] call =
+        [
+            .. StreamHeader,
+            21,
+            18,
+            0,
+            0,
+            0,
+            18,
+            2,
+            .. "Go"u8,
+            18,
+            3,
+            .. "Car"u8,
+            1,
+            0,
+            0,
+            0,
+            8,
+            5,
+            0,
+            0,
+            0,
+            11,
+        ];
 
         Assert.Equal(call, Formatter().Encode(Call([5])));
-        Assert.Contains("found MethodCall", Assert.Throws<SerializationException>(() => Formatter().DeserializeMethodResponse(new MemoryStream(call), null, Call([]))).Message);
+        Assert.Contains(
+            "found MethodCall",
+            Assert
+                .Throws<SerializationException>(() =>
+                    Formatter().DeserializeMethodResponse(new MemoryStream(call), null, Call([]))
+                )
+                .Message
+        );
     }
 
     [Fact]
@@ -73,5 +119,11 @@ public sealed class MessageRecordTests
         Assert.Equal(properties.MethodKeys, properties.Keys);
     }
 
-    private static MethodCallMessage Call(object?[] args) => new() { MethodName = "Go", TypeName = "Car", Args = args };
+    private static MethodCallMessage Call(object?[] args) =>
+        new()
+        {
+            MethodName = "Go",
+            TypeName = "Car",
+            Args = args,
+        };
 }

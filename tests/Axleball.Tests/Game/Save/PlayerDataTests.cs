@@ -17,7 +17,19 @@ public sealed class PlayerDataTests : IDisposable
     {
         var templates = new TemplateLibrary();
         foreach (var id in new[] { 1, 2, 3 })
-            templates.Add($"Cars/Car{id}", () => new Node("Car").With(new CarBehavior { id = id, localizationKey = $"car{id}", maxHandlingLevel = 6, maxDensityLevel = 5 }));
+            templates.Add(
+                $"Cars/Car{id}",
+                () =>
+                    new Node("Car").With(
+                        new CarBehavior
+                        {
+                            id = id,
+                            localizationKey = $"car{id}",
+                            maxHandlingLevel = 6,
+                            maxDensityLevel = 5,
+                        }
+                    )
+            );
         _host = new TestHost(options => options with { Templates = templates });
         _host.Spawn(_state);
         _state.LoadData();
@@ -31,7 +43,10 @@ public sealed class PlayerDataTests : IDisposable
     [Fact]
     public void ANewSaveHasItsOutfitsAndNeedsNoMigration()
     {
-        Assert.Equal((200, 0, 9, 90, 6), (Data.coins, Data.gamePhase, Data.openLevelIds.Count, Data.UnlockedParts.Count, Data.CustomOutfits.Count));
+        Assert.Equal(
+            (200, 0, 9, 90, 6),
+            (Data.coins, Data.gamePhase, Data.openLevelIds.Count, Data.UnlockedParts.Count, Data.CustomOutfits.Count)
+        );
         Assert.Equal("RedmonsterSkin", Data.CustomOutfits["monsterP2"].SkinsetGroupToSkinsetID[SkinGroups.Effects]);
         var fresh = Flatten(Data).ToList();
 
@@ -49,7 +64,15 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("2.0.1", 15, 18, false, 0, 9, 0)]
     [InlineData("2.12.0", 15, 15, false, 0, 9, 40)]
     [InlineData("2.20.8", 15, 15, false, 0, 9, 40)]
-    public void AnOldSavePassesThroughEveryNewerStep(string? stamp, int phase, int newPhase, bool flowDone, int arenasGiven, int tickets, int energy)
+    public void AnOldSavePassesThroughEveryNewerStep(
+        string? stamp,
+        int phase,
+        int newPhase,
+        bool flowDone,
+        int arenasGiven,
+        int tickets,
+        int energy
+    )
     {
         // As read from a file: nothing that the file lacked has been initialised.
         _state.PlayerData = (PlayerDataObject)RuntimeHelpers.GetUninitializedObject(typeof(PlayerDataObject));
@@ -58,8 +81,14 @@ public sealed class PlayerDataTests : IDisposable
 
         _state.ApplySaveDataVersionFixes();
 
-        Assert.Equal((newPhase, flowDone, arenasGiven, tickets, energy), (Data.gamePhase, Data.FirstTimeFlowDone, Data.openLevelIds.Count, Data.tickets, Data.energy));
-        Assert.Equal(("2.20.8", 777, 3, true), (Data.saveVersion, Data.coins, Data.characterUpgradePoints.Count, _state.saveGameCalled));
+        Assert.Equal(
+            (newPhase, flowDone, arenasGiven, tickets, energy),
+            (Data.gamePhase, Data.FirstTimeFlowDone, Data.openLevelIds.Count, Data.tickets, Data.energy)
+        );
+        Assert.Equal(
+            ("2.20.8", 777, 3, true),
+            (Data.saveVersion, Data.coins, Data.characterUpgradePoints.Count, _state.saveGameCalled)
+        );
         Assert.Equal(stamp != "2.20.8", _state.GetFlag("UpdatedSaveFile"));
     }
 
@@ -82,7 +111,10 @@ public sealed class PlayerDataTests : IDisposable
         _state.ApplySaveDataVersionFixes();
 
         Assert.Equal(["UpgradedsportscarSkinEffects", "UpgradedRedsportscarSkinEffects"], Data.UnlockedParts.Skip(90));
-        Assert.Equal(["RedsportscarSkin", "RedsportscarSkin", "UpgradedRedsportscarSkin"], Data.CustomOutfits["sportscarP2"].SkinsetGroupToSkinsetID.Values);
+        Assert.Equal(
+            ["RedsportscarSkin", "RedsportscarSkin", "UpgradedRedsportscarSkin"],
+            Data.CustomOutfits["sportscarP2"].SkinsetGroupToSkinsetID.Values
+        );
     }
 
     [Theory]
@@ -112,7 +144,11 @@ public sealed class PlayerDataTests : IDisposable
     {
         var template = new Mission
         {
-            endConditions = [new(true, Mission.EndConditionType.WinRounds, 3), new(false, Mission.EndConditionType.LoseRounds, 2)],
+            endConditions =
+            [
+                new(true, Mission.EndConditionType.WinRounds, 3),
+                new(false, Mission.EndConditionType.LoseRounds, 2),
+            ],
             rewards = [new(Mission.RewardType.Coins, 90)],
             instantiationAction = copy => copy.resetOnFail = true,
         };

@@ -23,7 +23,12 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("2", "2", "3", 2)]
     [InlineData(null, "2", "3", 2)]
     [InlineData("3", "2", null, 3)]
-    public void AWriteStoppedAtAnyStepLeavesTheOldStateOrTheNew(string? save, string? previous, string? temporary, int coins)
+    public void AWriteStoppedAtAnyStepLeavesTheOldStateOrTheNew(
+        string? save,
+        string? previous,
+        string? temporary,
+        int coins
+    )
     {
         Put(Name, save);
         Put(Name + SaveFile.PreviousSuffix, previous);
@@ -43,7 +48,13 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("half built", "cut", "1", 1, SaveNotice.RecoveredFromBackup)]
     [InlineData("empty", null, "cut", null, SaveNotice.StartedAnew)]
     [InlineData("repeated key", "2", null, 3, SaveNotice.PartlyLost)]
-    public void ADamagedSaveIsKeptAndTheNewestGoodCopyLoaded(string save, string? previous, string? backup, int? coins, SaveNotice notice)
+    public void ADamagedSaveIsKeptAndTheNewestGoodCopyLoaded(
+        string save,
+        string? previous,
+        string? backup,
+        int? coins,
+        SaveNotice notice
+    )
     {
         Put(Name, save);
         Put(Name + SaveFile.PreviousSuffix, previous);
@@ -92,7 +103,8 @@ public sealed class SaveFileTests : IDisposable
 
     private static byte[] Contents(string description)
     {
-        var whole = Formatter().Encode(new PlayerDataObject { coins = 3, IntVariables = { ["key 1"] = 1, ["key 2"] = 2 } });
+        var whole = Formatter()
+            .Encode(new PlayerDataObject { coins = 3, IntVariables = { ["key 1"] = 1, ["key 2"] = 2 } });
         return description switch
         {
             "empty" => [],

@@ -7,25 +7,47 @@ namespace Axleball.Tests;
 
 public sealed class SaveFormatTests
 {
-    private static readonly TimeZoneInfo East = TimeZoneInfo.CreateCustomTimeZone("East", new TimeSpan(5, 45, 0), "", "");
+    private static readonly TimeZoneInfo East = TimeZoneInfo.CreateCustomTimeZone(
+        "East",
+        new TimeSpan(5, 45, 0),
+        "",
+        ""
+    );
 
-    private static readonly TimeZoneInfo WestWithSummerTime = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), "", "", "",
+    private static readonly TimeZoneInfo WestWithSummerTime = TimeZoneInfo.CreateCustomTimeZone(
+        "West",
+        TimeSpan.FromHours(-8),
+        "",
+        "",
+        "",
         [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
                 TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 10),
-                TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), 11, 3)),
-        ]);
+                TimeZoneInfo.TransitionTime.CreateFixedDateRule(new DateTime(1, 1, 1, 2, 0, 0), 11, 3)
+            ),
+        ]
+    );
 
     [Fact]
     public void AnyRecordComesBackAsItWasWritten() =>
-        Gen.Select(Gen.Int, Gen.OneOfConst(East, WestWithSummerTime)).Sample((seed, zone) =>
-        {
-            var formatter = new VantleBinaryFormatter(zone);
-            var record = Filled(seed);
+        Gen.Select(Gen.Int, Gen.Bool)
+            .Sample(
+                (seed, isEast) =>
+                {
+                    var formatter = new VantleBinaryFormatter(isEast ? East : WestWithSummerTime);
+                    var record = Filled(seed);
 
-            Assert.Equal(Flatten(record), Flatten(formatter.Decode<PlayerDataObject>(formatter.Encode(record))));
-            Assert.False(formatter.LostValues || formatter.FinalPassFailure is not null);
-        }, threads: 1);
+                    Assert.Equal(
+                        Flatten(record),
+                        Flatten(formatter.Decode<PlayerDataObject>(formatter.Encode(record)))
+                    );
+                    Assert.False(formatter.LostValues || formatter.FinalPassFailure is not null);
+                },
+                threads: 1
+            );
 
     [Fact]
     public void AnOutsideDecoderFindsTheSameValues()
@@ -54,7 +76,10 @@ public sealed class SaveFormatTests
         var bytes = new VantleBinaryFormatter(East).Encode(dates);
 
         Assert.Equal(dates, new VantleBinaryFormatter(East).Decode<DateTime[]>(bytes));
-        Assert.Equal([new DateTime(2026, 6, 30, 23, 15, 0), noon, DateTime.MinValue], new VantleBinaryFormatter(WestWithSummerTime).Decode<DateTime[]>(bytes));
+        Assert.Equal(
+            [new DateTime(2026, 6, 30, 23, 15, 0), noon, DateTime.MinValue],
+            new VantleBinaryFormatter(WestWithSummerTime).Decode<DateTime[]>(bytes)
+        );
     }
 
     [Fact]
@@ -76,14 +101,18 @@ public sealed class SaveFormatTests
         var whole = Formatter().Encode(Filled(seed: 3, maxCount: 1));
         var survivors = 0;
 
-        Parallel.ForEach(Damaged(whole, mutations: 10_000), new ParallelOptions { MaxDegreeOfParallelism = 4 }, bytes =>
-        {
-            var error = ReadWithinBounds(() => Formatter().Deserialize(new MemoryStream(bytes)));
-            if (error is null && bytes.Length == whole.Length)
-                Interlocked.Increment(ref survivors);
-            else
-                Assert.IsType<SerializationException>(error);
-        });
+        Parallel.ForEach(
+            Damaged(whole, mutations: 10_000),
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            bytes =>
+            {
+                var error = ReadWithinBounds(() => Formatter().Deserialize(new MemoryStream(bytes)));
+                if (error is null && bytes.Length == whole.Length)
+                    Interlocked.Increment(ref survivors);
+                else
+                    Assert.IsType<SerializationException>(error);
+            }
+        );
 
         Assert.InRange(survivors, 1, 9_999);
     }
@@ -92,12 +121,17 @@ public sealed class SaveFormatTests
         value switch
         {
             PrimitiveTypeRecord primitive => [Line(path, primitive.Value)],
-            ArrayRecord array => ElementsOf(array).Cast<object?>().SelectMany((item, i) => FlattenDecoded(item, $"{path}[{i}]")).Append($"{path} ends"),
+            ArrayRecord array => ElementsOf(array)
+                .Cast<object?>()
+                .SelectMany((item, i) => FlattenDecoded(item, $"{path}[{i}]"))
+                .Append($"{path} ends"),
             ClassRecord record => record.MemberNames.ToArray() switch
             {
                 ["value__"] => [Line(path, record.GetInt32("value__"))],
                 ["setaslist"] => FlattenDecoded(record.GetRawValue("setaslist"), path),
-                ["_items", "_size", "_version"] when record.GetArrayRecord("_items") is { } items && items.Lengths[0] == record.GetInt32("_size") => FlattenDecoded(items, path),
+                ["_items", "_size", "_version"]
+                    when record.GetArrayRecord("_items") is { } items && items.Lengths[0] == record.GetInt32("_size") =>
+                    FlattenDecoded(items, path),
                 var names => names.SelectMany(name => FlattenDecoded(record.GetRawValue(name), $"{path}.{name}")),
             },
             _ => [Line(path, value)],

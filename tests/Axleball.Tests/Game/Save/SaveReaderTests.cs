@@ -7,8 +7,19 @@ namespace Axleball.Tests;
 /// <summary>Streams built by hand: what other writers produce and ours does not, and what no writer should.</summary>
 public sealed class SaveReaderTests
 {
-    private const byte SystemClass = 4, OwnClass = 5, Text = 6, Array = 7, Boxed = 8, Reference = 9, Null = 10, NullRun = 13, Numbers = 15, Objects = 16;
-    private const byte PrimitiveTag = 0, ObjectTag = 2, Int32Code = 8;
+    private const byte SystemClass = 4,
+        OwnClass = 5,
+        Text = 6,
+        Array = 7,
+        Boxed = 8,
+        Reference = 9,
+        Null = 10,
+        NullRun = 13,
+        Numbers = 15,
+        Objects = 16;
+    private const byte PrimitiveTag = 0,
+        ObjectTag = 2,
+        Int32Code = 8;
     private const int Library = 2;
     private const string OfInt = "[System.Int32, mscorlib, Version=2.0.0.0, Culture=neutral]";
 
@@ -54,19 +65,41 @@ public sealed class SaveReaderTests
     {
         var many = Enumerable.Range(0, 5000).ToArray();
 
-        Assert.Equal(["a", null, null, null, "b"], Read<object?[]>(Objects, 1, 5, Text, 3, "a", NullRun, (byte)3, Text, -4, "b"));
+        Assert.Equal(
+            ["a", null, null, null, "b"],
+            Read<object?[]>(Objects, 1, 5, Text, 3, "a", NullRun, (byte)3, Text, -4, "b")
+        );
         Assert.Equal(many, Read<int[]>([Numbers, 1, many.Length, Int32Code, .. many]));
-        Assert.Equal(new[,] { { 1, 2, 3 }, { 4, 5, 6 } }, Read<int[,]>(Array, 1, (byte)2, 2, 2, 3, PrimitiveTag, Int32Code, 1, 2, 3, 4, 5, 6));
+        Assert.Equal(
+            new[,]
+            {
+                { 1, 2, 3 },
+                { 4, 5, 6 },
+            },
+            Read<int[,]>(Array, 1, (byte)2, 2, 2, 3, PrimitiveTag, Int32Code, 1, 2, 3, 4, 5, 6)
+        );
     }
 
     [Theory]
     [InlineData(new[] { 2, 1 }, 2, "2:10 1:20", null)]
     [InlineData(new[] { 1, 2, 1 }, 3, "1:10 2:20", "same key")]
     [InlineData(new[] { 1, 2, 3 }, 2, "", "Found 3 keys and 2 values")]
-    public void ADictionaryIsRebuiltFromItsListsAsFarAsTheyAgree(int[] keys, int values, string expected, string? complaint)
+    public void ADictionaryIsRebuiltFromItsListsAsFarAsTheyAgree(
+        int[] keys,
+        int values,
+        string expected,
+        string? complaint
+    )
     {
-        var read = Read<SerializableDictionary<int, int>>(
-            [.. Class(1, $"Utils.SerializableDictionary`2[{OfInt},{OfInt}]", "keys", "values"), Reference, 3, Reference, 5, .. List(3, keys, keys.Length), .. List(5, [10, 20, 30, 0], values)]);
+        var read = Read<SerializableDictionary<int, int>>([
+            .. Class(1, $"Utils.SerializableDictionary`2[{OfInt},{OfInt}]", "keys", "values"),
+            Reference,
+            3,
+            Reference,
+            5,
+            .. List(3, keys, keys.Length),
+            .. List(5, [10, 20, 30, 0], values),
+        ]);
 
         Assert.Equal(expected, string.Join(' ', read.Select(pair => $"{pair.Key}:{pair.Value}")));
         Assert.Equal(complaint is not null, _formatter.LostValues);
@@ -77,7 +110,15 @@ public sealed class SaveReaderTests
     [Fact]
     public void AMemberThatIsAbsentOrDoesNotFitStaysBlank()
     {
-        var read = Read<DailyChallenge>([.. Class(1, "Serializer.DailyChallenge", "status", "requirement"), Text, 3, "many", Boxed, Int32Code, 4]);
+        var read = Read<DailyChallenge>([
+            .. Class(1, "Serializer.DailyChallenge", "status", "requirement"),
+            Text,
+            3,
+            "many",
+            Boxed,
+            Int32Code,
+            4,
+        ]);
 
         Assert.Equal((0, 4, false), (read.status, read.requirement, read.p2AIOn));
         Assert.True(_formatter.LostValues);
@@ -97,11 +138,22 @@ public sealed class SaveReaderTests
     [InlineData(nameof(Unlisted), false)]
     public void OnlyAListedPublicMethodComesBackAsADelegate(string method, bool isRestored)
     {
-        var stored = typeof(SaveReaderTests).GetMethod(method, BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)!;
+        var stored = typeof(SaveReaderTests).GetMethod(
+            method,
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+        )!;
         var allowed = stored.CreateDelegate<Func<bool>>();
         var writer = new VantleBinaryFormatter(TimeZoneInfo.Utc) { DelegateMethods = [stored] };
 
-        var read = _formatter.Decode<PlayerDataObject>(writer.Encode(new PlayerDataObject { dailySportsChallenge = new() { id = 4, allowed = allowed }, IntVariables = { ["kept"] = 1 } }));
+        var read = _formatter.Decode<PlayerDataObject>(
+            writer.Encode(
+                new PlayerDataObject
+                {
+                    dailySportsChallenge = new() { id = 4, allowed = allowed },
+                    IntVariables = { ["kept"] = 1 },
+                }
+            )
+        );
 
         Assert.Equal(isRestored ? allowed : null, read.dailySportsChallenge!.allowed);
         Assert.Equal((4, 1), (read.dailySportsChallenge.id, read.IntVariables["kept"]));
@@ -128,8 +180,27 @@ public sealed class SaveReaderTests
 
     private static object[] List(int id, int[] items, int size) =>
         [
-            SystemClass, id, $"System.Collections.Generic.List`1[{OfInt}]", 3, "_items", "_size", "_version", ObjectTag, PrimitiveTag, PrimitiveTag, Int32Code, Int32Code,
-            Reference, id + 1, size, 9, Numbers, id + 1, items.Length, Int32Code, .. items,
+            SystemClass,
+            id,
+            $"System.Collections.Generic.List`1[{OfInt}]",
+            3,
+            "_items",
+            "_size",
+            "_version",
+            ObjectTag,
+            PrimitiveTag,
+            PrimitiveTag,
+            Int32Code,
+            Int32Code,
+            Reference,
+            id + 1,
+            size,
+            9,
+            Numbers,
+            id + 1,
+            items.Length,
+            Int32Code,
+            .. items,
         ];
 
     private T Read<T>(params object[] records)

@@ -10,7 +10,8 @@ internal static class SaveSamples
 {
     public static VantleBinaryFormatter Formatter() => new(TimeZoneInfo.Utc);
 
-    public static byte[] Fixture(string name) => File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "Game/Save/Fixtures", name));
+    public static byte[] Fixture(string name) =>
+        File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "Game/Save/Fixtures", name));
 
     public static byte[] Encode(this VantleBinaryFormatter formatter, object graph)
     {
@@ -19,10 +20,12 @@ internal static class SaveSamples
         return stream.ToArray();
     }
 
-    public static T Decode<T>(this VantleBinaryFormatter formatter, byte[] bytes) => Assert.IsType<T>(formatter.Deserialize(new MemoryStream(bytes)));
+    public static T Decode<T>(this VantleBinaryFormatter formatter, byte[] bytes) =>
+        Assert.IsType<T>(formatter.Deserialize(new MemoryStream(bytes)));
 
     /// <summary>A record with every member filled but its delegates.</summary>
-    public static PlayerDataObject Filled(int seed, int maxCount = 3) => (PlayerDataObject)Make(typeof(PlayerDataObject), new Random(seed), maxCount)!;
+    public static PlayerDataObject Filled(int seed, int maxCount = 3) =>
+        (PlayerDataObject)Make(typeof(PlayerDataObject), new Random(seed), maxCount)!;
 
     /// <summary>Every value of a graph in order, one a line, with the path to it.</summary>
     public static IEnumerable<string> Flatten(object? value, string path = "") =>
@@ -30,7 +33,10 @@ internal static class SaveSamples
         {
             null or string or bool or ValueType and IFormattable => [Line(path, value)],
             IDictionary map => Flatten(map.Keys, $"{path}.keys").Concat(Flatten(map.Values, $"{path}.values")),
-            IEnumerable items => items.Cast<object?>().SelectMany((item, i) => Flatten(item, $"{path}[{i}]")).Append($"{path} ends"),
+            IEnumerable items => items
+                .Cast<object?>()
+                .SelectMany((item, i) => Flatten(item, $"{path}[{i}]"))
+                .Append($"{path} ends"),
             _ => FieldsOf(value.GetType()).SelectMany(field => Flatten(field.GetValue(value), $"{path}.{field.Name}")),
         };
 
@@ -68,7 +74,8 @@ internal static class SaveSamples
         return error;
     }
 
-    private static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+    private static FieldInfo[] FieldsOf(Type type) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
 
     private static object? Make(Type type, Random random, int maxCount)
     {
@@ -84,7 +91,9 @@ internal static class SaveSamples
             TypeCode.Single => BitConverter.Int32BitsToSingle((int)random.NextInt64()),
             TypeCode.String => string.Concat(random.GetItems(["a", "Z", " ", "é", "車", "🏁", "\0"], random.Next(12))),
             // Any day, but not the small hours, some of which do not exist where clocks go forward.
-            TypeCode.DateTime => new DateTime(1990, 1, 1, 6, 0, 0, (DateTimeKind)random.Next(3)).AddDays(random.Next(30_000)).AddTicks(random.NextInt64(12 * TimeSpan.TicksPerHour)),
+            TypeCode.DateTime => new DateTime(1990, 1, 1, 6, 0, 0, (DateTimeKind)random.Next(3))
+                .AddDays(random.Next(30_000))
+                .AddTicks(random.NextInt64(12 * TimeSpan.TicksPerHour)),
             _ => MakeObject(type, random.Next(1, maxCount + 1), inner => Make(inner, random, maxCount)),
         };
     }

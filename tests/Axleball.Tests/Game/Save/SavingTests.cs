@@ -24,7 +24,15 @@ public sealed class SavingTests : IDisposable
 
         var state = _game.State;
         Assert.Equal((false, 255, 2), (state.FirstRun, _game.Save.coins, _game.Save.sessionNumber));
-        Assert.Equal((2, "Spring", 0, null), (state.GetInt("RatingPrompted"), state.GetString("SeasonName"), state.GetInt("unset"), state.GetString("unset")));
+        Assert.Equal(
+            (2, "Spring", 0, null),
+            (
+                state.GetInt("RatingPrompted"),
+                state.GetString("SeasonName"),
+                state.GetInt("unset"),
+                state.GetString("unset")
+            )
+        );
         Assert.Equal((true, false), (state.GetFlag("PowerSoccerOnly"), state.GetFlag(VariableFlag.PowerSoccerOnly)));
     }
 

@@ -8,7 +8,7 @@ namespace Axleball.Game;
 internal sealed class RecordReader(Stream stream, TimeZoneInfo zone)
     : BinaryReader(stream, Encoding.UTF8, leaveOpen: true)
 {
-    /// <summary>Members and array elements in one stream. The save of a player who has done everything has some 10,000.</summary>
+    /// <summary>Records, members and array elements in one stream: many times what any real save has.</summary>
     private const int MaxValues = 250_000;
 
     private long _valuesLeft = MaxValues;
