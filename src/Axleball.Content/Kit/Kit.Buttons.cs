@@ -101,5 +101,10 @@ public static partial class Kit
             );
 
     private static Material DisabledMaterial { get; } =
-        new("Disabled") { Greyscale = true, Color = Color.Hex(0xa9b0cc) };
+        new("Disabled")
+        {
+            Greyscale = true,
+            Color = Color.Hex(0xc4c4c4),
+            Flash = Color.Hex(0x4d5aa3, 0.3f),
+        };
 }

@@ -7,14 +7,14 @@ public static partial class Kit
     public const float DialogHeader = 20;
 
     /// <summary>The room at the bottom of a dialog's panel that its buttons take.</summary>
-    public const float DialogFooter = 42;
+    public const float DialogFooter = 44;
 
     /// <summary>A dialog's whole template: its canvas and a panel that pops in and out with the content on it.</summary>
     public static Node Dialog(Dialog dialog, float width, float height, params Node[] content)
     {
         dialog.InAnimation ??= UiMotion.PopIn;
         dialog.OutAnimation ??= UiMotion.PopOut;
-        return Screen(dialog.GetType().Name)
+        return Screen(dialog.GetType().Name, DialogManager.DialogSortingOrder)
             .With(dialog, Panel("Panel", width, height).With(new DialogElement()).With(content));
     }
 
@@ -28,7 +28,7 @@ public static partial class Kit
 
     /// <summary>The row of buttons along a dialog's bottom.</summary>
     public static Node DialogButtons(params Node[] buttons) =>
-        Row("Buttons", 10).Pin(Anchor.Bottom, 0, 25).With(buttons);
+        Row("Buttons", 10).Pin(Anchor.Bottom, 0, 27).With(buttons);
 
     /// <summary>A gently pulsing button that closes the dialog.</summary>
     public static Node OkButton(string key = "ok") =>

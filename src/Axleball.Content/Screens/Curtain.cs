@@ -63,7 +63,7 @@ internal static class Curtain
                     : index >= 3 ? "Curtain/Red"
                     : "Curtain/Night"
             )
-            .Sized(SlatPitch + 1, screen.Y * 1.04f + SlatPitch)
+            .Sized(SlatPitch + 2, screen.Y * 1.04f + SlatPitch)
             .At(index * SlatPitch, 0)
             .Turned(Slant);
 

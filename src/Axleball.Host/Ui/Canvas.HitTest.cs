@@ -24,7 +24,7 @@ public sealed partial class Canvas
     private static bool ComesFirst(Node first, Node second)
     {
         if (first.IsWithin(second) || second.IsWithin(first))
-            return second.IsWithin(first);
+            return !first.IsWithin(second);
         while (first.Parent is { } parent && !second.IsWithin(parent))
             first = parent;
         while (second.Parent != first.Parent)

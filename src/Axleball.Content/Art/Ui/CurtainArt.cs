@@ -10,11 +10,12 @@ internal static class CurtainArt
             .Paint("Curtain/Red", 64, 400, p => Chevrons(Slat(p, Palette.Red), mirrored: true))
             .Paint("Curtain/Wheel", 84, 84, Wheel);
 
+    /// <summary>Its left edge lies over its neighbour, and a clear margin there keeps the slant smooth.</summary>
     private static Painter Slat(Painter painter, Shade shade) =>
         painter
-            .Fill(Figure.Box(-32, -200, 64, 400), shade)
-            .Fill(Figure.Box(-32, -200, 2, 400), Palette.Ink.WithAlpha(0.55f))
-            .Fill(Figure.Box(-30, -200, 1.2f, 400), Color.White.WithAlpha(0.1f));
+            .Fill(Figure.Box(-31, -200, 63, 400), shade)
+            .Fill(Figure.Box(-31, -200, 2, 400), Palette.Ink.WithAlpha(0.55f))
+            .Fill(Figure.Box(-29, -200, 1.2f, 400), Color.White.WithAlpha(0.1f));
 
     private static void Chevrons(Painter painter, bool mirrored)
     {
@@ -26,14 +27,15 @@ internal static class CurtainArt
     private static void Wheel(Painter painter)
     {
         var tyre = Enumerable
-            .Range(0, 14)
+            .Range(0, 20)
             .Aggregate(
-                Figure.Circle(0, 0, 36),
-                (all, i) => all + Figure.Box(-5.2f, 30, 10.4f, 9.5f, 2).Turned(i * 360f / 14)
+                Figure.Circle(0, 0, 37.5f),
+                (all, i) => all + Figure.Box(-4.7f, 30, 9.4f, 9.7f, 1.6f).Turned(i * 360f / 20)
             );
         var ball = Figure.Circle(0, 0, 23);
         painter
-            .Inked(tyre, new Shade(0x565f86, 0x434a68), 2.6f)
+            .Inked(tyre, Palette.Rubber.Light, 2.4f)
+            .Stroke(Figure.Circle(0, 0, 33), Color.White.WithAlpha(0.16f), 1.4f)
             .Inked(Figure.Circle(0, 0, 28), Palette.Gold, 2.2f)
             .Fill(ball, new Shade(0xffffff, 0xdbe3fa))
             .Inside(ball, Patches)

@@ -40,7 +40,10 @@ internal static class KitArt
     private static void RegisterHue(SpriteLibrary sprites, Hue hue, Shade shade)
     {
         ButtonFace($"Button{hue}", shade);
-        ButtonFace($"Button{hue}Lit", Mixed(shade, Color.White, 0.2f));
+        ButtonFace(
+            $"Button{hue}Lit",
+            new Shade(Color.Lerp(shade.Light, Color.White, 0.3f), Color.Lerp(shade.Dark, shade.Light, 0.35f))
+        );
         ButtonFace($"Button{hue}Down", Mixed(shade, Palette.Ink, 0.12f));
         Sliced(sprites, $"Bar{hue}", 44, 40, new(20), (p, box) => p.Fill(Figure.Box(box, 20), shade));
         var card = Mixed(shade, Palette.Panel.Middle, 0.5f);

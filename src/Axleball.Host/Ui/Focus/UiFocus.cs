@@ -2,7 +2,7 @@ namespace Axleball.Host;
 
 /// <summary>
 /// Lets keys and pads work the UI. Direction keys move a highlight among the controls in reach and submit keys press
-/// the one that has it. The first key only brings the highlight up, so a player still hammering jump presses nothing.
+/// the one that has it. The first key only brings the highlight up, so a last jump after a match presses nothing.
 /// </summary>
 public sealed class UiFocus
 {
@@ -58,8 +58,8 @@ public sealed class UiFocus
         var keysAreOurs = Enabled && Typist is null;
 
         var before = Focused;
-        if (keysAreOurs && (submit || direction != Vector2.Zero))
-            (IsShowing, _lastInReach) = (true, Time.RealNow);
+        if (keysAreOurs && (submit || direction != Vector2.Zero) && Best() is not null)
+            IsShowing = true;
         Settle();
         if (!keysAreOurs || Focused is not { } focused || focused != before)
             return;

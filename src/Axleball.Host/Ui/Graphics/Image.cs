@@ -52,8 +52,11 @@ public sealed class Image : Graphic
         }
         else
         {
-            list.PushClip(FilledPart(area));
-            DrawWhole(list, sprite, area, color);
+            // A sliced bar keeps its rounded end, as long as there is room for both ends.
+            var keepsEnds = Fit == SpriteFit.Sliced && sprite.Border != default;
+            var shortest = MathF.Min(area.Width, area.Height) / MathF.Max(area.Width, area.Height);
+            list.PushClip(Part(area, FillAmount));
+            DrawWhole(list, sprite, keepsEnds ? Part(area, MathF.Max(FillAmount, shortest)) : area, color);
             list.PopClip();
         }
     }
@@ -68,9 +71,9 @@ public sealed class Image : Graphic
             list.Sprite(sprite, area, color);
     }
 
-    private Rect FilledPart(Rect area)
+    private Rect Part(Rect area, float share)
     {
-        var empty = area.Size * (1 - FillAmount);
+        var empty = area.Size * (1 - share);
         return FillDirection switch
         {
             FillDirection.Rightward => area with { Max = area.Max - empty.WithY(0) },

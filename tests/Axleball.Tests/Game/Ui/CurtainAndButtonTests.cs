@@ -1,0 +1,83 @@
+namespace Axleball.Tests;
+
+public sealed class CurtainAndButtonTests
+{
+    [Fact]
+    public void TheCurtainShutsWithATipBlocksClicksAndOpensInRealTime()
+    {
+        using var game = new TestGame();
+        var curtain = SceneController.Instance.TransitionScreen!;
+        Assert.False(curtain.Node.Active);
+        Time.Scale = 0;
+
+        var closing = SceneController.Instance.StartRoutine(curtain.GetTransitionOutRoutine());
+        game.Frames();
+        Assert.True(UiSystem.Current.HitTest(Vector2.One)!.IsWithin(curtain.Node));
+        game.RunUntil(() => !closing.IsRunning);
+        Assert.Contains(curtain.TipLabel.Text, curtain.Tips.Select(tip => LocalizationManager.Instance.GetString(tip)));
+        Assert.All(curtain.Pieces, piece => Assert.Equal(Vector2.One, piece.AnimatedElement.Node.LocalScale));
+
+        curtain.TransitionIn();
+        game.RunUntil(() => !curtain.Node.Active);
+    }
+
+    [Fact]
+    public void AnOpeningThatWasCutOffDoesNotHideTheShutCurtain()
+    {
+        using var game = new TestGame();
+        var scenes = SceneController.Instance;
+        var curtain = scenes.TransitionScreen!;
+        scenes.NextScene = SceneNames.CommercialBreak;
+
+        scenes.StartRoutine(curtain.GetTransitionInRoutine());
+        game.Seconds(0.35f);
+        scenes.StartRoutine(curtain.GetTransitionOutRoutine());
+        game.Seconds(2);
+
+        Assert.True(curtain.Node.Active);
+        Assert.Equal("To be continued…", curtain.TipLabel.Text);
+    }
+
+    [Fact]
+    public void AQuickClickLeavesThePressSoundItsTimeAndPutsTheFaceBack()
+    {
+        using var game = new TestGame();
+        var button = Stage.Add(Kit.Screen(order: 9).With(Kit.Button("Probe", null))).GetInChildren<SoundButton>();
+        var rest = button.buttonContent!.LocalPosition;
+        Dictionary<string, float> heard = [];
+        game.Engine.System<SoundSystem>().Played += clip => heard[clip.Name] = Time.RealNow;
+        Time.Scale = 0;
+
+        game.Click("Probe");
+        game.Seconds(0.5f);
+
+        Assert.Equal(0.15, heard["ButtonUp"] - heard["ButtonDown"], 0.02);
+        Assert.Equal(rest, button.buttonContent.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(2436, 1125, 104.83)]
+    [InlineData(1920, 1080, 127.69)]
+    [InlineData(2048, 1536, 153.5)]
+    public void TheCameraFitsTheArenaToTheScreen(int width, int height, double halfHeight)
+    {
+        using var host = new TestHost(options => options with { ScreenSize = new Vector2(width, height) });
+        var camera = host.Spawn(new Camera(), new CameraResizer()).Get<Camera>();
+        host.Frames();
+
+        Assert.Equal(halfHeight, camera.Size, 0.01);
+    }
+
+    [Theory]
+    [InlineData(true, 132, 63)]
+    [InlineData(false, 0, 0)]
+    public void OnlyADevelopmentBuildMayPretendToHaveANotch(bool development, float left, float bottom)
+    {
+        using var host = new TestHost(options => options with { IsDevelopmentBuild = development });
+        var panel = Kit.Layer("Panel").With(new SafeZoneRect { ForceDeviceModel = true });
+        Stage.Add(Kit.Box("Screen", 2436, 1125).With(panel));
+        host.Frames();
+
+        Assert.InRange(Vector2.Distance(new Vector2(left, bottom), panel.Rect.OffsetMin), 0, 0.01f);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Axleball.Tests;
+
+public sealed class DialogTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    private static DialogManager Dialogs => DialogManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void DialogsComeInOrderOverOneDimAlsoWhilePaused()
+    {
+        Time.Scale = 0;
+        var told = 0;
+        var dim = Dialogs.FadeScreen!.Background;
+        Dialogs.GetDialog<OkWithDescDialog>()!.Show("One", "first", () => told++);
+        Dialogs.GetDialog<OkDialog>()!.Show("second");
+
+        _game.WaitFor("first");
+        Assert.True(Dialogs.CloseDialogWithBackButton());
+        Assert.True(Dialogs.CloseDialogWithBackButton());
+        _game.RunUntil(() => dim.Alpha < 0.4f || Dialogs.ActiveDialog is OkDialog);
+        Assert.Equal((1, 0.4f), (told, dim.Alpha));
+
+        _game.Choose("OK");
+        _game.RunUntil(() => !Dialogs.IsShowingDialog);
+        Assert.False(dim.Node.Active);
+        Assert.False(Dialogs.CloseDialogWithBackButton());
+    }
+
+    [Fact]
+    public void AClosingDialogTakesNoSecondClick()
+    {
+        var paid = 0;
+        var question = new Question();
+        Dialogs.Node.AddChild(Kit.Dialog(question, 200, 100, Kit.YesButton()).Inactive());
+        question.Show(() => paid++);
+        _game.Seconds(1);
+
+        _game.ClickAt(App.ScreenSize / 2);
+        _game.ClickAt(App.ScreenSize / 2);
+        Assert.Same(question, Dialogs.ActiveDialog);
+        _game.RunUntil(() => !Dialogs.IsShowingDialog);
+
+        Assert.Equal(1, paid);
+    }
+
+    [Fact]
+    public void ACallbackThatThrowsDoesNotLockTheScreen()
+    {
+        Dialogs.GetDialog<OkWithDescDialog>()!.Show("One", "first", () => throw new InvalidOperationException());
+        _game.Choose("OK");
+        _game.RunUntil(() => !Dialogs.IsShowingDialog);
+
+        Assert.Single(_game.TakeErrors());
+    }
+
+    [Fact]
+    public void TheLoadingDialogIgnoresTheBackKeyAndGoesWithTheStoresAnswer()
+    {
+        Dialogs.CanShowDialog = false;
+        Dialogs.GetDialog<LoadingDialog>()!.TestDialog();
+        Assert.False(Dialogs.IsShowingDialog);
+        Dialogs.CanShowDialog = true;
+        _game.WaitFor("test desc");
+
+        Assert.True(Dialogs.CloseDialogWithBackButton());
+        _game.Seconds(1);
+        Assert.True(Dialogs.IsShowingDialog);
+
+        SportsEventManager.AddSportsEvent(SportsEvents.Store_Answered);
+        _game.RunUntil(() => !Dialogs.IsShowingDialog);
+    }
+
+    [Fact]
+    public void PendingNoticesAreEachShownOnce()
+    {
+        _game.Save.pendingNotices = ["first news", "second news"];
+        MessageManager.Instance.CheckNotices();
+        Assert.Empty(_game.Save.pendingNotices);
+
+        _game.WaitFor("first news");
+        _game.Choose("OK");
+        _game.WaitFor("second news");
+    }
+
+    [Fact]
+    public void TroubleWithTheSaveIsToldOnceInPlainWords()
+    {
+        _game.State.SaveNotices.Enqueue(SaveNotice.StartedAnew);
+
+        _game.WaitFor("Your saved game");
+        Assert.Contains("could not be read", ((OkWithDescDialog)Dialogs.ActiveDialog!).Desc.Text);
+        _game.Choose("OK");
+        _game.Seconds(2);
+        Assert.False(Dialogs.IsShowingDialog);
+    }
+
+    private sealed class Question : YesNoDialog<Question>
+    {
+        public void Show(Action onYes) => Ask(onYes, null);
+
+        public override void TestDialog() => Ask(null, null);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Axleball.Tests;
+
+public sealed class PointerTests : UiFixture
+{
+    [Theory]
+    [InlineData("later sibling", "Second")]
+    [InlineData("clear cover", null)]
+    [InlineData("nested canvas in front", "First")]
+    [InlineData("nested canvas at the same order", "Second")]
+    [InlineData("group lets the pointer through", "First")]
+    [InlineData("group disables", null)]
+    [InlineData("clipped away", "First")]
+    [InlineData("scaled to nothing", "First")]
+    public void AClickReachesTheTopmostGraphic(string situation, string? expected)
+    {
+        var first = Root.AddChild(Button("First"));
+        var holder = Root.AddChild(Kit.Box("Holder", 10, 10).With(Button("Second")));
+        _ = situation switch
+        {
+            "clear cover" => Root.With(Kit.Cover("Cover")),
+            "nested canvas in front" => first.With(new Canvas { SortingOrder = 1 }),
+            "nested canvas at the same order" => (holder.With(new Canvas()), first.With(new Canvas())).Item1,
+            "group lets the pointer through" => holder.With(new UiGroup { TakesPointer = false }),
+            "group disables" => holder.With(new UiGroup { Interactable = false }),
+            "clipped away" => holder.With(new RectClip()),
+            "scaled to nothing" => holder.Scaled(0),
+            _ => Root,
+        };
+
+        Click(30, 0);
+
+        Assert.Equal(expected, Clicks.SingleOrDefault());
+    }
+
+    [Theory]
+    [InlineData(0, SelectionState.Highlighted, 1)]
+    [InlineData(300, SelectionState.Normal, 0)]
+    public void AReleaseNeverLeavesAButtonSelected(float releaseX, SelectionState state, int clicks)
+    {
+        var button = Root.AddChild(Button("Button")).Get<Button>();
+        Point(0, 0, down: true);
+        Assert.Equal(SelectionState.Pressed, button.State);
+
+        Point(releaseX, 0);
+
+        Assert.Equal((state, clicks), (button.State, Clicks.Count));
+    }
+
+    [Fact]
+    public void ADragOnAButtonScrollsItsPaneWhichCoastsAndStopsAtTheEnd()
+    {
+        var rows = Kit.Column("Rows", 0).With(Enumerable.Range(0, 10).Select(i => Button($"Row{i}")));
+        var pane = Root.AddChild(Kit.Scroller("List", Axis.Vertical, rows).Sized(100, 200)).Get<ScrollPane>();
+        Host.Frames();
+
+        for (var y = 0; y <= 60; y += 15)
+            Point(0, y, down: true);
+        Assert.Equal(60, rows.Rect.AnchoredPosition.Y, 0.01);
+        Point(0, 60);
+        Host.Seconds(2);
+
+        Assert.Empty(Clicks);
+        Assert.Equal(0, pane.NormalizedPosition.Y, 0.001);
+        Controls.Pointer.Scroll(100);
+        Host.Frames();
+        Assert.Equal(1, pane.NormalizedPosition.Y, 0.001);
+    }
+
+    [Fact]
+    public void AFieldTakesTypingFromAClickUntilEnter()
+    {
+        Root.With(Kit.Field("Name", 100, out var field), Button("Other", y: -100));
+        string? entered = null;
+        field.EditEnded += text => entered = text;
+
+        Click();
+        Controls.Type("a bc");
+        Tap(Key.Space, Key.Backspace, Key.Enter);
+        Controls.Type("late");
+        Host.Frames();
+
+        Assert.Equal(("a b", "a b"), (entered, field.Label.Text));
+        Assert.Empty(Clicks);
+    }
+
+    [Fact]
+    public void TheContentCheckFindsAButtonThatIsBoundToNothing()
+    {
+        var tree = Kit.Layer("Screen")
+            .With(Kit.Button("Loose", null), Kit.OkButton(), Kit.Button("Held", null).Out(out Button held));
+        tree.Add(new Slider { buttonObj = held });
+        List<string> problems = [];
+
+        foreach (var button in tree.FindAllInChildren<Button>())
+            button.Check(new Findings(button, problems.Add));
+
+        Assert.Contains("Loose", Assert.Single(problems));
+    }
+}
