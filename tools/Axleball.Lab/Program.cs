@@ -1,6 +1,12 @@
 using Axleball.Lab;
 
-LabCommand[] commands = [CheckCommand.Definition, DriveCommand.Definition, GalleryCommand.Definition];
+LabCommand[] commands =
+[
+    CheckCommand.Definition,
+    DriveCommand.Definition,
+    GalleryCommand.Definition,
+    SaveBenchCommand.Definition,
+];
 
 var arguments = new Arguments(args);
 if (arguments.Flag("--help"))

@@ -12,13 +12,14 @@ public static class ObjectExtensions
         .GetMethod(nameof(MemberwiseClone), Declared)!
         .CreateDelegate<Func<object, object>>();
 
-    /// <summary>Shared and cyclic references stay so in the copy. Delegates are left out of it.</summary>
-    public static T Copy<T>(T original) => (T)Copy(original, new(ReferenceEqualityComparer.Instance))!;
+    /// <summary>Shared and cyclic references stay so in the copy. Delegates are left out, or else shared.</summary>
+    public static T Copy<T>(T original, bool keepDelegates = false) =>
+        (T)Copy(original, new(ReferenceEqualityComparer.Instance), keepDelegates)!;
 
-    private static object? Copy(object? original, Dictionary<object, object> visited)
+    private static object? Copy(object? original, Dictionary<object, object> visited, bool keepDelegates)
     {
         if (original is null or Delegate)
-            return null;
+            return keepDelegates ? original : null;
         if (IsPlain(original.GetType()))
             return original;
         if (visited.TryGetValue(original, out var known))
@@ -26,14 +27,14 @@ public static class ObjectExtensions
 
         var clone = visited[original] = ShallowCopy(original);
         if (clone is Array array && !IsPlain(array.GetType().GetElementType()!))
-            CopyElements(array, visited);
+            CopyElements(array, visited, keepDelegates);
         for (var type = original.GetType(); type is not null; type = type.BaseType)
             foreach (var field in type.GetFields(Declared).Where(field => !IsPlain(field.FieldType)))
-                field.SetValue(clone, Copy(field.GetValue(original), visited));
+                field.SetValue(clone, Copy(field.GetValue(original), visited, keepDelegates));
         return clone;
     }
 
-    private static void CopyElements(Array array, Dictionary<object, object> visited)
+    private static void CopyElements(Array array, Dictionary<object, object> visited, bool keepDelegates)
     {
         var indices = new int[array.Rank];
         for (var flat = 0; flat < array.Length; flat++)
@@ -41,7 +42,7 @@ public static class ObjectExtensions
             var rest = flat;
             for (var dimension = array.Rank - 1; dimension >= 0; dimension--)
                 (rest, indices[dimension]) = Math.DivRem(rest, array.GetLength(dimension));
-            array.SetValue(Copy(array.GetValue(indices), visited), indices);
+            array.SetValue(Copy(array.GetValue(indices), visited, keepDelegates), indices);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class DailyChallenge
     /// <summary>A copy on which the set-up action has run, once and for all.</summary>
     public DailyChallenge instantiatedChallenge()
     {
-        var copy = RecordCopier.Copy(this);
+        var copy = ObjectExtensions.Copy(this, keepDelegates: true);
         copy.instantiationAction?.Invoke(copy);
         copy.instantiationAction = null;
         return copy;

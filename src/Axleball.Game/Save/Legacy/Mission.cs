@@ -65,7 +65,7 @@ public sealed partial class Mission
     /// <summary>A deep copy on which the set-up action has run.</summary>
     public Mission instantiatedMission()
     {
-        var copy = RecordCopier.Copy(this);
+        var copy = ObjectExtensions.Copy(this, keepDelegates: true);
         copy.instantiationAction?.Invoke(copy);
         return copy;
     }

@@ -140,6 +140,21 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
+    public void TheDailyRewardCountsDaysInARow()
+    {
+        var reward = new DailyReward();
+        var streaks = new List<int>();
+
+        foreach (var daysAway in new[] { 0, 0, 1, 2 })
+        {
+            ((SimulatedCalendar)App.Calendar).Advance(TimeSpan.FromDays(daysAway));
+            streaks.Add(reward.TryClaim() ? reward.consecutiveDays : 0);
+        }
+
+        Assert.Equal([1, 0, 2, 1], streaks);
+    }
+
+    [Fact]
     public void ACopyOfAMissionIsSetUpAndProgressesByItself()
     {
         var template = new Mission

@@ -5,11 +5,16 @@ namespace Axleball.Tests;
 
 public sealed class SavingTests : IDisposable
 {
-    private readonly TestGame _game = new();
+    private readonly TemporaryDirectory _elsewhere = new();
+    private TestGame _game = new();
 
     private string SavePath => Path.Join(_game.DataDirectory, "gamedatau");
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _game.Dispose();
+        _elsewhere.Dispose();
+    }
 
     [Fact]
     public void ChangesMadeJustBeforeQuittingAreThereAtTheNextStart()
@@ -66,6 +71,27 @@ public sealed class SavingTests : IDisposable
         _game.State.SaveGame();
         _game.Seconds(2.1f);
         Assert.Equal(1, OnDisk().coins);
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceThatAnEarlierCopyWasLoaded()
+    {
+        const string Notice = "an earlier copy was loaded";
+        _game.Save.coins = 321;
+        _game.State.SaveGameNow();
+        _game.State.SaveGameNow();
+        File.Copy(SavePath + SaveFile.PreviousSuffix, _elsewhere["gamedatau" + SaveFile.PreviousSuffix]);
+        File.WriteAllText(_elsewhere["gamedatau"], "not a save");
+        _game.Dispose();
+
+        _game = new TestGame(new SessionOptions { DataDirectory = _elsewhere.Path });
+
+        _game.RunUntil(() => ScreenView.Texts.Any(text => text.Contains(Notice)));
+        Assert.Equal((321, false), (_game.Save.coins, _game.State.FirstRun));
+        Assert.Contains("Could not read", Assert.Single(_game.TakeErrors()));
+        _game.Restart();
+        _game.Seconds(1);
+        Assert.DoesNotContain(ScreenView.Texts, text => text.Contains(Notice));
     }
 
     [Fact]
