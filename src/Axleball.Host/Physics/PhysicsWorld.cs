@@ -15,6 +15,9 @@ public sealed partial class PhysicsWorld : EngineSystem
     /// <summary>Keeps rounding from adding a slice to a step that divides evenly.</summary>
     private const float SliceTolerance = 1e-3f;
 
+    /// <summary>No shape of ours can slip through another while it moves less than this in a slice.</summary>
+    private const float LongestUnsweptMove = 2.5f;
+
     private readonly World _world = new(SolverVector.Zero);
     private readonly LayerMatrix _layers = Engine.Current.Services.Find<LayerMatrix>() ?? new();
     private readonly List<Collider> _colliders = [];
@@ -140,10 +143,21 @@ public sealed partial class PhysicsWorld : EngineSystem
         {
             foreach (var body in _bodies)
                 body.ApplyForces(Gravity);
+            SweepOnlyIfNeeded(seconds / slices);
             _world.Step(seconds / slices);
         }
         foreach (var body in _bodies)
             body.ClearForces();
+    }
+
+    /// <summary>The solver's sweeps are slow and allocate, so they run only while something is really fast.</summary>
+    private void SweepOnlyIfNeeded(float slice)
+    {
+        var needed = false;
+        foreach (var body in _bodies)
+            needed |= body.Velocity.Length() * slice > LongestUnsweptMove;
+        foreach (var body in _world.BodyList)
+            body.IgnoreCCD = !needed;
     }
 
     /// <summary>An insertion sort: it is stable, and the list is nearly always in order already.</summary>

@@ -12,7 +12,12 @@ public static class CheckCommand
         using var session = new GameSession(options);
         session.FinishStartUp();
 
-        string[] problems = [.. Templates.All.SelectMany(TemplateCheck.Problems), .. session.Errors];
+        string[] problems =
+        [
+            .. Templates.All.SelectMany(TemplateCheck.Problems),
+            .. NamesInCodeCheck.Problems(),
+            .. session.Errors,
+        ];
         foreach (var problem in problems.Distinct())
             Console.WriteLine(problem.Split('\n')[0]);
         Console.Error.WriteLine($"Checked {Templates.All.Count()} templates.");

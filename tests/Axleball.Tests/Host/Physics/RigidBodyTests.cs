@@ -169,12 +169,12 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void SteppingAllocatesNothingOutsideTheSolversSweeps()
+    public void DrivingAllocatesNothing()
     {
-        Physics.Gravity = Vector2.Zero;
-        Block("Zone", 0, 0, 200, 200, sensor: true);
-        TestCar.Spawn(0).Spin = 30;
-        Host.Frames(30);
+        Ground();
+        Block("Zone", 0, 0, 2000, 200, sensor: true);
+        TestCar.Spawn(-500).Spin = 30;
+        Host.Frames(180);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Host.Frames(60);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
