@@ -16,6 +16,9 @@ public static class Layers
     /// <summary>What only the tournament bracket's camera draws.</summary>
     public const int Tournament = 14;
 
+    /// <summary>The picture on the stadium's big screen, which that screen's own camera must not see.</summary>
+    public const int BigScreen = 15;
+
     /// <summary>Balls in play.</summary>
     public const int Football = 20;
     public const int GolfBall = 21;

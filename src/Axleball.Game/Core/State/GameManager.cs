@@ -73,7 +73,6 @@ public sealed partial class GameManager : SingletonBase<GameManager>
 
         StartRoutine(SaveGameRoutine());
         hasBeenInit = true;
-        // TODO: KothChallengeManager: the kothChallengeManager property, which calls its Initialize() on every read
         yield return Wait.Frame;
     }
 

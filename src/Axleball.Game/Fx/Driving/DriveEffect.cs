@@ -19,7 +19,7 @@ public abstract class DriveEffect<T> : Beside<T>
             _car ??= Node.FindInParents<CarBehavior>();
             if (_car is null)
                 return false;
-            var forward = _car.GetPlayer == 1 ? -_car.Input : _car.Input;
+            var forward = _car.GetPlayer() == 1 ? -_car.Input : _car.Input;
             return (toggleOnlyForward ? forward : MathF.Abs(forward)) > Threshold;
         }
     }

@@ -23,12 +23,14 @@ public sealed class ZoomInText : Component
 
     protected override void OnCreate() => _origPos = Node.Position;
 
-    // TODO: while enabled, listen to BaseScene.GameStateChanged and call OnRoundStarted() for GameStateEvent.RoundStarted
     protected override void OnEnable()
     {
+        BaseScene.GameStateChanged.Add(OnGameStateChanged);
         _timePassed = 0;
         _isMultiplayer = GameManager.Instance.selectedGameMode == GameMode.Multiplayer;
     }
+
+    protected override void OnDisable() => BaseScene.GameStateChanged.Remove(OnGameStateChanged);
 
     protected override void OnFrame()
     {
@@ -38,8 +40,10 @@ public sealed class ZoomInText : Component
         Node.Position = Node.Position.WithX(horizontalOffset.Evaluate(_timePassed * horizontalSpeed) * maxOffset);
     }
 
-    private void OnRoundStarted()
+    private void OnGameStateChanged(GameStateEvent state)
     {
+        if (state != GameStateEvent.RoundStarted)
+            return;
         Node.Position = _origPos;
         Node.LocalScale = Vector2.Zero;
         Node.Active = false;

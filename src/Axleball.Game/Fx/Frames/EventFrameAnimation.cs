@@ -30,8 +30,10 @@ public sealed class EventFrameAnimation : Component
     {
         if (Node.IsOnRedSide())
             animationFrames = animationFrames.Twins(toRed: true);
-        // TODO: for TurretShoot, Node.Get<TurretBehaviour>().OnTurretShoot += OnAnimationEvent
-        // TODO: for BallTouched, Node.Get<GolfBall>().OnBallTouch += OnAnimationEvent
+        if (animationEvent == AnimationEventType.TurretShoot)
+            Node.Get<TurretBehaviour>().OnTurretShoot += OnAnimationEvent;
+        else if (animationEvent == AnimationEventType.BallTouched)
+            Node.Get<GolfBall>().OnBallTouch += OnAnimationEvent;
     }
 
     private IEnumerator<Wait> PlayFrames()

@@ -20,7 +20,7 @@ public sealed class SpeedLightScript : Beside<SpriteRenderer>, ISensorBegin, ISe
     {
         if (other.Node.Tag != Tags.Tyre)
             return;
-        // TODO: other.Node.Get<TyreBehaviour>().boostSteps++
+        other.Node.Find<TyreBehaviour>()?.boostSteps += 1;
         _state = State.Brightening;
         if (_colorRoutine is not { IsRunning: true })
             _colorRoutine = StartRoutine(UpdateColor());

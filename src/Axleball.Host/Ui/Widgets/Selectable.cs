@@ -88,7 +88,8 @@ public class Selectable : Component, IPressTarget, IHoverTarget
             Run(static control => ((Selectable)control).OnSubmit());
     }
 
-    internal void SetHeld(bool held)
+    /// <summary>Shows it pressed or released, as when a key stands in for the pointer.</summary>
+    public void SetHeld(bool held)
     {
         _isHeld = held && IsInteractable;
         RefreshState();

@@ -131,7 +131,7 @@ public sealed class SmallEffectTests : IDisposable
     {
         var renderer = new SpriteRenderer();
         _host.Spawn(
-            new CarBehavior { GetPlayer = player, Input = input },
+            new ParkedCar(player, input),
             new Node("Flame").With(renderer, new ToggleRendererEffect { toggleOnlyForward = onlyForward })
         );
 
@@ -178,5 +178,13 @@ public sealed class SmallEffectTests : IDisposable
             samples.Add(read());
         }
         return samples;
+    }
+
+    /// <summary>A car with its pedal held and nothing else to it.</summary>
+    private sealed class ParkedCar : CarBehavior
+    {
+        public ParkedCar(int player, float input) => (_player, Input) = (player, input);
+
+        protected override void OnStart() { }
     }
 }

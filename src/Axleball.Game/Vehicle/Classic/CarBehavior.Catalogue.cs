@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
-/// <summary>A car. On its template it is also the character's catalogue record, which the menus read.</summary>
-public partial class CarBehavior : Component
+// On its template the car is also the character's catalogue record, which the menus read.
+public partial class CarBehavior
 {
     /// <summary>A <see cref="CarID"/> value.</summary>
     public int id = -1;

@@ -1,0 +1,15 @@
+namespace Axleball.Game;
+
+/// <summary>Lets Enter, Space and a pad's south button answer the "tap to start" beside it.</summary>
+public sealed class StartKeys : Beside<Button>
+{
+    private static readonly Key[] Keys = [Key.Enter, Key.Space, Key.Pad1South, Key.Pad2South];
+
+    protected override void OnFrame()
+    {
+        // Out of reach under the curtain or a dialog, where a tap would not arrive either.
+        foreach (var key in Keys)
+            if (Controls[key].WasPressed && Sibling.IsReachable)
+                Sibling.Click();
+    }
+}

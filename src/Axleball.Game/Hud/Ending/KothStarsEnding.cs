@@ -1,0 +1,47 @@
+namespace Axleball.Game;
+
+/// <summary>The three stars of the daily challenge on the end panel. Its animation reveals them in turn.</summary>
+public sealed class KothStarsEnding : Component
+{
+    private int _stars;
+    private int _newStars;
+
+    public required Node Star1 { get; init; }
+
+    public required Node Star2 { get; init; }
+
+    public required Node Star3 { get; init; }
+
+    public required Node RewardPopup { get; init; }
+
+    internal static bool IsAwardWaiting =>
+        GameManager.Instance.kothChallengeManager
+            is { AwardCoins: true }
+                or { AwardTickets: true }
+                or { AwardUpgradePoints: true };
+
+    /// <summary>The last <paramref name="newStars"/> of the stars are new, and flash as they appear.</summary>
+    public void ShowStars(int stars, int newStars) => (_stars, _newStars) = (stars, newStars);
+
+    public void ShowStar1() => Reveal(Star1, 1);
+
+    public void ShowStar2() => Reveal(Star2, 2);
+
+    public void ShowStar3() => Reveal(Star3, 3);
+
+    public void ShowAwards()
+    {
+        if (IsAwardWaiting)
+            RewardPopup.Active = true;
+    }
+
+    private void Reveal(Node star, int number)
+    {
+        if (number > _stars)
+            return;
+        star.Active = true;
+        // A star shown for the first time has yet to start, which would wipe a flash made now.
+        if (number > _stars - _newStars)
+            star.GetInChildren<FlashWhite>().forceFlash = true;
+    }
+}

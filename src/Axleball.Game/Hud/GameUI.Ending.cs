@@ -1,0 +1,88 @@
+namespace Axleball.Game;
+
+// Which controls the end panel shows.
+public sealed partial class GameUI
+{
+    private const int FirstFreePhase = 8;
+    private const float PowerSoccerEndDelay = 2;
+
+    public required Node retryButton { get; init; }
+
+    public required Node backButton { get; init; }
+
+    /// <summary>The only way on where there is nothing to retry.</summary>
+    public required Node backButtonMissionComplete { get; init; }
+
+    public required Node watchReplyButton { get; init; }
+
+    public required Node skipMissionButton { get; init; }
+
+    /// <summary>The prompt of the guided first run.</summary>
+    public required Node PressToContinue { get; init; }
+
+    public required Node KothStars { get; init; }
+
+    internal bool Player1Won => SceneScript is FootballScene { player1Won: true };
+
+    public void hideRewardDronesAndShowEndGameMenu()
+    {
+        var isGuided = Game.PlayerData.gamePhase < FirstFreePhase;
+        ShowEndPanel(layout: 1, canRetry: !isGuided && !(Mode == GameMode.FootballMission && Player1Won));
+        // TODO: DroneMenuHandler: HideAllMenuItems(), SetLayoutIndex(0), the Casino drone hides Right, EnterMenuItem(Casino, 0)
+        if (isGuided)
+        {
+            // TODO: hide the scene's CasinoMenu
+            watchReplyButton.Active = false;
+            PressToContinue.Active = true;
+            return;
+        }
+        // TODO: Stage.Get<ShopMenuHandler>().HideShopAndShowJustPrizeMachine()
+        if (!IsAgainstAI)
+            return;
+        foreach (var car in SceneScript.cars)
+            if (car.AIControlled)
+                SportsEventManager.AddSportsEvent(SportsEvents.Saw_AI_Car, (int)car.id);
+    }
+
+    public void ShowSecretSoccerEndMenu() => StartRoutine(DelayedEnding(PowerSoccerEndDelay));
+
+    public void ShowMissionFailed()
+    {
+        ShowEndPanel(layout: 2, canRetry: true);
+        StarPanel.HideStars();
+    }
+
+    /// <summary>Shows the stars of today's best score, of which this attempt gained <paramref name="newStars"/>.</summary>
+    public void ShowKothStars(int stars, int newStars)
+    {
+        ShowMissionFailed();
+        KothStars.Get<KothStarsEnding>().ShowStars(stars, newStars);
+        KothStars.Active = true;
+    }
+
+    private IEnumerator<Wait> DelayedEnding(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        var player = Game.PlayerData;
+        if (Mode == GameMode.Tournament && Game.footballScore1 < Game.matchLength && player.LastChanceUsed < 1)
+        {
+            player.LastChanceUsed++;
+            Game.SaveGame();
+            // TODO: LastChanceDialog.Show(yes: ShowRewardedAd(LastChance, 0, "OldPowerSoccer", Rematch, OnClickRetry), no: LogEventAdAnalytics(AdDismissed, "LastChance"))
+        }
+        ShowEndPanel(layout: 1, canRetry: false);
+        // TODO: unless GetFlag(PowerSoccerOnly), the Casino drone flies in as in hideRewardDronesAndShowEndGameMenu
+    }
+
+    private void ShowEndPanel(int layout, bool canRetry)
+    {
+        var panel = panelGameOverMenu.Get<GameOverPanel>();
+        panelGameOverMenu.Active = true;
+        panel.UseButtonLayout(layout);
+        panel.buttonPanelObj.Active = true;
+        watchReplyButton.Active = RecordingManager.Instance.IsSupported();
+        retryButton.Active = backButton.Active = canRetry;
+        backButtonMissionComplete.Active = !canRetry;
+        skipMissionButton.Active = false;
+    }
+}

@@ -1,0 +1,124 @@
+using static Axleball.Game.SpecialRules;
+
+namespace Axleball.Game;
+
+// The offer to play under a special rule in exchange for an advert.
+public sealed partial class GameUI
+{
+    private const int MatchesBetweenOffers = 2;
+    private const int SpecialMatchLength = 5;
+    private const int CrazyCrowdOdds = 20;
+    private const float CrazyLargeScale = 1.2f;
+    private const float CrazySmallScale = 0.8f;
+
+    private static readonly SpecialRules[] UsualRules = [.. Enumerable.Repeat(TwoVSTwo, 6), CrazyMode];
+
+    private static readonly SpecialRules[] PowerSoccerRules =
+    [
+        .. Enumerable.Repeat(HyperMode, 3),
+        .. Enumerable.Repeat(TwoVSTwo, 3),
+        CrazyMode,
+    ];
+
+    // TODO: AdsHelper.Instance.IsAdReady()
+    internal static bool IsAdReady => false;
+
+    private static bool IsOfferDue =>
+        IsAdReady && Game.normalMatchCounter >= MatchesBetweenOffers && Mode != GameMode.Tournament;
+
+    private static bool OneIn(int odds) => Rng.Range(0, odds) == 1;
+
+    private static void ApplyRule(SpecialRules rule, CarBehavior car)
+    {
+        // TODO: for a SecretSoccerCarBehaviour, HyperMode sets _jumpChargeBonus = 50 and _shootPowerBonus = 1; CrazyMode, each if OneIn(2), adds Rng.Range(0, 50) to the first and sets the second to Rng.Value
+        if (rule != CrazyMode)
+            return;
+        if (OneIn(2))
+            Resize(car, CrazyLargeScale);
+        if (OneIn(3))
+            Resize(car, CrazySmallScale);
+    }
+
+    /// <summary>Keeps a mirrored car facing the way it does.</summary>
+    private static void Resize(CarBehavior car, float scale) =>
+        car.Node.LocalScale = new Vector2(MathF.CopySign(scale, car.Node.LocalScale.X), scale);
+
+    private void ShowSpecialOfferSplash()
+    {
+        Game.normalMatchCounter = 0;
+        ActiveControlPanel.Active = tutorialSplash.Active = false;
+        specialOfferSplash.Active = true;
+
+        var rule = Rng.Pick(Mode == GameMode.SecretSoccer ? PowerSoccerRules : UsualRules);
+        var dialogs = DialogManager.Instance;
+        if (rule == TwoVSTwo)
+            dialogs.GetDialog<SpecialRules2vs2Dialog>()?.Show("2vs2", Accept, Decline);
+        else if (rule == HyperMode)
+            dialogs.GetDialog<SpecialRulesHyperDialog>()?.Show("hyper", Accept, Decline);
+        else
+            dialogs.GetDialog<SpecialRulesCrazyDialog>()?.Show("crazy", Accept, Decline);
+
+        void Accept()
+        {
+            StartAd(rule);
+            Record("start");
+        }
+
+        void Decline()
+        {
+            Record("skip");
+            StartNormalMatch();
+        }
+
+        void Record(string answer) =>
+            AnalyticsManager.Instance.LogEvent($"SpecialRules{Mode}", new() { [rule.ToString()] = answer });
+    }
+
+    private void StartAd(SpecialRules rule)
+    {
+        // TODO: AdsHelper.Instance.ShowRewardedAd(AdRewardType.SpecialRules, 0, Mode.ToString(), SpecialRules2v2/Hyper/Crazy by rule, () => SetUpSpecialMatch(rule), StartNormalMatch, StartNormalMatch)
+        SetUpSpecialMatch(rule);
+    }
+
+    private void SetUpSpecialMatch(SpecialRules rule)
+    {
+        Game.matchSettings.rules = rule;
+        SetMatchLength(SpecialMatchLength);
+        SetHelpText();
+        Time.Scale = 0;
+        specialOfferSplash.Active = false;
+        tutorialSplash.Active = true;
+
+        if (rule == TwoVSTwo)
+        {
+            DoubleTheCars();
+            Game.PlayerData.twovstwocounter = 0;
+        }
+        if (rule == CrazyMode && OneIn(2))
+            DoubleTheCars();
+        if (rule == CrazyMode && OneIn(CrazyCrowdOdds))
+            DoubleTheCars();
+        foreach (var car in SceneScript.cars)
+            ApplyRule(rule, car);
+
+        StarPanel.SetCorrectStarAmount();
+        ClosePause();
+    }
+
+    private void DoubleTheCars() => (SceneScript as FootballScene)?.CreateCarDoubles();
+
+    private void StartNormalMatch()
+    {
+        Game.matchSettings.rules = None;
+        SetMatchLength(NormalMatchLength);
+        OnTutorialButtonClick();
+        Game.PlayerData.twovstwocounter = Game.normalMatchCounter = 0;
+        StarPanel.SetCorrectStarAmount();
+    }
+
+    private static void OnCarSpawned(CarBehavior car)
+    {
+        // TODO: if IsPowerSoccer and PowerSoccerBars is set, SecretSoccerBar.Init(car) on the bars of the car's player
+        ApplyRule(Game.matchSettings.rules, car);
+    }
+}

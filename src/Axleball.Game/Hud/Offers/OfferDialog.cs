@@ -1,0 +1,84 @@
+namespace Axleball.Game;
+
+/// <summary>A yes-or-no offer that answers no by itself when its countdown runs out.</summary>
+public abstract class OfferDialog<T> : YesNoDialog<T>
+    where T : Dialog<T>
+{
+    private const float InStagger = 0.15f;
+    private const float OutStagger = 0.05f;
+
+    private bool _inputGivenAlready;
+    private int? _shownSeconds;
+
+    /// <summary>The commentator, who comes in first. He, the background and the button have animated elements.</summary>
+    public required Node bobblehead { get; init; }
+
+    public required Node BG { get; init; }
+
+    public required Node OKButton { get; init; }
+
+    public required Label coinAmount { get; init; }
+
+    public required Label time { get; init; }
+
+    /// <summary>Seconds left to answer in.</summary>
+    public float timeinseconds { get; set; } = 12;
+
+    /// <summary>Offers made before a match count real time, since the match is paused.</summary>
+    protected abstract bool CountsRealTime { get; }
+
+    public void Show(string message, Action? onYes, Action? onNo)
+    {
+        coinAmount.Text = "+" + message;
+        _inputGivenAlready = false;
+        Ask(() => AnswerOnce(onYes), () => AnswerOnce(onNo));
+    }
+
+    public override void TestDialog() => Show("test msg", null, null);
+
+    protected override void OnFrame()
+    {
+        if (timeinseconds < 0)
+            return;
+        timeinseconds -= CountsRealTime ? Time.RealDelta : Time.Delta;
+        if (timeinseconds < 0 && !_inputGivenAlready)
+            CloseDialogWithBackButton();
+
+        var seconds = (int)MathF.Round(timeinseconds);
+        if (seconds != _shownSeconds)
+            time.Text = $"{LocalizationManager.Instance.GetString("time_left")}: {seconds:00} s";
+        _shownSeconds = seconds;
+    }
+
+    protected override IEnumerator<Wait> ShowRoutine()
+    {
+        Node.Active = true;
+        bobblehead.Active = BG.Active = OKButton.Active = false;
+        foreach (var (i, element) in Elements().OrderBy(each => each.Node != bobblehead).Index())
+        {
+            // Asking for the tween shows the element, so the stagger comes first.
+            yield return Wait.RealSeconds(InStagger * i);
+            if (element.GetInAnimation() is { } tween)
+                yield return Wait.For(tween);
+        }
+        yield return Wait.Frame;
+    }
+
+    protected override IEnumerator<Wait> CloseRoutine()
+    {
+        foreach (var (i, element) in Elements().Index())
+            if (element.Node.Active && element.GetOutAnimation(OutStagger * i) is { } tween)
+                yield return Wait.For(tween);
+        yield return Wait.For(base.CloseRoutine());
+    }
+
+    private List<AnimatedElement> Elements() => Node.FindAllInChildren<AnimatedElement>(includeInactive: true);
+
+    private void AnswerOnce(Action? answer)
+    {
+        if (_inputGivenAlready)
+            return;
+        _inputGivenAlready = true;
+        answer?.Invoke();
+    }
+}

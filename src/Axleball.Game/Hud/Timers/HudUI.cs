@@ -1,0 +1,89 @@
+namespace Axleball.Game;
+
+/// <summary>The countdown to sudden death, or to a mission's time limit.</summary>
+public sealed class HudUI : Component
+{
+    private const int FirstCount = 5;
+    private const int AnnounceAt = -1;
+    private const int ShrinkAt = -2;
+    private const float ShrinkPerFrame = 0.05f;
+    private const string Beep = "beep3";
+    private const float BeepVolume = 0.3f;
+
+    private static readonly Color TimerColor = Color.Hex(0x00c658);
+
+    private Vector2 _originalScale;
+    private bool _timerUsedForMissions;
+    private bool _keepTimerHidden;
+
+    public required Label suddenDeathTimer { get; init; }
+
+    private Node Timer => suddenDeathTimer.Node;
+
+    public override void Check(Findings findings) => findings.RequireSounds(Beep);
+
+    protected override void OnCreate() => (_originalScale, suddenDeathTimer.Color) = (Timer.LocalScale, TimerColor);
+
+    protected override void OnEnable()
+    {
+        _timerUsedForMissions = false;
+        Listen(true);
+    }
+
+    protected override void OnDisable() => Listen(false);
+
+    private void Listen(bool listening)
+    {
+        BaseScene.SuddenDeathTimerTick.Set(SuddenDeathTimerTick, listening);
+        BaseScene.MissionTimerTick.Set(MissionTimerTick, listening);
+        BaseScene.GameStateChanged.Set(GameStateChanged, listening);
+    }
+
+    private void SuddenDeathTimerTick(int secondsLeft)
+    {
+        if (_timerUsedForMissions || secondsLeft < ShrinkAt)
+            return;
+        if (secondsLeft > FirstCount)
+        {
+            Timer.Active = false;
+            return;
+        }
+        if (!Timer.Active && !_keepTimerHidden)
+            (Timer.Active, Timer.LocalScale) = (true, _originalScale);
+
+        if (secondsLeft == ShrinkAt)
+            StartRoutine(ScaleOut());
+        else if (secondsLeft == AnnounceAt)
+            Timer.Localise("sudden_death");
+        else
+        {
+            suddenDeathTimer.Text = secondsLeft.ToText();
+            AudioManager.Instance.FXPlayOneShot(Beep, BeepVolume, pitch: 1, pan: 0, playInMenu: false);
+        }
+    }
+
+    private IEnumerator<Wait> ScaleOut()
+    {
+        while (Timer.LocalScale.X > 0)
+        {
+            Timer.LocalScale -= new Vector2(ShrinkPerFrame);
+            yield return Wait.Frame;
+        }
+        Timer.Active = false;
+    }
+
+    private void MissionTimerTick(int secondsLeft)
+    {
+        _timerUsedForMissions = true;
+        _keepTimerHidden |= secondsLeft < 0;
+        Timer.Active = !_keepTimerHidden;
+        suddenDeathTimer.Text = secondsLeft.ToText();
+    }
+
+    private void GameStateChanged(GameStateEvent change)
+    {
+        _keepTimerHidden = change is GameStateEvent.RoundEnded or GameStateEvent.GameEnded;
+        if (_keepTimerHidden)
+            Timer.Active = false;
+    }
+}

@@ -1,0 +1,140 @@
+using System.Globalization;
+
+namespace Axleball.Game;
+
+/// <summary>The controller of every match with a ball: rounds that end with a goal, until one side has enough.</summary>
+public sealed partial class FootballScene : ClassicScene
+{
+    private const float CrowdVolume = 0.8f;
+    private const float RecordingTail = 0.3f;
+
+    /// <summary>Game seconds towards sudden death. A goal sets it back below zero.</summary>
+    public float gameTime;
+
+    /// <summary>At the end of the match: player 1 has won it.</summary>
+    public bool player1Won;
+
+    private DateTime _roundStartTime;
+    private DateTime _ballSpawnTime;
+    private GameUI? _gameUI;
+
+    private GameUI Hud => _gameUI ??= Stage.Get<GameUI>(includeInactive: true);
+
+    private FootballModeUI StarPanel => Hud.panelFootballModeUI.Get<FootballModeUI>();
+
+    private SportsHudScript ClockPanel => Hud.HudUiScript;
+
+    public override void RestartRound()
+    {
+        DropWaitingRespawns();
+        base.RestartRound();
+        if (mapScript is not { } arena)
+            return;
+        spawnedEnemies = 0;
+        if (Settings.gameMode == GameMode.FootballMission)
+            SetupMission();
+        else if (Settings.gameMode == GameMode.FootballKoth)
+            SetupKoth();
+        _roundStartTime = _ballSpawnTime = App.UtcNow;
+        AudioManager.Instance.ChangeMusicTo(arena.theme);
+        StartCrowd();
+    }
+
+    /// <summary>Builds the next round, where a goal stops play.</summary>
+    public void ReloadGameAfterGoal()
+    {
+        CleanOldBalls();
+        GameStateChanged.Raise(GameStateEvent.GameStarted);
+        Game.gameStarted = true;
+        RestartRound();
+        if (_paused)
+            Unpause();
+        ResetRoundClock();
+        Hud.blockBackButton = false;
+        StarPanel.SetStarsBasedOnScore();
+        Hud.GoalMenu.Active = false;
+        if (Game.currentGameType == GameManager.GameType.TwoVSTwo)
+            CreateCarDoubles();
+    }
+
+    public override void Retry()
+    {
+        Game.gameEnded = false;
+        player1Won = false;
+        itemsCollected = 0;
+        CleanOldBalls();
+        base.Retry();
+        ResetRoundClock();
+    }
+
+    public override void EndGame()
+    {
+        Counter.suddenDeathNow = false;
+        Game.gameEnded = true;
+        Hud.blockBackButton = true;
+        base.EndGame();
+        RecordingManager.Instance.LateStopRecording(RecordingTail);
+        LogSecondsSince(_roundStartTime, "RoundTime");
+        if (Settings.gameMode == GameMode.FootballMission)
+            RecordMissionResult();
+        else if (Settings.gameMode == GameMode.Tournament)
+            Game.PlayerData.pendingTournamentMatchResult = player1Won ? 1 : 2;
+    }
+
+    protected override void OnEnable()
+    {
+        Settings.demoMode = false;
+        Game.footballScore1 = Game.footballScore2 = 0;
+        Game.gameEnded = false;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (Settings.gameMode == GameMode.FootballMission)
+            LogMissionEvent(AnalyticsManager.MissionEvent.Started);
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        gameTime += Time.Delta;
+        UpdateSuddenDeath();
+        if (PlayHasStopped)
+            return;
+        UpdateMissionClock();
+        SendInEnemies();
+        UpdateChallengeClock();
+        UpdateDistance();
+    }
+
+    /// <summary>The end panel keeps the statistics of a match with a ball.</summary>
+    protected override void UpdatePlayerStatistics() { }
+
+    private bool PlayHasStopped => Game.gameEnded || Hud.GoalMenu.Active;
+
+    private static void LogSecondsSince(DateTime start, string eventName) =>
+        AnalyticsController.Event(
+            eventName,
+            ["Round"],
+            new() { ["value"] = (App.UtcNow - start).TotalSeconds.ToString(CultureInfo.InvariantCulture) }
+        );
+
+    private void ResetRoundClock()
+    {
+        _explodeWithDelayRoutine?.Stop();
+        gameTime = 0;
+        suddenDeathStarted = suddenDeathAlarmStarted = false;
+    }
+
+    private void StartCrowd()
+    {
+        var audio = AudioManager.Instance;
+        var crowd = Node.Find<SoundSource>() ?? Node.Add(new SoundSource());
+        crowd.Clip = audio.GetAudioClip("Crowd_BasicLoop");
+        crowd.Volume = CrowdVolume;
+        crowd.Loop = true;
+        crowd.Group = audio.audioMixer.Group(AudioManager.CarEngineGroup);
+        crowd.Play();
+    }
+}

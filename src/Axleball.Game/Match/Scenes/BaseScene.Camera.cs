@@ -1,0 +1,53 @@
+namespace Axleball.Game;
+
+// Keeping the play in view, one physics step at a time.
+public abstract partial class BaseScene
+{
+    private const float PanSeconds = 0.25f;
+    private const float ZoomSeconds = 0.4f;
+    private const float LoweredShare = -0.33f;
+
+    /// <summary>Holds a race's camera still until the next round.</summary>
+    public bool haltCamera;
+
+    private readonly RaceCamera _raceCamera = new();
+    private SteppedCamera? _levelCamera;
+    private float _cameraHeight;
+
+    protected SteppedCamera LevelCamera =>
+        _levelCamera ?? throw new InvalidOperationException($"{this} has not taken the camera yet.");
+
+    protected override void OnPhysicsStep()
+    {
+        if (_scoreCounter is not { } counter)
+            return;
+        LevelCamera.BeginStep();
+        if (counter.sportsType != SportsType.MotorSports)
+        {
+            var (centre, halfHeight) = ArenaFraming.Frame(cars, counter, LiveArena.theme);
+            LevelCamera.PanTowards(centre, PanSeconds);
+            LevelCamera.ZoomTowards(halfHeight, ZoomSeconds);
+        }
+        else if (!haltCamera && _raceCamera.Follow(this, counter, LevelCamera) is { } leader)
+        {
+            motorsportsArena ??= LiveArena.Node.GetInChildren<MotorSportsArena>();
+            motorsportsArena.CheckIfWeNeedANewPiece(leader.Node);
+        }
+    }
+
+    protected void TakeCamera()
+    {
+        var node = Stage.FindTagged(Tags.MainCamera) ?? throw new MissingContentException($"{this} has no camera.");
+        _levelCamera = node.Find<SteppedCamera>() ?? node.Add(new SteppedCamera());
+        _cameraHeight = GlobalConstants.LevelHeightInPixels / 2 - CameraResizer.TargetOrthoHeight();
+    }
+
+    private void SendCameraHome(RoundSettings round)
+    {
+        var node = LevelCamera.Node;
+        var height = LiveArena.cameraPosition == LevelCameraPosition.Top ? _cameraHeight : LoweredShare * _cameraHeight;
+        node.SetParent(round.anchorCameraToRotatingLevel ? LiveArena.Node.FindChild("RotatingParts") : null);
+        node.LocalRotation = 0;
+        LevelCamera.JumpTo(new Vector2(0, round.anchorCameraToRotatingLevel ? 0 : height));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Axleball.Game;
+
+/// <summary>One king-of-the-hill challenge. Times are hundredths of a second, lengths arena pixels; -1 is no result.</summary>
+public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID arena, int star1, int star2, int star3)
+{
+    /// <summary>Only the first week's challenges have a leaderboard.</summary>
+    private const int Leaderboards = 7;
+
+    public int id { get; } = id;
+
+    /// <summary>The arenas to pick from. The menu swaps in Halloween's, for the rest of the run.</summary>
+    public int[] level { get; } = [(int)arena];
+
+    public string leaderboardIdAndroid => id < Leaderboards ? $"king_of_the_hill_{id}" : "";
+
+    public int star1 { get; } = star1;
+
+    public int star2 { get; } = star2;
+
+    public int star3 { get; } = star3;
+
+    public string descriptionKey { get; } = descriptionKey;
+
+    public string[] descriptionReplaceStrings { get; init; } = [""];
+
+    public bool scoreIsTime { get; init; }
+
+    public bool scoreIsLength { get; init; }
+
+    private bool LowerIsBetter => star3 < star1;
+
+    public string IdKey() => descriptionKey;
+
+    public int getStars(int score) =>
+        Reaches(score, star3) ? 3
+        : Reaches(score, star2) ? 2
+        : Reaches(score, star1) ? 1
+        : 0;
+
+    public bool isBetterThan(int newScore, int oldScore) =>
+        LowerIsBetter ? oldScore < 0 || newScore < oldScore : newScore > oldScore;
+
+    private bool Reaches(int score, int threshold) =>
+        LowerIsBetter ? score >= 0 && score <= threshold : score >= threshold;
+}

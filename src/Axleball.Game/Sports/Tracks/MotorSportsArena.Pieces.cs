@@ -1,0 +1,104 @@
+namespace Axleball.Game;
+
+/// <summary>Which pieces an arena may use, and which of them comes next.</summary>
+public sealed partial class MotorSportsArena
+{
+    private const int MostTypeDraws = 499;
+    private const int FlatsBetweenSpecials = 20;
+    private const int FirstChallengeArena = 300;
+
+    private static readonly TrackPieceType[] AfterFlat = [TrackPieceType.Flat, TrackPieceType.RoofStart];
+    private static readonly TrackPieceType[] AfterRoofEnd = [TrackPieceType.Flat];
+    private static readonly TrackPieceType[] UnderRoof =
+    [
+        TrackPieceType.RoofContinue,
+        TrackPieceType.RoofEnd,
+        TrackPieceType.RoofStartAndEnd,
+    ];
+
+    private readonly Dictionary<TrackPieceType, List<Template>> _middlePieces = [];
+    private List<Template> _piecesInfinite = [];
+    private List<Template> _piecesSpecials = [];
+    private List<Template> _piecesStart = [];
+    private List<Template> _piecesEnd = [];
+    private int _flatsUntilSpecial;
+
+    public void RemoveWrongLevelPieces(List<Template> pieces)
+    {
+        if (MotorSportsLevelPiece.ChoosyArenas.Contains(levelId))
+            pieces.RemoveAll(piece => !piece.Prototype.Get<MotorSportsLevelPiece>().Arenas.Contains(levelId));
+        else if ((int)levelId < FirstChallengeArena)
+            Debug.LogError("ADD MOTORSPORTS LEVEL TO LEVEL PIECES!", this);
+    }
+
+    private void LoadPieces()
+    {
+        foreach (var type in Enum.GetValues<TrackPieceType>())
+            _middlePieces[type] = LoadFolder(type.ToString());
+        _piecesInfinite = LoadFolder("Infinite");
+        _piecesSpecials = LoadFolder("Specials");
+        _piecesStart = LoadFolder("Starts");
+        _piecesEnd = LoadFolder("Ends");
+    }
+
+    private List<Template> LoadFolder(string name)
+    {
+        var pieces = Templates.InFolder($"{PiecesFolder}{name}/");
+        RemoveWrongLevelPieces(pieces);
+        return pieces;
+    }
+
+    private TrackPieceType ChooseTypeAfter(TrackPieceType previous)
+    {
+        var choices = previous switch
+        {
+            TrackPieceType.Flat => AfterFlat,
+            TrackPieceType.RoofEnd => AfterRoofEnd,
+            _ => UnderRoof,
+        };
+        for (var draw = 0; draw < MostTypeDraws; draw++)
+        {
+            var type = Rng.Pick(choices);
+            if (_middlePieces[type].Count > 0)
+                return type;
+        }
+        return TrackPieceType.Flat;
+    }
+
+    private Template PickPiece(TrackPieceType type)
+    {
+        var drawn = Rng.Pick(_middlePieces[type]);
+        return type == TrackPieceType.Flat ? FavouriteFlat(_middlePieces[type]) ?? drawn : drawn;
+    }
+
+    /// <summary>Three arenas lean towards the pieces that give them their name.</summary>
+    private Template? FavouriteFlat(List<Template> flats) =>
+        levelId switch
+        {
+            LevelID.high_speed_track => Rng.Range(0, 11) switch
+            {
+                <= 2 => flats[1],
+                4 => flats[0],
+                _ => null,
+            },
+            LevelID.minefield => SpecialIfDue(),
+            LevelID.gap_track => Rng.Range(0, 15) switch
+            {
+                <= 2 => FlatNamed("Piece10"),
+                3 => FlatNamed("Piece9"),
+                4 => FlatNamed("Piece11"),
+                _ => null,
+            },
+            _ => null,
+        };
+
+    private Template? SpecialIfDue()
+    {
+        if (_flatsUntilSpecial-- > 0)
+            return null;
+        _flatsUntilSpecial = FlatsBetweenSpecials;
+        return _piecesSpecials[0];
+    }
+
+    private static Template FlatNamed(string name) => Templates.Get($"{PiecesFolder}{TrackPieceType.Flat}/{name}");
+}

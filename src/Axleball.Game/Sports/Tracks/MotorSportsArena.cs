@@ -1,0 +1,111 @@
+namespace Axleball.Game;
+
+/// <summary>Lays a race track from left to right: a random one, an authored one, or one that never ends.</summary>
+public sealed partial class MotorSportsArena : Component
+{
+    public const string PiecesFolder = "Motorsports/LevelPieces/";
+
+    private const float EndlessBackdropWidth = 5000;
+    private const float LookAhead = 500;
+    private const float KeepBehind = 1500;
+
+    private float _totalPieceWidth;
+
+    /// <summary>Set by the match before <see cref="Init"/>.</summary>
+    public LevelID levelId { get; set; }
+
+    /// <summary>The round's backdrop, set by the match before <see cref="Init"/>.</summary>
+    public ArenaBackground? bg { get; set; }
+
+    /// <summary>How many pieces lie between the start and the end of a random track.</summary>
+    public int trackLength { get; init; } = 10;
+
+    /// <summary>Where the track starts, and later where its last piece lies.</summary>
+    public Vector2 previousPosition { get; set; }
+
+    public required Node foregroundClouds { get; init; }
+
+    /// <summary>An authored sequence, laid in place of a random track.</summary>
+    public IReadOnlyList<Template> customPieces { get; init; } = [];
+
+    public bool isInfinite { get; init; }
+
+    /// <summary>The pieces on the stage, from left to right.</summary>
+    public List<Node> loadedPieces { get; } = [];
+
+    private ArenaBackgroundMotorsports Backdrop =>
+        (
+            bg ?? throw new InvalidOperationException($"{this} was given no backdrop.")
+        ).Node.Get<ArenaBackgroundMotorsports>();
+
+    public void Init()
+    {
+        LoadPieces();
+        loadedPieces.Clear();
+        if (customPieces.Count > 0 || isInfinite)
+            CreateLevelSpecificPieces();
+        else
+            CreateRandomTrack();
+
+        var backdrop = Backdrop;
+        backdrop.SetBackgroundWidth(_totalPieceWidth);
+        backdrop.foregroundClouds = foregroundClouds;
+        backdrop.InitForegroundClouds();
+        if (levelId is LevelID.custom320 or LevelID.custom321)
+            backdrop.SetAsStatic();
+    }
+
+    /// <summary>Keeps an endless track ahead of the leader, and clears it away far behind.</summary>
+    public void CheckIfWeNeedANewPiece(Node furthestCar)
+    {
+        if (!isInfinite)
+            return;
+        var leader = furthestCar.Position.X;
+        if (leader + LookAhead > NextPosition.X)
+            Backdrop.sky.Position = CreateNextPiece(Rng.Pick(_piecesInfinite)).Position;
+        if (loadedPieces[0].Position.X < leader - KeepBehind)
+        {
+            loadedPieces[0].Destroy();
+            loadedPieces.RemoveAt(0);
+        }
+    }
+
+    public override void Check(Findings findings) =>
+        findings.Require(!isInfinite || customPieces.Count > 0, "an endless track needs a piece to start from");
+
+    private Vector2 NextPosition =>
+        loadedPieces is [.., var last]
+            ? previousPosition + new Vector2(MotorSportsLevelPiece.WidthOf(last), 0)
+            : previousPosition;
+
+    private void CreateRandomTrack()
+    {
+        CreateNextPiece(_piecesStart[0]);
+        var type = TrackPieceType.RoofContinue;
+        for (var i = 0; i < trackLength; i++)
+        {
+            type = ChooseTypeAfter(type);
+            CreateNextPiece(PickPiece(type));
+        }
+        _totalPieceWidth = loadedPieces.Sum(MotorSportsLevelPiece.WidthOf);
+        CreateNextPiece(_piecesEnd[0]);
+    }
+
+    private void CreateLevelSpecificPieces()
+    {
+        foreach (var piece in customPieces)
+            CreateNextPiece(piece);
+        _totalPieceWidth = loadedPieces.Sum(MotorSportsLevelPiece.WidthOf);
+        if (levelId is LevelID.bumper_track or LevelID.koth_farjump)
+            _totalPieceWidth += EndlessBackdropWidth;
+    }
+
+    /// <summary>The pieces are this node's children, so they go when the arena does.</summary>
+    private Node CreateNextPiece(Template template)
+    {
+        previousPosition = NextPosition;
+        var piece = template.Instantiate(previousPosition, parent: Node);
+        loadedPieces.Add(piece);
+        return piece;
+    }
+}

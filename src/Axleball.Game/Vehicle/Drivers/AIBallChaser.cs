@@ -1,0 +1,135 @@
+namespace Axleball.Game;
+
+/// <summary>A computer driver that steers its head at a ball, and backs out when it finds itself stuck.</summary>
+public abstract class AIBallChaser(CarBehavior car, IEnumerable<CarBehavior> cars) : AIDriver(car, cars)
+{
+    private const int CallsToFirstCheck = 80;
+    private const int CallsBetweenChecks = 120;
+    private const float StuckDistance = 10;
+
+    /// <summary>The arena whose ends lead round to each other, and where those ends begin.</summary>
+    private const int WrapAroundArena = 110;
+    private const float WrapAroundX = 275;
+
+    private int _samples = CallsToFirstCheck;
+    private Vector2 _lastPosition;
+    private Vector2 _travelled;
+    private bool _wentAround;
+
+    protected static int Level => GameManager.Instance.matchSettings.level;
+
+    /// <summary>The driver is stuck, and does the opposite of what it wants until the next check.</summary>
+    protected bool IsBackingOut { get; set; }
+
+    protected Vector2 Head { get; private set; }
+
+    protected Vector2 Ball { get; private set; }
+
+    protected bool BallLaunched => ScoreCounter?.Launcher is { ballLaunched: true };
+
+    private Vector2 OwnGoal { get; set; }
+
+    public sealed override float GetControl()
+    {
+        if (!Car.Exists() || !Car.Helmet.Exists())
+            return Drive.None;
+        if (--_samples <= 0)
+        {
+            CheckProgress(_travelled.Length());
+            (_samples, _travelled, _wentAround) = (CallsBetweenChecks, Vector2.Zero, false);
+        }
+
+        Head = Car.Helmet.Position;
+        if (_lastPosition == Vector2.Zero)
+            _lastPosition = Head;
+        _travelled += Vector2.Abs(_lastPosition - Head);
+        return ReadPitch() ? Decide() : Drive.None;
+    }
+
+    protected abstract float Decide();
+
+    protected virtual void CheckProgress(float travelled) => IsBackingOut = !IsBackingOut && travelled < StuckDistance;
+
+    /// <summary>Settles on a drive value: notes where the head is, and reverses it while backing out.</summary>
+    protected float Commit(float drive)
+    {
+        _lastPosition = Head;
+        return IsBackingOut ? -drive : drive;
+    }
+
+    /// <summary>At the ends of the arena that wraps round, the drive that carries on through them.</summary>
+    protected float? GoAround(bool jumpsToTurn)
+    {
+        if (Level != WrapAroundArena || MathF.Abs(Head.X) <= WrapAroundX)
+            return null;
+        if ((CarID)Car.id is not (CarID.tank or CarID.monster))
+            return Head.X < 0 ? Drive.Left : Drive.Right;
+
+        // The two big cars do not fit through.
+        if (_wentAround)
+            return null;
+        _wentAround = true;
+        WantsJump |= jumpsToTurn;
+        return Drive.Left;
+    }
+
+    /// <summary>For a target that is not ahead: a sudden-death ball that is, or else the way back to the goal.</summary>
+    protected Vector2 FallBackFrom(Vector2 target)
+    {
+        if (ScoreCounter?.spawnedSuddenDeathBalls is { } balls)
+        {
+            foreach (var ball in balls)
+            {
+                if (ball.Exists() && ball.Position.X < Head.X)
+                    return ball.Position;
+            }
+        }
+        return target.X > OwnGoal.X ? target : OwnGoal;
+    }
+
+    protected Vector2 NearestBall()
+    {
+        var nearest = Ball;
+        if (ScoreCounter?.spawnedSuddenDeathBalls is not { } balls)
+            return nearest;
+        foreach (var ball in balls)
+        {
+            if (ball.Exists() && Vector2.DistanceSquared(ball.Position, Head) < Vector2.DistanceSquared(nearest, Head))
+                nearest = ball.Position;
+        }
+        return nearest;
+    }
+
+    /// <summary>Drives at the target while the tyres are down, and otherwise sees to the car's attitude.</summary>
+    protected float Chase(Vector2 target, bool jumps)
+    {
+        if (IsRighting)
+            return Commit(KeepRighting());
+        if (Head.X > target.X && Tilt >= -FlippingAngle && Car.IsOnGround())
+        {
+            WantsJump |= jumps && target - Head is { X: > -100, Y: > 40 and < 90 };
+            return Commit(Drive.Left);
+        }
+        if (Head.X <= target.X && CanRetreat())
+        {
+            WantsJump |= jumps && IsAboutToPass(target);
+            return Commit(Drive.Right);
+        }
+        return Commit(CounterTipping() ?? Drive.Left);
+    }
+
+    protected bool CanRetreat() => Tilt <= FlippingAngle && Car.IsOnGround();
+
+    /// <summary>A retreating car hops over its target rather than push it towards its own goal.</summary>
+    protected bool IsAboutToPass(Vector2 target) =>
+        MathF.Abs(target.X - Head.X) < 20 && MathF.Abs(Car.Body.Velocity.X) > 20;
+
+    private bool ReadPitch()
+    {
+        if (ScoreCounter is not { } pitch || !pitch.ball.Exists() || !pitch.redGoal.Exists())
+            return false;
+        Ball = pitch.ball.Position;
+        OwnGoal = pitch.redGoal.Position;
+        return pitch.Launcher is not null;
+    }
+}

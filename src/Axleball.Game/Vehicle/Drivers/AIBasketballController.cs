@@ -1,0 +1,38 @@
+namespace Axleball.Game;
+
+/// <summary>The basketball driver: gets under the nearest ball and heads it up.</summary>
+public sealed class AIBasketballController(CarBehavior car, IEnumerable<CarBehavior> cars) : AIBallChaser(car, cars)
+{
+    private const float ReverseTime = 4;
+    private const float ReactionTime = 0.3f;
+
+    /// <summary>Three drivers in ten begin by guarding their basket.</summary>
+    private readonly bool _reverseOnStart = Rng.Range(0, 10) < 3;
+    private float _startTimer;
+
+    protected override float Decide()
+    {
+        if (_reverseOnStart || BallLaunched)
+            _startTimer += Time.PhysicsStep;
+        if (_startTimer < (_reverseOnStart ? ReverseTime : ReactionTime))
+            return _reverseOnStart ? Drive.Right : Drive.None;
+
+        if (IsRighting)
+            return Commit(KeepRighting());
+        if (!Car.IsOnGround() && CounterTipping() is { } counter)
+            return Commit(counter);
+
+        var toBall = NearestBall() - Head;
+        if (toBall is { X: > -60 and < 60, Y: > 0 and < 70 })
+        {
+            WantsJump = true;
+            return Commit(Drive.Left);
+        }
+        return toBall.X switch
+        {
+            > 0 => Drive.Right,
+            < 0 => Drive.Left,
+            _ => Commit(Drive.Left),
+        };
+    }
+}

@@ -1,0 +1,45 @@
+namespace Axleball.Game;
+
+/// <summary>Lets an exhaust's smoke show only while its car is driven.</summary>
+public sealed class controlParticlesByGasPedal : Component
+{
+    private const float DeadZone = 0.1f;
+
+    public bool forward = true;
+    public bool backward;
+
+    /// <summary>Fades between the two alphas, at so much a second, instead of switching.</summary>
+    public bool useAlphaFade;
+    public float maxAlpha = 1;
+    public float minAlpha;
+    public float appearSpeed = 1;
+    public float fadeSpeed = 1;
+
+    private CarBehavior? _car;
+    private ParticleEmitter? _emitter;
+    private Color _color;
+    private float _alpha;
+
+    public override void Check(Findings findings) => findings.RequireSibling<ParticleEmitter>();
+
+    protected override void OnStart()
+    {
+        _emitter = Node.Get<ParticleEmitter>();
+        _color = _emitter.StartColor;
+    }
+
+    protected override void OnFrame()
+    {
+        _car ??= Node.Parent?.FindInParents<CarBehavior>();
+        if (_car is null || _emitter is null)
+            return;
+
+        var ahead = _car.IsMirrored ? _car.Input : -_car.Input;
+        var driven = (forward && ahead > DeadZone) || (backward && ahead < -DeadZone);
+        if (useAlphaFade)
+            _alpha = Math.Clamp(_alpha + Time.Delta * (driven ? appearSpeed : -fadeSpeed), minAlpha, maxAlpha);
+        else
+            _alpha = driven ? _color.A : 0;
+        _emitter.StartColor = _color.WithAlpha(_alpha);
+    }
+}

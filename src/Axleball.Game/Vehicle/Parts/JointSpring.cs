@@ -1,0 +1,28 @@
+namespace Axleball.Game;
+
+/// <summary>Pushes a hinged part back when it swings beyond its hinge's limits.</summary>
+public sealed class JointSpring : Component
+{
+    private const float Stiffness = 2500;
+    private const float StrongestTorque = 400_000;
+
+    private HingeJoint? _joint;
+    private RigidBody? _body;
+    private CarBehavior? _car;
+
+    public override void Check(Findings findings) => findings.RequireSibling<HingeJoint>();
+
+    protected override void OnStart() =>
+        (_joint, _body, _car) = (Node.Get<HingeJoint>(), Node.Get<RigidBody>(), Node.FindInParents<CarBehavior>());
+
+    protected override void OnPhysicsStep()
+    {
+        if (_joint is not { Angle: var angle, LowerLimit: var lower, UpperLimit: var upper })
+            return;
+        // Mirroring swaps the limits.
+        var overshoot = angle - Math.Clamp(angle, MathF.Min(lower, upper), MathF.Max(lower, upper));
+        if (_car?.GetPlayer() == 2)
+            overshoot = -overshoot;
+        _body?.AddTorque(MathF.Sign(overshoot) * MathF.Min(overshoot * overshoot * Stiffness, StrongestTorque));
+    }
+}
