@@ -14,6 +14,7 @@ public static class ArtCatalogue
         KitArt.Register(sprites);
         IconArt.Register(sprites);
         CurtainArt.Register(sprites);
+        HudArt.Register(sprites);
         EffectArt.Register(sprites);
         return sprites;
     }

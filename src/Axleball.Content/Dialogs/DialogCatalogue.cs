@@ -8,6 +8,7 @@ internal static class DialogCatalogue
     public static void Register(TemplateLibrary templates)
     {
         GenericDialogs.Register(templates);
+        OfferDialogs.Register(templates);
     }
 
     public static TemplateLibrary AddDialog<T>(this TemplateLibrary templates, Func<Node> build)

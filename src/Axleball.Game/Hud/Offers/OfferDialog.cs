@@ -10,16 +10,18 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
     private bool _inputGivenAlready;
     private int? _shownSeconds;
 
+    // One builder makes all five offers through "new()", which rules out required members.
+
     /// <summary>The commentator, who comes in first. He, the background and the button have animated elements.</summary>
-    public required Node bobblehead { get; init; }
+    public Node bobblehead { get; init; } = null!;
 
-    public required Node BG { get; init; }
+    public Node BG { get; init; } = null!;
 
-    public required Node OKButton { get; init; }
+    public Node OKButton { get; init; } = null!;
 
-    public required Label coinAmount { get; init; }
+    public Label coinAmount { get; init; } = null!;
 
-    public required Label time { get; init; }
+    public Label time { get; init; } = null!;
 
     /// <summary>Seconds left to answer in.</summary>
     public float timeinseconds { get; set; } = 12;

@@ -1,0 +1,56 @@
+namespace Axleball.Content;
+
+/// <summary>The clocks and counters of missions and challenges, the sudden-death count, and the pause panel's title.</summary>
+internal static class HudTimers
+{
+    public static Node Build(out SportsHudScript script)
+    {
+        var clock = Kit.Picture("Clock", "Hud/Plate")
+            .Sized(74, 30)
+            .Pin(Anchor.TopLeft, 44, -20)
+            .With(
+                Kit.Symbol(Icon.Clock, 17).Pin(Anchor.Left, 13, 0),
+                Kit.Caption(size: 6.5f).Fill(new Edges(23, 18, 5, 3)).Out(out Label description),
+                Kit.Title(size: 13).Named("Time").Fill(new Edges(23, 3, 5, 11)).Out(out Label time)
+            );
+        var collection = Kit.Picture("Collection", "Hud/Plate")
+            .Sized(74, 23)
+            .Pin(Anchor.TopLeft, 44, -49)
+            .With(
+                Kit.Symbol(Icon.Trophy, 16).Pin(Anchor.Left, 13, 0),
+                Kit.Title(size: 12).Named("Count").Fill(new Edges(23, 3, 5, 3)).Out(out Label count)
+            );
+        var suddenDeath = Kit.Title(size: 30)
+            .Named("SuddenDeathTimer")
+            .Sized(300, 38)
+            .Pin(Anchor.Top, 0, -66)
+            .With(
+                new ShakeEffect
+                {
+                    horizontalDistance = 1.5f,
+                    horizontalSpeed = 0.5f,
+                    useLocalPosition = true,
+                }
+            );
+        var paused = Kit.Title(size: 16).Named("PauseText").Sized(120, 20).At(0, PausePanel.TitleHeight + 3);
+
+        script = new SportsHudScript
+        {
+            timeContainer = clock.Get<Image>(),
+            timeDescriptionText = description,
+            timeText = time,
+            collectContainer = collection.Get<Image>(),
+            CollectCounter = count,
+            pauseText = paused,
+        };
+        return Kit.Layer("Timers")
+            .With(
+                clock.SlidesIn(-90, 0).Inactive(),
+                collection.SlidesIn(-90, 0).Inactive(),
+                suddenDeath.Inactive(),
+                paused.PopsIn(0.04f).Inactive(),
+                script,
+                new HudUI { suddenDeathTimer = suddenDeath.Get<Label>() }
+            );
+    }
+}

@@ -1,0 +1,75 @@
+namespace Axleball.Content;
+
+/// <summary>Everything that lies over a match, from back to front, wired to its <see cref="GameUI"/>.</summary>
+public static class MatchHud
+{
+    public static Node Build()
+    {
+        var controls = new DrivingControls();
+        var splash = new StartSplash(controls.OnePlayer);
+        var pause = new PausePanel();
+        var goal = new GoalOverlay();
+        var coins = CoinMeter(out var balance);
+        var end = new EndPanel(balance.Node);
+
+        var canvas = Kit.Screen("Hud")
+            .With(
+                controls.OnePlayer,
+                controls.TwoPlayers,
+                goal.Root,
+                splash.Root,
+                splash.Go,
+                Kit.Cover("SpecialOfferSplash", HudStyle.LightShade).FadesIn().Inactive().As(out var offerSplash),
+                pause.Root,
+                ScorePanel.Build().As(out var scores),
+                HudTimers.Build(out var timers),
+                end.Root,
+                coins,
+                FrameCounter().As(out var frameCounter)
+            );
+
+        var ui = canvas.Add(
+            new GameUI
+            {
+                panel1PControls = controls.OnePlayer,
+                panel2PControls = controls.TwoPlayers,
+                P1SingleJump = controls.OnePlayer.GetChild("P1Jump"),
+                P1Jump = controls.TwoPlayers.GetChild("P1Jump"),
+                P2Jump = controls.TwoPlayers.GetChild("P2Jump"),
+                AlternativeP1Left = controls.OnePlayer.GetChild("AlternativeLeft"),
+                AlternativeP1Right = controls.OnePlayer.GetChild("AlternativeRight"),
+                AlternativeP1Jump = controls.OnePlayer.GetChild("AlternativeJump"),
+                tutorialSplash = splash.Root,
+                onBoardingTutorialObjects = splash.Hints,
+                specialOfferSplash = offerSplash,
+                panelFootballModeUI = scores,
+                HudUiScript = timers,
+                GoalMenu = goal.Root,
+                panelPauseMenu = pause.Root,
+                panelGameOverMenu = end.Root,
+                retryButton = end.Retry,
+                backButton = end.Back,
+                backButtonMissionComplete = end.Continue,
+                watchReplyButton = end.WatchReplay,
+                skipMissionButton = end.Skip,
+                PressToContinue = end.Prompt,
+                KothStars = end.ChallengeStars,
+                CoinCounter = coins,
+                FPSCounter = frameCounter,
+            }
+        );
+        controls.Bind(ui);
+        splash.Bind(ui);
+        pause.Bind(ui);
+        goal.Bind(ui);
+        return canvas;
+    }
+
+    // TODO: CoinCountUpdater and CoinCounterAnimation ("CoinsContainer/CoinCount") on the meter
+    private static Node CoinMeter(out Label balance) =>
+        Kit.Pill("CoinCounter", Icon.Coin, out balance).Pin(Anchor.TopRight, -42, -17).SlidesIn(0, 34).Inactive();
+
+    // TODO: the FPSCounter component on this label
+    private static Node FrameCounter() =>
+        Kit.Caption().Named("FPSCounter").Aligned(TextAlign.Left).Sized(60, 10).Pin(Anchor.Left, 36, 0).Inactive();
+}

@@ -1,0 +1,79 @@
+namespace Axleball.Content;
+
+/// <summary>The commentator's five offers: more coins after a match, or a special rule before one.</summary>
+internal static class OfferDialogs
+{
+    private const float Column = 46;
+
+    public static void Register(TemplateLibrary templates) =>
+        templates
+            .AddDialog<BasicMatchEndDialog>(() =>
+                Offer<BasicMatchEndDialog>("offer_coins", "offer_coins_text", Hue.Blue, "Hud/Coins")
+            )
+            .AddDialog<MegaMatchEndDialog>(() =>
+                Offer<MegaMatchEndDialog>("offer_mega", "offer_mega_text", Hue.Gold, "Hud/CoinHoard")
+            )
+            .AddDialog<SpecialRules2vs2Dialog>(() =>
+                Offer<SpecialRules2vs2Dialog>("offer_rule", "offer_2vs2_text", Hue.Blue, "Hud/Teams")
+            )
+            .AddDialog<SpecialRulesHyperDialog>(() =>
+                Offer<SpecialRulesHyperDialog>(
+                    "offer_rule",
+                    "offer_hyper_text",
+                    Hue.Purple,
+                    IconArt.NameOf(Icon.Energy)
+                )
+            )
+            .AddDialog<SpecialRulesCrazyDialog>(() =>
+                Offer<SpecialRulesCrazyDialog>("offer_rule", "offer_crazy_text", Hue.Red, IconArt.NameOf(Icon.Dice))
+            );
+
+    private static Node Offer<T>(string title, string text, Hue hue, string picture)
+        where T : OfferDialog<T>, new()
+    {
+        var background = Kit.Panel("BG", 290, 164)
+            .With(
+                new AnimatedElement { InAnimation = Tweens.DialogIn },
+                Kit.Card("Prize", hue, 174, 56)
+                    .At(Column, 30)
+                    .With(
+                        new RectClip(),
+                        Kit.Rays(170).Tinted(Color.White.WithAlpha(0.45f)).At(-50, 0).Spinning(14),
+                        Kit.Picture("Picture", picture).Sized(48, 48).At(-50, 0).PopsInAndBreathes(0.15f),
+                        Kit.Title(size: 28).Tinted(Palette.Gold.Light).Sized(100, 36).At(28, 0).Out(out Label amount)
+                    ),
+                Kit.Body(text, 9.5f).Sized(174, 26).At(Column, -13),
+                Kit.Caption().Named("Countdown").Sized(174, 10).At(Column, -32).Out(out Label time),
+                Kit.Button("No", "no_thanks", Hue.Neutral, 76)
+                    .At(Column - 49, -56)
+                    .With(new BooleanDialogButton { ButtonValue = false }),
+                Kit.DialogTitle(title, hue, 174).Pin(Anchor.Top, Column, -2)
+            );
+        var yes = Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
+            .At(Column + 41, -56)
+            .With(new BooleanDialogButton { ButtonValue = true }, Entrance());
+        var commentator = Commentator().At(-96, -78).With(Entrance());
+
+        var dialog = new T
+        {
+            bobblehead = commentator,
+            BG = background,
+            OKButton = yes,
+            coinAmount = amount,
+            time = time,
+            OutAnimation = Tweens.DialogOut,
+        };
+        return Kit.Screen(typeof(T).Name)
+            .With(dialog, Kit.Box("Panel").At(0, -4).With(new DialogElement(), background, commentator, yes));
+    }
+
+    private static AnimatedElement Entrance() => new() { InAnimation = Tweens.Scale(0.16f, Tweens.Overshoot) };
+
+    /// <summary>His place is the bottom of his jacket, and his head wobbles on its neck.</summary>
+    private static Node Commentator()
+    {
+        var neck = Kit.Box("Neck").At(0, 56).With(Kit.Picture("Head", "Hud/CommentatorHead").At(0, 40));
+        neck.Plays(new AnimatedState("Wobble", 1.3f).Looping().Turn(neck, Curve.Eased((0, -4), (0.5f, 4), (1, -4))));
+        return Kit.Box("Bobblehead").With(Kit.Picture("Body", "Hud/CommentatorBody").At(0, 33), neck);
+    }
+}

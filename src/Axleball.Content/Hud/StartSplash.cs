@@ -1,0 +1,61 @@
+namespace Axleball.Content;
+
+/// <summary>The match's aim over the waiting arena, the tap that starts it, and the "go" that answers the tap.</summary>
+internal sealed class StartSplash
+{
+    private const float AimHeight = 46;
+
+    public StartSplash(Node controls)
+    {
+        Hints = [Hint("hint_drive", controls.GetChild("Right")), Hint("hint_jump", controls.GetChild("P1Jump"))];
+        Root = Kit.Cover("StartSplash", HudStyle.LightShade)
+            .With(
+                new Button(),
+                new StartKeys(),
+                HudStyle.Band(AimHeight, 46),
+                Kit.Title("", 24).Named("HelpText").Wrapping().Sized(330, 36).At(0, AimHeight).PopsIn(0.08f),
+                new Node("Sparkle").At(0, AimHeight).With(Emitters.Twinkles(Palette.Gold.Light, 330, 44, 6).OverUi()),
+                Prompt().At(0, 4).PopsInAndBreathes(0.2f)
+            )
+            .With(Hints)
+            .PointerOnly()
+            .Inactive();
+    }
+
+    public Node Root { get; }
+
+    /// <summary>Speech bubbles that name the controls of a player alone.</summary>
+    public Node[] Hints { get; }
+
+    public Node Go { get; } =
+        Kit.Title("go", 48)
+            .Named("Go")
+            .Tinted(Palette.Green.Light)
+            .Sized(220, 60)
+            .At(0, AimHeight)
+            .With(
+                new ZoomInEffect { startScale = 0.3f, zoomSpeed = 0.12f },
+                new InactivateAfterDelay { lifeTime = 0.8f, fade = Curve.Lines((0, 1), (0.6f, 1), (1, 0)) },
+                Emitters.Stars(Palette.Green.Light).OverUi().Tuned(it => it.StartLifetime = (0.4f, 0.7f))
+            )
+            .Inactive();
+
+    public void Bind(GameUI ui) => Root.OnClick(ui.OnTutorialButtonClick).OnClick(() => Go.Active = true);
+
+    private static Node Prompt() =>
+        Kit.Picture("Prompt", "Hud/Plate")
+            .Sized(150, 25)
+            .With(
+                Kit.Title("tap_to_start", 11).Tinted(Palette.Gold.Light).Fill(new Edges(9, 4, 46, 3)),
+                Kit.KeyCap("Space", 34).Pin(Anchor.Right, -25, 0.3f)
+            );
+
+    /// <summary>It keeps over its button, which the alternative layout moves.</summary>
+    private static Node Hint(string key, Node button) =>
+        Kit.Picture("Hint", "Hud/Bubble")
+            .With(
+                new HoverOver { Target = button, Offset = new Vector2(0, 27) },
+                Kit.Title(key, 9).Fill(new Edges(5, 9, 5, 3))
+            )
+            .PopsIn(0.35f);
+}
