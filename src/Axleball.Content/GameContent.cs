@@ -12,6 +12,7 @@ public static class GameContent
     public static ServiceSet AddContent(this ServiceSet services)
     {
         services.Set(ArtCatalogue.Sprites).Set(ArtCatalogue.Materials).Set<IFontSet>(SystemFonts.Shared);
+        services.Set(CollisionLayers.Matrix());
         services.Set(TextFiles.Library);
         services.Set(GameSounds.Library);
         return services;
@@ -21,6 +22,7 @@ public static class GameContent
     {
         var templates = new TemplateLibrary();
         StartupScene.Register(templates);
+        CarCatalogue.Register(templates);
         MenuScene.Register(templates);
         DialogCatalogue.Register(templates);
         EffectTemplates.Register(templates);

@@ -11,6 +11,7 @@ public static class ArtCatalogue
     {
         var sprites = new SpriteLibrary();
         SvgSprites.Register(sprites);
+        CarCatalogue.Register(sprites);
         KitArt.Register(sprites);
         IconArt.Register(sprites);
         CurtainArt.Register(sprites);

@@ -66,10 +66,8 @@ public static class StartupScene
 
     private static IEnumerable<Node> Play() =>
         [
-            // TODO: InputManager
-
-            // TODO: SkinManager
-
+            Manager(new InputManager()),
+            Manager(CarCatalogue.SkinManager()),
             // TODO: NewBobbleheadManager, TutorialManager
         ];
 

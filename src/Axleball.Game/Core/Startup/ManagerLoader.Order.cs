@@ -10,7 +10,7 @@ public sealed partial class ManagerLoader
         yield return Step("HVDatabase", HVDatabase.Instance.Init());
         yield return Step("DialogManager", DialogManager.Instance.Init());
         yield return Step("GameManager", GameManager.Instance.Init());
-        // TODO: yield return Step("SkinManager", SkinManager.Instance.Init());
+        yield return Step("SkinManager", SkinManager.Instance.Init());
         yield return Step("LocalizationManager", LocalizationManager.Instance.Init());
         yield return Step("AnalyticsManager", AnalyticsManager.Instance.Init());
 
@@ -38,7 +38,7 @@ public sealed partial class ManagerLoader
 
         // TODO: yield return Step("StatisticsManager", StatisticsManager.Instance.Init());
 
-        // TODO: yield return Step("InputManager", InputManager.Instance.Init());
+        yield return Step("InputManager", InputManager.Instance.Init());
 
         // TODO: yield return Step("TutorialManager", TutorialManager.Instance.Init());
 

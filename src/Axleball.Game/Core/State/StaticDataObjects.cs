@@ -18,10 +18,13 @@ public static class StaticDataObjects
     public static void LoadCarData()
     {
         LoadedCars.Value = [.. Records<CarBehavior>("Cars").OrderBy(car => car.id)];
-        // TODO: ShootingCarIds.UnionWith(the ids of Cars whose Node.FindInChildren<TurretBehaviour>() is not null)
+        ShootingCarIds.UnionWith(Cars.Where(HasTurret).Select(car => car.id));
     }
 
     public static void LoadLevelData() => LoadedLevels.Value = [.. Records<Arena>("Levels")];
+
+    private static bool HasTurret(CarBehavior car) =>
+        Templates.Find($"CarsActual/Car{car.id}")?.Prototype.FindInChildren<TurretBehaviour>() is not null;
 
     private static IEnumerable<T> Records<T>(string folder)
         where T : Component => Templates.InFolder(folder).Select(template => template.Prototype.Get<T>());

@@ -13,9 +13,8 @@ public class CoinPurchaseTests
         var templates = new TemplateLibrary();
         foreach (var template in GameContent.Templates.All)
             templates.Add(template);
-        if (templates.InFolder("Cars").Count == 0)
-            foreach (var id in Enumerable.Range(1, (int)CarID.fox))
-                templates.Add($"Cars/Car{id}", () => new Node("Car").With(new CarBehavior { id = id }));
+        if (templates.Find($"Cars/Car{Car}") is null)
+            templates.Add($"Cars/Car{Car}", () => new Node("Car").With(new CarBehavior { id = Car }));
         using var game = new TestGame(new() { Templates = templates });
         game.Save.coins = balance;
 

@@ -1,0 +1,63 @@
+namespace Axleball.Content;
+
+/// <summary>All that makes one car, facing right, with the middle of its hull at the origin.</summary>
+public sealed record CarDesign(CarID Id, LevelTheme Theme, UnlockedBy UnlockedBy, int Size)
+{
+    /// <summary>The body's outline for the physics. A nose below the ball's middle, 13 up, lifts the ball.</summary>
+    public required Vector2[] Hull { get; init; }
+
+    public float HullMass { get; init; } = 720;
+
+    public required CarPicture Body { get; init; }
+
+    public required DriverDesign Driver { get; init; }
+
+    /// <summary>From back to front; at least two.</summary>
+    public required TyreDesign[] Tyres { get; init; }
+
+    public PartDesign[] Parts { get; init; } = [];
+
+    public required Vector2 Exhaust { get; init; }
+
+    public required Vector2 HeadLights { get; init; }
+
+    /// <summary>Where the jump's flame comes out.</summary>
+    public Vector2 Nozzle { get; init; } = new(0, -7);
+
+    public Handling Handling { get; init; } = new();
+
+    /// <summary>Adds what else sits on the body, such as a turret: see <see cref="CarBuilder.Mount"/>.</summary>
+    public Action<Node>? Fit { get; init; }
+
+    /// <summary>Looks beyond the four that every car has.</summary>
+    public Livery[] ExtraLiveries { get; init; } = [];
+
+    public IEnumerable<Livery> Liveries => [.. Livery.Standard, .. ExtraLiveries];
+
+    /// <summary>What the tyres of all cars of this design are made of. Setting a car up changes its friction.</summary>
+    internal GameLocal<SurfaceMaterial> Rubber { get; } = new(static () => new SurfaceMaterial());
+
+    /// <summary>Every picture of the car, from back to front.</summary>
+    internal IEnumerable<CarSlot> Slots =>
+        (
+            (CarSlot[])[TorsoSlot, HeadSlot, BodySlot, .. Parts.Select(SlotOf), .. Tyres.Select((_, i) => TyreSlot(i))]
+        ).OrderBy(slot => slot.Order);
+
+    internal CarSlot TorsoSlot => new(CarSkinAnchors.DriverTorso, SkinGroups.Helmet, Driver.Neck, 2, Driver.Torso);
+
+    internal CarSlot HeadSlot => new(CarSkinAnchors.Helmet, SkinGroups.Helmet, Driver.At, 4, Driver.Head);
+
+    internal CarSlot BodySlot => new(CarSkinAnchors.CarBody, SkinGroups.Car, Vector2.Zero, 3, Body);
+
+    internal static CarSlot SlotOf(PartDesign part) =>
+        new(part.Name, SkinGroups.Car, part.At, part.InFront ? 6 : 1, part.Picture);
+
+    internal CarSlot TyreSlot(int index)
+    {
+        var name =
+            index == 0 ? CarSkinAnchors.TyreBack
+            : index == Tyres.Length - 1 ? CarSkinAnchors.TyreFront
+            : $"TyreMiddle{index}";
+        return new(name, SkinGroups.Effects, Tyres[index].At, 5, Tyres[index].Picture);
+    }
+}

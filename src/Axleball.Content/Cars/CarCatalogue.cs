@@ -1,0 +1,31 @@
+namespace Axleball.Content;
+
+/// <summary>Every car. A design listed here gets its templates, its pictures and its skins.</summary>
+public static class CarCatalogue
+{
+    public static IReadOnlyList<CarDesign> Designs { get; } = [Formula.Design];
+
+    public static void Register(TemplateLibrary templates)
+    {
+        foreach (var car in Designs)
+        {
+            templates.Add($"Cars/Car{(int)car.Id}", () => CarBuilder.Root(car));
+            templates.Add($"CarsActual/Car{(int)car.Id}", () => CarBuilder.Pieces(car));
+            templates.Add(GameManager.ThumbnailPrefix + (int)car.Id, () => CarBuilder.Thumbnail(car));
+        }
+    }
+
+    public static void Register(SpriteLibrary sprites)
+    {
+        CarSprites.RegisterShared(sprites);
+        foreach (var car in Designs)
+            CarSprites.Register(sprites, car);
+    }
+
+    public static SkinManager SkinManager() =>
+        new()
+        {
+            AllSkinsets = [.. Designs.Select(CarSkins.Sets)],
+            CharacterSkinGroups = [.. Designs.Select(CarSkins.Groups)],
+        };
+}

@@ -1,0 +1,25 @@
+namespace Axleball.Content;
+
+/// <summary>A look that fits any car. Its name starts the id of a skin set, which saves hold.</summary>
+public sealed record Livery(string Name, SkinUnlockType Unlock, Shade Paint, Shade Trim, Decal Decal)
+{
+    public static Livery Blue { get; } = new("Default", SkinUnlockType.None, Palette.Blue, Chalk, Decals.Stripe);
+
+    public static Livery Red { get; } = new("Red", SkinUnlockType.None, Palette.Red, Chalk, Decals.Stripe);
+
+    /// <summary>What every car has: each side's own look, and the one that upgrades earn.</summary>
+    public static IReadOnlyList<Livery> Standard { get; } =
+    [Blue, Red, Upgraded("Upgraded", new(0x3f9dff, 0x1843b8)), Upgraded("UpgradedRed", new(0xff5d55, 0xb0173a))];
+
+    public Shade Rims { get; init; } = Palette.Steel;
+
+    public Shade Flame { get; init; } = Paint;
+
+    /// <summary>An earned look, to which a car may add ornaments.</summary>
+    public bool IsFancy => Unlock != SkinUnlockType.None;
+
+    internal static Shade Chalk => new(0xffffff, 0xdbe4fa);
+
+    private static Livery Upgraded(string name, Shade paint) =>
+        new(name, SkinUnlockType.Achievement, paint, Palette.Gold, Decals.Bolt) { Rims = Palette.Gold };
+}

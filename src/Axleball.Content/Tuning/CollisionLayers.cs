@@ -1,0 +1,9 @@
+namespace Axleball.Content;
+
+/// <summary>Which object layers pass through each other. All others collide.</summary>
+public static class CollisionLayers
+{
+    /// <summary>A ball that is still leaving the cannon meets cars and ground, but no other ball.</summary>
+    public static LayerMatrix Matrix() =>
+        new LayerMatrix().Separate(Layers.NoFootball, Layers.NoFootball, Layers.Football, Layers.GolfBall);
+}
