@@ -26,6 +26,7 @@ public static class GameContent
         MenuScene.Register(templates);
         DialogCatalogue.Register(templates);
         EffectTemplates.Register(templates);
+        Hazards.Register(templates);
         return templates;
     }
 }

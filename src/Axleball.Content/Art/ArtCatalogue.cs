@@ -17,6 +17,7 @@ public static class ArtCatalogue
         CurtainArt.Register(sprites);
         HudArt.Register(sprites);
         EffectArt.Register(sprites);
+        HazardArt.Register(sprites);
         return sprites;
     }
 

@@ -31,15 +31,11 @@ public sealed class BombLogic : Beside<BallForceExplosion>, IContactBegin
             return;
         _exploded = true;
         var (volume, pitch) = hitPlayer ? (0.8f, 0.7f) : (0.5f, 0.8f);
-        AudioManager.Instance.FXPlayOneShot("mine_explosion3", volume, pitch, 0, playInMenu: false);
+        SportSounds.Play("mine_explosion3", volume, pitch);
         if (hitPlayer && EventDates.IsHalloween())
-            AudioManager.Instance.FXPlayOneShot(
-                "witch_laugh",
+            SportSounds.Play("witch_laugh",
                 Rng.Range(0.6f, 0.8f),
-                Rng.Range(0.8f, 1.1f),
-                0,
-                playInMenu: false
-            );
+                Rng.Range(0.8f, 1.1f));
         Sibling.ForceExplode(BlastForce);
         Explosion.Instantiate(Node.Position);
         Node.Destroy();
@@ -58,7 +54,7 @@ public sealed class BombLogic : Beside<BallForceExplosion>, IContactBegin
     {
         var mass = Node.Get<RigidBody>().Mass + (contact.OtherBody?.Mass ?? 0);
         if (contact.RelativeVelocity.LengthSquared() * mass > LoudBounce)
-            AudioManager.Instance.PlayRandomFXOneShot(BounceSounds, 0.5f, 1, 0);
+            SportSounds.PlayOneOf(BounceSounds, 0.5f);
         _groundTimer = SecondsBetweenBounceSounds;
     }
 }

@@ -6,6 +6,7 @@ public sealed class BulletBehaviour : Beside<RigidBody>, IContactBegin
     private const float LifeSpan = 10;
 
     private Vector2 _launchDirection;
+    private Vector2 _heading;
     private float _alive;
 
     /// <summary>Where and how the turret last fired it.</summary>
@@ -37,7 +38,6 @@ public sealed class BulletBehaviour : Beside<RigidBody>, IContactBegin
 
     public void OnContactBegin(Contact contact)
     {
-        var path = Sibling.Velocity.Normalized();
         var other = contact.Other.Node;
         ShowImpactSmoke();
         if (destroyOnContact)
@@ -46,12 +46,15 @@ public sealed class BulletBehaviour : Beside<RigidBody>, IContactBegin
                 contact.OtherBody?.AddImpulse(_launchDirection * impactForce * 2);
             PutAway();
         }
-        if ((other.IsCarPiece() || other.Tag == Tags.InvisibleTyre) && !IsFriendly(other))
+        if (CarPieces.AllButTurret.Contains(other.Tag) && !IsFriendly(other))
         {
-            AudioManager.Instance.FXPlayOneShot("Gun", 0.8f, 1, 0, playInMenu: false);
-            other.ForWholeCar(piece => piece.AddImpulse(path * impactForce * 2));
+            SportSounds.Play("Gun", 0.8f);
+            other.ForWholeCar(piece => piece.AddImpulse(_heading * impactForce * 2));
         }
     }
+
+    // By the time a contact is reported, the bullet has already bounced.
+    protected override void OnPhysicsStep() => _heading = Sibling.Velocity.Normalized();
 
     protected override void OnFrame()
     {

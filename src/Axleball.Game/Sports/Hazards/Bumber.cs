@@ -36,11 +36,11 @@ public sealed class Bumber : Component, IContactBegin
         if (_paused || contact.OtherBody is not { Node: var other } body)
             return;
         var isBall = other.Tag is Tags.Football or Tags.UntaggedBall;
-        if (!isBall && !other.IsCarPiece() && other.Tag != Tags.InvisibleTyre)
+        if (!isBall && !CarPieces.AllButTurret.Contains(other.Tag))
             return;
 
-        AudioManager.Instance.PlayRandomFXOneShot(HitSounds, 0.7f, 1, 0);
-        AudioManager.Instance.FXPlayOneShot("BumberCharge", 0.3f, 1, 0, playInMenu: false);
+        SportSounds.PlayOneOf(HitSounds, 0.7f);
+        SportSounds.Play("BumberCharge", 0.3f);
 
         var strength = isBall ? BumperForceMultiplierBall : BumperForceMultiplierOther;
         var kick = (other.Position - Node.Position).Normalized() * strength * FullKick * Charge;

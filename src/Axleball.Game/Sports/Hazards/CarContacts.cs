@@ -4,7 +4,7 @@ namespace Axleball.Game;
 internal static class CarContacts
 {
     /// <summary>Whether this is one of the pieces of a car that can be seen and hit.</summary>
-    public static bool IsCarPiece(this Node node) => node.Tag is Tags.Body or Tags.Helmet or Tags.Tyre or Tags.Part;
+    public static bool IsCarPiece(this Node node) => CarPieces.VisibleAndParts.Contains(node.Tag);
 
     /// <summary>Acts on the bodies of the piece and its siblings, so that a car moves as one.</summary>
     public static void ForWholeCar(this Node piece, Action<RigidBody> act)

@@ -22,7 +22,7 @@ public sealed class Mine : Beside<BallForceExplosion>, IContactBegin
         if (IsTriggered || contact.Other.Node.Tag is Tags.Ground or Tags.DriveableSurface)
             return;
         Trigger();
-        AudioManager.Instance.FXPlayOneShot("mine_beep", 0.7f, 1, 0, playInMenu: false);
+        SportSounds.Play("mine_beep", 0.7f);
     }
 
     public void Trigger()
@@ -35,7 +35,7 @@ public sealed class Mine : Beside<BallForceExplosion>, IContactBegin
     {
         Node.Destroy();
         Sibling.ForceExplode(BlastForce);
-        AudioManager.Instance.PlayRandomFXOneShot(BlastSounds, 0.7f, 1, 0);
+        SportSounds.PlayOneOf(BlastSounds, 0.7f);
         Debug.Log("Mine Exploded");
     }
 

@@ -7,7 +7,6 @@ public sealed class WaveScript : Component
     public static readonly Rect Band = new(-200, -100, 800, 100);
 
     private const float Amplifier = 20;
-    private const float LineWidth = 5;
     private const int QuadOrder = 1001;
 
     private Node? _band;
@@ -33,6 +32,8 @@ public sealed class WaveScript : Component
     public required Material Water { get; init; }
 
     public required Material LineMaterial { get; init; }
+
+    public float LineWidth { get; init; } = 5;
 
     public static float WaveFunction(float x, float n) => MathF.Sin(x) * n;
 

@@ -18,7 +18,7 @@ public sealed class ChallengeItem : Component, ISensorBegin
             return;
         Node.FindInParents<ItemCollection>()?.ItemCollected(id);
         triggered = true;
-        AudioManager.Instance.FXPlayOneShot("collect_05", 1, 1, 0, playInMenu: false);
+        SportSounds.Play("collect_05");
     }
 
     public override void Check(Findings findings) =>

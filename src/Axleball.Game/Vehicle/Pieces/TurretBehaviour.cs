@@ -88,8 +88,10 @@ public sealed class TurretBehaviour : Component
             var muzzle = randomizeFireDir ? Rng.Pick(randomFireDirections) : Node;
             var bullet = bullets.AcquireObject().Get<BulletBehaviour>();
             bullet.owner = car;
-            bullet.Node.Position = muzzle.Position;
-            bullet.SetBulletVelocity(Facing(muzzle) * bulletVelocity + (randomizeFireDir ? mount.Velocity : default));
+            bullet.Node.Position = bullet.originalPosition = muzzle.Position;
+            bullet.originalRotation = muzzle.Rotation;
+            bullet.originalVelocity = Facing(muzzle) * bulletVelocity + (randomizeFireDir ? mount.Velocity : default);
+            bullet.SetBulletVelocity(bullet.originalVelocity);
 
             if (!GameManager.Instance.matchSettings.demoMode)
                 AudioManager.Instance.FXPlayOneShot(cannonSoundName, ShotVolume, pitch: 1, pan: 0, playInMenu: false);
