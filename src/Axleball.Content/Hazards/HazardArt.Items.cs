@@ -23,7 +23,8 @@ internal static partial class HazardArt
         p.Inked(Figure.Circle(0, 0, TyreRadius) - Figure.Circle(0, 0, 4.6f), Palette.Rubber);
         for (var angle = 0; angle < 360; angle += 30)
             p.Stroke(Figure.Line(new(9.6f, 0), new(11.6f, 0)).Turned(angle), Palette.Ink, 1.2f);
-        p.Stroke(Figure.Circle(0, 0, 7.2f), Palette.Steel.Light, 1.5f).Stroke("M0 7.2 A7.2 7.2 0 0 0 7.2 0", Palette.Red.Dark, 1.6f);
+        p.Stroke(Figure.Circle(0, 0, 7.2f), Palette.Steel.Light, 1.5f)
+            .Stroke("M0 7.2 A7.2 7.2 0 0 0 7.2 0", Palette.Red.Dark, 1.6f);
     }
 
     private static void Ramp(Painter p)
@@ -36,7 +37,10 @@ internal static partial class HazardArt
     private static void Penguin(Painter p)
     {
         p.Inked("M-6 -11 Q-3 -7 0 -11Z M1 -11 Q5 -7 8 -11Z", Palette.Gold, 1.1f);
-        p.Inked("M-8 -4 Q-8.5 11.5 0 11.5 Q8.5 11.5 8 -4 Q7.5 -10 0 -10 Q-7.5 -10 -8 -4Z", new Shade(0x4a5684, 0x222a4d));
+        p.Inked(
+            "M-8 -4 Q-8.5 11.5 0 11.5 Q8.5 11.5 8 -4 Q7.5 -10 0 -10 Q-7.5 -10 -8 -4Z",
+            new Shade(0x4a5684, 0x222a4d)
+        );
         p.Fill(Figure.Ellipse(2, -3.4f, 4.6f, 5.6f) + Figure.Ellipse(2.6f, 5.6f, 3.4f, 3.2f), Palette.Steel.Light);
         p.Inked("M5.5 6.4 L11 4.8 L5.5 3.2Z", Palette.Gold, 1).Fill(Figure.Circle(3, 6.6f, 1.1f), Palette.Ink);
         p.Inked("M-7.6 2.6 Q0 0.6 7.4 2 V-0.4 Q2 -1.6 -3 -0.8 L-4 -6 L-7.4 -5Z", Palette.Red, 1);
@@ -70,7 +74,12 @@ internal static partial class HazardArt
 
     private static void Rays(Painter p)
     {
-        var brush = Brush.Between(Vector2.Zero, new Vector2(23, 0), Palette.Gold.Light, Palette.Gold.Light.WithAlpha(0));
+        var brush = Brush.Between(
+            Vector2.Zero,
+            new Vector2(23, 0),
+            Palette.Gold.Light,
+            Palette.Gold.Light.WithAlpha(0)
+        );
         for (var angle = 0; angle < 360; angle += 45)
             p.At(0, 0, q => q.Fill("M0 0 L23 4.6 V-4.6Z", brush), angle);
     }

@@ -66,7 +66,10 @@ internal static partial class HazardArt
         p.Inked(Figure.Circle(0, 0, 9), pumpkin ? Pumpkin : Iron);
         if (pumpkin)
             p.Stroke(Figure.Ellipse(0, 0, 4.6f, 8.2f), Color.Hex(0xb8480f, 0.6f), 0.8f)
-                .Fill("M-6 1 L-3.5 4.5 L-1.5 1Z M6 1 L3.5 4.5 L1.5 1Z M-6 -2 L-3 -3 L0 -1.8 L3 -3 L6 -2 Q0 -10 -6 -2Z", Palette.Ink);
+                .Fill(
+                    "M-6 1 L-3.5 4.5 L-1.5 1Z M6 1 L3.5 4.5 L1.5 1Z M-6 -2 L-3 -3 L0 -1.8 L3 -3 L6 -2 Q0 -10 -6 -2Z",
+                    Palette.Ink
+                );
         else
             p.Fill(Figure.Star(0.5f, -1, 5.2f, 2.6f, 8), Palette.Red).Fill(Figure.Circle(0.5f, -1, 1.7f), Palette.Gold);
         p.Highlight("M-6.6 2.4 Q-5.6 5.8 -2.4 6.8", 1.3f);
@@ -78,7 +81,9 @@ internal static partial class HazardArt
         var hatch = Figure.Box(-13, -11, 26, 22, 3);
         p.Stroke("M-10 10 L-18 26 M10 10 L18 26", Palette.Ink, 1).Inked("M-24 35 L-36 47 V23Z", Palette.Gold, 1.2f);
         p.Inked(balloon, Iron).Fill(Figure.Star(2, 35, 8, 4.4f, 8), Palette.Red).Highlight("M-18 41 Q-10 46 2 46");
-        p.Fill(hatch, Iron).Inside(hatch, q => WarningStripes(q, new Rect(-13, -11, 26, 7))).Stroke(hatch, Palette.Ink, 1.4f);
+        p.Fill(hatch, Iron)
+            .Inside(hatch, q => WarningStripes(q, new Rect(-13, -11, 26, 7)))
+            .Stroke(hatch, Palette.Ink, 1.4f);
     }
 
     private static void Fireball(Painter p) =>
@@ -109,14 +114,20 @@ internal static partial class HazardArt
     private static void Field(Painter p)
     {
         var glow = Palette.Purple.Light;
-        p.Fill(Figure.Circle(0, 0, 50), Brush.Radial(glow.WithAlpha(0.45f), glow.WithAlpha(0.1f), glow.WithAlpha(0.22f)));
+        p.Fill(
+            Figure.Circle(0, 0, 50),
+            Brush.Radial(glow.WithAlpha(0.45f), glow.WithAlpha(0.1f), glow.WithAlpha(0.22f))
+        );
         for (var angle = 0; angle < 360; angle += 60)
             p.At(0, 0, q => q.Stroke("M6 4 Q22 26 48 12", White.WithAlpha(0.25f), 1.2f), angle);
         p.Stroke(Figure.Circle(0, 0, 50), glow.WithAlpha(0.7f), 0.9f);
     }
 
     private static void Beam(Painter p) =>
-        p.Fill(Figure.Box(-8, 0, 16, 16), Brush.Down(Cyan.Light.WithAlpha(0), Cyan.Light.WithAlpha(0.22f), Cyan.Light.WithAlpha(0.5f)));
+        p.Fill(
+            Figure.Box(-8, 0, 16, 16),
+            Brush.Down(Cyan.Light.WithAlpha(0), Cyan.Light.WithAlpha(0.22f), Cyan.Light.WithAlpha(0.5f))
+        );
 
     private static void Platform(Painter p) =>
         p.Inked(Figure.Box(-11, -5, 22, 10, 3), Palette.Steel).Fill(Figure.Box(-9, -2.6f, 18, 2.2f, 1), Cyan.Dark);
@@ -132,8 +143,16 @@ internal static partial class HazardArt
     private static void Siren(Painter p, int beam)
     {
         if (beam != 0)
-            p.At(0, 0, q => q.Fill("M0 0 L29 10 V-10Z", Brush.Across(Palette.Red.Light, Palette.Red.Light.WithAlpha(0))), mirrored: beam < 0);
-        p.Fill("M-5 -4 V1 A5 5 0 0 0 5 1 V-4Z", beam == 0 ? new Shade(0xa8404c, 0x6e2234) : new Shade(0xffd0b8, 0xff3a3a));
+            p.At(
+                0,
+                0,
+                q => q.Fill("M0 0 L29 10 V-10Z", Brush.Across(Palette.Red.Light, Palette.Red.Light.WithAlpha(0))),
+                mirrored: beam < 0
+            );
+        p.Fill(
+            "M-5 -4 V1 A5 5 0 0 0 5 1 V-4Z",
+            beam == 0 ? new Shade(0xa8404c, 0x6e2234) : new Shade(0xffd0b8, 0xff3a3a)
+        );
     }
 
     private static void Laser(Painter p, Shade team) =>

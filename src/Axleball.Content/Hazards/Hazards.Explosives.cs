@@ -51,9 +51,18 @@ public static partial class Hazards
         new Node(red ? "RedLaser" : "BlueLaser")
             .Tagged(Tags.Bullet)
             .With(
-                new RigidBody { Mass = 2, GravityScale = 0, Continuous = true },
+                new RigidBody
+                {
+                    Mass = 2,
+                    GravityScale = 0,
+                    Continuous = true,
+                },
                 new CircleCollider { Radius = 2.5f },
-                new SpriteRenderer { Sprite = SpriteOf(red ? "Laser_red" : "Laser_blue"), SortingLayer = SortingLayers.ArenaObjects },
+                new SpriteRenderer
+                {
+                    Sprite = SpriteOf(red ? "Laser_red" : "Laser_blue"),
+                    SortingLayer = SortingLayers.ArenaObjects,
+                },
                 new BulletBehaviour { impactForce = impactForce },
                 new Node("Glitter").With(Emitters.Twinkles((red ? Palette.Red : Palette.Blue).Light, 2, 2, rate: 30))
             );
@@ -67,7 +76,12 @@ public static partial class Hazards
 
     private static Node BuildBlast()
     {
-        var fire = new SpriteRenderer { Sprite = SpriteOf("Fireball"), SortingLayer = SortingLayers.ArenaObjects, SortingOrder = 55 };
+        var fire = new SpriteRenderer
+        {
+            Sprite = SpriteOf("Fireball"),
+            SortingLayer = SortingLayers.ArenaObjects,
+            SortingOrder = 55,
+        };
         var ball = new Node("Fireball").Scaled(0.2f).With(fire);
         var explosion = new MineExplosion();
         var burn = new AnimatedState("Burn", 1)
@@ -84,10 +98,25 @@ public static partial class Hazards
 
     private static Node BuildMine() =>
         new Node("Mine").With(
-            new RigidBody { Mass = 40, AngularDrag = 1, Continuous = true },
+            new RigidBody
+            {
+                Mass = 40,
+                AngularDrag = 1,
+                Continuous = true,
+            },
             new PolygonCollider
             {
-                Points = [new(-9, -2), new(-6, -4.5f), new(6, -4.5f), new(9, -2), new(9, 2), new(6, 4.5f), new(-6, 4.5f), new(-9, 2)],
+                Points =
+                [
+                    new(-9, -2),
+                    new(-6, -4.5f),
+                    new(6, -4.5f),
+                    new(9, -2),
+                    new(9, 2),
+                    new(6, 4.5f),
+                    new(-6, 4.5f),
+                    new(-9, 2),
+                ],
                 Material = new SurfaceMaterial { Friction = 1 },
             },
             Look("Mine", 3),
@@ -99,9 +128,17 @@ public static partial class Hazards
     private static Node BuildBomb() =>
         new Node("Bomb").With(
             new RigidBody { Mass = 40, AngularDrag = 0.6f },
-            new CircleCollider { Radius = 9, Material = new SurfaceMaterial { Friction = 0.6f, Bounce = 0.45f } },
+            new CircleCollider
+            {
+                Radius = 9,
+                Material = new SurfaceMaterial { Friction = 0.6f, Bounce = 0.45f },
+            },
             Look("Bomb", 3),
-            new Node("Fuse").At(6, 14).With(Emitters.Stream("Fx/Twinkle", Palette.Gold.Light, 40, speed: (10, 45), size: (4, 8), life: 0.25f)),
+            new Node("Fuse")
+                .At(6, 14)
+                .With(
+                    Emitters.Stream("Fx/Twinkle", Palette.Gold.Light, 40, speed: (10, 45), size: (4, 8), life: 0.25f)
+                ),
             new BallForceExplosion { explosionRadius = 70 },
             new BombLogic { HalloweenBomb = SpriteOf("PumpkinBomb"), Explosion = Blast }
         );

@@ -8,15 +8,37 @@ public static partial class Hazards
         Bumper(radius, onBalls, onCars, new RigidBody { Kind = BodyKind.Static });
 
     /// <summary>A bumper that hovers on a spring, and recoils from each hit.</summary>
-    public static Node FloatingBumper(float radius = HazardArt.BumperRadius, float onBalls = 0.8f, float onCars = 0.55f) =>
-        Bumper(radius, onBalls, onCars, new RigidBody { Mass = 800, GravityScale = 0, Drag = 2, FixedRotation = true })
+    public static Node FloatingBumper(
+        float radius = HazardArt.BumperRadius,
+        float onBalls = 0.8f,
+        float onCars = 0.55f
+    ) =>
+        Bumper(
+                radius,
+                onBalls,
+                onCars,
+                new RigidBody
+                {
+                    Mass = 800,
+                    GravityScale = 0,
+                    Drag = 2,
+                    FixedRotation = true,
+                }
+            )
             .With(new SpringJoint { Frequency = 1.2f, Damping = 0.3f });
 
     /// <summary>Pulls all within the radius to its middle, or pushes if negative. A pull of 150 equals gravity.</summary>
     public static Node ForceField(float radius, float pull)
     {
         var motes = Emitters
-            .Stream("Fx/Twinkle", Color.White, radius / 4, speed: -MathF.CopySign(radius * 0.7f, pull), size: (4, 7), life: 1)
+            .Stream(
+                "Fx/Twinkle",
+                Color.White,
+                radius / 4,
+                speed: -MathF.CopySign(radius * 0.7f, pull),
+                size: (4, 7),
+                life: 1
+            )
             .Tuned(it => it.Radius = radius * (pull > 0 ? 1 : 0.3f));
         var field = new Node("ForceField");
         return field.With(
@@ -53,8 +75,17 @@ public static partial class Hazards
             .Tagged(Tags.Ground)
             .OnLayer(Layers.Level)
             .With(
-                new RigidBody { Mass = mass, GravityScale = 0, FixedRotation = true },
-                new BoxCollider { Size = new Vector2(width, 10), Material = new SurfaceMaterial { Friction = 1 } },
+                new RigidBody
+                {
+                    Mass = mass,
+                    GravityScale = 0,
+                    FixedRotation = true,
+                },
+                new BoxCollider
+                {
+                    Size = new Vector2(width, 10),
+                    Material = new SurfaceMaterial { Friction = 1 },
+                },
                 Slab("Platform", width + 2, 12),
                 new Elevator
                 {

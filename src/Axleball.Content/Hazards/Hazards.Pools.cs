@@ -19,10 +19,21 @@ public static partial class Hazards
                 Sensor(width, depth, -depth / 2),
                 new Water { Splash = liquid.Splash },
                 new Buoyancy { BallLift = ballLift, Lift = lift },
-                new Node("Depth").At(body.Center).With(new SpriteRenderer { Sprite = liquid.Depth, Size = body.Size, SortingLayer = SortingLayers.Foreground }),
+                new Node("Depth")
+                    .At(body.Center)
+                    .With(
+                        new SpriteRenderer
+                        {
+                            Sprite = liquid.Depth,
+                            Size = body.Size,
+                            SortingLayer = SortingLayers.Foreground,
+                        }
+                    ),
                 Waves(width, liquid.Surface, liquid.Foam),
                 new Node("Bubbles").At(0, -depth * 0.6f).With(Bubbles(liquid, width, depth)),
-                new Node("Haze").At(0, -3).With(Look("Shine", width, 26, liquid.Surface.WithAlpha(liquid == Liquid.Water ? 0 : 0.5f)))
+                new Node("Haze")
+                    .At(0, -3)
+                    .With(Look("Shine", width, 26, liquid.Surface.WithAlpha(liquid == Liquid.Water ? 0 : 0.5f)))
             );
     }
 
@@ -42,14 +53,21 @@ public static partial class Hazards
                 WaveMovementSpeed = (int)(samples * 16 / width) + 1,
                 Water = new Material("Liquid") { Color = surface },
                 LineMaterial = new Material("Foam") { Color = foam, Sprite = ArtCatalogue.Sprites.Get("Fx/Streak") },
- LineWidth = 22,
+                LineWidth = 22,
             }
         );
     }
 
     private static ParticleEmitter Bubbles(Liquid liquid, float width, float depth) =>
         Emitters
-            .Stream("Hazards/Bubble", liquid.Foam.WithAlpha(0.7f), width / 30, speed: depth * 0.2f, size: (2, 6), life: (1, 2))
+            .Stream(
+                "Hazards/Bubble",
+                liquid.Foam.WithAlpha(0.7f),
+                width / 30,
+                speed: depth * 0.2f,
+                size: (2, 6),
+                life: (1, 2)
+            )
             .Tuned(it => (it.Area, it.Spread) = (new Vector2(width - 8, depth * 0.4f), 10))
             .Tuned(it => (it.SortingLayer, it.SortingOrder) = (SortingLayers.Foreground, 1));
 }

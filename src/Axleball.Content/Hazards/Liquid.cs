@@ -22,6 +22,10 @@ public sealed record Liquid(string Name, Shade Shade, Color Foam, float Opacity,
         Picture.Sprite(
             $"{Name}Depth",
             new Rect(-8, -8, 16, 16),
-            p => p.Fill(Figure.Box(-9, -9, 18, 18), Brush.Down(Shade.Light.WithAlpha(Opacity), Shade.Dark.WithAlpha(MathF.Sqrt(Opacity))))
+            p =>
+                p.Fill(
+                    Figure.Box(-9, -9, 18, 18),
+                    Brush.Down(Shade.Light.WithAlpha(Opacity), Shade.Dark.WithAlpha(MathF.Sqrt(Opacity)))
+                )
         );
 }

@@ -33,9 +33,7 @@ public sealed class BombLogic : Beside<BallForceExplosion>, IContactBegin
         var (volume, pitch) = hitPlayer ? (0.8f, 0.7f) : (0.5f, 0.8f);
         SportSounds.Play("mine_explosion3", volume, pitch);
         if (hitPlayer && EventDates.IsHalloween())
-            SportSounds.Play("witch_laugh",
-                Rng.Range(0.6f, 0.8f),
-                Rng.Range(0.8f, 1.1f));
+            SportSounds.Play("witch_laugh", Rng.Range(0.6f, 0.8f), Rng.Range(0.8f, 1.1f));
         Sibling.ForceExplode(BlastForce);
         Explosion.Instantiate(Node.Position);
         Node.Destroy();
