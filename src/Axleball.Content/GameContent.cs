@@ -24,6 +24,9 @@ public static class GameContent
         StartupScene.Register(templates);
         CarCatalogue.Register(templates);
         MenuScene.Register(templates);
+        Adverts.Register(templates);
+        Counters.Register(templates);
+        CoinMeters.Register(templates);
         DialogCatalogue.Register(templates);
         EffectTemplates.Register(templates);
         Hazards.Register(templates);

@@ -15,6 +15,7 @@ public static class ArtCatalogue
         KitArt.Register(sprites);
         IconArt.Register(sprites);
         CurtainArt.Register(sprites);
+        EconomyArt.Register(sprites);
         HudArt.Register(sprites);
         EffectArt.Register(sprites);
         HazardArt.Register(sprites);

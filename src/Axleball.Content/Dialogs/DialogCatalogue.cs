@@ -8,6 +8,7 @@ internal static class DialogCatalogue
     public static void Register(TemplateLibrary templates)
     {
         GenericDialogs.Register(templates);
+        EconomyDialogs.Register(templates);
         OfferDialogs.Register(templates);
     }
 

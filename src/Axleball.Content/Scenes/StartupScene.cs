@@ -36,7 +36,7 @@ public static class StartupScene
                 )
                 .With(new SportsLeaderboardManager()),
             Manager(new LocalizationManager()),
-            Manager(new SceneController { TransitionScreen = curtain }),
+            Manager(new SceneController { VideoShowRate = 600, TransitionScreen = curtain }),
         ];
 
     private static IEnumerable<Node> Presentation() =>
@@ -61,7 +61,9 @@ public static class StartupScene
             Manager(new ABTestManager()),
             Manager(new RecordingManager()),
             Manager(new LocalNotificationWrapper()),
-            // TODO: AdsHelper, AdsManager
+            Manager(new VideoAdNetwork()),
+            Manager(new AdsHelper()),
+            Manager(new AdsManager()),
         ];
 
     private static IEnumerable<Node> Play() =>
@@ -73,12 +75,17 @@ public static class StartupScene
 
     private static IEnumerable<Node> Economy() =>
         [
-            // TODO: ContentObserver, IAPManager, SpecialOfferManager, ContentProvider, ResourceManager, BoosterManager, OfferManager
+            Manager(new ResourceManager()),
+            Manager(new TicketManager()),
+            Manager(new BoosterManager()),
+            // TODO: ContentObserver, SpecialOfferManager, OfferManager
         ];
 
     private static IEnumerable<Node> Tournaments() =>
         [
-            // TODO: TournamentPrizeManager, TournamentRankManager, StatisticsManager, TournamentSeasonManager
+            Manager(new TournamentRankManager()),
+            Manager(new StatisticsManager()),
+            Manager(new TournamentSeasonManager()),
         ];
 
     private static Node Manager(Component manager) => new Node(manager.GetType().Name).With(manager);

@@ -9,8 +9,20 @@ public static class DesignData
             TestDevice = Devices.none,
             // TODO: TournamentData and AILeaderboardData twins
 
-            // TODO: AdData twins
+            AdTwins = new(
+                new AdData(),
+                new AdData
+                {
+                    Id = "development",
+                    BoosterCooldown = 3,
+                    BoosterDuration = 1,
+                }
+            ),
 
-            // TODO: OfferData and IAPData twins
+            IAPTwins = new(
+                new IAPData("default", HelmetSkinCost: 400, BodySkinCost: 750, TyreSkinCost: 500),
+                new IAPData("development", HelmetSkinCost: 40, BodySkinCost: 75, TyreSkinCost: 50)
+            ),
+            // TODO: OfferData twins
         };
 }

@@ -19,6 +19,7 @@ public static class LocalServices
             .SetLazy<IAppAnalytics>(Service<LocalAnalytics>)
             .SetLazy<IGameServices>(static () => new LocalGameServices(DataFile(LocalGameServices.FileName)))
             .SetLazy<INotificationService>(static () => new LocalNotifications(DataFile(LocalNotifications.FileName)))
+            .Set<IVideoAdService>(new LocalVideoAds())
             .Set<IDeviceInfo>(new LocalDeviceInfo())
             .Set<IScreenRecorder>(new UnavailableScreenRecorder())
             .Set<ILinkOpener>(new ListedLinks())

@@ -15,7 +15,7 @@ public static class GalleryCommand
             Run
         );
 
-    private static IEnumerable<Exhibit> Exhibits => [.. ScreenExhibits.All];
+    private static IEnumerable<Exhibit> Exhibits => [.. ScreenExhibits.All, .. EconomyExhibits.All];
 
     private static bool Run(Arguments arguments, SessionOptions options)
     {

@@ -75,7 +75,8 @@ public sealed class SceneController : SingletonBase<SceneController>
             return false;
         if (CurrentScene is SceneNames.Menu or SceneNames.CommercialBreak || !game.isOnline)
             return false;
-        // TODO: return false if IAPManager.HasBoughtIAPThisSession, or if BoosterManager.GetActiveBooster() is not None
+        if (!BoosterManager.Instance.IsBoosterActive(Boosters.None))
+            return false;
         return Time.Now - LastVideoTime >= VideoShowRate;
     }
 
@@ -83,7 +84,8 @@ public sealed class SceneController : SingletonBase<SceneController>
     {
         if (!game.GetFlag("interstitials_after_FTUE"))
             return false;
-        // TODO: if GetFlag(show_new_ftue), return StatisticsManager.GetCurrentSeasonRoundsWon() > 0
+        if (game.GetFlag("show_new_ftue"))
+            return StatisticsManager.Instance.GetCurrentSeasonRoundsWon() > 0;
         return game.PlayerData.FirstTimeFlowDone;
     }
 

@@ -8,13 +8,17 @@ public sealed class HVDatabase : SingletonBase<HVDatabase>
 
     // TODO: TournamentData: public required Twins<TournamentData> TournamentTwins { get; init; } and TournamentData => TournamentTwins.Current
 
-    // TODO: AdData, likewise
+    public required Twins<AdData> AdTwins { get; init; }
+
+    public AdData AdData => AdTwins.Current;
 
     // TODO: AILeaderboardData (TournamentLeaderboardAIOpponents), likewise
 
     // TODO: OfferData, likewise
 
-    // TODO: IAPData, likewise
+    public required Twins<IAPData> IAPTwins { get; init; }
+
+    public IAPData IAPData => IAPTwins.Current;
 
     public static Devices GetTestDevice() => Instance.TestDevice;
 

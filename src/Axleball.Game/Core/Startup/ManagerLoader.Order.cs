@@ -25,18 +25,18 @@ public sealed partial class ManagerLoader
         // TODO: yield return Step("ContentProvider", ContentProvider.Instance.Init());
 
         yield return Step("SportsLeaderboardManager", Node.FindInChildren<SportsLeaderboardManager>()?.Init());
-        // TODO: yield return Step("AdsHelper", AdsHelper.Instance.Initialize());
+        yield return Step("AdsHelper", AdsHelper.Instance.Initialize());
 
         yield return Step("MessageManager", MessageManager.Instance.Init());
 
         // TODO: yield return Step("TournamentPrizeManager", TournamentPrizeManager.Instance.Init());
-        // TODO: yield return Step("TournamentRankManager", TournamentRankManager.Instance.Init());
+        yield return Step("TournamentRankManager", TournamentRankManager.Instance.Init());
 
-        // TODO: yield return Step("ResourceManager", ResourceManager.Instance.Init());
+        yield return Step("ResourceManager", ResourceManager.Instance.Init());
 
         yield return Step("RecordingManager", RecordingManager.Instance.Init());
 
-        // TODO: yield return Step("StatisticsManager", StatisticsManager.Instance.Init());
+        yield return Step("StatisticsManager", StatisticsManager.Instance.Init());
 
         yield return Step("InputManager", InputManager.Instance.Init());
 
@@ -44,16 +44,16 @@ public sealed partial class ManagerLoader
 
         yield return Step("HalvionRemoteSettingsManager", HalvionRemoteSettingsManager.Instance.Init());
 
-        // TODO: yield return Step("TournamentSeasonManager", TournamentSeasonManager.Instance.Init());
+        yield return Step("TournamentSeasonManager", TournamentSeasonManager.Instance.Init());
 
         yield return Step("AnalyticsManagerV2", AnalyticsManagerV2.Instance.Init());
         yield return Step("ThemeManager", ThemeManager.Instance.Init());
-        // TODO: yield return Step("BoosterManager", BoosterManager.Instance.Init());
+        yield return Step("BoosterManager", BoosterManager.Instance.Init());
         yield return Step("SceneController", SceneController.Instance.Init());
         // TODO: yield return Step("OfferManager", OfferManager.Instance.Init());
 
         ABTestManager.Instance.SetABTest();
-        // TODO: yield return Step("AdsManager", AdsManager.Instance.Init());
+        yield return Step("AdsManager", AdsManager.Instance.Init());
     }
 
     /// <summary>Runs after every scene load, additive ones too, so each of these must bear running twice.</summary>
@@ -62,9 +62,9 @@ public sealed partial class ManagerLoader
         // TODO: if (Stage.Find<MenuHandler>() is { } handler) yield return StartRoutine(handler.Init());
         // TODO: if (Stage.Find<NavigationBarScript>() is { } bar) yield return StartRoutine(bar.Init());
 
-        // TODO: foreach (var counter in Stage.FindAll<CountUpdater>()) yield return StartRoutine(counter.Init());
+        foreach (var counter in Stage.FindAll<CountUpdater>(includeInactive: true))
+            yield return StartRoutine(counter.Init());
 
         // TODO: if (Stage.Find<NewBobbleheadUIScript>() is { } bubble) yield return StartRoutine(bubble.Init());
-        yield break;
     }
 }

@@ -32,8 +32,7 @@ public sealed partial class GameManager
 
     private void PlayCountUp(int coins)
     {
-        if (activeCoinMeter.OrNull() is not { Active: true })
-            return;
-        // TODO: activeCoinMeter.GetChild("CoinsContainer/CoinCount").Get<CoinCounterAnimation>().PlayCoins(coins, true)
+        if (activeCoinMeter.OrNull() is { Active: true } meter)
+            meter.GetChild("CoinsContainer/CoinCount").Get<CoinCounterAnimation>().PlayCoins(coins, showCoins: true);
     }
 }

@@ -39,7 +39,9 @@ public sealed partial class GameManager
         saveGameCalled = true;
     }
 
-    // TODO: BuyCharacter(id) => BuyCharacter(id, ZorbexStoreAssets.CHARACTERPRIZES[id]), likewise BuyLevel(id) with LEVELPRICES
+    public bool BuyCharacter(int id) => BuyCharacter(id, ZorbexStoreAssets.CHARACTERPRIZES[id]);
+
+    public bool BuyLevel(int id) => BuyLevel(id, ZorbexStoreAssets.LEVELPRICES[id]);
 
     /// <summary>Buys a car with coins. With too few it changes nothing and returns false.</summary>
     public bool BuyCharacter(int id, int price)

@@ -123,8 +123,7 @@ public static class NotificationHandler
 
     private static int MinutesUntilEnergyNotice()
     {
-        // TODO: ResourceManager.Instance.MinutesUntilEnergyIsFull
-        var minutes = 0;
+        var minutes = ResourceManager.Instance.MinutesUntilEnergyIsFull;
         return minutes < ShortestEnergyMinutes ? LateEnergyMinutes : minutes;
     }
 

@@ -66,8 +66,7 @@ public sealed partial class AnalyticsManager
 
     public void LogEventTournamentFirstTime(TournamentAnalytics eventType, int round, bool newPlayer)
     {
-        // TODO: TournamentSeasonManager.Instance.CurrentSeasonName
-        var season = Service<IRemoteSettings>().GetString("SeasonName", "preseason9");
+        var season = TournamentSeasonManager.CurrentSeasonName;
         Send("TournamentFirstTime", new() { [RoundKey(eventType, round)] = season, ["IsNewPlayer"] = newPlayer });
     }
 

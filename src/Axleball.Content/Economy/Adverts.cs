@@ -1,0 +1,97 @@
+namespace Axleball.Content;
+
+/// <summary>The advert card with its posters, and the scene of the break between matches.</summary>
+internal static class Adverts
+{
+    /// <summary>Over every screen and dialog, but under the focus frame and the curtain.</summary>
+    private const int SortingOrder = 3900;
+
+    private const float PosterWidth = 340;
+    private const float PosterHeight = 168;
+
+    private static readonly Color Night = Color.Hex(0x171c40);
+
+    public static void Register(TemplateLibrary templates) =>
+        templates.Add(AdvertCard.TemplatePath, Card).AddScene(SceneNames.CommercialBreak, Break);
+
+    private static Node Card()
+    {
+        Node[] posters =
+        [
+            Poster("tyres", Hue.Blue, Kit.Picture("Product", "Curtain/Wheel").Sized(116, 116).Spinning()),
+            Poster("fizz", Hue.Purple, Rocking(Kit.Picture("Product", EconomyArt.Can).Scaled(1.35f))),
+            Poster("polish", Hue.Red, Rocking(Kit.Symbol(Icon.Trophy, 112))),
+        ];
+        var sheet = Kit.Cover("Sheet", Night)
+            .With(Tweens.Fading())
+            .With(
+                Kit.Glow(620, 420).Tinted(Palette.Panel.Light),
+                Kit.Panel("Billboard", PosterWidth + 14, PosterHeight + 17).At(0, 14).With(posters),
+                Kit.Ribbon("advert", Hue.Gold, 110).At(0, 107),
+                Kit.Symbol(Icon.Video, 20).At(-165, -100),
+                Kit.Bar("Progress", Hue.Gold, 236, out var progress, 10).At(-32, -100),
+                Kit.Button("Skip", "advert_skip", Hue.Neutral, 78, 26, Icon.Skip).At(138, -100).As(out var skip)
+            );
+        progress.FillAmount = 0;
+        var card = new AdvertCard
+        {
+            Posters = posters,
+            Progress = progress,
+            Element = sheet.Get<AnimatedElement>(),
+        };
+        skip.OnClick(card.Skip);
+        var canvas = Kit.Screen("AdvertCard", SortingOrder).With(card, sheet);
+        canvas.Get<Canvas>().SortingLayer = SortingLayers.UIEffects;
+        return canvas;
+    }
+
+    private static Node Poster(string name, Hue hue, Node product) =>
+        Kit.Card("Poster", hue, PosterWidth, PosterHeight)
+            .At(0, 1.5f)
+            .Inactive()
+            .With(
+                Kit.Layer("Shine").Fill(2).With(new RectClip(), Kit.Rays(400).At(-92, 0).Spinning(14)),
+                Kit.Box("Stand").At(-92, -2).With(Kit.Glow(170, 170).Tinted(Color.White.WithAlpha(0.45f)), product),
+                Kit.Title($"advert_{name}", 32)
+                    .Wrapping()
+                    .Tinted(Palette.Gold.Light)
+                    .Sized(176, 84)
+                    .At(68, 20)
+                    .Turned(4),
+                Kit.Title($"advert_{name}_slogan", 11).Named("Slogan").Wrapping().Sized(160, 34).At(70, -44).Turned(4)
+            );
+
+    private static Node Rocking(Node product) =>
+        product.With(
+            new Animator
+            {
+                RealTime = true,
+                States =
+                [
+                    new AnimatedState("Rock", 1.4f).Looping().Turn(product, Curve.Eased((0, -9), (0.5f, 5), (1, -9))),
+                ],
+            }
+        );
+
+    private static IEnumerable<Node> Break() =>
+        [
+            new Node("Camera")
+                .Tagged(Tags.MainCamera)
+                .With(
+                    new Camera
+                    {
+                        IsMain = true,
+                        VisibleLayers = 0,
+                        Background = Night,
+                    }
+                ),
+            Kit.Screen()
+                .With(
+                    new CommercialBreak(),
+                    Kit.Glow(620, 420).Tinted(Palette.Panel.Light),
+                    Kit.Rays(260).At(0, 24).Spinning(14),
+                    Kit.Symbol(Icon.Video, 76).At(0, 24),
+                    Kit.Title("advert_break", 22).Sized(300, 30).At(0, -42)
+                ),
+        ];
+}

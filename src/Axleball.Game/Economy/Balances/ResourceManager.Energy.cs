@@ -1,0 +1,126 @@
+namespace Axleball.Game;
+
+// Energy pays for tournament matches, and refills in steps on the server's clock.
+public sealed partial class ResourceManager
+{
+    private const float PollSeconds = 0.1f;
+
+    /// <summary>What a refill clock in the future counts as: long enough to fill the bar and reset the clock.</summary>
+    private const int SecondsForAFutureClock = 10_000;
+
+    private const string TimerLocation = "Timer";
+
+    private float _pollTime;
+    private string offlineTranslation = "";
+    private int nextEnergyAdditionInSeconds;
+
+    /// <summary>What one refill step adds.</summary>
+    public int EnergyAmount { get; init; } = 5;
+
+    /// <summary>The length of a refill step.</summary>
+    public int TimeInSecondsForEachEnergyUpdate { get; init; } = 300;
+
+    /// <summary>The price of a tournament match without a booster.</summary>
+    public int TournamentEnergyCost { get; init; } = 15;
+
+    /// <summary>Energy counts as low from here down.</summary>
+    public int LowEnergy { get; init; } = 14;
+
+    /// <summary>The countdown to the next step, or the word for being offline.</summary>
+    public string NextEnergyAddition { get; private set; } = "";
+
+    public int NextEnergyAdditionInMinutes => nextEnergyAdditionInSeconds / 60;
+
+    /// <summary>An estimate: it takes refilling to be steady, and the current step to have just begun.</summary>
+    public int MinutesUntilEnergyIsFull =>
+        Math.Max(Save.maxEnergy - Save.energy, 0) * TimeInSecondsForEachEnergyUpdate / EnergyAmount / 60;
+
+    public int GetTournamentCost => TournamentEnergyCost;
+
+    /// <summary>What a tournament match costs right now.</summary>
+    public int CurrentTournamentCost =>
+        BoosterManager.Instance.IsBoosterActive(Boosters.Energy)
+            ? HVDatabase.Instance.AdData.EnergyBoosterCost
+            : TournamentEnergyCost;
+
+    public bool HasMaxEnergy() => Save.energy >= Save.maxEnergy;
+
+    public bool HasLowEnergy() => Save.energy <= LowEnergy;
+
+    public bool TryToUseTournamentEnergy() => TryToUseEnergy(CurrentTournamentCost);
+
+    public bool TryToUseEnergy(int energyToUse)
+    {
+        if (Save.energy < energyToUse)
+        {
+            SportsEventManager.AddSportsEvent(SportsResourceEvents.NotEnoughEnergy);
+            return false;
+        }
+        Save.energy -= energyToUse;
+        ReportEnergy(-energyToUse, TimerLocation);
+        SportsEventManager.AddSportsEvent(SportsResourceEvents.UsedEnergy, energyToUse);
+        return true;
+    }
+
+    /// <summary>Adds energy from a named source, up to the ceiling. The refill clock runs on.</summary>
+    public void GiveRawEnergy(int energy, string location)
+    {
+        AudioManager.Instance.FXPlayOneShot("Upgrade Speed", playInMenu: false);
+        ReportEnergy(AddEnergy(energy), location);
+    }
+
+    /// <summary>Grants refill steps and restarts the clock, so time beyond whole steps is dropped.</summary>
+    public void GiveEnergy(int numberOfTimesToGive)
+    {
+        Save.lastEnergyGiven = GameManager.GetServerTime();
+        var given = AddEnergy((long)numberOfTimesToGive * EnergyAmount);
+        Debug.Log($"Energy Given: {given}");
+        if (given > 0)
+            ReportEnergy(given, TimerLocation);
+        GameManager.Instance.SaveGame();
+    }
+
+    public void CheckEnergy()
+    {
+        if (!GameManager.Instance.isOnline)
+        {
+            NextEnergyAddition = offlineTranslation;
+            return;
+        }
+        if (SecondsSinceLastEnergyAddition() / TimeInSecondsForEachEnergyUpdate is > 0 and var steps)
+            GiveEnergy(steps);
+        nextEnergyAdditionInSeconds = TimeInSecondsForEachEnergyUpdate - SecondsSinceLastEnergyAddition();
+        NextEnergyAddition = nextEnergyAdditionInSeconds.ToSimpleTimeString();
+    }
+
+    public int SecondsSinceLastEnergyAddition()
+    {
+        var seconds = int.CreateSaturating((GameManager.GetServerTime() - Save.lastEnergyGiven).TotalSeconds);
+        return seconds < 0 ? SecondsForAFutureClock : seconds;
+    }
+
+    /// <returns>How much there was room for.</returns>
+    private static int AddEnergy(long amount)
+    {
+        var added = (int)Math.Min(amount, Save.maxEnergy - Save.energy);
+        Save.energy += added;
+        return added;
+    }
+
+    private static void ReportEnergy(int amount, string location) =>
+        AnalyticsManager.Instance.LogEventResourceUsage(
+            nameof(PlayerResourceType.Energy),
+            amount,
+            location,
+            Save.energy
+        );
+
+    private void OnUpdateDeltaTime(float deltaTime)
+    {
+        _pollTime += deltaTime;
+        if (_pollTime <= PollSeconds)
+            return;
+        _pollTime = 0;
+        CheckEnergy();
+    }
+}

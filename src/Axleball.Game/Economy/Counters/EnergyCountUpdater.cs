@@ -1,0 +1,48 @@
+namespace Axleball.Game;
+
+/// <summary>The energy bar, with the countdown to its next refill step.</summary>
+public sealed class EnergyCountUpdater : CountUpdater
+{
+    /// <summary>Scaled along x, so its pivot is its left end.</summary>
+    public required Node Fill { get; init; }
+
+    public required Label TimerText { get; init; }
+
+    /// <summary>Pulses while the energy booster runs.</summary>
+    public required OutlinePulsing Pulsing { get; init; }
+
+    public required Label EnergyText { get; init; }
+
+    public void OnClickEnergy()
+    {
+        if (!ShopIsOpen)
+            return;
+        // TODO: DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("ResourceBar")
+    }
+
+    public void SetText(int amount) => EnergyText.Text = $"{amount}/{Save.maxEnergy}";
+
+    protected override int GetCurrentCount() => Save.energy;
+
+    protected override void StartUp()
+    {
+        CountChanged(0, currentCount);
+        OnUpdate();
+    }
+
+    protected override void CountChanged(int OldCount, int NewCount)
+    {
+        SetText(NewCount);
+        Fill.LocalScale = Fill.LocalScale.WithX(Maths.InverseLerp(0, Save.maxEnergy, NewCount));
+    }
+
+    protected override void OnUpdate()
+    {
+        TimerText.Text = ResourceManager.Instance.NextEnergyAddition;
+        Pulsing.Pulse = BoosterManager.Instance.IsBoosterActive(Boosters.Energy);
+    }
+
+    protected override void GainedItems(int diff) => Pulse(EnergyText, CurveOnChangeMore);
+
+    protected override void LostItems(int diff) => Pulse(EnergyText, CurveOnChangeLess);
+}

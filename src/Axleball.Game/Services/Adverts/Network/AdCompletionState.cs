@@ -1,0 +1,9 @@
+namespace Axleball.Game;
+
+/// <summary>How an advert ended.</summary>
+public enum AdCompletionState
+{
+    SKIPPED,
+    COMPLETED,
+    UNKNOWN,
+}

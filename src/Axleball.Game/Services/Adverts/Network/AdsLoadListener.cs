@@ -1,0 +1,15 @@
+namespace Axleball.Game;
+
+/// <summary>Hears the outcome of one load, so that a late answer cannot be taken for that of a later one.</summary>
+public sealed class AdsLoadListener
+{
+    public AdLoadStatus AdLoadStatus { get; private set; }
+
+    public void OnAdLoaded(string placementId) => AdLoadStatus = AdLoadStatus.Ready;
+
+    public void OnAdFailedToLoad(string placementId, string error, string message)
+    {
+        AdLoadStatus = AdLoadStatus.Failed;
+        Log.Error($"The advert \"{placementId}\" did not load. {error}: {message}");
+    }
+}
