@@ -167,7 +167,8 @@ public sealed partial class RigidBody : Component
     {
         if (!IsFree)
             return;
-        _solver!.ApplyForce((_force + gravity * (GravityScale * _solver.Mass)).ToSolver());
+        // Without a point the solver pushes at the origin, which would spin a lopsided body.
+        _solver!.ApplyForce((_force + gravity * (GravityScale * _solver.Mass)).ToSolver(), _solver.WorldCenter);
         _solver.ApplyTorque(_torque / (Solver.Scale * Solver.Scale));
     }
 

@@ -9,9 +9,9 @@ public static class CarBuilder
     private const string MountName = "Mount";
 
     /// <summary>How far below a tyre the ground still counts as touched.</summary>
-    private const float GroundReach = 1.5f;
+    private const float GroundReach = 1;
 
-    private const float NodAngle = 30;
+    private const float NodAngle = 26;
     private const float NeckSpringLength = 30;
 
     /// <summary>
@@ -115,9 +115,7 @@ public static class CarBuilder
         behaviour.originalTyreMaterial = tread.Material;
         var tag = tyre.Invisible ? Tags.InvisibleTyre : Tags.Tyre;
         var node = Piece(design, design.TyreSlot(index).Anchor, tag, tread, tyre.Mass).At(tyre.At);
-
-        // Rolling resistance: without it a car that is let go coasts from goal to goal.
-        node.Get<RigidBody>().AngularDrag = 9;
+        node.Get<RigidBody>().AngularDrag = Handling.RollingDrag;
         return node.With(new CircleCollider { Radius = tyre.Radius + GroundReach, IsSensor = true }, behaviour);
     }
 

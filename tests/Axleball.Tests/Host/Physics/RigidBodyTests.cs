@@ -33,6 +33,17 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void GravityDoesNotSpinABodyWhoseWeightIsOffItsOrigin()
+    {
+        var body = new RigidBody();
+        Host.Spawn(body, new CircleCollider { Radius = 5, Offset = new(20, 0) });
+
+        Host.Seconds(1);
+
+        Assert.Equal(0, body.AngularVelocity, 0.01f);
+    }
+
+    [Fact]
     public void SpinIsNeitherCappedNorWrapped()
     {
         var wheel = Ball(0, 0);
