@@ -29,6 +29,7 @@ public static class GameContent
         CoinMeters.Register(templates);
         DialogCatalogue.Register(templates);
         EffectTemplates.Register(templates);
+        SportsContent.Register(templates);
         Hazards.Register(templates);
         return templates;
     }

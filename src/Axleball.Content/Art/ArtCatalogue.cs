@@ -18,6 +18,7 @@ public static class ArtCatalogue
         EconomyArt.Register(sprites);
         HudArt.Register(sprites);
         EffectArt.Register(sprites);
+        SportsContent.Register(sprites);
         HazardArt.Register(sprites);
         return sprites;
     }

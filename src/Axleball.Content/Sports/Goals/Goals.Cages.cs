@@ -1,0 +1,89 @@
+using static Axleball.Content.SportParts;
+
+namespace Axleball.Content;
+
+// The goals that a ball is driven into from the side. Each is placed by its mouth, on the ground.
+public static partial class Goals
+{
+    /// <summary>The ball scores once its front is this far in, which is when most of it has crossed the line.</summary>
+    private const float GoalLine = 22;
+
+    /// <summary>63 deep and 100 high, with an opening of 75.</summary>
+    public static Node Soccer(GoalSide side, Vector2 mouth) => Caged(Cage.Soccer, side, mouth);
+
+    /// <summary>52 deep and 80 high, with an opening of 58.</summary>
+    public static Node Hockey(GoalSide side, Vector2 mouth) => Caged(Cage.Hockey, side, mouth);
+
+    /// <summary>American football's: 56 deep and 136 high, on a padded ramp that starts 20 before the mouth.</summary>
+    public static Node Posts(GoalSide side, Vector2 mouth) =>
+        Caged(
+            Cage.Posts,
+            side,
+            mouth,
+            new Node("Ramp")
+                .Tagged(Tags.Ground)
+                .With(
+                    FixedBody(),
+                    new PolygonCollider
+                    {
+                        Points = GoalArt.PostsRamp,
+                        Material = new SurfaceMaterial { Friction = 0.1f },
+                    },
+                    Drawn(Twin("Posts/Ramp", side), BeforePlay + 1)
+                ),
+            new Node("FarUpright").With(Drawn("Goals/Posts/Far", BehindPlay + 1)),
+            new Node("NearUpright").With(Drawn("Goals/Posts/Near", BeforePlay))
+        );
+
+    private static Node Caged(Cage cage, GoalSide side, Vector2 mouth, params Node[] fittings)
+    {
+        // The root stands in the middle of the net, which is what cameras and drivers aim at.
+        var middle = new Vector2(-cage.Depth, cage.Opening) / 2;
+        var zoneWidth = cage.Depth - GoalLine - 2 * Cage.Bar;
+        var zone = Zone(zoneWidth, cage.Opening);
+        zone.Offset = new Vector2(-GoalLine - zoneWidth / 2 - middle.X, 0);
+
+        var net = new Node("Net").With(
+            Drawn($"Goals/{cage.Name}/Net", BeforePlay),
+            new Node("Shade").With(Drawn(Twin($"{cage.Name}/Shade", side), BehindPlay)),
+            new Node("Flash").Inactive().With(Drawn($"Goals/{cage.Name}/Flash", BeforePlay).As(out var flash))
+        );
+        var parts = new Node("Parts").With(
+            ScoringZone(side).With(zone, new FootballGoal { goalEffect = flash }, new BallDampener()),
+            new Node("Top").With(new Node("Cage").At(-middle).With(net).With(Frame(cage, side)).With(fittings)),
+            Extension(cage, side).At(-middle)
+        );
+        return Root(side, mouth + middle.WithX(middle.X * Facing(side)))
+            .With(parts, new GoalResizer { HeightUp = middle.Y, HeightDown = middle.Y })
+            .Celebrating(side, new Vector2(8 - cage.Depth, cage.Height + 2) - middle, net);
+    }
+
+    private static Node[] Frame(Cage cage, GoalSide side) =>
+        [
+            new Node("Roof")
+                .Tagged(Tags.FootballGoal)
+                .With(
+                    FixedBody(),
+                    new PolygonCollider { Points = cage.Roof, Material = Slick() },
+                    new CollisionSound(),
+                    Drawn(Twin($"{cage.Name}/Frame", side), BeforePlay + 1)
+                ),
+            new Node("BackPost").At(cage.BackPost.Center).With(new BoxCollider { Size = cage.BackPost.Size }),
+            new Node("Lamps")
+                .With(
+                    Enumerable
+                        .Range(1, 4)
+                        .Select(i => Vector2.Lerp(cage.Roof[2], cage.Roof[1], i / 5f) - new Vector2(0, Cage.Bar / 2))
+                        .Select(place => new Node("Lamp").At(place).With(Glare(Color.White, 11, BeforePlay + 2)))
+                )
+                .With(new ChildSpriteBlinker { blinkTime = 0.3f, fadeTime = 0.25f }),
+        ];
+
+    /// <summary>A slice of the back post, one unit high, that fills the gap when the goal is made taller.</summary>
+    private static Node Extension(Cage cage, GoalSide side) =>
+        new Node("Middle").With(
+            new Node("Post")
+                .At(cage.BackPost.Center.X, 0.5f)
+                .With(new BoxCollider { Size = new(Cage.Bar, 1) }, Drawn(Twin("PostSlice", side), BeforePlay))
+        );
+}
