@@ -28,6 +28,7 @@ public static class GameContent
         Counters.Register(templates);
         CoinMeters.Register(templates);
         DialogCatalogue.Register(templates);
+        BackdropTemplates.Register(templates);
         EffectTemplates.Register(templates);
         SportsContent.Register(templates);
         Hazards.Register(templates);

@@ -23,7 +23,7 @@ public sealed partial class ParticleEmitter
     public int MaxParticles { get; set; } = 300;
 
     /// <summary>Whether particles stay behind when the node moves on.</summary>
-    public bool WorldSpace { get; init; } = true;
+    public bool WorldSpace { get; set; } = true;
 
     /// <summary>Runs on whatever the time scale, also while the game is paused.</summary>
     public bool RealTime { get; set; }

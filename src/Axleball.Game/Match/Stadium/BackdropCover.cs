@@ -1,0 +1,16 @@
+namespace Axleball.Game;
+
+/// <summary>On an arena's own scenery: switches off the backdrop's pictures behind it, which nobody could see.</summary>
+public sealed class BackdropCover : Component
+{
+    /// <summary>The lowest sorting order that stays, such as the big screen's caption.</summary>
+    public required int FirstVisibleOrder { get; init; }
+
+    protected override void OnStart()
+    {
+        foreach (var backdrop in Stage.FindAll<ArenaBackground>())
+        foreach (var renderer in backdrop.Node.FindAllInChildren<Renderer>())
+            if (renderer.SortingLayer == SortingLayers.Background && renderer.SortingOrder < FirstVisibleOrder)
+                renderer.Enabled = false;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Axleball.Game;
+
+/// <summary>One player's side of the crowd, which jumps up and waves for a while when that player scores.</summary>
+public sealed class CheeringFans : Component
+{
+    private const float CheerSeconds = 4;
+    private const float PosesPerSecond = 6;
+
+    private Sprite? _seated;
+    private float _cheerLeft;
+
+    public required int Player { get; init; }
+
+    public required SpriteRenderer Fans { get; init; }
+
+    public required IReadOnlyList<Sprite> CheerPoses { get; init; }
+
+    protected override void OnCreate() => _seated = Fans.Sprite;
+
+    protected override void OnEnable() => BaseScene.PlayerScored.Add(OnPlayerScored);
+
+    protected override void OnDisable() => BaseScene.PlayerScored.Remove(OnPlayerScored);
+
+    protected override void OnFrame()
+    {
+        // In real time, so that the slow motion after a goal does not freeze the crowd.
+        if (_cheerLeft <= 0 || Time.Scale == 0)
+            return;
+        _cheerLeft -= Time.RealDelta;
+        Fans.Sprite = _cheerLeft > 0 ? CheerPoses[(int)(_cheerLeft * PosesPerSecond) % CheerPoses.Count] : _seated;
+    }
+
+    private void OnPlayerScored(int player, int score, bool playerWon)
+    {
+        // An arena's own scenery has no backdrop to light its crowd.
+        Fans.SetAlpha(1);
+        if (player == Player)
+            _cheerLeft = CheerSeconds;
+    }
+}
