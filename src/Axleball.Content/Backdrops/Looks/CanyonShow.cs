@@ -20,7 +20,7 @@ internal static class CanyonShow
             Far(Mesas(2, 8, (0.6f, 1.1f), new Shade(0xcf9a8a, 0xe6b992), 0xe6b992)),
             Middle(
                 Mesas(9, -8, (0.7f, 1.5f), new Shade(0xb8664c, 0xcf8f62), 0xcf8f62),
-                Land.Hills(3, (2, 16), new Shade(0xc07c50, 0xb06e48), 9, PaintCactus)
+                Landscape.Hills(3, (2, 16), new Shade(0xc07c50, 0xb06e48), 9, PaintCactus)
             ),
             Stands(
                 new Scoreboard(Timber, 0xffe08a, Scoreboard.Posts(Timber, foot: 0)),

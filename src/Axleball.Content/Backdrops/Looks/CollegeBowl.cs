@@ -17,17 +17,17 @@ internal static class CollegeBowl
                 Heavens.Clouds(5, 100, 165, new Shade(Color.Hex(0xffe9cc, 0.7f), Color.Hex(0xf0b898, 0.5f))),
                 new Strip("Blimp", 900, 116, 152, p => p.At(120, 134, PaintBlimp)) { Drift = 5 }
             ),
-            Far(Land.Hills(1, (44, 72), new Shade(0xd39a72, 0xdca872))),
+            Far(Landscape.Hills(1, (44, 72), new Shade(0xd39a72, 0xdca872))),
             Middle(
                 new Prop("College", new Rect(-62, 0, 124, 120), PaintCollege).At(170, 14),
-                Land.Hills(
+                Landscape.Hills(
                     7,
                     (34, 46),
                     new Shade(0xb87840, 0x9c6038),
                     20,
                     p => p.Tree(new Shade(0xe0a040, 0xbf7438), 0x8a5238)
                 ),
-                Land.Hills(
+                Landscape.Hills(
                     4,
                     (24, 34),
                     new Shade(0xa05a38, 0x8a4a36),

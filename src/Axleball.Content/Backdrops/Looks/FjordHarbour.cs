@@ -24,11 +24,11 @@ internal static class FjordHarbour
                     Drift = 9,
                 }
             ),
-            Far(Land.Peaks(15, 0, (70, 125), new Shade(0x6c8ca8, 0xa0bcc0), Color.Hex(0xe0ecf0))),
+            Far(Landscape.Peaks(15, 0, (70, 125), new Shade(0x6c8ca8, 0xa0bcc0), Color.Hex(0xe0ecf0))),
             Middle(
                 new Prop("Cliff", new Rect(-130, 0, 260, 170), PaintCliff).InPairs(-14, 270, 760),
                 new Wash((-8, 0x78a8b4), (-50, 0x3c7490)),
-                Land.Ripples(-40, -11, Color.White.WithAlpha(0.3f))
+                Landscape.Ripples(-40, -11, Color.White.WithAlpha(0.3f))
             ),
             Stands(
                 new Wash((-38, 0x44809a), (-120, 0x285478), (-300, 0x10243f)),
@@ -36,7 +36,7 @@ internal static class FjordHarbour
                 new Strip("Boathouses", 384, -28, 20, PaintBoathouses),
                 new Crowd(new Seating(-27, 1, Shadow: 0x506068) { Turnout = 0.75f }),
                 new Strip("Jetty", 128, -48, -22, PaintJetty),
-                Land.Ripples(-130, -46, Color.White.WithAlpha(0.2f), drift: -5)
+                Landscape.Ripples(-130, -46, Color.White.WithAlpha(0.2f), drift: -5)
             )
         );
 

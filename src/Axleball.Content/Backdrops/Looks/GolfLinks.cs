@@ -16,14 +16,20 @@ internal static class GolfLinks
                 new Strip("Balloon", 800, 92, 136, p => p.At(660, 116, PaintBalloon)) { Drift = 1.2f }
             ),
             Far(
-                Land.Peaks(12, 6, (40, 72), new Shade(0x86b4d8, 0xa8d4dc)),
-                Land.Hills(5, (16, 34), new Shade(0x86c4a8, 0x8ccaa8), 40, p => p.At(0, 0, PaintFarTree, scale: 0.35f)),
+                Landscape.Peaks(12, 6, (40, 72), new Shade(0x86b4d8, 0xa8d4dc)),
+                Landscape.Hills(
+                    5,
+                    (16, 34),
+                    new Shade(0x86c4a8, 0x8ccaa8),
+                    40,
+                    p => p.At(0, 0, PaintFarTree, scale: 0.35f)
+                ),
                 new Wash((10, 0x9ad8e8), (-25, 0x5fb0d8)),
-                Land.Ripples(-12, 7, Color.White.WithAlpha(0.5f))
+                Landscape.Ripples(-12, 7, Color.White.WithAlpha(0.5f))
             ),
             Middle(
                 new Prop("Clubhouse", new Rect(-48, -14, 96, 64), PaintClubhouse).At(-165, 6),
-                Land.Hills(
+                Landscape.Hills(
                     8,
                     (-14, 14),
                     new Shade(0x7cc472, 0x58a862),

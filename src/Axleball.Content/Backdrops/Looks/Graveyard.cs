@@ -23,11 +23,11 @@ internal static class Graveyard
             ),
             Far(
                 new Prop("Mansion", new Rect(-50, -20, 100, 120), PaintMansion).At(175, 42),
-                Land.Hills(3, (26, 52), new Shade(0x2e2850, 0x466058))
+                Landscape.Hills(3, (26, 52), new Shade(0x2e2850, 0x466058))
             ),
             Middle(
-                Land.Hills(9, (14, 34), new Shade(0x281e48, 0x344450), 7, PaintDeadTree),
-                Land.Hills(5, (6, 18), new Shade(0x221a3e, 0x282444), 22, PaintGrave)
+                Landscape.Hills(9, (14, 34), new Shade(0x281e48, 0x344450), 7, PaintDeadTree),
+                Landscape.Hills(5, (6, 18), new Shade(0x221a3e, 0x282444), 22, PaintGrave)
             ),
             Stands(
                 new Scoreboard(

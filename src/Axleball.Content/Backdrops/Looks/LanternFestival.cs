@@ -31,7 +31,7 @@ internal static class LanternFestival
             Far(new Strip("Crags", 520, 0, 130, PaintCrags) { Below = 0xc85440 }),
             Middle(
                 new Prop("Pagoda", new Rect(-40, 0, 80, 135), PaintPagoda).InPairs(0, 190, 560),
-                Land.Hills(
+                Landscape.Hills(
                     4,
                     (18, 32),
                     new Shade(0x6e1e38, 0x5c1830),

@@ -15,9 +15,15 @@ internal static class PolarRink
                 Heavens.Stars(bottom: 70),
                 new Strip("Aurora", 640, 70, 200, PaintAurora) { Drift = 4 }
             ),
-            Far(Land.Peaks(6, 0, (70, 118), new Shade(0x2c6490, 0x2a7690), Color.Hex(0x9fd4e6))),
+            Far(Landscape.Peaks(6, 0, (70, 118), new Shade(0x2c6490, 0x2a7690), Color.Hex(0x9fd4e6))),
             Middle(
-                Land.Hills(2, (22, 44), new Shade(0x4688ac, 0x2a5c88), 34, p => p.Pine(new Shade(0x1c5070, 0x143a5c)))
+                Landscape.Hills(
+                    2,
+                    (22, 44),
+                    new Shade(0x4688ac, 0x2a5c88),
+                    34,
+                    p => p.Pine(new Shade(0x1c5070, 0x143a5c))
+                )
             ),
             Stands(
                 new Prop("Mast", new Rect(-70, 0, 110, 105), PaintMast).InPairs(12, 170, 426, 682, 938),

@@ -15,10 +15,10 @@ internal static class SnowVillage
                 Wash.Sky((270, 0x34488e), (160, 0x6478bc), (90, 0xb0a0d0), (35, 0xf4c4cc)),
                 Heavens.Streaks(4, 90, 160, Color.Hex(0xffe0e8, 0.25f))
             ),
-            Far(Land.Peaks(21, 10, (70, 120), new Shade(0x8890cc, 0xbcb0d8), Color.Hex(0xf0e0f0))),
+            Far(Landscape.Peaks(21, 10, (70, 120), new Shade(0x8890cc, 0xbcb0d8), Color.Hex(0xf0e0f0))),
             Middle(
-                Land.Hills(6, (26, 50), new Shade(0xc0c8ee, 0xa0aadc), 30, p => p.At(0, 0, PaintFir, scale: 0.6f)),
-                Land.Hills(
+                Landscape.Hills(6, (26, 50), new Shade(0xc0c8ee, 0xa0aadc), 30, p => p.At(0, 0, PaintFir, scale: 0.6f)),
+                Landscape.Hills(
                     2,
                     (8, 22),
                     new Shade(0xb4c0ea, 0x909cd4),

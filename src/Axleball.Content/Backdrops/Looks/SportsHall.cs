@@ -13,7 +13,7 @@ internal static class SportsHall
             "SportsHall",
             Sky(Wash.Sky((200, 0x78bce8), (60, 0xcceaf0)), Heavens.Clouds(4, 70, 110, new Shade(0xffffff, 0xdceef8))),
             Far(
-                Land.Hills(
+                Landscape.Hills(
                     2,
                     (48, 62),
                     new Shade(0x94c8a4, 0x84b89c),

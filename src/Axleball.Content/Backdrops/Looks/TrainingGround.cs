@@ -15,9 +15,9 @@ internal static class TrainingGround
                 Heavens.Sun(17, new Shade(0xfffce8, 0xfff0c0)).At(-130, 54),
                 Heavens.Streaks(1, 60, 160, Color.White.WithAlpha(0.3f))
             ),
-            Far(Land.Hills(4, (16, 40), new Shade(0xa4c0b4, 0xc4d4b8), 6, PaintTurbine)),
+            Far(Landscape.Hills(4, (16, 40), new Shade(0xa4c0b4, 0xc4d4b8), 6, PaintTurbine)),
             Middle(
-                Land.Hills(
+                Landscape.Hills(
                     7,
                     (0, 12),
                     new Shade(0x84ac94, 0x78a088),

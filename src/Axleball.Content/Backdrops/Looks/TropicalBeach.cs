@@ -23,7 +23,7 @@ internal static class TropicalBeach
                     Drift = 2,
                 }
             ),
-            Middle(Land.Ripples(-24, 14, Color.White.WithAlpha(0.5f), drift: -4)) with
+            Middle(Landscape.Ripples(-24, 14, Color.White.WithAlpha(0.5f), drift: -4)) with
             {
                 Life = order => Weather.Glints(Color.White, y: 2, height: 26, rate: 12, order),
             },

@@ -1,7 +1,7 @@
 namespace Axleball.Content;
 
 /// <summary>Hills, mountains, water and what grows on them.</summary>
-internal static class Land
+internal static class Landscape
 {
     public const float Width = 560;
 
