@@ -7,8 +7,9 @@ public sealed class TestTrack : IDisposable
 
     private readonly Referee _scene = new();
 
-    public TestTrack()
+    public TestTrack(TemplateLibrary? templates = null)
     {
+        Game = new(new() { Templates = templates });
         Game.State.matchSettings.gameMode = GameMode.Football;
         Game.Save.AIDifficulty = 15;
         Stage.Add(new Node(Loader.SCENE_MANAGER_NAME).With(_scene));
@@ -20,7 +21,7 @@ public sealed class TestTrack : IDisposable
         Stage.Add(new Node("Floor").Tagged(Tags.Ground).At(0, -50).With(floor));
     }
 
-    public TestGame Game { get; } = new();
+    public TestGame Game { get; }
 
     /// <summary>Loads a car as a match does, and lets it drop onto its tyres.</summary>
     public CarBehavior Add(CarID id = CarID.formula, int player = 1, float x = 0, bool ai = false)
