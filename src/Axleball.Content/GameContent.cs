@@ -24,6 +24,8 @@ public static class GameContent
         StartupScene.Register(templates);
         CarCatalogue.Register(templates);
         MenuScene.Register(templates);
+        GameScene.Register(templates);
+        ArenaCatalogue.Register(templates);
         Adverts.Register(templates);
         Counters.Register(templates);
         CoinMeters.Register(templates);

@@ -3,6 +3,7 @@ using Axleball.Lab;
 LabCommand[] commands =
 [
     CheckCommand.Definition,
+    SimCommand.Definition,
     DriveCommand.Definition,
     GalleryCommand.Definition,
     SaveBenchCommand.Definition,

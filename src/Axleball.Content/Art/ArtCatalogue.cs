@@ -14,6 +14,7 @@ public static class ArtCatalogue
         CarCatalogue.Register(sprites);
         KitArt.Register(sprites);
         IconArt.Register(sprites);
+        ArenaCatalogue.Register(sprites);
         CurtainArt.Register(sprites);
         EconomyArt.Register(sprites);
         HudArt.Register(sprites);

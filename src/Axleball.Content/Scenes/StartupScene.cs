@@ -68,6 +68,8 @@ public static class StartupScene
 
     private static IEnumerable<Node> Play() =>
         [
+            Manager(new MatchSettingsManager { Balls = BallTemplates.All, Specials = BallTemplates.Halloween }),
+            Manager(new NewSportsMissionManager()),
             Manager(new InputManager()),
             Manager(CarCatalogue.SkinManager()),
             // TODO: NewBobbleheadManager, TutorialManager

@@ -15,7 +15,8 @@ public static class GalleryCommand
             Run
         );
 
-    private static IEnumerable<Exhibit> Exhibits => [.. ScreenExhibits.All, .. EconomyExhibits.All];
+    private static IEnumerable<Exhibit> Exhibits =>
+        [.. ArenaExhibits.All, .. ScreenExhibits.All, .. EconomyExhibits.All];
 
     private static bool Run(Arguments arguments, SessionOptions options)
     {

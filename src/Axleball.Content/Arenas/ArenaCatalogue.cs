@@ -1,0 +1,27 @@
+namespace Axleball.Content;
+
+/// <summary>Every arena. Its design gives it its two templates, its name and its thumbnail.</summary>
+public static class ArenaCatalogue
+{
+    public static IReadOnlyList<ArenaDesign> All { get; } = [.. SoccerArenas().OrderBy(arena => arena.Id)];
+
+    /// <summary>The arenas' names, as lines of the English language file.</summary>
+    public static string EnglishNames => string.Concat(All.Select(arena => $"\n{arena.NameKey} = {arena.Name}"));
+
+    public static void Register(TemplateLibrary templates)
+    {
+        foreach (var arena in All)
+            templates
+                .Add($"Levels/Level{(int)arena.Id}", arena.BuildRoot)
+                .Add($"LevelsActual/Level{(int)arena.Id}", arena.BuildContents);
+    }
+
+    public static void Register(SpriteLibrary sprites)
+    {
+        ArenaSky.Register(sprites);
+        foreach (var arena in All)
+            sprites.Add($"level{(int)arena.Id}", () => ArenaThumbnail.Of(arena));
+    }
+
+    private static IEnumerable<ArenaDesign> SoccerArenas() => [Soccerfield.Design()];
+}

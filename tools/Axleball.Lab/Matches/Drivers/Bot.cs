@@ -1,0 +1,65 @@
+namespace Axleball.Lab;
+
+/// <summary>The stand-in for a decent player. It keeps its car upright and moving, and leaves the rest to the sport's tactic.</summary>
+internal sealed class Bot(int player, RandomSource chance) : Driver(player, chance)
+{
+    private const float BallMisjudgedBy = 6;
+    private const float TippedOver = 70;
+    private const float LevelEnough = 20;
+    private const float SpinSeconds = 0.25f;
+    private const float Crawling = 12;
+    private const int MovesUntilStuck = 10;
+
+    /// <summary>Some seeds play quicker than others.</summary>
+    private readonly int _slowestReaction = chance.Range(7, 13);
+    private Tactic? _tactic;
+    private int _movesWithoutProgress;
+
+    /// <summary>Turns the arena into the bot's view of it, and back.</summary>
+    private Vector2 Mirror => new(Player == 1 ? 1 : -1, 1);
+
+    protected override int ReactionFrames() => Chance.Range(3, _slowestReaction);
+
+    protected override Move Decide(FootballScene scene)
+    {
+        var counter = scene.mapScript?.Node.FindInChildren<ScoreCounter>();
+        if (scene.GetCarByTeam(Player) is not { } car || counter is not { ball: { } matchBall })
+            return default;
+        var now = Look(car, NearestBall(counter, car.Body.Position) ?? matchBall, counter);
+        var move = (_tactic ??= Tactic.For(counter.sportsType)).Decide(now);
+
+        var lean = now.Tilt + now.Spin * SpinSeconds;
+        if ((!now.IsOnGround && MathF.Abs(lean) > LevelEnough) || MathF.Abs(now.Tilt) > TippedOver)
+            move = new Move(-MathF.Sign(lean));
+        _movesWithoutProgress = move.Steer != 0 && now.CarVelocity.Length() < Crawling ? _movesWithoutProgress + 1 : 0;
+        return new Move(move.Steer * (int)Mirror.X, move.Jump || _movesWithoutProgress > MovesUntilStuck);
+    }
+
+    private static bool IsInPlay(Node? ball) => ball is { IsActiveOnStage: true, Parent: null };
+
+    private static Node? NearestBall(ScoreCounter counter, Vector2 car) =>
+        counter
+            .spawnedSuddenDeathBalls.Prepend(counter.ball)
+            .Where(IsInPlay)
+            .MinBy(ball => Vector2.Distance(ball!.Position, car));
+
+    private Situation Look(CarBehavior car, Node ball, ScoreCounter counter)
+    {
+        var body = ball.Get<RigidBody>();
+        var (own, target) = Player == 1 ? (counter.blueGoal, counter.redGoal) : (counter.redGoal, counter.blueGoal);
+        return new Situation
+        {
+            Car = car.Body.Position * Mirror,
+            CarVelocity = car.Body.Velocity * Mirror,
+            Tilt = Maths.SignedAngle(car.Body.Rotation) * Mirror.X,
+            Spin = car.Body.AngularVelocity * Mirror.X,
+            IsOnGround = car.IsOnGround(),
+            Ball = ball.Position * Mirror + Chance.InsideUnitCircle * BallMisjudgedBy,
+            BallVelocity = body.Velocity * Mirror,
+            BallGravity = -Physics.Gravity.Y * body.GravityScale,
+            BallIsInPlay = IsInPlay(ball),
+            OwnGoal = (own?.Position ?? default) * Mirror,
+            TargetGoal = (target?.Position ?? default) * Mirror,
+        };
+    }
+}

@@ -1,0 +1,24 @@
+namespace Axleball.Lab;
+
+/// <summary>How the bot plays one sport. It always attacks to the right.</summary>
+public abstract class Tactic
+{
+    private const float CloseEnough = 8;
+    private const float BrakingSeconds = 0.2f;
+
+    /// <summary>A new tactic for that sport.</summary>
+    public static Tactic For(SportsType sport) =>
+        sport switch
+        {
+            _ => new SoccerTactic(),
+        };
+
+    /// <summary>The next move of a car that has its wheels on the ground.</summary>
+    public abstract Move Decide(in Situation now);
+
+    /// <summary>The steering that brings the car to rest at an x.</summary>
+    protected static int SteerTo(float x, in Situation now) =>
+        x - now.Car.X - now.CarVelocity.X * BrakingSeconds is var gap && MathF.Abs(gap) > CloseEnough
+            ? MathF.Sign(gap)
+            : 0;
+}

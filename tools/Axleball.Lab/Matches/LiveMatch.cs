@@ -1,0 +1,117 @@
+namespace Axleball.Lab;
+
+/// <summary>A match in the real "Game" scene of a session, with the lab's drivers at the keys.</summary>
+public sealed class LiveMatch
+{
+    private readonly GameSession _session;
+    private readonly Driver[] _drivers;
+    private float _kickOffTime;
+
+    private LiveMatch(GameSession session, MatchSetup setup)
+    {
+        _session = session;
+        Scene = Stage.Get<FootballScene>();
+        // The drivers have chance of their own, so that they do not use up the game's.
+        var chance = new RandomSource(Rng.Range(0, int.MaxValue));
+        _drivers = [.. Driver.For(setup.Drivers.Blue, 1, chance), .. Driver.For(setup.Drivers.Red, 2, chance)];
+    }
+
+    public FootballScene Scene { get; }
+
+    /// <summary>This round's.</summary>
+    public Arena Arena => Scene.mapScript ?? throw new LabFailure("The match has no arena.");
+
+    /// <summary>This round's.</summary>
+    public ScoreCounter Counter => Arena.Node.GetInChildren<ScoreCounter>();
+
+    /// <summary>This round's match ball.</summary>
+    public RigidBody Ball => Counter.ball?.Get<RigidBody>() ?? throw new LabFailure("The match has no ball.");
+
+    public CarBehavior Blue => Scene.GetCarByTeam(1) ?? throw new LabFailure("Blue has no car.");
+
+    public CarBehavior Red => Scene.GetCarByTeam(2) ?? throw new LabFailure("Red has no car.");
+
+    public (int Blue, int Red) Score => (GameManager.Instance.footballScore1, GameManager.Instance.footballScore2);
+
+    public bool IsOver => GameManager.Instance.gameEnded;
+
+    /// <summary>Game seconds since the kick-off.</summary>
+    public float Seconds => Time.Now - _kickOffTime;
+
+    /// <summary>Loads the match, from wherever the session is, and leaves it waiting for the start tap.</summary>
+    public static LiveMatch Open(GameSession session, MatchSetup? setup = null)
+    {
+        setup ??= new MatchSetup();
+        if (ManagerLoader.InstanceOrNull is not { IsInit: true })
+            session.FinishStartUp();
+        var previous = Stage.Find<FootballScene>();
+        setup.Apply(GameManager.Instance);
+        SceneController.Instance.LoadScene(SceneNames.Game);
+        session.RunUntil(
+            () => Stage.Find<FootballScene>() is { mapScript: not null } scene && scene != previous,
+            awaited: "the match"
+        );
+        session.RunUntilScene(SceneNames.Game);
+        session.Frames(2);
+        return new LiveMatch(session, setup);
+    }
+
+    /// <summary>Loads the match and kicks off.</summary>
+    public static LiveMatch Start(GameSession session, MatchSetup? setup = null) => Open(session, setup).KickOff();
+
+    public LiveMatch KickOff()
+    {
+        Stage.Get<GameUI>().OnTutorialButtonClick();
+        _kickOffTime = Time.Now;
+        return this;
+    }
+
+    /// <summary>Lets the drivers play for some real seconds.</summary>
+    public void Play(float realSeconds) => TryPlayUntil(static () => false, realSeconds);
+
+    /// <summary>Lets the drivers play until the condition holds, and says whether it did within the time.</summary>
+    public bool TryPlayUntil(Func<bool> condition, float realSeconds) =>
+        _session.TryRunUntil(
+            () =>
+            {
+                if (condition())
+                    return true;
+                foreach (var driver in _drivers)
+                    driver.Drive(Scene);
+                return false;
+            },
+            realSeconds
+        );
+
+    /// <summary>Plays on, and says whether the match ended within that much game time.</summary>
+    public bool PlayToEnd(float gameSeconds)
+    {
+        // Slow motion stretches game time, but a match that stays paused must not be waited for without end.
+        TryPlayUntil(() => IsOver || Seconds >= gameSeconds, gameSeconds * 2);
+        return IsOver;
+    }
+
+    /// <summary>Runs until the cannon has fired the match ball and it is in play.</summary>
+    public void WaitForBall() =>
+        _session.RunUntil(
+            () =>
+                Counter is { ballSpawned: true, ball: { Active: true, Parent: null } ball }
+                && ball.Get<Collider>().Enabled,
+            awaited: "the ball"
+        );
+
+    /// <summary>Puts the ball somewhere, once it is in play.</summary>
+    public void PlaceBall(Vector2 position, Vector2 velocity = default)
+    {
+        WaitForBall();
+        (Ball.Position, Ball.Velocity, Ball.AngularVelocity) = (position, velocity, 0);
+    }
+
+    /// <summary>Awards a goal as a ball in the net would, and lets the match decide on it.</summary>
+    public void AwardGoal(int player)
+    {
+        WaitForBall();
+        Counter.ScoreForPlayer(player, forceGoal: false, Ball.Node.Get<Collider>());
+        _session.Frames();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Axleball.Lab;
+
+/// <summary>How one simulated match went.</summary>
+/// <param name="Seconds">Game time from the kick-off.</param>
+public sealed record MatchReport(
+    MatchSetup Setup,
+    int Seed,
+    bool Finished,
+    (int Blue, int Red) Score,
+    float Seconds,
+    IReadOnlyList<string> Errors
+)
+{
+    /// <summary>A match that has not ended after this much game time never will.</summary>
+    public const float LongestMatch = 600;
+
+    /// <summary>Plays a whole match in a new game of its own, on this thread.</summary>
+    public static MatchReport Play(MatchSetup setup, SessionOptions options, float gameSeconds = LongestMatch)
+    {
+        using var session = new GameSession(options with { DataDirectory = null });
+        try
+        {
+            var match = LiveMatch.Start(session, setup);
+            var finished = match.PlayToEnd(gameSeconds);
+            return new MatchReport(setup, options.Seed, finished, match.Score, match.Seconds, session.TakeErrors());
+        }
+        catch (LabFailure failure)
+        {
+            return new MatchReport(
+                setup,
+                options.Seed,
+                false,
+                default,
+                0,
+                session.Errors is [] ? [failure.Message] : session.TakeErrors()
+            );
+        }
+    }
+
+    public string ToJson() =>
+        JsonSerializer.Serialize(
+            new
+            {
+                arena = Setup.Arena,
+                cars = new[] { Setup.Cars.Blue, Setup.Cars.Red },
+                seed = Seed,
+                finished = Finished,
+                score = new[] { Score.Blue, Score.Red },
+                seconds = Math.Round(Seconds, 2),
+                errors = Errors.Count,
+            }
+        );
+}
