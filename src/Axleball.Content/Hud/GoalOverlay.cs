@@ -3,21 +3,24 @@ namespace Axleball.Content;
 /// <summary>The cheer between a goal and the next kick-off, with the count down to it.</summary>
 internal sealed class GoalOverlay
 {
-    private const float CheerHeight = 38;
+    /// <summary>Over the soil, so that the goal's slow motion stays in view.</summary>
+    private const float CheerHeight = -70;
+
+    private const float DialHeight = CheerHeight - 37;
 
     public Node Root { get; } =
         Kit.Layer("GoalMenu")
             .With(
-                HudStyle.Band(CheerHeight, 60),
+                HudStyle.Band(CheerHeight, 54),
                 Beacon("goal_lights_red", -170),
                 Beacon("goal_lights_blue", 170),
-                Kit.Title("goal", 42).Named("GoalText").Sized(280, 52).At(0, CheerHeight).Turned(2).PopsInAndBreathes(),
+                Kit.Title("goal", 36).Named("GoalText").Sized(280, 44).At(0, CheerHeight).Turned(2).PopsInAndBreathes(),
                 new Node("Stars").At(0, CheerHeight).With(Burst(Emitters.Stars(Palette.Gold.Light, 22))),
-                Kit.Picture("Dial", "Hud/Dial").At(0, -4).PopsIn(0.1f),
-                Kit.Title(size: 18).Named("Counter").Sized(24, 22).At(-0.5f, -3.5f).PopsIn(0.1f),
-                Kit.Caption("watch_replay").Named("WatchReplayText").Sized(120, 11).Pin(Anchor.Bottom, 0, 42),
+                Kit.Picture("Dial", "Hud/Dial").At(0, DialHeight).PopsIn(0.1f),
+                Kit.Title(size: 18).Named("Counter").Sized(24, 22).At(-0.5f, DialHeight + 0.5f).PopsIn(0.1f),
+                Kit.Caption("watch_replay").Named("WatchReplayText").Aligned(TextAlign.Right).Sized(90, 11).Pin(Anchor.BottomRight, -87, 16),
                 Kit.Layer("Buttons")
-                    .With(Kit.IconButton("WatchReplay", Icon.Video).Pin(Anchor.Bottom, 0, 20).PointerOnly().PopsIn())
+                    .With(Kit.IconButton("WatchReplay", Icon.Video).Pin(Anchor.BottomRight, -22, 16).PointerOnly().PopsIn())
             )
             .Inactive();
 

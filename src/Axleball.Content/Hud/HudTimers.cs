@@ -34,6 +34,8 @@ internal static class HudTimers
             );
         var paused = Kit.Title(size: 16).Named("PauseText").Sized(120, 20).At(0, PausePanel.TitleHeight + 3);
 
+        // Units keep their case.
+        time.AllCaps = false;
         script = new SportsHudScript
         {
             timeContainer = clock.Get<Image>(),

@@ -9,7 +9,7 @@ public static class MatchHud
         var splash = new StartSplash(controls.OnePlayer);
         var pause = new PausePanel();
         var goal = new GoalOverlay();
-        var coins = CoinMeter(out var balance);
+        var coins = Coins().Out(out Label balance).SlidesIn(0, 34).Inactive();
         var end = new EndPanel(balance.Node);
 
         var canvas = Kit.Screen("Hud")
@@ -65,9 +65,11 @@ public static class MatchHud
         return canvas;
     }
 
-    // TODO: CoinCountUpdater and CoinCounterAnimation ("CoinsContainer/CoinCount") on the meter
-    private static Node CoinMeter(out Label balance) =>
-        Kit.Pill("CoinCounter", Icon.Coin, out balance).Pin(Anchor.TopRight, -42, -17).SlidesIn(0, 34).Inactive();
+    /// <summary>A challenge plays its awards on a meter; everywhere else the counter follows the balance by itself.</summary>
+    private static Node Coins() =>
+        GameManager.Instance.matchSettings.gameMode == GameMode.FootballKoth
+            ? CoinMeters.ForMatch()
+            : Counters.Coins(opensShop: false).Pin(Anchor.TopRight, -42, -17);
 
     // TODO: the FPSCounter component on this label
     private static Node FrameCounter() =>

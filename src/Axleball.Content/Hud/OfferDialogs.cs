@@ -11,7 +11,7 @@ internal static class OfferDialogs
                 Offer<BasicMatchEndDialog>("offer_coins", "offer_coins_text", Hue.Blue, "Hud/Coins")
             )
             .AddDialog<MegaMatchEndDialog>(() =>
-                Offer<MegaMatchEndDialog>("offer_mega", "offer_mega_text", Hue.Gold, "Hud/CoinHoard")
+                Offer<MegaMatchEndDialog>("offer_mega", "offer_mega_text", Hue.Purple, "Hud/CoinHoard")
             )
             .AddDialog<SpecialRules2vs2Dialog>(() =>
                 Offer<SpecialRules2vs2Dialog>("offer_rule", "offer_2vs2_text", Hue.Blue, "Hud/Teams")
@@ -47,7 +47,7 @@ internal static class OfferDialogs
                 Kit.Button("No", "no_thanks", Hue.Neutral, 76)
                     .At(Column - 49, -56)
                     .With(new BooleanDialogButton { ButtonValue = false }),
-                Kit.DialogTitle(title, hue, 174).Pin(Anchor.Top, Column, -2)
+                Kit.DialogTitle(title, Hue.Gold, 174).Pin(Anchor.Top, Column, -2)
             );
         var yes = Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
             .At(Column + 41, -56)

@@ -20,11 +20,8 @@ public sealed partial class GameUI
         CrazyMode,
     ];
 
-    // TODO: AdsHelper.Instance.IsAdReady()
-    internal static bool IsAdReady => false;
-
     private static bool IsOfferDue =>
-        IsAdReady && Game.normalMatchCounter >= MatchesBetweenOffers && Mode != GameMode.Tournament;
+        AdsHelper.Instance.IsAdReady() && Game.normalMatchCounter >= MatchesBetweenOffers && Mode != GameMode.Tournament;
 
     private static bool OneIn(int odds) => Rng.Range(0, odds) == 1;
 
@@ -74,11 +71,21 @@ public sealed partial class GameUI
             AnalyticsManager.Instance.LogEvent($"SpecialRules{Mode}", new() { [rule.ToString()] = answer });
     }
 
-    private void StartAd(SpecialRules rule)
-    {
-        // TODO: AdsHelper.Instance.ShowRewardedAd(AdRewardType.SpecialRules, 0, Mode.ToString(), SpecialRules2v2/Hyper/Crazy by rule, () => SetUpSpecialMatch(rule), StartNormalMatch, StartNormalMatch)
-        SetUpSpecialMatch(rule);
-    }
+    private void StartAd(SpecialRules rule) =>
+        AdsHelper.Instance.ShowRewardedAd(
+            AdRewardType.SpecialRules,
+            rewardAmount: 0,
+            location: Mode.ToString(),
+            placement: rule switch
+            {
+                TwoVSTwo => AnalyticsManagerV2.AdType.SpecialRules2v2,
+                HyperMode => AnalyticsManagerV2.AdType.SpecialRulesHyper,
+                _ => AnalyticsManagerV2.AdType.SpecialRulesCrazy,
+            },
+            onSuccess: () => SetUpSpecialMatch(rule),
+            onSkipped: StartNormalMatch,
+            onFailed: StartNormalMatch
+        );
 
     private void SetUpSpecialMatch(SpecialRules rule)
     {

@@ -114,4 +114,25 @@ public sealed class LiveMatch
         Counter.ScoreForPlayer(player, forceGoal: false, Ball.Node.Get<Collider>());
         _session.Frames();
     }
+
+    /// <summary>Awards goals to the players in this order, each in a round of its own.</summary>
+    public void AwardGoals(params int[] players)
+    {
+        foreach (var player in players)
+        {
+            WaitForRound();
+            AwardGoal(player);
+        }
+    }
+
+    /// <summary>Runs until the overlay of the last goal has made way for the next round.</summary>
+    public void WaitForRound() => _session.RunUntil(() => !Stage.Get<GameUI>().blockBackButton, awaited: "the round");
+
+    /// <summary>Waits out the ending of a decided match, and declines the offer of more coins.</summary>
+    public void ReachEndPanel()
+    {
+        _session.Choose("No thanks");
+        _session.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        _session.WaitFor("Retry");
+    }
 }

@@ -44,11 +44,11 @@ public sealed partial class FootballModeUI
 
     private IEnumerator<Wait> PayAndOffer(float delay)
     {
-        // TODO: CoinCountUpdater's flying-coin origin = Vector2.Zero
+        CoinCountUpdater.CoinsAddedFrom(Vector2.Zero);
         Game.PlayerData.coins += HasBeatenAI ? WinCoins : MatchCoins;
         yield return Wait.Seconds(delay);
         Time.Scale = 1;
-        if (!GameUI.IsAdReady || Game.PlayerData.gamePhase < FirstOfferPhase)
+        if (!AdsHelper.Instance.IsAdReady() || Game.PlayerData.gamePhase < FirstOfferPhase)
             ShowEndMenu();
         else if (HasBeatenAI && TakeMegaOffer())
             OfferMega();
@@ -85,7 +85,14 @@ public sealed partial class FootballModeUI
     /// <summary>The advert service pays. The end menu does not wait for it.</summary>
     private void WatchAdvert(int coins, AdType placement)
     {
-        // TODO: AdsHelper.Instance.ShowRewardedAd(AdRewardType.Coins, coins, Mode.ToString(), placement), and CoinCountUpdater's flying-coin origin = Vector2.Zero
+        AdsHelper.Instance.ShowRewardedAd(
+            AdRewardType.Coins,
+            coins,
+            Mode.ToString(),
+            placement,
+            // Not sooner: the match's own coins clear the place when the last of them lands.
+            onSuccess: () => CoinCountUpdater.CoinsAddedFrom(Vector2.Zero)
+        );
         ShowEndMenu();
     }
 

@@ -1,0 +1,39 @@
+namespace Axleball.Tests;
+
+public sealed class OfferDialogTests : HudTestBase
+{
+    private readonly List<string> _answers = [];
+
+    [Fact]
+    public void Only_the_first_answer_counts()
+    {
+        Show<BasicMatchEndDialog>().timeinseconds = 2.5f;
+        Game.Choose("Watch");
+        Game.ClickAt(Controls.Pointer.Position);
+        Game.Press(Key.Escape);
+        Game.Seconds(3);
+
+        Assert.Equal(["yes"], _answers);
+    }
+
+    [Fact]
+    public void A_rule_offer_times_out_once_although_the_game_is_paused()
+    {
+        Time.Scale = 0;
+        Show<SpecialRules2vs2Dialog>();
+        Game.Seconds(12);
+        Assert.Empty(_answers);
+        Game.Seconds(2);
+
+        Assert.Equal(["no"], _answers);
+        Assert.False(DialogManager.Instance.IsShowingDialog);
+    }
+
+    private T Show<T>()
+        where T : OfferDialog<T>
+    {
+        var dialog = DialogManager.Instance.GetDialog<T>()!;
+        dialog.Show("45", () => _answers.Add("yes"), () => _answers.Add("no"));
+        return dialog;
+    }
+}

@@ -1,0 +1,81 @@
+namespace Axleball.Tests;
+
+public sealed class OfferFlowTests : HudTestBase
+{
+    [Fact]
+    public void The_day_s_first_win_brings_the_mega_offer_once_and_a_watched_advert_pays()
+    {
+        var coins = Game.Save.coins;
+        Play();
+        foreach (var (winner, offer) in new[] { (1, "+250"), (2, "+45") })
+        {
+            Match.AwardGoals(winner, winner, winner);
+            Game.WaitFor(offer);
+            Match.ReachEndPanel();
+            Game.Click("Retry");
+            KickOff();
+        }
+        Match.AwardGoals(1, 1, 1);
+        Game.WaitFor("+60");
+        Game.Choose("Watch");
+        Game.Seconds(8);
+
+        Assert.Equal(coins + 10 + 5 + 10 + 60, Game.Save.coins);
+        Assert.True(ScreenView.Shows($"{Game.Save.coins}"));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_new_player_s_sixth_match_is_the_first_with_a_rule_offer()
+    {
+        Open();
+        for (var match = 1; match <= 5; match++)
+        {
+            KickOff();
+            Game.Press(Key.Escape);
+            Game.Choose("Restart");
+        }
+        Game.WaitFor("Special match");
+    }
+
+    [Fact]
+    public void A_watched_advert_sets_the_rule_up_and_waits_for_the_tap()
+    {
+        EnterWithOffer();
+        // One offer in seven is for the crazy rule, whose number of cars is left to chance.
+        while (!Game.TryRunUntil(() => ScreenView.Shows("+2vs2"), 2))
+        {
+            Game.Choose("No thanks");
+            EnterWithOffer();
+        }
+        Game.Choose("Watch");
+        Game.Seconds(1);
+        Game.Press(Key.Escape);
+        Assert.False(Hud.panelPauseMenu.Active);
+        Game.WaitFor("Score 5 goals to win!");
+
+        Assert.Equal(SpecialRules.TwoVSTwo, Game.State.matchSettings.rules);
+        Assert.Equal(4, Hud.SceneScript.cars.Count);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData("No thanks")]
+    [InlineData("Watch", "Skip")]
+    public void Without_the_advert_a_normal_match_starts_at_once(params string[] clicks)
+    {
+        EnterWithOffer();
+        Array.ForEach(clicks, Game.Choose);
+        Game.Seconds(1);
+
+        Assert.Equal((SpecialRules.None, 3), (Game.State.matchSettings.rules, Game.State.matchLength));
+        Assert.Equal(1, Time.Scale);
+        Assert.True(Hud.panel1PControls.Active);
+    }
+
+    private void EnterWithOffer()
+    {
+        (Game.Save.FirstMatch, Game.State.normalMatchCounter) = (false, 2);
+        Open();
+    }
+}

@@ -1,0 +1,97 @@
+namespace Axleball.Tests;
+
+public sealed class PauseTests : HudTestBase
+{
+    [Fact]
+    public void The_back_key_pauses_and_the_keys_then_work_the_panel()
+    {
+        Play();
+        Game.Press(Key.Escape);
+        Game.WaitFor("Resume");
+        Assert.Equal(0, Time.Scale);
+
+        Game.Press(Key.Enter);
+        Game.Press(Key.Enter);
+        Assert.False(Hud.panelPauseMenu.Active);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void Nothing_pauses_the_splash_a_goal_or_the_ending_and_a_retry_brings_the_back_key_back()
+    {
+        Open();
+        AssertCannotPause();
+        KickOff();
+        Match.AwardGoals(1);
+        AssertCannotPause();
+        Match.AwardGoals(1, 1);
+        AssertCannotPause();
+
+        Match.ReachEndPanel();
+        Game.Click("Retry");
+        KickOff();
+        Game.Press(Key.Escape);
+        Assert.True(Hud.panelPauseMenu.Active);
+    }
+
+    [Fact]
+    public void Minimising_pauses_play_and_leaves_a_paused_match_paused()
+    {
+        Play();
+        for (var time = 0; time < 2; time++)
+        {
+            MinimiseAndRestore();
+            Assert.True(Hud.panelPauseMenu.Active);
+            Assert.Equal(0, Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void Minimising_neither_starts_a_waiting_match_nor_hangs_a_goal_or_the_ending()
+    {
+        Open();
+        MinimiseAndRestore();
+        Assert.Equal(0, Time.Scale);
+
+        KickOff();
+        for (var goal = 0; goal < 3; goal++)
+        {
+            Match.AwardGoals(1);
+            MinimiseAndRestore();
+            Assert.False(Hud.SceneScript.IsPaused);
+        }
+        Match.ReachEndPanel();
+    }
+
+    [Fact]
+    public void Restarting_from_the_pause_waits_at_the_splash_at_nil_all()
+    {
+        Play();
+        Match.AwardGoals(2);
+        Match.WaitForRound();
+        Game.Choose("Pause");
+        Game.Choose("Restart");
+
+        Game.WaitFor("Score 3 goals to win!");
+        Assert.Contains("0 : 0", ScreenView.Texts);
+        Assert.False(ScreenView.Shows("Paused"));
+        Assert.Equal(0, Time.Scale);
+    }
+
+    private void AssertCannotPause()
+    {
+        Game.Press(Key.Escape);
+        Assert.False(Hud.panelPauseMenu.Active);
+        Controls.Button("Pause").Press();
+        Controls.Button("Pause").Release();
+        Game.Frames(2);
+        Assert.False(Hud.panelPauseMenu.Active);
+    }
+
+    private void MinimiseAndRestore()
+    {
+        Game.Engine.SetPaused(true);
+        Game.Engine.SetPaused(false);
+        Game.Frames(2);
+    }
+}

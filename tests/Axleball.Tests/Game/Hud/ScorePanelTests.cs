@@ -1,0 +1,63 @@
+namespace Axleball.Tests;
+
+public sealed class ScorePanelTests : HudTestBase
+{
+    /// <summary>Both rows: a star is lit, a dot is an empty slot.</summary>
+    private static string Rows =>
+        $"{Row(StarPanel.p1BlancStars, StarPanel.p1ScoreStars)} {Row(StarPanel.p2BlancStars, StarPanel.p2ScoreStars)}";
+
+    [Fact]
+    public void Stars_fill_from_the_outer_ends_and_last_from_round_to_round()
+    {
+        Play();
+        Assert.Equal("... ...", Rows);
+        Match.AwardGoals(1, 2, 1);
+        Assert.Equal("**. ..*", Rows);
+        Match.WaitForRound();
+        Assert.Equal("**. ..*", Rows);
+    }
+
+    [Fact]
+    public void A_match_as_long_as_the_rows_shows_slots_that_a_shorter_one_hid()
+    {
+        Play();
+        Game.State.overrideMatchLength = 7;
+        Game.Press(Key.Escape);
+        Game.Choose("Restart");
+
+        Assert.Equal("....... .......", Rows);
+        Game.WaitFor("Score 7 goals to win!");
+    }
+
+    [Theory]
+    [InlineData(false, 1, "Blue wins!", 10)]
+    [InlineData(false, 2, "Red wins!", 5)]
+    [InlineData(true, 1, "Blue wins!", 5)]
+    public void The_winner_is_paid_counted_and_named_until_the_retry(bool twoPlayers, int winner, string text, int pay)
+    {
+        var coins = Game.Save.coins;
+        Play(twoPlayers);
+        Match.AwardGoals(winner, winner, winner);
+        Match.ReachEndPanel();
+
+        Assert.True(ScreenView.Shows(text));
+        Assert.Equal(coins + pay, Game.Save.coins);
+        Assert.Equal(winner == 1 ? 1 : 0, Game.Save.statistics.footballMatchesWon);
+        Assert.Equal(twoPlayers ? 1 : 0, Game.Save.statistics.football2PMatchesPlayed);
+
+        Game.Click("Retry");
+        Assert.False(StarPanel.winText.Active);
+        Assert.Equal("... ...", Rows);
+    }
+
+    private static string Row(Node[] slots, Node[] stars) =>
+        string.Concat(
+            slots.Zip(
+                stars,
+                (slot, star) =>
+                    star.Active ? "*"
+                    : slot.Active ? "."
+                    : ""
+            )
+        );
+}

@@ -1,0 +1,44 @@
+namespace Axleball.Lab;
+
+/// <summary>A match's HUD from the splash to the end panel, and the commentator's offers.</summary>
+public static class HudExhibits
+{
+    public static IEnumerable<Exhibit> All =>
+        [
+            new("screens", "MatchSplash", game => { LiveMatch.Open(game); game.Seconds(1); }),
+            Match("MatchTwoPlayers", DriverKind.Bot, (_, match) => match.Play(3)),
+            Match("MatchPlay", DriverKind.Ai, (_, match) => match.Play(3)),
+            Match("MatchGoal", DriverKind.Ai, (_, match) => match.AwardGoals(2, 1)),
+            Match("MatchPause", DriverKind.Ai, (game, _) => game.Press(Key.Escape)),
+            Match("MatchWon", DriverKind.Ai, (_, match) => match.AwardGoals(1, 2, 1, 1)),
+            Match("MatchEnd", DriverKind.Ai, (_, match) => { match.AwardGoals(2, 1, 2, 2); match.ReachEndPanel(); }),
+            Offer<BasicMatchEndDialog>("45"),
+            Offer<MegaMatchEndDialog>("250"),
+            Offer<SpecialRules2vs2Dialog>("2vs2"),
+            Offer<SpecialRulesHyperDialog>("hyper"),
+            Offer<SpecialRulesCrazyDialog>("crazy"),
+        ];
+
+    private static Exhibit Match(string name, DriverKind red, Action<GameSession, LiveMatch> play) =>
+        new(
+            "screens",
+            name,
+            game =>
+            {
+                play(game, LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Bot, red) }));
+                game.Seconds(1.2f);
+            }
+        );
+
+    private static Exhibit Offer<T>(string message)
+        where T : OfferDialog<T> =>
+        new(
+            "dialogs",
+            typeof(T).Name,
+            game =>
+            {
+                DialogManager.Instance.GetDialog<T>()?.Show(message, null, null);
+                game.Seconds(2);
+            }
+        );
+}
