@@ -18,9 +18,18 @@ internal sealed class GoalOverlay
                 new Node("Stars").At(0, CheerHeight).With(Burst(Emitters.Stars(Palette.Gold.Light, 22))),
                 Kit.Picture("Dial", "Hud/Dial").At(0, DialHeight).PopsIn(0.1f),
                 Kit.Title(size: 18).Named("Counter").Sized(24, 22).At(-0.5f, DialHeight + 0.5f).PopsIn(0.1f),
-                Kit.Caption("watch_replay").Named("WatchReplayText").Aligned(TextAlign.Right).Sized(90, 11).Pin(Anchor.BottomRight, -87, 16),
+                Kit.Caption("watch_replay")
+                    .Named("WatchReplayText")
+                    .Aligned(TextAlign.Right)
+                    .Sized(90, 11)
+                    .Pin(Anchor.BottomRight, -87, 16),
                 Kit.Layer("Buttons")
-                    .With(Kit.IconButton("WatchReplay", Icon.Video).Pin(Anchor.BottomRight, -22, 16).PointerOnly().PopsIn())
+                    .With(
+                        Kit.IconButton("WatchReplay", Icon.Video)
+                            .Pin(Anchor.BottomRight, -22, 16)
+                            .PointerOnly()
+                            .PopsIn()
+                    )
             )
             .Inactive();
 

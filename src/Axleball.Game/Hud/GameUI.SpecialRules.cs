@@ -21,7 +21,9 @@ public sealed partial class GameUI
     ];
 
     private static bool IsOfferDue =>
-        AdsHelper.Instance.IsAdReady() && Game.normalMatchCounter >= MatchesBetweenOffers && Mode != GameMode.Tournament;
+        AdsHelper.Instance.IsAdReady()
+        && Game.normalMatchCounter >= MatchesBetweenOffers
+        && Mode != GameMode.Tournament;
 
     private static bool OneIn(int odds) => Rng.Range(0, odds) == 1;
 

@@ -5,13 +5,29 @@ public static class HudExhibits
 {
     public static IEnumerable<Exhibit> All =>
         [
-            new("screens", "MatchSplash", game => { LiveMatch.Open(game); game.Seconds(1); }),
+            new(
+                "screens",
+                "MatchSplash",
+                game =>
+                {
+                    LiveMatch.Open(game);
+                    game.Seconds(1);
+                }
+            ),
             Match("MatchTwoPlayers", DriverKind.Bot, (_, match) => match.Play(3)),
             Match("MatchPlay", DriverKind.Ai, (_, match) => match.Play(3)),
             Match("MatchGoal", DriverKind.Ai, (_, match) => match.AwardGoals(2, 1)),
             Match("MatchPause", DriverKind.Ai, (game, _) => game.Press(Key.Escape)),
             Match("MatchWon", DriverKind.Ai, (_, match) => match.AwardGoals(1, 2, 1, 1)),
-            Match("MatchEnd", DriverKind.Ai, (_, match) => { match.AwardGoals(2, 1, 2, 2); match.ReachEndPanel(); }),
+            Match(
+                "MatchEnd",
+                DriverKind.Ai,
+                (_, match) =>
+                {
+                    match.AwardGoals(2, 1, 2, 2);
+                    match.ReachEndPanel();
+                }
+            ),
             Offer<BasicMatchEndDialog>("45"),
             Offer<MegaMatchEndDialog>("250"),
             Offer<SpecialRules2vs2Dialog>("2vs2"),

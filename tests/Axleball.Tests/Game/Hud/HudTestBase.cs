@@ -18,7 +18,10 @@ public abstract class HudTestBase : IDisposable
     }
 
     protected void Open(bool twoPlayers = false) =>
-        Match = LiveMatch.Open(Game, new() { Drivers = (DriverKind.Idle, twoPlayers ? DriverKind.Idle : DriverKind.Ai) });
+        Match = LiveMatch.Open(
+            Game,
+            new() { Drivers = (DriverKind.Idle, twoPlayers ? DriverKind.Idle : DriverKind.Ai) }
+        );
 
     protected void KickOff()
     {

@@ -9,7 +9,15 @@ public sealed class TimerTests : HudTestBase
     public void Sudden_death_counts_from_five_is_announced_and_shrinks_away()
     {
         Play();
-        (int Tick, string? Shown)[] steps = [(6, null), (5, "5"), (0, "0"), (-1, "Sudden death!"), (-2, null), (3, "3")];
+        (int Tick, string? Shown)[] steps =
+        [
+            (6, null),
+            (5, "5"),
+            (0, "0"),
+            (-1, "Sudden death!"),
+            (-2, null),
+            (3, "3"),
+        ];
         foreach (var (tick, shown) in steps)
         {
             BaseScene.SuddenDeathTimerTick.Raise(tick);
