@@ -5,6 +5,8 @@ public static class CarCatalogue
 {
     public static IReadOnlyList<CarDesign> Designs { get; } = [Formula.Design];
 
+    public static IEnumerable<SkinSet> SkinSets => Designs.SelectMany(car => CarSkins.Sets(car).Skinsets);
+
     public static void Register(TemplateLibrary templates)
     {
         foreach (var car in Designs)

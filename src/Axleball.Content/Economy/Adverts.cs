@@ -3,9 +3,6 @@ namespace Axleball.Content;
 /// <summary>The advert card with its posters, and the scene of the break between matches.</summary>
 internal static class Adverts
 {
-    /// <summary>Over every screen and dialog, but under the focus frame and the curtain.</summary>
-    private const int SortingOrder = 3900;
-
     private const float PosterWidth = 340;
     private const float PosterHeight = 168;
 
@@ -39,10 +36,8 @@ internal static class Adverts
             Progress = progress,
             Element = sheet.Get<AnimatedElement>(),
         };
-        skip.OnClick(card.Skip);
-        var canvas = Kit.Screen("AdvertCard", SortingOrder).With(card, sheet);
-        canvas.Get<Canvas>().SortingLayer = SortingLayers.UIEffects;
-        return canvas;
+        skip.OnClick(card.Dismiss);
+        return Kit.Sheet(card).With(sheet);
     }
 
     private static Node Poster(string name, Hue hue, Node product) =>
@@ -90,7 +85,7 @@ internal static class Adverts
                     new CommercialBreak(),
                     Kit.Glow(620, 420).Tinted(Palette.Panel.Light),
                     Kit.Rays(260).At(0, 24).Spinning(14),
-                    Kit.Symbol(Icon.Video, 76).At(0, 24),
+                    Kit.Symbol(Icon.Clock, 76).At(0, 24),
                     Kit.Title("advert_break", 22).Sized(300, 30).At(0, -42)
                 ),
         ];

@@ -18,6 +18,16 @@ public static partial class Kit
             .With(dialog, Panel("Panel", width, height).With(new DialogElement()).With(content));
     }
 
+    /// <summary>The canvas of a <see cref="Game.Sheet"/>: over every dialog, but under the focus frame and the curtain.</summary>
+    public static Node Sheet(Sheet sheet)
+    {
+        const int order = 3900;
+
+        var canvas = Screen(sheet.GetType().Name, order).With(sheet);
+        canvas.Get<Canvas>().SortingLayer = SortingLayers.UIEffects;
+        return canvas;
+    }
+
     /// <summary>The ribbon across a dialog's top edge.</summary>
     public static Node DialogTitle(string? key = null, Hue hue = Hue.Blue, float width = 160) =>
         Ribbon(key, hue, width).Pin(Anchor.Top, 0, -2);

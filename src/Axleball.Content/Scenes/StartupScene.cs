@@ -77,6 +77,8 @@ public static class StartupScene
 
     private static IEnumerable<Node> Economy() =>
         [
+            Manager(new IAPManager { AllIAPInfos = StoreCatalogue.Products(CarCatalogue.SkinSets) }),
+            Manager(new ContentProvider { AllPrizes = PrizeTree.Build(CarCatalogue.SkinSets) }),
             Manager(new ResourceManager()),
             Manager(new TicketManager()),
             Manager(new BoosterManager()),
@@ -85,6 +87,7 @@ public static class StartupScene
 
     private static IEnumerable<Node> Tournaments() =>
         [
+            Manager(new TournamentPrizeManager { SeasonPrizes = SeasonLadders.All }),
             Manager(new TournamentRankManager()),
             Manager(new StatisticsManager()),
             Manager(new TournamentSeasonManager()),

@@ -20,6 +20,7 @@ public static class LocalServices
             .SetLazy<IGameServices>(static () => new LocalGameServices(DataFile(LocalGameServices.FileName)))
             .SetLazy<INotificationService>(static () => new LocalNotifications(DataFile(LocalNotifications.FileName)))
             .Set<IVideoAdService>(new LocalVideoAds())
+            .Set<IPurchaseSource>(new LocalPurchases())
             .Set<IDeviceInfo>(new LocalDeviceInfo())
             .Set<IScreenRecorder>(new UnavailableScreenRecorder())
             .Set<ILinkOpener>(new ListedLinks())

@@ -14,9 +14,15 @@ public sealed class MessageManager : SingletonBase<MessageManager>
         var game = GameManager.Instance;
         if (game.PlayerData.pendingNotices is not { Count: > 0 } notices)
             return;
-        // TODO: SeasonChangedDialog.Show(title, text, navigate to PowerSoccer1PTournament, false) for "powersoccer_tournament_info_2", and (title, text, null, true) for "new_season_started_winter"
         foreach (var key in notices)
-            Tell("notice", key);
+        {
+            if (key == "powersoccer_tournament_info_2")
+                TellOfSeason(key, onClosed: GoToTournament);
+            else if (key == "new_season_started_winter")
+                TellOfSeason(key, onClosed: null);
+            else
+                Tell("notice", key);
+        }
         notices.Clear();
         game.SaveGame();
     }
@@ -40,6 +46,17 @@ public sealed class MessageManager : SingletonBase<MessageManager>
             SaveNotice.RecoveredFromBackup => "save_recovered_backup",
             _ => "save_recovered",
         };
+
+    private static void GoToTournament() =>
+        SportsEventManager.AddSportsEvent(SportsEvents.Navigate, Menus.PowerSoccer1PTournament);
+
+    private static void TellOfSeason(string textKey, Action? onClosed)
+    {
+        var texts = LocalizationManager.Instance;
+        DialogManager
+            .Instance.GetDialog<SeasonChangedDialog>()
+            ?.Show(texts.GetString("notice"), texts.GetString(textKey), onClosed);
+    }
 
     private static void Tell(string titleKey, string textKey)
     {

@@ -9,6 +9,8 @@ public static class EconomyExhibits
             new("screens", "CoinMeter", CoinMeter),
             new("screens", "CommercialBreak", game => Break(game, seconds: 0.8f)),
             .. Enumerable.Range(0, 3).Select(Advert),
+            new("dialogs", "Purchase", Purchase),
+            new("dialogs", "SeasonChanged", SeasonChanged),
             new("dialogs", "VideoReward", game => Dialog<VideoRewardDialog>(game, energy: 40)),
             new("dialogs", "VideoRewardCoinsOnly", game => Dialog<VideoRewardDialog>(game)),
         ];
@@ -65,6 +67,23 @@ public static class EconomyExhibits
                 game.Frames();
             }
         );
+
+    private static void Purchase(GameSession game)
+    {
+        game.Seconds(1);
+        SportsEventManager.AddSportsEvent(
+            SportsEvents.BuyItem,
+            new[] { nameof(SKUEnum.sku_coin_pack_challenger), "NewStore" }
+        );
+        game.Seconds(1);
+    }
+
+    private static void SeasonChanged(GameSession game)
+    {
+        Save.pendingNotices.Add("powersoccer_tournament_info_2");
+        MessageManager.Instance.CheckNotices();
+        game.Seconds(2);
+    }
 
     private static void Dialog<T>(GameSession game, int energy = SaveDefaults.EnergyCapacity)
         where T : Dialog

@@ -75,7 +75,7 @@ public sealed class SceneController : SingletonBase<SceneController>
             return false;
         if (CurrentScene is SceneNames.Menu or SceneNames.CommercialBreak || !game.isOnline)
             return false;
-        if (!BoosterManager.Instance.IsBoosterActive(Boosters.None))
+        if (IAPManager.Instance.HasBoughtIAPThisSession() || !BoosterManager.Instance.IsBoosterActive(Boosters.None))
             return false;
         return Time.Now - LastVideoTime >= VideoShowRate;
     }

@@ -19,17 +19,17 @@ public sealed partial class ManagerLoader
         yield return Step("AudioManager", AudioManager.Instance.Init());
 
         // TODO: yield return Step("ContentObserver", ContentObserver.Instance.Init());
-        // TODO: yield return Step("NewIAPSetup", IAPManager.Instance.Init());
-        // TODO: yield return Step("IAPManager.Init", WaitForStore()): up to 2 s of game time for initilized or initFailed
+        yield return Step("NewIAPSetup", IAPManager.Instance.Init());
+        yield return Step("IAPManager.Init", WaitForStore());
         // TODO: yield return Step("SpecialOfferManager", SpecialOfferManager.Instance.Init());
-        // TODO: yield return Step("ContentProvider", ContentProvider.Instance.Init());
+        yield return Step("ContentProvider", ContentProvider.Instance.Init());
 
         yield return Step("SportsLeaderboardManager", Node.FindInChildren<SportsLeaderboardManager>()?.Init());
         yield return Step("AdsHelper", AdsHelper.Instance.Initialize());
 
         yield return Step("MessageManager", MessageManager.Instance.Init());
 
-        // TODO: yield return Step("TournamentPrizeManager", TournamentPrizeManager.Instance.Init());
+        yield return Step("TournamentPrizeManager", TournamentPrizeManager.Instance.Init());
         yield return Step("TournamentRankManager", TournamentRankManager.Instance.Init());
 
         yield return Step("ResourceManager", ResourceManager.Instance.Init());

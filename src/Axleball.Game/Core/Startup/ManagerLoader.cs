@@ -53,6 +53,15 @@ public sealed partial class ManagerLoader : SingletonBase<ManagerLoader>
         }
     }
 
+    private static IEnumerator<Wait> WaitForStore()
+    {
+        const float patienceSeconds = 2;
+
+        var started = Time.Now;
+        while (IAPManager.Instance is { initilized: false, initFailed: false } && Time.Now - started < patienceSeconds)
+            yield return Wait.Frame;
+    }
+
     private void LoadInitialScene()
     {
         if (initialMenu == SceneNames.TournamentMenuBase)

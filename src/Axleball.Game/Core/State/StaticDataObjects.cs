@@ -26,6 +26,7 @@ public static class StaticDataObjects
     private static bool HasTurret(CarBehavior car) =>
         Templates.Find($"CarsActual/Car{car.id}")?.Prototype.FindInChildren<TurretBehaviour>() is not null;
 
-    private static IEnumerable<T> Records<T>(string folder)
+    /// <summary>The records of a folder of templates, which can be read before the catalogue is loaded.</summary>
+    public static IEnumerable<T> Records<T>(string folder)
         where T : Component => Templates.InFolder(folder).Select(template => template.Prototype.Get<T>());
 }

@@ -45,6 +45,9 @@ public static class ZorbexStoreAssets
         .Where(arena => arena is >= LevelID.soccerfield and <= LevelID.volleyhall)
         .ToFrozenDictionary(arena => (int)arena, _ => LEVEL_COMMON);
 
+    public static string GetMarketPriceAndCurrencyForItem(string productId) =>
+        Service<IPurchaseSource>().PriceText(productId);
+
     public static int GetVersion() => 19;
 
     public static VirtualCurrency[] GetCurrencies() => [COIN_CURRENCY];

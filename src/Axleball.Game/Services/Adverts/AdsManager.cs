@@ -8,11 +8,9 @@ public sealed class AdsManager : SingletonBase<AdsManager>
         yield return Wait.Frame;
     }
 
-    // TODO: ShowRematchOffer() => ShowRematchOffer(the winning player of the last of MatchSettingsManager.MatchRecords)
-
-    /// <param name="winningPlayer">0 for player one. Anything else, also no winner, is a match not won.</param>
-    public bool ShowRematchOffer(int winningPlayer) =>
-        winningPlayer != 0
+    /// <summary>For any match that player one did not win, while rematches are left.</summary>
+    public bool ShowRematchOffer() =>
+        MatchSettingsManager.Instance.MatchRecords is [.., { WinningPlayer: not 0 }]
         && GameManager.Instance.PlayerData.LastChanceUsed < HVDatabase.Instance.AdData.MaxRematchCount;
 
     public bool ShowMatchPrizeOffer() => TossCoin();

@@ -33,7 +33,7 @@ public sealed class InputManager : SingletonBase<InputManager>
     {
         var pressed =
             Controls[Key.Escape].WasPressed || Controls[Key.Pad1Start].WasPressed || Controls[Key.Pad2Start].WasPressed;
-        if (pressed && _androidBackButtonEnabled)
+        if (pressed && !Sheet.DismissOpenSheet() && _androidBackButtonEnabled)
             OnKeyDown(Keys.AndroidBackButton);
     }
 }
