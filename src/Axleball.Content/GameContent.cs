@@ -31,6 +31,7 @@ public static class GameContent
         CoinMeters.Register(templates);
         DialogCatalogue.Register(templates);
         BackdropTemplates.Register(templates);
+        SeasonalArt.Register(templates);
         EffectTemplates.Register(templates);
         SportsContent.Register(templates);
         Hazards.Register(templates);

@@ -16,6 +16,7 @@ public static class ArtCatalogue
         IconArt.Register(sprites);
         ArenaCatalogue.Register(sprites);
         CurtainArt.Register(sprites);
+        SeasonalArt.Register(sprites);
         EconomyArt.Register(sprites);
         HudArt.Register(sprites);
         EffectArt.Register(sprites);

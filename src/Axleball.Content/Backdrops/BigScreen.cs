@@ -6,7 +6,7 @@ internal static class BigScreen
     private const int PixelsPerUnit = 2;
 
     /// <summary>Dims the picture, so that nobody takes the ball on the screen for the one in play.</summary>
-    private static readonly Color Dimmed = Color.Hex(0xb4bcd8);
+    private static readonly Color Dimmed = Color.Hex(0xe0e6f8);
 
     private static readonly Rect Area = Rect.Around(Vector2.Zero, BgScreen.PictureSize);
     private static readonly Sprite Glass = Picture.Sprite("BigScreenGlass", Area, PaintGlass);
@@ -29,7 +29,7 @@ internal static class BigScreen
                     bgScreenQuad = picture,
                     canvasTemplate = Caption,
                     closeUpCameraSize = 30,
-                    farAwayCameraSize = 125,
+                    farAwayCameraSize = 105,
                 }
             )
         );
@@ -60,7 +60,7 @@ internal static class BigScreen
                 },
                 Kit.Box("Badge")
                     .Sized(22, 8)
-                    .At(-45, 18)
+                    .At(-45, -18)
                     .With(
                         new Image { Color = Palette.Red.Dark, TakesPointer = false },
                         Kit.Caption("big_screen_live", 6).Tinted(Color.White)
@@ -69,9 +69,9 @@ internal static class BigScreen
 
     private static void PaintGlass(Painter painter)
     {
-        painter.Fill(Figure.Box(Area), Color.Hex(0x6878c8, 0.16f));
+        painter.Fill(Figure.Box(Area), Color.Hex(0xa8b8ff, 0.16f));
         for (var y = Area.Min.Y; y < Area.Max.Y; y += 2.5f)
-            painter.Fill(Figure.Box(Area.Min.X, y, Area.Width, 1), Color.Black.WithAlpha(0.14f));
+            painter.Fill(Figure.Box(Area.Min.X, y, Area.Width, 1), Color.Black.WithAlpha(0.08f));
         painter.Fill("M8 25 H34 L8 -25 H-18Z M39 25 H45 L19 -25 H13Z", Color.White.WithAlpha(0.07f));
     }
 }

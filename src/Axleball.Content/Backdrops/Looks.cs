@@ -22,17 +22,23 @@ public static class Looks
     public static Look Space { get; } = OuterSpace.Create();
     public static Look Cave { get; } = CrystalCave.Create();
 
-    /// <summary>What suits the arenas of a theme. Street basketball and volleyball must bring theirs as scenery.</summary>
-    public static Look Of(LevelTheme theme) =>
-        theme switch
-        {
-            LevelTheme.Football => Soccer,
-            LevelTheme.Icehockey => IceHockey,
-            LevelTheme.AmericanFootball => AmericanFootball,
-            LevelTheme.Golf => Golf,
-            LevelTheme.Basketball => Basketball,
-            LevelTheme.StreetBasketball => Street,
-            LevelTheme.Volleyball => Beach,
-            _ => Canyon,
-        };
+    public static IReadOnlyList<Look> All { get; } =
+    [
+        Canyon,
+        Soccer,
+        IceHockey,
+        AmericanFootball,
+        Golf,
+        Basketball,
+        Practice,
+        Halloween,
+        Winter,
+        ChineseNewYear,
+        Beach,
+        Hall,
+        Street,
+        Fjord,
+        Space,
+        Cave,
+    ];
 }

@@ -9,5 +9,6 @@ internal static class Soccerfield
             .Goals(x: 235, y: -60)
             .Backstops(x: 298, y: -60)
             .Spawns(x: 130, y: -25)
+            .With(() => SeasonalArt.Decoration(ThemeDataAsset.ThemedLevelGraphics.Level_1_MidPiece).At(0, -72))
             .Cannon(y: 150);
 }

@@ -3,7 +3,7 @@ namespace Axleball.Content;
 /// <summary>The housing of the big screen, which hangs at the same place in every look.</summary>
 public sealed class Scoreboard : Piece
 {
-    public static readonly Vector2 Middle = new(0, 80);
+    public static readonly Vector2 Middle = new(0, 74);
 
     private readonly Prop _prop;
 

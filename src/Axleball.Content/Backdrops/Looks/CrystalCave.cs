@@ -33,7 +33,24 @@ internal static class CrystalCave
         const string Spike = "M-26 -2 Q-12 6 -9 30 L-5 36 Q-3 62 0 66 Q4 58 6 28 L10 22 Q13 4 26 -2Z";
         return
         [
-            Wash.Above((roof + 1, rock), (roof - 1, rock)),
+            Wash.Above((roof + 200, 0x0c1228), (roof + 20, rock), (roof - 1, rock)),
+            new Strip(
+                "Vault",
+                520,
+                roof - 24,
+                roof + 170,
+                p =>
+                    PaintVault(
+                        p.Scatter(
+                            seed,
+                            22,
+                            new Rect(0, roof, 520, 0),
+                            (0.7f, 1.2f),
+                            at => at.Fill(Figure.Ellipse(0, 0, 30, 18), rock)
+                        ),
+                        roof
+                    )
+            ),
             new Strip(
                 "Stalactites",
                 520,
@@ -60,6 +77,15 @@ internal static class CrystalCave
             },
         ];
     }
+
+    private static void PaintVault(Painter p, float roof) =>
+        p.Scatter(
+            2,
+            26,
+            new Rect(0, roof + 20, 520, 140),
+            (0.5f, 1.4f),
+            worm => worm.Halo(0, 0, 5, Color.Hex(0x68dcd8, 0.3f)).Fill(Figure.Circle(0, 0, 0.9f), 0x68dcd8)
+        );
 
     private static void PaintCrystals(Painter p)
     {

@@ -59,7 +59,7 @@ internal static class Graveyard
                 Candle
             );
 
-    public static void PaintBat(Painter p) =>
+    private static void PaintBat(Painter p) =>
         p.Fill(
             "M0 -3 Q-3 0 -5 -2 Q-7 1 -11 0 Q-8 6 -2 2 L-1.5 4.5 L0 3 L1.5 4.5 L2 2 Q8 6 11 0 Q7 1 5 -2 Q3 0 0 -3Z",
             Iron

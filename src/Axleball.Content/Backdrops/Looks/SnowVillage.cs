@@ -39,8 +39,16 @@ internal static class SnowVillage
             }
         );
 
-    public static Node Snowfall(int order) =>
-        Weather.Falling("Snowfall", "Fx/Disc", Color.White.WithAlpha(0.7f), size: (2, 3.6f), rate: 75, order);
+    private static Node Snowfall(int order) =>
+        Weather.Falling(
+            "Snowfall",
+            "Fx/Disc",
+            Color.White.WithAlpha(0.7f),
+            size: (2, 3.6f),
+            rate: 75,
+            new Vector2(1700, 900),
+            order
+        );
 
     /// <summary>A snowman, 34 high, standing on the origin.</summary>
     public static void PaintSnowman(Painter p) =>

@@ -23,6 +23,7 @@ internal static class SportsHall
             ),
             Middle(
                 Wash.Above((330, 0x203844), (150, 0x3c6470)),
+                new Strip("Roof", 280, 160, 330, PaintRoof),
                 new Strip("Wall", 140, 0, 190, PaintWall) { Below = 0x5c9094 }
             ),
             Stands(
@@ -56,6 +57,18 @@ internal static class SportsHall
             .At(0, 156, beam => beam.Truss(0, 0, 140, 14, Color.Hex(0x588890)), degrees: -90)
             .At(0, 146, line => line.Bunting(140, 8, Girder, 0xd88878, 0xe8d088, 0x6898c8));
     }
+
+    private static void PaintRoof(Painter p) =>
+        p.Stroke("M0 162 L140 300 L280 162 M140 300 V162 M70 231 L140 162 L210 231 M0 300 H280", 0x487078, 3)
+            .Every(
+                140,
+                280,
+                (bay, _) =>
+                    bay.Stroke("M70 231 V200", 0x487078, 1)
+                        .Halo(70, 191, 20, Color.Hex(0xfff4d0, 0.45f))
+                        .Fill(Figure.Ellipse(70, 192, 6, 2.5f), 0xfff4d0)
+                        .Fill("M60 192 Q70 210 80 192Z", 0x78a8a8)
+            );
 
     private static void PaintWallBars(Painter p) =>
         p.At(

@@ -3,17 +3,22 @@ namespace Axleball.Content;
 /// <summary>Particles that bring a look to life.</summary>
 internal static class Weather
 {
-    /// <summary>More than the widest view shows of the nearest layer.</summary>
-    private static readonly Vector2 Everywhere = new(1700, 900);
-
-    /// <summary>Snow, leaves or petals that come down across the whole view.</summary>
-    public static Node Falling(string name, string picture, Color color, Between size, float rate, int order) =>
+    /// <summary>Snow, leaves or petals that come down all over an area.</summary>
+    public static Node Falling(
+        string name,
+        string picture,
+        Color color,
+        Between size,
+        float rate,
+        Vector2 area,
+        int order
+    ) =>
         new Node(name)
-            .At(0, 120)
+            .At(0, 60)
             .With(
                 Emitters
                     .Stream(picture, color, rate, speed: (14, 32), size, life: (3, 4.5f))
-                    .Tuned(it => (it.Area, it.Direction, it.Spread, it.Spin) = (Everywhere, -105, 40, (-120, 120)))
+                    .Tuned(it => (it.Area, it.Direction, it.Spread, it.Spin) = (area, -105, 40, (-120, 120)))
                     .Tuned(it => it.SizeOverLife = Curve.Lines((0, 0), (0.15f, 1), (0.8f, 1), (1, 0)))
                     .InScenery(order)
             );

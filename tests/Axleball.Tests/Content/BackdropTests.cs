@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Axleball.Tests;
+
+public class BackdropTests
+{
+    public static TheoryData<string> LookNames => [.. Looks.All.Select(look => look.Name)];
+
+    /// <summary>Pictures are painted only once a window shows them, so nothing else would find a faulty one.</summary>
+    [Theory]
+    [MemberData(nameof(LookNames))]
+    public void EveryPictureOfALookShowsSomething(string name)
+    {
+        using var host = new TestHost();
+        Stage.Add(new Node("Camera").With(new Camera { Size = 450 }));
+        Stage.Add(Looks.All.Single(look => look.Name == name).Scenery());
+        var list = new DrawList();
+
+        Engine.Current.System<FrameComposer>().Compose(list, App.ScreenSize);
+
+        var sprites = list
+            .Quads.ToArray()
+            .Select(quad => quad.Sprite)
+            .Where(sprite => sprite.Source is Picture)
+            .ToHashSet();
+        Assert.NotEmpty(sprites);
+        foreach (var sprite in sprites)
+        {
+            using var bitmap = new SKBitmap(64, 64);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            ((Picture)sprite.Source!).Paint(canvas, sprite.Bounds, bitmap.Width, bitmap.Height);
+            Assert.True(bitmap.Pixels.Any(pixel => pixel.Alpha > 0), $"{sprite} is empty");
+        }
+    }
+
+    [Fact]
+    public void AGoalLightsTheCrowdAndOnlyTheScorersFansCheerForAWhile()
+    {
+        using var game = new TestGame();
+        var backdrop = Templates.Get("Scene/ArenaBackgroundFootball").Instantiate();
+        game.Frames(2);
+        var (blue, red) = (Fans("Fans1"), Fans("Fans2"));
+        var seated = (blue.Sprite, red.Sprite);
+        Assert.Equal((0.3f, 0.3f), (blue.Color.A, red.Color.A));
+
+        BaseScene.PlayerScored.Raise(2, 1, false);
+        game.Frames();
+
+        Assert.Equal((1, 1), (blue.Color.A, red.Color.A));
+        Assert.Same(seated.Item1, blue.Sprite);
+        Assert.NotSame(seated.Item2, red.Sprite);
+        game.Seconds(5);
+        Assert.Equal(seated, (blue.Sprite, red.Sprite));
+
+        SpriteRenderer Fans(string side) => backdrop.GetChild($"Stadium/Crowd/{side}").Get<SpriteRenderer>();
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(10, false)]
+    public void AnArenasOwnSceneryReplacesTheBackdropExceptAtHalloween(int month, bool replaces)
+    {
+        using var game = new TestGame(new() { Now = new DateTime(2026, month, 29, 12, 0, 0) });
+        var backdrop = Stage.Add(Looks.Soccer.Backdrop());
+        var scenery = Stage.Add(Looks.Beach.Scenery());
+
+        game.Frames(2);
+
+        Assert.Equal(replaces, scenery.Active);
+        Assert.All(backdrop.FindAllInChildren<Renderer>(), renderer => Assert.NotEqual(replaces, renderer.Enabled));
+    }
+}
