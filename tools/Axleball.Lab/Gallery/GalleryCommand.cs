@@ -16,7 +16,13 @@ public static class GalleryCommand
         );
 
     private static IEnumerable<Exhibit> Exhibits =>
-        [.. ArenaExhibits.All, .. SeasonExhibits.All, .. ScreenExhibits.All, .. HudExhibits.All, .. EconomyExhibits.All];
+        [
+            .. ArenaExhibits.All,
+            .. SeasonExhibits.All,
+            .. ScreenExhibits.All,
+            .. HudExhibits.All,
+            .. EconomyExhibits.All,
+        ];
 
     private static bool Run(Arguments arguments, SessionOptions options)
     {
