@@ -31,17 +31,8 @@ public sealed class TestTrack : IDisposable
         return car;
     }
 
-    public RigidBody AddBall(float x) =>
-        Game.Spawn(
-                new RigidBody { Mass = 50 },
-                new CircleCollider
-                {
-                    Radius = 13,
-                    Material = new() { Bounce = 0.6f },
-                }
-            )
-            .At(x, 13)
-            .Get<RigidBody>();
+    public static RigidBody AddBall(float x) =>
+        BallTemplates.Of(Football.BallType.Classic).Instantiate(new Vector2(x, 13)).Get<RigidBody>();
 
     /// <summary>Holds a direction until told otherwise: 1 is the way the car faces, −1 backwards.</summary>
     public static void Steer(CarBehavior car, float ahead) =>

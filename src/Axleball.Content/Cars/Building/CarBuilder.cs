@@ -70,11 +70,11 @@ public static class CarBuilder
 
     private static Node Body(CarDesign design, CarSkinAnchors anchors, out Node headLights)
     {
-        // A slippery hull slides off the ball and off other cars instead of sticking to them.
+        // Friction on the nose would drag the ball down just as it is lifted.
         var hull = new PolygonCollider
         {
             Points = design.Hull,
-            Material = new() { Friction = 0.15f },
+            Material = new() { Friction = 0.01f },
         };
         var body = Piece(design, "Body", Tags.Body, hull, design.HullMass)
             .Mount(

@@ -3,7 +3,10 @@ namespace Axleball.Content;
 /// <summary>All that makes one car, facing right, with the middle of its hull at the origin.</summary>
 public sealed record CarDesign(CarID Id, LevelTheme Theme, UnlockedBy UnlockedBy, int Size)
 {
-    /// <summary>The body's outline for the physics. A nose below the ball's middle, 13 up, lifts the ball.</summary>
+    /// <summary>
+    /// The body's outline for the physics. A nose well below the ball's middle lifts the ball. Upside down, the hull
+    /// and the head must keep the tyres clear of the ground, or the car lacks the torque to right itself.
+    /// </summary>
     public required Vector2[] Hull { get; init; }
 
     public float HullMass { get; init; } = 720;

@@ -18,10 +18,10 @@ public sealed record Handling
     public float GravityScale { get; init; } = 2.1f;
 
     /// <summary>The fastest turn in the air, in degrees a second. Holding a key through a jump turns it once.</summary>
-    public float Spin { get; init; } = 250;
+    public float Spin { get; init; } = 242;
 
     /// <summary>How hard it turns in the air, and on its roof. A long, tall or heavy-wheeled car needs more.</summary>
-    public float AirTorque { get; init; } = 11_000;
+    public float AirTorque { get; init; } = 13_000;
 
     /// <summary>How hard it rears up as it drives. Too much, and it turns over on the flat.</summary>
     public float GroundTorque { get; init; } = 250;

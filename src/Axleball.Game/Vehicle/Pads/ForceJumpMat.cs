@@ -26,7 +26,8 @@ public sealed class ForceJumpMat : Component, ISensorStay, ISensorEnd
             tyre.collidingWithJumpMat = null;
     }
 
-    protected override void OnFrame()
+    // Late, because the tyres may be off the pad by the frame after the jump.
+    protected override void OnLateFrame()
     {
         _tyres.RemoveAll(static tyre => !tyre.Exists());
         if (_animating < 0 && _tyres.Exists(static tyre => tyre.CarScript is { superJumped: true }))

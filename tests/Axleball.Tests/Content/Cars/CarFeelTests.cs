@@ -156,7 +156,7 @@ public sealed class CarFeelTests : IDisposable
     public void A_ball_that_it_drives_into_rises_and_flies_ahead(CarID id, int player)
     {
         var car = Add(id, player);
-        var ball = _track.AddBall(150 * TestTrack.Facing(car));
+        var ball = TestTrack.AddBall(150 * TestTrack.Facing(car));
 
         TestTrack.Steer(car, 1);
         _track.TimeUntil(() => ball.Velocity.Length() > 20);
