@@ -35,6 +35,7 @@ public static class GameContent
         EffectTemplates.Register(templates);
         SportsContent.Register(templates);
         Hazards.Register(templates);
+        Courses.Register(templates);
         return templates;
     }
 }

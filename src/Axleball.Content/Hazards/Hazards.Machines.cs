@@ -107,6 +107,7 @@ public static partial class Hazards
                 new Node("Core").With(Look("BumperCore", 1)).As(out var core),
                 new Node("Shutter").With(Look("BumperShutter", 2).As(out var shutter))
             );
+        shutter.SetAlpha(0);
         var ring = Emitters.Ring(Palette.Gold.Light, radius * 5).OnDemand();
         var fire = new AnimatedState("Fire", 0.25f)
             .On(Bumber.FireTrigger)

@@ -14,7 +14,7 @@ public static partial class Hazards
         foreach (var x in Across(width - 6, ArrowSpacing))
         {
             var turn = (pointing == 0 ? x : pointing) < 0 ? 180 : 0;
-            var light = Look("Shine", ArrowSpacing, 16, Palette.Gold.Light, 2);
+            var light = Look("Shine", ArrowSpacing, 16, Palette.Gold.Light.WithAlpha(0), 2);
             pad.With(Arrow(x, turn, Palette.Gold.Middle));
             pad.With(new Node("Light").At(x, 0).With(light, Sensor(ArrowSpacing, 6, 2), new SpeedLightScript()));
         }

@@ -16,6 +16,7 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
     private Func<GoalSide, Vector2, Node> _goal = sport.Goal;
     private Func<Node> _cannon = () => Content.Cannon.Flying(150);
     private Rect? _limits = new Rect(new Vector2(-560, -300), new Vector2(560, 900));
+    private Func<Node>? _sample;
     private Color _clouds = Color.White.WithAlpha(0.12f);
 
     public LevelID Id => id;
@@ -80,6 +81,9 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
     public ArenaDesign Framed(float width, float x = 0, float y = 50) =>
         Do(() => Portrait = Rect.Around(new Vector2(x, y), Portrait.Size * (width / Portrait.Width)));
 
+    /// <summary>Shows this in the thumbnail, for an arena that is only laid out when a round starts.</summary>
+    public ArenaDesign Showing(Func<Node> sample) => Do(() => _sample = sample);
+
     /// <summary>Adds anything else: a hazard, a pad, a sign.</summary>
     public ArenaDesign With(Func<Node> thing) => Do(() => _contents.Add(thing));
 
@@ -124,7 +128,7 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
         var counter = new ScoreCounter
         {
             sportsType = sport.Type,
-            ballSpawn = new Node("BallSpawn").At(cannon.GetInChildren<BallLauncher>().Node.Position),
+            ballSpawn = new Node("BallSpawn").At(cannon.GetInChildren<BallLauncher>(includeInactive: true).Node.Position),
             ballHiddenPosition = new Node("BallHiddenPosition").At(0, _goals.Red.Y + 60),
             ballRespawnTime = BallRespawnSeconds,
             itemCollection = contents.FindInChildren<ItemCollection>(),
@@ -142,6 +146,9 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
         _ruleChanges.ForEach(change => change(counter));
         return contents;
     }
+
+    /// <summary>What the thumbnail is drawn from.</summary>
+    internal Node BuildSitter() => _sample?.Invoke() ?? BuildContents();
 
     private static Node Mirrored(Node node) =>
         node.At(-node.LocalPosition.X, node.LocalPosition.Y)

@@ -35,7 +35,7 @@ internal static class ArenaThumbnail
         return
         [
             .. arena
-                .BuildContents()
+                .BuildSitter()
                 .FindAllInChildren<SpriteRenderer>()
                 .Where(renderer =>
                     renderer is { Enabled: true, Sprite: not null, Color.A: > 0 }

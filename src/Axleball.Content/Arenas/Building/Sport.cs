@@ -44,4 +44,7 @@ public sealed record Sport(
 
     public static Sport Volleyball { get; } =
         new(LevelTheme.Volleyball, SportsType.Volleyball, Surfaces.Sand, Goals.VolleyballFloor, Looks.Soccer);
+
+    public static Sport Racing { get; } =
+        new(LevelTheme.MotorSports, SportsType.MotorSports, TrackSurface.Tarmac.Ground, Goals.Hidden, Circuit.Look);
 }

@@ -42,7 +42,7 @@ public sealed class ArenaBackgroundMotorsports : Component
 
         for (var covered = 0f; covered < half - 50; covered += AudienceMiddleWidth)
         {
-            var strip = Stage.Add(audienceMiddle.Copy(), Node);
+            var strip = Stage.Add(audienceMiddle.Copy(), audienceMiddle.Parent);
             strip.Position = audienceMiddle.Position + new Vector2(covered + AudienceMiddleWidth, 0);
         }
         audienceEnd.Position = audienceEnd.Position.WithX(half + 30);

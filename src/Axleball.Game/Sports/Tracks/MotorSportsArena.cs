@@ -23,8 +23,6 @@ public sealed partial class MotorSportsArena : Component
     /// <summary>Where the track starts, and later where its last piece lies.</summary>
     public Vector2 previousPosition { get; set; }
 
-    public required Node foregroundClouds { get; init; }
-
     /// <summary>An authored sequence, laid in place of a random track.</summary>
     public IReadOnlyList<Template> customPieces { get; init; } = [];
 
@@ -49,7 +47,7 @@ public sealed partial class MotorSportsArena : Component
 
         var backdrop = Backdrop;
         backdrop.SetBackgroundWidth(_totalPieceWidth);
-        backdrop.foregroundClouds = foregroundClouds;
+        backdrop.foregroundClouds = Node.FindInParents<Arena>()?.Node.FindChild("ForegroundClouds");
         backdrop.InitForegroundClouds();
         if (levelId is LevelID.custom320 or LevelID.custom321)
             backdrop.SetAsStatic();

@@ -15,8 +15,8 @@ internal sealed class Bot(int player, RandomSource chance) : Driver(player, chan
     private Tactic? _tactic;
     private int _movesWithoutProgress;
 
-    /// <summary>Turns the arena into the bot's view of it, and back.</summary>
-    private Vector2 Mirror => new(Player == 1 ? 1 : -1, 1);
+    /// <summary>Turns the arena into the bot's view of it, and back. In a race both sides head right.</summary>
+    private Vector2 Mirror => new(Player == 1 || _tactic is RaceTactic ? 1 : -1, 1);
 
     protected override int ReactionFrames() => Chance.Range(3, _slowestReaction);
 
@@ -25,8 +25,9 @@ internal sealed class Bot(int player, RandomSource chance) : Driver(player, chan
         var counter = scene.mapScript?.Node.FindInChildren<ScoreCounter>();
         if (scene.GetCarByTeam(Player) is not { } car || counter is not { ball: { } matchBall })
             return default;
+        _tactic ??= Tactic.For(counter.sportsType);
         var now = Look(car, NearestBall(counter, car.Body.Position) ?? matchBall, counter);
-        var move = (_tactic ??= Tactic.For(counter.sportsType)).Decide(now);
+        var move = _tactic.Decide(now);
 
         var lean = now.Tilt + now.Spin * SpinSeconds;
         if ((!now.IsOnGround && MathF.Abs(lean) > LevelEnough) || MathF.Abs(now.Tilt) > TippedOver)

@@ -10,6 +10,7 @@ public abstract class Tactic
     public static Tactic For(SportsType sport) =>
         sport switch
         {
+            SportsType.MotorSports => new RaceTactic(),
             _ => new SoccerTactic(),
         };
 
