@@ -3,7 +3,8 @@ namespace Axleball.Content;
 /// <summary>Every arena. Its design gives it its two templates, its name and its thumbnail.</summary>
 public static class ArenaCatalogue
 {
-    public static IReadOnlyList<ArenaDesign> All { get; } = [.. SoccerArenas().Concat(Courses.All.Select(course => course.Design())).OrderBy(arena => arena.Id)];
+    public static IReadOnlyList<ArenaDesign> All { get; } =
+    [.. SoccerArenas().Concat(Courses.All.Select(course => course.Design())).OrderBy(arena => arena.Id)];
 
     /// <summary>The arenas' names, as lines of the English language file.</summary>
     public static string EnglishNames => string.Concat(All.Select(arena => $"\n{arena.NameKey} = {arena.Name}"));

@@ -46,7 +46,15 @@ public static partial class Hazards
         var holder = new Node("Surface").At(-width / 2 - band.Min.X * scale.X, 0).Scaled(scale.X, scale.Y);
         var calm = new Node("Calm")
             .At(band.Min.X + drawnWidth / 2, band.Center.Y)
-            .With(new SpriteRenderer { Sprite = Sprite.Solid, Size = band.Size.WithX(drawnWidth), Color = surface, SortingLayer = SortingLayers.Foreground });
+            .With(
+                new SpriteRenderer
+                {
+                    Sprite = Sprite.Solid,
+                    Size = band.Size.WithX(drawnWidth),
+                    Color = surface,
+                    SortingLayer = SortingLayers.Foreground,
+                }
+            );
         return holder.With(
             // Still pictures, such as thumbnails, have no waves: they show this instead.
             calm,

@@ -128,7 +128,9 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
         var counter = new ScoreCounter
         {
             sportsType = sport.Type,
-            ballSpawn = new Node("BallSpawn").At(cannon.GetInChildren<BallLauncher>(includeInactive: true).Node.Position),
+            ballSpawn = new Node("BallSpawn").At(
+                cannon.GetInChildren<BallLauncher>(includeInactive: true).Node.Position
+            ),
             ballHiddenPosition = new Node("BallHiddenPosition").At(0, _goals.Red.Y + 60),
             ballRespawnTime = BallRespawnSeconds,
             itemCollection = contents.FindInChildren<ItemCollection>(),

@@ -66,13 +66,20 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
                 previousPosition = Origin,
                 trackLength = Length,
                 isInfinite = Endless.Length > 0,
-                customPieces = Sequence.Length == 0 ? [] : [Start(), .. Sequence.Select((stretch, i) => Piece("Sequence", stretch, i))],
+                customPieces =
+                    Sequence.Length == 0
+                        ? []
+                        : [Start(), .. Sequence.Select((stretch, i) => Piece("Sequence", stretch, i))],
             }
         );
 
     /// <summary>A random track with roofs always starts under one.</summary>
     private Template Start() =>
-        Piece("Starts", Stretches.Start, roofs: Roofed.Length > 0 ? [(Stretches.Start.Width - 110, Stretches.Start.Width)] : []);
+        Piece(
+            "Starts",
+            Stretches.Start,
+            roofs: Roofed.Length > 0 ? [(Stretches.Start.Width - 110, Stretches.Start.Width)] : []
+        );
 
     private IEnumerable<Template> RoofedPieces(Stretch stretch, int number)
     {

@@ -53,7 +53,12 @@ public sealed record Stretch(string Name, float Width, params string[] Banks)
         return new Node("Chasm")
             .At(middle)
             .With(
-                new BoxCollider { Size = new(width, Depth), Offset = new(0, -Depth / 2), IsSensor = true },
+                new BoxCollider
+                {
+                    Size = new(width, Depth),
+                    Offset = new(0, -Depth / 2),
+                    IsSensor = true,
+                },
                 new Node("Return").At(landing - middle).As(out var place),
                 new MotorSportsRespawner { SpawnLocation = place }
             )

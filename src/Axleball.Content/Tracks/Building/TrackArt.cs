@@ -11,7 +11,11 @@ internal static class TrackArt
         Picture.Sprite("Track/Line", new Rect(-12, -15, 24, 15), p => Chequers(p, new Rect(-12, -15.8f, 24, 15), 5));
 
     public static Sprite Star { get; } =
-        Picture.Sprite("Track/Star", new Rect(-16, -16, 32, 32), p => p.Fill(Figure.Star(0, 0, 15, 7.5f), Palette.Gold.Light));
+        Picture.Sprite(
+            "Track/Star",
+            new Rect(-16, -16, 32, 32),
+            p => p.Fill(Figure.Star(0, 0, 15, 7.5f), Palette.Gold.Light)
+        );
 
     public static Sprite Roof(float from, float to, float thickness, TrackSurface surface) =>
         Once(
@@ -27,11 +31,21 @@ internal static class TrackArt
                 {
                     TrackPainter.Pillar(p, x, -40, y, surface);
                     foreach (var lamp in (float[])[x - bay / 4, x + bay / 4])
-                        p.At(lamp, y, q => q.Beam("M-5 0 L-20 -56 H20 L5 0Z", light.WithAlpha(0.4f)).Inked(Figure.Box(-6, -3, 12, 4, 1.5f), light, 1));
+                        p.At(
+                            lamp,
+                            y,
+                            q =>
+                                q.Beam("M-5 0 L-20 -56 H20 L5 0Z", light.WithAlpha(0.4f))
+                                    .Inked(Figure.Box(-6, -3, 12, 4, 1.5f), light, 1)
+                        );
                 }
                 var girder = Figure.Box(from, y, to - from, thickness);
-                var braces = Enumerable.Range(0, (int)bays * 8 + 1).Select(i => new Vector2(from + i * bay / 8, y + 2 + i % 2 * (thickness - 4)));
-                p.Fill(girder, surface.Trim).Stroke(Figure.Line(braces), Palette.Ink.WithAlpha(0.45f), 1.6f).Stroke(girder, Palette.Ink, 2);
+                var braces = Enumerable
+                    .Range(0, (int)bays * 8 + 1)
+                    .Select(i => new Vector2(from + i * bay / 8, y + 2 + i % 2 * (thickness - 4)));
+                p.Fill(girder, surface.Trim)
+                    .Stroke(Figure.Line(braces), Palette.Ink.WithAlpha(0.45f), 1.6f)
+                    .Stroke(girder, Palette.Ink, 2);
             }
         );
 
@@ -43,7 +57,8 @@ internal static class TrackArt
             {
                 var plank = Figure.Box(-length / 2, -thickness / 2, length, thickness, 1.5f);
                 var tip = new Rect(length / 2 - 24, -thickness / 2, 24, thickness);
-                p.Fill(plank, surface.Trim).Both(half => half.Inside(Figure.Box(tip), q => HazardArt.WarningStripes(q, tip)));
+                p.Fill(plank, surface.Trim)
+                    .Both(half => half.Inside(Figure.Box(tip), q => HazardArt.WarningStripes(q, tip)));
                 p.Stroke(plank, Palette.Ink, 1.8f);
             }
         );
@@ -52,7 +67,9 @@ internal static class TrackArt
         Once(
             ("Trestle", height, surface),
             new Rect(-18, -2, 36, height + 6),
-            p => p.Inked(Figure.Polygon(new(-15, 0), new(0, height), new(15, 0)), Palette.Red).Inked(Figure.Circle(0, height / 3, 2.4f), surface.Trim, 1)
+            p =>
+                p.Inked(Figure.Polygon(new(-15, 0), new(0, height), new(15, 0)), Palette.Red)
+                    .Inked(Figure.Circle(0, height / 3, 2.4f), surface.Trim, 1)
         );
 
     /// <summary>Its colour tells a drum that helps from one that hinders.</summary>
@@ -64,9 +81,18 @@ internal static class TrackArt
             {
                 p.Fill(Figure.Circle(0, 0, radius), paint.Middle);
                 for (var angle = 0; angle < 360; angle += 60)
-                    p.Fill(Figure.Polygon(default, Maths.Direction(angle) * 2 * radius, Maths.Direction(angle + 30) * 2 * radius) & Figure.Circle(0, 0, radius), Palette.Steel.Light);
-                p.Stroke(Figure.Circle(0, 0, radius - 2), Palette.Rubber.Light, 4).Stroke(Figure.Circle(0, 0, radius), Palette.Ink, 2);
-                p.Inked(Figure.Circle(0, 0, radius * 0.3f), surface.Ground.Soil.Light).Inked(Figure.Circle(0, 0, radius * 0.1f), Palette.Steel, 1);
+                    p.Fill(
+                        Figure.Polygon(
+                            default,
+                            Maths.Direction(angle) * 2 * radius,
+                            Maths.Direction(angle + 30) * 2 * radius
+                        ) & Figure.Circle(0, 0, radius),
+                        Palette.Steel.Light
+                    );
+                p.Stroke(Figure.Circle(0, 0, radius - 2), Palette.Rubber.Light, 4)
+                    .Stroke(Figure.Circle(0, 0, radius), Palette.Ink, 2);
+                p.Inked(Figure.Circle(0, 0, radius * 0.3f), surface.Ground.Soil.Light)
+                    .Inked(Figure.Circle(0, 0, radius * 0.1f), Palette.Steel, 1);
             }
         );
 
@@ -78,7 +104,9 @@ internal static class TrackArt
             {
                 var ball = Figure.Circle(0, 0, 13);
                 p.Stroke(Figure.Line(default, new(0, rope)), Palette.Ink, 1.8f).Fill(ball, Palette.Rubber);
-                p.Inside(ball, q => HazardArt.WarningStripes(q, new Rect(-13, -4, 26, 8))).Stroke(ball, Palette.Ink, 1.8f).Highlight("M-8 6.5 Q-6 10 -2 10.4");
+                p.Inside(ball, q => HazardArt.WarningStripes(q, new Rect(-13, -4, 26, 8)))
+                    .Stroke(ball, Palette.Ink, 1.8f)
+                    .Highlight("M-8 6.5 Q-6 10 -2 10.4");
             }
         );
 

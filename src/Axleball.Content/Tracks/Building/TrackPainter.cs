@@ -11,9 +11,11 @@ internal static class TrackPainter
     /// <summary>Paint runs this far past a stretch's ends, so that no seam shows between two of them.</summary>
     private const float Overrun = 20;
 
-    public static Vector2[] Bank(Vector2[] top) => [.. top, top[^1].WithY(-Stretch.Depth), top[0].WithY(-Stretch.Depth)];
+    public static Vector2[] Bank(Vector2[] top) =>
+        [.. top, top[^1].WithY(-Stretch.Depth), top[0].WithY(-Stretch.Depth)];
 
-    public static Vector2[] Deck(Vector2[] top) => [.. top, .. top.Reverse().Select(point => point.WithY(point.Y - DeckThickness))];
+    public static Vector2[] Deck(Vector2[] top) =>
+        [.. top, .. top.Reverse().Select(point => point.WithY(point.Y - DeckThickness))];
 
     public static Sprite Ground(Stretch stretch, Vector2[][] banks, Vector2[][] decks, TrackSurface surface)
     {

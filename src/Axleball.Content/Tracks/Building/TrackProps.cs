@@ -16,7 +16,8 @@ internal static class TrackProps
     public static Node Roof(float from, float to, TrackSurface surface)
     {
         var girder = new Rect(from, RoofHeight, to - from, RoofThickness);
-        return surface.Ground.Body("Roof", [girder.Min, girder.Min.WithX(to), girder.Max, girder.Max.WithX(from)])
+        return surface
+            .Ground.Body("Roof", [girder.Min, girder.Min.WithX(to), girder.Max, girder.Max.WithX(from)])
             .With(Look(TrackArt.Roof(from, to, girder.Height, surface), -4));
     }
 
@@ -26,11 +27,22 @@ internal static class TrackProps
         const float thickness = 6;
         const float balance = 5;
         var tilt = MathF.Asin((height - thickness / 2) / (length / 2)) * Maths.RadiansToDegrees;
-        var plank = Driveable("Plank", new RigidBody { Mass = 700, AngularDrag = 1 }, new BoxCollider { Size = new(length, thickness) })
-            .At(new Vector2(0, height) - Maths.Direction(tilt) * balance).Turned(tilt)
+        var plank = Driveable(
+                "Plank",
+                new RigidBody { Mass = 700, AngularDrag = 1 },
+                new BoxCollider { Size = new(length, thickness) }
+            )
+            .At(new Vector2(0, height) - Maths.Direction(tilt) * balance)
+            .Turned(tilt)
             .With(
                 Look(TrackArt.Plank(length, thickness, surface), 2),
-                new HingeJoint { Anchor = new(balance, 0), UseLimits = true, LowerLimit = -tilt, UpperLimit = tilt }
+                new HingeJoint
+                {
+                    Anchor = new(balance, 0),
+                    UseLimits = true,
+                    LowerLimit = -tilt,
+                    UpperLimit = tilt,
+                }
             );
         return new Node("Seesaw").With(Look(TrackArt.Trestle(height, surface), 1), plank);
     }
@@ -54,7 +66,11 @@ internal static class TrackProps
             .Turned(startAngle)
             .With(
                 new RigidBody { Mass = 260 },
-                new CircleCollider { Radius = 13, Material = new SurfaceMaterial { Friction = 0.1f, Bounce = 0.3f } },
+                new CircleCollider
+                {
+                    Radius = 13,
+                    Material = new SurfaceMaterial { Friction = 0.1f, Bounce = 0.3f },
+                },
                 new HingeJoint { Anchor = new(0, rope) },
                 Look(TrackArt.Bag(rope), 2)
             );
@@ -65,7 +81,12 @@ internal static class TrackProps
     public static Node StartGantry()
     {
         var lights = Look(TrackArt.StartLights(Palette.Red), -3);
-        var start = new AnimatedState("Start", 0.7f).Frames(lights, lights.Sprite!, TrackArt.StartLights(Palette.Gold), TrackArt.StartLights(Palette.Green));
+        var start = new AnimatedState("Start", 0.7f).Frames(
+            lights,
+            lights.Sprite!,
+            TrackArt.StartLights(Palette.Gold),
+            TrackArt.StartLights(Palette.Green)
+        );
         return new Node("StartGantry").With(
             Look(TrackArt.Gantry("START"), -4),
             new Node("Lights").At(0, 108).With(lights),
@@ -79,12 +100,22 @@ internal static class TrackProps
         new Node("FinishGantry").With(
             Look(TrackArt.Gantry("FINISH"), -4),
             new Node("Line").With(Look(TrackArt.Line, 3)),
-            new Node("Star").At(0, 176).With(
-                new Node("Face").With(new SpriteRenderer { Sprite = TrackArt.Star }),
-                new StackedSpriteEffect(),
-                new RotationMovement { speed = -60 }
-            ),
-            new Node("FinishLine").With(new BoxCollider { Size = new(6, 3000), Offset = new(0, 1500), IsSensor = true }, new FinishLine())
+            new Node("Star")
+                .At(0, 176)
+                .With(
+                    new Node("Face").With(new SpriteRenderer { Sprite = TrackArt.Star }),
+                    new StackedSpriteEffect(),
+                    new RotationMovement { speed = -60 }
+                ),
+            new Node("FinishLine").With(
+                new BoxCollider
+                {
+                    Size = new(6, 3000),
+                    Offset = new(0, 1500),
+                    IsSensor = true,
+                },
+                new FinishLine()
+            )
         );
 
     private static Node Driveable(string name, RigidBody body, Collider shape)
@@ -94,5 +125,10 @@ internal static class TrackProps
     }
 
     private static SpriteRenderer Look(Sprite sprite, int order) =>
-        new() { Sprite = sprite, SortingLayer = SortingLayers.Arena, SortingOrder = order };
+        new()
+        {
+            Sprite = sprite,
+            SortingLayer = SortingLayers.Arena,
+            SortingOrder = order,
+        };
 }

@@ -2,7 +2,6 @@ using static Axleball.Content.Hazards;
 
 namespace Axleball.Content;
 
-
 /// <summary>Ramps, and the chasms that they lead over.</summary>
 public static partial class Stretches
 {
@@ -15,7 +14,11 @@ public static partial class Stretches
         new("DoubleJump", 440, "M0 0 H30 Q90 0 140 34 H148 C170 4 210 4 240 24 H252 Q320 0 400 0 H440");
 
     public static Stretch SkiJump { get; } =
-        new("SkiJump", 620, "M0 0 C90 0 110 74 200 74 C250 74 270 20 320 20 Q350 20 380 36 H386 L402 -6 Q450 -26 500 -20 T620 0")
+        new(
+            "SkiJump",
+            620,
+            "M0 0 C90 0 110 74 200 74 C250 74 270 20 320 20 Q350 20 380 36 H386 L402 -6 Q450 -26 500 -20 T620 0"
+        )
         {
             Props = _ => [Energy().At(205, 96)],
         };
@@ -45,7 +48,13 @@ public static partial class Stretches
     public static Stretch Pinball { get; } =
         new("Pinball", 440, "M0 0 H30 Q80 0 130 26 H138 L156 -14 C220 -30 340 0 440 0")
         {
-            Props = _ => [FloatingBumper().At(170, 112), Bumper(18).At(270, 104), FloatingBumper().At(360, 96), Energy().At(220, 70)],
+            Props = _ =>
+                [
+                    FloatingBumper().At(170, 112),
+                    Bumper(18).At(270, 104),
+                    FloatingBumper().At(360, 96),
+                    Energy().At(220, 70),
+                ],
         };
 
     /// <summary>The three chasms are named as the gap track's rules ask for them.</summary>
@@ -56,11 +65,14 @@ public static partial class Stretches
         new("Piece10", 480, "M0 0 H110 Q160 0 210 28", "M306 -10 H370 C420 -10 430 0 480 0")
         {
             IsAskedForByName = true,
-Props = _ => [SpeedPad(90, 1).At(60, 0)],
+            Props = _ => [SpeedPad(90, 1).At(60, 0)],
         };
 
     public static Stretch Island { get; } =
-        new("Piece11", 620, "M0 0 H30 Q90 0 140 26", "M206 -8 H290 Q340 -8 390 18", "M458 -18 Q520 -18 560 -7 T620 0") { IsAskedForByName = true };
+        new("Piece11", 620, "M0 0 H30 Q90 0 140 26", "M206 -8 H290 Q340 -8 390 18", "M458 -18 Q520 -18 560 -7 T620 0")
+        {
+            IsAskedForByName = true,
+        };
 
     public static Stretch LavaLeap { get; } =
         new("LavaLeap", 440, "M0 0 H90 Q140 0 190 26", "M270 -10 H330 C380 -10 390 0 440 0")

@@ -3,12 +3,14 @@ using static Axleball.Content.TrackProps;
 
 namespace Axleball.Content;
 
-
 /// <summary>Things in the way. Most of them hold up the first car more than the second.</summary>
 public static partial class Stretches
 {
     public static Stretch Cones { get; } =
-        new("Cones", 280, "M0 0 H280") { Props = _ => [Cone().At(90, 8), Cone().At(130, 8), Cone().At(170, 8), RandomItem().At(230, 15)] };
+        new("Cones", 280, "M0 0 H280")
+        {
+            Props = _ => [Cone().At(90, 8), Cone().At(130, 8), Cone().At(170, 8), RandomItem().At(230, 15)],
+        };
 
     public static Stretch Crates { get; } = new("Crates", 300, "M0 0 H300") { Props = _ => Pyramid(150, 0, rows: 3) };
 
@@ -28,11 +30,17 @@ public static partial class Stretches
         new("Swings", 340, "M0 0 H340") { Props = surface => [Swing(surface).At(170, 0)] };
 
     public static Stretch Logs { get; } =
-        new("Logs", 320, "M0 0 H320") { Props = surface => [Roller(16, -30, surface).At(100, -8), Roller(20, -30, surface).At(210, -10)] };
+        new("Logs", 320, "M0 0 H320")
+        {
+            Props = surface => [Roller(16, -30, surface).At(100, -8), Roller(20, -30, surface).At(210, -10)],
+        };
 
     /// <summary>The ledge is as high as the plank's raised end, so a tipped plank never bars the next car.</summary>
     public static Stretch Teeter { get; } =
-        new("Teeter", 400, "M0 0 C60 0 60 30 120 30 H136 L140 0 H400") { Props = surface => [Seesaw(140, 15, surface).At(218, 0)] };
+        new("Teeter", 400, "M0 0 C60 0 60 30 120 30 H136 L140 0 H400")
+        {
+            Props = surface => [Seesaw(140, 15, surface).At(218, 0)],
+        };
 
     public static Stretch BigTeeter { get; } =
         new("BigTeeter", 480, "M0 0 C70 0 70 36 140 36 H150 L154 -14 H370 C420 -14 430 0 480 0")
@@ -59,9 +67,13 @@ public static partial class Stretches
         };
 
     public static Stretch BigWheel { get; } =
-        new("BigWheel", 400, "M0 0 C70 0 90 30 160 34 H240 C310 30 330 0 400 0") { Props = surface => [Roller(58, 230, surface).At(200, -6)] };
+        new("BigWheel", 400, "M0 0 C70 0 90 30 160 34 H240 C310 30 330 0 400 0")
+        {
+            Props = surface => [Roller(58, 230, surface).At(200, -6)],
+        };
 
-    public static Stretch Siren { get; } = new("Siren", 260, "M0 0 H260") { Props = _ => [Minefield().At(90, 0), Hazards.Mine.Build().At(170, 5)] };
+    public static Stretch Siren { get; } =
+        new("Siren", 260, "M0 0 H260") { Props = _ => [Minefield().At(90, 0), Hazards.Mine.Build().At(170, 5)] };
 
     public static Stretch Craters { get; } =
         new("Craters", 380, "M0 0 H30 C60 0 60 -18 100 -18 S140 6 180 6 S230 -22 270 -22 S320 0 360 0 H380")
@@ -70,11 +82,18 @@ public static partial class Stretches
         };
 
     public static Stretch Dune { get; } =
-        new("Dune", 380, "M0 0 C110 0 130 46 210 46 S290 0 340 0 H380") { Props = _ => [Hazards.Mine.Build().At(210, 51)] };
+        new("Dune", 380, "M0 0 C110 0 130 46 210 46 S290 0 340 0 H380")
+        {
+            Props = _ => [Hazards.Mine.Build().At(210, 51)],
+        };
 
     /// <summary>Whatever topples onto the mine sets it off.</summary>
     public static Stretch PowderKeg { get; } =
-        new("PowderKeg", 340, "M0 0 H340") { Props = _ => [Hazards.Mine.Build().At(110, 5), .. Pyramid(200, 0, rows: 3), Hazards.Mine.Build().At(244, 5)] };
+        new("PowderKeg", 340, "M0 0 H340")
+        {
+            Props = _ =>
+                [Hazards.Mine.Build().At(110, 5), .. Pyramid(200, 0, rows: 3), Hazards.Mine.Build().At(244, 5)],
+        };
 
     public static Stretch AirRaid { get; } =
         new("AirRaid", 420, "M0 0 C80 0 90 -26 170 -26 H250 C330 -26 340 0 420 0")

@@ -3,7 +3,6 @@ using static Axleball.Content.TrackProps;
 
 namespace Axleball.Content;
 
-
 /// <summary>
 /// The stretches that tracks are put together from. Flat out to the right gets every car through each of them, since
 /// that is all the computer's driver knows; jumping at the right moment gets it through sooner.
@@ -29,7 +28,10 @@ public static partial class Stretches
 
     /// <summary>The line, and a climb that takes the speed off.</summary>
     public static Stretch End { get; } =
-        new("End", 1300, "M0 0 H420 C540 0 560 90 680 90 H1300") { Props = _ => [Finish().At(130, 0), Barrier(760, 60)] };
+        new("End", 1300, "M0 0 H420 C540 0 560 90 680 90 H1300")
+        {
+            Props = _ => [Finish().At(130, 0), Barrier(760, 60)],
+        };
 
     public static Stretch Straight { get; } =
         new("Straight", 280, "M0 0 H280") { Props = _ => [Energy(60).At(150, 78)] };
@@ -38,7 +40,10 @@ public static partial class Stretches
         new("Dragstrip", 420, "M0 0 H420") { Props = _ => [SpeedPad(260, 1).At(170, 0)] };
 
     public static Stretch Dive { get; } =
-        new("Dive", 440, "M0 0 C70 0 80 -36 150 -36 H270 C350 -36 360 0 440 0") { Props = _ => [SpeedPad(116, 1).At(210, -36)] };
+        new("Dive", 440, "M0 0 C70 0 80 -36 150 -36 H270 C350 -36 360 0 440 0")
+        {
+            Props = _ => [SpeedPad(116, 1).At(210, -36)],
+        };
 
     public static Stretch Crest { get; } =
         new("Crest", 360, "M0 0 C90 0 100 34 180 34 S270 0 360 0") { Props = _ => [Energy().At(230, 76)] };
@@ -49,7 +54,11 @@ public static partial class Stretches
         new("Valley", 380, "M0 0 C90 0 100 -58 190 -58 S290 0 380 0") { Props = _ => [Energy(70).At(190, -36)] };
 
     public static Stretch Whoops { get; } =
-        new("Whoops", 320, "M0 0 H20 c17 0 17 11 35 11 s17 -11 35 -11 s17 13 35 13 s17 -13 35 -13 s17 13 35 13 s17 -13 35 -13 s17 11 35 11 s17 -11 35 -11 H320");
+        new(
+            "Whoops",
+            320,
+            "M0 0 H20 c17 0 17 11 35 11 s17 -11 35 -11 s17 13 35 13 s17 -13 35 -13 s17 13 35 13 s17 -13 35 -13 s17 11 35 11 s17 -11 35 -11 H320"
+        );
 
     public static Stretch Camel { get; } =
         new("Camel", 440, "M0 0 C60 0 60 40 120 40 S170 8 220 8 S270 52 320 52 S380 0 440 0");
