@@ -7,6 +7,7 @@ internal static class SportsContent
     {
         foreach (var template in BallTemplates.All.Concat(BallTemplates.Halloween).Concat(SportEffects.All))
             templates.Add(template);
+        templates.Add(Flyers.Ufo).Add(Flyers.EvilUfo);
     }
 
     public static void Register(SpriteLibrary sprites)
@@ -14,5 +15,6 @@ internal static class SportsContent
         BallArt.Register(sprites);
         GoalArt.Register(sprites);
         CannonArt.Register(sprites);
+        FlyerArt.Register(sprites);
     }
 }

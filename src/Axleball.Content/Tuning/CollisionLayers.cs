@@ -3,7 +3,10 @@ namespace Axleball.Content;
 /// <summary>Which object layers pass through each other. All others collide.</summary>
 public static class CollisionLayers
 {
-    /// <summary>A ball that is still leaving the cannon meets cars and ground, but no other ball.</summary>
+    /// <summary>
+    /// A ball that is still leaving the cannon meets cars and ground, but no ball in play. The lid of a golf hole
+    /// shares its layer, and so holds up cars and golf balls that nobody has played yet.
+    /// </summary>
     public static LayerMatrix Matrix() =>
-        new LayerMatrix().Separate(Layers.NoFootball, Layers.NoFootball, Layers.Football, Layers.GolfBall);
+        new LayerMatrix().Separate(Layers.NoFootball, Layers.NoFootball, Layers.Football);
 }

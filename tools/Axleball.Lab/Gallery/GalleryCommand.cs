@@ -20,6 +20,7 @@ public static class GalleryCommand
             .. ArenaExhibits.All,
             .. SeasonExhibits.All,
             .. ScreenExhibits.All,
+            .. SportExhibits.All,
             .. HudExhibits.All,
             .. EconomyExhibits.All,
         ];

@@ -39,6 +39,22 @@ public static class SportExhibits
                         Cannon.Serving(60),
                     ]
             ),
+            Sheet(
+                "Flyers",
+                halfHeight: 130,
+                () =>
+                    [
+                        Floor(-110),
+                        Flyers.UfoSpawner().At(-170, 90),
+                        Flyers.UfoSpawner(ObjectSpawner.Spawnable.EvilUfo).At(170, 70),
+                        Flyers.Blimp().At(0, 90),
+                        Flyers.HoverDeck(Vector2.Zero).At(-170, 10),
+                        Movers.Cloud(),
+                        Movers.Pistons(70).At(0, -60),
+                        Movers.Reeds().At(-160, -110),
+                        Movers.Spotlight().At(-205, -98),
+                    ]
+            ),
         ];
 
     private static Exhibit Sheet(string name, float halfHeight, Func<IEnumerable<Node>> pieces) =>
@@ -58,8 +74,8 @@ public static class SportExhibits
                 };
                 Stage.Add(new Node("Studio").At(Studio).With(camera).With(pieces()));
                 foreach (var launcher in Stage.FindAll<BallLauncher>())
-                    launcher.ShowBall();
-                game.Seconds(0.3f);
+                    launcher.SuddenDeathEnd();
+                game.Seconds(1.5f);
             }
         );
 

@@ -14,7 +14,7 @@ internal static partial class BallArt
     private static readonly Color Iron = Color.Hex(0x2c3050);
     private static readonly Figure Round = Figure.Circle(0, 0, Radius - 0.4f);
     private static readonly Figure Patches =
-        Pentagon(0, 0, 4.9f) + Pentagon(0, 0, 4.7f).Turned(180).Moved(0, 13.2f).Around(5);
+        Pentagon(0, 0, 4.5f) + Pentagon(0, 0, 4.5f).Turned(180).Moved(0, 12.4f).Around(5);
     private static readonly Figure BasketSeams = "M0 -13 V13 M-13 0 H13 M-10 9 Q-2.5 0 -10 -9 M10 9 Q2.5 0 10 -9";
 
     public static void Register(SpriteLibrary sprites)
@@ -92,10 +92,10 @@ internal static partial class BallArt
         + Figure.Ellipse(0, 9.6f, 1.5f, 1.1f).Around(11);
 
     private static void Panelled(Painter p, Color hide, Color patch) =>
-        Stitch(p.Fill(Round, hide), Palette.Ink).Inked(Patches, patch, Seam);
+        Stitch(p.Fill(Round, hide), Palette.Ink).Fill(Patches, patch);
 
     private static Painter Stitch(Painter p, Color thread) =>
-        Repeat(p, 5, seam => seam.Stroke("M0 4.9 V8.5 M4.5 11.7 L7.4 10.2 L9.7 7.9", thread, Seam));
+        Repeat(p, 5, seam => seam.Stroke("M0 4 V8.4 M4 11 L9.2 7.2", thread, Seam));
 
     private static Painter Repeat(Painter p, int count, Action<Painter> paint)
     {

@@ -46,7 +46,7 @@ public static class Cannon
             Volleyball = firesUpwards,
             CannonMinRotation = aim - swing,
             CannonMaxRotation = aim + swing,
-            TimeBetweenShots = 0.8f,
+            TimeBetweenShots = ArmingSeconds(firesUpwards) + 0.3f,
             SuddenDeathTarget = place - new Vector2(0, 200),
         };
         var flight = new Plane
@@ -60,8 +60,14 @@ public static class Cannon
             TriggerCheckFrequencyInSeconds = 0.2f,
         };
         var cannon = new Node("BallLauncher").With(body, flight, launcher, Hull(), barrel);
-        return new Node("BallLauncherContainer").At(place).With(route, cannon.With(Motions(launcher, tube, glow)));
+        var face = cannon.GetChild("base/Screen/Face").Get<SpriteRenderer>();
+        return new Node("BallLauncherContainer")
+            .At(place)
+            .With(route, cannon.With(Motions(launcher, tube, glow, face)));
     }
+
+    /// <summary>A server takes its time, so that it is back down at the net before it fires.</summary>
+    private static float ArmingSeconds(bool firesUpwards) => firesUpwards ? 1.4f : 0.5f;
 
     private static Node Hull() =>
         new Node("base").With(
@@ -120,12 +126,18 @@ public static class Cannon
     }
 
     /// <summary>Triggers that come in one frame play in the order of the states: fire, then end, then arm again.</summary>
-    private static Animator Motions(BallLauncher launcher, Node tube, SpriteRenderer glow) =>
+    private static Animator Motions(BallLauncher launcher, Node tube, SpriteRenderer glow, SpriteRenderer face) =>
         new()
         {
             States =
             [
-                new(BallLauncher.IdleState),
+                new AnimatedState(BallLauncher.IdleState, 3)
+                    .Looping()
+                    // It smiles, and blinks now and then, while the screen has nothing else to show.
+                    .Track(
+                        Curve.Linear(),
+                        time => face.Enabled = time < 0.95f && !launcher.HasBalls() && !launcher.delayedStarted
+                    ),
                 new AnimatedState("Fire", 0.3f)
                     .On(BallLauncher.FireTrigger)
                     .Uninterrupted()
@@ -139,11 +151,12 @@ public static class Cannon
                     .Fade(glow, Curve.Constant(0))
                     .Call(0, launcher.LightsOff)
                     .Then(BallLauncher.IdleState),
-                new AnimatedState("Arm", 0.5f)
+                new AnimatedState("Arm", ArmingSeconds(launcher.Volleyball))
                     .On(BallLauncher.ArmTrigger)
                     .Scale(tube, Curve.EaseInOut(1, 1.1f), Curve.EaseInOut(1, 0.93f))
                     .Track(Curve.EaseIn(), alpha => (glow.Enabled, glow.Color) = (true, glow.Color.WithAlpha(alpha)))
                     .Call(0, launcher.ShowBall)
+                    .Call(0, () => face.Enabled = false)
                     .Call(0.2f, launcher.LightsOn)
                     .CallAtEnd(launcher.OnShoot),
             ],

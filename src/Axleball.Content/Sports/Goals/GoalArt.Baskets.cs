@@ -42,8 +42,8 @@ internal static partial class GoalArt
         sprites.Paint("Goals/Basket/Cord", netBounds, p => Net(p, spacing: 6.4f, Color.White));
         sprites.Paint("Goals/Basket/Chain", netBounds, p => Net(p, spacing: 9, Color.Hex(0xb9c4e4)).Inside(net, Links));
         sprites.Paint("Goals/Basket/Flash", netBounds, p => p.Fill(net, Color.White.WithAlpha(0.6f)));
-        sprites.Paint("Goals/Basket/FarRim", netBounds, p => Rim(p, "M-26 0 Q0 8 26 0", orange.Dark));
-        sprites.Paint("Goals/Basket/Rim", netBounds, p => Rim(p, "M-26 0 Q0 -6 26 0", orange));
+        sprites.Paint("Goals/Basket/FarRim", netBounds, p => Rim(p, "M-26 0 Q0 11 26 0", orange.Dark));
+        sprites.Paint("Goals/Basket/Rim", netBounds, p => Rim(p, "M-26 0 Q0 -9 26 0", orange));
 
         void Board(Painter p, Shade paint, Action<Painter> markings) =>
             p.Fill(board, paint).Inside(board, markings).Stroke(board, Palette.Ink, Painter.InkWidth);

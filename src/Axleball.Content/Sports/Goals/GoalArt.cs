@@ -106,17 +106,15 @@ internal static partial class GoalArt
             bounds,
             p =>
                 Tube(
-                    Tube(p, "M-42 20 Q-42 38 -18 38", new Shade(0xf0b53a, 0xc47f17)),
-                    "M-18 38 L-3 43 V110",
+                    Tube(p, "M-12 10 Q-10 26 -17 38", new Shade(0xf0b53a, 0xc47f17)),
+                    "M-31 33 L-3 43 V110",
                     new Shade(0xf0c040, 0xd18d1c)
                 )
         );
         sprites.Paint(
             "Goals/Posts/Near",
             bounds,
-            p =>
-                Tube(p, "M-18 38 L-31 33 V116", Palette.Gold)
-                    .Inked("M-30 114 Q-22 113 -15 105 Q-24 107 -30 106Z", 0xff7a2b, 1)
+            p => Tube(p, "M-31 33 V116", Palette.Gold).Inked("M-30 114 Q-22 113 -15 105 Q-24 107 -30 106Z", 0xff7a2b, 1)
         );
 
         static Painter Tube(Painter p, Figure path, Shade metal) =>

@@ -115,6 +115,7 @@ public class Football : Component, IContactBegin
     {
         if (id < 0)
             id = GetNewID();
+        SetSortingOrder(Picture.SortingOrder);
         if (QualitySettingsManager.InstanceOrNull?.GetQualityLevel() == 0)
             LightWeight();
     }

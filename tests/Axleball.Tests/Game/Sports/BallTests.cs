@@ -1,0 +1,170 @@
+using static Axleball.Tests.TestCourt;
+using Kind = Axleball.Game.Football.BallType;
+
+namespace Axleball.Tests;
+
+public sealed class BallTests : IDisposable
+{
+    private readonly TestCourt _court = new();
+
+    public void Dispose() => _court.Dispose();
+
+    [Theory]
+    [InlineData(Kind.Classic, Tags.Tyre, 200, "Football_Kick")]
+    [InlineData(Kind.Classic, Tags.Body, 20, null)]
+    [InlineData(Kind.Classic, Tags.FootballGoal, 200, "Crossbar")]
+    [InlineData(Kind.Puck, Tags.Tyre, 200, null)]
+    [InlineData(Kind.Puck, Tags.FootballGoal, 200, "Goal_metal_rattle")]
+    [InlineData(Kind.GolfBall, Tags.FootballGoal, 200, null)]
+    [InlineData(Kind.Basketball, Tags.Ground, 400, "Soft Bounce")]
+    [InlineData(Kind.Classic, Tags.Ground, 200, null)]
+    public void AContactSoundsByKindTargetAndForce(Kind kind, string tag, float speed, string? sound)
+    {
+        var wall = new BoxCollider { Size = new(20, 200) };
+        Stage.Add(
+            new Node("Wall").Tagged(tag).At(25, 500).With(new RigidBody { Kind = BodyKind.Static, Mass = 1000 }, wall)
+        );
+        Throw(kind, 0, 500, speed);
+
+        _court.Game.Seconds(0.4f);
+
+        if (sound is null)
+            Assert.Empty(_court.Sounds);
+        else
+            Assert.StartsWith(sound, _court.Sounds[0]);
+    }
+
+    [Fact]
+    public void ASuddenDeathBallReddensAndBlowsUpOnTime()
+    {
+        var bomb = Throw(Kind.SuddenDeath, 0, 12).Node.Get<SuddenDeathBall>();
+        bomb.DeathAfterTime(8);
+
+        _court.Game.Seconds(7.9f);
+        Assert.True(bomb.ChildRenderer!.Color.G < 0.05f);
+        Assert.DoesNotContain("BallExplo", _court.Sounds);
+
+        _court.Game.Seconds(0.15f);
+        Assert.True(bomb.IsDestroyed);
+        Assert.Contains("BallExplo", _court.Sounds);
+    }
+
+    [Theory]
+    [InlineData(0, -30, 0.02f, 0, 250)]
+    [InlineData(30, 0, 0.02f, 150, 200)]
+    [InlineData(0, 80, 0.02f, 0, 62.5f)]
+    [InlineData(0, 80, 0.01f, 0, 125)]
+    [InlineData(0, 200, 0.02f, 0, 0)]
+    public void AnExplosionThrowsBodiesOutAndUp(float x, float y, float step, float speedX, float speedY)
+    {
+        Time.PhysicsStep = step;
+        var (bomb, victim) = (Throw(Kind.Classic, 0, 500), Throw(Kind.Beach, x, 500 + y));
+
+        bomb.Node.Get<BallExplosion>().Explode(5000);
+
+        Assert.True(Vector2.Distance(new Vector2(speedX, speedY), victim.Velocity) < 0.1f, $"{victim.Velocity}");
+        Assert.Equal(Vector2.Zero, bomb.Velocity);
+    }
+
+    [Fact]
+    public void ACowWandersOffWhenLeftAloneAndStopsAtATouch()
+    {
+        var car = _court.Track.Add(x: -2000);
+        var body = Throw(Kind.Cow, 0, 14);
+        var cow = body.Node.Get<Cowball>();
+        _court.Game.Seconds(4.9f);
+        Assert.False(cow.movementActive);
+
+        Assert.InRange(_court.Track.Peak(3, () => Math.Abs(body.Position.X)), 20, 500);
+
+        body.Node.Position = car.Helmet.Position + new Vector2(0, 40);
+        body.Velocity = new Vector2(0, -150);
+        _court.Game.RunUntil(() => !cow.movementActive, realSeconds: 1);
+    }
+
+    [Fact]
+    public void ACowWithoutLegsNeverStartsWalking()
+    {
+        var cow = new Cowball
+        {
+            Kind = Kind.Cow,
+            legs = [],
+            TimeBeforeMoving = 0,
+        };
+        _court.Game.Spawn(new RigidBody(), new SpriteRenderer(), cow);
+
+        _court.Game.Frames(5);
+
+        Assert.False(cow.movementActive);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, -1)]
+    public void AChargedEnergyBallRisesAndShootsAtItsChargersTarget(int player, int way)
+    {
+        AddGoal(Goals.Soccer, GoalSide.Blue, -235);
+        AddGoal(Goals.Soccer, GoalSide.Red, 235);
+        var car = _court.Track.Add(player: player);
+        var body = Throw(Kind.Energy, 0, 300);
+        var ball = body.Node.Get<Energyball>();
+
+        for (var hits = 0; !ball.exploding; hits++)
+        {
+            Assert.True(hits < 6);
+            _court.DropOn(car, body, speed: 450);
+        }
+        var blastHeight = body.Position.Y;
+        _court.Game.RunUntil(() => !ball.exploding, realSeconds: 2);
+
+        Assert.True(body.Position.Y > blastHeight);
+        Assert.True(way * body.Velocity.X > 400);
+        ball.StartExplosion();
+        Assert.False(ball.exploding);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEnergyBallThatIsHiddenInMidRiseOrHasNoTargetDoesNotStayFrozen(bool hidden)
+    {
+        var body = Throw(Kind.Energy, 0, 300);
+        body.Node.Get<Energyball>().StartExplosion();
+        _court.Game.Seconds(0.3f);
+        Assert.Equal(300, body.Position.Y, tolerance: 0.1f);
+
+        body.Node.Active = !hidden;
+        body.Node.Active = true;
+
+        _court.Game.RunUntil(() => body.Position.Y < 250, realSeconds: 3);
+        Assert.Equal(0, body.Position.X, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void AVolleyFromAStandingCarArcsOverTheNet()
+    {
+        Stage.Add(Goals.VolleyballNet(floor: 0));
+        var car = _court.Track.Add(x: -110);
+        _court.Game.Seconds(3);
+        var ball = Throw(Kind.Volleyball, car.Body.Position.X + 20, 80);
+
+        _court.Game.RunUntil(() => ball.Position.X > 0, realSeconds: 4);
+
+        Assert.True(ball.Position.Y > 100);
+    }
+
+    [Fact]
+    public void APowerBallStretchesAtSpeedAndASecondChargeDoesNotRestartItsFlames()
+    {
+        var ball = Throw(Kind.PowerSoccer, 0, 900, speedX: 600).Node.Get<PowerSoccerFootball>();
+        ball.IsSuperCharged = true;
+        _court.Game.Seconds(1);
+        Assert.Equal(new Vector2(0.6f, 1.4f), ball.FootballSpriteTransform.LocalScale);
+        Assert.True(ball.ExplosionParticleEffects.Active);
+
+        ball.IsSuperCharged = true;
+        _court.Game.Seconds(3.1f);
+
+        Assert.False(ball.ExplosionParticleEffects.Active);
+    }
+}

@@ -1,0 +1,159 @@
+using static Axleball.Tests.TestCourt;
+using Kind = Axleball.Game.Football.BallType;
+
+namespace Axleball.Tests;
+
+public sealed class GoalTests : IDisposable
+{
+    private readonly TestCourt _court = new();
+
+    public static TheoryData<Kind, GoalSide> Cages =>
+        new()
+        {
+            { Kind.Classic, GoalSide.Blue },
+            { Kind.Classic, GoalSide.Red },
+            { Kind.Beach, GoalSide.Red },
+            { Kind.Cow, GoalSide.Blue },
+            { Kind.Puck, GoalSide.Blue },
+            { Kind.Puck, GoalSide.Red },
+            { Kind.AmericanFootball, GoalSide.Blue },
+            { Kind.AmericanFootball, GoalSide.Red },
+        };
+
+    public void Dispose() => _court.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Cages))]
+    public void AShotScoresOnceForTheAttackerAndStaysInTheNet(Kind kind, GoalSide side)
+    {
+        var way = AddCageFor(kind, side);
+        var ball = Throw(kind, way * 60, 40, speedX: way * 900);
+
+        var furthest = _court.Track.Peak(0.5f, () => way * ball.Position.X);
+
+        Assert.Equal([side == GoalSide.Red ? 1 : 2], _court.Scorers);
+        Assert.InRange(furthest, 100, 160);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cages))]
+    public void ABallOnTheRoofSlidesBackIntoPlay(Kind kind, GoalSide side)
+    {
+        var way = AddCageFor(kind, side);
+        var ball = Throw(kind, way * 135, kind == Kind.AmericanFootball ? 148 : 112);
+
+        _court.Game.RunUntil(() => way * ball.Position.X < 85, realSeconds: 4);
+
+        Assert.Empty(_court.Scorers);
+    }
+
+    [Fact]
+    public void AGoalThatWasMadeTallerTakesAHigherShot()
+    {
+        var resizer = AddGoal(Goals.Soccer, GoalSide.Red, 100).Get<GoalResizer>();
+        resizer.StartResizer(60, stepSize: 2);
+        _court.Game.Frames(15);
+        Assert.Equal(30, resizer.CurrentSize);
+        _court.Game.Frames(20);
+
+        Throw(Kind.Classic, 60, 115, speedX: 400);
+        _court.Game.Seconds(0.4f);
+
+        Assert.Equal([1], _court.Scorers);
+    }
+
+    [Theory]
+    [InlineData(0, 150, 0, 0, true)]
+    [InlineData(0, 150, 0, -360, true)]
+    [InlineData(18, 125, 0, 0, true)]
+    [InlineData(0, 40, 0, 300, false)]
+    [InlineData(60, 95, -250, 0, false)]
+    public void ABasketCountsOnlyFromAbove(float x, float y, float speedX, float speedY, bool counts)
+    {
+        AddGoal(Goals.Basket, GoalSide.Blue, 0, y: 100);
+        Throw(Kind.Basketball, x, y, speedX, speedY);
+
+        _court.Game.Seconds(1.2f);
+
+        Assert.Equal(counts ? [2] : [], _court.Scorers);
+    }
+
+    [Fact]
+    public void AGolfBallRollsOverTheHoleUntilPlayedAndThenScoresForItsLastToucher()
+    {
+        var hole = AddGoal(Goals.GolfGreen, GoalSide.Red, 400);
+        var (blue, red) = (_court.Track.Add(x: -100), _court.Track.Add(player: 2, x: 100));
+        var ball = Throw(Kind.GolfBall, 400, 40);
+        ball.Node.Get<GolfBall>().Release();
+        _court.Game.Seconds(1.5f);
+        Assert.True(ball.Position.Y > 30);
+
+        _court.DropOn(blue, ball);
+        _court.DropOn(red, ball);
+        (ball.Position, ball.Velocity) = (new Vector2(375, 36), new Vector2(90, 0));
+        _court.Game.RunUntil(() => _court.Scorers.Count > 0, realSeconds: 2);
+
+        Assert.Equal([2], _court.Scorers);
+        var glow = hole.GetChild("Parts/Glow");
+        _court.Game.RunUntil(() => glow.LocalScale.X == 1, realSeconds: 1);
+        _court.Game.RunUntil(() => glow.LocalScale.X == 0, realSeconds: 2);
+    }
+
+    [Fact]
+    public void ACarDrivesOverAGolfHole()
+    {
+        AddGoal(Goals.GolfGreen, GoalSide.Red, 150);
+        var car = _court.Track.Add();
+
+        TestTrack.Steer(car, 1);
+
+        _court.Game.RunUntil(() => car.Body.Position.X > 260, realSeconds: 3);
+    }
+
+    [Fact]
+    public void AStreetBallScoresOnlyOnceTouchedAndForItsToucher()
+    {
+        AddGoal(Goals.StreetHoop, GoalSide.Red, 200, y: 100);
+        var red = _court.Track.Add(player: 2);
+        var ball = Throw(Kind.StreetBasketball, 200, 130);
+        _court.Game.RunUntil(() => ball.Position.Y < 50, realSeconds: 2);
+        Assert.Empty(_court.Scorers);
+
+        _court.DropOn(red, ball);
+        (ball.Position, ball.Velocity) = (new Vector2(200, 130), Vector2.Zero);
+        _court.Game.Seconds(1);
+
+        Assert.Equal([2], _court.Scorers);
+    }
+
+    [Fact]
+    public void AVolleyballScoresOnTheFloorAndTakesItsMarksWithIt()
+    {
+        AddGoal(Goals.VolleyballFloor, GoalSide.Blue, -250);
+        AddGoal(Goals.VolleyballFloor, GoalSide.Red, 250);
+        Stage.Add(Goals.VolleyballNet(floor: 0));
+        var ball = Throw(Kind.Volleyball, -60, 60, speedX: 300);
+
+        _court.Game.RunUntil(() => _court.Scorers.Count > 0, realSeconds: 2);
+        Assert.Equal([2], _court.Scorers);
+        Assert.NotNull(Stage.FindNamed("VolleyMark"));
+
+        ball.Node.Destroy();
+        _court.Game.Frames(2);
+        Assert.Null(Stage.FindNamed("VolleyMark"));
+    }
+
+    /// <summary>With its mouth 100 from the middle. Returns the sign of the way to it.</summary>
+    private static int AddCageFor(Kind kind, GoalSide side)
+    {
+        var way = side == GoalSide.Red ? 1 : -1;
+        Func<GoalSide, Vector2, Node> cage = kind switch
+        {
+            Kind.Puck => Goals.Hockey,
+            Kind.AmericanFootball => Goals.Posts,
+            _ => Goals.Soccer,
+        };
+        AddGoal(cage, side, way * 100);
+        return way;
+    }
+}
