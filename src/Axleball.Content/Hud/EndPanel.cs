@@ -73,14 +73,15 @@ internal sealed class EndPanel
             // TODO: the challenge's reward pop-up (it clears the awards) in place of this empty node
             RewardPopup = node.AddChild(Kit.Box("RewardPopup").Inactive()),
         };
-        return node.With(ending)
+        return node.With(ending, new AnimationUtilities().As(out var timing))
             .Plays(
                 node.Pop().Then("Reveal"),
-                new AnimatedState("Reveal", 1.7f)
+                new AnimatedState("Reveal", 1.1f)
                     .Call(0.1f, ending.ShowStar1)
                     .Call(0.5f, ending.ShowStar2)
                     .Call(0.9f, ending.ShowStar3)
-                    .CallAtEnd(ending.ShowAwards)
+                    .Call(1, () => timing.PauseAnimation(0.6f))
+.CallAtEnd(ending.ShowAwards)
             )
             .Inactive();
 

@@ -33,14 +33,10 @@ public sealed partial class GameUI
         if (rule != CrazyMode)
             return;
         if (OneIn(2))
-            Resize(car, CrazyLargeScale);
+            car.Node.Scaled(CrazyLargeScale);
         if (OneIn(3))
-            Resize(car, CrazySmallScale);
+            car.Node.Scaled(CrazySmallScale);
     }
-
-    /// <summary>Keeps a mirrored car facing the way it does.</summary>
-    private static void Resize(CarBehavior car, float scale) =>
-        car.Node.LocalScale = new Vector2(MathF.CopySign(scale, car.Node.LocalScale.X), scale);
 
     private void ShowSpecialOfferSplash()
     {

@@ -28,6 +28,7 @@ public static class HudExhibits
                     match.ReachEndPanel();
                 }
             ),
+            new("screens", "MatchChallengeEnd", EndChallenge),
             Offer<BasicMatchEndDialog>("45"),
             Offer<MegaMatchEndDialog>("250"),
             Offer<SpecialRules2vs2Dialog>("2vs2"),
@@ -45,6 +46,16 @@ public static class HudExhibits
                 game.Seconds(1.2f);
             }
         );
+
+    private static void EndChallenge(GameSession game)
+    {
+        var match = LiveMatch.Start(game, new MatchSetup { Mode = GameMode.FootballKoth });
+        var state = GameManager.Instance;
+        match.AwardGoal(2);
+        state.PlayerData.currentKothScore = state.kothChallengeManager.GetKothChallenge().star2;
+        game.WaitFor("Retry");
+        game.Seconds(2);
+    }
 
     private static Exhibit Offer<T>(string message)
         where T : OfferDialog<T> =>

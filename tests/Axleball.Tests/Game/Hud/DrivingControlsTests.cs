@@ -81,6 +81,17 @@ public sealed class DrivingControlsTests : HudTestBase
         Assert.Equal(0, Steering);
     }
 
+    [Fact]
+    public void The_alternative_layout_puts_jump_on_the_left_and_steering_on_the_right()
+    {
+        Game.Save.useAlternativeControlsFor1P = true;
+        Play();
+
+        string[] controls = ["Left", "Right", "P1Jump"];
+        var fromLeft = controls.OrderBy(name => ScreenView.CenterOf(Hud.panel1PControls.GetChild(name)).X);
+        Assert.Equal(["P1Jump", "Left", "Right"], fromLeft);
+    }
+
     private (float Steer1, float Jump1, float Steer2, float Jump2) AxesWhileHolding(Key key)
     {
         Controls[key].Press();

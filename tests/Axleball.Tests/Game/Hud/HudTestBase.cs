@@ -17,10 +17,10 @@ public abstract class HudTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Open(bool twoPlayers = false) =>
+    protected void Open(bool twoPlayers = false, GameMode mode = GameMode.Football) =>
         Match = LiveMatch.Open(
             Game,
-            new() { Drivers = (DriverKind.Idle, twoPlayers ? DriverKind.Idle : DriverKind.Ai) }
+            new() { Mode = mode, Drivers = (DriverKind.Idle, twoPlayers ? DriverKind.Idle : DriverKind.Ai) }
         );
 
     protected void KickOff()

@@ -2,6 +2,8 @@ namespace Axleball.Tests;
 
 public sealed class OfferFlowTests : HudTestBase
 {
+    private const int ManyDraws = 50;
+
     [Fact]
     public void The_day_s_first_win_brings_the_mega_offer_once_and_a_watched_advert_pays()
     {
@@ -41,22 +43,30 @@ public sealed class OfferFlowTests : HudTestBase
     [Fact]
     public void A_watched_advert_sets_the_rule_up_and_waits_for_the_tap()
     {
-        EnterWithOffer();
-        // One offer in seven is for the crazy rule, whose number of cars is left to chance.
-        while (!Game.TryRunUntil(() => ScreenView.Shows("+2vs2"), 2))
-        {
-            Game.Choose("No thanks");
-            EnterWithOffer();
-        }
-        Game.Choose("Watch");
+        WatchAdvertFor("+2vs2");
         Game.Seconds(1);
-        Game.Press(Key.Escape);
+        SportsEventManager.AddSportsEvent(HVGameEvents.PauseGame);
         Assert.False(Hud.panelPauseMenu.Active);
         Game.WaitFor("Score 5 goals to win!");
 
         Assert.Equal(SpecialRules.TwoVSTwo, Game.State.matchSettings.rules);
         Assert.Equal(4, Hud.SceneScript.cars.Count);
         Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void The_crazy_rule_also_resizes_cars_that_spawn_later()
+    {
+        WatchAdvertFor("+crazy");
+        KickOff();
+
+        HashSet<float> sizes = [];
+        for (var spawn = 0; spawn < ManyDraws; spawn++)
+        {
+            SportsEventManager.AddSportsEvent(SportsEvents.Car_Spawned, Match.Red);
+            sizes.Add(Match.Red.Node.LocalScale.Y);
+        }
+        Assert.Superset(new HashSet<float> { 0.8f, 1.2f }, sizes);
     }
 
     [Theory]
@@ -71,6 +81,18 @@ public sealed class OfferFlowTests : HudTestBase
         Assert.Equal((SpecialRules.None, 3), (Game.State.matchSettings.rules, Game.State.matchLength));
         Assert.Equal(1, Time.Scale);
         Assert.True(Hud.panel1PControls.Active);
+    }
+
+    private void WatchAdvertFor(string rule)
+    {
+        EnterWithOffer();
+        for (var draw = 0; !Game.TryRunUntil(() => ScreenView.Shows(rule), 2); draw++)
+        {
+            Assert.True(draw < ManyDraws, $"{rule} is never offered.");
+            Game.Choose("No thanks");
+            EnterWithOffer();
+        }
+        Game.Choose("Watch");
     }
 
     private void EnterWithOffer()

@@ -1,0 +1,38 @@
+namespace Axleball.Tests;
+
+public sealed class EndPanelTests : HudTestBase
+{
+    [Fact]
+    public void A_challenge_ends_on_its_stars_with_a_way_out_once_its_awards_are_collected()
+    {
+        var challenges = Game.State.kothChallengeManager;
+        Open(mode: GameMode.FootballKoth);
+        KickOff();
+        (Game.State.oldKothScore, Game.Save.currentKothScore) = (-1, challenges.GetKothChallenge().star2);
+        challenges.AwardCoins = true;
+        Match.Scene.EndGame();
+        Game.WaitFor("Retry");
+        Game.Seconds(2.5f);
+
+        var stars = Hud.KothStars.Get<KothStarsEnding>();
+        Assert.Equal((true, true, false), (stars.Star1.Active, stars.Star2.Active, stars.Star3.Active));
+        Assert.True(stars.RewardPopup.Active);
+        Game.Click("Retry");
+        Assert.True(Hud.panelGameOverMenu.Active);
+
+        challenges.AwardCoins = false;
+        Game.Click("Retry");
+        Game.WaitFor("Tap to start");
+    }
+
+    [Fact]
+    public void The_guided_first_run_only_lets_the_player_continue()
+    {
+        Play();
+        Game.Save.gamePhase = 6;
+        Match.AwardGoals(1, 1, 1);
+        Game.WaitFor("Continue");
+
+        Assert.Equal(["Continue"], ScreenView.Buttons.Select(button => button.Node.Name));
+    }
+}
