@@ -81,7 +81,7 @@ internal sealed class EndPanel
                     .Call(0.5f, ending.ShowStar2)
                     .Call(0.9f, ending.ShowStar3)
                     .Call(1, () => timing.PauseAnimation(0.6f))
-.CallAtEnd(ending.ShowAwards)
+                    .CallAtEnd(ending.ShowAwards)
             )
             .Inactive();
 

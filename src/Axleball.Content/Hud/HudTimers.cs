@@ -10,8 +10,23 @@ internal static class HudTimers
         var clock = Kit.Picture("Clock", "Hud/Plate")
             .Sized(74, 30)
             .Pin(Anchor.TopLeft, 44 - SlideDistance, -20)
-            .With(new MoveOnActivation { moveVector = new Vector2(SlideDistance, 0), moveTime = 0.3f, curve = Tweens.Overshoot },
-                Kit.Symbol(Icon.Clock, 17).Pin(Anchor.Left, 13, 0).With(new Appear { onStart = true, timeInSeconds = 0.6f, AppearingCurve = Curve.Lines((0, 0), (0.8f, 1), (1, 1)) }),
+            .With(
+                new MoveOnActivation
+                {
+                    moveVector = new Vector2(SlideDistance, 0),
+                    moveTime = 0.3f,
+                    curve = Tweens.Overshoot,
+                },
+                Kit.Symbol(Icon.Clock, 17)
+                    .Pin(Anchor.Left, 13, 0)
+                    .With(
+                        new Appear
+                        {
+                            onStart = true,
+                            timeInSeconds = 0.6f,
+                            AppearingCurve = Curve.Lines((0, 0), (0.8f, 1), (1, 1)),
+                        }
+                    ),
                 Kit.Caption(size: 6.5f).Fill(new Edges(23, 18, 5, 3)).Out(out Label description),
                 Kit.Title(size: 13).Named("Time").Fill(new Edges(23, 3, 5, 11)).Out(out Label time)
             );

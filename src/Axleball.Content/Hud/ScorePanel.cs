@@ -17,7 +17,9 @@ internal static class ScorePanel
     {
         var blue = new Row("P1", "blue", side: -1);
         var red = new Row("P2", "red", side: 1);
-        var board = Kit.Box("Board", 190, 40).Pin(Anchor.Top, 0, Top).With(new UiGroup(), new SeeThroughForBall(), blue.Root, red.Root, Figures(red.Root));
+        var board = Kit.Box("Board", 190, 40)
+            .Pin(Anchor.Top, 0, Top)
+            .With(new UiGroup(), new SeeThroughForBall(), blue.Root, red.Root, Figures(red.Root));
         var panel = Kit.Layer("ScorePanel")
             .With(
                 Curtain().As(out var fade),
