@@ -18,6 +18,8 @@ public static class ArtCatalogue
         CurtainArt.Register(sprites);
         SeasonalArt.Register(sprites);
         EconomyArt.Register(sprites);
+        MenuArt.Register(sprites);
+        LogoArt.Register(sprites);
         HudArt.Register(sprites);
         EffectArt.Register(sprites);
         SportsContent.Register(sprites);

@@ -1,7 +1,7 @@
 namespace Axleball.Content;
 
 /// <summary>Every dialog's template. The dialog manager knows whatever is registered under <see cref="Folder"/>.</summary>
-internal static class DialogCatalogue
+public static class DialogCatalogue
 {
     public const string Folder = "Dialogs/";
 

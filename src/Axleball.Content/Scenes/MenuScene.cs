@@ -1,12 +1,51 @@
 namespace Axleball.Content;
 
-/// <summary>The scene that holds the menus.</summary>
+/// <summary>The scene that holds the menus: every screen at once, of which the handler shows one.</summary>
 public static class MenuScene
 {
-    // TODO: the menu screens and their MenuHandler
-    public static void Register(TemplateLibrary templates) =>
-        templates.AddScene(
-            SceneNames.Menu,
-            () => [new Node("Camera").Tagged(Tags.MainCamera).With(new Camera { IsMain = true })]
-        );
+    /// <summary>Low enough for the cars on the screens, which sort above it piece by piece, to stay under dialogs.</summary>
+    public const int CanvasOrder = -100;
+
+    public static void Register(TemplateLibrary templates)
+    {
+        templates.AddScene(SceneNames.Menu, () => [Camera(), Canvas()]);
+        MenuPopups.Register(templates);
+        PickLists.Register(templates);
+    }
+
+    private static Dictionary<Menus, Node> Screens() => new() { [Menus.GameModesMenu] = RootScreen.Build(), [Menus.CarSelection] = SetUpScreen.Build(), };
+
+    private static Node Camera() =>
+        new Node("Camera")
+            .Tagged(Tags.MainCamera)
+            .With(
+                new Camera
+                {
+                    IsMain = true,
+                    VisibleLayers = ~Layers.Mask(Layers.UI),
+                    Background = Palette.Panel.Dark,
+                },
+                new CameraResizer()
+            );
+
+    private static Node Canvas()
+    {
+        var screens = Screens();
+        var tabBar = TabBar.Build();
+        var sidebar = Sidebar.Build();
+        var handler = new MenuHandler
+        {
+            Screens = screens,
+            NavigationBar = tabBar.Get<NavigationBarScript>(),
+            Sidebar = sidebar.Get<SidebarScript>(),
+            PopupTemplates = MenuPopups.All,
+        };
+        return Kit.Screen("Canvas", CanvasOrder)
+            .With(
+                handler,
+                new MenuMusic(),
+                Kit.Layer("Screens").With(screens.Values).With(sidebar, tabBar),
+                Kit.Layer("Arrows")
+            );
+    }
 }

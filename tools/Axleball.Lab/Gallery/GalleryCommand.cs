@@ -19,7 +19,7 @@ public static class GalleryCommand
         [
             .. ArenaExhibits.All,
             .. SeasonExhibits.All,
-            .. ScreenExhibits.All,
+            .. ScreenExhibits.All, .. DialogExhibits.All,
             .. SportExhibits.All,
             .. HudExhibits.All,
             .. EconomyExhibits.All,

@@ -61,6 +61,9 @@ public sealed class Figure
 
     public Figure Turned(float degrees) => Transformed(SKMatrix.CreateRotationDegrees(degrees));
 
+    /// <summary>Leant to the right by so much of its height.</summary>
+    public Figure Slanted(float slant) => Transformed(SKMatrix.CreateSkew(slant, 0));
+
     /// <summary>Reflected from left to right about x = 0.</summary>
     public Figure Mirrored() => Scaled(-1, 1);
 

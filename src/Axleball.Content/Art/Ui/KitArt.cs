@@ -54,14 +54,18 @@ internal static class KitArt
             Sliced(sprites, name, 24, 26, new(8), (p, box) => Button(p, box, face));
     }
 
-    private static void Button(Painter painter, Rect box, Shade shade)
+    internal static void Button(Painter painter, Rect box, Shade shade)
     {
         var face = Figure.Box(((Edges)Ink).Inset(box), ButtonRounding - Ink);
         painter
             .Fill(Figure.Box(box, ButtonRounding), Palette.Ink)
             .Fill(face, shade)
             .Fill(face - face.Moved(0, 1.5f), Palette.Ink.WithAlpha(0.16f))
-            .Stroke(Figure.Line(new(6.5f, box.Height - 3.6f), new(box.Width - 6.5f, box.Height - 3.6f)), Gloss, 1.5f);
+            .Stroke(
+                Figure.Line(new(box.Min.X + 6.5f, box.Max.Y - 3.6f), box.Max - new Vector2(6.5f, 3.6f)),
+                Gloss,
+                1.5f
+            );
     }
 
     private static void Panel(Painter painter, Rect box)

@@ -59,8 +59,10 @@ public sealed partial class ManagerLoader
     /// <summary>Runs after every scene load, additive ones too, so each of these must bear running twice.</summary>
     private IEnumerator<Wait> InitializeMenus()
     {
-        // TODO: if (Stage.Find<MenuHandler>() is { } handler) yield return StartRoutine(handler.Init());
-        // TODO: if (Stage.Find<NavigationBarScript>() is { } bar) yield return StartRoutine(bar.Init());
+        if (Stage.Find<MenuHandler>() is { } handler)
+            yield return StartRoutine(handler.Init());
+        if (Stage.Find<NavigationBarScript>() is { } bar)
+            yield return StartRoutine(bar.Init());
 
         foreach (var counter in Stage.FindAll<CountUpdater>(includeInactive: true))
             yield return StartRoutine(counter.Init());

@@ -5,8 +5,8 @@ public sealed partial class GameManager
 {
     private const float WidestTabletRatio = 1.4f;
 
-    /// <summary>The screens that the menu opens first, in order.</summary>
-    public List<Menus> initialMenuOrder = [Menus.GameModesMenu];
+    /// <summary>The history that the menu opens with, the screen to show last. Empty resumes the guided first run.</summary>
+    public List<Menus> initialMenuOrder = [];
     public Scenes activeScene;
 
     /// <summary>The event of the sport card that was last selected.</summary>
@@ -49,6 +49,14 @@ public sealed partial class GameManager
     public static bool DeviceCanHandleFullScreenBlur() => false;
 
     public static bool DeviceCanHandleNormalMaps() => false;
+
+    /// <summary>Takes the guided first run to a step, reports that and saves.</summary>
+    public void AdvanceFirstTimeFlow(int gamePhase)
+    {
+        PlayerData.gamePhase = gamePhase;
+        AnalyticsManager.Instance.LogFirstTimeFlow(gamePhase);
+        SaveGame();
+    }
 
     public Node CreateBobbleHead() => BobbleHeadTemplate.Instantiate();
 }

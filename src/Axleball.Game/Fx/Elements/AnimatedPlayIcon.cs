@@ -1,8 +1,7 @@
 namespace Axleball.Game;
 
 /// <summary>Plays a set of tweens on a button's icon over and over, and hides it while the button is off.</summary>
-// TODO: derive from DisablingButtonContent: override OnButtonInteractable, and call base.OnEnable() first
-public sealed class AnimatedPlayIcon : Component
+public sealed class AnimatedPlayIcon : DisablingButtonContent
 {
     private const float SecondsBetweenPlays = 0.5f;
 
@@ -16,7 +15,7 @@ public sealed class AnimatedPlayIcon : Component
         _animationRoutine = StartRoutine(PlayAll());
     }
 
-    public void OnButtonInteractable(bool isInteractable)
+    public override void OnButtonInteractable(bool isInteractable)
     {
         Node.LocalScale = isInteractable ? Vector2.One : Vector2.Zero;
         if (isInteractable)
@@ -29,7 +28,11 @@ public sealed class AnimatedPlayIcon : Component
         CancelCalls();
     }
 
-    protected override void OnEnable() => RestartAnimation();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        RestartAnimation();
+    }
 
     protected override void OnDisable() => _animationRoutine?.Stop();
 

@@ -62,10 +62,16 @@ public sealed class DialogManager : SingletonBase<DialogManager>
     {
         if (DialogTemplates.FirstOrDefault(each => each.Prototype.Find<T>() is not null) is not { } template)
             return null;
+        return (T)CreateDialog(template);
+    }
+
+    /// <summary>A new, hidden dialog from one of <see cref="DialogTemplates"/>.</summary>
+    public Dialog CreateDialog(Template template)
+    {
         var node = template.Instantiate(Node);
         node.Active = false;
         node.Find<Canvas>()?.SortingOrder = DialogSortingOrder;
-        return node.Get<T>();
+        return node.Get<Dialog>();
     }
 
     public void QueueDialog(Dialog dialog)

@@ -40,6 +40,24 @@ public sealed class UiFocus
     /// <summary>The field that is being typed in, and has the keys meanwhile.</summary>
     public TextField? Typist { get; internal set; }
 
+    /// <summary>The direction whose key went down in this frame, or zero.</summary>
+    public static Vector2 PressedDirection()
+    {
+        foreach (var (direction, keys) in Moves)
+            if (AnyPressed(keys))
+                return direction;
+        return Vector2.Zero;
+    }
+
+    /// <summary>Whether any key for that direction is down.</summary>
+    public static bool IsHeld(Vector2 direction)
+    {
+        foreach (var move in Moves)
+            if (move.Direction == direction)
+                return Array.Exists(move.Keys, static key => Controls[key].IsHeld);
+        return false;
+    }
+
     /// <summary>Makes a control the one that has the focus, now or as soon as the player uses a key.</summary>
     public void Select(Selectable control)
     {
@@ -126,6 +144,8 @@ public sealed class UiFocus
 
     private Selectable? Neighbour(Selectable from, Vector2 direction)
     {
+        if (direction.Y != 0 && from.Node.FindInParents<FocusOrder>() is { } order)
+            return order.Next(from, -MathF.Sign(direction.Y), InReach);
         if (from.KeepsHorizontalKeys && direction.X != 0 || UiSystem.ScreenRect(from.Node) is not { } start)
             return null;
         var across = Vector2.Abs(new Vector2(direction.Y, direction.X));
@@ -155,14 +175,6 @@ public sealed class UiFocus
             || control.Node.Parent?.FindInParents<ScrollPane>() is { } pane
                 && UiSystem.ScreenRect(pane.Node) is { } window
                 && _ui.HitTest(window.Center)?.IsWithin(pane.Node) == true;
-    }
-
-    private static Vector2 PressedDirection()
-    {
-        foreach (var (direction, keys) in Moves)
-            if (AnyPressed(keys))
-                return direction;
-        return Vector2.Zero;
     }
 
     private static bool AnyPressed(Key[] keys)

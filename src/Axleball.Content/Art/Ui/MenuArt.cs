@@ -1,0 +1,96 @@
+namespace Axleball.Content;
+
+/// <summary>The pictures of the menu scene that the kit does not have.</summary>
+internal static class MenuArt
+{
+    public const string TabBar = "Menu/TabBar";
+    public const string Tab = "Menu/Tab";
+    public const string PictureFrame = "Menu/PictureFrame";
+    public const string VersusSides = "Menu/VersusSides";
+    public const string VersusBolt = "Menu/VersusBolt";
+    public const string VersusBurst = "Menu/VersusBurst";
+    public const string VersusLetters = "Menu/VersusLetters";
+    public const string ThumbnailFrame = "Menu/ThumbnailFrame";
+    public const string Computer = "Menu/Computer";
+    public const float BuyButtonWidth = 84;
+
+    private static readonly Figure Crack = "M22 70 L4 18 L14 20 L-6 -18 L4 -16 L-20 -70";
+
+    public static void Register(SpriteLibrary sprites)
+    {
+        sprites
+            .Paint(TabBar, 8, 32, PaintTabBar, new SliceBorder(2, 2, 2, 4))
+            .Paint(Tab, 24, 24, PaintTab, new SliceBorder(8))
+            .Paint(PictureFrame, 16, 16, PaintFrame, new SliceBorder(6))
+            .Paint(ThumbnailFrame, 16, 16, p => PaintFrame(p.Stroke(Figure.Box(-5.5f, -5.5f, 11, 11, 1.6f), Color.White, 1.2f)), new SliceBorder(6))
+            .Paint(Computer, 60, 66, PaintComputer)
+            .Paint(VersusSides, 150, 130, PaintSides)
+            .Paint(VersusBolt, 60, 140, p => p.Stroke(Crack, Palette.Ink, 6).Stroke(Crack, Color.White, 3))
+            .Paint(VersusBurst, 92, 68, p => p.Inked(Figure.Star(0, 0, 31, 22, 11).Scaled(1.4f, 1), Palette.Steel, 2))
+            .Paint(VersusLetters, 72, 48, LogoArt.PaintVersus);
+
+        foreach (var (name, state) in ((string, string)[])[("up", ""), ("down", "Down")])
+            sprites.Paint(
+                $"button_quit_{name}",
+                24,
+                26,
+                p => p.Sprite(sprites.Get($"Ui/ButtonRed{state}")),
+                new SliceBorder(8)
+            );
+        sprites.Paint("CheckButtonSmallUp", BuyButtonWidth, 25, p => PaintTick(p, Palette.Green));
+        sprites.Paint(
+            "CheckButtonSmallDown",
+            BuyButtonWidth,
+            25,
+            p => PaintTick(p, new Shade(Palette.Green.Middle, Palette.Green.Dark))
+        );
+    }
+
+    private static void PaintTabBar(Painter painter) =>
+        painter
+            .Fill(Figure.Box(-4, -16, 8, 32), Palette.Panel)
+            .Fill(Figure.Box(-4, 13.3f, 8, 1.2f), Color.White.WithAlpha(0.16f))
+            .Fill(Figure.Box(-4, 14.5f, 8, 1.5f), Palette.Ink);
+
+    /// <summary>Grey, for the bar to tint.</summary>
+    private static void PaintTab(Painter painter) =>
+        painter.Inked(Figure.Box(-11.2f, -11.2f, 22.4f, 22.4f, 6), new Shade(0xffffff, 0x6f94e2), 1.5f);
+
+    private static void PaintFrame(Painter painter) => painter.Stroke(Figure.Box(-7, -7, 14, 14, 3), Palette.Ink, 2);
+
+    private static void PaintSides(Painter painter)
+    {
+        painter
+            .Fill(Figure.Box(-75, -65, 150, 130), Palette.Red)
+            .Fill("M22 70 L4 18 L14 20 L-6 -18 L4 -16 L-20 -70 H-75 V70 Z", Palette.Blue);
+        // Dots that thicken towards the bottom corners, as in a comic.
+        for (var row = 0; row < 14; row++)
+        for (var x = -75f + row % 2 * 3.5f; x <= 78; x += 7)
+        {
+            var radius = 2.9f - row * 0.24f - (75 - MathF.Abs(x)) * 0.012f;
+            if (radius > 0.3f)
+                painter.Fill(Figure.Circle(x, -64 + row * 6, radius), Palette.Ink.WithAlpha(0.2f));
+        }
+    }
+
+    /// <summary>The computer's driver: a robot that glowers to the left.</summary>
+    private static void PaintComputer(Painter painter) =>
+        painter
+            .Stroke("M4 18 L7 26", Palette.Ink, 2.4f)
+            .Inked(Figure.Circle(7.5f, 27.5f, 3.6f), Palette.Red)
+            .Inked("M-17 -31 Q-16 -21 -5 -21 H9 Q20 -21 21 -31 Z", Palette.Red, 2)
+            .Inked(Figure.Box(-4, -22, 12, 7, 1.5f), Palette.Rubber, 2)
+            .Inked(Figure.Box(-26, -6, 52, 14, 3.5f), Palette.Red, 2)
+            .Inked(Figure.Box(-22, -17, 44, 37, 11), Palette.Steel, 2)
+            .Inked(Figure.Box(-19, -4, 32, 16, 6), Palette.Rubber.Dark)
+            .Fill("M-16 8.5 L-6.5 5 Q-7 -0.5 -11.5 -0.5 Q-16.5 0 -16 8.5 Z M8.5 8.5 L-2 5 Q-1.5 -0.5 3.5 -0.5 Q9 0 8.5 8.5 Z", Palette.Gold)
+            .Inked(Figure.Box(-13, -13, 19, 5.5f, 2.2f), Color.White, 1.3f)
+            .Stroke("M-8.2 -13 V-7.5 M-3.5 -13 V-7.5 M1.2 -13 V-7.5", Palette.Ink, 1)
+            .Highlight("M4 16.5 H11 Q17 16 18.3 10", 2);
+
+    private static void PaintTick(Painter painter, Shade face)
+    {
+        KitArt.Button(painter, Rect.Around(Vector2.Zero, new Vector2(BuyButtonWidth, 25)), face);
+        painter.At(0, 0, p => p.Sprite(ArtCatalogue.Sprites.Get(IconArt.NameOf(Icon.Check))), scale: 0.75f);
+    }
+}

@@ -1,0 +1,130 @@
+namespace Axleball.Content;
+
+/// <summary>The popups of the menu scene.</summary>
+internal static class MenuPopups
+{
+    private const float PopSeconds = 0.28f;
+
+    public static IReadOnlyDictionary<Popups, Template> All { get; } =
+        new Dictionary<Popups, Func<Node>>
+        {
+            [Popups.Info] = Info,
+            [Popups.NoCoins] = ExitPrompt,
+            [Popups.DirectBuy] = DirectBuy,
+            [Popups.OutOfCoins] = OutOfCoins,
+        }.ToDictionary(
+            each => each.Key,
+            each => new Template($"Popups/{each.Key}", () => each.Value().Named($"{each.Key}Popup"))
+        );
+
+    public static void Register(TemplateLibrary templates)
+    {
+        foreach (var template in All.Values)
+            templates.Add(template);
+    }
+
+    /// <summary>A popup round a panel. It takes the parts that it fills from the panel, by these names.</summary>
+    private static Node Frame(Node panel)
+    {
+        var popup = new Popup
+        {
+            content = panel,
+            useScaleAnimation = true,
+            scaleCurve = Tweens.Overshoot,
+            scaleSpeed = 1 / PopSeconds,
+            titleObj = Part("Heading"),
+            descriptionObj = Part("Description"),
+            extraText1 = Part("Extra1"),
+            extraText2 = Part("Extra2"),
+            extraText3 = Part("Extra3"),
+            imageObj = Part("Picture"),
+            button1Obj = Part("Button1"),
+            button2Obj = Part("Button2"),
+            uiParticleEffect = Part("Effect"),
+        };
+        foreach (var button in panel.FindAllInChildren<Button>(includeInactive: true))
+            button.BoundAtRunTime = true;
+        var pop = new AnimatedState("Show", 0.5f)
+            .On(Popup.ShowTrigger)
+            .Scale(Kit.Layer("Pop").With(panel).As(out var holder), Tweens.Bump);
+        return Kit.Layer("Popup")
+            .With(
+                new Canvas(),
+                new Animator { RealTime = true, States = [new("Idle"), pop] },
+                popup,
+                Kit.Cover("Dim", Color.Hex(0x03040c, 0.55f)),
+                holder
+            );
+
+        Node? Part(string name) => panel.SelfAndDescendants().FirstOrDefault(node => node.Name == name);
+    }
+
+    private static Node Info() => Frame(Message(Hue.Blue, Icon.Info, Kit.Button("Button1", "ok")));
+
+    private static Node ExitPrompt() =>
+        Frame(Message(Hue.Purple, Icon.Power, Kit.Button("Button1", "stay"), Kit.Button("Button2", "quit", Hue.Red)));
+
+    // TODO: show Button2 once the scene has the IAPShop screen
+    private static Node OutOfCoins() =>
+        Frame(
+            Message(
+                Hue.Red,
+                Icon.Coin,
+                Kit.Button("Button1", "ok"),
+                Kit.Button("Button2", "shop", Hue.Gold, icon: Icon.Cart).Inactive()
+            )
+        );
+
+    private static Node Message(Hue hue, Icon icon, params Node[] buttons) =>
+        Kit.Panel("Panel", 236, 122)
+            .With(
+                Kit.DialogTitle(hue: hue, width: 180).Named("Heading"),
+                Kit.Glow(70, 70).Tinted(Color.White.WithAlpha(0.25f)).Pin(Anchor.Left, 38, 12),
+                Kit.Symbol(icon, 38).Pin(Anchor.Left, 38, 12),
+                Kit.Body(size: 11)
+                    .Named("Description")
+                    .Aligned(TextAlign.Left)
+                    .Fill(new Edges(68, Kit.DialogFooter + 2, 14, Kit.DialogHeader)),
+                Kit.DialogButtons(buttons)
+            );
+
+    private static Node DirectBuy()
+    {
+        var price = Kit.Title(size: 13.5f).Named("Extra1").Fill(new Edges(28, 2, 10, 2));
+        var buy = Kit.Button(
+            "Button2",
+            Hue.Green,
+            MenuArt.BuyButtonWidth,
+            Kit.ButtonHeight,
+            price,
+            Kit.Symbol(Icon.Coin).Pin(Anchor.Left, 18, 0)
+        );
+        // Once it has bought, its face becomes a tick, which the lit face must not cover.
+        buy.Get<Button>().SpriteState = buy.Get<Button>().SpriteState with
+        {
+            Highlighted = null,
+        };
+
+        var confetti = Emitters.Confetti().OverUi();
+        return Frame(
+            Kit.Panel("Panel", 220, 196)
+                .With(
+                    Kit.Title(size: 12).Named("Heading").Wrapping().Dock(Anchor.Top, 32, 6, endMargin: 20),
+                    Kit.Card("Card", Hue.Blue, 196, 110)
+                        .At(0, 2)
+                        .With(
+                            new RectClip(),
+                            Kit.Rays(260)
+                                .Tinted(Color.White.WithAlpha(0.4f))
+                                .At(0, 8)
+                                .With(new SpinningElement { Speed = 14 }),
+                            Kit.Box("Picture").At(0, 9).With(new Image { TakesPointer = false }),
+                            Kit.Title(size: 14).Named("Extra2").Dock(Anchor.Bottom, 20, 2, endMargin: 6)
+                        ),
+                    Kit.DialogButtons(buy).Pin(Anchor.Bottom, 0, 24),
+                    Kit.CornerCross().Named("Button1"),
+                    new Node("Effect").With(confetti).Inactive()
+                )
+        );
+    }
+}

@@ -1,0 +1,117 @@
+namespace Axleball.Content;
+
+/// <summary>The front page: the logo over the demo match on the left, the modes down the right.</summary>
+internal static class RootScreen
+{
+    private const float ColumnHeight = 206;
+    private const float TallestVersus = 150;
+    private const float Gap = 5;
+
+    public static Node Build()
+    {
+        // Each is a ModeButton.Build(…, ModeButton.SmallHeight, …) with a MenuButton beside it.
+        Node[] otherModes = [];
+        var versus = Versus(
+            MathF.Min(TallestVersus, ColumnHeight - otherModes.Length * (ModeButton.SmallHeight + Gap))
+        );
+        var menu = new GameModesMenu { VSButton = versus.Get<Button>(), ButtonShowUpAnimation = Tweens.Bump };
+        var modes = Kit.Column("Modes", Gap)
+            .Pin(Anchor.Right, -ModeButton.Width / 2 - 12, TabBar.Height / 2)
+            .With([versus.OnClick(menu.OnClickVS), .. otherModes]);
+        return MenuScreen.Build("GameModesMenu", menu, (Anchor.Top, Logo()), (Anchor.Right, modes));
+    }
+
+    private static Node Logo()
+    {
+        var roomOnTheLeft = GameManager.CanvasSize.X - ModeButton.Width - 12;
+        var wheel = Kit.Picture("Wheel", "Curtain/Wheel")
+            .Sized(LogoArt.WheelSize, LogoArt.WheelSize)
+            .At(LogoArt.WheelAt);
+        var flames = Kit.Picture("Flames", LogoArt.Flames);
+        var swaying = Kit.Box("Sway")
+            .With(
+                Kit.Rays(330).Tinted(Color.White.WithAlpha(0.2f)).At(LogoArt.WheelAt).With(new SpinningElement()),
+                flames.With(Flicker(flames)),
+                wheel.Spinning(3),
+                Kit.Picture("Lettering", LogoArt.Lettering),
+                Glint(-62, 36),
+                Glint(40, -4),
+                Glint(-44, -6)
+            )
+            .With(
+                new LogoAnimation
+                {
+                    scaleEasing = Curve.Constant(1),
+                    rotationEasing = Tweens.Wave,
+                    minRotation = 3,
+                    maxRotation = 6,
+                    rotationSpeed = 0.2f,
+                }
+            );
+        return Kit.Box("Logo").Pin(Anchor.TopLeft, roomOnTheLeft / 2, -63).Scaled(0.86f).With(swaying);
+    }
+
+    private static Animator Flicker(Node flames) =>
+        Loop(
+            new AnimatedState("Flicker", 0.5f).Scale(
+                flames,
+                Curve.Eased((0, 1), (0.3f, 1.015f), (0.6f, 0.995f), (1, 1)),
+                Curve.Eased((0, 1), (0.5f, 1.035f), (1, 1))
+            )
+        );
+
+    private static Node Glint(float x, float y) =>
+        Kit.Picture("Glint", "Fx/Twinkle")
+            .Sized(18, 18)
+            .At(x, y)
+            .With(
+                new RandomScale
+                {
+                    curve = Curve.EaseInOut(),
+                    minTimeToNextScale = 1,
+                    maxTimeToNextScale = 3,
+                }
+            );
+
+    private static Node Versus(float height) =>
+        ModeButton.Build(
+            "VS",
+            "mode_versus",
+            Hue.Green,
+            height,
+            Kit.Picture("Sides", MenuArt.VersusSides),
+            Kit.Rays(240).Tinted(Color.White.WithAlpha(0.5f)).With(new SpinningElement { Speed = -10 }),
+            Kit.Picture("Bolt", MenuArt.VersusBolt),
+            Kit.Box("Clash")
+                .Scaled(MathF.Min(1, (height - 20) / 112))
+                .With(
+                    Leaping("formula_blue_built", -1),
+                    Leaping("formula_red_built", 1),
+                    Burst(),
+                    Kit.Picture("Letters", MenuArt.VersusLetters).At(0, 29)
+                )
+        );
+
+    private static Node Burst() =>
+        Kit.Picture("Burst", MenuArt.VersusBurst)
+            .At(0, 29)
+            .With(
+                new AnimatedGameModeSlot
+                {
+                    InScaleAnimation = Tweens.PopIn,
+                    OutFadeAnimation = Tweens.GraphicOut,
+                    StartDelay = 0.2f,
+                    DelayBetweenAnimations = 2.2f,
+                }
+            );
+
+    /// <param name="side">−1 for the car on the left, 1 for the one on the right.</param>
+    private static Node Leaping(string sprite, int side)
+    {
+        var car = Kit.Picture("Car", sprite).Scaled(1.1f).Turned(-16 * side);
+        var bob = Curve.Eased((0, 2 * side), (0.5f, -2 * side), (1, 2 * side));
+        return Kit.Box("Leap").At(38 * side, -22).With(car.With(Loop(new AnimatedState("Bob", 1.8f).MoveY(car, bob))));
+    }
+
+    private static Animator Loop(AnimatedState state) => new() { RealTime = true, States = [state.Looping()] };
+}

@@ -1,0 +1,88 @@
+namespace Axleball.Content;
+
+/// <summary>The bar along the bottom of the root and the tab screens: the tabs on the left, the coins on the right.</summary>
+internal static class TabBar
+{
+    public const float Height = 32;
+
+    private const float IconRoom = 32;
+    private const float LabelWidth = 50;
+    private const float SlideSeconds = 0.25f;
+
+    /// <summary>In bar order. Six fit.</summary>
+    private static readonly (Menus Menu, Icon Icon, string Key)[] Tabs = [(Menus.GameModesMenu, Icon.Home, "tab_home")];
+
+    public static Node Build()
+    {
+        var tabs = Array.ConvertAll(Tabs, tab => Tab(tab.Menu, tab.Icon, tab.Key));
+        var bar = Kit.Picture("Bar", MenuArt.TabBar)
+            .Fill()
+            .With(
+                Kit.Row("Tabs", 3)
+                    .Pivoted(Anchor.Left)
+                    .Pin(Anchor.Left, 6, -1)
+                    .With(tabs.Select(tab => tab.button.Node)),
+                Counters.Coins(opensShop: false).Pin(Anchor.Right, -40, -1)
+            );
+        return Kit.Layer("NavigationBar")
+            .Dock(Anchor.Bottom, Height)
+            .With(
+                new NavigationBarScript
+                {
+                    menuButtons = tabs,
+                    BecomeBigCurve = Curve.EaseOut(),
+                    maxSize = LabelWidth,
+                    SelectedColor = Palette.Blue.Light,
+                    UnselectedColor = Color.Hex(0x5a68b8),
+                    StoreSelectedColor = Palette.Gold.Light,
+                    StoreUnselectedColor = Color.Hex(0xb98a3c),
+                    InactiveBase = Color.Hex(0x555b80),
+                    InactiveStore = Color.Hex(0x6b5d48),
+                },
+                bar.With(Slide(bar)).Inactive()
+            );
+    }
+
+    private static Animator Slide(Node bar) =>
+        new()
+        {
+            RealTime = true,
+            States =
+            [
+                new("Idle"),
+                new AnimatedState("Shown", SlideSeconds)
+                    .When(NavigationBarScript.StateParameter, 1)
+                    .MoveY(bar, Curve.EaseOut(-Height - 2, 0)),
+                new AnimatedState("Hidden", SlideSeconds)
+                    .When(NavigationBarScript.StateParameter, 0)
+                    .MoveY(bar, Curve.EaseIn(0, -Height - 2)),
+            ],
+        };
+
+    /// <summary>A row of icon and label window, so that the button is as wide as the window is open.</summary>
+    private static NavigationButton Tab(Menus menu, Icon icon, string key)
+    {
+        var face = Kit.Picture("Face", MenuArt.Tab).Fill(new Edges(0, 2)).Out(out Image faceImage);
+        var label = Kit.Title(key, 10.5f)
+            .Aligned(TextAlign.Left)
+            .Sized(LabelWidth - 6, 18)
+            .Pivoted(Anchor.Left)
+            .Pin(Anchor.Left);
+        var window = Kit.Box("TextMask", 0, NavigationBarScript.LabelHeight).With(new RectClip(), label);
+        var symbol = Kit.Box("Symbol", IconRoom, NavigationBarScript.LabelHeight)
+            .With(Kit.Symbol(icon).Out(out Image picture));
+        var node = Kit.Pressable($"Tab{menu}", IconRoom, NavigationBarScript.LabelHeight, face)
+            .With(new StackLayout { Axis = Axis.Horizontal, FitsWidth = true }, symbol, window)
+            .Out(out Button button);
+        node.GetChild("Body").Add(new LayoutItem { Ignored = true });
+        label.Get<Label>().Enabled = false;
+        (button.TargetGraphic, button.BoundAtRunTime, button.FocusPriority) = (faceImage, true, -1);
+        return new NavigationButton
+        {
+            menu = menu,
+            rectMask = window.Rect,
+            button = button,
+            Images = [picture],
+        };
+    }
+}

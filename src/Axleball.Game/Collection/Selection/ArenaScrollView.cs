@@ -1,0 +1,72 @@
+namespace Axleball.Game;
+
+/// <summary>The arenas on the set-up screen. It writes the arena, or the sport to draw one from, into the match settings.</summary>
+public sealed class ArenaScrollView : PickList
+{
+    /// <summary>The sports that a random choice can be narrowed to. The match knows them as level −2, −3 and so on.</summary>
+    private static readonly LevelTheme[] Filters =
+    [
+        LevelTheme.Football,
+        LevelTheme.Icehockey,
+        LevelTheme.AmericanFootball,
+        LevelTheme.Golf,
+        LevelTheme.Basketball,
+        LevelTheme.MotorSports,
+    ];
+
+    private const int FirstFilterLevel = -2;
+    private const int NoFilter = -1;
+
+    private int _filter = NoFilter;
+
+    public required SportThemeIconScript themeIconScript { get; init; }
+
+    protected override IReadOnlyDictionary<int, int> Prices => ZorbexStoreAssets.LEVELPRICES;
+
+    protected override string BoughtKey => "new_arena";
+
+    /// <summary>Narrows the random choice to the next sport. With an arena chosen it does nothing.</summary>
+    public void OnClickTheme()
+    {
+        if (Game.matchSettings.level > RandomId)
+            return;
+        _filter = _filter + 1 < Filters.Length ? _filter + 1 : NoFilter;
+        Game.matchSettings.level = _filter == NoFilter ? RandomId : FirstFilterLevel - _filter;
+        themeIconScript.ChangeImage(_filter == NoFilter ? LevelTheme.Random : Filters[_filter]);
+    }
+
+    protected override IEnumerable<int> ListIds() =>
+        StaticDataObjects
+            .Levels.Where(arena => arena.unlockedBy != UnlockedBy.None)
+            .OrderBy(arena => (!Owns(arena.id), -(int)arena.theme, arena.id))
+            .Select(arena => arena.id)
+            .Prepend(RandomId);
+
+    protected override bool Owns(int id) => Game.PlayerData.openLevelIds.Contains(id);
+
+    protected override bool Buy(int id) => Game.BuyLevel(id);
+
+    protected override void SetUp(CarSelectionScrollViewItem item, int id, bool locked)
+    {
+        if (id == RandomId)
+        {
+            item.CreateScrollViewItem(Texts.GetString("random"), [.. OwnedIds.Select(PictureOf)], hasButton: false, locked);
+            return;
+        }
+        var arena = Game.GetLevel(id);
+        var isPrize = locked && arena.unlockedBy == UnlockedBy.Achievement;
+        item.CreateScrollViewItem(Texts.GetString(arena.nameKey), [PictureOf(id)], isPrize, locked);
+    }
+
+    protected override void Choose(CarSelectionScrollViewItem item)
+    {
+        (Game.matchSettings.level, _filter) = (item.objectId, NoFilter);
+        themeIconScript.ChangeImage(
+            item.objectId == RandomId ? LevelTheme.Random
+            : item.isLocked ? LevelTheme.Locked
+            : Game.GetLevel(item.objectId).theme
+        );
+    }
+
+    private static Sprite PictureOf(int id) => AssetManager.Instance.GetSprite($"level{id}");
+}

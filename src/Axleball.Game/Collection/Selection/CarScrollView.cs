@@ -1,0 +1,25 @@
+namespace Axleball.Game;
+
+/// <summary>One side's cars on the set-up screen. It writes that side's car into the match settings.</summary>
+public sealed class CarScrollView : CarList
+{
+    public required Image Portrait { get; init; }
+
+    protected override void OnEnable() => ChooseCurrent();
+
+    protected override void Choose(CarSelectionScrollViewItem item)
+    {
+        if (IsBlue)
+            Game.matchSettings.p1Car = item.objectId;
+        else
+            Game.matchSettings.p2Car = item.objectId;
+        ShowPortrait(Portrait, item);
+        // TODO: the side's ChangeSkinButton is interactable exactly when the item is an owned car
+    }
+
+    protected override void OnBought()
+    {
+        var menu = MenuHandler.GetMenu(Menus.CarSelection).Get<CarSelectionMenu>();
+        (IsBlue ? menu.scrollViewCarsRed : menu.scrollViewCarsBlue).Refresh();
+    }
+}

@@ -1,0 +1,107 @@
+namespace Axleball.Game;
+
+/// <summary>The side bar of the older menus. Its buttons open one by one during the guided first run.</summary>
+public sealed class SidebarScript : MenuScreenBase
+{
+    /// <summary>The integer of each button's animator.</summary>
+    public const string StateParameter = "State";
+    public const int NormalState = 1;
+    public const int SelectedState = 2;
+
+    private int currentOnBoarding;
+
+    public required Button Button1PSide { get; init; }
+    public required Button SettingsButton { get; init; }
+    public required Button UpgradeButton { get; init; }
+
+    /// <summary>Opens the shop.</summary>
+    public required Button CasinoButton { get; init; }
+    public required Button MissionButton { get; init; }
+
+    public required Sprite SelectedSprite { get; init; }
+    public required Sprite UnselectedSprite { get; init; }
+
+    public Button? SelectedObject { get; private set; }
+
+    public Menus SelectedObjectMenu { get; private set; }
+
+    private Button[] Buttons => [Button1PSide, SettingsButton, UpgradeButton, CasinoButton, MissionButton];
+
+    public void OnClick(Menus menu)
+    {
+        if (menu == Menus.IAPShop)
+            AudioManager.Instance.FXPlayOneShot("menu_shop_button", 0.5f, 1, 0, playInMenu: true);
+        if (MenuHandlerScript is not { } handler || !handler.canTransitionToNextScreen(menu))
+            return;
+        handler.GetCurrentMenu().Get<MenuScreenBase>().ExitDir = Sideways;
+        handler.GetMenu(menu).Get<MenuScreenBase>().EnterDir = Sideways;
+        ResetSelected();
+        SelectButton(menu);
+        handler.TransitionToNextScreen(menu);
+    }
+
+    public void ResetSelected()
+    {
+        Dress(SelectedObject, UnselectedSprite, NormalState);
+        (SelectedObject, SelectedObjectMenu) = (null, Menus.Null);
+    }
+
+    public void SelectButton(Menus menu)
+    {
+        SelectedObjectMenu = menu;
+        SelectedObject = menu switch
+        {
+            Menus.Main => Button1PSide,
+            Menus.Settings => SettingsButton,
+            Menus.CharacterUpgrade => UpgradeButton,
+            Menus.IAPShop => CasinoButton,
+            Menus.MissionMenu => MissionButton,
+            _ => null,
+        };
+        Dress(SelectedObject, SelectedSprite, SelectedState);
+    }
+
+    public void ToggleSidebarInteractiveState(bool interactive)
+    {
+        if (interactive)
+            UpdateOnBoarding();
+        else
+            Array.ForEach(Buttons, button => button.Interactable = false);
+    }
+
+    public void UpdateOnBoarding()
+    {
+        var phase = currentOnBoarding = Game.PlayerData.gamePhase;
+        Button1PSide.Interactable = true;
+        SettingsButton.Interactable = MissionButton.Interactable = phase != 0;
+        UpgradeButton.Interactable = phase is not (0 or 1);
+        CasinoButton.Interactable = phase is < 0 or > 5;
+
+        var pointedAt = phase switch
+        {
+            2 => UpgradeButton,
+            3 or 6 => Button1PSide,
+            _ => null,
+        };
+        // TODO: OnboardingBlackLayerV2.ResetHighlight(), then at phases 2 and 3 AddToHighlight(pointedAt.Node)
+        pointedAt?.Node.Get<PulseButton>().Pulse();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        UpdateOnBoarding();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Game.PlayerData.gamePhase != currentOnBoarding)
+            UpdateOnBoarding();
+    }
+
+    private static void Dress(Button? button, Sprite sprite, int state)
+    {
+        button?.TargetGraphic?.Sprite = sprite;
+        button?.Node.Get<Animator>().SetInteger(StateParameter, state);
+    }
+}

@@ -1,0 +1,171 @@
+namespace Axleball.Game;
+
+/// <summary>The root screen: the mode buttons, which the guided first run opens one by one.</summary>
+public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
+{
+    private const float ShowUpSeconds = 0.25f;
+    private const float SecondsBeforeDeviceTest = 2;
+
+    // Steps of the guided first run.
+    private const int MissionsShown = 8;
+    private const int TabsShown = 15;
+    private const int VersusIntroduced = 18;
+    private const int VersusShown = 20;
+    private const int PowerSoccerIntroduced = 30;
+    private const int StarterOfferDue = 31;
+    private const int AllOpen = 40;
+    private const int TicketsAfterVersus = 3;
+
+    private int myGamePhase = -1;
+
+    public required Button VSButton { get; init; }
+
+    public Button? MissionsButton { get; init; }
+
+    public Button? PowerSoccer { get; init; }
+
+    /// <summary>A button's scale as it is introduced.</summary>
+    public required Curve ButtonShowUpAnimation { get; init; }
+
+    public string ObserverId => "GameModeMenu";
+
+    private static PlayerDataObject Player => Game.PlayerData;
+
+    public void OnClickVS()
+    {
+        (Game.matchSettings.p1AIOn, Game.matchSettings.p2AIOn) = (false, true);
+        TransitionToNextScreen(Menus.CarSelection);
+    }
+
+    public override void WillEnterMenu()
+    {
+        MenuBackgroundScript.ShowLastActive();
+        // TODO: BobbleheadUI.ShowMessage() here and after the FTUE "end"; HideMessages() in WillExitMenu and after Navigate
+        OpenButtons(versus: false, missions: false, powerSoccer: false);
+        CallAfter(SecondsBeforeDeviceTest, DetermineDevicePower);
+    }
+
+    public override void DidEnterMenu()
+    {
+        if (Game.firstTimeInMainMenu)
+            LogFirstVisit();
+        Game.firstTimeInMainMenu = Game.firstTimeInMainMenuThisLaunch = false;
+        OpenButtons(
+            versus: Player.gamePhase >= VersusIntroduced,
+            missions: Player.gamePhase < MissionsShown || Player.FirstTimeFlowDone,
+            powerSoccer: Player.FirstTimeFlowDone
+        );
+        StartRoutine(CheckFTF());
+        if (Player.gamePhase == StarterOfferDue)
+            FinishFlow();
+    }
+
+    public override void TransitionToPreviousScreen() => MenuHandlerScript?.ShowExitPrompt();
+
+    public void EventHappened(HVEvent e)
+    {
+        if (e.Is(SportsEvents.Navigate) && e.EventObject is Menus target)
+        {
+            TransitionToNextScreen(target);
+        }
+        else if (e.Is(SportsEvents.FTUE) && e.EventObject is "introduction")
+        {
+            // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(MissionsButton, (-1, 0), half its width - 10)
+            PopUp(MissionsButton);
+        }
+        else if (e.Is(SportsEvents.FTUE) && e.EventObject is "end")
+        {
+            PopUp(PowerSoccer);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SportsEventManager.AddObserver(this, SportsEvents.FTUE);
+        SportsEventManager.AddObserver(this, SportsEvents.Navigate);
+    }
+
+    protected override void OnDisable() => SportsEventManager.RemoveObserver(this);
+
+    protected override void OnFrame() => MessageManager.Instance.CheckNotices();
+
+    private static void DetermineDevicePower() => QualitySettingsManager.Instance.DetermineDevicePower();
+
+    private static void LogFirstVisit()
+    {
+        const string Setting = "TestVariable";
+        AnalyticsManager.Instance.LogFirstTimeFlow(Player.gamePhase);
+        AnalyticsManager.Instance.LogEventCustom(
+            AnalyticsManager.SportsCustomEventType.Test,
+            new() { [Setting] = HalvionRemoteSettingsManager.Instance.GetString(Setting, "") }
+        );
+    }
+
+    private static void FinishFlow()
+    {
+        Game.AdvanceFirstTimeFlow(StarterOfferDue + 1);
+        if (!Player.FirstTimeFlowDone || Player.starterPackSpecialOfferShown)
+            return;
+        Player.starterPackSpecialOfferShown = true;
+        SportsEventManager.AddSportsEvent(SportsEvents.Show_Special_Offer_Dialog, SKUEnum.sku_starter_pack3);
+    }
+
+    private IEnumerator<Wait> CheckFTF()
+    {
+        while (Player.gamePhase < AllOpen)
+        {
+            if (Player.gamePhase != myGamePhase)
+                EnterPhase();
+            myGamePhase = Player.gamePhase;
+            yield return Wait.Frame;
+        }
+        OpenButtons(versus: true, missions: true, powerSoccer: true);
+    }
+
+    private void EnterPhase()
+    {
+        if (Player.gamePhase == TabsShown)
+            Game.AdvanceFirstTimeFlow(VersusIntroduced);
+        switch (Player.gamePhase)
+        {
+            case MissionsShown:
+                Game.AdvanceFirstTimeFlow(MissionsShown + 1);
+                break;
+            case VersusIntroduced:
+                // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(VSButton's first child, (-1, 0), half MissionsButton's width - 10)
+                ShowUpVersus();
+                break;
+            case VersusShown:
+                if (!VSButton.Interactable)
+                    ShowUpVersus();
+                // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+                Player.UnclaimedTickets = TicketsAfterVersus;
+                Game.AdvanceFirstTimeFlow(VersusShown + 1);
+                break;
+            case PowerSoccerIntroduced:
+                // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(PowerSoccer, (1, 0), half its width - 20)
+                OpenButtons(versus: false, missions: false, powerSoccer: true);
+                break;
+        }
+    }
+
+    private void OpenButtons(bool versus, bool missions, bool powerSoccer)
+    {
+        VSButton.Interactable = versus;
+        MissionsButton?.Interactable = missions;
+        PowerSoccer?.Interactable = powerSoccer;
+    }
+
+    private void ShowUpVersus()
+    {
+        VSButton.Interactable = true;
+        PopUp(VSButton);
+    }
+
+    private void PopUp(Button? button)
+    {
+        if (button is not null)
+            HVBasicAnimations.SimpleTransformScaling(button.Node, ShowUpSeconds, ButtonShowUpAnimation);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Axleball.Game;
+
+/// <summary>
+/// A screen of the menu scene. Its animator answers "Show" and "Hide", and must end them by calling
+/// <see cref="InTransitionFinished"/> and <see cref="OutTransitionFinished"/>, or the stack waits for ever.
+/// </summary>
+public class MenuScreenBase : Component, IMenuScreen
+{
+    public const string ShowTrigger = "Show";
+    public const string HideTrigger = "Hide";
+    public const int NoDirection = -1;
+    public const int Sideways = 2;
+
+    private bool _firstFrame;
+
+    /// <summary>The control that has the keys' focus when the screen opens.</summary>
+    public Selectable? firstSelectedButton { get; init; }
+
+    public int ExitDir { get; set; } = NoDirection;
+
+    public int EnterDir { get; set; } = NoDirection;
+
+    public MenuHandler? MenuHandlerScript
+    {
+        get => field ??= Node.FindInParents<MenuHandler>();
+        set;
+    }
+
+    protected static GameManager Game => GameManager.Instance;
+
+    public virtual void Show()
+    {
+        Node.Active = true;
+        Node.Get<Animator>().SetTrigger(ShowTrigger);
+        Node.Get<UiGroup>().TakesPointer = true;
+    }
+
+    public virtual void Hide()
+    {
+        Node.Get<Animator>().SetTrigger(HideTrigger);
+        // A screen on its way out must not start a match or a purchase.
+        Node.Get<UiGroup>().TakesPointer = false;
+    }
+
+    public virtual void TransitionToNextScreen(Menus target) => MenuHandlerScript?.TransitionToNextScreen(target);
+
+    public virtual void TransitionToPreviousScreen() => MenuHandlerScript?.TransitionToPreviousScreen();
+
+    public virtual void InTransitionFinished()
+    {
+        MenuHandlerScript?.ToTransitionFinished();
+        DidEnterMenu();
+    }
+
+    public virtual void OutTransitionFinished()
+    {
+        MenuHandlerScript?.FromTransitionFinished();
+        DidExitMenu();
+        Node.Active = false;
+    }
+
+    public virtual void WillEnterMenu() { }
+
+    public virtual void WillExitMenu() { }
+
+    public virtual void DidEnterMenu() { }
+
+    public virtual void DidExitMenu() { }
+
+    public override void Check(Findings findings)
+    {
+        findings.RequireSibling<UiGroup>();
+        findings.Require(
+            Node.Find<Animator>() is { } animator && animator.Answers(ShowTrigger) && animator.Answers(HideTrigger),
+            $"it needs an animator that answers \"{ShowTrigger}\" and \"{HideTrigger}\""
+        );
+    }
+
+    protected override void OnCreate() => Game.matchSettings.demoMode = true;
+
+    protected override void OnStart()
+    {
+        if (MenuHandlerScript is null)
+            Log.Error("MenuHandler was not found. There has to be a MenuHandler component in the Canvas");
+    }
+
+    protected override void OnEnable() => _firstFrame = true;
+
+    protected override void OnFrame()
+    {
+        if (!_firstFrame)
+            return;
+        _firstFrame = false;
+        OnFirstFrame();
+    }
+
+    protected virtual void OnFirstFrame()
+    {
+        if (firstSelectedButton is not null)
+            UiSystem.Current.Focus.Select(firstSelectedButton);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Axleball.Lab;
+
+// Walks through the menus that many journeys share.
+public partial class GameSession
+{
+    private const float ListSettlingSeconds = 0.3f;
+
+    /// <summary>From the root menu to the set-up screen, once it has come in.</summary>
+    public void OpenSetUp()
+    {
+        Choose("VS");
+        RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.CarSelection);
+    }
+
+    /// <summary>From the root menu, asks for a match of the formula car against the computer on the soccer field.</summary>
+    public void StartVersusMatch()
+    {
+        OpenSetUp();
+        PickCar(1, CarID.formula);
+        PickArena(LevelID.soccerfield);
+        Choose("Play");
+    }
+
+    public void PickCar(int player, CarID car)
+    {
+        var match = GameManager.Instance.matchSettings;
+        Browse(player == 1 ? "Blue" : "Red", () => (player == 1 ? match.p1Car : match.p2Car) == (int)car);
+    }
+
+    public void PickArena(LevelID arena) => Browse("Arenas", () => GameManager.Instance.matchSettings.level == (int)arena);
+
+    /// <summary>Clicks a list's arrow until the choice is right.</summary>
+    private void Browse(string panel, Func<bool> isChosen)
+    {
+        var list = Stage.Get<CarSelectionMenu>().Node.FindAllInChildren<PickList>().First(each => each.Node.Parent!.Name == panel);
+        var arrow = list.currentItemName.Node.Parent!.GetChild("Next").Path;
+        for (var clicks = 0; !isChosen(); clicks++)
+        {
+            if (clicks == list.ItemCount)
+                throw Failure($"The list \"{panel}\" does not offer that.");
+            Click(arrow);
+            Seconds(ListSettlingSeconds);
+        }
+    }
+}
