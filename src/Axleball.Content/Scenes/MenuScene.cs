@@ -13,7 +13,8 @@ public static class MenuScene
         PickLists.Register(templates);
     }
 
-    private static Dictionary<Menus, Node> Screens() => new() { [Menus.GameModesMenu] = RootScreen.Build(), [Menus.CarSelection] = SetUpScreen.Build(), };
+    private static Dictionary<Menus, Node> Screens() =>
+        new() { [Menus.GameModesMenu] = RootScreen.Build(), [Menus.CarSelection] = SetUpScreen.Build() };
 
     private static Node Camera() =>
         new Node("Camera")

@@ -19,7 +19,8 @@ public static class GalleryCommand
         [
             .. ArenaExhibits.All,
             .. SeasonExhibits.All,
-            .. ScreenExhibits.All, .. DialogExhibits.All,
+            .. ScreenExhibits.All,
+            .. DialogExhibits.All,
             .. SportExhibits.All,
             .. HudExhibits.All,
             .. EconomyExhibits.All,

@@ -27,12 +27,16 @@ public partial class GameSession
         Browse(player == 1 ? "Blue" : "Red", () => (player == 1 ? match.p1Car : match.p2Car) == (int)car);
     }
 
-    public void PickArena(LevelID arena) => Browse("Arenas", () => GameManager.Instance.matchSettings.level == (int)arena);
+    public void PickArena(LevelID arena) =>
+        Browse("Arenas", () => GameManager.Instance.matchSettings.level == (int)arena);
 
     /// <summary>Clicks a list's arrow until the choice is right.</summary>
     private void Browse(string panel, Func<bool> isChosen)
     {
-        var list = Stage.Get<CarSelectionMenu>().Node.FindAllInChildren<PickList>().First(each => each.Node.Parent!.Name == panel);
+        var list = Stage
+            .Get<CarSelectionMenu>()
+            .Node.FindAllInChildren<PickList>()
+            .First(each => each.Node.Parent!.Name == panel);
         var arrow = list.currentItemName.Node.Parent!.GetChild("Next").Path;
         for (var clicks = 0; !isChosen(); clicks++)
         {

@@ -22,7 +22,13 @@ internal static class MenuArt
             .Paint(TabBar, 8, 32, PaintTabBar, new SliceBorder(2, 2, 2, 4))
             .Paint(Tab, 24, 24, PaintTab, new SliceBorder(8))
             .Paint(PictureFrame, 16, 16, PaintFrame, new SliceBorder(6))
-            .Paint(ThumbnailFrame, 16, 16, p => PaintFrame(p.Stroke(Figure.Box(-5.5f, -5.5f, 11, 11, 1.6f), Color.White, 1.2f)), new SliceBorder(6))
+            .Paint(
+                ThumbnailFrame,
+                16,
+                16,
+                p => PaintFrame(p.Stroke(Figure.Box(-5.5f, -5.5f, 11, 11, 1.6f), Color.White, 1.2f)),
+                new SliceBorder(6)
+            )
             .Paint(Computer, 60, 66, PaintComputer)
             .Paint(VersusSides, 150, 130, PaintSides)
             .Paint(VersusBolt, 60, 140, p => p.Stroke(Crack, Palette.Ink, 6).Stroke(Crack, Color.White, 3))
@@ -83,7 +89,10 @@ internal static class MenuArt
             .Inked(Figure.Box(-26, -6, 52, 14, 3.5f), Palette.Red, 2)
             .Inked(Figure.Box(-22, -17, 44, 37, 11), Palette.Steel, 2)
             .Inked(Figure.Box(-19, -4, 32, 16, 6), Palette.Rubber.Dark)
-            .Fill("M-16 8.5 L-6.5 5 Q-7 -0.5 -11.5 -0.5 Q-16.5 0 -16 8.5 Z M8.5 8.5 L-2 5 Q-1.5 -0.5 3.5 -0.5 Q9 0 8.5 8.5 Z", Palette.Gold)
+            .Fill(
+                "M-16 8.5 L-6.5 5 Q-7 -0.5 -11.5 -0.5 Q-16.5 0 -16 8.5 Z M8.5 8.5 L-2 5 Q-1.5 -0.5 3.5 -0.5 Q9 0 8.5 8.5 Z",
+                Palette.Gold
+            )
             .Inked(Figure.Box(-13, -13, 19, 5.5f, 2.2f), Color.White, 1.3f)
             .Stroke("M-8.2 -13 V-7.5 M-3.5 -13 V-7.5 M1.2 -13 V-7.5", Palette.Ink, 1)
             .Highlight("M4 16.5 H11 Q17 16 18.3 10", 2);

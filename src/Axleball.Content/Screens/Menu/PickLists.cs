@@ -18,7 +18,13 @@ internal static class PickLists
     {
         var keys = new ListKeys();
         return Kit.Box(name, size.X, size.Y)
-            .With(new Touchable(), new RectClip(), new SpriteMask { Area = Rect.Around(Vector2.Zero, size) }, keys, list);
+            .With(
+                new Touchable(),
+                new RectClip(),
+                new SpriteMask { Area = Rect.Around(Vector2.Zero, size) },
+                keys,
+                list
+            );
     }
 
     /// <summary>The name of the current slot. For a locked one, its first child, the buy button, takes its place.</summary>
@@ -76,7 +82,12 @@ internal static class PickLists
         );
         return Kit.Box("Slot")
             .With(
-                new CarSelectionScrollViewItem { imageObj = picture, questionMark = question, Padlock = padlock },
+                new CarSelectionScrollViewItem
+                {
+                    imageObj = picture,
+                    questionMark = question,
+                    Padlock = padlock,
+                },
                 Kit.Glow(76, 10).Tinted(Palette.Ink).At(0, -22),
                 picture,
                 question,

@@ -31,8 +31,10 @@ internal static class SetUpScreen
         var filter = SportFilter(out var sportIcon);
         var arenas = Arenas(sportIcon, out var arenaList);
         var hint = FilterHint();
-        var play = Kit.Button("Play", "play", Hue.Green, PlayWidth, 46).Pin(Anchor.BottomRight, -Margin - PlayWidth / 2, 28);
-        var join = Kit.Button("Join", "add_player", Hue.Red, 124, PickLists.StripHeight, Icon.Person).At(red.Strip.LocalPosition);
+        var play = Kit.Button("Play", "play", Hue.Green, PlayWidth, 46)
+            .Pin(Anchor.BottomRight, -Margin - PlayWidth / 2, 28);
+        var join = Kit.Button("Join", "add_player", Hue.Red, 124, PickLists.StripHeight, Icon.Person)
+            .At(red.Strip.LocalPosition);
         var computer = Kit.Layer("Computer").With(Robot().At(red.List.Node.LocalPosition), join);
         var useComputer = Kit.Button("UseCPU", "CPU", Hue.Neutral, 52, 20, Icon.Cpu).Pin(Anchor.TopLeft, 36, -1);
         var secondPlayer = Kit.Layer("SecondPlayer").With(red.Strip, useComputer);
@@ -53,7 +55,9 @@ internal static class SetUpScreen
             cpuOrP2Text = red.Who,
             ThemeButtonTutorial = hint,
         };
-        var header = MenuScreen.Header("set_up_match", out var back).With(Counters.Row(Counters.Coins(opensShop: false)));
+        var header = MenuScreen
+            .Header("set_up_match", out var back)
+            .With(Counters.Row(Counters.Coins(opensShop: false)));
         back.OnClick(menu.OnClickBack);
         join.OnClick(menu.OnClickTapToJoin);
         useComputer.OnClick(menu.OnClickUseCPU);
@@ -61,7 +65,17 @@ internal static class SetUpScreen
         hint.OnClick(menu.DisableThemeTutorial);
         play.OnClick(menu.OnClickPlay);
 
-        Node[] keyOrder = [back, .. Controls(blue.List), join, useComputer, .. Controls(red.List), .. Controls(arenaList), filter, play];
+        Node[] keyOrder =
+        [
+            back,
+            .. Controls(blue.List),
+            join,
+            useComputer,
+            .. Controls(red.List),
+            .. Controls(arenaList),
+            filter,
+            play,
+        ];
         return MenuScreen
             .Build(
                 "CarSelectionMenu",
@@ -130,7 +144,9 @@ internal static class SetUpScreen
             scalingMaxDistance = spacing / 2,
             inputControlSpeed = 520,
         };
-        return ListPanel("Arenas", Hue.Purple, ArenaPanel, list, out _, out _).Pivoted(Anchor.BottomLeft).Pin(Anchor.BottomLeft, Margin, 5);
+        return ListPanel("Arenas", Hue.Purple, ArenaPanel, list, out _, out _)
+            .Pivoted(Anchor.BottomLeft)
+            .Pin(Anchor.BottomLeft, Margin, 5);
     }
 
     private static Node ListPanel(string name, Hue hue, Vector2 size, PickList list, out Image card, out Node strip)
@@ -139,7 +155,10 @@ internal static class SetUpScreen
         var middle = -Padding - window.Y / 2;
         return Kit.Panel(name, size.X, size.Y)
             .With(
-                Kit.Card("Card", hue, window.X, window.Y).Pin(Anchor.Top, 0, middle).Out(out card).With(new RectClip(), list.highlightImageObj!),
+                Kit.Card("Card", hue, window.X, window.Y)
+                    .Pin(Anchor.Top, 0, middle)
+                    .Out(out card)
+                    .With(new RectClip(), list.highlightImageObj!),
                 PickLists.Window("List", list, window).Pin(Anchor.Top, 0, middle),
                 strip = PickLists.Strip(list, window.X).Pin(Anchor.Bottom, 0, PickLists.StripHeight / 2 + 5.5f)
             );
@@ -172,9 +191,12 @@ internal static class SetUpScreen
                 [LevelTheme.Volleyball] = Sprites.Get("Balls/Volleyball"),
             },
         };
-        var symbol = Kit.Symbol(Icon.Dice, 21).Pin(Anchor.Left, 17, 0).With(icon, new ButtonPop { curve = Tweens.Bump });
+        var symbol = Kit.Symbol(Icon.Dice, 21)
+            .Pin(Anchor.Left, 17, 0)
+            .With(icon, new ButtonPop { curve = Tweens.Bump });
         symbol.Get<Image>().KeepsAspect = true;
-        return Kit.Button("SportFilter", Hue.Purple, PlayWidth, 32, caption, symbol).Pin(Anchor.BottomRight, -Margin - PlayWidth / 2, 71);
+        return Kit.Button("SportFilter", Hue.Purple, PlayWidth, 32, caption, symbol)
+            .Pin(Anchor.BottomRight, -Margin - PlayWidth / 2, 71);
     }
 
     private static Node FilterHint() =>

@@ -50,7 +50,12 @@ public sealed class ArenaScrollView : PickList
     {
         if (id == RandomId)
         {
-            item.CreateScrollViewItem(Texts.GetString("random"), [.. OwnedIds.Select(PictureOf)], hasButton: false, locked);
+            item.CreateScrollViewItem(
+                Texts.GetString("random"),
+                [.. OwnedIds.Select(PictureOf)],
+                hasButton: false,
+                locked
+            );
             return;
         }
         var arena = Game.GetLevel(id);

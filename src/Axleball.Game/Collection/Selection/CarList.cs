@@ -34,7 +34,12 @@ public abstract class CarList : PickList
     {
         if (id == RandomId)
         {
-            item.CreateScrollViewItem(Texts.GetString("random"), [.. OwnedIds.Order().Select(PictureOf)], hasButton: false, locked);
+            item.CreateScrollViewItem(
+                Texts.GetString("random"),
+                [.. OwnedIds.Order().Select(PictureOf)],
+                hasButton: false,
+                locked
+            );
             return;
         }
         var car = Game.GetCar(id);
@@ -57,5 +62,6 @@ public abstract class CarList : PickList
     private static string SideName(bool blue) => blue ? "blue" : "red";
 
     /// <summary>The red side's picture already faces left.</summary>
-    private Sprite PictureOf(int id) => AssetManager.Instance.GetSprite($"{Game.GetCar(id).nameKey}_{SideName(IsBlue)}_built");
+    private Sprite PictureOf(int id) =>
+        AssetManager.Instance.GetSprite($"{Game.GetCar(id).nameKey}_{SideName(IsBlue)}_built");
 }

@@ -35,7 +35,8 @@ public sealed class CarSelectionMenu : MenuScreenBase
     private PickList[] Lists => field ??= [scrollViewArenas, scrollViewCarsBlue, scrollViewCarsRed];
 
     private bool CanPlay =>
-        Array.TrueForAll(Lists, static list => list.UnlockedItemSelected) && Game.PlayerData.gamePhase > GamePhases.LastGuided;
+        Array.TrueForAll(Lists, static list => list.UnlockedItemSelected)
+        && Game.PlayerData.gamePhase > GamePhases.LastGuided;
 
     public override void Show()
     {
@@ -118,13 +119,16 @@ public sealed class CarSelectionMenu : MenuScreenBase
         if (!Match.p2AIOn)
             Report("Car Selection P2", "Car", CarName(Match.p2Car));
         AnalyticsManager.Instance.LogEventCustom(
-            Match.p2AIOn ? AnalyticsManager.SportsCustomEventType.StartNormalMatchAI : AnalyticsManager.SportsCustomEventType.StartNormalMatch2P,
+            Match.p2AIOn
+                ? AnalyticsManager.SportsCustomEventType.StartNormalMatchAI
+                : AnalyticsManager.SportsCustomEventType.StartNormalMatch2P,
             new() { ["level"] = Match.level.ToString(CultureInfo.InvariantCulture) }
         );
 
         static string CarName(int id) => id == PickList.RandomId ? RandomName : Game.GetCar(id).nameKey;
 
-        static void Report(string name, string key, string value) => AnalyticsController.Event(name, ["Game", "Start"], new() { [key] = value });
+        static void Report(string name, string key, string value) =>
+            AnalyticsController.Event(name, ["Game", "Start"], new() { [key] = value });
     }
 
     private void SetComputerPlays(bool computer)

@@ -41,7 +41,9 @@ public abstract partial class PickList
             return;
         }
         BuyButton.Show();
-        BuyButton.Node.GetInChildren<Label>().Text = Prices.TryGetValue(item.objectId, out var price) ? Text(price) : "No Price Found";
+        BuyButton.Node.GetInChildren<Label>().Text = Prices.TryGetValue(item.objectId, out var price)
+            ? Text(price)
+            : "No Price Found";
     }
 
     private void Ask(Popup popup)
@@ -102,7 +104,11 @@ public abstract partial class PickList
     {
         var assets = AssetManager.Instance;
         popup.SetTitle(Texts.GetString(BoughtKey));
-        popup.SetButtonImage(popup.button2Obj, assets.GetSprite("CheckButtonSmallUp"), assets.GetSprite("CheckButtonSmallDown"));
+        popup.SetButtonImage(
+            popup.button2Obj,
+            assets.GetSprite("CheckButtonSmallUp"),
+            assets.GetSprite("CheckButtonSmallDown")
+        );
         if (popup.button2Obj?.Get<SoundButton>() is { } button)
         {
             foreach (var priceTag in (button.buttonContent ?? button.Node).Children)

@@ -8,7 +8,12 @@ public sealed class PortraitScrollView : CarList
     protected override IEnumerable<int> ListIds() => _order ??= [.. SortedCarIds];
 
     protected override void SetUp(CarSelectionScrollViewItem item, int id, bool locked) =>
-        item.CreateScrollViewItem(Texts.GetString(Game.GetCar(id).localizationKey), [PortraitOf(id, blue: true)], hasButton: false, locked);
+        item.CreateScrollViewItem(
+            Texts.GetString(Game.GetCar(id).localizationKey),
+            [PortraitOf(id, blue: true)],
+            hasButton: false,
+            locked
+        );
 
     protected override void Choose(CarSelectionScrollViewItem item)
     {

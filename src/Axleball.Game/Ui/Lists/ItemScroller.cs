@@ -109,7 +109,8 @@ public abstract partial class ItemScroller : TouchArea
     }
 
     protected Node LoadItem(int index) =>
-        ObjectAtIndex(index, loadIfNotInCache: true) ?? throw new InvalidOperationException($"{this} has no item {index}.");
+        ObjectAtIndex(index, loadIfNotInCache: true)
+        ?? throw new InvalidOperationException($"{this} has no item {index}.");
 
     protected void ClampToSprings()
     {

@@ -44,12 +44,14 @@ public abstract class RingViewBehavior : ItemScroller
         get
         {
             var angle = MathF.Tau / visibleItemCount;
-            return ringWidth / 2 * nonlinear switch
-            {
-                NonLinearType.Exponential => MathF.Sin(MathF.Pow(angle, distanceModifier)),
-                NonLinearType.Split => MathF.Sin(angle) * splitPosition.Y / splitPosition.X,
-                _ => MathF.Sin(angle),
-            };
+            return ringWidth
+                / 2
+                * nonlinear switch
+                {
+                    NonLinearType.Exponential => MathF.Sin(MathF.Pow(angle, distanceModifier)),
+                    NonLinearType.Split => MathF.Sin(angle) * splitPosition.Y / splitPosition.X,
+                    _ => MathF.Sin(angle),
+                };
         }
     }
 
@@ -117,13 +119,14 @@ public abstract class RingViewBehavior : ItemScroller
     private float Spread(float share)
     {
         var (sign, size, knee) = (MathF.Sign(share), MathF.Abs(share), splitPosition);
-        return sign * nonlinear switch
-        {
-            NonLinearType.Exponential => 1 - MathF.Pow(MathF.Abs(size - 1), distanceModifier),
-            NonLinearType.Split when size < knee.X => size * knee.Y / knee.X,
-            NonLinearType.Split => knee.Y + (size - knee.X) * (1 - knee.Y) / (1 - knee.X),
-            _ => size,
-        };
+        return sign
+            * nonlinear switch
+            {
+                NonLinearType.Exponential => 1 - MathF.Pow(MathF.Abs(size - 1), distanceModifier),
+                NonLinearType.Split when size < knee.X => size * knee.Y / knee.X,
+                NonLinearType.Split => knee.Y + (size - knee.X) * (1 - knee.Y) / (1 - knee.X),
+                _ => size,
+            };
     }
 
     private void Place(Node item, float halfTurns)

@@ -108,12 +108,14 @@ public abstract class ScrollViewBehavior : ItemScroller, IWheelTarget
         }
     }
 
-    private static bool IsHeld(string first, string second) => Controls.Button(first).IsHeld || Controls.Button(second).IsHeld;
+    private static bool IsHeld(string first, string second) =>
+        Controls.Button(first).IsHeld || Controls.Button(second).IsHeld;
 
     private float ScaleAt(float distance) =>
         scalingMaxDistance <= scalingMinDistance
             ? itemScaleFactor
-            : itemScaleFactor * Maths.Lerp(1, minObjectScale, Maths.InverseLerp(scalingMinDistance, scalingMaxDistance, distance));
+            : itemScaleFactor
+                * Maths.Lerp(1, minObjectScale, Maths.InverseLerp(scalingMinDistance, scalingMaxDistance, distance));
 
     /// <summary>Counts on from a move under way, so that quick presses all count.</summary>
     private void StepBy(int items)

@@ -20,7 +20,8 @@ public sealed class ScrollRectDrag : Component, IDragTarget
     }
 
     public void OnDrag(PointerEvent pointer) =>
-        RectToScroll?.NormalizedPosition = _start + (pointer.PressPosition - pointer.Position) / App.ScreenSize * Sensitivity;
+        RectToScroll?.NormalizedPosition =
+            _start + (pointer.PressPosition - pointer.Position) / App.ScreenSize * Sensitivity;
 
     public void OnEndDrag(PointerEvent pointer)
     {

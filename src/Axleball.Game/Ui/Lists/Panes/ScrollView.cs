@@ -46,7 +46,9 @@ public sealed class ScrollView : ScrollPane
         get => -Along(Content.Node.LocalPosition);
         set =>
             Content.Node.LocalPosition =
-                orientation == Axis.Horizontal ? Content.Node.LocalPosition.WithX(-value) : Content.Node.LocalPosition.WithY(-value);
+                orientation == Axis.Horizontal
+                    ? Content.Node.LocalPosition.WithX(-value)
+                    : Content.Node.LocalPosition.WithY(-value);
     }
 
     public int ContentChildCount() => Items.Count;
@@ -132,7 +134,10 @@ public sealed class ScrollView : ScrollPane
             Middle = Along(Items[currentItem].LocalPosition);
         }
         foreach (var item in Items)
-            item.Scaled(defaultScale + zoomAmount * Maths.Clamp01(1 - MathF.Max(DistanceOf(item), 1) / zoomTresholdDistanceFromCenter));
+            item.Scaled(
+                defaultScale
+                    + zoomAmount * Maths.Clamp01(1 - MathF.Max(DistanceOf(item), 1) / zoomTresholdDistanceFromCenter)
+            );
         if (!IsDragging)
             RearrangeChildren();
     }
