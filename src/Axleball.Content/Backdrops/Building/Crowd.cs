@@ -32,8 +32,8 @@ public sealed class Crowd : Piece
     {
         foreach (var side in _sides)
         {
-            Strip.Paint(painter, side.Shadowed, side.PartOf(view));
-            painter.Tinted(Color.White.WithAlpha(RestingOpacity), p => Strip.Paint(p, side.Seated, side.PartOf(view)));
+            var resting = Block("Resting", p => _seating.PaintBlock(p, side.Player, RestingOpacity));
+            Strip.Paint(painter, resting, side.PartOf(view));
         }
     }
 
@@ -42,17 +42,15 @@ public sealed class Crowd : Piece
     internal Node Build(int order) =>
         new Node("Crowd").With([new ChildOpacity(), .. _sides.Select(side => Fans(side, order)), Flashes(order)]);
 
-    private Side SideOf(int player)
-    {
-        return new Side(
+    private Side SideOf(int player) =>
+        new(
             player,
-            Block("Shadowed", painter => _seating.PaintInShadow(painter, player)),
+            Block("Shadowed", painter => _seating.PaintBlock(painter, player, lit: 0)),
             Block("Seated", painter => _seating.PaintFans(painter, player, cheer: null)),
             [.. Enumerable.Range(0, 2).Select(pose => Block("Cheering", p => _seating.PaintFans(p, player, pose)))]
         );
 
-        Sprite Block(string name, Action<Painter> paint) => Picture.Sprite($"Crowd{name}", _seating.Block, paint);
-    }
+    private Sprite Block(string name, Action<Painter> paint) => Picture.Sprite($"Crowd{name}", _seating.Block, paint);
 
     private Node Fans(Side side, int order)
     {

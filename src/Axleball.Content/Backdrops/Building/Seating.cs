@@ -33,7 +33,8 @@ public sealed record Seating(float Y, int Rows, int Shadow)
 
     public Rect Block => new(0, Y, BlockWidth, Rows * RowHeight + Headroom);
 
-    public void PaintInShadow(Painter painter, int player)
+    /// <summary>The terraces with their seated fans, lit from 0, in shadow, to 1.</summary>
+    public void PaintBlock(Painter painter, int player, float lit)
     {
         if (Terrace is { } terrace)
         {
@@ -42,7 +43,7 @@ public sealed record Seating(float Y, int Rows, int Shadow)
                 foreach (var x in (float[])[0, BlockWidth])
                     painter.Fill(Figure.Box(x - Aisle + 1, y, 2 * Aisle - 2, 2), Color.White.WithAlpha(0.09f));
         }
-        Paint(painter, player, cheer: null, ShadowedColor);
+        Paint(painter, player, cheer: null, float.Lerp(ShadowedColor, LitColor, lit));
     }
 
     /// <param name="cheer">Which half of the fans are in the air, or null when they all sit.</param>

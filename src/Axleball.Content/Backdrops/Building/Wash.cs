@@ -5,6 +5,7 @@ namespace Axleball.Content;
 public sealed class Wash(params (float Y, int Rgb)[] stops) : Piece
 {
     private const float Endless = 10_000;
+    private const float Overlap = 6;
 
     /// <summary>A wash without end above, too.</summary>
     public static Wash Sky(params (float Y, int Rgb)[] stops) => new([(Endless, stops[0].Rgb), .. stops]);
@@ -36,11 +37,11 @@ public sealed class Wash(params (float Y, int Rgb)[] stops) : Piece
     {
         for (var i = 0; i < stops.Length; i++)
         {
-            // Each band runs on to the bottom, under the next, so that no seam shows between them.
+            // Each band runs on a little under the next, so that no seam shows between them.
             var (area, shade) = Band(i, view);
             if (!area.IsEmpty)
                 painter.Fill(
-                    Figure.Box(new Rect(view.Min.WithY(MathF.Max(view.Min.Y, Bottom)), area.Max)),
+                    Figure.Box(new Rect(area.Min.WithY(MathF.Max(area.Min.Y - Overlap, Bottom)), area.Max)),
                     Brush.Between(area.Max, area.Min.WithX(area.Max.X), shade.Light, shade.Dark)
                 );
         }
