@@ -8,7 +8,7 @@ public static class MenuScene
 
     public static void Register(TemplateLibrary templates)
     {
-        templates.AddScene(SceneNames.Menu, () => [Camera(), Canvas()]);
+        templates.AddScene(SceneNames.Menu, () => [Camera(), MenuBackdrop.Build(), Canvas()]);
         MenuPopups.Register(templates);
         PickLists.Register(templates);
     }

@@ -93,7 +93,7 @@ public static class Circuit
                 2 * Seating.BlockWidth,
                 (block, i) =>
                 {
-                    Seats.PaintInShadow(block, i + 1);
+                    Seats.PaintBlock(block, i + 1, lit: 0);
                     block.Tinted(Color.White.WithAlpha(0.2f), lit => Seats.PaintFans(lit, i + 1, cheer: null));
                 }
             )
