@@ -21,9 +21,10 @@ public static partial class BallTemplates
                 anim,
                 new PuckAnimation { anim = anim },
                 Streak(build, Color.Hex(isBomb ? 0xffffff : 0x5fd4ff, 0.7f), out var trail, 0.35f).Named("PuckTrail"),
+                Layer("Glow", "Halo", build, out var glow, Color.Hex(isBomb ? 0xff8fd8 : 0xd6f7ff)),
                 Feeler(bottom, top, frame: 0),
                 Feeler(top, bottom, frame: BallArt.PuckFrames / 2),
-                Behaviour(kind, isBomb, trail)
+                Behaviour(kind, isBomb, trail, glow)
             );
 
         Node Feeler(Node side, Node other, int frame) =>
@@ -55,10 +56,10 @@ public static partial class BallTemplates
         Node Nose(float x) => new Node("Nose").At(x, 0).OnLayer(Layers.Football).With(Disc(build, 6));
     }
 
-    private static Football Behaviour(Kind kind, bool isBomb, Trail trail) =>
+    private static Football Behaviour(Kind kind, bool isBomb, params Renderer[] underlays) =>
         isBomb
-            ? new SuddenDeathBall { Kind = kind, Underlays = [trail] }
-            : new Football { Kind = kind, Underlays = [trail] };
+            ? new SuddenDeathBall { Kind = kind, Underlays = underlays }
+            : new Football { Kind = kind, Underlays = underlays };
 
     private static Node Golf() =>
         Plain(Kind.GolfBall, "Golf", BallBuild.Golf, Mist)
