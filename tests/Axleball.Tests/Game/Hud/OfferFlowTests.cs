@@ -28,6 +28,24 @@ public sealed class OfferFlowTests : HudTestBase
     }
 
     [Fact]
+    public void A_skipped_advert_pays_nothing_and_sound_and_time_come_back()
+    {
+        var coins = Game.Save.coins;
+        Play();
+        Match.AwardGoals(1, 1, 1);
+        Game.Choose("Watch");
+        Game.WaitFor("Skip");
+        Assert.Equal((0, true), (Time.Scale, AudioManager.Instance.fxMuted));
+
+        Game.Choose("Skip");
+        Game.Seconds(5);
+
+        Assert.Equal(coins + 10, Game.Save.coins);
+        Assert.True(ScreenView.Shows($"{Game.Save.coins}"));
+        Assert.Equal((1, false, false), (Time.Scale, AudioManager.Instance.fxMuted, AudioManager.Instance.musicMuted));
+    }
+
+    [Fact]
     public void A_new_player_s_sixth_match_is_the_first_with_a_rule_offer()
     {
         Open();
@@ -67,6 +85,18 @@ public sealed class OfferFlowTests : HudTestBase
             sizes.Add(Match.Red.Node.LocalScale.Y);
         }
         Assert.Superset(new HashSet<float> { 0.8f, 1.2f }, sizes);
+    }
+
+    [Fact]
+    public void The_back_key_skips_the_advert_and_pauses_nothing()
+    {
+        WatchAdvertFor("+2vs2");
+        Game.Seconds(1);
+        Game.Press(Key.Escape);
+        Game.Seconds(1);
+
+        Assert.False(Hud.panelPauseMenu.Active);
+        Assert.Equal((SpecialRules.None, 1), (Game.State.matchSettings.rules, Time.Scale));
     }
 
     [Theory]

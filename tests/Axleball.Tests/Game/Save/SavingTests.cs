@@ -22,7 +22,7 @@ public sealed class SavingTests : IDisposable
         Assert.True(_game.State.FirstRun);
         _game.Save.coins += 55;
         _game.State.SetInt(VariableInt.RatingPrompted, 2);
-        _game.State.SetString(VariableString.SeasonName, "Spring");
+        _game.State.SetString(VariableString.OpponentName, "Dolores");
         _game.State.SetFlag(VariableFlag.PowerSoccerOnly, true);
 
         _game.Restart();
@@ -30,10 +30,10 @@ public sealed class SavingTests : IDisposable
         var state = _game.State;
         Assert.Equal((false, 255, 2), (state.FirstRun, _game.Save.coins, _game.Save.sessionNumber));
         Assert.Equal(
-            (2, "Spring", 0, null),
+            (2, "Dolores", 0, null),
             (
                 state.GetInt("RatingPrompted"),
-                state.GetString("SeasonName"),
+                state.GetString("OpponentName"),
                 state.GetInt("unset"),
                 state.GetString("unset")
             )
