@@ -19,9 +19,18 @@ public sealed partial class ArenaDesign
         Land([.. Reflected(half.Points()), .. half.Points()], surface, runsLeft: true, runsRight: true);
 
     /// <summary>Land on both sides of a pit, from the right bank's line, drawn outwards from the brink.</summary>
-    public ArenaDesign Banks(Figure line, Surface? surface = null) =>
-        Land(line.Points(), surface, runsLeft: false, runsRight: true)
-            .Land(Reflected(line.Points()), surface, runsLeft: true, runsRight: false);
+    public ArenaDesign Banks(Figure line, Surface? surface = null)
+    {
+        const float BehindBanks = 40;
+        var bank = line.Points();
+        return Land(bank, surface, runsLeft: false, runsRight: true)
+            .Land(Reflected(bank), surface, runsLeft: true, runsRight: false)
+            .Chasm(bank[0].X + BehindBanks, bank[0].Y - 2, surface);
+    }
+
+    /// <summary>Darkens what lies behind the terrain, from that height down and that far to either side: for pits and pillars.</summary>
+    public ArenaDesign Chasm(float x, float top, Surface? surface = null) =>
+        With(new Chasm(-x, x, top, surface ?? _surface).Build);
 
     /// <summary>Land below a line, with a sheer drop at each end.</summary>
     public ArenaDesign Pillar(Figure line, Surface? surface = null) =>

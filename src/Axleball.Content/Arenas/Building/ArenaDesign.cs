@@ -11,10 +11,10 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
     private readonly List<Func<Node>> _contents = [];
     private readonly List<Action<Arena>> _rootChanges = [];
     private readonly List<Action<ScoreCounter>> _ruleChanges = [];
-    private (Vector2 Blue, Vector2 Red) _spawns = (new(-130, -25), new(130, -25));
+    private (Vector2 Blue, Vector2 Red) _spawns = (new(-110, -25), new(110, -25));
     private (Vector2 Blue, Vector2 Red) _goals = (new(-235, -60), new(235, -60));
     private Func<GoalSide, Vector2, Node> _goal = sport.Goal;
-    private Func<Node> _cannon = () => Content.Cannon.Flying(150);
+    private Func<Node> _cannon = () => Content.Cannon.Flying(165);
     private Rect? _limits = new Rect(new Vector2(-560, -300), new Vector2(560, 900));
     private Func<Node>? _sample;
     private Color _clouds = Color.White.WithAlpha(0.12f);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Axleball.Content;
 
 /// <summary>Draws an arena's thumbnail from the pictures of the arena itself.</summary>
@@ -42,6 +44,8 @@ internal static class ArenaThumbnail
                     && renderer.Bounds.Overlaps(arena.Portrait)
                 )
                 .Where(renderer => renderer.Material.Blend == Material.Default.Blend)
+                // The cannon is the same everywhere, and would draw the eye from what is not.
+                .Where(renderer => renderer.Node.FindInParents<BallLauncher>() is null)
                 .OrderBy(renderer => renderer.SortingKey)
                 .Select(Placed.From),
         ];
@@ -67,10 +71,13 @@ internal static class ArenaThumbnail
                 posed =>
                 {
                     posed.Canvas.Concat(
-                        new SkiaSharp.SKMatrix(Pose.M11, Pose.M21, Pose.M31, Pose.M12, Pose.M22, Pose.M32, 0, 0, 1)
+                        new SKMatrix(Pose.M11, Pose.M21, Pose.M31, Pose.M12, Pose.M22, Pose.M32, 0, 0, 1)
                     );
-                    if (Sprite.Source is Picture)
-                        posed.Tinted(Color, tinted => tinted.Sprite(Sprite));
+                    // A hard edge: a soft one would show as a seam between the strips of the ground.
+                    var (min, max) = (Sprite.Bounds.Min, Sprite.Bounds.Max);
+                    posed.Canvas.ClipRect(new SKRect(min.X, min.Y, max.X, max.Y));
+                    if (Sprite.Source is Picture picture)
+                        posed.Tinted(Color, picture.Paint);
                     else
                         posed.Fill(Figure.Box(Sprite.Bounds), Color);
                 }

@@ -20,14 +20,7 @@ internal sealed class Fence(float x, float bottom, float top)
         Surfaces
             .Steel.Body("Fence", Figure.Box(0, 0, Width, top - bottom).Points())
             .At(x, bottom)
-            .With(
-                new SpriteRenderer
-                {
-                    Sprite = _sprite,
-                    SortingLayer = SortingLayers.Arena,
-                    SortingOrder = BehindSlabs,
-                }
-            );
+            .With(new SpriteRenderer { Sprite = _sprite }.InTerrain(BehindSlabs));
 
     private static void Paint(Painter painter, float height)
     {

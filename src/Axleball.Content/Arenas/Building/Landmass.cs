@@ -49,14 +49,8 @@ internal sealed class Landmass
         };
         return _surface
             .Body("Ground", _outline)
-            .With(_strips.Select(strip => Layered("Strip", new SpriteRenderer { Sprite = strip })))
-            .With(Layered("Depths", soil).At(depths.Center));
-    }
-
-    private static Node Layered(string name, SpriteRenderer picture)
-    {
-        picture.SortingLayer = SortingLayers.Arena;
-        return new Node(name).With(picture);
+            .With(_strips.Select(strip => new Node("Strip").With(new SpriteRenderer { Sprite = strip }.InTerrain())))
+            .With(new Node("Depths").At(depths.Center).With(soil.InTerrain()));
     }
 
     private Sprite Strip(TerrainPicture picture, int index)

@@ -25,14 +25,7 @@ internal sealed class Slab
         var node = _surface
             .Body("Slab", _outline)
             .At(_pivot)
-            .With(
-                new SpriteRenderer
-                {
-                    Sprite = _sprite,
-                    SortingLayer = SortingLayers.Arena,
-                    SortingOrder = BehindLand,
-                }
-            );
+            .With(new SpriteRenderer { Sprite = _sprite }.InTerrain(BehindLand));
         _motion?.Install(node);
         return node;
     }

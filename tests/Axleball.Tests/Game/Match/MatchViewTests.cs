@@ -1,0 +1,59 @@
+namespace Axleball.Tests;
+
+public sealed class MatchViewTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_camera_glides_on_every_frame_although_some_have_no_physics_step()
+    {
+        var match = LiveMatch.Start(_game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var camera = Camera.Main!;
+        match.PlaceBall(new Vector2(0, -45));
+        match.Red.MoveCarTo(new Vector2(-60, -40));
+        _game.Frames(4);
+
+        for (var frame = 0; frame < 18; frame++)
+        {
+            var x = camera.Node.Position.X;
+            _game.Frames();
+            Assert.InRange(x - camera.Node.Position.X, 0.2f, 6);
+        }
+    }
+
+    [Fact]
+    public void Both_cars_stay_in_view_throughout_a_match()
+    {
+        var match = LiveMatch.Start(_game, new() { Drivers = (DriverKind.Bot, DriverKind.Bot) });
+
+        var lostOne = match.TryPlayUntil(
+            () => !match.Scene.cars.TrueForAll(car => Camera.Main!.View.Contains(car.Body.Position)),
+            20
+        );
+
+        Assert.False(lostOne);
+    }
+
+    [Fact]
+    public void The_big_screen_records_ten_seconds_replays_them_and_goes_live_again()
+    {
+        var scene = LiveMatch.Start(_game).Scene;
+        var screen = Stage.Get<BgScreen>();
+        _game.Frames(2);
+        scene.Enabled = false;
+        scene.cars.ForEach(car => car.alive = false);
+        Stage.Get<BallLauncher>().ClearQueue();
+        _game.Seconds(11);
+        Assert.Equal(10, screen.GetRecordingDuration());
+
+        screen.StartPlayback();
+        _game.Seconds(9);
+        Assert.InRange(screen.Node.Position.Y, -2600, -1400);
+
+        _game.Seconds(1.1f);
+        Assert.Equal(0, screen.Node.Position.Length(), tolerance: 0.01);
+        Assert.Equal(0, screen.GetRecordingDuration());
+    }
+}
