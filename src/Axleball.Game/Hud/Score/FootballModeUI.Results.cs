@@ -74,7 +74,7 @@ public sealed partial class FootballModeUI
         switch (Mode)
         {
             case GameMode.Football:
-                StartRoutine(PayAndOffer(EndDelay));
+                StartRoutine(ShowChestDronesWithDelay(EndDelay));
                 RecordMatchResult(Hud.Player1Won);
                 break;
             case GameMode.SecretSoccer or GameMode.Tournament:
@@ -84,7 +84,7 @@ public sealed partial class FootballModeUI
                 break;
             case GameMode.FootballMission:
                 Time.Scale = 1;
-                StartRoutine(PayAndOffer(EndDelay));
+                StartRoutine(ShowChestDronesWithDelay(EndDelay));
                 RecordMissionResult(Hud.Player1Won);
                 break;
             case GameMode.FootballKoth:

@@ -42,7 +42,7 @@ public sealed partial class FootballModeUI
             Record(AnalyticsManager.SportsCustomEventType.FirstTimeFlow, "FTUE MegaReward", outcome);
     }
 
-    private IEnumerator<Wait> PayAndOffer(float delay)
+    private IEnumerator<Wait> ShowChestDronesWithDelay(float delay)
     {
         CoinCountUpdater.CoinsAddedFrom(Vector2.Zero);
         Game.PlayerData.coins += HasBeatenAI ? WinCoins : MatchCoins;
