@@ -6,6 +6,9 @@ public sealed class TestCourt : IDisposable
     public TestCourt()
     {
         Stage.FindNamed("Floor")!.Add(new RigidBody { Kind = BodyKind.Static, Mass = 30_000 });
+
+        // The menu has asked for silence.
+        Game.State.matchSettings.demoMode = false;
         FootballGoal.OnGoal.Add(Scorers.Add);
         Engine.Current.System<SoundSystem>().Played += clip => Sounds.Add(clip.Name);
     }
