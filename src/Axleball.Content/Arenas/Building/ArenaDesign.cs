@@ -17,6 +17,7 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
     private Func<Node> _cannon = () => Content.Cannon.Flying(165);
     private Rect? _limits = new Rect(new Vector2(-560, -300), new Vector2(560, 900));
     private Func<Node>? _sample;
+    private bool _drawsLanes;
     private Color _clouds = Color.White.WithAlpha(0.12f);
 
     public LevelID Id => id;
@@ -42,6 +43,9 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
 
     /// <inheritdoc cref="Spawns(float, float)"/>
     public ArenaDesign Spawns(Vector2 blue, Vector2 red) => Do(() => _spawns = (blue, red));
+
+    /// <summary>Whether the sides draw lots for the two places each round.</summary>
+    public ArenaDesign DrawsLanes(bool draws) => Do(() => _drawsLanes = draws);
 
     /// <summary>Where the goals stand: a net's mouth, a basket's rim, a hole's lip. They are the sport's own unless others are given.</summary>
     public ArenaDesign Goals(float x, float y, Func<GoalSide, Vector2, Node>? goal = null) =>
@@ -114,6 +118,8 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
             new Node("Spawn2").At(_spawns.Red),
             ArenaSky.Clouds(_clouds)
         );
+        if (_drawsLanes)
+            root.With(new LaneDraw());
         return sport.Theme == LevelTheme.Icehockey ? root.With(ArenaSky.Snowfall()) : root;
     }
 

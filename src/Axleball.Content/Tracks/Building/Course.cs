@@ -49,7 +49,8 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
         var hidden = new Vector2(300, -2000);
         var design = new ArenaDesign(Id, Name, Sport.Racing)
             .MadeOf(Surface.Ground)
-            .Spawns(blue: grid + new Vector2(Stretches.Stagger, Stretches.UpperLane), red: grid)
+            .Spawns(blue: grid, red: grid + new Vector2(Stretches.Stagger, Stretches.UpperLane))
+.DrawsLanes(Sequence.Length == 0)
             .Goals(hidden.X, hidden.Y)
             .Cannon(Cannon.Stowed)
             .Limits(null)

@@ -1,0 +1,151 @@
+namespace Axleball.Tests;
+
+public class RaceTests
+{
+    private static readonly (DriverKind, DriverKind) Parked = (DriverKind.Idle, DriverKind.Idle);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_race_is_won_at_the_line(int winner)
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.high_speed_track);
+        var line = Stage.Get<FinishLine>().Node.Position;
+        Place(winner == 1 ? match.Blue : match.Red, line + new Vector2(-80, 20));
+        Place(winner == 1 ? match.Red : match.Blue, line + new Vector2(-400, 120));
+        game.Seconds(1);
+        Assert.Equal((0, 0), match.Score);
+
+        Controls[winner == 1 ? Key.D : Key.Right].Set(true);
+        game.RunUntil(() => match.Score != (0, 0), realSeconds: 3);
+
+        Assert.Equal(winner == 1 ? (1, 0) : (0, 1), match.Score);
+        Assert.Equal(line.X, (winner == 1 ? match.Blue : match.Red).Body.Position.X, 40f);
+    }
+
+    [Fact]
+    public void A_race_is_won_by_dropping_the_opponent_and_the_next_is_run_on_a_new_track()
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.rolling_grounds, (DriverKind.Idle, DriverKind.Ai));
+        var (first, pieces) = (Track(match), Names(Track(match)));
+
+        Assert.True(match.TryPlayUntil(() => match.Score != (0, 0), 20));
+        Assert.Equal((0, 1), match.Score);
+        Assert.Equal(700, match.Red.Body.Position.X - match.Blue.Body.Position.X, 20f);
+
+        game.RunUntil(() => match.Scene.motorsportsArena is { } next && next != first);
+        game.Frames();
+        Assert.NotEqual(pieces, Names(Track(match)));
+        Assert.Equal(pieces.Length, Stage.FindAll<MotorSportsLevelPiece>().Count);
+        Assert.Single(Camera.Main!.Node.SelfAndDescendants(), node => node.Name == "ForegroundClouds");
+    }
+
+    [Fact]
+    public void A_car_that_falls_into_a_chasm_comes_back_once_beyond_it()
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.gap_track);
+        var (fallen, chasm) = (match.Blue, Stage.Get<MotorSportsRespawner>().Node.Position);
+        Place(match.Red, chasm + new Vector2(-120, 110));
+        Place(fallen, chasm + new Vector2(0, 10));
+
+        game.RunUntil(() => match.Scene.GetCarByTeam(1) is { } car && car != fallen, realSeconds: 2);
+        game.Seconds(1.5f);
+
+        Assert.InRange(match.Blue.Body.Position.X - chasm.X, 50, 160);
+        Assert.True(match.Blue.TyresOnGround > 0);
+        Assert.Equal(2, Stage.FindAll<CarBehavior>().Count);
+    }
+
+    [Fact]
+    public void Random_tracks_join_up_and_their_roofs_never_break_off()
+    {
+        using var game = new TestGame();
+        HashSet<bool> roofStates = [];
+        for (var round = 0; round < 6; round++)
+        {
+            var pieces = Lay(game, new MotorSportsArena { levelId = LevelID.obstacle_course }).loadedPieces;
+            Assert.Equal(12, pieces.Count);
+            Assert.NotNull(pieces[^1].FindInChildren<FinishLine>());
+            foreach (var (before, after) in pieces.Zip(pieces.Skip(1)))
+            {
+                var seam = after.Position;
+                Assert.Equal(seam.X, before.Get<SpriteRenderer>().Bounds.Max.X, 0.01f);
+                if (after != pieces[^1])
+                    Assert.Equal(HasRoofAt(before, seam.X), HasRoofAt(after, seam.X));
+                roofStates.Add(HasRoofAt(before, seam.X));
+            }
+        }
+        Assert.Equal(2, roofStates.Count);
+    }
+
+    [Fact]
+    public void The_minefield_starts_with_its_one_siren()
+    {
+        using var game = new TestGame();
+        var pieces = Lay(game, new MotorSportsArena { levelId = LevelID.minefield }).loadedPieces;
+        Assert.Same(pieces[1], Assert.Single(pieces, piece => piece.FindInChildren<Minefield>() is not null));
+    }
+
+    [Fact]
+    public void An_endless_track_stays_ahead_of_the_leader_and_is_cleared_behind()
+    {
+        var course = new Course(LevelID.bumper_track, "Endless", TrackSurface.Turf, Stretches.Hill) { Endless = [Stretches.Hill] };
+        var hill = Assert.Single(course.Pieces());
+        var templates = new TemplateLibrary().Add(hill);
+        foreach (var template in GameContent.Templates.All.Where(other => !other.Path.Contains("/Infinite/")))
+            templates.Add(template);
+        using var game = new TestGame(new() { Templates = templates });
+        var track = Lay(game, new MotorSportsArena { levelId = course.Id, isInfinite = true, customPieces = [hill] });
+        var leader = game.Spawn();
+
+        for (var x = 0; x <= 6000; x += 100)
+            track.CheckIfWeNeedANewPiece(leader.At(x, 0));
+        game.Frames();
+
+        Assert.Equal([4800, 5200, 5600, 6000, 6400], track.Node.FindAllInChildren<MotorSportsLevelPiece>().Select(piece => piece.Node.Position.X));
+    }
+
+    [Fact]
+    public void A_checkpoint_counts_for_the_first_car_only_and_goes_dark()
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.high_speed_track);
+        var gate = Stage.Add(Hazards.Checkpoint(height: 40).At(match.Red.Body.Position - new Vector2(0, 15))).Get<Checkpoint>();
+
+        game.RunUntil(() => !gate.Status.Node.Active, realSeconds: 10);
+
+        Assert.Equal((0, 1), match.Score);
+    }
+
+    private static LiveMatch Start(TestGame game, LevelID arena, (DriverKind, DriverKind)? drivers = null)
+    {
+        var match = LiveMatch.Start(game, new MatchSetup { Arena = (int)arena, Drivers = drivers ?? Parked });
+        game.Seconds(0.6f);
+        return match;
+    }
+
+    private static MotorSportsArena Track(LiveMatch match) => match.Scene.motorsportsArena!;
+
+    private static string[] Names(MotorSportsArena track) => [.. track.loadedPieces.Select(piece => piece.Name)];
+
+    private static MotorSportsArena Lay(TestGame game, MotorSportsArena track)
+    {
+        game.Spawn(track);
+        track.bg = Templates.Get("Scene/ArenaBackgroundMotorsports").Instantiate().Get<ArenaBackground>();
+        track.Init();
+        return track;
+    }
+
+    private static bool HasRoofAt(Node piece, float x) =>
+        piece.FindAllInChildren<SpriteRenderer>().Any(it => it.Node.Name == "Roof" && it.Bounds.Min.X <= x && x <= it.Bounds.Max.X);
+
+    private static void Place(CarBehavior car, Vector2 position)
+    {
+        var shift = position - car.Body.Position;
+        foreach (var piece in car.Node.FindAllInChildren<RigidBody>())
+            piece.Position += shift;
+    }
+}
