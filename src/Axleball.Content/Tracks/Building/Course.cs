@@ -79,7 +79,7 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
         Piece(
             "Starts",
             Stretches.Start,
-            roofs: Roofed.Length > 0 ? [(Stretches.Start.Width - 110, Stretches.Start.Width)] : []
+            roofs: Roofed.Length > 0 ? [(Stretches.Start.Width - 90, Stretches.Start.Width)] : []
         );
 
     private IEnumerable<Template> RoofedPieces(Stretch stretch, int number)

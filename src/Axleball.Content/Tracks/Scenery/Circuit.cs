@@ -8,8 +8,10 @@ public static class Circuit
     private const int FansOrder = Content.Look.BackdropOrder + 35;
     private const float StripWidth = ArenaBackgroundMotorsports.AudienceMiddleWidth;
 
-    /// <summary>Where the row of flag wavers starts: left of anything that the camera sees from the grid.</summary>
-    private const float AudienceStart = -560;
+    /// <summary>The copied row of flag wavers starts here, so that it reaches past the finish. A fixed row leads up to it.</summary>
+    private const float AudienceStart = 200;
+    private const float LeadInWidth = 16 * StripWidth;
+    private const float RestingOpacity = 0.3f;
 
     private static readonly Color Steel = Color.Hex(0x7f8cb8);
     private static readonly Seating Seats = new(-27, 4, Shadow: 0x6670a4) { Terrace = new Shade(0x56609a, 0x454e86) };
@@ -55,6 +57,10 @@ public static class Circuit
     {
         var fans = new ChildOpacity();
         var wavers = Standing("Wavers", Wavers).At(AudienceStart, 0);
+        var leadIn = Standing("LeadIn", Wavers).At(AudienceStart - LeadInWidth, 0);
+        var row = leadIn.Get<SpriteRenderer>();
+        (row.Size, row.Fit) = (Wavers.Size.WithX(LeadInWidth), SpriteFit.Tiled);
+        row.Color = wavers.Get<SpriteRenderer>().Color = Color.White.WithAlpha(RestingOpacity);
         var lastTower = Standing("motorsports_audience_right", Tower, order: 1);
         Node[] balloons =
         [
@@ -64,7 +70,7 @@ public static class Circuit
         root.Get<ArenaBackground>().crowdOpacity = fans;
         return root.With(balloons)
             .With(
-                new Node("Audience").With(fans, wavers),
+                new Node("Audience").With(fans, leadIn, wavers),
                 Standing(ArenaBackgroundMotorsports.AudienceLeft, Tower, order: 1).At(-300, 0),
                 lastTower,
                 new ArenaBackgroundMotorsports

@@ -20,10 +20,10 @@ public static partial class Stretches
 
     /// <summary>A grid with two lanes, one above the other, so that neither car starts boxed in.</summary>
     public static Stretch Start { get; } =
-        new("Start", 900, "M0 130 H400 Q440 130 446 90 L458 20 Q462 0 490 0 H900")
+        new("Start", 980, "M0 130 H400 Q440 130 446 90 L458 20 Q462 0 490 0 H980")
         {
             Decks = ["M440 72 H640"],
-            Props = _ => [Barrier(400, 100), StartGantry().At(690, 0)],
+            Props = _ => [Barrier(400, 100), StartGantry().At(790, 0)],
         };
 
     /// <summary>The line, and a climb that takes the speed off.</summary>
