@@ -50,7 +50,7 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
         var design = new ArenaDesign(Id, Name, Sport.Racing)
             .MadeOf(Surface.Ground)
             .Spawns(blue: grid, red: grid + new Vector2(Stretches.Stagger, Stretches.UpperLane))
-.DrawsLanes(Sequence.Length == 0)
+            .DrawsLanes(Sequence.Length == 0)
             .Goals(hidden.X, hidden.Y)
             .Cannon(Cannon.Stowed)
             .Limits(null)

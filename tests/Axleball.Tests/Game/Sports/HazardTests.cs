@@ -191,7 +191,11 @@ public sealed class HazardTests : IDisposable
     public void Spawners_follow_their_odds_and_the_setting(int setting, float mines, float penguins)
     {
         Prefs.SetInt(SettingKeys.RandomObjectsEnabled, setting);
-        var spawners = Game.Spawn([.. Enumerable.Range(0, 400).Select(i => Hazards.RandomItem(ItemSpawner.SpawnerType.Penguin).At(i * 40, 200))]);
+        var spawners = Game.Spawn([
+            .. Enumerable
+                .Range(0, 400)
+                .Select(i => Hazards.RandomItem(ItemSpawner.SpawnerType.Penguin).At(i * 40, 200)),
+        ]);
         Game.Frames();
 
         var items = spawners.FindAllInChildren<RigidBody>().Select(item => item.Node.Name).ToList();

@@ -92,20 +92,34 @@ public class RaceTests
     [Fact]
     public void An_endless_track_stays_ahead_of_the_leader_and_is_cleared_behind()
     {
-        var course = new Course(LevelID.bumper_track, "Endless", TrackSurface.Turf, Stretches.Hill) { Endless = [Stretches.Hill] };
+        var course = new Course(LevelID.bumper_track, "Endless", TrackSurface.Turf, Stretches.Hill)
+        {
+            Endless = [Stretches.Hill],
+        };
         var hill = Assert.Single(course.Pieces());
         var templates = new TemplateLibrary().Add(hill);
         foreach (var template in GameContent.Templates.All.Where(other => !other.Path.Contains("/Infinite/")))
             templates.Add(template);
         using var game = new TestGame(new() { Templates = templates });
-        var track = Lay(game, new MotorSportsArena { levelId = course.Id, isInfinite = true, customPieces = [hill] });
+        var track = Lay(
+            game,
+            new MotorSportsArena
+            {
+                levelId = course.Id,
+                isInfinite = true,
+                customPieces = [hill],
+            }
+        );
         var leader = game.Spawn();
 
         for (var x = 0; x <= 6000; x += 100)
             track.CheckIfWeNeedANewPiece(leader.At(x, 0));
         game.Frames();
 
-        Assert.Equal([4800, 5200, 5600, 6000, 6400], track.Node.FindAllInChildren<MotorSportsLevelPiece>().Select(piece => piece.Node.Position.X));
+        Assert.Equal(
+            [4800, 5200, 5600, 6000, 6400],
+            track.Node.FindAllInChildren<MotorSportsLevelPiece>().Select(piece => piece.Node.Position.X)
+        );
     }
 
     [Fact]
@@ -113,7 +127,9 @@ public class RaceTests
     {
         using var game = new TestGame();
         var match = Start(game, LevelID.high_speed_track);
-        var gate = Stage.Add(Hazards.Checkpoint(height: 40).At(match.Red.Body.Position - new Vector2(0, 15))).Get<Checkpoint>();
+        var gate = Stage
+            .Add(Hazards.Checkpoint(height: 40).At(match.Red.Body.Position - new Vector2(0, 15)))
+            .Get<Checkpoint>();
 
         game.RunUntil(() => !gate.Status.Node.Active, realSeconds: 10);
 
@@ -140,7 +156,9 @@ public class RaceTests
     }
 
     private static bool HasRoofAt(Node piece, float x) =>
-        piece.FindAllInChildren<SpriteRenderer>().Any(it => it.Node.Name == "Roof" && it.Bounds.Min.X <= x && x <= it.Bounds.Max.X);
+        piece
+            .FindAllInChildren<SpriteRenderer>()
+            .Any(it => it.Node.Name == "Roof" && it.Bounds.Min.X <= x && x <= it.Bounds.Max.X);
 
     private static void Place(CarBehavior car, Vector2 position)
     {
