@@ -25,9 +25,16 @@ public sealed class CoinCounter : Component
 
     public void OnClickIap()
     {
-        if (GameManager.Instance.PlayerData.gamePhase < GamePhases.ShopOpens)
+        if (
+            GameManager.Instance.PlayerData.gamePhase < GamePhases.ShopOpens
+            || Node.FindInParents<MenuHandler>() is not { } menus
+        )
             return;
-        // TODO: return without a MenuHandler in the parents; unless it shows Menus.IAPShop, play "menu_shop_button" (0.5, 1, 0, true) and TransitionToNextScreen(Menus.IAPShop)
+        if (menus.CurrentMenu != Menus.IAPShop)
+        {
+            AudioManager.Instance.FXPlayOneShot("menu_shop_button", volume: 0.5f, pitch: 1, pan: 0, playInMenu: true);
+            menus.TransitionToNextScreen(Menus.IAPShop);
+        }
         Promote(false);
     }
 

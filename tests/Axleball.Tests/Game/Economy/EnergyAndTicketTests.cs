@@ -4,7 +4,7 @@ public sealed class EnergyAndTicketTests : IDisposable
 {
     private readonly TestGame _game = new();
 
-    public EnergyAndTicketTests() => StartClocks();
+    public EnergyAndTicketTests() => Settle();
 
     private static ResourceManager Resources => ResourceManager.Instance;
 
@@ -35,12 +35,12 @@ public sealed class EnergyAndTicketTests : IDisposable
         Resources.TryToUseEnergy(90);
 
         _game.Restart(TimeSpan.FromMinutes(31));
-        StartClocks();
+        Settle();
         Assert.Equal((40, 0), (Save.energy, Save.UnclaimedTickets));
         Assert.StartsWith("07:28:", Tickets.TimeUntilNextTicketAsString());
 
         _game.Restart(TimeSpan.FromHours(25));
-        StartClocks();
+        Settle();
         Assert.Equal((100, 3, 0), (Save.energy, Save.UnclaimedTickets, Save.tickets));
     }
 
@@ -58,7 +58,7 @@ public sealed class EnergyAndTicketTests : IDisposable
         Pass(TimeSpan.FromDays(days));
         Assert.InRange(BoosterManager.Instance.SecondsToActiveBoosterEnd(), -1, 600);
         _game.Restart();
-        StartClocks();
+        Settle();
         Assert.Equal(owned, Belongings());
         Assert.Equal((100, days > 0 ? 3 : 1), (Save.energy, Save.UnclaimedTickets));
 
@@ -133,15 +133,11 @@ public sealed class EnergyAndTicketTests : IDisposable
         Assert.Equal(1, Tickets.GetUnclaimedTicketAmount());
     }
 
-    private void StartClocks()
-    {
-        Tickets.StartUp();
-        _game.Seconds(1.2f);
-    }
+    private void Settle() => _game.Seconds(1.2f);
 
     private void Pass(TimeSpan time)
     {
         _game.Calendar.Shift(time);
-        _game.Seconds(1.2f);
+        Settle();
     }
 }
