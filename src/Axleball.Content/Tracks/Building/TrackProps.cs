@@ -65,7 +65,7 @@ internal static class TrackProps
             .At(new Vector2(0, height) + Maths.Direction(startAngle - 90) * rope)
             .Turned(startAngle)
             .With(
-                new RigidBody { Mass = 260 },
+                new RigidBody { Mass = 140 },
                 new CircleCollider
                 {
                     Radius = 13,

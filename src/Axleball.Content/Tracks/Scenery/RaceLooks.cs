@@ -136,8 +136,8 @@ internal static class RaceLooks
                 Heavens.Clouds(4, 90, 170, new Shade(Color.Hex(0x301830, 0.8f), Color.Hex(0x803038, 0.7f))),
             ],
             Landscape.Peaks(6, -4, (56, 118), new Shade(0x50203c, 0xa03c38), Color.Hex(0xff8c38)),
-            Landscape.Peaks(17, -40, (36, 76), new Shade(0x3c1c38, 0x68283c)),
-            Landscape.Hills(5, (-56, -36), new Shade(0x34182f, 0x281428))
+            Landscape.Peaks(17, -40, (36, 76), new Shade(0x48284a, 0x84485c)),
+            Landscape.Hills(5, (-56, -36), new Shade(0x7c5468, 0x5c405c))
         );
 
     private static Look Country(string name, Piece[] sky, Piece far, Piece middle, Piece near) =>

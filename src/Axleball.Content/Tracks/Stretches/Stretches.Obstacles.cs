@@ -98,7 +98,7 @@ public static partial class Stretches
     public static Stretch AirRaid { get; } =
         new("AirRaid", 420, "M0 0 C80 0 90 -26 170 -26 H250 C330 -26 340 0 420 0")
         {
-            Props = _ => [BombChute(2.1f).At(140, 130), BombChute(2.9f).At(300, 150)],
+            Props = _ => [BombChute(3.3f).At(140, 130), BombChute(4.3f).At(300, 150)],
         };
 
     private static IEnumerable<Node> Pyramid(float x, float y, int rows) =>

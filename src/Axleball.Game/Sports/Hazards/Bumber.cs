@@ -51,6 +51,7 @@ public sealed class Bumber : Component, IContactBegin
             car.CanJump();
             other.ForWholeCar(piece => piece.Velocity += kick);
         }
+        // TODO: Car.ApplyForceToWholeCar(kick, by each body's mass, as an impulse) when a sports car is hit
         if (UseRecoil)
             Node.Get<RigidBody>().Velocity -= kick * RecoilShare * RecoilMultiplier;
         Discharge();
