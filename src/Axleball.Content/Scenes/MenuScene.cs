@@ -6,11 +6,18 @@ public static class MenuScene
     /// <summary>Low enough for the cars on the screens, which sort above it piece by piece, to stay under dialogs.</summary>
     public const int CanvasOrder = -100;
 
+    /// <summary>How much more of the world the camera sees than a screenful, to fit the demo match in under the logo.</summary>
+    public const float Zoom = 1.25f;
+
+    /// <summary>Half the height of the camera's view.</summary>
+    public static float HalfView => CameraResizer.TargetOrthoHeight() * Zoom;
+
     public static void Register(TemplateLibrary templates)
     {
-        templates.AddScene(SceneNames.Menu, () => [Camera(), MenuBackdrop.Build(), Canvas()]);
+        templates.AddScene(SceneNames.Menu, () => [Camera(), MenuBackdrop.Build().Scaled(Zoom), Canvas()]);
         MenuPopups.Register(templates);
         PickLists.Register(templates);
+        DemoLayouts.Register(templates);
     }
 
     private static Dictionary<Menus, Node> Screens() =>
@@ -25,13 +32,14 @@ public static class MenuScene
                     IsMain = true,
                     VisibleLayers = ~Layers.Mask(Layers.UI),
                     Background = Palette.Panel.Dark,
-                },
-                new CameraResizer()
+                    Size = HalfView,
+}
             );
 
     private static Node Canvas()
     {
         var screens = Screens();
+        screens[Menus.GameModesMenu].Add(DemoLayouts.Player(out var veil));
         var tabBar = TabBar.Build();
         var sidebar = Sidebar.Build();
         var handler = new MenuHandler
@@ -45,7 +53,7 @@ public static class MenuScene
             .With(
                 handler,
                 new MenuMusic(),
-                Kit.Layer("Screens").With(screens.Values).With(sidebar, tabBar),
+                Kit.Layer("Screens").With(veil).With(screens.Values).With(sidebar, tabBar),
                 Kit.Layer("Arrows")
             );
     }

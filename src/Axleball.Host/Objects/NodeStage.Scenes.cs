@@ -8,11 +8,12 @@ public sealed partial class NodeStage
     private const string Lasting = "(lasting)";
 
     private readonly Queue<SceneLoad> _loads = [];
+    private string? _gatheringScene;
 
     /// <summary>Raised after every enable hook of a loaded scene and before its start hooks.</summary>
     public event Action<string, LoadMode>? SceneLoaded;
 
-    /// <summary>The scene that was last loaded alone. New root nodes belong to it.</summary>
+    /// <summary>The scene that was last loaded alone. New root nodes belong to it, unless another gathers them.</summary>
     public string ActiveScene { get; private set; } = "";
 
     /// <summary>How many scenes have been loaded so far.</summary>
@@ -28,9 +29,14 @@ public sealed partial class NodeStage
         return load;
     }
 
-    /// <summary>Destroys the nodes that came with an additive scene, at the end of the frame.</summary>
+    /// <summary>From now until it is unloaded, new root nodes belong to a scene of that name and go with it.</summary>
+    public void GatherNewRootsIn(string name) => _gatheringScene = name;
+
+    /// <summary>Destroys the nodes that came with an additive scene or were gathered in it, at the end of the frame.</summary>
     public void UnloadScene(string name)
     {
+        if (_gatheringScene == name)
+            _gatheringScene = null;
         foreach (var root in _roots)
             if (root.Scene == name)
                 root.Destroy();
@@ -66,7 +72,7 @@ public sealed partial class NodeStage
         if (load.Mode == LoadMode.Single)
         {
             DestroyRoots(root => root.Scene != Lasting);
-            ActiveScene = load.Name;
+            (ActiveScene, _gatheringScene) = (load.Name, null);
         }
 
         // The whole scene can be found before the first of its hooks runs.

@@ -20,7 +20,7 @@ public sealed partial class NodeStage
             return parent.AddChild(node);
         if (node.IsOnStage || node.Parent is not null)
             throw new InvalidOperationException($"{node.Path} is already on the stage or in another tree.");
-        AddRoot(node, ActiveScene);
+        AddRoot(node, _gatheringScene ?? ActiveScene);
         node.RefreshActivity();
         return node;
     }

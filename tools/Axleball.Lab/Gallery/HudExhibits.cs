@@ -1,6 +1,6 @@
 namespace Axleball.Lab;
 
-/// <summary>A match's HUD from the splash to the end panel, and the commentator's offers.</summary>
+/// <summary>A match's HUD from the splash to the end panel.</summary>
 public static class HudExhibits
 {
     public static IEnumerable<Exhibit> All =>
@@ -29,11 +29,6 @@ public static class HudExhibits
                 }
             ),
             new("screens", "MatchChallengeEnd", EndChallenge),
-            Offer<BasicMatchEndDialog>("45"),
-            Offer<MegaMatchEndDialog>("250"),
-            Offer<SpecialRules2vs2Dialog>("2vs2"),
-            Offer<SpecialRulesHyperDialog>("hyper"),
-            Offer<SpecialRulesCrazyDialog>("crazy"),
         ];
 
     private static Exhibit Match(string name, DriverKind red, Action<GameSession, LiveMatch> play) =>
@@ -56,16 +51,4 @@ public static class HudExhibits
         game.WaitFor("Retry");
         game.Seconds(2);
     }
-
-    private static Exhibit Offer<T>(string message)
-        where T : OfferDialog<T> =>
-        new(
-            "dialogs",
-            typeof(T).Name,
-            game =>
-            {
-                DialogManager.Instance.GetDialog<T>()?.Show(message, null, null);
-                game.Seconds(2);
-            }
-        );
 }

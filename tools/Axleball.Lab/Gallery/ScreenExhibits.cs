@@ -1,15 +1,32 @@
 namespace Axleball.Lab;
 
-/// <summary>Every screen, reached as a player reaches it.</summary>
+/// <summary>Every screen and popup of the menu, reached as a player reaches it.</summary>
 public static class ScreenExhibits
 {
+    private const int Riches = 5000;
+
     public static IEnumerable<Exhibit> All =>
         [
-            Screen("Root", _ => { }),
+            Screen("Root", game => game.Seconds(7)),
             Screen("ExitPrompt", game => game.Press(Key.Escape)),
+            Screen("InfoPopup", _ => Info()),
             Screen("SetUp", game => game.OpenSetUp()),
             Screen("SetUpTwoPlayers", TwoPlayers),
+            Screen("SetUpLocked", Locked),
+            Screen("OutOfCoins", game => Offer(game, "Arenas", coins: 0)),
+            Screen("BuyCar", game => Offer(game, "Blue", Riches)),
+            Screen("BuyArena", game => Offer(game, "Arenas", Riches)),
+            Screen("Bought", Bought),
+            .. Enumerable.Range(1, (int)LevelID.motorsports_menu).Select(Demo),
         ];
+
+    private static void Info()
+    {
+        var handler = Stage.Get<MenuHandler>();
+        var popup = handler.GetPopup(Popups.Info);
+        popup.Init("A title", "A description of a line or two, to tell the player something.");
+        handler.ShowPopup(popup);
+    }
 
     private static void TwoPlayers(GameSession game)
     {
@@ -20,6 +37,40 @@ public static class ScreenExhibits
         game.PickArena(LevelID.soccerfield);
     }
 
+    /// <summary>What is locked comes last, which is just before the first slot.</summary>
+    private static void Locked(GameSession game)
+    {
+        game.OpenSetUp();
+        game.Choose("Join");
+        foreach (var list in Stage.FindAll<PickList>())
+            list.OnLeftClick();
+    }
+
+    private static void Offer(GameSession game, string panel, int coins)
+    {
+        GameManager.Instance.PlayerData.coins = coins;
+        Locked(game);
+        game.Choose($"{panel}/Strip/Name/Buy");
+    }
+
+    private static void Bought(GameSession game)
+    {
+        Offer(game, "Arenas", Riches);
+        game.Choose("Button2");
+    }
+
+    private static Exhibit Demo(int arena) =>
+        Screen(
+            $"Demo{arena}",
+            game =>
+            {
+                var demo = Stage.Get<BackgroundScene>();
+                GameManager.Instance.matchSettings.level = arena;
+                demo.RestartRound();
+                game.Seconds(7);
+            }
+        );
+
     private static Exhibit Screen(string name, Action<GameSession> reach) =>
         new(
             "screens",
@@ -27,7 +78,10 @@ public static class ScreenExhibits
             game =>
             {
                 reach(game);
-                game.Seconds(1.5f);
+                game.Seconds(1);
             }
-        );
+        )
+        {
+            Options = options => options with { PlaysDemoMatch = true },
+        };
 }

@@ -99,8 +99,8 @@ public partial class GameSession : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private Engine Launch() =>
-        DesktopServices.Launch(
+    private Engine Launch()
+{ var engine = DesktopServices.Launch(
             new EngineOptions
             {
                 Seed = _options.Seed,
@@ -113,6 +113,8 @@ public partial class GameSession : IDisposable
             _options.ReplaceServices,
             _options.Templates
         );
+if (!_options.PlaysDemoMatch) Stage.SceneLoaded += (_, _) => Stage.Find<DemoMatch>(includeInactive: true)?.Enabled = false;
+return engine; }
 
     private void Record(LogEntry entry)
     {

@@ -15,6 +15,9 @@ public sealed record SessionOptions
 
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>Lets the demo match play behind the root menu. Without it the menu has no cars, ball or arena on the stage.</summary>
+    public bool PlaysDemoMatch { get; init; }
+
     /// <summary>Swaps services before the game starts.</summary>
     public Action<ServiceSet>? ReplaceServices { get; init; }
 

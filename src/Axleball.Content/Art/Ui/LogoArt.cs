@@ -38,7 +38,7 @@ internal static class LogoArt
 
     private static void PaintName(Painter painter) =>
         painter
-            .Fill("M-76 42 H52 L34 -42 H-92 Z", Palette.Ink)
+            .Fill("M-72 46 H52 L34 -42 H-92 Z", Palette.Ink)
             .At(-18, 25, p => PaintWord(p, "AXLE", new Shade(0xffffff, 0x8fd3ff), Palette.Blue.Dark), scale: 1.2f)
             .At(-24, -21, p => PaintWord(p, "BALL", Palette.Gold, Color.Hex(0xd2551a)), scale: 1.3f);
 

@@ -30,6 +30,7 @@ internal static class MenuArt
                 new SliceBorder(6)
             )
             .Paint(Computer, 60, 66, PaintComputer)
+            .Paint("sale_iap_chest", 60, 48, PaintChest)
             .Paint(VersusSides, 150, 130, PaintSides)
             .Paint(VersusBolt, 60, 140, p => p.Stroke(Crack, Palette.Ink, 6).Stroke(Crack, Color.White, 3))
             .Paint(VersusBurst, 92, 68, p => p.Inked(Figure.Star(0, 0, 31, 22, 11).Scaled(1.4f, 1), Palette.Steel, 2))
@@ -96,6 +97,14 @@ internal static class MenuArt
             .Inked(Figure.Box(-13, -13, 19, 5.5f, 2.2f), Color.White, 1.3f)
             .Stroke("M-8.2 -13 V-7.5 M-3.5 -13 V-7.5 M1.2 -13 V-7.5", Palette.Ink, 1)
             .Highlight("M4 16.5 H11 Q17 16 18.3 10", 2);
+
+    private static void PaintChest(Painter painter) =>
+        painter
+            .Inked(Figure.Box(-26, -21, 52, 26, 3), new Shade(0xb8733a, 0x7d431f))
+            .Inked("M-27 3 V9 Q-27 22 -14 22 H14 Q27 22 27 9 V3 Z", new Shade(0xdb9450, 0xa55f2b))
+            .Inked(Figure.Box(-19, -21, 6, 43) + Figure.Box(13, -21, 6, 43), Palette.Gold)
+            .Inked(Figure.Box(-5, -4, 10, 12, 2.5f), Palette.Gold)
+            .Stroke("M0 3.5 V0", Palette.Ink, 2);
 
     private static void PaintTick(Painter painter, Shade face)
     {

@@ -15,17 +15,12 @@ internal static class PickLists
 
     /// <summary>The list's node, which cuts its slots to its size and can hold the keys' focus.</summary>
     public static Node Window(string name, PickList list, Vector2 size)
-    {
-        var keys = new ListKeys();
-        return Kit.Box(name, size.X, size.Y)
+=> Kit.Box(name, size.X, size.Y)
             .With(
                 new Touchable(),
                 new RectClip(),
                 new SpriteMask { Area = Rect.Around(Vector2.Zero, size) },
-                keys,
-                list
-            );
-    }
+                new ListKeys(), list);
 
     /// <summary>The name of the current slot. For a locked one, its first child, the buy button, takes its place.</summary>
     public static Node Name(out Label name, out EmergeButtonScript buy)
@@ -67,7 +62,7 @@ internal static class PickLists
 
     private static Node Car()
     {
-        var picture = Kit.Box("Picture").With(new Image { TakesPointer = false });
+        var picture = Kit.Box("Picture", 66, 48).With(new Image { TakesPointer = false, KeepsAspect = true });
         var question = QuestionMark(26).At(0, -1);
         // A car's pieces are sprites, so what lies over them is one too.
         var padlock = new Node("Padlock").With(

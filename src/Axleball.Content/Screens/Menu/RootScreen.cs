@@ -30,6 +30,7 @@ internal static class RootScreen
         var flames = Kit.Picture("Flames", LogoArt.Flames);
         var swaying = Kit.Box("Sway")
             .With(
+                Kit.Glow(420, 220).Tinted(Palette.Ink.WithAlpha(0.75f)),
                 Kit.Rays(330).Tinted(Color.White.WithAlpha(0.2f)).At(LogoArt.WheelAt).With(new SpinningElement()),
                 flames.With(Flicker(flames)),
                 wheel.Spinning(3),

@@ -82,7 +82,7 @@ internal static class SetUpScreen
                 menu,
                 (Anchor.Left, blue.Panel),
                 (Anchor.Right, red.Panel),
-                (Anchor.Top, Kit.Picture("Versus", MenuArt.VersusLetters).Scaled(0.74f).Pin(Anchor.Top, 0, SidesY)),
+                (Anchor.Top, Kit.Picture("Versus", MenuArt.VersusLetters).Scaled(0.68f).Pin(Anchor.Top, 0, SidesY)),
                 (Anchor.Top, header),
                 (Anchor.Bottom, Kit.Layer("Choices").With(arenas, filter, play, hint))
             )
@@ -105,7 +105,6 @@ internal static class SetUpScreen
             BuyButton = buy,
             Portrait = portrait.Get<Image>(),
             highlightImageObj = PickLists.Spotlight(130, 90),
-            PopupPictureScale = 1.6f,
             itemScaleFactor = 1.35f,
             minObjectScale = 0.5f,
             distanceBetweenItems = SidePanel.X * 0.35f,
@@ -135,7 +134,6 @@ internal static class SetUpScreen
             BuyButton = buy,
             themeIconScript = sportIcon,
             highlightImageObj = PickLists.Spotlight(190, 110),
-            PopupPictureScale = 1.05f,
             itemScaleFactor = scale,
             minObjectScale = 0.7f,
             distanceBetweenItems = spacing,

@@ -49,7 +49,7 @@ public abstract class CarList : PickList
         // The dressed car stands in for the flat picture, which the buy popup still shows.
         var order = sortOrderAddition + (Node.FindInParents<Canvas>()?.SortingOrder ?? 0);
         var thumbnail = Game.GetThumbnail(id, IsBlue, darken: locked, visibleInsideMask: true, sortingOrder: order);
-        item.Node.AddChild(thumbnail).At(item.imageObj.LocalPosition);
+        item.Node.AddChild(thumbnail).At(item.imageObj.LocalPosition).Scaled(item.ScaleToFit(item.imageObj.Rect.Size));
         item.imageObj.Active = false;
     }
 

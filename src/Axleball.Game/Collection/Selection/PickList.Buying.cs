@@ -5,14 +5,14 @@ namespace Axleball.Game;
 // Buying the current slot: the button, the question, and the good or bad news.
 public abstract partial class PickList
 {
+    /// <summary>The room that the buy popup has for a picture.</summary>
+    private static readonly Vector2 PopupRoom = new(150, 76);
+
     /// <summary>In coins, by id.</summary>
     protected abstract IReadOnlyDictionary<int, int> Prices { get; }
 
     /// <summary>The text key of the news that something has been bought.</summary>
     protected abstract string BoughtKey { get; }
-
-    /// <summary>The size of the slot's picture in the popup, against its own.</summary>
-    public float PopupPictureScale { get; init; } = 1;
 
     /// <summary>Offers the current slot for sale, if it is locked and has a price.</summary>
     public void OnClickBuy()
@@ -78,7 +78,7 @@ public abstract partial class PickList
             extraText1: Text(price),
             extraText2: item.name,
             image: item.sprite,
-            imageScale: new Vector2(PopupPictureScale),
+            imageScale: new Vector2(item.ScaleToFit(PopupRoom)),
             btn1Del: popup.Hide,
             btn2Del: () => Confirm(popup, item.objectId)
         );

@@ -24,11 +24,16 @@ public sealed class BackgroundScene : BaseScene
     /// <summary>The cars that the two sides are drawn from.</summary>
     public required CarID[] sceneCars { get; init; }
 
+    /// <summary>The height at which the camera travels, if not that of a match's start.</summary>
+    public float? CameraHeight { get; init; }
+
     public override void Retry() => RestartRound();
 
     public override void RestartRound()
     {
         base.RestartRound();
+        if (CameraHeight is { } height)
+            LevelCamera.JumpTo(new Vector2(0, height));
         spawnedCars.Clear();
         if (mapScript is not null)
             SpawnPair();

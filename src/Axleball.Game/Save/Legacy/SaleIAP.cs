@@ -14,5 +14,10 @@ public sealed class SaleIAP
     public bool bought;
     public int timesShown;
 
-    // TODO: Popup.Init(title "only_today", "", "-50%", "", "", sprite "sale_iap_chest", scale 0, Popup.Hide, no action, -1) as GetSaleIapPopupGameObj(Popup popup)
+    /// <summary>Fills a popup with the sale. It can only be closed.</summary>
+    public Popup GetSaleIapPopupGameObj(Popup popup)
+    {
+        popup.Init(LocalizationManager.Instance.GetString("only_today"), extraText1: "-50%", image: AssetManager.Instance.GetSprite("sale_iap_chest"), btn1Del: popup.Hide);
+        return popup;
+    }
 }

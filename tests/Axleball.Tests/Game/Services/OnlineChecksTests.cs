@@ -26,14 +26,17 @@ public sealed class OnlineChecksTests
     [Fact]
     public void TheBackendsAnswersReachTheGame()
     {
-        using var server = new LoopbackWebServer(Answer);
+        // Opening the menu puts the game's own campaign and title in, so the answers wait for that.
+        using var menuIsOpen = new ManualResetEventSlim();
+        using var server = new LoopbackWebServer(request => { menuIsOpen.Wait(TimeSpan.FromSeconds(5)); return Answer(request); });
         using var game = ConfiguredGame.Start(new() { Backend = server["/api"] });
+        menuIsOpen.Set();
         var (state, backend) = (game.State, game.State.BackendManager);
 
         RealTime.PlayUntil(() =>
             state
                 is {
-                    activeCampaigns.Count: > 0,
+                    activeCampaigns.Count: > 1,
                     CrosspromoTitle: "Try this",
                     CrosspromoSecondTitle: "",
                     CrossPromoLinks.Count: 1
@@ -48,7 +51,7 @@ public sealed class OnlineChecksTests
             _requests["/api/functions/crosspromoContent"]
         );
         Assert.Equal(
-            ["A FI SE", "C DE", "D ALL"],
+            ["Zorbex ALL", "A FI SE", "C DE", "D ALL"],
             state.activeCampaigns.Select(pair => $"{pair.Key} {string.Join(' ', pair.Value)}")
         );
         Assert.Equal(new() { ["x1"] = "Ann", ["x2"] = "Axleball" }, backend.youtubeContent);

@@ -60,6 +60,8 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
             FinishFlow();
     }
 
+    public override void WillExitMenu() => Node.Find<DemoMatch>()?.Stop();
+
     public override void TransitionToPreviousScreen() => MenuHandlerScript?.ShowExitPrompt();
 
     public void EventHappened(HVEvent e)

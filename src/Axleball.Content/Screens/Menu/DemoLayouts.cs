@@ -1,0 +1,40 @@
+namespace Axleball.Content;
+
+/// <summary>The demo match in each of the menu's arenas, and the veil that hides its coming and going.</summary>
+internal static class DemoLayouts
+{
+    private const float VeilSeconds = 0.45f;
+    private const float GroundY = -60;
+
+    /// <summary>Canvas units between the tab bar and the ground.</summary>
+    private const float SoilShown = 13;
+
+    private static readonly Template[] All =
+    [
+        .. MenuArenas.All.Select(arena => new Template($"Demo/Level{(int)arena.Id}", () => Layout(arena.Id))),
+    ];
+
+    public static void Register(TemplateLibrary templates) => Array.ForEach(All, layout => templates.Add(layout));
+
+    /// <param name="veil">Belongs behind the screens.</param>
+    public static DemoMatch Player(out Node veil)
+    {
+        var image = new Image { Color = Palette.Ink.WithAlpha(0), TakesPointer = false };
+        var cut = new AnimatedState("Cut", VeilSeconds).On(DemoMatch.CutTrigger).Track(Curve.EaseInOut(0.9f, 0), alpha => image.Alpha = alpha);
+        var animator = new Animator { RealTime = true, States = [new("Idle"), cut] };
+        veil = Kit.Layer("Veil").With(image, animator);
+        return new DemoMatch { Layouts = All, Veil = animator };
+    }
+
+    private static Node Layout(LevelID arena) =>
+        new Node(Loader.SCENE_MANAGER_NAME).With(
+            new BackgroundScene
+            {
+                bgLevelID = (int)arena,
+                gameMode = GameMode.Football,
+                sceneCars = [.. CarCatalogue.Designs.Select(car => car.Id)],
+                CameraHeight = GroundY + MenuScene.HalfView - (TabBar.Height + SoilShown) * MenuScene.Zoom,
+                menuHelmetHitEffect = EffectTemplates.Poof,
+            }
+        );
+}

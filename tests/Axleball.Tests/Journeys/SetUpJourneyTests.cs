@@ -1,0 +1,144 @@
+namespace Axleball.Tests;
+
+public sealed class SetUpJourneyTests : IDisposable
+{
+    private readonly TestGame _game = new(new() { PlaysDemoMatch = true });
+
+    private GameManager.MatchSettings Match => _game.State.matchSettings;
+
+    private static CarSelectionMenu Menu => Stage.Get<CarSelectionMenu>();
+
+    private LevelID LockedArena =>
+        (LevelID)StaticDataObjects.Levels.First(arena => arena.unlockedBy != UnlockedBy.None && !_game.Save.openLevelIds.Contains(arena.id)).id;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void With_too_few_coins_the_player_is_told_and_the_list_works_again_after_escape()
+    {
+        var arena = LockedArena;
+        _game.Save.coins = 999;
+        _game.OpenSetUp();
+        _game.PickArena(arena);
+        _game.Choose("Buy");
+        _game.WaitFor("Not enough coins");
+        _game.Press(Key.Escape);
+
+        Assert.Equal((999, false), (_game.Save.coins, _game.Save.openLevelIds.Contains((int)arena)));
+        _game.Drag("Arenas/List", new Vector2(-260, 0));
+        Assert.NotEqual((int)arena, Match.level);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter, Key.Up, Key.Down, Key.Right, Key.Escape)]
+    [InlineData(Key.Pad1South, Key.Pad1Up, Key.Pad1Down, Key.Pad1Right, Key.Pad1Start)]
+    public void Keys_or_a_pad_alone_lead_into_a_match_and_back(Key submit, Key up, Key down, Key right, Key back)
+    {
+        _game.WaitFor("VS");
+        Tap(submit, submit, up, up, right);
+        Assert.Equal((0, 1), (Menu.scrollViewCarsBlue.CurrentItem, Menu.scrollViewArenas.CurrentItem));
+        Tap(up, submit);
+        Assert.False(Match.p2AIOn);
+        MoveFocusTo(Menu.scrollViewCarsRed.Node.Get<Selectable>(), down);
+        Tap(right);
+        Assert.Equal((0, (int)CarID.formula), (Match.p1Car, Match.p2Car));
+        var arena = Match.level;
+        MoveFocusTo(Menu.startGameButton, down);
+        Tap(submit);
+        _game.RunUntilScene(SceneNames.Game);
+        Assert.Equal(arena, Stage.Get<BaseScene>().mapScript!.id);
+
+        Tap(submit, back, down);
+        MoveFocusTo(ScreenView.Buttons.Single(button => button.Node.Name == "Quit"), down);
+        Tap(submit);
+        _game.RunUntil(() => Stage.Find<GameModesMenu>() is not null);
+        _game.RunUntil(() => Stage.Find<Football>() is not null);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_the_list_under_the_pointer_but_nothing_scrolls_under_a_dialog()
+    {
+        _game.OpenSetUp();
+        var (list, pointer) = (Menu.scrollViewArenas, Controls.Pointer);
+        pointer.MoveTo(ScreenView.CenterOf(list.Node));
+        for (var notch = 0; notch < 3; notch++)
+        {
+            pointer.Scroll(-1);
+            _game.Frames(2);
+        }
+        _game.Seconds(0.5f);
+        Assert.Equal((3, 0), (list.CurrentItem, Menu.scrollViewCarsBlue.CurrentItem));
+
+        DialogManager.Instance.GetDialog<OkDialog>()!.Show("Hello");
+        _game.Seconds(1);
+        pointer.Scroll(-1);
+        pointer.Button.Press();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            _game.Frames();
+            pointer.MoveTo(pointer.Position - new Vector2(15, 0));
+        }
+        Assert.Equal(3, list.CurrentItem);
+    }
+
+    [Fact]
+    public void Arenas_are_listed_owned_first_and_by_sport_downwards()
+    {
+        _game.OpenSetUp();
+        var list = Menu.scrollViewArenas;
+        var slots = Enumerable.Range(1, list.ItemCount - 1).Select(slot => list.ObjectAtIndex(slot, true)!.Get<CarSelectionScrollViewItem>()).ToList();
+
+        int[] owned = [132, 135, 128, 129, 121, 113, 116, 95, 51];
+        Assert.Equal(owned.Where(id => slots.Exists(slot => slot.objectId == id)), slots.TakeWhile(slot => !slot.isLocked).Select(slot => slot.objectId));
+        Assert.Equal(133, slots.First(slot => slot.isLocked).objectId);
+    }
+
+    [Fact]
+    public void The_sport_filter_steps_round_only_on_the_random_slot_and_is_forgotten_on_leaving()
+    {
+        _game.OpenSetUp();
+        Assert.Equal([-2, -3, -4, -5, -6, -7, 0, -2], Enumerable.Range(0, 8).Select(_ => Filter()));
+        Assert.False(_game.Save.showThemeTutorial);
+
+        _game.Press(Key.Escape);
+        _game.OpenSetUp();
+        Assert.Equal(0, Match.level);
+        _game.PickArena(LevelID.soccerfield);
+        Assert.Equal((int)LevelID.soccerfield, Filter());
+
+        int Filter()
+        {
+            _game.Click("SportFilter");
+            return Match.level;
+        }
+    }
+
+    [Fact]
+    public void Neither_escape_nor_a_coasting_list_changes_the_match_once_play_is_pressed()
+    {
+        _game.OpenSetUp();
+        _game.PickArena(LevelID.soccerfield);
+        Menu.scrollViewArenas.OnRightClick();
+        Menu.startGameButton.Click();
+        _game.Press(Key.Escape);
+        _game.RunUntilScene(SceneNames.Game);
+
+        Assert.Equal((int)LevelID.soccerfield, Stage.Get<BaseScene>().mapScript!.id);
+    }
+
+    private void Tap(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            _game.Press(key, 0.1f);
+            _game.Seconds(0.7f);
+        }
+    }
+
+    private void MoveFocusTo(Selectable control, Key key)
+    {
+        for (var tries = 0; tries < 10 && !control.IsFocused; tries++)
+            Tap(key);
+        Assert.True(control.IsFocused);
+    }
+}
