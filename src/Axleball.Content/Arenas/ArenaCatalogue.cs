@@ -4,7 +4,12 @@ namespace Axleball.Content;
 public static class ArenaCatalogue
 {
     public static IReadOnlyList<ArenaDesign> All { get; } =
-    [.. SoccerArenas().Concat(Courses.All.Select(course => course.Design())).Concat(MenuArenas.All).OrderBy(arena => arena.Id)];
+    [
+        .. SoccerArenas()
+            .Concat(Courses.All.Select(course => course.Design()))
+            .Concat(MenuArenas.All)
+            .OrderBy(arena => arena.Id),
+    ];
 
     /// <summary>The arenas' names, as lines of the English language file.</summary>
     public static string EnglishNames => string.Concat(All.Select(arena => $"\n{arena.NameKey} = {arena.Name}"));

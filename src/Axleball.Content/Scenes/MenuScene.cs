@@ -33,7 +33,7 @@ public static class MenuScene
                     VisibleLayers = ~Layers.Mask(Layers.UI),
                     Background = Palette.Panel.Dark,
                     Size = HalfView,
-}
+                }
             );
 
     private static Node Canvas()

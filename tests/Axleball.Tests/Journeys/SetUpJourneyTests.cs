@@ -9,7 +9,12 @@ public sealed class SetUpJourneyTests : IDisposable
     private static CarSelectionMenu Menu => Stage.Get<CarSelectionMenu>();
 
     private LevelID LockedArena =>
-        (LevelID)StaticDataObjects.Levels.First(arena => arena.unlockedBy != UnlockedBy.None && !_game.Save.openLevelIds.Contains(arena.id)).id;
+        (LevelID)
+            StaticDataObjects
+                .Levels.First(arena =>
+                    arena.unlockedBy != UnlockedBy.None && !_game.Save.openLevelIds.Contains(arena.id)
+                )
+                .id;
 
     public void Dispose() => _game.Dispose();
 
@@ -86,10 +91,16 @@ public sealed class SetUpJourneyTests : IDisposable
     {
         _game.OpenSetUp();
         var list = Menu.scrollViewArenas;
-        var slots = Enumerable.Range(1, list.ItemCount - 1).Select(slot => list.ObjectAtIndex(slot, true)!.Get<CarSelectionScrollViewItem>()).ToList();
+        var slots = Enumerable
+            .Range(1, list.ItemCount - 1)
+            .Select(slot => list.ObjectAtIndex(slot, true)!.Get<CarSelectionScrollViewItem>())
+            .ToList();
 
         int[] owned = [132, 135, 128, 129, 121, 113, 116, 95, 51];
-        Assert.Equal(owned.Where(id => slots.Exists(slot => slot.objectId == id)), slots.TakeWhile(slot => !slot.isLocked).Select(slot => slot.objectId));
+        Assert.Equal(
+            owned.Where(id => slots.Exists(slot => slot.objectId == id)),
+            slots.TakeWhile(slot => !slot.isLocked).Select(slot => slot.objectId)
+        );
         Assert.Equal(133, slots.First(slot => slot.isLocked).objectId);
     }
 

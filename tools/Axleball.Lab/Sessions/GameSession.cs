@@ -100,7 +100,8 @@ public partial class GameSession : IDisposable
     }
 
     private Engine Launch()
-{ var engine = DesktopServices.Launch(
+    {
+        var engine = DesktopServices.Launch(
             new EngineOptions
             {
                 Seed = _options.Seed,
@@ -113,8 +114,10 @@ public partial class GameSession : IDisposable
             _options.ReplaceServices,
             _options.Templates
         );
-if (!_options.PlaysDemoMatch) Stage.SceneLoaded += (_, _) => Stage.Find<DemoMatch>(includeInactive: true)?.Enabled = false;
-return engine; }
+        if (!_options.PlaysDemoMatch)
+            Stage.SceneLoaded += (_, _) => Stage.Find<DemoMatch>(includeInactive: true)?.Enabled = false;
+        return engine;
+    }
 
     private void Record(LogEntry entry)
     {

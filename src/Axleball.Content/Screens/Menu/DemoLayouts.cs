@@ -20,7 +20,9 @@ internal static class DemoLayouts
     public static DemoMatch Player(out Node veil)
     {
         var image = new Image { Color = Palette.Ink.WithAlpha(0), TakesPointer = false };
-        var cut = new AnimatedState("Cut", VeilSeconds).On(DemoMatch.CutTrigger).Track(Curve.EaseInOut(0.9f, 0), alpha => image.Alpha = alpha);
+        var cut = new AnimatedState("Cut", VeilSeconds)
+            .On(DemoMatch.CutTrigger)
+            .Track(Curve.EaseInOut(0.9f, 0), alpha => image.Alpha = alpha);
         var animator = new Animator { RealTime = true, States = [new("Idle"), cut] };
         veil = Kit.Layer("Veil").With(image, animator);
         return new DemoMatch { Layouts = All, Veil = animator };

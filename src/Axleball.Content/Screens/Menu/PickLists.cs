@@ -14,13 +14,15 @@ internal static class PickLists
     public static void Register(TemplateLibrary templates) => templates.Add(CarSlot).Add(ArenaSlot);
 
     /// <summary>The list's node, which cuts its slots to its size and can hold the keys' focus.</summary>
-    public static Node Window(string name, PickList list, Vector2 size)
-=> Kit.Box(name, size.X, size.Y)
+    public static Node Window(string name, PickList list, Vector2 size) =>
+        Kit.Box(name, size.X, size.Y)
             .With(
                 new Touchable(),
                 new RectClip(),
                 new SpriteMask { Area = Rect.Around(Vector2.Zero, size) },
-                new ListKeys(), list);
+                new ListKeys(),
+                list
+            );
 
     /// <summary>The name of the current slot. For a locked one, its first child, the buy button, takes its place.</summary>
     public static Node Name(out Label name, out EmergeButtonScript buy)

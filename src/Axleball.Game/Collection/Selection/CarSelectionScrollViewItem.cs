@@ -27,7 +27,8 @@ public sealed class CarSelectionScrollViewItem : ScrollViewItem
     }
 
     /// <summary>The scale at which its picture just fits into so much room.</summary>
-    public float ScaleToFit(Vector2 room) => sprite is null ? 1 : MathF.Min(room.X / sprite.Size.X, room.Y / sprite.Size.Y);
+    public float ScaleToFit(Vector2 room) =>
+        sprite is null ? 1 : MathF.Min(room.X / sprite.Size.X, room.Y / sprite.Size.Y);
 
     public void Unlock() => Dress(locked: false, hasButton: false);
 

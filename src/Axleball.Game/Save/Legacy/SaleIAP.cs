@@ -17,7 +17,12 @@ public sealed class SaleIAP
     /// <summary>Fills a popup with the sale. It can only be closed.</summary>
     public Popup GetSaleIapPopupGameObj(Popup popup)
     {
-        popup.Init(LocalizationManager.Instance.GetString("only_today"), extraText1: "-50%", image: AssetManager.Instance.GetSprite("sale_iap_chest"), btn1Del: popup.Hide);
+        popup.Init(
+            LocalizationManager.Instance.GetString("only_today"),
+            extraText1: "-50%",
+            image: AssetManager.Instance.GetSprite("sale_iap_chest"),
+            btn1Del: popup.Hide
+        );
         return popup;
     }
 }

@@ -28,7 +28,11 @@ public sealed class OnlineChecksTests
     {
         // Opening the menu puts the game's own campaign and title in, so the answers wait for that.
         using var menuIsOpen = new ManualResetEventSlim();
-        using var server = new LoopbackWebServer(request => { menuIsOpen.Wait(TimeSpan.FromSeconds(5)); return Answer(request); });
+        using var server = new LoopbackWebServer(request =>
+        {
+            menuIsOpen.Wait(TimeSpan.FromSeconds(5));
+            return Answer(request);
+        });
         using var game = ConfiguredGame.Start(new() { Backend = server["/api"] });
         menuIsOpen.Set();
         var (state, backend) = (game.State, game.State.BackendManager);

@@ -9,7 +9,11 @@ public sealed class ListTests : IDisposable
     [Theory]
     [InlineData(0, ScrollState.Sliding, 60)]
     [InlineData(6, ScrollState.CameraMoving, 0)]
-    public void A_flick_slides_at_a_capped_speed_unless_the_finger_rested_first(int restFrames, ScrollState state, float speed)
+    public void A_flick_slides_at_a_capped_speed_unless_the_finger_rested_first(
+        int restFrames,
+        ScrollState state,
+        float speed
+    )
     {
         var list = Started(new Line());
         Swipe(list, [-10, -20, -100]);
@@ -70,7 +74,14 @@ public sealed class ListTests : IDisposable
     {
         Node[] items = [.. Enumerable.Range(0, 9).Select(i => Kit.Box($"{i}", 40, 40))];
         var row = Kit.Row("Content", 10).With(items);
-        var view = new ScrollView { Content = row.Rect, Horizontal = true, Vertical = false, Bounded = false, children = items };
+        var view = new ScrollView
+        {
+            Content = row.Rect,
+            Horizontal = true,
+            Vertical = false,
+            Bounded = false,
+            children = items,
+        };
         List<int> swaps = [];
         view.OnRearreange += swaps.Add;
         Stage.Add(Kit.Screen().With(Kit.Box("View", 200, 50).With(view, row)));

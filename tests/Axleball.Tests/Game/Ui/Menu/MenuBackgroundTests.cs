@@ -8,7 +8,10 @@ public sealed class MenuBackgroundTests
         using var game = new TestGame();
         var background = MenuBackgroundScript.Instance!;
         var (front, back) = (background.FrontUI, background.BackUI);
-        Assert.Equal((SportsType.Football, 1f, false), (front.SB!.sType, front.Background.Color.A, back.Background.Enabled));
+        Assert.Equal(
+            (SportsType.Football, 1f, false),
+            (front.SB!.sType, front.Background.Color.A, back.Background.Enabled)
+        );
 
         background.SetBackground(SportsType.Golf);
         game.Seconds(0.75f);
@@ -65,6 +68,9 @@ public sealed class MenuBackgroundTests
 
         Assert.True(distance > 200, $"The blue car covered only {distance} in the last 20 s.");
         Assert.Empty(sounds);
-        Assert.Equal(before, (game.Save.coins, game.Save.AIDifficulty, game.State.footballScore1, game.State.footballScore2));
+        Assert.Equal(
+            before,
+            (game.Save.coins, game.Save.AIDifficulty, game.State.footballScore1, game.State.footballScore2)
+        );
     }
 }

@@ -36,7 +36,10 @@ public sealed class MenuStackTests : IDisposable
     [InlineData(10, "Casino")]
     [InlineData(19, "CarSelection GameModesMenu")]
     [InlineData(32, "GameModesMenu")]
-    public void The_first_menu_resumes_the_guided_run_and_escape_leads_back_to_the_exit_prompt(int phase, string screens)
+    public void The_first_menu_resumes_the_guided_run_and_escape_leads_back_to_the_exit_prompt(
+        int phase,
+        string screens
+    )
     {
         Open(Menus.GameModesMenu);
         _game.Save.gamePhase = phase;
@@ -138,7 +141,8 @@ public sealed class MenuStackTests : IDisposable
     {
         Handler.Node.Destroy();
         _game.Frames();
-        var screens = Enum.GetValues<Menus>().ToDictionary(menu => menu, menu => MenuScreen.Build($"{menu}", new Witness(_hooks)));
+        var screens = Enum.GetValues<Menus>()
+            .ToDictionary(menu => menu, menu => MenuScreen.Build($"{menu}", new Witness(_hooks)));
         NavigationButton[] tabs = [Tab(Menus.GameModesMenu), Tab(Menus.Casino), Tab(Menus.Settings)];
         var bar = new NavigationBarScript { menuButtons = tabs, BecomeBigCurve = Curve.Linear() };
         var handler = new MenuHandler
@@ -147,7 +151,9 @@ public sealed class MenuStackTests : IDisposable
             NavigationBar = bar,
             PopupTemplates = new Dictionary<Popups, Template> { [Popups.Info] = Templates.Get("Popups/NoCoins") },
         };
-        var visibleBar = Kit.Box("Bar").With(new Animator { States = [new("Idle")] }).With(tabs.Select(tab => tab.button.Node));
+        var visibleBar = Kit.Box("Bar")
+            .With(new Animator { States = [new("Idle")] })
+            .With(tabs.Select(tab => tab.button.Node));
         Stage.Add(Kit.Screen().With(handler, Kit.Box("Tabs").With(bar, visibleBar)).With(screens.Values));
         _game.State.initialMenuOrder = [.. history];
         handler.StartRoutine(handler.Init());
@@ -158,7 +164,12 @@ public sealed class MenuStackTests : IDisposable
         static NavigationButton Tab(Menus menu)
         {
             var node = Kit.Button($"{menu}", "ok");
-            return new() { menu = menu, button = node.Get<Button>(), rectMask = node.GetChild("Body/Face/Title").Rect };
+            return new()
+            {
+                menu = menu,
+                button = node.Get<Button>(),
+                rectMask = node.GetChild("Body/Face/Title").Rect,
+            };
         }
     }
 
