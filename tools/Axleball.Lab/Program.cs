@@ -6,6 +6,7 @@ LabCommand[] commands =
     SimCommand.Definition,
     DriveCommand.Definition,
     GalleryCommand.Definition,
+    MonkeyCommand.Definition,
     SaveBenchCommand.Definition,
 ];
 

@@ -1,5 +1,3 @@
-namespace Axleball.Tests;
-
 public sealed class SimulationTests
 {
     private static readonly MatchSetup Mashing = new() { Drivers = (DriverKind.Random, DriverKind.Bot) };

@@ -67,7 +67,8 @@ public partial class GameSession
             ? matches
             : throw Failure($"\"{target}\" is not on the screen.");
 
-    private void Stroke(Vector2 from, Vector2 offset, int frames)
+    /// <summary>Presses the mouse button, moves the pointer over some frames, and lets go.</summary>
+    public void Stroke(Vector2 from, Vector2 offset, int frames)
     {
         var pointer = Controls.Pointer;
         pointer.MoveTo(from);

@@ -1,0 +1,31 @@
+namespace Axleball.Tests;
+
+public sealed class DriveScriptTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly StringWriter _output = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AScriptPlaysTheGameAndReportsWhatIsOnTheScreen()
+    {
+        Follow("# To the set-up screen", "wait-for VS", "click VS", "wait-for Play", "dump");
+        Assert.Contains("button: Play", _output.ToString());
+        Assert.DoesNotContain("button: VS", _output.ToString());
+    }
+
+    [Theory]
+    [InlineData("click VS", "covered")]
+    [InlineData("click Nothing like it", "not on the screen")]
+    [InlineData("key Sideways 1", "The keys are")]
+    [InlineData("dance", "The commands are")]
+    public void ALineThatCannotBeFollowedFailsWithItsNumber(string line, string reason)
+    {
+        var failure = Assert.Throws<LabFailure>(() => Follow("wait-for VS", "key Escape 0", "wait 1", line));
+        Assert.StartsWith($"script:4: {line}", failure.Message);
+        Assert.Contains(reason, failure.Message);
+    }
+
+    private void Follow(params string[] lines) => new DriveScript(_game, _output, _ => { }).Follow("script", lines);
+}

@@ -1,0 +1,116 @@
+namespace Axleball.Lab;
+
+// All that a careless player might do.
+public sealed partial class Monkey
+{
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.Escape, Key.Pad1Start, Key.Pad2Start])];
+
+    private static readonly TimeSpan[] Spans =
+    [
+        TimeSpan.FromSeconds(1),
+        TimeSpan.FromMinutes(20),
+        TimeSpan.FromHours(25),
+        TimeSpan.FromDays(47),
+        TimeSpan.FromDays(4000),
+    ];
+
+    private static readonly (int Weight, Action<Monkey> Act)[] Habits =
+    [
+        (70, monkey => monkey.ClickButton(times: 1)),
+        (12, monkey => monkey.ClickButton(times: 2)),
+        (14, monkey => monkey.ClickAnywhere()),
+        (12, monkey => monkey.Drag()),
+        (6, monkey => monkey.TurnWheel()),
+        (30, monkey => monkey.Press(monkey._chance.Pick(Keys), monkey.OneIn(2) ? 0 : monkey._chance.Value)),
+        (8, monkey => monkey.Press(Key.Escape, 0)),
+        (45, monkey => monkey.Wait(monkey._chance.Value)),
+        (8, monkey => monkey.PlayOn()),
+        (2, monkey => monkey.Minimise()),
+        (1, monkey => monkey.MoveClock()),
+        (1, monkey => monkey.Restart()),
+    ];
+
+    private static readonly Action<Monkey>[] Lots =
+    [
+        .. Habits.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight)),
+    ];
+
+    private void DoAnything() => _chance.Pick(Lots)(this);
+
+    private void ClickButton(int times)
+    {
+        if (ScreenView.Buttons.ToList() is not [_, ..] buttons)
+            return;
+        var button = _chance.Pick(buttons).Node;
+        var point = ScreenView.CenterOf(button);
+        for (var i = 0; i < times; i++)
+            Do($"click {button.Path}", () => _game.ClickAt(point));
+    }
+
+    private void ClickAnywhere()
+    {
+        var point = AnyPoint();
+        Do($"click at {point}", () => _game.ClickAt(point));
+    }
+
+    private void Drag()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        Do($"drag from {from} to {to}", () => _game.Stroke(from, to - from, _chance.Range(1, 30)));
+    }
+
+    private void TurnWheel()
+    {
+        var (point, notches) = (AnyPoint(), _chance.Range(-5, 6));
+        Controls.Pointer.MoveTo(point);
+        Controls.Pointer.Scroll(notches);
+        Do($"turn the wheel by {notches} at {point}", () => _game.Frames());
+    }
+
+    private void Press(Key key, float seconds) => Do($"press {key}", () => _game.Press(key, seconds));
+
+    private void Wait(float seconds) => Do("wait", () => _game.Seconds(seconds));
+
+    /// <summary>Keeps to the driving keys for a while, or no match would ever be played to its end.</summary>
+    private void PlayOn()
+    {
+        Key[] driving = [Key.A, Key.D, Key.D, Key.W, Key.Left, Key.Right, Key.Up];
+        for (var presses = _chance.Range(10, 200); presses > 0 && IsDriving(); presses--)
+            Press(_chance.Pick(driving), _chance.Value);
+
+        static bool IsDriving() =>
+            Stage.Find<GameUI>() is not null && Time.Scale > 0 && !GameManager.Instance.gameEnded;
+    }
+
+    private void Minimise() =>
+        Do(
+            "minimise",
+            () =>
+            {
+                Controls.ReleaseAll();
+                _game.Engine.SetPaused(true);
+                _game.Calendar.Advance(_chance.Pick(Spans[..3]));
+                _game.Engine.SetPaused(false);
+                _game.Frames();
+            }
+        );
+
+    private void MoveClock()
+    {
+        var jump = _chance.Pick(Spans) * (OneIn(2) ? 1 : -1);
+        Do($"move the clock by {jump}", () => _game.Calendar.Shift(jump));
+    }
+
+    private void Restart() =>
+        Do(
+            "restart",
+            () =>
+            {
+                _earlierSeconds = SecondsPlayed;
+                _game.Restart(_chance.Pick(Spans[..3]));
+                _game.RunUntil(() => ManagerLoader.InstanceOrNull is { IsInit: true });
+            }
+        );
+
+    private Vector2 AnyPoint() => Vector2.Round(App.ScreenSize * new Vector2(_chance.Value, _chance.Value));
+}

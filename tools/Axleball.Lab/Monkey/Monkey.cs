@@ -1,0 +1,123 @@
+namespace Axleball.Lab;
+
+/// <summary>Plays the game at random, and stops at the first thing that must never happen.</summary>
+public sealed partial class Monkey
+{
+    private const int RememberedActions = 25;
+    private const int MeanActionsBetweenWalksHome = 150;
+    private const int MostStepsHome = 80;
+
+    /// <summary>Every other run starts rich, or no run would live to buy anything.</summary>
+    private const int PocketMoney = 30_000;
+
+    private readonly GameSession _game;
+    private readonly RandomSource _chance;
+    private readonly Queue<string> _lastActions = [];
+    private readonly SortedSet<string> _reached = new(StringComparer.Ordinal);
+    private HashSet<string> _owned = [];
+    private double _earlierSeconds;
+
+    private Monkey(GameSession game, int seed) => (_game, _chance) = (game, new RandomSource(seed));
+
+    private static PlayerDataObject Save => GameManager.Instance.PlayerData;
+
+    private static bool IsHome =>
+        Stage.Find<MenuHandler>() is { CurrentMenu: Menus.GameModesMenu }
+        && Stage.Find<GameModesMenu>() is { } root
+        && ScreenView.Buttons.Any(button => button.Node.IsWithin(root.Node));
+
+    private double SecondsPlayed => _earlierSeconds + Time.RealNow;
+
+    /// <summary>Plays a game of its own, on this thread.</summary>
+    public static MonkeyReport Play(SessionOptions options, float minutes)
+    {
+        using var game = new GameSession(options);
+        var monkey = new Monkey(game, options.Seed);
+        string? failure = null;
+        try
+        {
+            game.FinishStartUp();
+            if (options.Seed % 2 == 0)
+                Save.coins += PocketMoney;
+            monkey.PlayFor(minutes * 60);
+        }
+        catch (LabFailure exception)
+        {
+            failure = exception.Message;
+        }
+        return new MonkeyReport(options.Seed, failure, [.. monkey._lastActions], monkey._reached);
+    }
+
+    private void PlayFor(float seconds)
+    {
+        while (SecondsPlayed < seconds)
+        {
+            DoAnything();
+            if (OneIn(MeanActionsBetweenWalksHome))
+                WalkHome();
+        }
+        WalkHome();
+    }
+
+    /// <summary>Finds dead ends: from anywhere, Escape and the visible buttons must lead back to the root menu.</summary>
+    private void WalkHome()
+    {
+        for (var step = 0; !IsHome; step++)
+        {
+            if (step == MostStepsHome)
+                throw new LabFailure($"Dead end. The screen shows: {string.Join(", ", ScreenView.Describe())}");
+            if (OneIn(3))
+                Press(Key.Escape, 0);
+            else
+                ClickButton(times: 1);
+            Wait(1);
+        }
+    }
+
+    private void Do(string action, Action act)
+    {
+        _lastActions.Enqueue(FormattableString.Invariant($"{SecondsPlayed, 8:F2} s  {action}"));
+        if (_lastActions.Count > RememberedActions)
+            _lastActions.Dequeue();
+        act();
+        Inspect();
+        if (App.QuitRequested)
+            Restart();
+    }
+
+    private void Inspect()
+    {
+        if (_game.Errors is [var error, ..])
+            throw new LabFailure($"The game logged an error. {error}");
+        if (Save is { coins: < 0 } or { tickets: < 0 } or { energy: < 0 } or { UnclaimedTickets: < 0 })
+            throw new LabFailure(
+                $"A balance is negative: {Save.coins} coins, {Save.tickets} tickets, {Save.energy} energy."
+            );
+
+        HashSet<string> owned =
+        [
+            .. Save.openCarIds.Select(id => $"car {id}"),
+            .. Save.openLevelIds.Select(id => $"arena {id}"),
+            .. Save.UnlockedParts.Select(id => $"skin {id}"),
+        ];
+        if (!_owned.IsSubsetOf(owned))
+            throw new LabFailure($"The player lost {string.Join(", ", _owned.Except(owned))}.");
+        _owned = owned;
+        _reached.UnionWith(Places());
+    }
+
+    private static IEnumerable<string> Places()
+    {
+        yield return $"scene {Stage.ActiveScene}";
+        if (Stage.Find<MenuHandler>() is { CurrentMenu: not Menus.Null } menus)
+            yield return $"screen {menus.CurrentMenu}";
+        if (Stage.Find<GameUI>() is not null)
+            yield return $"match {GameManager.Instance.matchSettings.gameMode}{(GameManager.Instance.gameEnded ? " ended" : "")}";
+        if (Stage.Find<PopupBase>() is { } popup)
+            yield return $"popup {popup.Node.Name}";
+        if (DialogManager.Instance.ActiveDialog is { } dialog)
+            yield return $"dialog {dialog.GetType().Name}";
+    }
+
+    private bool OneIn(int chances) => _chance.Range(0, chances) == 0;
+}

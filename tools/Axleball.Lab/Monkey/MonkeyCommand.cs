@@ -1,0 +1,36 @@
+namespace Axleball.Lab;
+
+/// <summary>Abuses the game at random.</summary>
+public static class MonkeyCommand
+{
+    public static LabCommand Definition { get; } =
+        new(
+            "monkey",
+            "[--minutes M] [--runs N]",
+            "Clicks, drags, presses keys, minimises, moves the clock and restarts at random, with N seeds in a row.",
+            Run
+        );
+
+    private static bool Run(Arguments arguments, SessionOptions options)
+    {
+        var minutes = arguments.Option("--minutes", 5f);
+        var runs = arguments.Option("--runs", 1);
+        arguments.RequireNoMore();
+        if (minutes <= 0 || runs < 1)
+            throw new UsageException("--minutes and --runs must be above 0.");
+        if (runs > 1 && options.DataDirectory is not null)
+            throw new UsageException("Several runs cannot share one --data-dir.");
+
+        var reports = ParallelEnumerable
+            .Range(options.Seed, runs)
+            .AsOrdered()
+            .Select(seed => Monkey.Play(options with { Seed = seed }, minutes))
+            .ToList();
+        foreach (var report in reports)
+            Console.WriteLine(report);
+        Console.WriteLine("Reached:");
+        foreach (var place in reports.SelectMany(report => report.Reached).Distinct().Order(StringComparer.Ordinal))
+            Console.WriteLine($"  {place}");
+        return reports.All(report => report.Failure is null);
+    }
+}
