@@ -6,7 +6,7 @@ namespace Axleball.Content;
 internal static class MenuArenas
 {
     /// <summary>Out of sight, where it does not crowd the logo.</summary>
-    private const float CannonHeight = 290;
+    private const float CannonHeight = 335;
 
     public static IReadOnlyList<ArenaDesign> All { get; } =
     [

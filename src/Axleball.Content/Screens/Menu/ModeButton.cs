@@ -6,7 +6,7 @@ internal static class ModeButton
     public const float Width = 156;
 
     /// <summary>For every mode but the first, which takes the room that is left.</summary>
-    public const float SmallHeight = 54;
+    public const float SmallHeight = 82;
 
     private const float BandHeight = 25;
 

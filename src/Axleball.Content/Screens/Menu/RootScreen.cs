@@ -49,7 +49,10 @@ internal static class RootScreen
                     rotationSpeed = 0.2f,
                 }
             );
-        return Kit.Box("Logo").Pin(Anchor.TopLeft, roomOnTheLeft / 2, -63).Scaled(0.86f).With(swaying);
+        return Kit.Box("Logo")
+            .Pin(Anchor.TopLeft, roomOnTheLeft / 2, -63)
+            .Scaled(MathF.Min(0.86f, roomOnTheLeft / 300))
+            .With(swaying);
     }
 
     private static Animator Flicker(Node flames) =>

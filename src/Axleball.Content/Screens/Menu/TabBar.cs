@@ -9,7 +9,7 @@ internal static class TabBar
     private const float LabelWidth = 50;
     private const float SlideSeconds = 0.25f;
 
-    /// <summary>In bar order. Six fit.</summary>
+    /// <summary>In bar order. Seven fit.</summary>
     private static readonly (Menus Menu, Icon Icon, string Key)[] Tabs = [(Menus.GameModesMenu, Icon.Home, "tab_home")];
 
     public static Node Build()
