@@ -6,6 +6,7 @@ public static class ArenaCatalogue
     public static IReadOnlyList<ArenaDesign> All { get; } =
     [
         .. SoccerArenas()
+            .Concat(CourtArenas())
             .Concat(Courses.All.Select(course => course.Design()))
             .Concat(MenuArenas.All)
             .OrderBy(arena => arena.Id),
@@ -28,6 +29,9 @@ public static class ArenaCatalogue
         foreach (var arena in All)
             sprites.Add($"level{(int)arena.Id}", () => ArenaThumbnail.Of(arena));
     }
+
+    private static IEnumerable<ArenaDesign> CourtArenas() =>
+        [SlamDunkCenter.Design(), HoopGarden.Design(), LayupArena.Design(), RimshotAuditorium.Design(), ReboundStadium.Design(), VikingShip.Design(), BeachVolley.Design(), VolleyHall.Design()];
 
     private static IEnumerable<ArenaDesign> SoccerArenas() => [Soccerfield.Design()];
 }

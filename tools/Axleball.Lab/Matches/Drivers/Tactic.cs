@@ -10,6 +10,8 @@ public abstract class Tactic
     public static Tactic For(SportsType sport) =>
         sport switch
         {
+            SportsType.Basketball or SportsType.StreetBasketball => new BasketballTactic(),
+            SportsType.Volleyball => new VolleyballTactic(),
             SportsType.MotorSports => new RaceTactic(),
             _ => new SoccerTactic(),
         };
