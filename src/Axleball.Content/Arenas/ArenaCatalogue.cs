@@ -31,7 +31,16 @@ public static class ArenaCatalogue
     }
 
     private static IEnumerable<ArenaDesign> CourtArenas() =>
-        [SlamDunkCenter.Design(), HoopGarden.Design(), LayupArena.Design(), RimshotAuditorium.Design(), ReboundStadium.Design(), VikingShip.Design(), BeachVolley.Design(), VolleyHall.Design()];
+        [
+            SlamDunkCenter.Design(),
+            HoopGarden.Design(),
+            LayupArena.Design(),
+            RimshotAuditorium.Design(),
+            ReboundStadium.Design(),
+            VikingShip.Design(),
+            BeachVolley.Design(),
+            VolleyHall.Design(),
+        ];
 
     private static IEnumerable<ArenaDesign> SoccerArenas() => [Soccerfield.Design()];
 }

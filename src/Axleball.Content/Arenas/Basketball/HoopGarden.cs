@@ -8,7 +8,13 @@ internal static class HoopGarden
 
     private static readonly Figure Melon = Slice(MelonRadius);
     private static readonly Shade Leaves = new(0x4fb558, 0x1f7048);
-    private static readonly Color[] Petals = [Color.Hex(0xff8fc4), Color.White, Color.Hex(0xffd84a), Color.Hex(0xc9a2ff)];
+    private static readonly Color[] Petals =
+    [
+        Color.Hex(0xff8fc4),
+        Color.White,
+        Color.Hex(0xffd84a),
+        Color.Hex(0xc9a2ff),
+    ];
 
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.hoop_garden, "Hoop Garden", Sport.Basketball)
@@ -18,7 +24,10 @@ internal static class HoopGarden
             .MirroredGround("M0 -147 A87 87 0 0 1 87 -60 C130 -60 130 -52 160 -52 S215 -58 251 -46 H300")
             .Carrying(
                 Melon.Moved(0, Lawn),
-                Surfaces.Fairway with { Fringe = null },
+                Surfaces.Fairway with
+                {
+                    Fringe = null,
+                },
                 Motion.Hinge(degrees: 5, mass: 2500).About(0, Lawn),
                 new Decor(new Rect(-88, -88, 176, 92), PaintMelon, Decor.OnTerrain)
             )
@@ -43,7 +52,10 @@ internal static class HoopGarden
             .Highlight("M-62 -5 H-20")
             .Inked(Figure.Circle(0, -9, 5), Palette.Steel);
         for (var i = -3; i <= 3; i++)
-            painter.Fill(((Figure)"M0 0 Q5 -8 0 -10 Q-5 -8 0 0Z").Moved(0, i % 2 == 0 ? -32 : -48).Turned(i * 23), 0x3a1830);
+            painter.Fill(
+                ((Figure)"M0 0 Q5 -8 0 -10 Q-5 -8 0 0Z").Moved(0, i % 2 == 0 ? -32 : -48).Turned(i * 23),
+                0x3a1830
+            );
     }
 
     private static void PaintBorder(Painter painter)
@@ -61,7 +73,10 @@ internal static class HoopGarden
             painter.Fill(Figure.Circle(274 + i * 22, -42 + i % 2 * 6, 18), Leaves);
         for (var i = 0; i < 11; i++)
             painter
-                .Fill(Figure.Circle(2.6f, 0, 2.2f).Around(5).Moved(266 + i * 10, -40 + i * 7 % 16), Petals[i % Petals.Length])
+                .Fill(
+                    Figure.Circle(2.6f, 0, 2.2f).Around(5).Moved(266 + i * 10, -40 + i * 7 % 16),
+                    Petals[i % Petals.Length]
+                )
                 .Fill(Figure.Circle(266 + i * 10, -40 + i * 7 % 16, 1.5f), Palette.Gold.Dark);
     }
 

@@ -16,7 +16,9 @@ internal static class SlamDunkCenter
         new ArenaDesign(LevelID.slam_dunk_center, "Slam Dunk Center", Sport.Basketball)
             .In(Looks.Space)
             .MadeOf(Deck)
-            .Solid("M-345 -46 H-256 L-222 -60 H222 L256 -46 H345 V-66 L300 -84 H215 L170 -122 H-170 L-215 -84 H-300 L-345 -66Z")
+            .Solid(
+                "M-345 -46 H-256 L-222 -60 H222 L256 -46 H345 V-66 L300 -84 H215 L170 -122 H-170 L-215 -84 H-300 L-345 -66Z"
+            )
             .Hoops(x: 220, rim: 52)
             .WithPair(() => Hazards.JumpPad(44).At(182, -60))
             .With(() => Movers.Pistons(x: 100, travel: 36).At(0, 40))

@@ -30,7 +30,11 @@ internal static class RimshotAuditorium
             .Cannon(y: 180);
 
     private static void PaintStand(Painter painter) =>
-        painter.At(CymbalX, 0, stand => stand.Stroke("M0 112 V-34 M-17 -60 L0 -34 L17 -60", Color.Hex(0xc9c2de, 0.75f), 2.2f));
+        painter.At(
+            CymbalX,
+            0,
+            stand => stand.Stroke("M0 112 V-34 M-17 -60 L0 -34 L17 -60", Color.Hex(0xc9c2de, 0.75f), 2.2f)
+        );
 
     private static void PaintKit(Painter painter)
     {

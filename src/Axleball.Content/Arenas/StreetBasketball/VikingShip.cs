@@ -17,7 +17,11 @@ internal static class VikingShip
             .In(Looks.Fjord)
             .Carrying(
                 Hull.Moved(0, Deck),
-                Surfaces.Wood with { CapDepth = 6, Friction = 0.8f },
+                Surfaces.Wood with
+                {
+                    CapDepth = 6,
+                    Friction = 0.8f,
+                },
                 Motion.Rock(degrees: 4.5f, seconds: 6).About(0, Deck),
                 new Decor(new Rect(-330, -10, 680, 195), PaintRigging),
                 new Decor(new Rect(-240, -80, 480, 95), PaintShields, Decor.OnTerrain)
@@ -32,7 +36,10 @@ internal static class VikingShip
         painter
             .At(-108, 0, mast => PaintMast(mast, Color.Hex(0x6f9bd1)))
             .At(108, 0, mast => PaintMast(mast, Color.Hex(0xd1736f)))
-            .Inked("M-244 14 C-262 50 -250 84 -268 112 C-284 134 -322 122 -316 96 C-312 80 -290 82 -292 97 C-298 92 -305 98 -300 105 C-292 113 -279 104 -279 90 C-278 66 -284 40 -262 0Z", Oak)
+            .Inked(
+                "M-244 14 C-262 50 -250 84 -268 112 C-284 134 -322 122 -316 96 C-312 80 -290 82 -292 97 C-298 92 -305 98 -300 105 C-292 113 -279 104 -279 90 C-278 66 -284 40 -262 0Z",
+                Oak
+            )
             .At(262, 0, PaintDragon);
 
     private static void PaintMast(Painter painter, Color stripe)
@@ -51,7 +58,10 @@ internal static class VikingShip
     private static void PaintDragon(Painter painter) =>
         painter
             .Inked("M-8 44 L-20 56 L-7 62 L-20 76 L-5 80 L-16 98 L0 98 L-6 120 L10 113 L10 134 L26 118Z", Palette.Red)
-            .Inked("M-18 14 C0 50 -12 90 8 114 Q24 128 44 116 L70 112 Q78 106 71 99 L42 98 L64 88 Q60 80 50 82 L28 88 C14 70 26 40 0 0Z", Oak)
+            .Inked(
+                "M-18 14 C0 50 -12 90 8 114 Q24 128 44 116 L70 112 Q78 106 71 99 L42 98 L64 88 Q60 80 50 82 L28 88 C14 70 26 40 0 0Z",
+                Oak
+            )
             .Fill("M48 98 L51 93 L54 98 L58 98 L61 93 L64 99Z", Color.White)
             .Inked(Figure.Circle(34, 109, 4.2f), Palette.Gold, 1)
             .Fill(Figure.Circle(35, 109, 1.7f), Palette.Ink)
@@ -61,7 +71,10 @@ internal static class VikingShip
     {
         for (var i = -6; i <= 6; i++)
         {
-            var paint = i % 2 == 0 ? Palette.Gold : i < 0 ? Palette.Blue : Palette.Red;
+            var paint =
+                i % 2 == 0 ? Palette.Gold
+                : i < 0 ? Palette.Blue
+                : Palette.Red;
             var sheer = MathF.Max(0, Math.Abs(i) - 4);
             painter.At(i * 33, -21 + sheer * sheer * 2, shield => PaintShield(shield, paint));
         }
