@@ -23,6 +23,7 @@ public static class GameContent
         var templates = new TemplateLibrary();
         StartupScene.Register(templates);
         CarCatalogue.Register(templates);
+        PowerSoccerContent.Register(templates);
         MenuScene.Register(templates);
         GameScene.Register(templates);
         ArenaCatalogue.Register(templates);

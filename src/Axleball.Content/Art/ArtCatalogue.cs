@@ -19,6 +19,7 @@ public static class ArtCatalogue
         SeasonalArt.Register(sprites);
         EconomyArt.Register(sprites);
         MenuArt.Register(sprites);
+        PowerSoccerArt.Register(sprites);
         LogoArt.Register(sprites);
         HudArt.Register(sprites);
         EffectArt.Register(sprites);

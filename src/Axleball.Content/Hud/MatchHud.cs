@@ -14,6 +14,7 @@ public static class MatchHud
 
         var canvas = Kit.Screen("Hud")
             .With(
+                ChargeBars.Build(),
                 controls.OnePlayer,
                 controls.TwoPlayers,
                 goal.Root,

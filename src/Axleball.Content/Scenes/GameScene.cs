@@ -3,9 +3,17 @@ namespace Axleball.Content;
 /// <summary>The scene of every match. The loader adds the controller, which builds the arena and the cars.</summary>
 public static class GameScene
 {
-    public static void Register(TemplateLibrary templates) => templates.AddScene(SceneNames.Game, Roots);
+    /// <summary>The same scene under power soccer's own controller. The menus always load the usual one.</summary>
+    public const string PowerSoccerLayout = "PowerSoccerGame";
 
-    private static IEnumerable<Node> Roots() =>
+    public static void Register(TemplateLibrary templates)
+    {
+        templates.AddScene(SceneNames.Game, Roots<FootballScene>);
+        templates.AddScene(PowerSoccerLayout, Roots<SecretSoccerScene>);
+    }
+
+    private static IEnumerable<Node> Roots<TController>()
+        where TController : FootballScene, new() =>
         [
             new Node("Main Camera")
                 .Tagged(Tags.MainCamera)
@@ -18,7 +26,14 @@ public static class GameScene
                     },
                     new CameraResizer()
                 ),
-            new Node("Loader").With(new Loader { helmetHitEffect = EffectTemplates.Poof, slowmotionSpeed = 0.3f }),
+            new Node("Loader").With(
+                new Loader
+                {
+                    NewController = () => new TController(),
+                    helmetHitEffect = EffectTemplates.Poof,
+                    slowmotionSpeed = 0.3f,
+                }
+            ),
             MatchHud.Build(),
         ];
 }

@@ -21,7 +21,12 @@ public static class MenuScene
     }
 
     private static Dictionary<Menus, Node> Screens() =>
-        new() { [Menus.GameModesMenu] = RootScreen.Build(), [Menus.CarSelection] = SetUpScreen.Build() };
+        new()
+        {
+            [Menus.GameModesMenu] = RootScreen.Build(),
+            [Menus.CarSelection] = SetUpScreen.Build(),
+            [Menus.PowerSoccerMenu] = PowerSoccerScreen.Build(),
+        };
 
     private static Node Camera() =>
         new Node("Camera")

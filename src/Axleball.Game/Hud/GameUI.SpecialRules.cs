@@ -29,7 +29,8 @@ public sealed partial class GameUI
 
     private static void ApplyRule(SpecialRules rule, CarBehavior car)
     {
-        // TODO: for a SecretSoccerCarBehaviour, HyperMode sets _jumpChargeBonus = 50 and _shootPowerBonus = 1; CrazyMode, each if OneIn(2), adds Rng.Range(0, 50) to the first and sets the second to Rng.Value
+        if (car is SecretSoccerCarBehaviour powerCar)
+            ApplyPowerRule(rule, powerCar);
         if (rule != CrazyMode)
             return;
         if (OneIn(2))
@@ -121,9 +122,9 @@ public sealed partial class GameUI
         StarPanel.SetCorrectStarAmount();
     }
 
-    private static void OnCarSpawned(CarBehavior car)
+    private void OnCarSpawned(CarBehavior car)
     {
-        // TODO: if IsPowerSoccer and PowerSoccerBars is set, SecretSoccerBar.Init(car) on the bars of the car's player
+        BindBars(car);
         ApplyRule(Game.matchSettings.rules, car);
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class GameUI
         ShowControls();
         tutorialSplash.Active = specialOfferSplash.Active = false;
         SceneScript.StartGame();
-        // TODO: if IsPowerSoccer, collect PowerSoccerBars (tag "SecretSoccerUI") once and SecretSoccerBar.Init(car) each with its player's cars
+        if (IsPowerSoccer)
+            StartPowerSoccerBars();
     }
 
     private static void SetMatchLength(int usual) =>

@@ -23,6 +23,7 @@ public static class GalleryCommand
             .. DialogExhibits.All,
             .. SportExhibits.All,
             .. HudExhibits.All,
+            .. PowerSoccerExhibits.All,
             .. EconomyExhibits.All,
         ];
 

@@ -46,12 +46,12 @@ public sealed class LiveMatch
             session.FinishStartUp();
         var previous = Stage.Find<FootballScene>();
         setup.Apply(GameManager.Instance);
-        SceneController.Instance.LoadScene(SceneNames.Game);
+        SceneController.Instance.LoadScene(setup.Scene);
         session.RunUntil(
             () => Stage.Find<FootballScene>() is { mapScript: not null } scene && scene != previous,
             awaited: "the match"
         );
-        session.RunUntilScene(SceneNames.Game);
+        session.RunUntilScene(setup.Scene);
         session.Frames(2);
         return new LiveMatch(session, setup);
     }

@@ -11,6 +11,8 @@ public sealed record MatchSetup
 
     public GameMode Mode { get; init; } = GameMode.Football;
 
+    public string Scene { get; init; } = SceneNames.Game;
+
     /// <summary>At 15 the computer's car equals the player's.</summary>
     public int Difficulty { get; init; } = 15;
 
@@ -20,6 +22,8 @@ public sealed record MatchSetup
     internal void Apply(GameManager game)
     {
         var match = game.matchSettings;
+        if (Mode == GameMode.SecretSoccer)
+            LaunchSecretSoccer.SetUpMatch(LaunchSecretSoccer.SecretSoccerMode.OnePlayer);
         game.selectedGameMode = match.gameMode = Mode;
         game.activeScene = Scenes.Main;
         game.PlayerData.AIDifficulty = Difficulty;

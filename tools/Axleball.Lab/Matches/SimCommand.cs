@@ -10,7 +10,7 @@ public static class SimCommand
     public static LabCommand Definition { get; } =
         new(
             "sim",
-            "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D]",
+            "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D] [--mode versus|power]",
             "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle or random.",
             Run
         );
@@ -22,6 +22,7 @@ public static class SimCommand
         var cars = ReadCars(arguments.Option("--cars") ?? $"{usual.Cars.Blue},{usual.Cars.Red}");
         var drivers = ReadPair(arguments.Option("--drivers") ?? "bot,ai", "--drivers", ReadDriver);
         var difficulty = arguments.Option("--difficulty", usual.Difficulty);
+        var mode = ReadMode(arguments.Option("--mode") ?? "versus");
         var count = arguments.Option("--matches", 1);
         arguments.RequireNoMore();
         if (count < 1)
@@ -38,6 +39,7 @@ public static class SimCommand
                     Cars = pair,
                     Drivers = drivers,
                     Difficulty = difficulty,
+                    Mode = mode,
                 },
                 Seed: seed
             );
@@ -58,6 +60,14 @@ public static class SimCommand
         }
         return allWell;
     }
+
+    private static GameMode ReadMode(string text) =>
+        text switch
+        {
+            "versus" => GameMode.Football,
+            "power" => GameMode.SecretSoccer,
+            _ => throw new UsageException($"--mode: \"{text}\" is not versus or power."),
+        };
 
     private static int[] ReadArenas(string text) =>
         text == All

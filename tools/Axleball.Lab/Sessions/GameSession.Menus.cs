@@ -21,6 +21,14 @@ public partial class GameSession
         Choose("Play");
     }
 
+    /// <summary>From the root menu to power soccer's screen, past the dialog of the first visit.</summary>
+    public void OpenPowerSoccer()
+    {
+        Choose("Power soccer");
+        Choose("OK");
+        RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+    }
+
     public void PickCar(int player, CarID car)
     {
         var match = GameManager.Instance.matchSettings;

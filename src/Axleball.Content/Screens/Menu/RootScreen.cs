@@ -10,11 +10,17 @@ internal static class RootScreen
     public static Node Build()
     {
         // Each is a ModeButton.Build(…, ModeButton.SmallHeight, …) with a MenuButton beside it.
-        Node[] otherModes = [];
+        var powerSoccer = PowerSoccerScreen.RootButton(ModeButton.SmallHeight);
+        Node[] otherModes = [powerSoccer];
         var versus = Versus(
             MathF.Min(TallestVersus, ColumnHeight - otherModes.Length * (ModeButton.SmallHeight + Gap))
         );
-        var menu = new GameModesMenu { VSButton = versus.Get<Button>(), ButtonShowUpAnimation = Tweens.Bump };
+        var menu = new GameModesMenu
+        {
+            VSButton = versus.Get<Button>(),
+            PowerSoccer = powerSoccer.Get<Button>(),
+            ButtonShowUpAnimation = Tweens.Bump,
+        };
         var modes = Kit.Column("Modes", Gap)
             .Pin(Anchor.Right, -ModeButton.Width / 2 - 12, TabBar.Height / 2)
             .With([versus.OnClick(menu.OnClickVS), .. otherModes]);

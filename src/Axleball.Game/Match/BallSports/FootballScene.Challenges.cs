@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Axleball.Game;
 
 // The daily challenges, which end at their first goal and are scored in points, time or distance.
-public sealed partial class FootballScene
+public partial class FootballScene
 {
     private const float SecondsPerEnemy = 5;
     private const float UnitsPerMetre = 100;

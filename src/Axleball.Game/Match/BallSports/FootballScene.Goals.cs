@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 // What follows a goal: the celebration at once, and on the next frame the decision whether the match goes on.
-public sealed partial class FootballScene
+public partial class FootballScene
 {
     /// <summary>Where play goes on after a goal, the next sudden death comes this much later.</summary>
     private const float GraceAfterGoal = 10;
@@ -36,10 +36,12 @@ public sealed partial class FootballScene
         suddenDeathStarted = suddenDeathAlarmStarted = false;
         _explodeWithDelayRoutine = StartRoutine(ExplodeBallWithDelay(Counter, IsMissionOrChallenge ? 0.8f : 0.3f));
         PlayGoalSoundEffects();
-        Game.StartSloMo(SlowMotionSeconds);
+        SlowDownForGoal();
     }
 
     public void BallOutOfBounds() => Counter.RespawnBall();
+
+    protected virtual void SlowDownForGoal() => Game.StartSloMo(SlowMotionSeconds);
 
     protected override void HandleHits()
     {

@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 // The rules that a mission adds to a match.
-public sealed partial class FootballScene
+public partial class FootballScene
 {
     private const int PhaseOfFirstMission = 2;
 

@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 // Cars that leave the arena come back, and a side can have more than one.
-public sealed partial class FootballScene
+public partial class FootballScene
 {
     private const float RespawnRetrySeconds = 0.3f;
     private const int MostOpponentsOnSlowDevices = 10;
@@ -9,6 +9,9 @@ public sealed partial class FootballScene
     private readonly List<Routine> _waitingRespawns = [];
     private Node? car1dup;
     private Node? car2dup;
+
+    /// <summary>Otherwise every car of a side has that side's driver.</summary>
+    protected virtual bool ComputerDrivesExtraCars => true;
 
     private LevelID ArenaId => (LevelID)LiveArena.id;
 
@@ -26,7 +29,11 @@ public sealed partial class FootballScene
         if (ArenaId == LevelID.balanceboards && player == 2)
             CarOutOfBoundsWithNewSpawnPoint(car, SpawnPointOf(Rng.Range(1, 3)), Vector2.Zero, moveCar: false);
         else
-            Respawn(player, SpawnPointOf(player), place => LoadSideCar(player, place, forceAi: lost.AIControlled));
+            Respawn(
+                player,
+                SpawnPointOf(player),
+                place => LoadSideCar(player, place, forceAi: ComputerDrivesExtraCars && lost.AIControlled)
+            );
         RemoveCar(car);
     }
 
@@ -73,11 +80,11 @@ public sealed partial class FootballScene
         StartRoutine(DelayCarDestruction(car));
     }
 
-    /// <summary>Gives a side one more car of its kind, driven by the computer.</summary>
+    /// <summary>Gives a side one more car of its kind.</summary>
     public void DuplicateCar(bool p1)
     {
         var player = p1 ? 1 : 2;
-        var copy = LoadSideCar(player, FreePlaceOrSpawn(player), forceAi: true)?.Node;
+        var copy = LoadSideCar(player, FreePlaceOrSpawn(player), forceAi: ComputerDrivesExtraCars)?.Node;
         (car1dup, car2dup) = p1 ? (copy, car2dup) : (car1dup, copy);
     }
 

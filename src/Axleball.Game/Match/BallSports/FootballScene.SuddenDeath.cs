@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 // When a round drags on, the cannon fires more and more balls.
-public sealed partial class FootballScene
+public partial class FootballScene
 {
     private const float SuddenDeathDue = 12;
     private const float AlarmDelay = 3;

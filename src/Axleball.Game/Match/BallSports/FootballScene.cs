@@ -3,10 +3,11 @@ using System.Globalization;
 namespace Axleball.Game;
 
 /// <summary>The controller of every match with a ball: rounds that end with a goal, until one side has enough.</summary>
-public sealed partial class FootballScene : ClassicScene
+public partial class FootballScene : ClassicScene
 {
+    protected const float RecordingTail = 0.3f;
+
     private const float CrowdVolume = 0.8f;
-    private const float RecordingTail = 0.3f;
 
     /// <summary>Game seconds towards sudden death. A goal sets it back below zero.</summary>
     public float gameTime;
@@ -17,6 +18,9 @@ public sealed partial class FootballScene : ClassicScene
     private DateTime _roundStartTime;
     private DateTime _ballSpawnTime;
     private GameUI? _gameUI;
+
+    /// <summary>How long the replay runs on after the match.</summary>
+    protected virtual float EndRecordingTail => RecordingTail;
 
     private GameUI Hud => _gameUI ??= Stage.Get<GameUI>(includeInactive: true);
 
@@ -44,8 +48,7 @@ public sealed partial class FootballScene : ClassicScene
     public void ReloadGameAfterGoal()
     {
         CleanOldBalls();
-        GameStateChanged.Raise(GameStateEvent.GameStarted);
-        Game.gameStarted = true;
+        AnnounceNextRound();
         RestartRound();
         if (_paused)
             Unpause();
@@ -73,13 +76,22 @@ public sealed partial class FootballScene : ClassicScene
         Game.gameEnded = true;
         Hud.blockBackButton = true;
         base.EndGame();
-        RecordingManager.Instance.LateStopRecording(RecordingTail);
+        RecordingManager.Instance.LateStopRecording(EndRecordingTail);
         LogSecondsSince(_roundStartTime, "RoundTime");
         if (Settings.gameMode == GameMode.FootballMission)
             RecordMissionResult();
         else if (Settings.gameMode == GameMode.Tournament)
-            Game.PlayerData.pendingTournamentMatchResult = player1Won ? 1 : 2;
+            RecordTournamentResult();
     }
+
+    protected virtual void AnnounceNextRound()
+    {
+        GameStateChanged.Raise(GameStateEvent.GameStarted);
+        Game.gameStarted = true;
+    }
+
+    protected virtual void RecordTournamentResult() =>
+        Game.PlayerData.pendingTournamentMatchResult = player1Won ? 1 : 2;
 
     protected override void OnEnable()
     {

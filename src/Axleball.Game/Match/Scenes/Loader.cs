@@ -15,6 +15,8 @@ public sealed class Loader : Component
     /// <summary>Real seconds from a round's end to the next round.</summary>
     public float newRoundDelay = 3;
 
+    public Func<FootballScene> NewController { get; init; } = static () => new FootballScene();
+
     protected override void OnCreate()
     {
         var manager = Stage.Add(new Node(SCENE_MANAGER_NAME));
@@ -24,13 +26,9 @@ public sealed class Loader : Component
             SceneController.Instance.LoadScene(SceneNames.Menu);
             return;
         }
-        manager.Add(
-            new FootballScene
-            {
-                helmetHitEffect = helmetHitEffect,
-                slowmotionSpeed = slowmotionSpeed,
-                newRoundDelay = newRoundDelay,
-            }
-        );
+        var controller = NewController();
+        controller.helmetHitEffect = helmetHitEffect;
+        (controller.slowmotionSpeed, controller.newRoundDelay) = (slowmotionSpeed, newRoundDelay);
+        manager.Add(controller);
     }
 }

@@ -25,7 +25,7 @@ internal sealed class Bot(int player, RandomSource chance) : Driver(player, chan
         var counter = scene.mapScript?.Node.FindInChildren<ScoreCounter>();
         if (scene.GetCarByTeam(Player) is not { } car || counter is not { ball: { } matchBall })
             return default;
-        _tactic ??= Tactic.For(counter.sportsType);
+        _tactic ??= car is SecretSoccerCarBehaviour ? new PowerSoccerTactic() : Tactic.For(counter.sportsType);
         var now = Look(car, NearestBall(counter, car.Body.Position) ?? matchBall, counter);
         var move = _tactic.Decide(now);
 
@@ -55,6 +55,7 @@ internal sealed class Bot(int player, RandomSource chance) : Driver(player, chan
             Tilt = Maths.SignedAngle(car.Body.Rotation) * Mirror.X,
             Spin = car.Body.AngularVelocity * Mirror.X,
             IsOnGround = car.IsOnGround(),
+            HasPowerShot = car is SecretSoccerCarBehaviour { ShootCharge: >= SecretSoccerCarBehaviour.PoweredUpCharge },
             Ball = ball.Position * Mirror + Chance.InsideUnitCircle * BallMisjudgedBy,
             BallVelocity = body.Velocity * Mirror,
             BallGravity = -Physics.Gravity.Y * body.GravityScale,

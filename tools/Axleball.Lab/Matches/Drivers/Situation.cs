@@ -15,6 +15,9 @@ public readonly record struct Situation
 
     public required bool IsOnGround { get; init; }
 
+    /// <summary>In power soccer: the next shot will fly at the goal.</summary>
+    public bool HasPowerShot { get; init; }
+
     /// <summary>The ball that matters most. Before the first is fired, this is the one in the cannon.</summary>
     public required Vector2 Ball { get; init; }
 

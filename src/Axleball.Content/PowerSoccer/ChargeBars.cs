@@ -1,0 +1,63 @@
+namespace Axleball.Content;
+
+/// <summary>Each side's shot and jump bars, between the driving controls.</summary>
+internal static class ChargeBars
+{
+    private const float Width = 58;
+
+    /// <summary>The share of the jump meter that one jump costs.</summary>
+    private const float OneJump = 0.5f;
+
+    public static Node Build() => Kit.Layer("ChargeBars").With(Side(1, Hue.Blue), Side(2, Hue.Red));
+
+    private static Node Side(int player, Hue hue) =>
+        Kit.Box($"Player{player}")
+            .Pin(Anchor.Bottom, player == 1 ? -34 : 43, 18)
+            .With(
+                Bar(
+                        player,
+                        SecretSoccerBar.BarType.ShootCharge,
+                        Hue.Gold,
+                        Icon.Energy,
+                        SecretSoccerCarBehaviour.PoweredUpCharge
+                    )
+                    .At(0, 7),
+                Bar(player, SecretSoccerBar.BarType.JumpCharge, hue, Icon.Up, OneJump).At(0, -7)
+            )
+            .With(
+                GameManager.Instance.matchSettings.gameMode == GameMode.Tournament
+                    ? [Name(player)]
+                    : Array.Empty<Node>()
+            );
+
+    /// <param name="notch">The share from which the bar is good for something.</param>
+    private static Node Bar(int player, SecretSoccerBar.BarType kind, Hue hue, Icon icon, float notch)
+    {
+        var bar = Kit.Bar(kind.ToString(), hue, Width, out var fill, height: 11).Tagged(Tags.SecretSoccerUI);
+        var marker = kind == SecretSoccerBar.BarType.JumpCharge ? fill.Node.AddChild(RechargeMarker()) : null;
+        fill.FillAmount = 0;
+        return bar.With(
+            Kit.Picture("Notch", Sprite.Solid)
+                .Tinted(Color.White.WithAlpha(0.85f))
+                .Sized(1, 8)
+                .At((Width - 2) * (notch - 0.5f), 0),
+            Kit.Symbol(icon, 13).Pin(Anchor.Left, -4, 0),
+            new SecretSoccerBar
+            {
+                Kind = kind,
+                Player = player,
+                BarFill = fill,
+                RechargeParticleEffect = marker,
+            }
+        );
+    }
+
+    private static Node RechargeMarker() =>
+        Kit.Glow(12, 18).Named("Recharge").Inactive().With(Emitters.Twinkles(Color.White, 2, 10, rate: 30).OverUi());
+
+    private static Node Name(int player)
+    {
+        var name = Kit.Caption().Sized(Width, 10).At(0, 18).Out(out Label label);
+        return name.With(player == 1 ? new NameLabel() : new OpponentName { opponentNameText = label });
+    }
+}

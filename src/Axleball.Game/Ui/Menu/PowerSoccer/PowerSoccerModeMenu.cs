@@ -1,0 +1,27 @@
+namespace Axleball.Game;
+
+/// <summary>The screen of power soccer. It explains the game on the first visit; its buttons start the matches.</summary>
+public sealed class PowerSoccerModeMenu : MenuScreenBase
+{
+    private const string InfoSeen = "power_soccer_info";
+
+    /// <summary>The step of the guided first run that sends the player here.</summary>
+    private const int IntroducedPhase = 30;
+
+    // TODO: OnClickInfo() => ProbabilitiesDialog.Show(), with its button and the tournament's on PowerSoccerScreen
+
+    public override void WillEnterMenu()
+    {
+        if (Game.PlayerData.gamePhase == IntroducedPhase)
+            Game.AdvanceFirstTimeFlow(IntroducedPhase + 1);
+    }
+
+    public override void DidEnterMenu()
+    {
+        MenuBackgroundScript.Instance?.SetBackground(SportsType.Football);
+        if (Game.PlayerData.seenGuideItems.Contains(InfoSeen))
+            return;
+        Game.PlayerData.seenGuideItems.Add(InfoSeen);
+        DialogManager.Instance.GetDialog<SecretSoccerInfoDialog>()?.Show();
+    }
+}
