@@ -18,11 +18,11 @@ internal static class ChargeBars
                         player,
                         SecretSoccerBar.BarType.ShootCharge,
                         Hue.Gold,
-                        Icon.Energy,
+                        Kit.Picture("Icon", PowerSoccerArt.FullSlot).Scaled(0.68f),
                         SecretSoccerCarBehaviour.PoweredUpCharge
                     )
                     .At(0, 7),
-                Bar(player, SecretSoccerBar.BarType.JumpCharge, hue, Icon.Up, OneJump).At(0, -7)
+                Bar(player, SecretSoccerBar.BarType.JumpCharge, hue, Kit.Symbol(Icon.Up, 13), OneJump).At(0, -7)
             )
             .With(
                 GameManager.Instance.matchSettings.gameMode == GameMode.Tournament
@@ -31,7 +31,7 @@ internal static class ChargeBars
             );
 
     /// <param name="notch">The share from which the bar is good for something.</param>
-    private static Node Bar(int player, SecretSoccerBar.BarType kind, Hue hue, Icon icon, float notch)
+    private static Node Bar(int player, SecretSoccerBar.BarType kind, Hue hue, Node icon, float notch)
     {
         var bar = Kit.Bar(kind.ToString(), hue, Width, out var fill, height: 11).Tagged(Tags.SecretSoccerUI);
         var marker = kind == SecretSoccerBar.BarType.JumpCharge ? fill.Node.AddChild(RechargeMarker()) : null;
@@ -41,7 +41,7 @@ internal static class ChargeBars
                 .Tinted(Color.White.WithAlpha(0.85f))
                 .Sized(1, 8)
                 .At((Width - 2) * (notch - 0.5f), 0),
-            Kit.Symbol(icon, 13).Pin(Anchor.Left, -4, 0),
+            icon.Pin(Anchor.Left, -4, 0),
             new SecretSoccerBar
             {
                 Kind = kind,

@@ -3,8 +3,11 @@ namespace Axleball.Content;
 /// <summary>The Volt: the one car of power soccer. Its whole shell, from the nose over the dome, shoots the ball.</summary>
 internal static class PowerRacer
 {
+    /// <summary>Behind the ball, which the arrow must never hide.</summary>
+    private const int ArrowOrder = -4;
+
     /// <summary>A ball in front of this point is shot away from it; one behind it is flicked up.</summary>
-    private static readonly Vector2 AssistAt = new(-4, -10);
+    private static readonly Vector2 AssistAt = new(-4, -8);
 
     /// <summary>A little larger than the hull, so that the ball meets this first.</summary>
     private static readonly Vector2[] Shell =
@@ -23,12 +26,13 @@ internal static class PowerRacer
         new(CarID.formula, LevelTheme.Football, UnlockedBy.SlotMachine, Size: 2)
         {
             Hull = [new(-25, -5), new(27, -6), new(25, 0), new(10, 6), new(-25, 8)],
+            HullMass = 640,
             Body = PowerRacerArt.Body,
             Driver = Formula.Design.Driver with { At = new(-2, 13.5f) },
             Tyres =
             [
-                new(-17, -4.8f, Radius: 8.2f) { Paint = PowerRacerArt.Wheel },
-                new(17, -5.2f, Radius: 7.8f) { Paint = PowerRacerArt.Wheel },
+                new(-17, -4.8f, Radius: 8.2f) { Mass = 170, Paint = PowerRacerArt.Wheel },
+                new(17, -5.2f, Radius: 7.8f) { Mass = 170, Paint = PowerRacerArt.Wheel },
             ],
             Exhaust = new(-31, 4),
             HeadLights = new(28, -1),
@@ -37,7 +41,7 @@ internal static class PowerRacer
                 TopSpeed = 180,
                 Grip = 3,
                 Jump = 285,
-                AirTorque = 15_000,
+                AirTorque = 18_000,
                 GroundTorque = 120,
             },
             Fit = Equip,
@@ -50,8 +54,8 @@ internal static class PowerRacer
             AirRotationSpeed = 3.4f,
             AirBallTargeting = true,
             AimBallDistance = 105,
-            JumpRechargeRate = 13,
-            ShootChargeRate = 0.11f,
+            JumpRechargeRate = 15,
+            ShootChargeRate = 0.16f,
             BaseForce = 11_500,
             ChargeBonus = 16_000,
             DribbleForce = 11_000,
@@ -104,14 +108,16 @@ internal static class PowerRacer
         new Node("AimArrow")
             .Tagged(Tags.DontFlip)
             .Scaled(0)
-            .InTeamColour(PowerRacerArt.Arrow, order: 58)
+            .InTeamColour(PowerRacerArt.Arrow, order: ArrowOrder)
             .With(
-                new Node("Highlight").With(CarEffects.Picture(PowerRacerArt.ArrowGlow, order: 59).As(out var glow)),
+                new Node("Highlight").With(
+                    CarEffects.Picture(PowerRacerArt.ArrowGlow, order: ArrowOrder + 1).As(out var glow)
+                ),
                 new ShootChargeIndicator
                 {
                     CarBody = body,
                     ArrowHighlight = glow,
-                    Radius = 46,
+                    Radius = 44,
                     ScaleAmount = 1.1f,
                 }
             );

@@ -15,7 +15,7 @@ internal static class PowerSoccerArt
     public const string Jumping = "Power/Jumping";
     public const string Flicking = "Power/Flicking";
 
-    private static readonly Figure Bolt = "M3.5 9 L-5.5 -1.5 H-1 L-3.5 -9 L5.5 2 H1 Z";
+    private static readonly Figure Bolt = "M-2.5 9.5 H5 L2 3 H6.5 L-3.5 -10 L-1.5 -1.5 H-6.5 Z";
     private static readonly Shade Night = new(0x8a4be8, 0x2c1a70);
 
     /// <summary>The tail of a ball of radius 13 that flies to the right.</summary>
@@ -31,8 +31,8 @@ internal static class PowerSoccerArt
             .Paint(Storm, 300, 220, PaintStorm)
             .Paint(Fireball, 146, 44, PaintFireball)
             .Paint(Jet, 76, 20, PaintJet)
-            .Paint(FullSlot, 16, 22, p => p.Inked(Bolt, Palette.Gold).Highlight("M0.6 3.6 L-2.4 0", 1))
-            .Paint(EmptySlot, 16, 22, p => p.Inked(Bolt, Palette.Panel.Light))
+            .Paint(FullSlot, 16, 22, p => p.Inked(Bolt, Palette.Gold, 1.2f).Highlight("M-1.4 7.6 L-3.8 1", 1))
+            .Paint(EmptySlot, 16, 22, p => p.Inked(Bolt, Palette.Panel.Light, 1.2f))
             .Paint(Charging, 72, 36, p => Vignette(p, PaintCharging))
             .Paint(Shooting, 72, 36, p => Vignette(p, PaintShooting))
             .Paint(Jumping, 72, 36, p => Vignette(p, PaintJumping))

@@ -20,12 +20,12 @@ public static class PowerSoccerExhibits
         game.Seconds(1);
     }
 
+    private static MatchSetup Setup(DriverKind red) =>
+        new() { Mode = GameMode.SecretSoccer, Drivers = (DriverKind.Bot, red) };
+
     private static LiveMatch Open(GameSession game, DriverKind red)
     {
-        var match = LiveMatch.Open(
-            game,
-            new MatchSetup { Mode = GameMode.SecretSoccer, Drivers = (DriverKind.Bot, red) }
-        );
+        var match = LiveMatch.Open(game, Setup(red));
         game.Seconds(1);
         return match;
     }
@@ -40,16 +40,15 @@ public static class PowerSoccerExhibits
     {
         var match = Open(game, DriverKind.Ai).KickOff();
         match.WaitForBall();
+        ((SecretSoccerCarBehaviour)match.Blue).ShootCharge = 1;
         match.TryPlayUntil(() => match.Ball.Node.Get<PowerSoccerFootball>().IsSuperCharged, 120);
         match.Play(0.55f);
     }
 
     private static void Hyper(GameSession game)
     {
-        var match = Open(game, DriverKind.Bot).KickOff();
-        GameManager.Instance.matchSettings.rules = SpecialRules.HyperMode;
-        match.Scene.CreateCarDoubles();
-        match.Play(3);
+        var match = LiveMatch.OpenHyper(game, Setup(DriverKind.Bot)).KickOff();
+        match.Play(2);
         match.TryPlayUntil(() => match.Blue is SecretSoccerCarBehaviour { JumpCharge: < 45 }, 60);
         match.Play(0.2f);
     }

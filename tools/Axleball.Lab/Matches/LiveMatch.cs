@@ -59,6 +59,28 @@ public sealed class LiveMatch
     /// <summary>Loads the match and kicks off.</summary>
     public static LiveMatch Start(GameSession session, MatchSetup? setup = null) => Open(session, setup).KickOff();
 
+    /// <summary>Loads a match of power soccer until hyper rules are offered, and watches the advert for them.</summary>
+    public static LiveMatch OpenHyper(GameSession session, MatchSetup setup)
+    {
+        const int mostOffers = 30;
+
+        var game = GameManager.Instance;
+        for (var offers = 0; offers < mostOffers; offers++)
+        {
+            (game.PlayerData.FirstMatch, game.normalMatchCounter) = (false, int.MaxValue);
+            var match = Open(session, setup);
+            session.WaitFor("Watch");
+            var isHyper = DialogManager.Instance.ActiveDialog is SpecialRulesHyperDialog;
+            session.Choose(isHyper ? "Watch" : "No thanks");
+            session.RunUntil(() =>
+                !Stage.Get<GameUI>().specialOfferSplash.Active && !DialogManager.Instance.IsShowingDialog
+            );
+            if (isHyper)
+                return match;
+        }
+        throw new LabFailure($"None of {mostOffers} offers was for a hyper match.");
+    }
+
     public LiveMatch KickOff()
     {
         Stage.Get<GameUI>().OnTutorialButtonClick();

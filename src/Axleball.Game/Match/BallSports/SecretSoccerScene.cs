@@ -18,6 +18,13 @@ public sealed class SecretSoccerScene : FootballScene
         base.Retry();
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // Only the usual match scene stays paused by itself when the curtain has opened.
+        SceneController.Instance.Pause();
+    }
+
     protected override void AnnounceNextRound()
     {
         RecordingManager.Instance.LateStopRecording(RecordingTail);

@@ -1,0 +1,106 @@
+namespace Axleball.Tests;
+
+public sealed class PowerMatchTests : IDisposable
+{
+    private static readonly MatchSetup Power = new() { Mode = GameMode.SecretSoccer };
+
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(49, 3, 49, 3, SceneNames.Menu)]
+    [InlineData(50, 3, 0, 4, SceneNames.Game)]
+    [InlineData(80, 10, 30, 10, SceneNames.Game)]
+    public void A_launch_takes_its_price_and_counts(int coins, int streak, int left, int newStreak, string scene)
+    {
+        (_game.Save.coins, _game.Save.powerSoccerStreak) = (coins, streak);
+        Prefs.SetInt(SettingKeys.SpecialBallsEnabled, SettingKeys.On);
+        var button = _game.Spawn(new Button(), new LaunchSecretSoccer { cost = 50 }).Get<Button>();
+        button.Click();
+        _game.Seconds(4);
+
+        Assert.Equal((left, newStreak, scene), (_game.Save.coins, _game.Save.powerSoccerStreak, Stage.ActiveScene));
+        var launched = scene == SceneNames.Game;
+        Assert.Equal(launched, Prefs.GetInt(SettingKeys.SpecialBallsEnabled) == SettingKeys.Off);
+        Assert.Equal(launched, Prefs.GetInt(SettingKeys.ContinousMatchesEnabled) == SettingKeys.On);
+    }
+
+    [Fact]
+    public void A_second_press_does_not_launch_again()
+    {
+        _game.OpenPowerSoccer();
+        _game.Press(Key.Up);
+        for (var presses = 0; presses < 3; presses++)
+            _game.Press(Key.Enter);
+        _game.RunUntilScene(SceneNames.Game);
+        Assert.Equal(1, _game.Save.powerSoccerStreak);
+    }
+
+    [Fact]
+    public void A_prize_is_claimed_once_however_often_it_is_clicked()
+    {
+        var claims = 0;
+        DialogManager.Instance.GetDialog<SecretSoccerClaimPrizeDialog>()!.Show(() => claims++);
+        _game.Seconds(1);
+        var place = ScreenView.CenterOf(ScreenView.Find("Claim").First());
+        _game.ClickAt(place);
+        _game.ClickAt(place);
+        _game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        Assert.Equal(1, claims);
+    }
+
+    [Fact]
+    public void A_computer_team_mate_leaves_the_bars_and_the_jump_button_to_the_player()
+    {
+        var match = LiveMatch.Start(_game, Power);
+        var player = (SecretSoccerCarBehaviour)match.Blue;
+        match.Scene.CreateCarDoubles();
+        _game.Seconds(1);
+        var mate = match.Scene.cars.OfType<SecretSoccerCarBehaviour>().Single(car => !car.LeadsItsSide);
+
+        mate.jump();
+        _game.Seconds(0.25f);
+        mate.jump();
+        _game.Frames(2);
+        Assert.Equal((false, true, false), (mate.HasJump, player.HasJump, _game.State.Player1Jumped));
+        var bar = Stage
+            .FindAll<SecretSoccerBar>()
+            .Single(each => each is { Player: 1, Kind: SecretSoccerBar.BarType.JumpCharge });
+        Assert.Equal(1, bar.BarFill.FillAmount);
+    }
+
+    [Fact]
+    public void Other_modes_have_no_bars()
+    {
+        LiveMatch.Start(_game);
+        Assert.Empty(Stage.FindAll<SecretSoccerBar>());
+    }
+
+    [Fact]
+    public void A_tournament_match_names_its_players()
+    {
+        _game.State.SetString(DatabaseVariables.VariableString.OpponentName, "Rex");
+        LiveMatch.Start(_game, new MatchSetup { Mode = GameMode.Tournament });
+        _game.WaitFor("You");
+        _game.WaitFor("Rex");
+        _game.State.SetString(DatabaseVariables.VariableString.OpponentName, "Ida");
+        SportsEventManager.AddGenericEvent(BusEvents.OpponentNameChanged);
+        _game.WaitFor("Ida");
+    }
+
+    [Fact]
+    public void Its_own_controller_halves_the_speed_after_a_goal_and_gives_a_player_both_cars()
+    {
+        var match = LiveMatch.Open(_game, Power with { Scene = GameScene.PowerSoccerLayout });
+        Assert.Equal(0, Time.Scale);
+        match.KickOff().Scene.CreateCarDoubles();
+        Assert.All(match.Scene.cars, car => Assert.Equal(car.GetPlayer() == 2, car.AIControlled));
+
+        match.AwardGoal(1);
+        _game.Seconds(0.5f);
+        Assert.Equal(0.5f, Time.Scale);
+        _game.RunUntil(() => Time.Scale == 1, 3);
+        Assert.True(match.PlayToEnd(600));
+    }
+}
