@@ -23,10 +23,15 @@ public sealed class TestTrack : IDisposable
 
     public TestGame Game { get; }
 
+    /// <summary>Keeps cannons quiet, whose recoil would upset what is measured.</summary>
+    public bool HoldsFire { get; init; }
+
     /// <summary>Loads a car as a match does, and lets it drop onto its tyres.</summary>
     public CarBehavior Add(CarID id = CarID.formula, int player = 1, float x = 0, bool ai = false)
     {
         var car = _scene.LoadCar((int)id, helmetID: -1, player, ai, new Vector2(x, 26))!;
+        if (HoldsFire)
+            car.Node.FindInChildren<TurretBehaviour>()?.initialDelay = float.MaxValue;
         Game.Seconds(ai ? 0 : 2);
         return car;
     }

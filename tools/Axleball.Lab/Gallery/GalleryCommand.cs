@@ -17,6 +17,7 @@ public static class GalleryCommand
 
     private static IEnumerable<Exhibit> Exhibits =>
         [
+            .. CarExhibits.All,
             .. ArenaExhibits.All,
             .. SeasonExhibits.All,
             .. ScreenExhibits.All,

@@ -34,7 +34,9 @@ public static class CarBuilder
         car.localizationKey = $"car_{design.Id}";
         (car.theme, car.size, car.unlockedBy) = (design.Theme, design.Size, design.UnlockedBy);
         design.Handling.ApplyTo(car, design.Tyres.Average(tyre => tyre.Radius));
-        return new Node($"Car{car.id}").Tagged(Tags.Car).With(car, new IgnoreCollisionsBetweenChildren());
+        car.engineSoundName = design.EngineSound;
+        var root = new Node($"Car{car.id}").Tagged(Tags.Car).With(car);
+        return design.PiecesCollide ? root : root.With(new IgnoreCollisionsBetweenChildren());
     }
 
     public static Node Pieces(CarDesign design) => Pieces(design, () => new TyreBehaviour());
@@ -45,16 +47,17 @@ public static class CarBuilder
         var anchors = new CarSkinAnchors { Anchors = [] };
         var body = Body(design, anchors, out var headLights);
         var chassis = body.Get<RigidBody>();
+        var head = Head(design, chassis);
         Node[] glows = [.. design.Tyres.Select(CarEffects.TyreGlow)];
         return new Node($"Car{(int)design.Id}Pieces")
             .With(anchors, new CarEffectObjects { HeadLights = headLights, tyreEffects = glows })
-            .With(body, Head(design, chassis).Mount(Anchor(anchors, CarSkinAnchors.Helmet)))
+            .With(body, head.Mount(Anchor(anchors, CarSkinAnchors.Helmet)))
             .With(
                 design.Tyres.Select(
                     (_, i) => Tyre(design, i, newTyre()).Mount(Anchor(anchors, design.TyreSlot(i).Anchor), glows[i])
                 )
             )
-            .With(design.Parts.Select(part => Part(design, part, chassis).Mount(Anchor(anchors, part.Name))));
+            .With(design.Parts.Select(part => Part(design, part, chassis, head).Mount(Anchor(anchors, part.Name))));
     }
 
     /// <summary>Only the anchors, round the middle of the car's picture.</summary>
@@ -70,13 +73,7 @@ public static class CarBuilder
 
     private static Node Body(CarDesign design, CarSkinAnchors anchors, out Node headLights)
     {
-        // Friction on the nose would drag the ball down just as it is lifted.
-        var hull = new PolygonCollider
-        {
-            Points = design.Hull,
-            Material = new() { Friction = 0.01f },
-        };
-        var body = Piece(design, "Body", Tags.Body, hull, design.HullMass)
+        var body = Piece(design, "Body", Tags.Body, Shell(design.Hull), design.HullMass)
             .Mount(
                 Anchor(anchors, CarSkinAnchors.CarBody),
                 Anchor(anchors, CarSkinAnchors.DriverTorso).At(design.Driver.Neck),
@@ -119,15 +116,28 @@ public static class CarBuilder
         return node.With(new CircleCollider { Radius = tyre.Radius + GroundReach, IsSensor = true }, behaviour);
     }
 
-    private static Node Part(CarDesign design, PartDesign part, RigidBody chassis)
+    private static Node Part(CarDesign design, PartDesign part, RigidBody chassis, Node head)
     {
-        var shape = new PolygonCollider { Points = part.Outline };
+        var shape = Shell(part.Outline);
         var node = Piece(design, part.Name, part.IsProp ? Tags.Prop : Tags.Part, shape, part.Mass)
             .At(part.At)
             .With(Hinge(chassis, Vector2.Zero, part.Swing));
+        node.Get<RigidBody>().AngularDrag = part.SwingDrag;
+        if (part.IsSprung)
+            node.With(new JointSpring()).Get<HingeJoint>().UseLimits = false;
+        if (part.ClearsDriver)
+            node.With(new IgnoreCollisions { ignoreCollisionObjects = [head] });
         part.Fit?.Invoke(node);
         return node;
     }
+
+    /// <summary>It is slippery: friction on a nose would drag the ball down just as it is lifted.</summary>
+    private static PolygonCollider Shell(Vector2[] outline) =>
+        new()
+        {
+            Points = outline,
+            Material = new() { Friction = 0.01f },
+        };
 
     private static Node Piece(CarDesign design, string name, string tag, Collider shape, float mass)
     {

@@ -29,6 +29,12 @@ public sealed record CarDesign(CarID Id, LevelTheme Theme, UnlockedBy UnlockedBy
 
     public Handling Handling { get; init; } = new();
 
+    /// <summary>The name of the engine's loop.</summary>
+    public string EngineSound { get; init; } = "engine2";
+
+    /// <summary>Its pieces collide with each other unless they are joined, so that one that breaks off bounces away.</summary>
+    public bool PiecesCollide { get; init; }
+
     /// <summary>Adds what else sits on the body, such as a turret: see <see cref="CarBuilder.Mount"/>.</summary>
     public Action<Node>? Fit { get; init; }
 

@@ -5,12 +5,14 @@ internal static class CarSprites
 {
     public const string Beam = "Cars/Beam";
     public const string Glow = "Cars/TyreGlow";
+    public const string RocketFlame = "Cars/RocketFlame";
 
     /// <summary>The radius of the tyre that the glow fits.</summary>
     public const float GlowRadius = 8;
 
     private const string PortraitPrefix = "Character Portraits/character_portrait_";
     private static readonly Rect PortraitBounds = Rect.Around(Vector2.Zero, new Vector2(48));
+    private static readonly Rect JetBounds = new(-10, -31, 20, 36);
 
     public static string NameOf(CarDesign car, Livery livery, CarSlot slot) =>
         $"Cars/{car.Id}/{livery.Name}/{slot.Anchor}";
@@ -42,6 +44,8 @@ internal static class CarSprites
                     .Stroke(Figure.Circle(0, 0, GlowRadius - 1), Color.White, 1)
         );
 
+        sprites.Paint(RocketFlame, JetBounds, p => PaintJet(p, new(0xffd23f, 0xff5a1f)));
+
         // Car 0 is "any car".
         sprites.PaintTwins(PortraitPrefix + 0, PortraitBounds, DriverArt.Mystery);
     }
@@ -53,7 +57,7 @@ internal static class CarSprites
             foreach (var slot in car.Slots)
                 sprites.Paint(NameOf(car, livery, slot), slot.Picture.Bounds, p => slot.Picture.Paint(p, livery));
             if (!sprites.Has(JetOf(livery)))
-                sprites.Paint(JetOf(livery), new Rect(-10, -31, 20, 36), p => PaintJet(p, livery.Flame));
+                sprites.Paint(JetOf(livery), JetBounds, p => PaintJet(p, livery.Flame));
         }
 
         var whole = Bounds(car);

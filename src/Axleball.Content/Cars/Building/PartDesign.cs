@@ -8,6 +8,15 @@ public sealed record PartDesign(string Name, Vector2 At, CarPicture Picture, Vec
     /// <summary>How far it swings, in degrees clockwise. None lets it turn freely.</summary>
     public (float From, float To)? Swing { get; init; } = (0, 0);
 
+    /// <summary>A spring brings it back within its <see cref="Swing"/>, in place of hard stops.</summary>
+    public bool IsSprung { get; init; }
+
+    /// <summary>The drag on its swinging.</summary>
+    public float SwingDrag { get; init; }
+
+    /// <summary>It never touches the driver's head, even on a car whose pieces collide.</summary>
+    public bool ClearsDriver { get; init; }
+
     /// <summary>A prop is not mirrored with its car.</summary>
     public bool IsProp { get; init; }
 

@@ -5,15 +5,7 @@ public static class Decals
 {
     /// <summary>A panel in the livery's paint and pattern, shaded along its lower edge and outlined.</summary>
     public static Painter Panel(this Painter painter, Figure shape, Livery livery, Rect? patterned = null) =>
-        painter
-            .Fill(shape, livery.Paint)
-            .Inside(
-                shape,
-                p =>
-                    p.Fill(livery.Decal(patterned ?? shape.Bounds), livery.Trim)
-                        .Fill(shape - shape.Moved(0.6f, 2.4f), Palette.Ink.WithAlpha(0.2f))
-            )
-            .Stroke(shape, Palette.Ink, Painter.InkWidth);
+        painter.Plate(shape, livery.Paint, p => p.Fill(livery.Decal(patterned ?? shape.Bounds), livery.Trim));
 
     public static Figure Stripe(Rect area) =>
         Fitted("M0 0.5 L1 0.5 L1 0.74 L0 0.74 Z M0 0.34 L1 0.34 L1 0.41 L0 0.41 Z", area);

@@ -18,6 +18,9 @@ public sealed record Livery(string Name, SkinUnlockType Unlock, Shade Paint, Sha
     /// <summary>An earned look, to which a car may add ornaments.</summary>
     public bool IsFancy => Unlock != SkinUnlockType.None;
 
+    /// <summary>This look with a car's own pattern, unless it is an earned look, which keeps the one it has.</summary>
+    public Livery Wearing(Decal decal) => IsFancy ? this : this with { Decal = decal };
+
     internal static Shade Chalk => new(0xffffff, 0xdbe4fa);
 
     private static Livery Upgraded(string name, Shade paint) =>

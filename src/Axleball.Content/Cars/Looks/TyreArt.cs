@@ -7,7 +7,7 @@ public static class TyreArt
     public static void Road(Painter painter, Livery livery, float radius)
     {
         var band = radius * 0.7f;
-        painter.Inked(Figure.Circle(0, 0, radius - 0.4f), Brush.Radial(Palette.Rubber.Dark, Palette.Rubber.Middle));
+        Rubber(painter, radius);
         Around(painter, 14, p => p.Stroke(Spoke(radius - 1.75f, radius - 1.5f), 0x555d82, 0.7f));
         Around(
             painter,
@@ -24,16 +24,23 @@ public static class TyreArt
     /// <summary>A tyre with a deep tread.</summary>
     public static void Knobbly(Painter painter, Livery livery, float radius)
     {
-        var knobs = (int)(radius * 1.3f);
-        var outline = Enumerable
-            .Range(0, knobs)
-            .Select(i => Figure.Box(radius - 3, -1.2f, 2.9f, 2.4f, 0.5f).Turned(360f * i / knobs))
-            .Aggregate(Figure.Circle(0, 0, radius - 1.2f), (all, knob) => all + knob);
+        var outline = Lugged(radius - 1.2f, (int)(radius * 1.3f), Figure.Box(-1.8f, -1.2f, 2.9f, 2.4f, 0.5f));
         painter
             .Inked(outline, Brush.Radial(Palette.Rubber.Dark, Palette.Rubber.Light), 1.3f)
             .Stroke(Figure.Circle(0, 0, radius * 0.66f), Palette.Rubber.Dark, 0.6f);
         Rim(painter, livery, radius * 0.48f);
     }
+
+    /// <summary>A plain black tyre, for a wheel to put its own hub on.</summary>
+    public static Painter Rubber(Painter painter, float radius) =>
+        painter.Inked(Figure.Circle(0, 0, radius - 0.4f), Brush.Radial(Palette.Rubber.Dark, Palette.Rubber.Middle));
+
+    /// <summary>A tyre's outline with the same lug, drawn pointing right from the tread, so many times round it.</summary>
+    public static Figure Lugged(float radius, int lugs, Figure lug) =>
+        Enumerable
+            .Range(0, lugs)
+            .Select(i => lug.Moved(radius, 0).Turned(360f * i / lugs))
+            .Aggregate(Figure.Circle(0, 0, radius), (all, next) => all + next);
 
     public static void Rim(Painter painter, Livery livery, float radius)
     {
@@ -53,5 +60,5 @@ public static class TyreArt
             painter.At(0, 0, paint, 360f * i / times);
     }
 
-    private static Figure Spoke(float from, float to) => Figure.Line(new Vector2(from, 0), new Vector2(to, 0));
+    public static Figure Spoke(float from, float to) => Figure.Line(new Vector2(from, 0), new Vector2(to, 0));
 }

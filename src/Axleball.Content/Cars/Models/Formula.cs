@@ -12,6 +12,7 @@ public static class Formula
             Tyres = [new(-15.5f, -4.7f, Radius: 8.3f), new(16.5f, -5.5f, Radius: 7.5f)],
             Exhaust = new(-27, 2),
             HeadLights = new(27, -3),
+            EngineSound = "engine_racer",
             ExtraLiveries = PrizeLiveries.All,
             Fit = body =>
                 body.Mount(

@@ -19,10 +19,11 @@ public sealed class JointSpring : Component
     {
         if (_joint is not { Angle: var angle, LowerLimit: var lower, UpperLimit: var upper })
             return;
-        // Mirroring swaps the limits.
-        var overshoot = angle - Math.Clamp(angle, MathF.Min(lower, upper), MathF.Max(lower, upper));
-        if (_car?.GetPlayer() == 2)
-            overshoot = -overshoot;
+
+        // Mirroring turns round only the limits that a hinge enforces. Others still hold as the car sees them.
+        var facing = _car is { IsMirrored: true } && !_joint.UseLimits ? -1 : 1;
+        angle *= facing;
+        var overshoot = facing * (angle - Math.Clamp(angle, MathF.Min(lower, upper), MathF.Max(lower, upper)));
         _body?.AddTorque(MathF.Sign(overshoot) * MathF.Min(overshoot * overshoot * Stiffness, StrongestTorque));
     }
 }

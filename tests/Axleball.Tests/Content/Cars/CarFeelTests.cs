@@ -5,7 +5,7 @@ public sealed class CarFeelTests : IDisposable
 {
     private const float PitchLength = 470;
 
-    private readonly TestTrack _track = new();
+    private readonly TestTrack _track = new() { HoldsFire = true };
 
     public static TheoryData<CarID> EveryCar => [.. CarCatalogue.Designs.Select(car => car.Id)];
 

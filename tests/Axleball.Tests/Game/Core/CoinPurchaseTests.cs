@@ -10,12 +10,7 @@ public class CoinPurchaseTests
     [InlineData(Price - 1, false, Price - 1)]
     public void ACarIsBoughtAndKeptOnlyWithEnoughCoins(int balance, bool bought, int left)
     {
-        var templates = new TemplateLibrary();
-        foreach (var template in GameContent.Templates.All)
-            templates.Add(template);
-        if (templates.Find($"Cars/Car{Car}") is null)
-            templates.Add($"Cars/Car{Car}", () => new Node("Car").With(new CarBehavior { id = Car }));
-        using var game = new TestGame(new() { Templates = templates });
+        using var game = new TestGame();
         game.Save.coins = balance;
 
         Assert.Equal(bought, game.State.BuyCharacter(Car, Price));

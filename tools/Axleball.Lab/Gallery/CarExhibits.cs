@@ -1,0 +1,44 @@
+namespace Axleball.Lab;
+
+/// <summary>Every car: large in its four standard looks, and in a match against its twin.</summary>
+internal static class CarExhibits
+{
+    private const float SecondsOfPlay = 2.6f;
+
+    /// <summary>Clear of whatever the menu has on the stage.</summary>
+    private static readonly Vector2 Studio = new(0, 20_000);
+
+    public static IEnumerable<Exhibit> All =>
+        CarCatalogue.Designs.SelectMany<CarDesign, Exhibit>(car =>
+            [
+                new("cars", $"{(int)car.Id}", game => ShowLooks(game, (int)car.Id)),
+                new("driving", $"{(int)car.Id}", game => ShowMatch(game, (int)car.Id)),
+            ]
+        );
+
+    private static void ShowLooks(GameSession game, int id)
+    {
+        foreach (var canvas in Stage.FindAll<Canvas>())
+            canvas.Enabled = false;
+        var camera = new Camera
+        {
+            Size = 62,
+            Depth = 1000,
+            Background = Color.Hex(0x4a3f92),
+            VisibleLayers = ~0,
+        };
+        Stage.Add(new Node("Studio").At(Studio).With(camera));
+        foreach (var (blue, x) in ((bool, float)[])[(true, -48), (false, 48)])
+        {
+            GameManager.Instance.GetThumbnail(id, blue).Position = Studio + new Vector2(x, 30);
+            GameManager.Instance.GetThumbnail(id, blue, giveTheseUpgrades: SkinIds.Groups).Position =
+                Studio + new Vector2(x, -30);
+        }
+        game.Frames(2);
+    }
+
+    private static void ShowMatch(GameSession game, int id) =>
+        LiveMatch
+            .Start(game, new MatchSetup { Cars = (id, id), Drivers = (DriverKind.Bot, DriverKind.Ai) })
+            .Play(SecondsOfPlay);
+}
