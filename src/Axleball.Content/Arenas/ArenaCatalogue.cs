@@ -6,6 +6,7 @@ public static class ArenaCatalogue
     public static IReadOnlyList<ArenaDesign> All { get; } =
     [
         .. SoccerArenas()
+            .Concat(IceHockeyArenas())
             .Concat(CourtArenas())
             .Concat(Courses.All.Select(course => course.Design()))
             .Concat(MenuArenas.All)
@@ -42,5 +43,20 @@ public static class ArenaCatalogue
             VolleyHall.Design(),
         ];
 
-    private static IEnumerable<ArenaDesign> SoccerArenas() => [Soccerfield.Design()];
+    private static IEnumerable<ArenaDesign> SoccerArenas() =>
+        [
+            Soccerfield.Design(),
+            Gap.Design(),
+            Playfield.Design(),
+            PinballTable.Design(),
+            BumperFields.Design(),
+            Goggles.Design(),
+            Tunnel.Design(),
+            Infinity.Design(),
+            Platform.Design(),
+            TestLevel.Design(),
+        ];
+
+    private static IEnumerable<ArenaDesign> IceHockeyArenas() =>
+        [OpenRink.Design(), FrostyRink.Design(), SpeedRails.Design(), Goalkeepers.Design(), Faceoff.Design()];
 }

@@ -21,18 +21,25 @@ public sealed class MovingPlatform : Beside<RigidBody>
     /// <summary>The share of a round at which it starts.</summary>
     public float Phase { get; init; }
 
-    private float Wave => MathF.Sin((_time / Seconds + Phase) * MathF.Tau);
+    /// <summary>How often it rises and sinks in a round. Twice makes a figure of eight.</summary>
+    public int Bobs { get; init; } = 1;
+
+    private float Turn => (_time / Seconds + Phase) * MathF.Tau;
+
+    private float Wave => MathF.Sin(Turn);
+
+    private Vector2 Offset => Travel * new Vector2(Wave, MathF.Sin(Turn * Bobs));
 
     protected override void OnStart()
     {
         _home = Sibling.Position;
-        (Sibling.Position, Sibling.Rotation) = (_home + Travel * Wave, Swing * Wave);
+        (Sibling.Position, Sibling.Rotation) = (_home + Offset, Swing * Wave);
     }
 
     protected override void OnPhysicsStep()
     {
         _time += Time.Delta;
-        Sibling.Velocity = (_home + Travel * Wave - Sibling.Position) / Time.Delta;
+        Sibling.Velocity = (_home + Offset - Sibling.Position) / Time.Delta;
         Sibling.AngularVelocity = (Swing * Wave + Spin * _time - Sibling.Rotation) / Time.Delta;
     }
 }
