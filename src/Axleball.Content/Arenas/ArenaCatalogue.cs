@@ -10,6 +10,7 @@ public static class ArenaCatalogue
             .Concat(CourtArenas())
             .Concat(Courses.All.Select(course => course.Design()))
             .Concat(MenuArenas.All)
+            .Concat(ChallengeArenas.All())
             .OrderBy(arena => arena.Id),
     ];
 

@@ -2,7 +2,7 @@ using static Axleball.Content.Stretches;
 
 namespace Axleball.Content;
 
-/// <summary>The race arenas.</summary>
+/// <summary>The race arenas, and the tracks of the daily challenges.</summary>
 public static class Courses
 {
     public static IReadOnlyList<Course> All { get; } =
@@ -59,6 +59,7 @@ public static class Courses
             Flats = [PowderKeg, AirRaid, LavaLeap, Craters, Dune, AirRaid, Tabletop],
             Length = 9,
         },
+        .. ChallengeCourses.All(),
     ];
 
     public static void Register(TemplateLibrary templates)

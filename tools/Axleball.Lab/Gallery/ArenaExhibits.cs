@@ -15,7 +15,7 @@ internal static class ArenaExhibits
         );
 
     private static LiveMatch Start(GameSession game, ArenaDesign arena) =>
-        LiveMatch.Start(game, new MatchSetup { Arena = (int)arena.Id, Drivers = (DriverKind.Bot, DriverKind.Ai) });
+        LiveMatch.Start(game, MatchSetup.ForArena(arena.Id) with { Drivers = (DriverKind.Bot, DriverKind.Ai) });
 
     private static void ShowWhole(GameSession game, ArenaDesign arena)
     {

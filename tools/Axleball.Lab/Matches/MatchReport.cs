@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Axleball.Lab;
 
@@ -16,6 +17,14 @@ public sealed record MatchReport(
     /// <summary>A match that has not ended after this much game time never will.</summary>
     public const float LongestMatch = 600;
 
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    /// <summary>Only for a daily challenge.</summary>
+    public ChallengeOutcome? Challenge { get; init; }
+
     /// <summary>Plays a whole match in a new game of its own, on this thread.</summary>
     public static MatchReport Play(MatchSetup setup, SessionOptions options, float gameSeconds = LongestMatch)
     {
@@ -24,7 +33,10 @@ public sealed record MatchReport(
         {
             var match = LiveMatch.Start(session, setup);
             var finished = match.PlayToEnd(gameSeconds);
-            return new MatchReport(setup, options.Seed, finished, match.Score, match.Seconds, session.TakeErrors());
+            return new MatchReport(setup, options.Seed, finished, match.Score, match.Seconds, session.TakeErrors())
+            {
+                Challenge = setup.Challenge is null ? null : ChallengeOutcome.Today(),
+            };
         }
         catch (LabFailure failure)
         {
@@ -50,6 +62,10 @@ public sealed record MatchReport(
                 score = new[] { Score.Blue, Score.Red },
                 seconds = Math.Round(Seconds, 2),
                 errors = Errors.Count,
-            }
+                challenge = Challenge?.Id,
+                result = Challenge?.Result,
+                stars = Challenge?.Stars,
+            },
+            Json
         );
 }

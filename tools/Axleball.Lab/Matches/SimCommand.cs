@@ -10,7 +10,8 @@ public static class SimCommand
     public static LabCommand Definition { get; } =
         new(
             "sim",
-            "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D] [--mode versus|power]",
+            "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D] [--mode versus|power]"
+                + " [--challenge N|all]",
             "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle or random.",
             Run
         );
@@ -18,28 +19,33 @@ public static class SimCommand
     private static bool Run(Arguments arguments, SessionOptions options)
     {
         var usual = new MatchSetup();
-        var arenas = ReadArenas(arguments.Option("--arena") ?? $"{usual.Arena}");
-        var cars = ReadCars(arguments.Option("--cars") ?? $"{usual.Cars.Blue},{usual.Cars.Red}");
+        var arenas = arguments.Option("--arena") is { } arenaText ? ReadArenas(arenaText) : null;
+        var cars = arguments.Option("--cars") is { } carText ? ReadCars(carText) : null;
         var drivers = ReadPair(arguments.Option("--drivers") ?? "bot,ai", "--drivers", ReadDriver);
         var difficulty = arguments.Option("--difficulty", usual.Difficulty);
-        var mode = ReadMode(arguments.Option("--mode") ?? "versus");
+        var kinds = (arguments.Option("--challenge"), arguments.Option("--mode")) switch
+        {
+            (null, var mode) => [usual with { Mode = ReadMode(mode ?? "versus") }],
+            (var challenge, null) => ReadChallenges(challenge),
+            _ => throw new UsageException("--challenge and --mode do not go together."),
+        };
         var count = arguments.Option("--matches", 1);
         arguments.RequireNoMore();
         if (count < 1)
             throw new UsageException("--matches must be at least 1.");
 
         var matches =
-            from arena in arenas
-            from pair in cars
+            from kind in kinds
+            from arena in arenas ?? [kind.Arena]
+            from pair in cars ?? [kind.Cars]
             from seed in Enumerable.Range(options.Seed, count)
             select (
-                Setup: new MatchSetup
+                Setup: kind with
                 {
                     Arena = arena,
                     Cars = pair,
                     Drivers = drivers,
                     Difficulty = difficulty,
-                    Mode = mode,
                 },
                 Seed: seed
             );
@@ -56,7 +62,8 @@ public static class SimCommand
             Console.WriteLine(report.ToJson());
             foreach (var error in report.Errors.Distinct())
                 Console.Error.WriteLine(error);
-            allWell &= report is { Finished: true, Errors.Count: 0 };
+            // Some challenges end only when the player acts, so one that goes on is no fault.
+            allWell &= report is { Errors.Count: 0 } and ({ Finished: true } or { Challenge: not null });
         }
         return allWell;
     }
@@ -68,6 +75,16 @@ public static class SimCommand
             "power" => GameMode.SecretSoccer,
             _ => throw new UsageException($"--mode: \"{text}\" is not versus or power."),
         };
+
+    private static MatchSetup[] ReadChallenges(string text)
+    {
+        int[] ids = [.. MatchSetup.Challenges().Select(challenge => challenge.id)];
+        if (text == All)
+            return Array.ConvertAll(ids, MatchSetup.ForChallenge);
+        return Arguments.Parse<int>(text, "--challenge") is var id && ids.Contains(id)
+            ? [MatchSetup.ForChallenge(id)]
+            : throw new UsageException($"--challenge: there is no number {id}.");
+    }
 
     private static int[] ReadArenas(string text) =>
         text == All

@@ -3,7 +3,7 @@ using static Axleball.Content.SceneryLayer;
 namespace Axleball.Content;
 
 /// <summary>The open country that races run through away from the circuit. Each repeats for as long as a track goes on.</summary>
-internal static class RaceLooks
+internal static partial class RaceLooks
 {
     public static Look Prairie { get; } =
         Country(

@@ -11,6 +11,8 @@ public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID ar
     /// <summary>The arenas to pick from. The menu swaps in Halloween's, for the rest of the run.</summary>
     public int[] level { get; } = [(int)arena];
 
+    public LevelID? HalloweenArena { get; init; }
+
     public string leaderboardIdAndroid => id < Leaderboards ? $"king_of_the_hill_{id}" : "";
 
     public int star1 { get; } = star1;
@@ -30,6 +32,8 @@ public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID ar
     private bool LowerIsBetter => star3 < star1;
 
     public string IdKey() => descriptionKey;
+
+    public void UseHalloweenArena() => level[0] = (int?)HalloweenArena ?? level[0];
 
     public int getStars(int score) =>
         Reaches(score, star3) ? 3

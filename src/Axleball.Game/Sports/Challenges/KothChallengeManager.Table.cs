@@ -17,8 +17,15 @@ public sealed partial class KothChallengeManager
 
     public void CreateKothChallenges() =>
         kothChallenges = [
-            Timed(0, "defend_your_goal_as_long_as_you_can", LevelID.goalkeeperchallenge, 1000, 2500, 4500),
-            new(1, AgainstTheClock, LevelID.kothtuesdaymission, 1, 3, 5),
+            new(0, "defend_your_goal_as_long_as_you_can", LevelID.goalkeeperchallenge, 1000, 2500, 4500)
+            {
+                scoreIsTime = true,
+                HalloweenArena = LevelID.goalkeeperchallengehalloween,
+            },
+            new(1, AgainstTheClock, LevelID.kothtuesdaymission, 1, 3, 5)
+            {
+                HalloweenArena = LevelID.kothtuesdaymissionhalloween,
+            },
             new(2, "srore_as_many_points_as_you_can_before_opponent", LevelID.bowl, 1, 5, 10),
             new(3, "collect_as_many_trophies_as_you_can_before_time", LevelID.trophycollector85, 5, 10, 15),
             new(4, "score_x_points_as_fast_as_you_can", LevelID.planet_valley, 12000, 6000, 4000)
@@ -33,7 +40,11 @@ public sealed partial class KothChallengeManager
             new(9, AgainstTheClock, LevelID.pinball_koth, 1, 3, 5),
             Timed(10, StayOn, LevelID.balanceboards, 500, 1000, 1500),
             Timed(11, "reach_checkpoints", LevelID.koth_checkpoints, 12000, 4000, 2500),
-            new(12, "jump_as_far", LevelID.koth_farjump, 1500, 1900, 2500) { scoreIsLength = true },
+            new(12, "jump_as_far", LevelID.koth_farjump, 1500, 1900, 2500)
+            {
+                scoreIsLength = true,
+                HalloweenArena = LevelID.koth_farjumphalloween,
+            },
             Timed(13, "finish_fast_watch_out", LevelID.koth_minefield, 12000, 4000, 2500),
         ];
 

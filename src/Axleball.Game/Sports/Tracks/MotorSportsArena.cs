@@ -31,10 +31,11 @@ public sealed partial class MotorSportsArena : Component
     /// <summary>The pieces on the stage, from left to right.</summary>
     public List<Node> loadedPieces { get; } = [];
 
-    private ArenaBackgroundMotorsports Backdrop =>
+    /// <summary>A season's backdrop has none: it is endless as it is.</summary>
+    private ArenaBackgroundMotorsports? Backdrop =>
         (
             bg ?? throw new InvalidOperationException($"{this} was given no backdrop.")
-        ).Node.Get<ArenaBackgroundMotorsports>();
+        ).Node.Find<ArenaBackgroundMotorsports>();
 
     public void Init()
     {
@@ -45,7 +46,8 @@ public sealed partial class MotorSportsArena : Component
         else
             CreateRandomTrack();
 
-        var backdrop = Backdrop;
+        if (Backdrop is not { } backdrop)
+            return;
         backdrop.SetBackgroundWidth(_totalPieceWidth);
         backdrop.foregroundClouds = Node.FindInParents<Arena>()?.Node.FindChild("ForegroundClouds");
         backdrop.InitForegroundClouds();
@@ -60,7 +62,10 @@ public sealed partial class MotorSportsArena : Component
             return;
         var leader = furthestCar.Position.X;
         if (leader + LookAhead > NextPosition.X)
-            Backdrop.sky.Position = CreateNextPiece(Rng.Pick(_piecesInfinite)).Position;
+        {
+            var piece = CreateNextPiece(Rng.Pick(_piecesInfinite));
+            Backdrop?.sky.Position = piece.Position;
+        }
         if (loadedPieces[0].Position.X < leader - KeepBehind)
         {
             loadedPieces[0].Destroy();

@@ -25,6 +25,7 @@ internal sealed class Bot(int player, RandomSource chance) : Driver(player, chan
         var counter = scene.mapScript?.Node.FindInChildren<ScoreCounter>();
         if (scene.GetCarByTeam(Player) is not { } car || counter is not { ball: { } matchBall })
             return default;
+        _tactic ??= ChallengeTactics.For((LevelID)GameManager.Instance.matchSettings.level);
         _tactic ??= car is SecretSoccerCarBehaviour ? new PowerSoccerTactic() : Tactic.For(counter.sportsType);
         var now = Look(car, NearestBall(counter, car.Body.Position) ?? matchBall, counter);
         var move = _tactic.Decide(now);
