@@ -3,9 +3,9 @@ namespace Axleball.Content;
 /// <summary>Loose items and pickups.</summary>
 public static partial class Hazards
 {
-    public static Template BigTyre { get; } = new(ItemSpawner.BigTyre, () => LooseTyre("LooseTyreBig", 13, 70));
+    public static Template BigTyre { get; } = new(ItemSpawner.BigTyre, () => LooseTyre("LooseTyreBig", 13, 40));
 
-    public static Template SmallTyre { get; } = new(ItemSpawner.SmallTyre, () => LooseTyre("LooseTyreSmall", 8, 30));
+    public static Template SmallTyre { get; } = new(ItemSpawner.SmallTyre, () => LooseTyre("LooseTyreSmall", 8, 18));
 
     /// <summary>A loose wedge that can be taken from either side. Its origin is its foot.</summary>
     public static Template Ramp { get; } =
@@ -31,7 +31,7 @@ public static partial class Hazards
     public static Node Cone() => Loose("Cone", 6, [new(-7.5f, -8), new(7.5f, -8), new(0, 8)], friction: 0.3f);
 
     /// <summary>16 wide and high.</summary>
-    public static Node Crate() => Loose("Crate", 14, [new(-8, -8), new(8, -8), new(8, 8), new(-8, 8)], friction: 0.3f);
+    public static Node Crate() => Loose("Crate", 6, [new(-8, -8), new(8, -8), new(8, 8), new(-8, 8)], friction: 0.3f);
 
     /// <summary>Where a random item may appear. Place it about 15 above the floor.</summary>
     public static Node RandomItem(ItemSpawner.SpawnerType odds = ItemSpawner.SpawnerType.Default) =>

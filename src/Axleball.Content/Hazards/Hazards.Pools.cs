@@ -10,14 +10,22 @@ public static partial class Hazards
     /// <summary>A pool under its origin that slows cars and floats balls. It needs a floor, or a zone that returns cars.</summary>
     /// <param name="ballLift">The push on a sunken ball as a multiple of its weight: below 1, balls sink.</param>
     /// <param name="lift">The same for cars.</param>
-    public static Node Pool(Liquid liquid, float width, float depth, float ballLift = 3, float lift = 0.4f)
+    /// <param name="glide">The share of its speed that a body keeps at each physics step.</param>
+    public static Node Pool(
+        Liquid liquid,
+        float width,
+        float depth,
+        float ballLift = 3,
+        float lift = 0.4f,
+        float glide = 0.9f
+    )
     {
         var body = new Rect(-width / 2, -depth, width, depth - WaveDepth);
         return new Node(liquid.Name)
             .OnLayer(Layers.Water)
             .With(
                 Sensor(width, depth, -depth / 2),
-                new Water { Splash = liquid.Splash },
+                new Water { Splash = liquid.Splash, velocityFactor = glide },
                 new Buoyancy { BallLift = ballLift, Lift = lift },
                 new Node("Depth")
                     .At(body.Center)

@@ -34,7 +34,7 @@ public static class Courses
         {
             Scenery = RaceLooks.Forest,
             Flats = [Crates, Tyres, Ford, Swings, Logs, Terraces, Cones],
-            Roofed = [Crates, Tyres, Ford, Logs, Whoops],
+            Roofed = [Crates, Tyres, Ford, Logs, Crest],
         },
         new(LevelID.gap_track, "Mind the Gap", TrackSurface.RedRock, Crack)
         {

@@ -12,8 +12,8 @@ public sealed record Stretch(string Name, float Width, params string[] Banks)
     /// <summary>How far the ground reaches down: past the bottom of the widest view.</summary>
     public const float Depth = 330;
 
-    /// <summary>Cars come back this far beyond the chasm that they fell into.</summary>
-    private const float ReturnMargin = 45;
+    /// <summary>Cars come back this far beyond the chasm that they fell into: a clumsy landing must not put them back in.</summary>
+    private const float ReturnMargin = 85;
 
     private static readonly ConcurrentDictionary<(Stretch, TrackSurface), Sprite> Pictures = [];
 
@@ -48,7 +48,7 @@ public sealed record Stretch(string Name, float Width, params string[] Banks)
     {
         var (left, right) = (before[^1], after[0]);
         var (width, top) = (right.X - left.X, MathF.Min(left.Y, right.Y) - 30);
-        var landing = right + new Vector2(ReturnMargin, 40);
+        var landing = right + new Vector2(ReturnMargin, 32);
         var middle = new Vector2(left.X + width / 2, top);
         return new Node("Chasm")
             .At(middle)

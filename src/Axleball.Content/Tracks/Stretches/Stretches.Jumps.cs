@@ -69,7 +69,7 @@ public static partial class Stretches
         };
 
     public static Stretch Island { get; } =
-        new("Piece11", 620, "M0 0 H30 Q90 0 140 26", "M206 -8 H290 Q340 -8 390 18", "M458 -18 Q520 -18 560 -7 T620 0")
+        new("Piece11", 720, "M0 0 H30 Q90 0 140 26", "M206 -8 H390 Q440 -8 490 18", "M558 -18 Q620 -18 660 -7 T720 0")
         {
             IsAskedForByName = true,
         };

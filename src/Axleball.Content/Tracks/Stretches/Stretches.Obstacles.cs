@@ -23,7 +23,7 @@ public static partial class Stretches
     public static Stretch Ford { get; } =
         new("Ford", 320, "M0 0 H40 C90 0 100 -16 140 -16 H180 C220 -16 230 0 280 0 H320")
         {
-            Props = _ => [Pool(Liquid.Water, 124, 10, lift: 0).At(160, -8)],
+            Props = _ => [Pool(Liquid.Water, 124, 10, lift: 0, glide: 0.97f).At(160, -8)],
         };
 
     public static Stretch Swings { get; } =
