@@ -11,6 +11,8 @@ public static class ArenaCatalogue
             .Concat(Courses.All.Select(course => course.Design()))
             .Concat(MenuArenas.All)
             .Concat(ChallengeArenas.All())
+            .Concat(AmericanFootballArenas())
+            .Concat(GolfArenas())
             .OrderBy(arena => arena.Id),
     ];
 
@@ -60,4 +62,17 @@ public static class ArenaCatalogue
 
     private static IEnumerable<ArenaDesign> IceHockeyArenas() =>
         [OpenRink.Design(), FrostyRink.Design(), SpeedRails.Design(), Goalkeepers.Design(), Faceoff.Design()];
+
+    private static IEnumerable<ArenaDesign> AmericanFootballArenas() =>
+        [
+            Kickoff.Design(),
+            FootballField.Design(),
+            Bowl.Design(),
+            BumperCave.Design(),
+            TwoIslands.Design(),
+            JumpField.Design(),
+        ];
+
+    private static IEnumerable<ArenaDesign> GolfArenas() =>
+        [PlanetValley.Design(), EaglePointHills.Design(), DoublePlanets.Design(), SpeedCourse.Design()];
 }

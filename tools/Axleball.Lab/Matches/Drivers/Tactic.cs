@@ -13,6 +13,7 @@ public abstract class Tactic
             SportsType.Basketball or SportsType.StreetBasketball => new BasketballTactic(),
             SportsType.Volleyball => new VolleyballTactic(),
             SportsType.MotorSports => new RaceTactic(),
+            SportsType.Golf => new GolfTactic(),
             _ => new SoccerTactic(),
         };
 
