@@ -64,7 +64,7 @@ build_release() {
   # A missing font or driver need not stop the game, which says so itself if it cannot open its window.
   need_packages "${game_packages[@]}" || true
   echo "Building Axleball ..." >&2
-  quietly dotnet publish "$root/src/Axleball.Desktop" -c Release -o "$release" \
+  quietly dotnet publish -m:1 "$root/src/Axleball.Desktop" -c Release -o "$release" \
     --self-contained false -p:PublishReadyToRun=true
 }
 
