@@ -53,7 +53,15 @@ internal static class ChargeBars
     }
 
     private static Node RechargeMarker() =>
-        Kit.Glow(12, 18).Named("Recharge").Inactive().With(Emitters.Twinkles(Color.White, 2, 10, rate: 30).OverUi());
+        Kit.Glow(12, 18)
+            .Named("Recharge")
+            .Inactive()
+            .With(
+                Emitters
+                    .Twinkles(Color.White, 2, 10, rate: 30)
+                    .Tuned(it => (it.StartSize, it.StartLifetime) = ((3, 6), (0.15f, 0.3f)))
+                    .OverUi()
+            );
 
     private static Node Name(int player)
     {

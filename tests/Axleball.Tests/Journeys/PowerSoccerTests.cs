@@ -61,7 +61,8 @@ public sealed class PowerSoccerTests : IDisposable
 
         Press(Key.Escape);
         Enter("Quit");
-        _game.RunUntil(() => CurrentMenu == Menus.PowerSoccerMenu);
+        _game.WaitFor("How to play");
+        _game.Seconds(1);
         Press(Key.Escape);
         Assert.Equal(Menus.GameModesMenu, CurrentMenu);
     }
