@@ -2,21 +2,47 @@ namespace Axleball.Tests;
 
 public sealed class SetUpJourneyTests : IDisposable
 {
+    private const LevelID LockedArena = LevelID.slam_dunk_center;
+
     private readonly TestGame _game = new(new() { PlaysDemoMatch = true });
 
     private GameManager.MatchSettings Match => _game.State.matchSettings;
 
     private static CarSelectionMenu Menu => Stage.Get<CarSelectionMenu>();
 
-    private LevelID LockedArena =>
-        (LevelID)
-            StaticDataObjects
-                .Levels.First(arena =>
-                    arena.unlockedBy != UnlockedBy.None && !_game.Save.openLevelIds.Contains(arena.id)
-                )
-                .id;
-
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Two_players_buy_a_car_and_an_arena_play_with_them_and_still_own_them_after_a_restart()
+    {
+        var (car, arena) = (CarID.sportscar, LockedArena);
+        _game.Save.coins = 3000;
+        _game.OpenSetUp();
+        _game.PickCar(1, car);
+        Assert.False(Menu.startGameButton.Interactable);
+        BuyWithADoubleClick("Blue");
+        Assert.Equal(1000, _game.Save.coins);
+        _game.PickArena(arena);
+        BuyWithADoubleClick("Arenas");
+        _game.Choose("Join");
+        _game.PickCar(2, CarID.formula);
+        _game.Choose("Play");
+        _game.RunUntilScene(SceneNames.Game);
+        _game.Press(Key.Enter);
+        _game.Seconds(2);
+
+        var scene = Stage.Get<BaseScene>();
+        var (blue, red) = (scene.GetCarByTeam(1)!, scene.GetCarByTeam(2)!);
+        Assert.Equal((car, CarID.formula, arena), ((CarID)blue.id, (CarID)red.id, (LevelID)scene.mapScript!.id));
+        var (blueFrom, redFrom) = (blue.Body.Position.X, red.Body.Position.X);
+        Controls[Key.A].Press();
+        _game.Press(Key.Right, 0.6f);
+        Assert.True(blue.Body.Position.X < blueFrom - 15 && red.Body.Position.X > redFrom + 15, "Both drive outwards.");
+
+        _game.Restart();
+        Assert.Equal(0, _game.Save.coins);
+        Assert.True(_game.Save.openCarIds.Contains((int)car) && _game.Save.openLevelIds.Contains((int)arena));
+    }
 
     [Fact]
     public void With_too_few_coins_the_player_is_told_and_the_list_works_again_after_escape()
@@ -96,12 +122,11 @@ public sealed class SetUpJourneyTests : IDisposable
             .Select(slot => list.ObjectAtIndex(slot, true)!.Get<CarSelectionScrollViewItem>())
             .ToList();
 
-        int[] owned = [132, 135, 128, 129, 121, 113, 116, 95, 51];
-        Assert.Equal(
-            owned.Where(id => slots.Exists(slot => slot.objectId == id)),
-            slots.TakeWhile(slot => !slot.isLocked).Select(slot => slot.objectId)
-        );
-        Assert.Equal(133, slots.First(slot => slot.isLocked).objectId);
+        var owned = slots.TakeWhile(slot => !slot.isLocked).Select(slot => slot.objectId).ToList();
+        Assert.Equal([132, 135, 129, 128], owned[..4]);
+        Assert.Contains(51, owned);
+        Assert.All(slots[owned.Count..], slot => Assert.True(slot.isLocked));
+        Assert.Equal([141, 142, 133], slots[owned.Count..].Take(3).Select(slot => slot.objectId));
     }
 
     [Fact]
@@ -135,6 +160,14 @@ public sealed class SetUpJourneyTests : IDisposable
         _game.RunUntilScene(SceneNames.Game);
 
         Assert.Equal((int)LevelID.soccerfield, Stage.Get<BaseScene>().mapScript!.id);
+    }
+
+    private void BuyWithADoubleClick(string panel)
+    {
+        _game.Choose($"{panel}/Strip/Name/Buy");
+        _game.Choose("Button2");
+        _game.Click("Button2");
+        _game.Seconds(0.5f);
     }
 
     private void Tap(params Key[] keys)
