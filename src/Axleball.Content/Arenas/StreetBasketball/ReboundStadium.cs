@@ -15,7 +15,7 @@ internal static class ReboundStadium
             .In(Looks.Soccer)
             .MadeOf(Concrete)
             .MirroredGround("M0 -76 Q140 -76 226 -44 V-4 H300")
-            .Hoops(x: 190, rim: 30)
+            .Hoops(x: 190, rim: 52)
             .Solids("M150 232 L228 150 L240 162 L162 244Z", Surfaces.Rubber)
             .WithPair(() => Hazards.FloatingBumper().At(88, 100))
             .With(() => Flyers.HoverDeck(new(60, 0), new(-60, 0)).At(0, 250))

@@ -11,7 +11,7 @@ internal static class BeachVolley
             .MirroredGround("M0 -60 H240 Q256 -60 272 -42 C290 -22 330 -18 360 -30 S410 -44 440 -44")
             .Court(x: 248, floor: -60, net: 76)
             .Fences(x: 270, bottom: -50)
-            .With(() => Flyers.Blimp(sweep: 170).At(0, 225))
+            .With(() => Flyers.Blimp(sweep: 170).At(0, 190))
             .WithPair(() => Movers.Reeds().At(292, -29))
             .Behind(new Rect(-390, -45, 110, 150), PaintLifeguardTower)
             .Behind(new Rect(284, -45, 110, 130), PaintSurfboards)

@@ -23,7 +23,7 @@ internal sealed class BasketballTactic : Tactic
         var soon = now.BallIn(SecondsToRise) - now.Car - new Vector2(now.CarVelocity.X * SecondsToRise, 0);
         var hasShot = now.Ball.X < now.TargetGoal.X - UnderTheRim;
         var jump = hasShot && soon is { X: > 0 and < 32, Y: > HeadHeight and < JumpReach };
-        var post = Math.Clamp(landing - ShotOffset, now.OwnGoal.X, now.TargetGoal.X - UnderTheRim * 2);
+        var post = Math.Clamp(landing - ShotOffset, now.OwnGoal.X + UnderTheRim, now.TargetGoal.X - UnderTheRim * 2);
         return new Move(SteerTo(post, now), jump);
     }
 }
