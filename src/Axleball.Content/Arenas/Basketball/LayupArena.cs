@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>A show court whose floor sweeps up to each basket, with a speed pad for the run-up.</summary>
+/// <summary>A show court whose floor sweeps up to each basket: a run at the ramp carries the ball to the rim.</summary>
 internal static class LayupArena
 {
     private const string Ramp = "M105 -60 Q175 -60 246 -30";
@@ -8,13 +8,12 @@ internal static class LayupArena
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.layup_arena, "Layup Arena", Sport.Basketball)
             .MirroredGround("M0 -60 H105 Q175 -60 246 -30 H280 V-12 H312 V6 H344 V24 H380")
-            .Hoops(x: 210, rim: 46)
-            .With(() => Hazards.SpeedPad(90).At(0, -60))
+            .Hoops(x: 210, rim: 58)
             .With(Movers.Spotlight)
             .Over(new Rect(-250, -125, 500, 100), PaintApron)
             .WithPair(new Decor(new Rect(276, -16, 112, 120), PaintTrophies).Build)
             .ChaseLights(Palette.Gold.Light, 14, Enumerable.Range(-6, 13).Select(i => new Vector2(i * 14, -109)))
-            .Spawns(x: 100, y: -25)
+            .Spawns(x: 75, y: -25)
             .Cannon(y: 175);
 
     private static void PaintApron(Painter painter)

@@ -3,11 +3,12 @@ namespace Axleball.Content;
 /// <summary>A school gym with a high net. Padded wedges throw long balls back, and two fans bat the lobs about.</summary>
 internal static class VolleyHall
 {
-    private const float FanX = 140;
-    private const float FanY = 165;
+    private const float FanX = 175;
+    private const float FanY = 190;
 
-    private static readonly Figure Blades = Figure.Ellipse(17, 0, 17, 5.5f).Around(3) + Figure.Circle(0, 0, 8);
-    private static readonly Surface Padding = new(Palette.Gold, Palette.Blue) { CapDepth = 5, Bounce = 0.8f };
+    private static readonly Figure Blades = Figure.Ellipse(19, 0, 17, 7).Around(3) + Figure.Circle(0, 0, 8);
+    private static readonly Surface Padding = Surfaces.Rubber with { Bounce = 0.8f };
+    private static readonly Surface Enamel = new(Palette.Gold, Palette.Gold) { CapDepth = 1, Friction = 0.3f };
     private static readonly Surface Floor = Surfaces.Parquet with { Soil = new Shade(0x3f6f8f, 0x22345a) };
 
     public static ArenaDesign Design() =>
@@ -18,11 +19,11 @@ internal static class VolleyHall
             .Court(x: 250, floor: -60, net: 90)
             .Fences(x: 250, bottom: -60)
             .Solids("M252 20 L226 62 L252 130Z", Padding)
-            .Solids(Blades.Moved(FanX, FanY), Surfaces.Steel, Motion.Spin(150).About(FanX, FanY))
+            .Solids(Blades.Moved(FanX, FanY), Enamel, Motion.Spin(150).About(FanX, FanY))
             .WithPair(new Decor(new Rect(FanX - 4, FanY, 8, 300), PaintFanRod).Build)
             .WithPair(new Decor(new Rect(266, -38, 130, 170), PaintApparatus).Build)
             .Over(new Rect(-250, -110, 500, 40), PaintBunting)
-            .Spawns(x: 130, y: -25);
+            .Spawns(x: 170, y: -25);
 
     private static void PaintFanRod(Painter painter) => painter.Fill(Figure.Box(FanX - 1.5f, FanY, 3, 300), 0x2c4a56);
 
