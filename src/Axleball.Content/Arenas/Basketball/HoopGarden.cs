@@ -16,6 +16,8 @@ internal static class HoopGarden
         Color.Hex(0xc9a2ff),
     ];
 
+    private static readonly Sprite[] Wingbeat = [.. ((float[])[1, 0.6f, 0.25f]).Select(Wings)];
+
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.hoop_garden, "Hoop Garden", Sport.Basketball)
             .In(Looks.Golf)
@@ -36,9 +38,39 @@ internal static class HoopGarden
             .WithPair(() => Movers.Reeds().At(150, -53))
             .WithPair(() => Movers.Reeds().At(168, -53))
             .WithPair(new Decor(new Rect(95, -62, 290, 200), PaintBorder).Build)
+            .With(() => Butterfly(Petals[0]).At(-120, 5))
+            .With(() => Butterfly(Petals[2]).At(190, 85))
             .Spawns(x: 125, y: -20)
             .Cannon(y: 185)
             .Framed(width: 700, y: 35);
+
+    private static Node Butterfly(Color color) =>
+        new Node("Butterfly").With(
+            new SpriteRenderer { Sprite = Wingbeat[0], Color = color }.InTerrain(Decor.BehindTerrain + 1),
+            new SpriteRendererFrameAnimation
+            {
+                AnimationFrames = Wingbeat,
+                FrameStepTime = 0.05f,
+                PingPong = true,
+            },
+            new SineMovement
+            {
+                amplitude = 18,
+                speed = 26,
+                border = 340,
+            }
+        );
+
+    private static Sprite Wings(float spread)
+    {
+        Figure wing = "M0 0 C2 9 10 8 7 1 C9 -5 3 -7 0 0Z";
+        return Picture.Sprite(
+            "Butterfly",
+            new Rect(-10, -8, 20, 18),
+            painter =>
+                painter.Fill((wing + wing.Mirrored()).Scaled(spread, 1), Color.White).Stroke("M0 3 V-3", 0x553538, 1.4f)
+        );
+    }
 
     private static Figure Slice(float radius) => Figure.Circle(0, 0, radius) & Figure.Box(-100, -100, 200, 100);
 

@@ -12,6 +12,8 @@ internal static class SlamDunkCenter
         Friction = 0.7f,
     };
 
+    private static readonly Decor Satellite = new(new Rect(-24, -8, 48, 20), PaintSatellite, Decor.BehindTerrain - 1);
+
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.slam_dunk_center, "Slam Dunk Center", Sport.Basketball)
             .In(Looks.Space)
@@ -26,6 +28,18 @@ internal static class SlamDunkCenter
             .WithPair(new Decor(new Rect(275, -50, 70, 180), PaintRocket).Build)
             .WithPair(new Decor(new Rect(190, -165, 110, 85), PaintThruster).Build)
             .Over(new Rect(-165, -118, 330, 44), PaintSign)
+            .With(() =>
+                Satellite
+                    .At(0, 150)
+                    .With(
+                        new RotateAroundMovement
+                        {
+                            point = new(0, -250),
+                            speed = 9,
+                            startingRotation = -45,
+                        }
+                    )
+            )
             .Spawns(x: 100, y: -30)
             .Cannon(y: 180);
 
@@ -57,6 +71,12 @@ internal static class SlamDunkCenter
                     .Fill(Figure.Circle(0, 88, 8), Brush.Down(Neon, Palette.Blue.Dark))
         );
     }
+
+    private static void PaintSatellite(Painter painter) =>
+        painter
+            .Stroke("M-20 0 H20 M0 0 V10", 0x7c86b8, 1)
+            .Fill(Figure.Box(-22, -4, 14, 8) + Figure.Box(8, -4, 14, 8), new Shade(0x4f7fd8, 0x2f4a9e))
+            .Fill(Figure.Box(-5, -6, 10, 12, 2), new Shade(0xb9a56a, 0x80683f));
 
     private static void PaintThruster(Painter painter) =>
         painter

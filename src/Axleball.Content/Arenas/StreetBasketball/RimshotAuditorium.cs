@@ -15,6 +15,8 @@ internal static class RimshotAuditorium
         Bounce = 0.7f,
     };
 
+    private static readonly Decor Speakers = new(new Rect(-52, -2, 104, 134), PaintSpeakers);
+
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.rimshot_audit, "Rimshot Auditorium", Sport.StreetBasketball)
             .In(Looks.Street)
@@ -24,7 +26,7 @@ internal static class RimshotAuditorium
             .Hoops(x: 200, rim: 34)
             .Solids(Cymbal.Moved(CymbalX, CymbalY), Brass, Motion.Rock(degrees: 22, seconds: 3.4f))
             .WithPair(new Decor(new Rect(80, -62, 50, 180), PaintStand).Build)
-            .WithPair(new Decor(new Rect(250, -50, 110, 140), PaintSpeakers).Build)
+            .WithPair(() => Speakers.At(304, -48).With(new AnimatedObject { SizeOffsetMax = 0.025f, Speed = 12 }))
             .Over(new Rect(-200, -112, 400, 56), PaintKit)
             .Spawns(x: 90, y: -22)
             .Cannon(y: 180);
@@ -56,7 +58,7 @@ internal static class RimshotAuditorium
 
     private static void PaintSpeakers(Painter painter)
     {
-        (float X, float Y, float Size)[] stack = [(280, -48, 1), (330, -48, 1), (304, 20, 0.9f)];
+        (float X, float Y, float Size)[] stack = [(-25, 0, 1), (25, 0, 1), (0, 68, 0.9f)];
         foreach (var (x, y, size) in stack)
             painter.At(
                 x,

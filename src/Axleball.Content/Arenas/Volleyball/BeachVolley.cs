@@ -16,7 +16,8 @@ internal static class BeachVolley
             .Behind(new Rect(-390, -45, 110, 150), PaintLifeguardTower)
             .Behind(new Rect(284, -45, 110, 130), PaintSurfboards)
             .Over(new Rect(-240, -112, 480, 40), PaintFlotsam)
-            .Spawns(x: 170, y: -25);
+            .Spawns(x: 170, y: -25)
+            .Framed(width: 760, y: 60);
 
     private static void PaintLifeguardTower(Painter painter) =>
         painter.At(

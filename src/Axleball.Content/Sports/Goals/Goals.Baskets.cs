@@ -50,7 +50,7 @@ public static partial class Goals
         return Root(side, rim).With(parts).Celebrating(side, new Vector2(0, 40), net);
     }
 
-    /// <summary>One side of the rim and net. It is solid, so that no ball slips in below the rim.</summary>
+    /// <summary>One side of the rim and net. It is solid, so that no ball slips in below the rim, and too thick to cut in between a hull and its tyre.</summary>
     private static PolygonCollider NetWall(int sign) =>
         new()
         {
@@ -58,8 +58,8 @@ public static partial class Goals
             [
                 new(sign * (GoalArt.RimRadius - 1), 0),
                 new(sign * (GoalArt.RimRadius + 1), 3),
-                new(sign * (GoalArt.RimRadius + 3), 0),
-                new(sign * 18, -28),
+                new(sign * (GoalArt.RimRadius + 6), -2),
+                new(sign * 22, -28),
                 new(sign * 16, -28),
             ],
             Material = Slick(bounce: 0),

@@ -34,6 +34,10 @@ public static partial class Goals
             Corner(-NetHalfWidth, height - NetHalfWidth),
             Corner(-NetHalfWidth, 0),
         ];
+        // Still pictures, such as thumbnails, show only sprites: they get this one in place of the quad.
+        var mesh = Drawn("Goals/Volleyball/Net", BehindPlay - 1);
+        mesh.Size = new Vector2(NetHalfWidth * 2, height - NetHalfWidth);
+        var still = new Node("Still").At(0, (height - NetHalfWidth) / 2).With(mesh);
         return new Node("VolleyballNet")
             .At(0, floor)
             .Tagged(Tags.Ground)
@@ -45,7 +49,9 @@ public static partial class Goals
                     Points = [.. ((int[])[1, 0, 2, 3]).Select(i => corners[i].LocalPosition)],
                     Material = Slick(),
                 },
-                new DynamicQuad { Material = Material.Default with { Sprite = Sprites.Get("Goals/Volleyball/Net") } },
+                new DynamicQuad { Material = Material.Default with { Sprite = mesh.Sprite } },
+                still,
+                new Animator { States = [new AnimatedState("Standing").Hide(still)] },
                 new VolleyballNetScript
                 {
                     PolePoint1 = corners[0],

@@ -49,6 +49,8 @@ public sealed class CourtTests
         var match = Start(game, arena);
         match.WaitForBall();
         match.Red.Node.Active = false;
+        // What flies over the court would get in the volley's way.
+        match.Arena.Node.FindChild("BlimpFlight")?.Active = false;
 
         match.PlaceBall(match.Blue.Body.Position + new Vector2(20, 50));
         game.RunUntil(() => match.Ball.Position.X > 0, realSeconds: 5);
