@@ -5,7 +5,8 @@ public sealed record CarDesign(CarID Id, LevelTheme Theme, UnlockedBy UnlockedBy
 {
     /// <summary>
     /// The body's outline for the physics. A nose well below the ball's middle lifts the ball. Upside down, the hull
-    /// and the head must keep the tyres clear of the ground, or the car lacks the torque to right itself.
+    /// and the head must keep the tyres clear of the ground, or the car lacks the torque to right itself. The tail
+    /// must come to a low point behind the tyre: a computer driver never gets off a flat one that it stands on.
     /// </summary>
     public required Vector2[] Hull { get; init; }
 

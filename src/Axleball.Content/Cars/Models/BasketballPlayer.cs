@@ -10,7 +10,7 @@ public static class BasketballPlayer
     public static CarDesign Design { get; } =
         new(CarID.basketballplayer, LevelTheme.Basketball, UnlockedBy.SlotMachine, Size: 2)
         {
-            Hull = [new(-22, -7), new(28, -8.6f), new(18, 6), new(7, 12), new(-21, 13)],
+            Hull = [new(-21, -7), new(28, -8.6f), new(18, 6), new(7, 12), new(-19, 13), new(-25.5f, -5)],
             HullMass = 690,
             Body = new(new Rect(-38, -11, 68, 48), PaintBody),
             Driver = new(At: new(0, 25), Head: new(new Rect(-12, -12, 24, 29), PaintHead))

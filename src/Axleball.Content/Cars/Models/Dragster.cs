@@ -29,13 +29,13 @@ public static class Dragster
                     "Rocket",
                     At: new(-21, 11),
                     new(new Rect(-15, -6, 27, 18), PaintRocket),
-                    [new(-12, -4), new(9, -3), new(9, 3), new(-12, 4)]
+                    [new(-13, -3), new(9, -3), new(9, 3), new(-10, 4)]
                 )
                 {
                     Mass = 90,
                     Fit = rocket =>
                         rocket
-                            .With(new PropulsionForceBehaviour { propulsionForce = 130_000 })
+                            .With(new PropulsionForceBehaviour { propulsionForce = 135_000 })
                             .Mount(DriveEffects.Afterburner(new(-13, 0))),
                 },
             ],
@@ -43,7 +43,7 @@ public static class Dragster
             HeadLights = new(35, -5),
             Handling = new()
             {
-                TopSpeed = 132,
+                TopSpeed = 134,
                 Grip = 2.2f,
                 Jump = 240,
                 Spin = 258,

@@ -6,7 +6,17 @@ public static class Formula
     public static CarDesign Design { get; } =
         new(CarID.formula, LevelTheme.Football, UnlockedBy.SlotMachine, Size: 2)
         {
-            Hull = [new(-24, -7), new(27, -8.5f), new(31, -7.4f), new(26, -1), new(7, 6), new(-16, 10), new(-25, 10)],
+            Hull =
+            [
+                new(-22, -7),
+                new(27, -8.5f),
+                new(31, -7.4f),
+                new(26, -1),
+                new(7, 6),
+                new(-16, 10),
+                new(-23.5f, 10),
+                new(-27.5f, -1),
+            ],
             Body = new(new Rect(-30, -11, 62, 32), PaintBody),
             Driver = new(At: new(-2, 17.5f), Head: new(new Rect(-14, -11, 27, 24), PaintHead)),
             Tyres = [new(-15.5f, -4.7f, Radius: 8.3f), new(16.5f, -5.5f, Radius: 7.5f)],

@@ -10,10 +10,10 @@ public static class Fox
     public static CarDesign Design { get; } =
         new(CarID.fox, LevelTheme.Volleyball, UnlockedBy.IAP, Size: 2)
         {
-            Hull = [new(-22, -7), new(31, -8.6f), new(25, 0), new(7, 12), new(-21, 9)],
+            Hull = [new(-21, -7), new(31, -8.6f), new(25, 0), new(7, 12), new(-21, 9), new(-26.5f, -3)],
             HullMass = 660,
             Body = new(new Rect(-26, -13, 60, 31), PaintBody),
-            Driver = new(At: new(-6, 18), Head: new(new Rect(-14, -11, 31, 31), PaintHead))
+            Driver = new(At: new(-7, 18.5f), Head: new(new Rect(-14, -11, 31, 31), PaintHead))
             {
                 Torso = DriverArt.Vest(Fur),
                 Mass = 45,
@@ -31,7 +31,7 @@ public static class Fox
                     Mass = 12,
                     Swing = (0, 10),
                     IsSprung = true,
-                    SwingDrag = 22,
+                    SwingDrag = 70,
                 },
             ],
             Exhaust = new(-24, -1),
@@ -61,17 +61,17 @@ public static class Fox
             )
             .Highlight("M-20.6 4.6 Q-19 6.8 -15.6 6.6", 0.9f)
             .At(
-                18.6f,
-                2.6f,
+                20.2f,
+                0.4f,
                 board =>
                     board
-                        .Inked("M-14 2 L-15.6 7 Q-11 6 -9 2 Z", livery.Paint, 1.1f)
+                        .Inked("M-11 2 L-12.4 7.6 Q-7.6 6.6 -5.6 2 Z", livery.Paint, 1.1f)
                         .Plate(
-                            "M-17 1.6 Q2 5.6 18 0 Q2 -4.6 -17 -1.6 Z",
+                            "M-14 2 Q2 6 15.6 0 Q2 -5 -14 -2 Z",
                             livery.IsFancy ? livery.Trim : new Shade(0xfff3a8, 0xffd23f),
                             stripe => stripe.Stroke("M-18 0.3 H18", livery.Paint.Middle, 1.2f)
                         ),
-                degrees: -42
+                degrees: -39
             );
 
     private static void PaintTail(Painter p, Livery livery) =>

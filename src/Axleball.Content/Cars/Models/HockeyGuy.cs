@@ -94,8 +94,8 @@ public static class HockeyGuy
 
     private static void PaintWheel(Painter p, Livery livery, float radius)
     {
-        p.Inked(Figure.Star(0, 0, radius + 0.9f, radius - 1.6f, 12), Palette.Steel.Light, 0.7f);
-        TyreArt.Rubber(p, radius - 0.6f);
+        p.Inked(Figure.Star(0, 0, radius + 1.3f, radius - 1.4f, 10), Palette.Steel.Light, 0.5f);
+        TyreArt.Rubber(p, radius - 1);
         TyreArt.Rim(p, livery, radius * 0.5f);
     }
 }

@@ -10,7 +10,7 @@ public static class MonsterTruck
     public static CarDesign Design { get; } =
         new(CarID.monster, LevelTheme.AmericanFootball, UnlockedBy.SlotMachine, Size: 4)
         {
-            Hull = [new(-24, -9), new(37, -16), new(26, -2), new(26, 11), new(8, 14), new(-26, 14)],
+            Hull = [new(-24, -9), new(35.5f, -15.3f), new(27, -1), new(26, 11), new(8, 14), new(-25, 14), new(-32, -6)],
             HullMass = 900,
             Body = new(new Rect(-30, -19, 70, 48), PaintBody),
             Driver = new(At: new(-2, 23), Head: new(new Rect(-13, -11, 26, 28), PaintHead))
@@ -22,12 +22,13 @@ public static class MonsterTruck
             HeadLights = new(25, 9),
             Handling = new()
             {
-                TopSpeed = 126,
+                TopSpeed = 129,
                 Grip = 2,
                 Jump = 250,
                 Spin = 250,
-                AirTorque = 22_000,
+                AirTorque = 25_000,
                 Suspension = 5.5f,
+                SpinDrag = 7,
             },
             EngineSound = "engine_monster",
         };
@@ -41,10 +42,14 @@ public static class MonsterTruck
         p.Tube("M-15 13 V22 Q-15 24.6 -17.6 25.4 M-20 13 V20 Q-20 22.6 -22.6 23.4", livery.Rims.Light, 2)
             .Tube("M-16 -8 L-5 2 L0 -5 L5 2 L15.5 -8 M-16 -8 L0 -5 L15.5 -8", Palette.Gold.Middle, 1.1f)
             .Inked(Figure.Circle(0, -5, 2.2f), Iron, 1)
-            .Plate("M23 2 L27.6 2 Q28.4 -9 37 -16 L24 -14 Z", Iron)
+            .Plate("M23 2 L27.6 2 Q28.4 -9 35.6 -15.4 L24 -14 Z", Iron)
             .Inked("M7.6 14 L6.8 21 L9 21 L13.4 14 Z", Glass, 1.1f)
             .Inked("M15 13 V18.4 H23.4 L22.4 15.8 H20.6 V13 Z", livery.Rims, 1.1f)
-            .Panel(shell, livery.Wearing(Decals.Flames), new Rect(-24, 4, 40, 9))
+            .Panel(
+                shell,
+                livery.Wearing(area => Decals.Flames(area).Mirrored().Moved(2 * area.Center.X, 0)),
+                new Rect(-28, 5, 24, 7)
+            )
             .Inked("M11 8.6 Q19 7 27.6 8 L27.6 2 L17 2 Q12.6 4 11 8.6 Z", 0x7a1f3d, 1)
             .Inked(
                 "M12.6 8.2 L15 4.6 L16.6 7.6 L18.8 4.2 L20.6 7.5 L22.6 4 L24.4 7.7 L26.2 4 L27.6 8 Z",

@@ -8,7 +8,7 @@ public static class Motocross
     public static CarDesign Design { get; } =
         new(CarID.motocross2, LevelTheme.MotorSports, UnlockedBy.SlotMachine, Size: 1)
         {
-            Hull = [new(-22, -7), new(30, -12), new(24, 1), new(10, 9), new(-25, 8)],
+            Hull = [new(-22, -7), new(30, -12), new(24, 1), new(10, 9), new(-24, 8), new(-29, -5)],
             HullMass = 540,
             Body = new(new Rect(-30, -13, 60, 30), PaintBody),
             Driver = new(At: new(-3, 22), Head: new(new Rect(-19, -12, 35, 26), PaintHead)) { Mass = 35 },
@@ -20,8 +20,9 @@ public static class Motocross
                 TopSpeed = 160,
                 Jump = 272,
                 Spin = 285,
-                AirTorque = 17_000,
+                AirTorque = 19_000,
                 Suspension = 6.5f,
+                SpinDrag = 7,
             },
             EngineSound = "engine_two_stroke",
         };
@@ -38,7 +39,7 @@ public static class Motocross
             .Tube("M-14 2 L-22 3.6", Palette.Steel.Light, 2.4f)
             .Inked("M10.5 3.4 Q18 8.6 28 3.4 L26 1.8 Q19 3.8 11.5 0.6 Z", livery.Paint, 1.3f)
             .Panel(
-                "M-28 10.4 L-14 6.6 L-2 5.4 Q3 9.6 9.6 8 L10 3 L3 -2 L-3 1 L-9 -1 L-14 3.6 Z",
+                "M-27 8.6 L-28 12 L-14 8.6 L-2 5.4 Q3 9.6 9.6 8 L10 3 L3 -2 L-3 1 L-9 -1 L-14 3.2 Z",
                 livery.Wearing(Decals.Slants)
             )
             .Inked("M-17 7.4 Q-16 9.4 -13 8.6 L1 7.4 L-1 5 L-14 5.6 Z", Palette.Rubber, 1)

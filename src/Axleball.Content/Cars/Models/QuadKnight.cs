@@ -10,7 +10,7 @@ public static class QuadKnight
     public static CarDesign Design { get; } =
         new(CarID.quadknight, LevelTheme.Football, UnlockedBy.SlotMachine, Size: 2)
         {
-            Hull = [new(-21, -7), new(27, -9.4f), new(19, 5), new(-21, 8)],
+            Hull = [new(-20, -7), new(27, -9.4f), new(19, 5), new(-20.5f, 8), new(-24.5f, -4)],
             HullMass = 680,
             Body = new(new Rect(-25, -12, 54, 45), PaintBody),
             Driver = new(At: new(-4, 21), Head: new(new Rect(-18, -11, 32, 30), PaintHead))
@@ -29,9 +29,11 @@ public static class QuadKnight
                 )
                 {
                     Mass = 40,
+                    Swing = (-32, 0),
+                    SwingDrag = 6,
                     InFront = true,
                     ClearsDriver = true,
-                    Fit = lance => lance.With(new BreakableJoint { breakingForce = 9000 }),
+                    Fit = lance => lance.With(new BreakableJoint { breakingForce = 5500 }),
                 },
                 new(
                     "Pennant",
@@ -86,11 +88,11 @@ public static class QuadKnight
             p =>
                 p.Tube("M-5 0 H2", Leather.Light)
                     .Plate(
-                        "M4 2.4 L32 0 L4 -2.4 Z",
+                        "M4 3.2 L31 0.5 V-0.5 L4 -3.2 Z",
                         livery.Trim,
                         bands => bands.Stroke("M8 -3 l3 6 M14 -3 l3 6 M20 -3 l3 6", livery.Paint.Dark, 2.4f)
                     )
-                    .Inked("M1.6 4.4 Q4 2.4 7 2 V-2 Q4 -2.4 1.6 -4.4 Z", livery.Rims, 1.1f)
+                    .Inked("M1.6 5 Q4 3.2 7 2.9 V-2.9 Q4 -3.2 1.6 -5 Z", livery.Rims, 1.1f)
                     .Inked(Figure.Circle(-0.8f, 0, 2.2f), Palette.Steel, 1),
             LanceTilt
         );

@@ -10,7 +10,7 @@ public static class Rhino
     public static CarDesign Design { get; } =
         new(CarID.rhino, LevelTheme.AmericanFootball, UnlockedBy.SlotMachine, Size: 4)
         {
-            Hull = [new(-26, -7), new(20, -7), new(20, 5), new(4, 10), new(-17, 15), new(-26, 8)],
+            Hull = [new(-25, -7), new(20, -7), new(20, 5), new(4, 10), new(-17, 15), new(-25, 9), new(-29.5f, -3)],
             HullMass = 950,
             Body = new(new Rect(-30, -11, 54, 33), PaintBody),
             Driver = new(At: new(-2, 20), Head: new(new Rect(-13, -11, 31, 27), PaintHead))
@@ -40,7 +40,7 @@ public static class Rhino
                 Grip = 3,
                 Jump = 238,
                 Spin = 262,
-                AirTorque = 26_000,
+                AirTorque = 32_000,
                 Suspension = 10,
                 SpinDrag = 8,
             },

@@ -8,7 +8,16 @@ public static class Sheriff
     public static CarDesign Design { get; } =
         new(CarID.offroad_sheriff, LevelTheme.StreetBasketball, UnlockedBy.SlotMachine, Size: 3)
         {
-            Hull = [new(-25, -7), new(31.5f, -10.4f), new(23, 3), new(22, 8), new(9, 11), new(-24, 14)],
+            Hull =
+            [
+                new(-23, -7),
+                new(31.5f, -10.4f),
+                new(23, 3),
+                new(22, 8),
+                new(9, 11),
+                new(-24, 14),
+                new(-29.5f, -1),
+            ],
             HullMass = 830,
             Body = new(new Rect(-31, -13, 65, 44), PaintBody),
             Driver = new(At: new(-2, 18), Head: new(new Rect(-16, -11, 33, 28), PaintHead))

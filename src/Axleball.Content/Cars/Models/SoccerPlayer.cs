@@ -8,7 +8,16 @@ public static class SoccerPlayer
     public static CarDesign Design { get; } =
         new(CarID.soccerplayer, LevelTheme.Football, UnlockedBy.SlotMachine, Size: 1)
         {
-            Hull = [new(-22, -7), new(25, -8.6f), new(29, -7.6f), new(23, 1), new(0, 13), new(-23, 15)],
+            Hull =
+            [
+                new(-21, -7),
+                new(25, -8.6f),
+                new(29, -7.6f),
+                new(23, 1),
+                new(0, 12),
+                new(-19, 14),
+                new(-25.5f, -4),
+            ],
             HullMass = 620,
             Body = new(new Rect(-28, -13, 59, 34), PaintBody),
             Driver = new(At: new(-9, 21), Head: new(new Rect(-16, -11, 29, 29), PaintHead))

@@ -8,7 +8,16 @@ public static class SportsCar
     public static CarDesign Design { get; } =
         new(CarID.sportscar, LevelTheme.MotorSports, UnlockedBy.SlotMachine, Size: 2)
         {
-            Hull = [new(-29, -7), new(28, -8.4f), new(32, -7.4f), new(27, 1.5f), new(9, 5), new(-30, 10)],
+            Hull =
+            [
+                new(-27, -7),
+                new(28, -8.4f),
+                new(32, -7.4f),
+                new(27, 1.5f),
+                new(9, 5),
+                new(-28, 10),
+                new(-32.5f, -4),
+            ],
             HullMass = 800,
             Body = new(new Rect(-35, -11, 69, 28), PaintBody),
             Driver = new(At: new(-4, 16.5f), Head: new(new Rect(-12, -11, 27, 28), PaintHead))

@@ -12,7 +12,7 @@ public static class Tank
     public static CarDesign Design { get; } =
         new(CarID.tank, LevelTheme.Football, UnlockedBy.SlotMachine, Size: 5)
         {
-            Hull = [new(-25, -8), new(31.5f, -9.6f), new(21, 4), new(7, 13), new(-17, 13), new(-25, 4)],
+            Hull = [new(-23, -8), new(31, -9.2f), new(22, 4), new(7, 13), new(-17, 13), new(-24, 6), new(-28, -5)],
             HullMass = 1150,
             Body = new(new Rect(-28, -16, 62, 46), PaintBody),
             Driver = new(At: new(-5, 23), Head: new(new Rect(-13, -11, 26, 25), PaintHead))
@@ -39,7 +39,7 @@ public static class Tank
             HeadLights = new(22, 2),
             Handling = new()
             {
-                TopSpeed = 116,
+                TopSpeed = 118,
                 Grip = 3,
                 Jump = 232,
                 Spin = 262,

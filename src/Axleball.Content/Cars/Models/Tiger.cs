@@ -10,7 +10,7 @@ public static class Tiger
     public static CarDesign Design { get; } =
         new(CarID.tiger, LevelTheme.Golf, UnlockedBy.SlotMachine, Size: 2)
         {
-            Hull = [new(-24, -7), new(28, -8.4f), new(19, 6), new(-22, 14), new(-26, 12)],
+            Hull = [new(-23, -7), new(28, -8.4f), new(19, 6), new(-22, 14), new(-27.5f, -2)],
             HullMass = 600,
             Body = new(new Rect(-35, -11, 65, 47), PaintBody),
             Driver = new(At: new(-3, 18), Head: new(new Rect(-13, -11, 28, 25), PaintHead))

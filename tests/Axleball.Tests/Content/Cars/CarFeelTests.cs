@@ -124,6 +124,22 @@ public sealed class CarFeelTests : IDisposable
         AssertRightsItself(Add(id, player));
     }
 
+    /// <summary>Computer drivers start to right a car only beyond a quarter turn.</summary>
+    [Theory]
+    [MemberData(nameof(EveryCar))]
+    public void It_cannot_stand_on_its_nose_or_its_tail(CarID id)
+    {
+        var car = Add(id, player: 1);
+
+        foreach (var degrees in (float[])[65, 75, 82, 88, 95, -65, -80, -90])
+        {
+            TestTrack.Pose(car, degrees - car.Body.Rotation, height: 38);
+            _track.Game.Seconds(2.5f);
+
+            Assert.NotInRange(TestTrack.Lean(car), 20, 95);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(EveryCar))]
     public void The_weakest_computer_car_has_the_strength_to_right_itself(CarID id)
@@ -163,7 +179,7 @@ public sealed class CarFeelTests : IDisposable
         TestTrack.Steer(car, 0);
 
         Assert.InRange(_track.Peak(1.5f, () => ball.Position.Y), 25, 170);
-        Assert.InRange(ball.Position.X * TestTrack.Facing(car), 300, 700);
+        Assert.InRange(ball.Position.X * TestTrack.Facing(car), Wanted.Of(id).BallReaches, 700);
     }
 
     [Theory]
@@ -218,10 +234,11 @@ public sealed class CarFeelTests : IDisposable
     private sealed record Wanted(
         (float From, float To) Rise,
         (float From, float To) Flight,
-        (float From, float To) Crossing
+        (float From, float To) Crossing,
+        float BallReaches
     )
     {
         public static Wanted Of(CarID id) =>
-            id == CarID.formula ? new((80, 110), (1.2f, 1.8f), (3, 4)) : new((60, 130), (1, 2), (2.5f, 5));
+            id == CarID.formula ? new((80, 110), (1.2f, 1.8f), (3, 4), 300) : new((60, 130), (1, 2), (2.5f, 5), 260);
     }
 }

@@ -6,8 +6,10 @@ public sealed class CarPartTests : IDisposable
     private const CarID Rig = (CarID)99;
     private const float GunElevation = 20;
 
-    private static readonly Template BlueBullet = Bullet("BlueLaser", red: false);
-    private static readonly Template BlueSmoke = Smoke("BlueLaserSmoke", red: false);
+    private static readonly Template BlueBullet = GameContent.Templates.Get(TurretBehaviour.PartsFolder + "BlueLaser");
+    private static readonly Template BlueSmoke = GameContent.Templates.Get(
+        TurretBehaviour.PartsFolder + "BlueLaserSmoke"
+    );
 
     private readonly TestTrack _track;
     private Action<Node>? _fit;
@@ -18,11 +20,6 @@ public sealed class CarPartTests : IDisposable
         var templates = new TemplateLibrary();
         foreach (var template in GameContent.Templates.All)
             templates.Add(template);
-        foreach (var template in (Template[])[Bullet("RedLaser", red: true), Smoke("RedLaserSmoke", red: true)])
-        {
-            if (templates.Find(template.Path) is null)
-                templates.Add(template);
-        }
         templates.Add($"Cars/Car{Rig}", () => CarBuilder.Root(Design));
         templates.Add($"CarsActual/Car{Rig}", () => CarBuilder.Pieces(Design));
         _track = new TestTrack(templates);
@@ -133,10 +130,4 @@ public sealed class CarPartTests : IDisposable
 
         Assert.InRange(TopSpeed(1) - TopSpeed(-1), 10, 100);
     }
-
-    private static Template Bullet(string name, bool red) =>
-        new(TurretBehaviour.PartsFolder + name, () => Hazards.Bullet(red));
-
-    private static Template Smoke(string name, bool red) =>
-        new(TurretBehaviour.PartsFolder + name, () => Hazards.BulletSmoke(red));
 }
