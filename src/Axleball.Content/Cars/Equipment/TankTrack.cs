@@ -21,9 +21,17 @@ internal static class TankTrack
             sprites.Paint(NameOf(frame), new Rect(-26, -16, 52, 18), p => PaintBelt(p, frame));
     }
 
+    /// <summary>It brings the tank in front of whatever it rolls over.</summary>
     public static Node Running() =>
         new Node("Track").With(
             CarEffects.Picture(NameOf(0), order: 6).As(out var picture),
+            new BoxCollider
+            {
+                Size = new(2 * HalfLength, 2 * Radius),
+                Offset = new(0, Height),
+                IsSensor = true,
+            },
+            new DynamicZIndex(),
             new FrameAnimationByVelocity
             {
                 Target = picture,

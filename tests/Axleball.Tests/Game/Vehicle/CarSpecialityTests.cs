@@ -33,6 +33,22 @@ public sealed class CarSpecialityTests : IDisposable
         Assert.NotEqual(lit, flash.Sprite);
     }
 
+    [Fact]
+    public void The_tanks_track_runs_over_what_lies_in_its_way()
+    {
+        var tank = _track.Add(CarID.tank);
+        var track = tank.Node.GetInChildren<FrameAnimationByVelocity>().Target!;
+        var litter = new SpriteRenderer { Sprite = Sprite.Solid, SortingOrder = 20 };
+        Stage.Add(new Node("Litter").At(80, 5).With(litter, new CircleCollider { Radius = 5, IsSensor = true }));
+        HashSet<Sprite?> frames = [];
+
+        TestTrack.Steer(tank, 1);
+        _track.TimeUntil(() => frames.Add(track.Sprite) && frames.Count == 3, atMost: 1);
+        _track.Game.Seconds(1);
+
+        Assert.True(track.SortingOrder > litter.SortingOrder);
+    }
+
     [Theory]
     [MemberData(nameof(Sides))]
     public void The_rhino_lunges_when_its_horn_hits_the_ball(int player)
