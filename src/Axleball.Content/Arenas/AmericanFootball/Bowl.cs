@@ -17,9 +17,10 @@ internal static class Bowl
             .Solid(cup, Surfaces.Gridiron with { Soil = new Shade(0xffe566, 0xe08a1c), InSoil = null })
             .Over(new Rect(-340, -152, 680, 112), p => p.Inside(cup, Engrave))
             .With(() => new Node("Glitter").At(0, -120).With(Emitters.Twinkles(Color.White, 420, 40, rate: 5)))
-            .Posts(x: 235, y: -30)
+            .Posts(x: 235, y: -30, step: 0)
             .Spawns(x: 115, y: -22)
-            .With(() => Flyers.Blimp(sweep: 190).At(0, 215))
+            .With(() => Flyers.Blimp(sweep: 150).At(0, 74))
+.Cannon(y: 178)
             .Framed(width: 840, y: 5);
     }
 

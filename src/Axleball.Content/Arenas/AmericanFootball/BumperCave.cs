@@ -4,8 +4,8 @@ namespace Axleball.Content;
 internal static class BumperCave
 {
     private const string Roof =
-        "M0 232 L38 226 L62 188 L84 214 L120 200 L146 150 L170 184 L205 168 L222 136 L240 150 "
-        + "L291 104 V-70 H350 Q400 60 372 190 Q330 330 0 340Z";
+        "M0 232 L38 226 L62 188 L84 214 L120 200 L146 150 L170 184 L205 186 L222 160 L240 178 "
+        + "L291 140 V-70 H470 Q480 120 420 250 Q360 350 0 360Z";
 
     private static readonly Shade Amethyst = new(0xf0b4ff, 0x9a4be8);
     private static readonly Color Ember = Color.Hex(0xff8f24);
@@ -29,20 +29,21 @@ internal static class BumperCave
             .In(Looks.Cave)
             .Clouds(Color.Clear)
             .MadeOf(Basalt)
-            .MirroredGround("M0 -70 C30 -70 45 -54 75 -54 C110 -54 130 -62 165 -62 H330")
+            .MirroredGround("M0 -112 H44 V-58 Q58 -54 75 -54 C110 -54 130 -62 165 -62 H330")
+.Solid("M-46 -58 Q0 -82 46 -58 V-90 H-46Z")
             .Solid(half + half.Mirrored())
-            .Over(new Rect(-70, -135, 140, 66), PaintVeins)
-            .With(() => Hazards.Pool(Liquid.Lava, width: 84, depth: 14, ballLift: 6).At(0, -60))
+            .Over(new Rect(-70, -170, 140, 66), p => p.At(0, -35, PaintVeins))
+            .With(() => Hazards.Pool(Liquid.Lava, width: 86, depth: 51, ballLift: 6).At(0, -60))
             .Behind(
                 new Rect(-220, -70, 440, 70),
                 p =>
                     p.At(-172, -64, PaintCrystals)
                         .At(104, -58, PaintCrystals, scale: 0.7f)
-                        .At(190, -64, PaintCrystals, scale: 1.1f, mirrored: true)
+                        .At(178, -64, PaintCrystals, scale: 1.1f, mirrored: true)
             )
             .WithPair(() => Hazards.Bumper(radius: 17).At(92, 42))
             .WithPair(() => Hazards.Bumper(radius: 14).At(178, 92))
-            .Goals(x: 235, y: -62)
+            .Plinths(x: 235, y: -62, EndZones.Step, Basalt).Goals(x: 235, y: -62 + EndZones.Step)
             .Spawns(x: 140, y: -25)
             .Framed(width: 760, y: 75);
     }

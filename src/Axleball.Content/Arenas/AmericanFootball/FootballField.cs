@@ -27,7 +27,7 @@ internal static class FootballField
             .Behind(new Rect(60, -70, 150, 130), p => p.At(150, -62, PaintPump))
             .With(() => Sails.At(150, 50).With(new RotationMovement { speed = -70 }))
             .WithPair(() => Movers.Reeds().At(60, -60))
-            .Posts(x: 230, y: -58, Surfaces.Wood)
+            .Posts(x: 230, y: -58, Surfaces.Wood, step: 26)
             .Spawns(x: 115, y: -25)
             .Ball(Football.BallType.Cow)
             .With(() => Flyers.UfoSpawner(ObjectSpawner.Spawnable.EvilUfo).At(0, 115))

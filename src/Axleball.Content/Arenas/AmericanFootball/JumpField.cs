@@ -28,7 +28,7 @@ internal static class JumpField
             .Behind(new Rect(-50, -116, 100, 44), PaintSprings)
             .Behind(
                 new Rect(-220, -62, 440, 80),
-                p => p.At(-196, -54, PaintCactus).At(92, -66, PaintCactus, scale: 0.75f, mirrored: true)
+                p => p.At(-190, -54, PaintCactus).At(92, -66, PaintCactus, scale: 0.75f, mirrored: true)
             )
             .WithPair(() => Hazards.JumpPad(width: 56).At(150, -54))
             .WithPair(() => Hazards.BombChute(seconds: 7).At(110, 150))

@@ -63,6 +63,13 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
     /// <summary>What leaves this area is out of bounds. A race track passes null and has zones of its own.</summary>
     public ArenaDesign Limits(Rect? area) => Do(() => _limits = area);
 
+    /// <summary>Ends the play just behind a pair of fences at that distance.</summary>
+    public ArenaDesign OutBeyond(float fences)
+    {
+        const float Margin = 24;
+        return Limits(new Rect(new Vector2(-fences - Margin, -300), new Vector2(fences + Margin, 900)));
+    }
+
     /// <summary>Lets the camera follow the play this far out to either side, where that is beyond the goals.</summary>
     public ArenaDesign CameraReach(float x, float y = 0) =>
         Rules(counter =>

@@ -4,7 +4,7 @@ namespace Axleball.Content;
 internal static class DoublePlanets
 {
     private const float Radius = 100;
-    private const float Spin = 32;
+    private const float Spin = 40;
     private const float SeaLevel = -185;
 
     private static readonly Vector2 Centre = new(145, -135);
@@ -36,18 +36,18 @@ internal static class DoublePlanets
                 Centre.Y,
                 (side, centre) => side == GoalSide.Blue ? Frost.Hole(side, centre, 40) : Ember.Hole(side, centre, 140)
             )
-            .Solid("M-90 -53 Q0 -30 90 -53 L70 -76 Q0 -56 -70 -76Z")
+            .Solid("M-73 -56 Q0 -22 73 -56 L60 -72 Q0 -48 -60 -72Z")
             .ChaseLights(
                 Palette.Blue.Light,
                 12,
-                Enumerable.Range(-3, 7).Select(i => new Vector2(i * 20, -54 - i * i * 0.65f))
+                Enumerable.Range(-3, 7).Select(i => new Vector2(i * 18, -52 - i * i * 1.1f))
             )
             .WithPair(() => Hazards.ForceField(radius: 85, pull: -520).At(285, -75))
             .With(() => Hazards.Pool(Liquid.Acid, width: 1500, depth: 420, ballLift: 0, lift: 0).At(0, SeaLevel))
             .Limits(new Rect(new Vector2(-560, SeaLevel - 14), new Vector2(560, 900)))
             .With(() => Flyers.UfoSpawner().At(0, 62))
             .CameraReach(x: 240, y: -70)
-            .Spawns(x: 135, y: 2)
+            .TeeOff(x: 190, y: 42, stem: 34)
             .Framed(width: 760, y: -20);
 
     private static void PaintCraters(Painter p)

@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>A green on each of two hills, under the crag of an eagle that swoops through the valley between them.</summary>
+/// <summary>A green on each of two hills, and between them a thermal that lifts the ball into the path of an eagle.</summary>
 internal static class EaglePointHills
 {
     private const float Fences = 290;
@@ -28,19 +28,20 @@ internal static class EaglePointHills
             .In(Looks.Fjord)
             .MadeOf(Highland)
             .MirroredGround(
-                "M0 -80 C55 -80 80 -44 125 -44 Q145 -44 165 -48 V-72 H205 V-48 C240 -42 265 -28 290 -2 Q330 44 370 30 T450 50"
+                "M0 -80 H20 C60 -80 80 -44 125 -44 Q145 -44 165 -48 V-72 H205 V-48 C240 -42 265 -28 290 -2 Q330 44 370 30 T450 50"
             )
             .Goals(x: 185, y: -48, Goals.GolfHole)
             .Behind(new Rect(-440, -60, 880, 230), PaintCrag)
-            .WithPair(() => Movers.Reeds().At(34, -78))
+            .With(() => Hazards.Updraft(width: 44, height: 75, pull: 235).At(0, -80))
+.WithPair(() => Movers.Reeds().At(48, -73))
             .With(() =>
-                Flyers.Flying(Eagle(), speed: 90, new(190, 60), new(0, -20), new(-190, 60), new(0, -20)).At(0, 25)
+                Flyers.Flying(Eagle(), speed: 90, new(150, 60), new(0, -20), new(-150, 60), new(0, -20)).At(0, 25)
             )
-            .WithPair(() => Movers.Cloud().At(235, 140))
+            .WithPair(() => Movers.Cloud().At(200, 165))
             .Fences(Fences, bottom: -8)
             .OutBeyond(Fences)
             .CameraReach(x: 240, y: -20)
-            .Spawns(x: 115, y: -8)
+            .TeeOff(x: 254, y: 40, stem: 80)
             .Framed(width: 780, y: 50);
 
     private static Node Eagle()

@@ -10,7 +10,7 @@ internal static class PlanetValley
 
     private static readonly Planet World = new(
         radius: 80,
-        spin: 24,
+        spin: 30,
         Surfaces.Fairway with
         {
             Soil = new Shade(0x62ccff, 0x1f6fe0),
@@ -22,7 +22,7 @@ internal static class PlanetValley
 
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.planet_valley, "Planet Valley", Sport.Golf)
-            .Banks("M50 -52 L100 -42 C170 -34 230 -20 285 22 Q320 46 380 46")
+            .Banks("M62 -54 L100 -42 C170 -34 230 -20 285 22 Q320 46 380 46")
             .Over(new Rect(-110, -222, 220, 165), PaintSocket)
             .With(() => World.At(Centre))
             .Goals(Centre, Centre, (side, centre) => World.Hole(side, centre, side == GoalSide.Blue ? 90 : 270))

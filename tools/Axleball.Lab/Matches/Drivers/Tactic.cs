@@ -14,6 +14,7 @@ public abstract class Tactic
             SportsType.Volleyball => new VolleyballTactic(),
             SportsType.MotorSports => new RaceTactic(),
             SportsType.Golf => new GolfTactic(),
+            SportsType.AmericanFootball => new AmericanFootballTactic(),
             _ => new SoccerTactic(),
         };
 
