@@ -20,7 +20,7 @@ internal static class Bowl
             .Posts(x: 235, y: -30, step: 0)
             .Spawns(x: 115, y: -22)
             .With(() => Flyers.Blimp(sweep: 150).At(0, 74))
-.Cannon(y: 178)
+            .Cannon(y: 178)
             .Framed(width: 840, y: 5);
     }
 

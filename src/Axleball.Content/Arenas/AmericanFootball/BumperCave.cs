@@ -30,7 +30,7 @@ internal static class BumperCave
             .Clouds(Color.Clear)
             .MadeOf(Basalt)
             .MirroredGround("M0 -112 H44 V-58 Q58 -54 75 -54 C110 -54 130 -62 165 -62 H330")
-.Solid("M-46 -58 Q0 -82 46 -58 V-90 H-46Z")
+            .Solid("M-46 -58 Q0 -82 46 -58 V-90 H-46Z")
             .Solid(half + half.Mirrored())
             .Over(new Rect(-70, -170, 140, 66), p => p.At(0, -35, PaintVeins))
             .With(() => Hazards.Pool(Liquid.Lava, width: 86, depth: 51, ballLift: 6).At(0, -60))
@@ -43,7 +43,8 @@ internal static class BumperCave
             )
             .WithPair(() => Hazards.Bumper(radius: 17).At(92, 42))
             .WithPair(() => Hazards.Bumper(radius: 14).At(178, 92))
-            .Plinths(x: 235, y: -62, EndZones.Step, Basalt).Goals(x: 235, y: -62 + EndZones.Step)
+            .Plinths(x: 235, y: -62, EndZones.Step, Basalt)
+            .Goals(x: 235, y: -62 + EndZones.Step)
             .Spawns(x: 140, y: -25)
             .Framed(width: 760, y: 75);
     }

@@ -7,7 +7,13 @@ internal static class EndZones
     public const float Step = 40;
 
     /// <summary>Posts over the ground at that point, with a backstop behind them. What clears the fence is out of bounds.</summary>
-    public static ArenaDesign Posts(this ArenaDesign arena, float x, float y, Surface? surface = null, float step = Step)
+    public static ArenaDesign Posts(
+        this ArenaDesign arena,
+        float x,
+        float y,
+        Surface? surface = null,
+        float step = Step
+    )
     {
         var back = x + Cage.Posts.Depth;
         return (step > 0 ? arena.Plinths(x, y, step, surface ?? Surfaces.Steel) : arena)

@@ -8,23 +8,41 @@ internal static class TwoIslands
     private static readonly Shade Fronds = new(0x4fd06a, 0x1c8a54);
     private static readonly Shade Bark = new(0xc98f55, 0x8a5838);
 
-    private static readonly Surface Shore = Surfaces.Sand with { Cap = Palette.Green, OnCap = Surfaces.Gridiron.OnCap,
+    private static readonly Surface Shore = Surfaces.Sand with
+    {
+        Cap = Palette.Green,
+        OnCap = Surfaces.Gridiron.OnCap,
         InSoil = Surfaces.Sand.InSoil + Patterns.Scatter(70, Shell),
     };
 
     private static readonly Decor Fish = new(new Rect(-40, -20, 80, 40), PaintShoal);
-private static readonly Decor Sea = new(new Rect(-301, -240, 602, 180), PaintSea, Decor.BehindTerrain - 1);
+    private static readonly Decor Sea = new(new Rect(-301, -240, 602, 180), PaintSea, Decor.BehindTerrain - 1);
 
-public static ArenaDesign Design() =>
+    public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.two_islands, "Two Islands", Sport.AmericanFootball)
             .In(Looks.Beach)
             .MadeOf(Shore)
-            .Solids("M120 -260 C130 -170 58 -170 58 -110 V-64 C80 -54 100 -44 140 -44 H335 C385 -44 372 -110 340 -150 Q300 -200 330 -260Z")
+            .Solids(
+                "M120 -260 C130 -170 58 -170 58 -110 V-64 C80 -54 100 -44 140 -44 H335 C385 -44 372 -110 340 -150 Q300 -200 330 -260Z"
+            )
             .Solid("M-62 -63 Q0 -92 62 -63 V-72 Q0 -101 -62 -72Z", Surfaces.Wood)
             .Ground("M-500 -235 H500", Surfaces.Sand)
-            .Behind(new Rect(-64, -72, 128, 44), PaintRopes).With(() => Sea.At(-600, 0)).With(() => Sea.At(0, 0)).With(() => Sea.At(600, 0))
+            .Behind(new Rect(-64, -72, 128, 44), PaintRopes)
+            .With(() => Sea.At(-600, 0))
+            .With(() => Sea.At(0, 0))
+            .With(() => Sea.At(600, 0))
             .With(() => Hazards.Pool(Liquid.Water, width: 114, depth: 30).At(0, SeaLevel))
-.With(() => Fish.At(0, -150).With(new SineMovement { border = 480, speed = 26, amplitude = 8 }))
+            .With(() =>
+                Fish.At(0, -150)
+                    .With(
+                        new SineMovement
+                        {
+                            border = 480,
+                            speed = 26,
+                            amplitude = 8,
+                        }
+                    )
+            )
             .Behind(new Rect(-240, -52, 480, 140), PaintPalms)
             .Over(new Rect(-215, -142, 50, 42), p => p.At(-190, -132, PaintChest, degrees: 10))
             .Posts(x: 240, y: -44, Surfaces.Wood)
@@ -43,8 +61,12 @@ public static ArenaDesign Design() =>
     private static void PaintSea(Painter p)
     {
         var water = Liquid.Water;
-        var swell = Enumerable.Range(-61, 123).Select(i => new Vector2(i * 5, SeaLevel - 3 + 2 * MathF.Sin(i * MathF.Tau / 8))).ToArray();
-        p.Fill(Figure.Polygon([.. swell, new(305, -245), new(-305, -245)]), water.Shade).Stroke(Figure.Line(swell), water.Foam, 2);
+        var swell = Enumerable
+            .Range(-61, 123)
+            .Select(i => new Vector2(i * 5, SeaLevel - 3 + 2 * MathF.Sin(i * MathF.Tau / 8)))
+            .ToArray();
+        p.Fill(Figure.Polygon([.. swell, new(305, -245), new(-305, -245)]), water.Shade)
+            .Stroke(Figure.Line(swell), water.Foam, 2);
     }
 
     private static void PaintRopes(Painter p) =>
@@ -54,7 +76,13 @@ public static ArenaDesign Design() =>
     private static void PaintShoal(Painter p)
     {
         foreach (var (x, y) in ((float, float)[])[(-24, 0), (8, 11), (18, -10)])
-            p.At(x, y, fish => fish.Fill("M-12 0 Q-2 11 8 1 L15 7 V-7 L8 -1 Q-2 -11 -12 0Z", Palette.Gold).Fill(Figure.Circle(-6, 1, 1.3f), Palette.Ink));
+            p.At(
+                x,
+                y,
+                fish =>
+                    fish.Fill("M-12 0 Q-2 11 8 1 L15 7 V-7 L8 -1 Q-2 -11 -12 0Z", Palette.Gold)
+                        .Fill(Figure.Circle(-6, 1, 1.3f), Palette.Ink)
+            );
     }
 
     private static void PaintChest(Painter p) =>

@@ -28,12 +28,12 @@ internal static class EaglePointHills
             .In(Looks.Fjord)
             .MadeOf(Highland)
             .MirroredGround(
-                "M0 -80 H20 C60 -80 80 -44 125 -44 Q145 -44 165 -48 V-72 H205 V-48 C240 -42 265 -28 290 -2 Q330 44 370 30 T450 50"
+                "M0 -80 H20 C60 -80 80 -39 120 -39 Q135 -39 165 -48 V-72 H205 V-48 C240 -42 265 -28 290 -2 Q330 44 370 30 T450 50"
             )
             .Goals(x: 185, y: -48, Goals.GolfHole)
             .Behind(new Rect(-440, -60, 880, 230), PaintCrag)
             .With(() => Hazards.Updraft(width: 44, height: 75, pull: 235).At(0, -80))
-.WithPair(() => Movers.Reeds().At(48, -73))
+            .WithPair(() => Movers.Reeds().At(48, -73))
             .With(() =>
                 Flyers.Flying(Eagle(), speed: 90, new(150, 60), new(0, -20), new(-150, 60), new(0, -20)).At(0, 25)
             )

@@ -24,11 +24,10 @@ internal static class SpeedCourse
         new ArenaDesign(LevelID.speed_course, "Speed Course", Sport.Golf)
             .In(Looks.Street)
             .MadeOf(Felt)
-            .MirroredGround(
-                "M0 -86 H20 V-62 L200 -48 C260 -43 300 -20 300 40 H330 L345 -20"
-            )
+            .MirroredGround("M0 -86 H20 V-62 L200 -48 C260 -43 300 -20 300 40 H330 L345 -20")
             .Goals(
-                x: 0, y: -62,
+                x: 0,
+                y: -62,
                 (side, lip) => side == GoalSide.Blue ? Goals.GolfHole(side, lip) : Goals.Hidden(side, lip)
             )
             .WithPair(() => Hazards.SpeedPad(width: 88, pointing: -1).At(140, -52.7f).Turned(4.4f))
@@ -45,7 +44,7 @@ internal static class SpeedCourse
             .Fences(Fences, bottom: 38)
             .OutBeyond(Fences)
             .CameraReach(x: 250, y: -20)
-            .TeeOff(x: 200, y: 24, stem: 80)
+            .TeeOff(x: 185, y: 34, stem: 90)
             .Cannon(() => Cannon.Flying(y: 180, sweep: 70))
             .Framed(width: 720, y: 55);
 

@@ -18,7 +18,18 @@ internal static class Tees
     }
 
     private static void Paint(Painter p, Shade team, float stem) =>
-        p.Fill(Figure.Polygon(new(-11, -10), new(11, -10), new(4, -22), new(3, 10 - stem), new(0, -stem), new(-3, 10 - stem), new(-4, -22)), team.Dark)
+        p.Fill(
+                Figure.Polygon(
+                    new(-11, -10),
+                    new(11, -10),
+                    new(4, -22),
+                    new(3, 10 - stem),
+                    new(0, -stem),
+                    new(-3, 10 - stem),
+                    new(-4, -22)
+                ),
+                team.Dark
+            )
             .Inked(Head, team)
             .Highlight("M-26 -3.5 H-6");
 }

@@ -1,0 +1,55 @@
+namespace Axleball.Tests;
+
+public sealed class GolfCourseTests
+{
+    [Theory]
+    [InlineData(1, -185)]
+    [InlineData(1, 185)]
+    [InlineData(2, -185)]
+    [InlineData(2, 185)]
+    public void Either_hole_scores_for_the_car_that_touched_the_ball_last(int player, float hole)
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.eagle_point_hils);
+        Touch(game, match, 3 - player);
+        Touch(game, match, player);
+
+        match.PlaceBall(new Vector2(hole, -30));
+
+        game.RunUntil(() => match.Score != default, realSeconds: 2);
+        Assert.Equal(player == 1 ? (1, 0) : (0, 1), match.Score);
+    }
+
+    [Theory]
+    [InlineData(LevelID.planet_valley, -70)]
+    [InlineData(LevelID.planet_valley, 70)]
+    [InlineData(LevelID.double_planets, -70)]
+    [InlineData(LevelID.double_planets, 70)]
+    public void A_turning_hole_comes_round_for_a_ball_that_lies_against_its_planet(LevelID course, float x)
+    {
+        using var game = new TestGame();
+        var match = Start(game, course);
+        match.Counter.useSuddenDeath = false;
+        match.WaitForBall();
+        game.Seconds(1);
+        match.Ball.Node.Get<GolfBall>().RedPlayerTouchedBall();
+        (match.Ball.Node.Tag, match.Ball.Node.Layer) = (Tags.Football, Layers.Football);
+        foreach (var car in match.Scene.cars)
+            car.Node.Active = false;
+
+        match.PlaceBall(new Vector2(x, -36));
+
+        game.RunUntil(() => match.Score == (0, 1), realSeconds: 20);
+    }
+
+    private static LiveMatch Start(TestGame game, LevelID course) =>
+        LiveMatch.Start(game, new() { Arena = (int)course, Drivers = (DriverKind.Idle, DriverKind.Idle) });
+
+    private static void Touch(TestGame game, LiveMatch match, int player)
+    {
+        match.WaitForBall();
+        game.Seconds(0.3f);
+        match.PlaceBall((player == 1 ? match.Blue : match.Red).Helmet.Position + new Vector2(0, 25));
+        game.RunUntil(() => match.Ball.Node.Get<GolfBall>().lastTouchedPlayer == player, realSeconds: 1);
+    }
+}
