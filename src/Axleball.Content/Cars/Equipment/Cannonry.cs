@@ -61,6 +61,8 @@ internal static class Cannonry
 
     private static void PaintFlash(Painter painter, Shade team, float size)
     {
+        // The mouth of the barrel still glows once the flash is gone.
+        painter.Glow(Figure.Ellipse(-4.5f, 0, 1, 2), team.Light, 0.6f);
         if (size > 0)
             painter
                 .Fill(Figure.Star(0, 0, 11 * size, 5.5f * size, 8), team.Light)
