@@ -57,7 +57,7 @@ internal static class ChallengeCourses
                     Launcher,
                     Ford,
                     Flyover,
-                    Whoops,
+                    Hurdle,
                     Dragstrip,
                     End,
                 ],
@@ -96,9 +96,9 @@ internal static class ChallengeCourses
             [
                 InRun,
                 takeOff,
-                OpenWater(liquid, ChallengeDecor.Sign("15 m", Palette.Blue)),
-                OpenWater(liquid, ChallengeDecor.Sign("19 m", Palette.Green), 80, 135, 190),
-                OpenWater(liquid, ChallengeDecor.Sign("23 m", Palette.Red), 280),
+                OpenWater(liquid, ChallengeDecor.Sign("15 m", Palette.Blue), 270, 346),
+                OpenWater(liquid, ChallengeDecor.Sign("19 m", Palette.Green), 210),
+                OpenWater(liquid, ChallengeDecor.Sign("23 m", Palette.Red), 120),
             ],
             Endless = [OpenWater(liquid, post: null, 200)],
         };

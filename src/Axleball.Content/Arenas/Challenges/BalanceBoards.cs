@@ -35,7 +35,7 @@ internal static class BalanceBoards
             .MadeOf(Surfaces.Asphalt)
             .Ground("M-460 -70 H-420 L-400 -260 H400 L420 -70 H460")
             .Chasm(430, top: -72)
-            .Solids(Figure.Box(PinX - HalfLength, PinY - 6, 2 * HalfLength, 12, 3), Plank, Motion.Hinge(38, 6000))
+            .Solids(Figure.Box(PinX - HalfLength, PinY - 6, 2 * HalfLength, 12, 3), Plank, Motion.Hinge(32, 9000))
             .WithPair(() => new Node("Trestle").At(PinX, PinY).With(Trestle.Build(), Pin.Build()))
             .With(() => Hazards.Pool(Liquid.Acid, 830, 130, lift: 0).At(0, AcidLevel))
             .Limits(new Rect(new Vector2(-400, AcidLevel - 10), new Vector2(400, 900)))

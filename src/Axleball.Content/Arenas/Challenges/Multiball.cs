@@ -13,7 +13,7 @@ internal static class Multiball
         new ArenaDesign(LevelID.pinball_koth, "Pinball Wizard", Sport.Soccer)
             .In(Looks.Space)
             .MadeOf(Table)
-            .Ground("M-320 40 H-298 Q-250 -60 -120 -60 H320")
+            .Ground("M-320 50 H-298 Q-250 -40 -120 -45 L225 -60 H320")
             .Solid(
                 "M-300 128 L-222 104 Q-216 98 -224 95 L-300 108Z",
                 Surfaces.Rubber,
@@ -23,8 +23,8 @@ internal static class Multiball
             .Backstops(x: 298, y: -60)
             .Behind(new Rect(-190, 30, 380, 125), PaintHalos)
             .With(() => new Node("Bumpers").With(Bumpers.Select(place => Hazards.Bumper(onBalls: 0.6f).At(place))))
-            .ChaseLights(Pink, 14, Enumerable.Range(0, 14).Select(i => new Vector2(i * 26 - 110, -84)))
-            .Spawns(x: 110, y: -25)
+            .ChaseLights(Pink, 14, Enumerable.Range(0, 14).Select(i => new Vector2(i * 26 - 110, -70 - i)))
+            .Spawns(x: 110, y: -12)
             .Cannon(() => Cannon.Flying(y: 185, sweep: 70));
 
     private static void PaintHalos(Painter p)

@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>Three rocks in a fjord. Hunters that are jumped over run on into the sea between them.</summary>
+/// <summary>Three rocks in a fjord. The outer two are a refuge, until so many hunters fall short that they bridge the gap.</summary>
 internal static class SeaStacks
 {
     private const float SeaLevel = -125;
@@ -19,14 +19,14 @@ internal static class SeaStacks
             .In(Looks.Fjord)
             .MadeOf(Crag)
             .Pillar("M-170 -66 Q-166 -52 -150 -52 C-90 -52 -80 -60 0 -60 S90 -52 150 -52 Q166 -52 170 -66")
-            .Pillar("M-360 -40 Q-356 -28 -344 -28 H-266 Q-254 -28 -250 -40")
-            .Pillar("M250 -40 Q254 -28 266 -28 H344 Q356 -28 360 -40")
-            .With(() => Lighthouse.At(318, -28))
+            .Pillar("M-360 -44 Q-356 -32 -344 -32 Q-295 -44 -246 -34 Q-234 -34 -230 -46")
+            .Pillar("M230 -46 Q234 -34 246 -34 Q295 -44 344 -32 Q356 -32 360 -44")
+            .With(() => Lighthouse.At(318, -38))
             .With(() => Hazards.Pool(Liquid.Water, 1500, 300, lift: 0).At(0, SeaLevel))
             .Limits(new Rect(new Vector2(-700, SeaLevel - 10), new Vector2(700, 900)))
-            .WithoutBall(blueMark: new(0, -50), redMark: new(0, 30))
+            .WithoutBall(blueMark: new(-295, -50), redMark: new(0, 30))
             .CameraReach(360)
-            .Spawns(blue: new(-90, -20), red: new(110, -18))
+            .Spawns(blue: new(-40, -24), red: new(130, -18))
             .Framed(780, y: 30);
 
     private static void PaintLighthouse(Painter p)

@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>Trophies spring up by chance round a flowery knoll, on the grass and a jump above it.</summary>
+/// <summary>Two trophies at a time spring up by chance round a flowery knoll, on the grass and a jump above it.</summary>
 internal static class TrophyGarden
 {
     private static readonly int[] Petals = [0xffffff, 0xff8fc4, 0xffe566];
@@ -28,11 +28,11 @@ internal static class TrophyGarden
             .Fences(x: 280, bottom: -2, top: 230)
             .Behind(new Rect(-285, 90, 570, 85), p => p.At(-280, 170, q => q.Bunting(560, 20, Color.White, Petals)))
             .Trophies(
-                atOnce: 3,
+                atOnce: 2,
                 byChance: true,
                 [new(0, -8), .. RightHalf, .. RightHalf.Select(place => place.WithX(-place.X))]
             )
-            .WithoutBall(blueMark: new(-280, -20), redMark: new(280, 90))
+            .WithoutBall(blueMark: new(-280, -50), redMark: new(280, 110))
             .Spawns(x: 110, y: -15);
 
     private static void PaintFlower(Painter p, int index)

@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>A trail of twenty trophies zigzags down three galleries of a mine. Jump pads lead back up for a missed one.</summary>
+/// <summary>A trail of trophies, with three to spare, zigzags down a mine's galleries. Jump pads lead back up.</summary>
 internal static class TrophyTower
 {
     private const float Top = 120;
@@ -28,16 +28,14 @@ internal static class TrophyTower
             .With(() => Hazards.Crate().At(40, Middle + 8))
             .With(() => Hazards.Crate().At(-70, Middle + 8))
             .Trophies(
-                atOnce: 4,
+                atOnce: 5,
                 byChance: false,
                 [
-                    .. Row(Top + Low, -160, -100),
-                    .. Row(Top + High, -30),
-                    .. Row(Top + Low, 40),
-                    .. Row(Top + High, 100),
-                    .. Row(Top + Low, 160),
-                    .. Row(Middle + Low, 232, 150, 80, 0, -80, -150),
-                    .. Row(Bottom + Low, -232, -160, -90, -20, 50, 120, 180, 240),
+                    .. Row(Top + Low, -170, -125, -80),
+                    .. Row(Top + High, -20, 30),
+                    .. Row(Top + Low, 120, 165),
+                    .. Row(Middle + Low, 232, 150, 90, 30, -30, -90, -150),
+                    .. Row(Bottom + Low, -232, -170, -120, -70, -20, 30, 80, 130, 180),
                 ]
             )
             .WithoutBall(blueMark: new(-Wall, -10), redMark: new(Wall, 130))

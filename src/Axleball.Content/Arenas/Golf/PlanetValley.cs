@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>A small world has come down in a valley, and its two holes come round for whatever lies against it.</summary>
+/// <summary>A small world has come down in a valley, and its four holes come round for whatever lies against it.</summary>
 internal static class PlanetValley
 {
     private const float Fences = 285;
@@ -16,21 +16,25 @@ internal static class PlanetValley
             Soil = new Shade(0x62ccff, 0x1f6fe0),
         },
         PaintContinents,
+        0,
         90,
+        180,
         270
     );
 
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.planet_valley, "Planet Valley", Sport.Golf)
-            .Banks("M62 -54 L100 -42 C170 -34 230 -20 285 22 Q320 46 380 46")
+            .Banks("M62 -54 L100 -40 C170 -18 230 10 285 52 Q320 76 380 76")
             .Over(new Rect(-110, -222, 220, 165), PaintSocket)
             .With(() => World.At(Centre))
             .Goals(Centre, Centre, (side, centre) => World.Hole(side, centre, side == GoalSide.Blue ? 90 : 270))
-            .Behind(new Rect(-420, -40, 840, 180), PaintOrchard)
-            .Fences(Fences, bottom: 16)
+            .With(() => World.Hole(GoalSide.Blue, Centre, 0))
+            .With(() => World.Hole(GoalSide.Red, Centre, 180))
+            .Behind(new Rect(-420, -10, 840, 180), PaintOrchard)
+            .Fences(Fences, bottom: 46)
             .OutBeyond(Fences)
             .CameraReach(x: 240, y: -40)
-            .Spawns(x: 160, y: 2)
+            .Spawns(x: 160, y: 20)
             .Cannon(() => Cannon.Flying(y: 170, sweep: 60))
             .Framed(width: 720, y: 0);
 
@@ -57,14 +61,7 @@ internal static class PlanetValley
     {
         foreach (
             var (x, y, scale) in ((float, float, float)[])
-                [
-                    (-372, 44, 2.1f),
-                    (-325, 36, 1.4f),
-                    (-232, -12, 1.7f),
-                    (214, -20, 1.3f),
-                    (252, -2, 1.8f),
-                    (352, 42, 2.2f),
-                ]
+                [(-372, 74, 2.1f), (-325, 66, 1.4f), (-232, 14, 1.7f), (214, 4, 1.3f), (252, 26, 1.8f), (352, 72, 2.2f)]
         )
             p.At(x, y, tree => tree.Tree(Leaves, 0x7a4a48), scale: scale, mirrored: x > 0);
     }

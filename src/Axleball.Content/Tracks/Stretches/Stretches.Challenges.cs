@@ -6,20 +6,22 @@ namespace Axleball.Content;
 /// <summary>Stretches for a player alone. Unlike the others, they cannot be passed without jumping.</summary>
 public static partial class Stretches
 {
+    private const float LakeLevel = -24;
+
     public static Stretch BumperGate { get; } =
         new("BumperGate", 360, "M0 0 H360") { Props = _ => [Bumper().At(170, 4), FloatingBumper().At(300, 130)] };
 
     public static Stretch BumperPit { get; } =
-        new("BumperPit", 440, "M0 0 H90 Q140 0 180 14", "M266 -10 H340 C390 -10 390 0 440 0")
+        new("BumperPit", 440, "M0 0 H170", "M266 -10 H340 C390 -10 390 0 440 0")
         {
-            Props = _ => [FloatingBumper().At(222, 160)],
+            Props = _ => [FloatingBumper().At(110, 150), FloatingBumper().At(330, 160)],
         };
 
     /// <summary>Too wide for a plain jump; the bumper in the middle is the stepping stone.</summary>
     public static Stretch BumperStep { get; } =
-        new("BumperStep", 560, "M0 0 H150", "M420 -14 H470 C520 -14 520 0 560 0")
+        new("BumperStep", 560, "M0 0 H150", "M440 -14 H470 C520 -14 520 0 560 0")
         {
-            Props = _ => [Bumper(24).At(290, -34), Bumper(24).At(340, -34)],
+            Props = _ => [Bumper(30, onCars: 0.8f).At(330, -44)],
         };
 
     /// <summary>The bumper hangs where a full jump would pass, so the chasm is taken from the speed pad, without one.</summary>
@@ -32,8 +34,10 @@ public static partial class Stretches
     public static Stretch BumperStorm { get; } =
         new("BumperStorm", 640, "M0 0 H110", "M230 0 H330", "M480 0 H640")
         {
-            Props = _ => [FloatingBumper().At(170, 150), Bumper().At(290, 120), FloatingBumper().At(410, 70)],
+            Props = _ => [FloatingBumper().At(170, 160), Bumper().At(290, 150), FloatingBumper().At(500, 80)],
         };
+
+    public static Stretch Hurdle { get; } = new("Hurdle", 300, "M0 0 H140 L143 26 H170 L200 0 H300");
 
     /// <summary>A wall to jump onto, with a checkpoint on top.</summary>
     public static Stretch GateOnLedge { get; } =
@@ -43,15 +47,15 @@ public static partial class Stretches
         };
 
     public static Stretch GateOverCrevasse { get; } =
-        new("GateOverCrevasse", 480, "M0 0 H90 Q140 0 180 14", "M280 -8 H400 C440 -8 440 0 480 0")
+        new("GateOverCrevasse", 400, "M0 0 H130", "M230 -8 H320 C360 -8 360 0 400 0")
         {
-            Props = _ => [Checkpoint().At(380, -8)],
+            Props = _ => [Checkpoint().At(310, -8)],
         };
 
     public static Stretch GateOnSummit { get; } =
-        new("GateOnSummit", 660, "M0 0 H110 L114 40 H250 L254 84 H390 C500 84 520 0 660 0")
+        new("GateOnSummit", 720, "M0 0 H90 L94 36 H340 L344 72 H470 C580 72 590 0 720 0")
         {
-            Props = _ => [Checkpoint().At(340, 84), Energy().At(440, 110)],
+            Props = _ => [Checkpoint().At(440, 72), Energy().At(530, 90)],
         };
 
     public static Stretch GateOnIce { get; } =
@@ -78,27 +82,22 @@ public static partial class Stretches
 
     /// <summary>The take-off, high above the first of the water. It joins <see cref="InRun"/>.</summary>
     public static Stretch TakeOff(Liquid liquid) =>
-        new("TakeOff", 540, "M0 70 H170 Q230 70 290 104 H296 L310 -110 H540")
+        new("TakeOff", 540, "M0 70 H300 L314 -110 H540")
         {
-            Props = _ => [SpeedPad(170, 1).At(85, 70), .. Lake(liquid, from: 302, to: 540)],
+            Props = _ => [SpeedPad(290, 1).At(150, 70), .. Lake(liquid, from: 306, to: 540)],
         };
 
-    /// <summary>Open water, with buoys that bounce a car onward.</summary>
-    /// <param name="liquid">What the lake is filled with.</param>
-    /// <param name="post">What a sign in its middle says, if there is one.</param>
-    /// <param name="buoys">The x of each.</param>
+    /// <summary>Open water, with a signpost where it begins and buoys, given by their x, that bounce a car onward.</summary>
     public static Stretch OpenWater(Liquid liquid, Decor? post, params float[] buoys) =>
         new("OpenWater", 400, "M0 -110 H400")
         {
             Props = _ =>
                 [
                     .. Lake(liquid, from: 0, to: 400),
-                    .. buoys.Select(x => Bumper(26, onCars: 1.1f).At(x, LakeLevel)),
+                    .. buoys.Select(x => Bumper(36, onCars: 1.1f).At(x, LakeLevel - 16)),
                     .. post is null ? [] : (Node[])[post.At(0, LakeLevel)],
                 ],
         };
-
-    private const float LakeLevel = -24;
 
     /// <summary>A run ends where the driver's head goes under.</summary>
     private static Node[] Lake(Liquid liquid, float from, float to)

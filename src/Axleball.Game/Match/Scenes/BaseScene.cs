@@ -137,7 +137,9 @@ public abstract partial class BaseScene : Component
             if (Time.Scale == 0)
                 return;
             UpdateBgScreen(Time.RealDelta);
-            _gameTimer += Time.Delta;
+            // A pause waits for the curtain to open, and the player must not be charged for that time.
+            if (!_paused)
+                _gameTimer += Time.Delta;
         }
     }
 

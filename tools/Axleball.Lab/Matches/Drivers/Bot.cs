@@ -27,7 +27,10 @@ internal sealed class Bot(int player, RandomSource chance) : Driver(player, chan
             return default;
         _tactic ??= ChallengeTactics.For((LevelID)GameManager.Instance.matchSettings.level);
         _tactic ??= car is SecretSoccerCarBehaviour ? new PowerSoccerTactic() : Tactic.For(counter.sportsType);
-        var now = Look(car, NearestBall(counter, car.Body.Position) ?? matchBall, counter);
+        var now = Look(car, NearestBall(counter, car.Body.Position) ?? matchBall, counter) with
+        {
+            Opponent = (scene.GetCarByTeam(3 - Player)?.Body.Position ?? default) * Mirror,
+        };
         var move = _tactic.Decide(now);
 
         var lean = now.Tilt + now.Spin * SpinSeconds;
@@ -61,6 +64,7 @@ internal sealed class Bot(int player, RandomSource chance) : Driver(player, chan
             BallVelocity = body.Velocity * Mirror,
             BallGravity = -Physics.Gravity.Y * body.GravityScale,
             BallIsInPlay = IsInPlay(ball),
+            HasLastTouch = ball.Find<ClaimedBall>()?.lastTouchedPlayer == Player,
             OwnGoal = (own?.Position ?? default) * Mirror,
             TargetGoal = (target?.Position ?? default) * Mirror,
         };

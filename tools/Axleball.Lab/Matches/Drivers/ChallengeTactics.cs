@@ -9,6 +9,8 @@ internal static class ChallengeTactics
             LevelID.goalkeeperchallenge or LevelID.goalkeeperchallengehalloween => new KeeperTactic(),
             LevelID.trophycollector85 or LevelID.kothsundaymission => new TrophyTactic(),
             LevelID.gap2 or LevelID.balanceboards => new SurvivalTactic(),
+            LevelID.bumper_track or LevelID.sprint_track or LevelID.koth_checkpoints => new HurdleTactic(),
+            LevelID.planet_valley => new ClaimTactic(),
             _ => null,
         };
 }

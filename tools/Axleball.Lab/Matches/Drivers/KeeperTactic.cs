@@ -3,7 +3,7 @@ namespace Axleball.Lab;
 /// <summary>Stays in the mouth of its goal, and jumps at what would fly in over it.</summary>
 internal sealed class KeeperTactic : Tactic
 {
-    private const float OffTheLine = 42;
+    private const float OffTheLine = 50;
     private const float SecondsToRise = 0.25f;
 
     public override Move Decide(in Situation now)

@@ -28,6 +28,12 @@ public readonly record struct Situation
 
     public required bool BallIsInPlay { get; init; }
 
+    /// <summary>The match ball would score for the bot, in a sport where the last touch decides that.</summary>
+    public bool HasLastTouch { get; init; }
+
+    /// <summary>Where the other side's first car is, if it has one.</summary>
+    public Vector2 Opponent { get; init; }
+
     public required Vector2 OwnGoal { get; init; }
 
     public required Vector2 TargetGoal { get; init; }

@@ -1,0 +1,193 @@
+namespace Axleball.Tests;
+
+/// <summary>Each mission rule in a real match. Rules are written "Type=parameter", with spaces between them.</summary>
+public sealed class MissionRuleTests : IDisposable
+{
+    private const int MissionId = -1;
+    private const int PlainMissionId = -2;
+
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>In the play, 1 and 2 are goals, B and R a car's fall, T a trophy, and a dot a second.</summary>
+    [Theory]
+    [InlineData("", "12121", "won 3:2")]
+    [InlineData("", "222", "lost 0:3")]
+    [InlineData("ScoreP1_P2=2_0", "121", "won 2:1")]
+    [InlineData("ScoreP1_P2=2_1", "12", "lost 1:1")]
+    [InlineData("ScoreP1_P2=1_0 EndAfterTime_PlayerToWin=2.5_1", "..", "open 0:0")]
+    [InlineData("ScoreP1_P2=1_0 EndAfterTime_PlayerToWin=2.5_1", "...", "won 1:0")]
+    [InlineData("ScoreP1_P2=1_0 EndAfterTime_PlayerToWin=2.5_2", "...", "lost 0:1")]
+    [InlineData("ScoreP1_P2=1_0 CollectItems=3", "TT", "open 0:0")]
+    [InlineData("ScoreP1_P2=1_0 CollectItems=3", "TTT", "won 1:0")]
+    [InlineData("ScoreP1_P2=1_0 CollectItems=3 ScoreIsCollectable", "11", "open 0:0")]
+    [InlineData("ScoreP1_P2=1_0 CollectItems=3 ScoreIsCollectable", "111", "won 1:0")]
+    [InlineData("ScoreP1_P2=1_0 CollectItems=3 ScoreIsCollectable", "12", "lost 0:1")]
+    [InlineData("ScoreP1_P2=1_0", "B", "open 0:0")]
+    [InlineData("ScoreP1_P2=1_0 FallingIsDeath_ForBoth", "B", "lost 0:1")]
+    [InlineData("ScoreP1_P2=1_0 FallingIsDeath_ForBoth", "R", "open 0:0")]
+    public void The_rules_decide_the_match(string rules, string play, string result)
+    {
+        var match = Start(rules, play.Contains('T') ? LevelID.trophycollector85 : LevelID.soccerfield);
+
+        foreach (var step in play)
+            Perform(step, match);
+
+        var verdict =
+            !match.IsOver ? "open"
+            : match.Scene.player1Won ? "won"
+            : "lost";
+        Assert.Equal(result, $"{verdict} {match.Score.Blue}:{match.Score.Red}");
+        Assert.Equal(
+            verdict == "won",
+            _game.Save.MissionStates.TryGetValue(MissionId, out var state)
+                && state.MissionState == MissionDataObject.MissionStateEnum.Played
+        );
+    }
+
+    [Theory]
+    [InlineData("", "5 v 5")]
+    [InlineData("CarsForP1=3 CarsForP2=7,7", "3 v 7")]
+    [InlineData("CarAmountP1_P2=2_3", "5 5 v 5 5 5")]
+    [InlineData("ScaleP1_P2=0.5_2", "5x0.5 v 5x2")]
+    [InlineData("NoEnemy", "5 v ")]
+    public void The_rules_field_the_cars(string rules, string lineUp) => Assert.Equal(lineUp, LineUp(Start(rules)));
+
+    [Theory]
+    [InlineData("", 16, false)]
+    [InlineData("", 19, true)]
+    [InlineData("SuddenDeathAfterXSeconds=0", 7, true)]
+    [InlineData("SuddenDeathAfterXSeconds=3", 7, false)]
+    [InlineData("SuddenDeathAfterXSeconds=3", 10, true)]
+    [InlineData("SuddenDeathAfterXSeconds=-1", 19, false)]
+    public void The_rules_time_sudden_death(string rules, float seconds, bool hasBegun)
+    {
+        var match = Start(rules + " NoEnemy");
+
+        Assert.Equal(hasBegun, match.TryPlayUntil(() => match.Counter.LiveSuddenDeathBalls > 0, seconds));
+    }
+
+    [Fact]
+    public void A_harder_opponent_is_a_faster_one()
+    {
+        Assert.True(TopSpeed("AIDifficulty=30", MissionId) > 1.3f * TopSpeed("AIDifficulty=0", PlainMissionId));
+
+        float TopSpeed(string rules, int id)
+        {
+            var match = Start(rules, id: id, opponent: DriverKind.Ai);
+            var fastest = 0f;
+            match.TryPlayUntil(() => (fastest = MathF.Max(fastest, match.Red.Body.Velocity.X)) < 0, realSeconds: 1.2f);
+            return fastest;
+        }
+    }
+
+    [Theory]
+    [InlineData(GameMode.FootballMission)]
+    [InlineData(GameMode.Football)]
+    public void Only_the_cars_and_the_difficulty_outlast_a_mission(GameMode next)
+    {
+        Start(
+            "ScoreP1_P2=1_1 ScaleP1_P2=0.5_2 CarAmountP1_P2=2_2 SuddenDeathAfterXSeconds=0 EndAfterTime_PlayerToWin=2_2 "
+                + "CollectItems=2 ScoreIsCollectable FallingIsDeath_ForBoth NoEnemy CarsForP1=3 CarsForP2=7 AIDifficulty=9"
+        );
+        if (next == GameMode.FootballMission)
+            Load("", LevelID.soccerfield, PlainMissionId);
+
+        // The lab's own set-up would hide a leak, so this match starts from what the mission left.
+        var left = _game.State.matchSettings;
+        var (cars, timer, scales) = ((left.p1Car, left.p2Car), left.timer, (left.p1Scale, left.p2Scale));
+        var match = LiveMatch.Start(
+            _game,
+            new MatchSetup
+            {
+                Mode = next,
+                Cars = cars,
+                Drivers = default,
+                Prepare = _ => (left.timer, (left.p1Scale, left.p2Scale)) = (timer, scales),
+            }
+        );
+
+        Assert.Equal(("3 v 7", 9), (LineUp(match), _game.Save.AIDifficultyChallenges));
+        foreach (var step in "B.......")
+            Perform(step, match);
+        Assert.Equal(((0, 0), 0), (match.Score, match.Counter.LiveSuddenDeathBalls));
+        match.AwardGoals(2, 1, 1);
+        Assert.Equal(((2, 1), false), (match.Score, match.IsOver));
+    }
+
+    private static string LineUp(LiveMatch match)
+    {
+        return $"{Side(1)} v {Side(2)}";
+
+        string Side(int player) =>
+            string.Join(' ', match.Scene.cars.Where(car => car.GetPlayer() == player).Select(Describe));
+
+        static string Describe(CarBehavior car) =>
+            car.Node.LocalScale.Y is var scale and not 1
+                ? FormattableString.Invariant($"{car.id}x{scale}")
+                : $"{car.id}";
+    }
+
+    private static void Load(string rules, LevelID arena, int id)
+    {
+        var missions = NewSportsMissionManager.Instance;
+        var settings = rules
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(rule => $"{rule}=".Split('='))
+            .Select(parts => new SportsMissionSetting(Enum.Parse<SportsMissionSettingType>(parts[0]), parts[1]));
+        missions.SportsMissions.Add(
+            new()
+            {
+                MissionID = id,
+                Level = arena,
+                OverrideHelpText = "race_to_finish",
+                MissionSettings = [.. settings],
+            }
+        );
+        missions.LoadMission(id);
+    }
+
+    /// <summary>Unless it is asked for, the opponent stands still and leaves the result to the test.</summary>
+    private LiveMatch Start(
+        string rules,
+        LevelID arena = LevelID.soccerfield,
+        int id = MissionId,
+        DriverKind opponent = DriverKind.Idle
+    ) =>
+        LiveMatch.Start(
+            _game,
+            new MatchSetup
+            {
+                Mode = GameMode.FootballMission,
+                Prepare = game =>
+                {
+                    Load(rules, arena, id);
+                    game.matchSettings.p2AIOn = opponent == DriverKind.Ai;
+                },
+            }
+        );
+
+    private void Perform(char step, LiveMatch match)
+    {
+        switch (step)
+        {
+            case '1' or '2':
+                match.AwardGoals(step - '0');
+                break;
+            case 'B' or 'R':
+                (step == 'B' ? match.Blue : match.Red).MoveCarTo(new Vector2(0, 1000));
+                _game.Seconds(0.2f);
+                break;
+            case 'T':
+                var collected = match.Scene.itemsCollected;
+                match.Arena.Node.GetInChildren<ChallengeItem>().Node.Position = match.Blue.Body.Position;
+                _game.RunUntil(() => match.Scene.itemsCollected > collected);
+                _game.Frames(2);
+                break;
+            default:
+                _game.Seconds(1);
+                break;
+        }
+    }
+}
