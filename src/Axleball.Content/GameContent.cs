@@ -26,6 +26,7 @@ public static class GameContent
         PowerSoccerContent.Register(templates);
         MenuScene.Register(templates);
         GameScene.Register(templates);
+        templates.Add(Commentator.Template);
         ArenaCatalogue.Register(templates);
         Adverts.Register(templates);
         Counters.Register(templates);

@@ -22,6 +22,8 @@ public static class ArtCatalogue
         PowerSoccerArt.Register(sprites);
         LogoArt.Register(sprites);
         HudArt.Register(sprites);
+        CommentatorArt.Register(sprites);
+        DailyArt.Register(sprites);
         EffectArt.Register(sprites);
         SportsContent.Register(sprites);
         HazardArt.Register(sprites);

@@ -8,6 +8,7 @@ public static class DialogCatalogue
     public static void Register(TemplateLibrary templates)
     {
         GenericDialogs.Register(templates);
+        RecordDialogs.Register(templates);
         EconomyDialogs.Register(templates);
         OfferDialogs.Register(templates);
     }

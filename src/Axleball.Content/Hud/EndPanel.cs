@@ -37,7 +37,8 @@ internal sealed class EndPanel
         Back.OnClick(panel.OnClickBack);
         Continue.OnClick(panel.OnClickBack);
         WatchReplay.OnClick(panel.OnClickWatchReplay);
-        Root = Kit.Layer("EndPanel").With(panel, ChallengeStars, row);
+        Root = Kit.Layer("EndPanel")
+            .With(panel, ChallengeStars, row, ChallengeStars.Get<KothStarsEnding>().RewardPopup);
     }
 
     public Node Root { get; }
@@ -62,16 +63,16 @@ internal sealed class EndPanel
     private static Node Places(string name, float y) =>
         Kit.Box(name).At(0, y).With(new float[] { -146, -186, 62, -62, 146 }.Select(x => Kit.Box("Place").At(x, 0)));
 
+    /// <summary>Right of the middle, which leaves room for the commentator and his verdict.</summary>
     private static Node Stars()
     {
-        var node = Kit.Picture("KothStars", "Hud/Plate").Sized(170, 60).At(0, -6);
+        var node = Kit.Picture("KothStars", "Hud/Plate").Sized(170, 60).At(106, -6);
         var ending = new KothStarsEnding
         {
             Star1 = Star(-52, 42),
             Star2 = Star(0, 52),
             Star3 = Star(52, 42),
-            // TODO: the challenge's reward pop-up (it clears the awards) in place of this empty node
-            RewardPopup = node.AddChild(Kit.Box("RewardPopup").Inactive()),
+            RewardPopup = RewardPopup.Build(),
         };
         return node.With(ending, new AnimationUtilities().As(out var timing))
             .Plays(

@@ -5,7 +5,7 @@ internal static class HudArt
 {
     private const int BeaconFrameCount = 4;
 
-    private static readonly Shade Skin = new(0xffdcb8, 0xf2b184);
+    public static readonly Shade Skin = new(0xffdcb8, 0xf2b184);
     private static readonly Shade Hair = new(0x9a6240, 0x5f3824);
 
     public static string[] BeaconFrames =>

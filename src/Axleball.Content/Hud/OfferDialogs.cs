@@ -52,7 +52,7 @@ internal static class OfferDialogs
         var yes = Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
             .At(Column + 41, -56)
             .With(new BooleanDialogButton { ButtonValue = true }, Entrance());
-        var commentator = Commentator().At(-96, -78).With(Entrance());
+        var commentator = Bust().At(-96, -78).With(Entrance());
 
         var dialog = new T
         {
@@ -69,11 +69,7 @@ internal static class OfferDialogs
 
     private static AnimatedElement Entrance() => new() { InAnimation = Tweens.Scale(0.16f, Tweens.Overshoot) };
 
-    /// <summary>His place is the bottom of his jacket, and his head wobbles on its neck.</summary>
-    private static Node Commentator()
-    {
-        var neck = Kit.Box("Neck").At(0, 56).With(Kit.Picture("Head", "Hud/CommentatorHead").At(0, 40));
-        neck.Plays(new AnimatedState("Wobble", 1.3f).Looping().Turn(neck, Curve.Eased((0, -4), (0.5f, 4), (1, -4))));
-        return Kit.Box("Bobblehead").With(Kit.Picture("Body", "Hud/CommentatorBody").At(0, 33), neck);
-    }
+    /// <summary>His place is the bottom of his jacket.</summary>
+    private static Node Bust() =>
+        Kit.Box("Bobblehead").With(Kit.Picture("Body", "Hud/CommentatorBody").At(0, 33), Commentator.Head());
 }

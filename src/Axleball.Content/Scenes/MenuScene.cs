@@ -24,6 +24,7 @@ public static class MenuScene
         new()
         {
             [Menus.GameModesMenu] = RootScreen.Build(),
+            [MainMenu.Slot] = DailyScreen.Build(),
             [Menus.CarSelection] = SetUpScreen.Build(),
             [Menus.PowerSoccerMenu] = PowerSoccerScreen.Build(),
         };

@@ -26,14 +26,7 @@ public static class StartupScene
             Manager(new UpdateManager()),
             Manager(new SportsEventManager()),
             Manager(DesignData.Database()),
-            Manager(
-                    new GameManager
-                    {
-                        SlowmoEasing1 = Curve.EaseIn(),
-                        // TODO: the bobble-head figure's template
-                        BobbleHeadTemplate = new Template("BobbleHead", () => new Node("BobbleHead")),
-                    }
-                )
+            Manager(new GameManager { SlowmoEasing1 = Curve.EaseIn(), BobbleHeadTemplate = Commentator.Template })
                 .With(new SportsLeaderboardManager()),
             Manager(new LocalizationManager()),
             Manager(new SceneController { VideoShowRate = 600, TransitionScreen = curtain }),

@@ -96,9 +96,10 @@ public sealed partial class GameUI
 
         if (SceneScript.roundOver)
         {
-            if (panelGameOverMenu.IsActiveOnStage)
+            var leaves = panelGameOverMenu.IsActiveOnStage && !GameOverPanel.IsAwardWaiting;
+            if (leaves)
                 OnClickBack();
-            return panelGameOverMenu.IsActiveOnStage;
+            return leaves;
         }
         TogglePause();
         return _pauseMenuVisible;

@@ -24,6 +24,7 @@ public static class GalleryCommand
             .. DialogExhibits.All,
             .. SportExhibits.All,
             .. HudExhibits.All,
+            .. DailyExhibits.All,
             .. PowerSoccerExhibits.All,
             .. EconomyExhibits.All,
         ];

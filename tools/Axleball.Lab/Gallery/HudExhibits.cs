@@ -28,7 +28,6 @@ public static class HudExhibits
                     match.ReachEndPanel();
                 }
             ),
-            new("screens", "MatchChallengeEnd", EndChallenge),
         ];
 
     private static Exhibit Match(string name, DriverKind red, Action<GameSession, LiveMatch> play) =>
@@ -41,14 +40,4 @@ public static class HudExhibits
                 game.Seconds(1.2f);
             }
         );
-
-    private static void EndChallenge(GameSession game)
-    {
-        var match = LiveMatch.Start(game, new MatchSetup { Mode = GameMode.FootballKoth });
-        var state = GameManager.Instance;
-        match.AwardGoal(2);
-        state.PlayerData.currentKothScore = state.kothChallengeManager.GetKothChallenge().star2;
-        game.WaitFor("Retry");
-        game.Seconds(2);
-    }
 }

@@ -29,6 +29,14 @@ public partial class GameSession
         RunUntil(() => !DialogManager.Instance.IsShowingDialog);
     }
 
+    /// <summary>From any screen with the tab bar to the daily screen, once it has come in.</summary>
+    public void OpenDaily()
+    {
+        RunUntil(() => Stage.Get<MenuHandler>().canTransitionToNextScreen(MainMenu.Slot));
+        Choose($"Tab{MainMenu.Slot}");
+        RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == MainMenu.Slot);
+    }
+
     public void PickCar(int player, CarID car)
     {
         var match = GameManager.Instance.matchSettings;

@@ -1,7 +1,7 @@
 namespace Axleball.Content;
 
 /// <summary>The popups of the menu scene.</summary>
-internal static class MenuPopups
+internal static partial class MenuPopups
 {
     private const float PopSeconds = 0.28f;
 
@@ -10,6 +10,9 @@ internal static class MenuPopups
         {
             [Popups.Info] = Info,
             [Popups.NoCoins] = ExitPrompt,
+            [Popups.KingOfTheHill] = KingOfTheHill,
+            [Popups.CharacterSelect] = CharacterSelect,
+            [Popups.UpdateAvailable] = UpdateAvailable,
             [Popups.DirectBuy] = DirectBuy,
             [Popups.OutOfCoins] = OutOfCoins,
         }.ToDictionary(

@@ -10,7 +10,11 @@ internal static class TabBar
     private const float SlideSeconds = 0.25f;
 
     /// <summary>In bar order. Seven fit.</summary>
-    private static readonly (Menus Menu, Icon Icon, string Key)[] Tabs = [(Menus.GameModesMenu, Icon.Home, "tab_home")];
+    private static readonly (Menus Menu, Icon Icon, string Key)[] Tabs =
+    [
+        (Menus.GameModesMenu, Icon.Home, "tab_home"),
+        (MainMenu.Slot, Icon.Calendar, "tab_daily"),
+    ];
 
     public static Node Build()
     {

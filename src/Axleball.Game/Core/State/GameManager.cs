@@ -104,8 +104,11 @@ public sealed partial class GameManager : SingletonBase<GameManager>
     {
         Debug.Log("Application quitting");
         Debug.Log($"session time: {Time.RealNow} seconds");
-        if (hasBeenInit)
-            SaveGameNow();
+        if (!hasBeenInit)
+            return;
+        // The stars are saved, so the rewards that they won could never be won again.
+        _kothChallengeManager.GrantWaitingRewards();
+        SaveGameNow();
     }
 
     protected override void OnDestroy() => Debug.LogWarning("Game manager is destroyed!");

@@ -26,8 +26,9 @@ public sealed class GameOverPanel : Component
     public required Node ButtonLayout3 { get; init; }
 
     /// <summary>A challenge's awards must be collected before the player moves on.</summary>
-    private static bool IsAwardWaiting =>
-        GameManager.Instance.matchSettings.gameMode == GameMode.FootballKoth && KothStarsEnding.IsAwardWaiting;
+    internal static bool IsAwardWaiting =>
+        GameManager.Instance.matchSettings.gameMode == GameMode.FootballKoth
+        && GameManager.Instance.kothChallengeManager.IsAwardWaiting;
 
     private GameUI Hud => Node.FindInParents<GameUI>()!;
 

@@ -14,14 +14,12 @@ public sealed class KothStarsEnding : Component
 
     public required Node RewardPopup { get; init; }
 
-    internal static bool IsAwardWaiting =>
-        GameManager.Instance.kothChallengeManager
-            is { AwardCoins: true }
-                or { AwardTickets: true }
-                or { AwardUpgradePoints: true };
-
     /// <summary>The last <paramref name="newStars"/> of the stars are new, and flash as they appear.</summary>
-    public void ShowStars(int stars, int newStars) => (_stars, _newStars) = (stars, newStars);
+    public void ShowStars(int stars, int newStars)
+    {
+        (_stars, _newStars) = (stars, newStars);
+        Star1.Active = Star2.Active = Star3.Active = false;
+    }
 
     public void ShowStar1() => Reveal(Star1, 1);
 
@@ -31,7 +29,7 @@ public sealed class KothStarsEnding : Component
 
     public void ShowAwards()
     {
-        if (IsAwardWaiting)
+        if (GameManager.Instance.kothChallengeManager.IsAwardWaiting)
             RewardPopup.Active = true;
     }
 

@@ -99,7 +99,7 @@ public sealed partial class FootballModeUI
         var challenge = GameUI.TodaysChallenge;
         var before = challenge.getStars(Game.oldKothScore);
         var now = challenge.getStars(Game.PlayerData.currentKothScore);
-        // TODO: CreateBobbleHead(success: now > before), the commentator with his verdict (SportsBobbleHeadManager)
+        CreateBobbleHead(success: now > before);
         for (var star = before + 1; star <= now; star++)
             Record(SportsCustomEventType.KothResult, $"Gained Star {star}", challenge.id.ToText());
         if (now <= before && before < 3)

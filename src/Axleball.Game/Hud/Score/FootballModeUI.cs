@@ -146,7 +146,7 @@ public sealed partial class FootballModeUI : Component
         switch (change)
         {
             case GameStateEvent.GameStarted:
-                // TODO: destroy the commentator that ShowKothEnding made
+                DestroyBobbleHead();
                 ResetScores();
                 Hide(fadeScreen, winText);
                 Node.Get<Animator>().SetBool("MoveStars", false);

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Axleball.Game;
 
 /// <summary>One king-of-the-hill challenge. Times are hundredths of a second, lengths arena pixels; -1 is no result.</summary>
 public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID arena, int star1, int star2, int star3)
 {
+    public const int NoResult = -1;
+
     /// <summary>Only the first week's challenges have a leaderboard.</summary>
     private const int Leaderboards = 7;
 
@@ -29,6 +33,13 @@ public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID ar
 
     public bool scoreIsLength { get; init; }
 
+    /// <summary>Its arena's name, in the player's language.</summary>
+    public string Name => LocalizationManager.Instance.GetString(GameManager.Instance.GetLevel(level[0]).nameKey);
+
+    /// <summary>The task, in the player's language.</summary>
+    public string Description =>
+        LocalizationManager.Instance.GetFormattedString(descriptionKey, descriptionReplaceStrings);
+
     private bool LowerIsBetter => star3 < star1;
 
     public string IdKey() => descriptionKey;
@@ -43,6 +54,25 @@ public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID ar
 
     public bool isBetterThan(int newScore, int oldScore) =>
         LowerIsBetter ? oldScore < 0 || newScore < oldScore : newScore > oldScore;
+
+    /// <summary>The score that earns one star more than this one, if there is one left.</summary>
+    public int? NextTarget(int score) =>
+        getStars(score) switch
+        {
+            0 => star1,
+            1 => star2,
+            2 => star3,
+            _ => null,
+        };
+
+    /// <summary>A count as it is; a time or a length in the given number format, with its unit.</summary>
+    public string ScoreText(int score, string format = "n2") =>
+        scoreIsTime || scoreIsLength
+            ? $"{(score / 100d).ToString(format, CultureInfo.CurrentCulture)} {(scoreIsTime ? 's' : 'm')}"
+            : score.ToText();
+
+    /// <summary>As <see cref="ScoreText"/>, but a dash where there is no score.</summary>
+    public string ResultText(int? score) => score >= 0 ? ScoreText(score.Value) : "-";
 
     private bool Reaches(int score, int threshold) =>
         LowerIsBetter ? score >= 0 && score <= threshold : score >= threshold;

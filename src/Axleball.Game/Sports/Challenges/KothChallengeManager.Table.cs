@@ -3,7 +3,7 @@ namespace Axleball.Game;
 // The fourteen challenges. Saves know them by their ids.
 public sealed partial class KothChallengeManager
 {
-    private const int ChallengeCount = 14;
+    public const int ChallengeCount = 14;
 
     /// <summary>The challenge whose opponent is set to double size.</summary>
     private const int GiantOpponentChallenge = 5;

@@ -5,22 +5,19 @@ namespace Axleball.Game;
 /// <summary>Chooses the king-of-the-hill challenge of the day by the calendar, and sets its matches up.</summary>
 public sealed partial class KothChallengeManager
 {
-    private const int None = -1;
-
     private bool _isInit;
 
     /// <summary>A challenge was forced, so the calendar is ignored for the rest of the run.</summary>
     private bool _forced;
 
-    // Rewards that a result has earned and the reward popup has not handed over yet. They are not saved.
-    public bool AwardCoins { get; set; }
-
-    public bool AwardTickets { get; set; }
-
-    public bool AwardUpgradePoints { get; set; }
-
     /// <summary>In the order of their ids.</summary>
     public IReadOnlyList<DailyKothChallenge> kothChallenges { get; private set; } = [];
+
+    /// <summary>Today's best result, or a dash.</summary>
+    public string BestText => GetKothChallenge().ResultText(Save.currentKothScore);
+
+    /// <summary>What today's next star takes, or a dash.</summary>
+    public string NextTargetText => GetKothChallenge().ResultText(GetKothChallenge().NextTarget(Save.currentKothScore));
 
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
@@ -55,7 +52,7 @@ public sealed partial class KothChallengeManager
         var following = Save.currentKoth is >= 0 and < ChallengeCount - 1 ? Save.currentKoth + 1 : 0;
         Save.kothTickets = Save.kothCoins = Save.kothUpgradePoints = false;
         Save.currentKoth = forceNext ? following : ChallengeOf(now);
-        Save.currentKothScore = None;
+        Save.currentKothScore = DailyKothChallenge.NoResult;
         Save.currentKothTime = now;
         GameManager.Instance.SaveGame();
     }
@@ -83,14 +80,7 @@ public sealed partial class KothChallengeManager
         game.footballScore1 = game.footballScore2 = 0;
     }
 
-    public string CurrentKothScoreToText()
-    {
-        var challenge = GetKothChallenge();
-        var score = Save.currentKothScore;
-        return challenge.scoreIsTime || challenge.scoreIsLength
-            ? string.Create(CultureInfo.CurrentCulture, $"{score / 100d:n2} {(challenge.scoreIsTime ? 's' : 'm')}")
-            : score.ToString(CultureInfo.InvariantCulture);
-    }
+    public string CurrentKothScoreToText() => GetKothChallenge().ScoreText(Save.currentKothScore);
 
     private static bool IsStale(DateTime now) =>
         Save.currentKothTime - now > TimeSpan.FromDays(1) || Save.currentKothTime.DayOfWeek != now.DayOfWeek;

@@ -17,10 +17,10 @@ public sealed class EndPanelTests : HudTestBase
         var stars = Hud.KothStars.Get<KothStarsEnding>();
         Assert.Equal((true, true, false), (stars.Star1.Active, stars.Star2.Active, stars.Star3.Active));
         Assert.True(stars.RewardPopup.Active);
-        Game.Click("Retry");
+        Hud.panelGameOverMenu.Get<GameOverPanel>().OnClickRetry();
         Assert.True(Hud.panelGameOverMenu.Active);
 
-        challenges.AwardCoins = false;
+        Game.Click("Collect");
         Game.Click("Retry");
         Game.WaitFor("Tap to start");
     }

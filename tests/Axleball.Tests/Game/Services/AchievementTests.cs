@@ -15,7 +15,7 @@ public sealed class AchievementTests
         game.State.SAM.SetAchievementValue(AchievementType.WinSoccerGames, 1);
         game.State.SAM.SetAchievementValue(AchievementType.UnlockCharacters, 3);
 
-        Assert.Equal([100, 12, 0, 75, 0, 0], Attainable.Select(achievement => achievement.Percent));
+        Assert.Equal([100, 12, 0, 75], Attainable.Select(achievement => achievement.Percent));
         Assert.Equal((true, false), (game.Save.askLogin, game.State.loadingSocial));
     }
 

@@ -14,6 +14,8 @@ public sealed partial class MenuHandler
     /// <summary>A kind without a template of its own gets that of <see cref="Popups.Info"/>.</summary>
     public required IReadOnlyDictionary<Popups, Template> PopupTemplates { get; init; }
 
+    public bool IsShowingPopup => _shownPopups.Count > 0;
+
     /// <summary>A new, hidden popup, for the caller to <see cref="Popup.Init"/> and then <see cref="ShowPopup"/>.</summary>
     public Popup GetPopup(Popups kind) => GetPopupByType(kind).Get<Popup>();
 

@@ -1,0 +1,111 @@
+namespace Axleball.Content;
+
+/// <summary>The achievements and the challenges' best results, and the buttons that open them.</summary>
+internal static class RecordDialogs
+{
+    private const float AchievementHeight = 38;
+
+    public static void Register(TemplateLibrary templates) =>
+        templates.AddDialog<AchievementsDialog>(Achievements).AddDialog<LeaderboardDialog>(Leaderboard);
+
+    public static Node AchievementsButton(float width, float height)
+    {
+        var button = Kit.Button("Achievements", "achievements", Hue.Purple, width, height, Icon.Trophy);
+        var icon = button.GetChild("Body/Face/Icon");
+        return button.With(
+            new GameCenterServicesButtonScript(),
+            new AndroidAchievemntButtonScript
+            {
+                target = icon.Get<Image>(),
+                online = Kit.SpriteOf(Icon.Trophy),
+                offline = Kit.SpriteOf(Icon.Lock),
+                loading = Kit.SpriteOf(Icon.Person),
+                loadingAnimationObject = icon.AddChild(Kit.Rays(height).Spinning().Inactive()),
+            }
+        );
+    }
+
+    public static Node LeaderboardButton(float width, float height) =>
+        Kit.Button("Records", "records", Hue.Blue, width, height, Icon.Ranking)
+            .OnClick(() => DialogManager.Instance.GetDialog<LeaderboardDialog>()?.Show());
+
+    private static Node Achievements()
+    {
+        var list = Kit.Column("Rows", 4).At(0, -5);
+        AchievementsDialog.Row[] rows =
+        [
+            .. SportsAchievementManager.Attainable.Select(each => Achievement(each, list)),
+        ];
+        return Kit.Dialog(
+            new AchievementsDialog { Rows = rows },
+            290,
+            rows.Length * (AchievementHeight + 4) + 28,
+            list,
+            Kit.DialogTitle("achievements", Hue.Purple),
+            Kit.CloseButton()
+        );
+    }
+
+    private static AchievementsDialog.Row Achievement(SportsAchievementManager.Achievement achievement, Node list)
+    {
+        var key = $"achievement_{achievement.Key}";
+        list.AddChild(Kit.Well(achievement.Key, 268, AchievementHeight))
+            .With(
+                Kit.Picture("Medal", DailyArt.Medal)
+                    .Pin(Anchor.Left, 21, 0)
+                    .With(
+                        Kit.Picture("Emblem", EmblemOf(achievement.Key)).Sized(18, 18),
+                        Kit.Picture("Completed", DailyArt.Tick).At(11, -10).As(out var completed)
+                    ),
+                Kit.Title(key, 11).Aligned(TextAlign.Left).Fill(new Edges(44, 18, 84, 4)),
+                Kit.Body($"{key}_text", 8.5f)
+                    .Tinted(Kit.SoftText)
+                    .Aligned(TextAlign.Left)
+                    .Fill(new Edges(44, 5, 84, 20)),
+                Kit.Title(size: 11).Named("Percent").Sized(70, 14).Pin(Anchor.Right, -43, 7).Out(out Label percent),
+                Kit.Bar("Progress", Hue.Gold, 70, out var bar, 9).Pin(Anchor.Right, -43, -7)
+            );
+        return new(achievement, bar, percent, completed);
+    }
+
+    private static string EmblemOf(string achievement) =>
+        achievement switch
+        {
+            "win_10" => "Balls/Soccer",
+            "win_200" => IconArt.NameOf(Icon.Trophy),
+            "two_player_10" => "Hud/Teams",
+            "characters_4" => "Curtain/Wheel",
+            _ => throw new MissingContentException($"The achievement \"{achievement}\" has no emblem."),
+        };
+
+    private static Node Leaderboard()
+    {
+        var grid = Kit.Grid("Rows", 2, 180, 22, 3).At(0, -5);
+        LeaderboardDialog.Row[] rows =
+        [
+            .. Enumerable.Range(0, KothChallengeManager.ChallengeCount).Select(_ => Record(grid)),
+        ];
+        return Kit.Dialog(
+            new LeaderboardDialog { Rows = rows },
+            384,
+            204,
+            grid,
+            Kit.DialogTitle("records"),
+            Kit.CloseButton()
+        );
+    }
+
+    private static LeaderboardDialog.Row Record(Node grid)
+    {
+        var row = grid.AddChild(Kit.Well("Row", 180, 22))
+            .With(
+                Kit.Body(size: 9).Aligned(TextAlign.Left).Fill(new Edges(7, 2, 90, 2)).Out(out Label name),
+                Kit.Title(size: 9).Aligned(TextAlign.Right).Fill(new Edges(92, 2, 45, 2)).Out(out Label score)
+            );
+        score.AllCaps = false;
+        return new(name, score, [Star(-35), Star(-23), Star(-11)]);
+
+        Node Star(float x) =>
+            row.AddChild(Kit.Symbol(Icon.StarEmpty, 13).Pin(Anchor.Right, x, 0)).AddChild(Kit.Symbol(Icon.Star, 13));
+    }
+}

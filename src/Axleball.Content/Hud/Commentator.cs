@@ -1,0 +1,73 @@
+namespace Axleball.Content;
+
+/// <summary>The commentator from head to foot, with the bubble that holds his verdict on a challenge.</summary>
+internal static class Commentator
+{
+    private const string Wardrobe = SportsBobbleHeadManager.Wardrobe;
+    private const string State = SportsBobbleHeadManager.StateParameter;
+
+    public static Template Template { get; } = new("BobbleHead", Build);
+
+    /// <summary>His head on its wobbling neck, placed for a jacket whose hem is at the origin.</summary>
+    public static Node Head(params Node[] headgear)
+    {
+        var neck = Kit.Box("Neck").At(0, 56).With(Kit.Picture("Head", "Hud/CommentatorHead").At(0, 40).With(headgear));
+        return neck.Plays(
+            new AnimatedState("Wobble", 1.3f).Looping().Turn(neck, Curve.Eased((0, -4), (0.5f, 4), (1, -4)))
+        );
+    }
+
+    private static Node Build()
+    {
+        var figure = Kit.Box("BobbleHeadGraphics")
+            .Scaled(0.68f)
+            .At(0, 30)
+            .With(
+                Kit.Picture("Legs", Wardrobe + "legs").At(0, -26),
+                Kit.Picture("Middle", Wardrobe + "middle").At(0, -4).Out(out Image middle),
+                Kit.Picture("Top", Wardrobe + "top").At(0, 33).Out(out Image top),
+                Head(Kit.Picture("Helmet", Wardrobe + "football_helmet").Out(out Image helmet).Inactive()),
+                Kit.Picture("Hands", Wardrobe + "hands").At(0, 20).Out(out Image hands)
+            );
+        var graphics = Kit.Box("Graphics").At(-163, -96).With(figure);
+        var bubble = new SportsBobbleHeadBubble
+        {
+            RewardBubble = Bubble("RewardBubble", 132),
+            RewardBubbleIpad = Bubble("RewardBubbleIpad", 126).Inactive(),
+        };
+        var speech = Kit.Box("Bubble").At(-128, -6).With(bubble, bubble.RewardBubble, bubble.RewardBubbleIpad);
+        var manager = new SportsBobbleHeadManager
+        {
+            Bubble = bubble,
+            Helmet = helmet,
+            Hands = hands,
+            Middle = middle,
+            Top = top,
+        };
+        return Kit.Box("BobbleHead")
+            .With(manager, graphics, speech)
+            .Plays(
+                new AnimatedState("Hidden")
+                    .When(State, SportsBobbleHeadManager.Hidden)
+                    .Scale(graphics, Curve.Constant(0)),
+                new AnimatedState("Entering", 0.35f)
+                    .When(State, SportsBobbleHeadManager.Entering)
+                    .Scale(graphics, Tweens.Overshoot)
+                    .Scale(speech, Curve.Constant(0))
+                    .CallAtEnd(() => manager.ShowBubble(true)),
+                new AnimatedState("Speaking", 0.3f)
+                    .When(State, SportsBobbleHeadManager.Speaking)
+                    .Scale(speech, Tweens.Overshoot)
+            );
+    }
+
+    /// <summary>Its tail's tip is at the origin.</summary>
+    private static Node Bubble(string name, float width) =>
+        Kit.Picture(name, CommentatorArt.Bubble)
+            .Sized(width + CommentatorArt.Tail, 60)
+            .Pivoted(Anchor.Left)
+            .With(
+                Kit.Title(size: 18).Tinted(Palette.Gold.Light).Fill(new Edges(CommentatorArt.Tail + 8, 26, 8, 7)),
+                Kit.Body(size: 11).Tinted(Palette.Ink).Fill(new Edges(CommentatorArt.Tail + 8, 8, 8, 34))
+            );
+}

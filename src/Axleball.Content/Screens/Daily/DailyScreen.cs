@@ -1,0 +1,160 @@
+namespace Axleball.Content;
+
+/// <summary>The "Daily" tab: today's challenge as one big button, beside the player's standing and the rewards.</summary>
+internal static class DailyScreen
+{
+    private const float Margin = 7;
+    private const float SideWidth = 140;
+    private const float Inner = SideWidth - 14;
+    private const float ButtonHeight = 25;
+    private const float Footer = 30;
+
+    private static float Height => GameManager.CanvasSize.Y - Kit.TopBarHeight - TabBar.Height - 2 * Margin;
+
+    private static float CardWidth => GameManager.CanvasSize.X - SideWidth - 3 * Margin;
+
+    public static Node Build()
+    {
+        var card = Card(out var picture, out var name, out var description);
+        var menu = new MainMenu { kothButton = card, firstSelectedButton = card.Get<Button>() };
+        card.OnClick(menu.OnClickKingOfTheHill);
+
+        var standing = Kit.Panel("Standing", SideWidth, Height - 2 * (ButtonHeight + 3))
+            .With(
+                Kit.Column("Lines", Height / 50)
+                    .With(
+                        Reading("best_today", Icon.Trophy, Inner, out var best),
+                        Reading("next_star", Icon.Star, Inner, out var target),
+                        Kit.Caption("reward_per_star", 7.5f).Sized(Inner, 9),
+                        Kit.Row("Rewards", 3)
+                            .With(
+                                Reward(Kit.SpriteOf(Icon.Coin), KothReward.Coins.Amount, out var coins),
+                                Reward(Kit.SpriteOf(Icon.Ticket), KothReward.Tickets.Amount, out var tickets),
+                                Reward(Sprites.Get(DailyArt.UpgradePoint), KothReward.MostUpgradePoints, out var points)
+                            )
+                    )
+            );
+        var side = Kit.Column("Side", 3)
+            .Pin(Anchor.Right, -Margin - SideWidth / 2, (TabBar.Height - Kit.TopBarHeight) / 2)
+            .With(
+                standing,
+                RecordDialogs.LeaderboardButton(SideWidth, ButtonHeight),
+                RecordDialogs.AchievementsButton(SideWidth, ButtonHeight)
+            );
+
+        return MenuScreen
+            .Build("MainMenu", menu, (Anchor.Left, card), (Anchor.Right, side), (Anchor.Top, Header(out var timeLeft)))
+            .With(
+                new ChallengeBoard
+                {
+                    ArenaPicture = picture,
+                    ArenaName = name,
+                    Description = description,
+                    Best = best,
+                    NextTarget = target,
+                    TimeLeft = timeLeft,
+                    CoinsWon = coins,
+                    TicketsWon = tickets,
+                    UpgradePointsWon = points,
+                }
+            );
+    }
+
+    /// <summary>A score under its caption, behind an icon.</summary>
+    public static Node Reading(string key, Icon icon, float width, out Label value)
+    {
+        var text = Kit.Title(size: 12.5f).Named("Value").Fill(new Edges(28, 1, 6, 10)).Out(out value);
+        // Units keep their case.
+        value.AllCaps = false;
+        return Kit.Well(key, width, 27)
+            .With(
+                Kit.Symbol(icon).Pin(Anchor.Left, 16, 0),
+                Kit.Caption(key, 7).Fill(new Edges(28, 15.5f, 6, 2.5f)),
+                text
+            );
+    }
+
+    private static Node Header(out Label timeLeft) =>
+        Kit.TopBar()
+            .With(
+                Kit.Picture("Crown", DailyArt.Crown).Scaled(0.52f).Pin(Anchor.Left, 21, 1),
+                Kit.Title("king_of_the_hill", 13).Aligned(TextAlign.Left).Fill(new Edges(40, 3, 190, 1)),
+                Kit.Caption("new_challenge_in").Aligned(TextAlign.Right).Sized(94, 12).Pin(Anchor.Right, -137, 1),
+                Kit.Pill("TimeLeft", Icon.Clock, out timeLeft, 74).Pin(Anchor.Right, -Margin - 37, 1)
+            );
+
+    private static Node Card(out Image picture, out Label name, out Label description)
+    {
+        var window = Kit.Layer("Window")
+            .Fill(new Edges(6, Footer, 6, 6))
+            .With(
+                new RectClip(),
+                Kit.Box("Arena").With(new Image { TakesPointer = false }).Out(out picture),
+                Kit.Layer("Task")
+                    .Dock(Anchor.Bottom, 20)
+                    .With(
+                        new Image { Color = Palette.Ink.WithAlpha(0.8f), TakesPointer = false },
+                        Kit.Body(size: 9.5f).Fill(new Edges(6, 1)).Out(out description)
+                    )
+            );
+        var pumpkin = Kit.Picture("Pumpkin", DailyArt.Pumpkin).Scaled(1.3f).Pin(Anchor.TopRight, -24, -20).Inactive();
+        var card = Kit.Button(
+            "KingOfTheHill",
+            Hue.Green,
+            CardWidth,
+            Height,
+            window,
+            Kit.Picture("Frame", MenuArt.ThumbnailFrame).Fill(new Edges(4.2f, Footer - 1.8f, 4.2f, 4.2f)),
+            Kit.Ribbon(null, Hue.Gold, 170).Scaled(0.85f).Pin(Anchor.TopLeft, 74, -15).Out(out name),
+            Stars().Pin(Anchor.BottomLeft, 48, Footer / 2),
+            Kit.Title("todays_challenge", 13)
+                .Aligned(TextAlign.Right)
+                .Span(Anchor.BottomLeft, Anchor.BottomRight, new Edges(96, 3, 28, 3 - Footer)),
+            Kit.Symbol(Icon.Play, 15).Pin(Anchor.BottomRight, -16, Footer / 2),
+            pumpkin
+        );
+        return card.Pin(Anchor.Left, Margin + CardWidth / 2, (TabBar.Height - Kit.TopBarHeight) / 2)
+            .With(
+                new ThemedButton
+                {
+                    Button = card.Get<Button>(),
+                    ThemedButtonUp = Sprites.Get($"Ui/Button{Hue.Purple}"),
+                    ThemedButtonDown = Sprites.Get($"Ui/Button{Hue.Purple}Down"),
+                    EnableObjectsDuringEvent = [pumpkin],
+                }
+            );
+    }
+
+    private static Node Stars()
+    {
+        var node = Kit.Box("Stars");
+        var stars = new KothButton
+        {
+            Star1 = Star(-27),
+            Star2 = Star(0),
+            Star3 = Star(27),
+        };
+        return node.With(stars)
+            .Plays(
+                new AnimatedState("Idle"),
+                new AnimatedState("Animate", 0.9f)
+                    .On(KothButton.AnimateTrigger)
+                    .Call(0.4f, stars.ShowStar1)
+                    .Call(0.6f, stars.ShowStar2)
+                    .Call(0.8f, stars.ShowStar3)
+                    .Then("Idle")
+            );
+
+        Node Star(float x) =>
+            node.AddChild(Kit.Symbol(Icon.StarEmpty, 25).At(x, 0))
+                .AddChild(Kit.Symbol(Icon.Star, 25).PopsIn().Inactive());
+    }
+
+    private static Node Reward(Sprite icon, int amount, out Node won) =>
+        Kit.Well("Reward", (Inner - 6) / 3, 36)
+            .With(
+                Kit.Picture("Icon", icon).Sized(20, 20).At(0, 5.5f),
+                Kit.Title(size: 9).Saying($"{amount}").Dock(Anchor.Bottom, 12, 1.5f),
+                won = Kit.Picture("Won", DailyArt.Tick).Pin(Anchor.TopRight, -6, -6).Inactive()
+            );
+}

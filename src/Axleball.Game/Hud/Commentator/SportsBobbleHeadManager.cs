@@ -1,0 +1,75 @@
+namespace Axleball.Game;
+
+/// <summary>The bobble-headed commentator, who dresses for the sport and speaks through a bubble.</summary>
+public sealed class SportsBobbleHeadManager : Component
+{
+    /// <summary>The animator's integer: <see cref="Hidden"/>, <see cref="Entering"/> or <see cref="Speaking"/>.</summary>
+    public const string StateParameter = "State";
+    public const int Hidden = 0;
+    public const int Entering = 1;
+    public const int Speaking = 2;
+
+    /// <summary>What the names of his sprites start with.</summary>
+    public const string Wardrobe = "Bobblehead/bobblehead_";
+
+    private static readonly Dictionary<LevelTheme, Outfit> Outfits = new()
+    {
+        [LevelTheme.Football] = new(null, "hands", "middle", "top"),
+        [LevelTheme.Icehockey] = new("icehockey_helmet", "hands_hockey", "middle", "top"),
+        [LevelTheme.AmericanFootball] = new("football_helmet", "football_hands", "football_middle", "football_top"),
+        [LevelTheme.Golf] = new("golfer_helmets", "golfer_hands", "golfer_middle", "golfer_top"),
+    };
+
+    public required SportsBobbleHeadBubble Bubble { get; init; }
+
+    public required Image Helmet { get; init; }
+    public required Image Hands { get; init; }
+    public required Image Middle { get; init; }
+    public required Image Top { get; init; }
+
+    /// <summary>For a sport that he has no outfit for, he stays as he is.</summary>
+    public void SetClothes(LevelTheme theme)
+    {
+        if (!Outfits.TryGetValue(theme, out var outfit))
+            return;
+        Helmet.Node.Active = outfit.Helmet is not null;
+        if (outfit.Helmet is not null)
+            Wear(Helmet, outfit.Helmet);
+        Wear(Hands, outfit.Hands);
+        Wear(Middle, outfit.Middle);
+        Wear(Top, outfit.Top);
+    }
+
+    public void SetBubble(SportsBobbleHeadBubble.SpeechBubble type) => Bubble.SetSpeechBubble(type);
+
+    /// <param name="addToDesc">Plain text, to follow the description. The other two are text keys.</param>
+    public void SetMissionTexts(string title, string desc, string addToDesc)
+    {
+        var texts = LocalizationManager.Instance;
+        Bubble.Say(texts.GetString(title), texts.GetString(desc) + addToDesc);
+    }
+
+    public void ShowBubble(bool show)
+    {
+        Bubble.Node.Active = show;
+        SetState(show ? Speaking : Hidden);
+    }
+
+    public void HideBubble() => Bubble.Node.Active = false;
+
+    public void SetState(int state) => Node.Get<Animator>().SetInteger(StateParameter, state);
+
+    public override void Check(Findings findings) =>
+        findings.Require(
+            Node.Find<Animator>()?.Answers(StateParameter) == true,
+            $"it needs an animator that answers \"{StateParameter}\""
+        );
+
+    private static void Wear(Image part, string garment)
+    {
+        part.Sprite = Sprites.Get(Wardrobe + garment);
+        part.SetNativeSize();
+    }
+
+    private sealed record Outfit(string? Helmet, string Hands, string Middle, string Top);
+}

@@ -1,0 +1,75 @@
+namespace Axleball.Game;
+
+/// <summary>The screen behind the "Daily" tab, from which the king-of-the-hill challenge is played.</summary>
+public sealed partial class MainMenu : MenuScreenBase
+{
+    /// <summary>Where the scene keeps it: <see cref="Menus.Main"/> is the card screen's.</summary>
+    public const Menus Slot = Menus.SuperstarStadium;
+
+    private const int ChallengesFromPhase = 6;
+    private const float SecondsBeforeDeviceTest = 2;
+
+    /// <summary>Has a <see cref="ThemedButton"/>.</summary>
+    public required Node kothButton { get; init; }
+
+    private static LocalizationManager Texts => LocalizationManager.Instance;
+
+    private MenuHandler Handler => MenuHandlerScript!;
+
+    public override void WillEnterMenu()
+    {
+        var player = Game.PlayerData;
+        kothButton.Active = player.gamePhase >= ChallengesFromPhase;
+        if (player.gamePhase == 3 || (player.gamePhase == 1 && player.LadderOnboardingShown))
+            player.gamePhase++;
+        Game.kothChallengeManager.UpdateDaily(force: false);
+    }
+
+    public override void DidEnterMenu()
+    {
+        if (Game.firstTimeInMainMenu)
+        {
+            AnalyticsManager.Instance.LogEventCustom(
+                AnalyticsManager.SportsCustomEventType.FirstTimeFlow,
+                new() { ["Part"] = "Part 0b - Entered Main Menu" }
+            );
+        }
+        Game.firstTimeInMainMenu = Game.firstTimeInMainMenuThisLaunch = false;
+        CallAfter(SecondsBeforeDeviceTest, QualitySettingsManager.Instance.DetermineDevicePower);
+        if (Game.zxStoreInfo.updateAvailable)
+            OfferUpdate();
+        AnalyticsController.Event("Enter Main Menu", ["Menu"]);
+        // TODO: from gamePhase 10, online and over a day after lastFreePrizeGiven, show the popup Popups.DailySpin
+    }
+
+    public override void TransitionToPreviousScreen() => Handler.ShowExitPrompt();
+
+    public override void Check(Findings findings)
+    {
+        base.Check(findings);
+        findings.Require(kothButton.Find<ThemedButton>() is not null, "its challenge button has no ThemedButton");
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        var costume = kothButton.Get<ThemedButton>();
+        costume.ThemeDateDelegates(EventDates.HalloweenStartsOn, EventDates.HalloweenEndsOn);
+        costume.Init();
+    }
+
+    private void OfferUpdate()
+    {
+        var page = Service<GameSettings>().StorePage;
+        var popup = Handler.GetPopup(Popups.UpdateAvailable);
+        popup.Init(
+            Texts.GetString("a_new_version_is_available_for_download"),
+            $"{CurrentBundleVersion.version} → {Game.zxStoreInfo.currentStoreVersion}",
+            btn1Del: popup.Hide,
+            btn2Del: () => Links.Open(page)
+        );
+        popup.button2Obj?.Active = Links.CanOpen(page);
+        Handler.ShowPopup(popup);
+        Game.zxStoreInfo.updateAvailable = false;
+    }
+}

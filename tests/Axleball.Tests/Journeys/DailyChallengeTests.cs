@@ -1,0 +1,221 @@
+namespace Axleball.Tests;
+
+public sealed class DailyChallengeTests
+{
+    private const int GiantOpponent = 5;
+    private const int TrophyRush = 6;
+    private const int FarJump = 12;
+
+    private static KothChallengeManager Challenges => GameManager.Instance.kothChallengeManager;
+
+    private static int StarsOnTheButton =>
+        Stage.Get<KothButton>().Node.FindAllInChildren<Image>().Count(star => star.Sprite == Kit.SpriteOf(Icon.Star));
+
+    [Fact]
+    public void A_player_clicks_from_the_tab_through_a_run_to_its_reward_and_back()
+    {
+        using var game = Playing(TrophyRush);
+        game.State.matchSettings.p1Car = 3;
+        game.OpenDaily();
+        game.Choose("Today's challenge");
+        game.WaitFor("Play");
+        Assert.True(ScreenView.Shows("120.00 s"));
+        game.Choose("Play");
+        game.Choose("Tap to start");
+
+        var scene = Stage.Get<FootballScene>();
+        Assert.Equal((int)LevelID.kothsundaymission, scene.mapScript!.id);
+        Assert.Equal((int)CarID.formula, (int)scene.GetCarByTeam(1)!.id);
+        var bot = Driver.For(DriverKind.Bot, 1, new RandomSource(1)).Single();
+        game.RunUntil(
+            () =>
+            {
+                bot.Drive(scene);
+                return game.State.gameEnded;
+            },
+            120
+        );
+        var stars = Challenges.GetKothChallenge().getStars(game.Save.currentKothScore);
+        Assert.InRange(stars, 1, 3);
+        game.WaitFor("Great job!");
+        game.WaitFor("Collect");
+        Assert.Equal(stars, Stage.FindAll<KothRewardItem>().Count(item => item.Node.IsActiveOnStage));
+        game.Press(Key.Escape);
+        game.Seconds(1);
+        game.Click("Collect");
+        Assert.Equal(
+            stars,
+            new[] { game.Save.kothCoins, game.Save.kothTickets, game.Save.kothUpgradePoints }.Count(won => won)
+        );
+
+        game.Choose("Menu");
+        game.Choose("Records");
+        game.WaitFor(Challenges.BestText);
+        game.Choose("Close");
+        game.Seconds(1);
+        Assert.Equal(stars, StarsOnTheButton);
+    }
+
+    [Fact]
+    public void Keys_alone_pick_an_owned_car_play_and_retry()
+    {
+        using var game = Playing(GiantOpponent);
+        game.Save.openCarIds.Add(1);
+        game.Seconds(1);
+        Enter(game, $"Tab{MainMenu.Slot}", Key.Down, Key.Down, Key.Down, Key.Down, Key.Right, Key.Left);
+        Enter(game, "KingOfTheHill", Key.Up, Key.Up, Key.Left);
+        Enter(game, "Button2", Key.Down);
+        Focus(game, "List", Key.Down, Key.Down, Key.Down, Key.Down);
+        Press(game, Key.Left);
+        Assert.DoesNotContain(game.State.matchSettings.p1Car, game.Save.openCarIds);
+        Enter(game, "Button2", Key.Up);
+        Assert.NotNull(Stage.Find<MainMenu>());
+
+        Enter(game, "Button1", Key.Up);
+        Enter(game, "Button2", Key.Down);
+        Focus(game, "List", Key.Down, Key.Down, Key.Down, Key.Down);
+        Press(game, Key.Right);
+        var car = game.State.matchSettings.p1Car;
+        Assert.Contains(car, game.Save.openCarIds);
+        Enter(game, "Button2", Key.Up);
+        game.WaitFor("Tap to start");
+        Press(game, Key.Enter);
+        Assert.Equal(
+            (car, 2f),
+            ((int)Stage.Get<FootballScene>().GetCarByTeam(1)!.id, game.State.matchSettings.p2Scale)
+        );
+
+        game.Press(Key.A, 6);
+        game.WaitFor("Almost!");
+        Assert.True(ScreenView.Shows("Next star: 10 s"));
+        Enter(game, "Retry", Key.Right);
+        game.WaitFor("Tap to start");
+        Press(game, Key.Enter);
+        Assert.Null(Stage.Find<SportsBobbleHeadManager>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rewards_are_paid_once_whether_collected_or_the_window_is_closed_on_them(bool collects)
+    {
+        using var game = new TestGame();
+        var match = LiveMatch.Start(game, MatchSetup.ForChallenge(TrophyRush));
+        var (coins, tickets, points) = Wallet();
+        Challenges.AwardCoins = Challenges.AwardTickets = Challenges.AwardUpgradePoints = true;
+        match.Scene.EndGame();
+        game.WaitFor("Collect");
+        Assert.Equal((coins, tickets, points), Wallet());
+        if (collects)
+            game.Click("Collect");
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Restart();
+            Assert.Equal((coins + 75, tickets + 2, points + 3), Wallet());
+            Assert.True(game.Save is { kothCoins: true, kothTickets: true, kothUpgradePoints: true });
+        }
+
+        (int, int, int) Wallet() =>
+            (
+                game.Save.coins,
+                game.Save.tickets,
+                game.Save.characterUpgradePoints.GetValueOrDefault((int)CarID.formula - 1)
+            );
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_next_day_brings_another_challenge_and_clears_the_stars(bool restarts)
+    {
+        using var game = new TestGame(new SessionOptions { Now = new DateTime(2026, 3, 10, 23, 59, 45) });
+        var yesterdays = Challenges.GetKothChallenge();
+        (game.Save.currentKothScore, game.Save.kothCoins) = (yesterdays.star3, true);
+        game.OpenDaily();
+        game.Seconds(1.5f);
+        Assert.Equal(3, StarsOnTheButton);
+
+        if (restarts)
+        {
+            game.Restart(TimeSpan.FromDays(1));
+            game.OpenDaily();
+        }
+        game.Seconds(15);
+
+        Assert.NotEqual(yesterdays.id, game.Save.currentKoth);
+        Assert.True(ScreenView.Shows(Challenges.GetKothChallenge().Description));
+        Assert.Equal((0, false), (StarsOnTheButton, Stage.Get<ChallengeBoard>().CoinsWon.Active));
+    }
+
+    [Fact]
+    public void Halloween_moves_a_challenge_to_its_twin_arena()
+    {
+        using var game = Playing(FarJump, new SessionOptions { Now = new DateTime(2026, 10, 29, 12, 0, 0) });
+        game.OpenDaily();
+        game.Choose("Today's challenge");
+        game.Choose("Play");
+        game.WaitFor("Tap to start");
+
+        Assert.Equal((int)LevelID.koth_farjumphalloween, Stage.Get<FootballScene>().mapScript!.id);
+    }
+
+    [Fact]
+    public void Every_challenge_has_a_picture_and_a_name_on_the_screen()
+    {
+        using var game = Playing(0);
+        game.OpenDaily();
+        var board = Stage.Get<ChallengeBoard>();
+        foreach (var challenge in Challenges.kothChallenges)
+        {
+            game.Save.currentKoth = challenge.id;
+            game.Seconds(0.3f);
+            Assert.Equal($"level{challenge.level[0]}", board.ArenaPicture.Sprite!.Name);
+            Assert.DoesNotContain('_', board.ArenaName.Text + board.Description.Text);
+        }
+    }
+
+    [Fact]
+    public void The_achievements_show_what_has_been_reported()
+    {
+        using var game = new TestGame();
+        game.State.SAM.SetAchievementValue(SportsAchievementManager.AchievementType.WinSoccerGames, 50);
+        game.OpenDaily();
+        game.Choose("Achievements");
+        game.WaitFor("On a roll");
+
+        Assert.Equal(
+            [("100%", true), ("25%", false), ("0%", false), ("0%", false)],
+            Stage.Get<AchievementsDialog>().Rows.Select(row => (row.Percent.Text, row.Completed.Active))
+        );
+    }
+
+    private static TestGame Playing(int challenge, SessionOptions? options = null)
+    {
+        var game = new TestGame(options);
+        Challenges.UpdateDaily(force: false);
+        game.Save.currentKoth = challenge;
+        return game;
+    }
+
+    private static void Press(TestGame game, Key key)
+    {
+        game.Press(key);
+        game.Seconds(1);
+    }
+
+    /// <summary>Presses as many of the keys as it takes to bring the focus to the control.</summary>
+    private static void Focus(TestGame game, string control, params Key[] way)
+    {
+        var focus = UiSystem.Current.Focus;
+        foreach (var key in way.TakeWhile(_ => !focus.IsShowing || focus.Focused?.Node.Name != control))
+            game.Press(key);
+        Assert.Equal(control, focus.Focused?.Node.Name);
+    }
+
+    private static void Enter(TestGame game, string button, params Key[] way)
+    {
+        Focus(game, button, way);
+        Press(game, Key.Enter);
+    }
+}
