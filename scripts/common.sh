@@ -58,14 +58,18 @@ rebuild_if_stale() {
   mv "$stamp.new" "$stamp"
 }
 
+# publish PROJECT DIRECTORY: the release build, compiled ahead of time.
+publish() {
+  quietly dotnet publish -m:1 "$1" -c Release -o "$2" --self-contained false -p:PublishReadyToRun=true
+}
+
 release=$root/artifacts/release
 
 build_release() {
   # A missing font or driver need not stop the game, which says so itself if it cannot open its window.
   need_packages "${game_packages[@]}" || true
   echo "Building Axleball ..." >&2
-  quietly dotnet publish -m:1 "$root/src/Axleball.Desktop" -c Release -o "$release" \
-    --self-contained false -p:PublishReadyToRun=true
+  publish "$root/src/Axleball.Desktop" "$release"
 }
 
 # Points DISPLAY at a new virtual screen, which ends with this script.

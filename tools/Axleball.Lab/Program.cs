@@ -7,7 +7,7 @@ LabCommand[] commands =
     DriveCommand.Definition,
     GalleryCommand.Definition,
     MonkeyCommand.Definition,
-    SaveBenchCommand.Definition,
+    BenchCommand.Definition,
 ];
 
 var arguments = new Arguments(args);

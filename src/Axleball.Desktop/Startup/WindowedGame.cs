@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Axleball.Desktop;
 
 /// <summary>Plays the game in a window until the player, the game or the system ends it.</summary>
-internal sealed class WindowedGame(LaunchOptions options)
+public sealed class WindowedGame(LaunchOptions options)
 {
     private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(100);
 
@@ -12,6 +12,9 @@ internal sealed class WindowedGame(LaunchOptions options)
 
     private readonly Stopwatch _sinceSignal = new();
     private volatile bool _signalled;
+
+    /// <summary>Raised on the game's thread.</summary>
+    public event Action? PictureShown;
 
     public void Run()
     {
@@ -21,10 +24,7 @@ internal sealed class WindowedGame(LaunchOptions options)
 
         // The content loads while the graphics driver does.
         _ = Task.Run(() => new ServiceSet().AddContent().Get<IFontSet>().CapHeight(FontRole.Display));
-        using var window = GameWindow.Open(options.Size);
-        if (options.FullScreen)
-            window.ToggleFullScreen();
-        using var renderer = new GameRenderer();
+        using var display = new GameDisplay(options.Size, options.FullScreen);
         using var engine = DesktopServices.Launch(
             new EngineOptions
             {
@@ -38,16 +38,16 @@ internal sealed class WindowedGame(LaunchOptions options)
             services => services.AddSystemShell()
         );
         using var speakers = new AudioDevice(engine);
-        renderer.AcceptSnapshots();
-        Play(engine, window, renderer);
+        display.AcceptSnapshots();
+        Play(engine, display);
     }
 
-    private void Play(Engine engine, GameWindow window, GameRenderer renderer)
+    private void Play(Engine engine, GameDisplay display)
     {
+        var window = display.Window;
         var input = new WindowInput(window);
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(clock.Elapsed);
-        var paintingAhead = false;
         while (!_signalled && !window.CloseRequested && !App.QuitRequested)
         {
             Thread.Sleep(App.IsPaused ? MinimisedPollInterval : pacer.TimeUntilDue(clock.Elapsed));
@@ -58,12 +58,8 @@ internal sealed class WindowedGame(LaunchOptions options)
             for (var frames = pacer.TakeFrames(clock.Elapsed); frames > 0 && !App.QuitRequested; frames--)
                 engine.Tick();
 
-            var area = Letterbox.Fit(App.ScreenSize, window.PixelSize).Area;
-            renderer.Draw(frameBuffer: 0, window.PixelSize, area);
-            window.Present();
-            if (!paintingAhead)
-                renderer.PaintAhead(area.Height);
-            paintingAhead = true;
+            display.Show();
+            PictureShown?.Invoke();
         }
     }
 

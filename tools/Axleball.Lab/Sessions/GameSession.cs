@@ -31,7 +31,7 @@ public partial class GameSession : IDisposable
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
-            Engine.Tick();
+            RunFrame();
     }
 
     public void Seconds(float realSeconds) => Frames((int)MathF.Round(realSeconds * Clock.FramesPerSecond));
@@ -43,7 +43,7 @@ public partial class GameSession : IDisposable
         {
             if (frames <= 0)
                 return false;
-            Engine.Tick();
+            RunFrame();
         }
         return true;
     }
@@ -91,6 +91,13 @@ public partial class GameSession : IDisposable
         return taken;
     }
 
+    /// <summary>Fails if any error has been logged.</summary>
+    public void RequireNoErrors()
+    {
+        if (_errors.Count > 0)
+            throw new LabFailure(string.Join('\n', _errors.Take(3)));
+    }
+
     public virtual void Dispose()
     {
         Engine.Dispose();
@@ -98,6 +105,8 @@ public partial class GameSession : IDisposable
             Directory.Delete(DataDirectory, recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void RunFrame() => Engine.Tick();
 
     private Engine Launch()
     {

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+
+namespace Axleball.Lab;
+
+/// <summary>Measures the game's speed and size. Each part runs in a new process, as cold as a player's.</summary>
+public static class BenchCommand
+{
+    private const LevelID PlainArena = LevelID.soccerfield;
+
+    public static LabCommand Definition { get; } =
+        new(
+            "bench",
+            "[--part start|sim|play|arenas|memory|save|host] [--arena N]",
+            "Prints the game's speed, start-up times and memory as one JSON object. It takes a few minutes.",
+            Run
+        );
+
+    private static bool Run(Arguments arguments, SessionOptions options)
+    {
+        var part = arguments.Option("--part");
+        var arena = (LevelID)arguments.Option("--arena", (int)PlainArena);
+        var launched = arguments.Option("--launched", Stopwatch.GetTimestamp());
+        var keptDirectory = arguments.Option("--relaunch-in");
+        arguments.RequireNoMore();
+
+        // Always in a directory of its own: this must never replace somebody's save.
+        var scratch = Directory.CreateTempSubdirectory("axleball-");
+        try
+        {
+            options = options with { DataDirectory = keptDirectory ?? scratch.FullName };
+            var figures = part switch
+            {
+                null => MeasureAll(options),
+                "start" when keptDirectory is null => MeasureSecondLaunch(options),
+                "start" => StartUpBench.Measure(options, launched),
+                "sim" => PlayBench.Headless(options, arena),
+                "play" => PlayBench.InWindow(options, arena),
+                "arenas" => ArenaSurvey.Measure(options),
+                "memory" => MemoryBench.Measure(options),
+                "save" => SaveBench.Measure(options),
+                "host" => HostBench.Measure(options),
+                _ => throw new UsageException($"Unknown part {part}."),
+            };
+            Console.WriteLine(figures.ToJson());
+            return true;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    private static Figures MeasureAll(SessionOptions options)
+    {
+        var survey = InChild(options, "arenas");
+        survey.Remove(ArenaSurvey.HeaviestArena, out var heaviest);
+        Console.Error.WriteLine($"The heaviest arena is {heaviest}.");
+        double[] arenas = [(int)PlainArena, heaviest];
+
+        Figures all = [];
+        foreach (var (name, value) in OnBothArenas("sim"))
+            all[name] = Math.Min(value, all.GetValueOrDefault(name, value));
+        foreach (var (name, value) in OnBothArenas("play"))
+            all[name] = Math.Max(value, all.GetValueOrDefault(name, value));
+        Figures[] others =
+        [
+            MeasureSecondLaunch(options),
+            survey,
+            InChild(options, "memory"),
+            InChild(options, "save"),
+            InChild(options, "host"),
+        ];
+        foreach (var (name, value) in others.SelectMany(figures => figures))
+            all[name] = value;
+        return all;
+
+        IEnumerable<KeyValuePair<string, double>> OnBothArenas(string part) =>
+            arenas.Distinct().SelectMany(arena => InChild(options, part, "--arena", $"{arena}"));
+    }
+
+    private static Figures MeasureSecondLaunch(SessionOptions options)
+    {
+        Launch();
+        return Launch();
+
+        Figures Launch() =>
+            InChild(
+                options,
+                "start",
+                "--relaunch-in",
+                options.DataDirectory!,
+                "--launched",
+                $"{Stopwatch.GetTimestamp()}"
+            );
+    }
+
+    private static Figures InChild(SessionOptions options, string part, params string[] more)
+    {
+        string[] words =
+        [
+            typeof(BenchCommand).Assembly.Location,
+            .. new[] { Definition.Name, "--part", part, "--seed", $"{options.Seed}", "--now", $"{options.Now:s}" },
+            .. new[] { "--size", $"{options.ScreenSize.X}x{options.ScreenSize.Y}" },
+            .. more,
+        ];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return child.ExitCode == 0 ? Figures.Parse(output) : throw new LabFailure($"The part \"{part}\" failed.");
+    }
+}

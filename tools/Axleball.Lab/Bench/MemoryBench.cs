@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Axleball.Lab;
+
+/// <summary>The most memory that the game holds over a walk through the menus and a match in each sport.</summary>
+internal static class MemoryBench
+{
+    private const float SecondsAtTheRoot = 5;
+    private const float LongestMatch = 180;
+    private const int FramesPerPictureInMatches = 5;
+    private const double Megabyte = 1 << 20;
+
+    public static Figures Measure(SessionOptions options)
+    {
+        using var session = new WindowedSession(options);
+        ArenaDesign[] arenas = [.. ArenaCatalogue.All.Where(arena => arena.IsPlayable)];
+        session.Seconds(SecondsAtTheRoot);
+        session.OpenSetUp();
+        foreach (var arena in arenas)
+            session.PickArena(arena.Id);
+        session.Press(Key.Escape);
+        session.OpenPowerSoccer();
+
+        session.FramesPerPicture = FramesPerPictureInMatches;
+        foreach (var arena in arenas.DistinctBy(arena => arena.Sport))
+            session.Record(() => session.Open(arena.Id).KickOff().PlayToEnd(LongestMatch));
+        using var process = Process.GetCurrentProcess();
+        return new() { ["peakMegabytes"] = process.PeakWorkingSet64 / Megabyte };
+    }
+}

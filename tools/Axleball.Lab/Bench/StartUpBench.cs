@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Axleball.Lab;
+
+/// <summary>Starts the game as a player does, in real time, and quits once the menu takes clicks.</summary>
+internal static class StartUpBench
+{
+    private const double PatienceSeconds = 30;
+
+    /// <param name="launched">The <see cref="Stopwatch"/> timestamp from just before this process was started.</param>
+    public static Figures Measure(SessionOptions options, long launched)
+    {
+        var game = new WindowedGame(
+            new LaunchOptions { ChosenDataDirectory = options.DataDirectory, Size = options.ScreenSize }
+        );
+        double? firstPicture = null;
+        double? menu = null;
+        game.PictureShown += () =>
+        {
+            var seconds = Stopwatch.GetElapsedTime(launched).TotalSeconds;
+            if (firstPicture is null)
+                new Thread(WindowedSession.MakeSounds) { IsBackground = true }.Start();
+            firstPicture ??= seconds;
+            if (MenuTakesClicks())
+                menu = seconds;
+            if (menu is not null || seconds > PatienceSeconds)
+                App.Quit();
+        };
+        game.Run();
+        return new()
+        {
+            ["firstPictureSeconds"] = firstPicture ?? throw new LabFailure("The game showed no picture."),
+            ["menuSeconds"] = menu ?? throw new LabFailure($"The menu took no clicks within {PatienceSeconds} s."),
+        };
+    }
+
+    private static bool MenuTakesClicks() =>
+        SceneController.InstanceOrNull is { CurrentScene: SceneNames.Menu } && ScreenView.Buttons.Any();
+}

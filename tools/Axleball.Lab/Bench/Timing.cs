@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Axleball.Lab;
+
+/// <summary>The arithmetic that the benchmarks share.</summary>
+internal static class Timing
+{
+    private const int Rounds = 300;
+
+    public static double MsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    public static double Percentile(this IEnumerable<double> values, int percent)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[Math.Min(sorted.Length * percent / 100, sorted.Length - 1)];
+    }
+
+    public static double Median(this IEnumerable<double> values) => values.Percentile(50);
+
+    /// <summary>The first half of the rounds warms the code up.</summary>
+    public static double WarmMedianMs(Action action)
+    {
+        var times = new double[Rounds];
+        for (var i = 0; i < Rounds; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            action();
+            times[i] = MsSince(start);
+        }
+        return times.Skip(Rounds / 2).Median();
+    }
+}
