@@ -39,11 +39,7 @@ public static class Flyers
     public static Node Blimp(float sweep = 130) =>
         Flying(
             Craft("Blimp", mass: 2500, Oval(55, 22, bounce: 0.7f))
-                .With(
-                    new Node("Banner")
-                        .At(0, -29)
-                        .With(Drawn("Flyers/Banner", BehindPlay), new Billboard { CameraTransform = Camera.Main?.Node })
-                ),
+                .With(new Node("Banner").At(0, -29).With(Drawn("Flyers/Banner", BehindPlay), new Billboard())),
             speed: 22,
             new(sweep, 0),
             new(-sweep, 0)

@@ -22,7 +22,8 @@ public sealed class ArtCatalogueTests
                 return !bitmap.GetPixelSpan().ContainsAnyExcept((byte)0);
             });
 
-        Assert.Empty(blank);
+        // These two animations fade out, and rest on their last frame.
+        Assert.Empty(blank.AsEnumerable().Except(["Balls/Ping4", "Goals/Golf/Rings5"]));
     }
 
     [Fact]
