@@ -3,6 +3,7 @@ namespace Axleball.Content;
 /// <summary>A short rink with a hollow at the centre spot, and curved glass that sends high shots back to it.</summary>
 internal static class Faceoff
 {
+    private static readonly Color Distance = Color.Hex(0xd0dcf5);
     private static readonly Shade Ash = new(0xf0c88a, 0xb9803f);
 
     private static readonly Surface Glass = new(new Shade(0xffffff, 0xc8f0ff), new Shade(0xb0e6ff, 0x5aaee8))
@@ -19,7 +20,7 @@ internal static class Faceoff
             .Fences(x: 150, bottom: 164)
             .Goals(x: 210, y: -60)
             .Spawns(x: 85, y: -26)
-            .Behind(new Rect(-130, -70, 260, 150), PaintSticks)
+            .Behind(new Rect(-130, -70, 260, 150), painter => painter.Tinted(Distance, PaintSticks))
             .Over(new Rect(-215, -128, 430, 70), PaintMarkings)
             .Ambience(seconds: 14, "clapping")
             .Framed(620, y: 45);

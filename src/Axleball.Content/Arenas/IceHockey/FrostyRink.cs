@@ -10,17 +10,17 @@ internal static class FrostyRink
         new ArenaDesign(LevelID.frosty_rink, "Frosty Pond", Sport.IceHockey)
             .In(Looks.Winter)
             .MadeOf(Surfaces.Snow)
-            .MirroredGround("M0 -72 H80 C115 -72 130 -54 165 -54 S205 -58 240 -58 H330")
-            .Goals(x: 240, y: -58)
-            .Backstops(x: 292, y: -58, height: 80, Surfaces.Wood)
-            .Spawns(x: 125, y: -28)
+            .MirroredGround("M0 -72 H110 C150 -72 175 -58 215 -58 H330")
+            .Goals(x: 220, y: -58)
+            .Backstops(x: 272, y: -58, height: 80, Surfaces.Wood)
+            .Spawns(x: 108, y: -38)
             .Over(new Rect(-92, -116, 184, 46), PaintPond)
             .With(() => Hazards.Ice(164).At(0, -72))
             .Behind(
-                new Rect(-215, -62, 100, 140),
-                painter => painter.At(-165, -58, SnowVillage.PaintSnowman, scale: 2.6f)
+                new Rect(-205, -74, 100, 150),
+                painter => painter.At(-155, -69, SnowVillage.PaintSnowman, scale: 2.6f)
             )
-            .Behind(new Rect(115, -62, 110, 160), painter => painter.At(168, -58, PaintFir))
+            .Behind(new Rect(100, -74, 110, 170), painter => painter.At(155, -66, PaintFir))
             .With(() => Hazards.RandomItem(ItemSpawner.SpawnerType.RarePenguin).At(0, -57));
 
     private static void PaintPond(Painter p) =>

@@ -28,7 +28,6 @@ internal static class Goalkeepers
             .With(() => Keeper(BlueKeeper, -Crease))
             .With(() => Keeper(RedKeeper, Crease))
             .Over(new Rect(-222, -135, 444, 78), painter => painter.Both(PaintPit))
-            .Behind(new Rect(-300, 90, 600, 90), painter => painter.Both(PaintPennants))
             .Clouds(Color.Clear)
             .Framed(640, y: 35);
 
@@ -70,12 +69,4 @@ internal static class Goalkeepers
                     )
                     .Stroke(Figure.Box(-25, -10, 50, 10, 1), Palette.Ink, 1.6f)
         );
-
-    private static void PaintPennants(Painter p)
-    {
-        p.Stroke("M70 170 Q180 120 296 150", Palette.Steel.Dark, 1);
-        foreach (var (at, i) in ((Figure)"M70 170 Q180 120 296 150").Points().Select((at, i) => (at, i)))
-            if (i % 4 == 2)
-                p.Fill(((Figure)"M-8 0 H8 L0 -22Z").Moved(at.X, at.Y), i % 8 == 2 ? Palette.Gold : Palette.Steel);
-    }
 }

@@ -11,11 +11,11 @@ internal static class OpenRink
         new ArenaDesign(LevelID.open_rink, "Open Water", Sport.IceHockey)
             .In(Looks.Fjord)
             .Solid(
-                "M-287 -56 H-225 Q-110 -66 0 -66 T225 -56 H287 L280 -92 L252 -112 L214 -150 L150 -138 L90 -186 L20 -164 "
+                "M-287 -56 H-225 Q-190 -56 -160 -61 T-90 -66 H90 Q130 -66 160 -61 T225 -56 H287 L280 -92 L252 -112 L214 -150 L150 -138 L90 -186 L20 -164 "
                     + "L-50 -200 L-120 -150 L-190 -160 L-244 -116 L-278 -96Z"
             )
             .Goals(x: 235, y: -56)
-            .Spawns(x: 110, y: -28)
+            .Spawns(x: 85, y: -31)
             .With(() => Hazards.Pool(Liquid.Water, 1600, 420, ballLift: 0, lift: 0).At(0, SeaLevel))
             .Limits(new Rect(-560, -150, 1120, 1050))
             .Behind(new Rect(-200, -68, 110, 62), PaintIgloo)

@@ -18,19 +18,21 @@ internal static class SpeedRails
         InSoil = Patterns.Blocks(60, 20) + Patterns.Glints(40, Neon.WithAlpha(0.3f)),
     };
 
+    private static readonly Surface Rail = BlackIce with { Soil = BlackIce.Cap, InSoil = null };
+
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.speed_rails, "Speed Rails", Sport.IceHockey)
-            .In(Looks.Space)
             .MadeOf(BlackIce)
             .Pillar(
                 "M-370 -170 Q-330 -70 -274 -56 H-215 Q-185 -56 -160 -63 T-110 -70 H110 Q135 -70 160 -63 T215 -56 H274 Q330 -70 370 -170"
             )
-            .Solids(Figure.Box(-52, -11, 104, 11, 5).Turned(RailSlope).Moved(108, 28), Surfaces.Steel)
+            .Solids(Figure.Box(-55, -16, 110, 16, 7).Turned(RailSlope).Moved(108, 30), Rail)
+            .Chasm(x: 900, top: -72)
             .Goals(x: 222, y: -56)
-            .Spawns(x: 110, y: -35)
+            .Spawns(x: 70, y: -36)
             .Ball(Football.BallType.Colored)
             .WithPair(() => Hazards.SpeedPad(84, pointing: 1).At(62, -70))
-            .WithPair(() => Hazards.SpeedPad(90, pointing: 1).At(108, 28).Turned(RailSlope))
+            .WithPair(() => Hazards.SpeedPad(90, pointing: 1).At(108, 30).Turned(RailSlope))
             .WithPair(() => Hazards.CarReturn(200, 60, spawn: new Vector2(-340, 120)).At(450, -150))
             .Behind(new Rect(-170, -74, 340, 106), painter => painter.Both(PaintTrestle))
             .Over(new Rect(-280, -112, 560, 24), painter => painter.Both(PaintChevrons))
@@ -38,7 +40,11 @@ internal static class SpeedRails
             .Framed(740, y: 20);
 
     private static void PaintTrestle(Painter p) =>
-        p.Stroke("M72 -72 V24 M144 -70 V12 M72 -68 L144 -30 L72 8 M144 -68 L72 -30 L144 8", Neon.WithAlpha(0.3f), 2.5f);
+        p.Stroke(
+            "M72 -72 V24 M144 -70 V12 M72 -68 L144 -30 L72 8 M144 -68 L72 -30 L144 8",
+            Neon.WithAlpha(0.55f),
+            2.5f
+        );
 
     private static void PaintChevrons(Painter p)
     {

@@ -7,7 +7,7 @@ internal static class BumperFields
 {
     private const float Heart = 12;
 
-    private static readonly Shade Stalk = new(0x5cb84a, 0x2a7f42);
+    private static readonly Shade Stalk = new(0x2f8a3c, 0x17552f);
     private static readonly Vector2[] Flowers = [new(-158, 40), new(-68, 12), new(68, 12), new(158, 40)];
 
     private static readonly Surface Stubble = Surfaces.Turf with

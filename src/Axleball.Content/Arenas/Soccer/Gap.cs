@@ -23,7 +23,7 @@ internal static class Gap
         new ArenaDesign(LevelID.gap, "Broken Bridge", Sport.Soccer)
             .In(Looks.Canyon)
             .MadeOf(Mesa)
-            .Banks("M24 -46 C60 -58 80 -64 130 -64 S200 -60 245 -60 H330")
+            .Banks("M24 -57 V-46 C60 -58 80 -64 130 -64 S200 -60 245 -60 H330")
             .Goals(x: 245, y: -60)
             .Backstops(x: 308, y: -60, surface: Surfaces.Wood)
             .Spawns(x: 125, y: -28)

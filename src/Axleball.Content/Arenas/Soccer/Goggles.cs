@@ -7,6 +7,7 @@ internal static class Goggles
 
     private static readonly Shade Frame = new(0xff9a4a, 0xe0562a);
     private static readonly Shade Snorkel = new(0xfff06a, 0xf0b02a);
+    private static readonly Color Silicone = Color.Hex(0xfff2e0, 0.5f);
     private static readonly Color Glass = Color.Hex(0x1f9fd0);
 
     private static readonly Surface Rim = new(new Shade(0xffd9a0, 0xffa85a), Frame) { CapDepth = 4, Bounce = 0.6f };
@@ -30,8 +31,8 @@ internal static class Goggles
             .Fill(Lens, Brush.Down(Glass.WithAlpha(0.25f), Glass.WithAlpha(0.7f)))
             .Inside(Lens, glass => glass.Stroke("M40 -20 L130 90", Color.White.WithAlpha(0.22f), 22))
             .Inside(Lens, glass => glass.Stroke("M62 -28 L156 88", Color.White.WithAlpha(0.22f), 6))
-            .Stroke(Lens, Color.Lerp(Frame.Light, Color.White, 0.25f), 9)
-            .Stroke("M-1 24 Q12 24 21 14", Color.Lerp(Frame.Light, Color.White, 0.25f), 9);
+            .Stroke(Lens, Silicone, 7)
+            .Stroke("M3.5 24 Q12 23 16 20", Silicone, 7);
 
     private static void PaintSnorkel(Painter p) =>
         p.Stroke("M270 -62 V120 Q270 150 244 152", Snorkel, 13)

@@ -30,8 +30,8 @@ internal static class PinballTable
         new ArenaDesign(LevelID.pinball, "Pinball", Sport.Soccer)
             .MadeOf(Cabinet)
             .MirroredGround("M0 -76 Q30 -76 70 -71 L200 -52 Q220 -50 235 -50 H330")
-            .Solids(
-                "M0 250 C170 250 298 190 298 38 V-56 H322 V38 C322 206 184 274 0 274Z",
+            .Solid(
+                Dome + " V-56 H-322 V38 C-322 206 -184 274 0 274 S322 206 322 38 V-56 H298Z",
                 Cabinet with
                 {
                     Bounce = 0.7f,

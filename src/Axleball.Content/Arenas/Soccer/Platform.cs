@@ -31,7 +31,6 @@ internal static class Platform
             .With(Hoist)
             .With(Masts.Build)
             .With(() => Winch.At(0, Reach))
-            .Solid("M-52 128 H52 L0 150Z", Surfaces.Steel)
             .WithPair(() => Hazards.CarReturn(Shaft, 40, spawn: new Vector2(115, 215)).At(Shaft / 2, -180))
             .Over(new Rect(-330, -110, 660, 92), painter => painter.Both(PaintWindows))
             .Ambience(seconds: 8, "Chain_move_long1", "Chain_move_long2")

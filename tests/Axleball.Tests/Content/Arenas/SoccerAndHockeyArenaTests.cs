@@ -1,0 +1,66 @@
+namespace Axleball.Tests;
+
+public sealed class SoccerAndHockeyArenaTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(LevelID.gap, 0, -50)]
+    [InlineData(LevelID.open_rink, 310, 0)]
+    [InlineData(LevelID.speed_rails, -292, -40)]
+    public void A_ball_that_leaves_the_pitch_is_fired_again(LevelID arena, float x, float y)
+    {
+        var match = Start(arena);
+
+        match.PlaceBall(new Vector2(x, y));
+
+        _game.RunUntil(() => match.Ball.Position.Y > 50, realSeconds: 6);
+        Assert.Equal((0, 0), match.Score);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_keeper_stops_the_puck_only_while_it_is_up(bool isUp, int goals)
+    {
+        var match = Start(LevelID.goalkeepers);
+        var keeper = Stage.FindAll<MovingPlatform>().Single(it => it.Node.Position.X > 0).Node;
+        match.WaitForBall();
+        _game.RunUntil(() => isUp ? keeper.Position.Y > -64 : keeper.Position.Y < -120);
+
+        match.PlaceBall(new Vector2(160, -51), new Vector2(300, 0));
+        _game.Seconds(0.6f);
+
+        Assert.Equal((goals, 0), match.Score);
+    }
+
+    [Fact]
+    public void The_computer_gets_back_onto_the_speed_rails_from_behind_a_goal()
+    {
+        var match = Start(LevelID.speed_rails, red: DriverKind.Ai);
+
+        match.Red.MoveCarTo(new Vector2(-315, -30));
+        _game.Frames(2);
+
+        _game.RunUntil(() => match.Scene.GetCarByTeam(2)?.Body.Position.X > -222, realSeconds: 8);
+    }
+
+    [Fact]
+    public void The_hoist_lifts_a_car_out_of_its_shaft()
+    {
+        var match = Start(LevelID.platform);
+        var car = match.Blue;
+        var deck = Stage.FindAll<Elevator>().MinBy(lift => lift.Node.Position.Y)!;
+
+        car.MoveCarTo(deck.Node.Position + new Vector2(0, 26));
+        _game.Frames(2);
+
+        Assert.True(car.Body.Position.Y < -20);
+        _game.RunUntil(() => car.Body.Position.Y > 60, realSeconds: 6);
+    }
+
+    private LiveMatch Start(LevelID arena, DriverKind red = DriverKind.Idle) =>
+        LiveMatch.Start(_game, new() { Arena = (int)arena, Drivers = (DriverKind.Idle, red) });
+}
