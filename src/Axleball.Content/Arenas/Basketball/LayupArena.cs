@@ -8,7 +8,7 @@ internal static class LayupArena
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.layup_arena, "Layup Arena", Sport.Basketball)
             .MirroredGround("M0 -60 H105 Q175 -60 246 -30 H280 V-12 H312 V6 H344 V24 H380")
-            .Hoops(x: 210, rim: 58)
+            .Hoops(x: 210, rim: 48)
             .With(Movers.Spotlight)
             .Over(new Rect(-250, -125, 500, 100), PaintApron)
             .WithPair(new Decor(new Rect(276, -16, 112, 120), PaintTrophies).Build)
