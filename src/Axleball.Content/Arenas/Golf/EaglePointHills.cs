@@ -41,7 +41,7 @@ internal static class EaglePointHills
             .Fences(Fences, bottom: -8)
             .OutBeyond(Fences)
             .CameraReach(x: 240, y: -20)
-            .TeeOff(x: 254, y: 40, stem: 80)
+            .TeeOff(x: 230, y: 40, stem: 88)
             .Framed(width: 780, y: 50);
 
     private static Node Eagle()
