@@ -61,13 +61,14 @@ internal static class Commentator
             );
     }
 
-    /// <summary>Its tail's tip is at the origin.</summary>
+    /// <summary>Its tail's tip is at the origin. A title without a description moves to the middle.</summary>
     private static Node Bubble(string name, float width) =>
         Kit.Picture(name, CommentatorArt.Bubble)
             .Sized(width + CommentatorArt.Tail, 60)
             .Pivoted(Anchor.Left)
             .With(
-                Kit.Title(size: 18).Tinted(Palette.Gold.Light).Fill(new Edges(CommentatorArt.Tail + 8, 26, 8, 7)),
-                Kit.Body(size: 11).Tinted(Palette.Ink).Fill(new Edges(CommentatorArt.Tail + 8, 8, 8, 34))
+                new StackLayout { Axis = Axis.Vertical, Padding = new Edges(CommentatorArt.Tail, 0, 0, 0) },
+                Kit.Title(size: 18).Tinted(Palette.Gold.Light).Sized(width - 16, 26),
+                Kit.Body(size: 11).Tinted(Palette.Ink).Sized(width - 16, 18)
             );
 }

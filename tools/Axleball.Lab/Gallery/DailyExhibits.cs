@@ -3,6 +3,9 @@ namespace Axleball.Lab;
 /// <summary>The daily challenge, from its tab to the verdict and the rewards.</summary>
 public static class DailyExhibits
 {
+    /// <summary>The bot wins its stars in some twenty seconds.</summary>
+    private const int QuickChallenge = 6;
+
     public static IEnumerable<Exhibit> All =>
         [
             Screen("Daily", _ => { }),
@@ -15,11 +18,9 @@ public static class DailyExhibits
             Screen("DailyUpdate", OfferUpdate, challenge: 8),
             Screen("DailyRecords", game => game.Choose("Records")),
             Screen("DailyAchievements", game => game.Choose("Achievements")),
-            Ending("DailyVerdict", 6, LevelTheme.Football),
-            Ending("DailyVerdictHockey", 0, LevelTheme.Icehockey),
-            Ending("DailyVerdictFootball", 2, LevelTheme.AmericanFootball),
-            Ending("DailyVerdictGolf", 4, LevelTheme.Golf),
+            new("screens", "DailyVerdictHockey", Hockey),
             new("screens", "DailyRewards", Rewards),
+            .. MatchSetup.Challenges().Select(each => new Exhibit("challenges", $"{each.id}", game => PlayOut(game, each.id))),
         ];
 
     private static GameManager State => GameManager.Instance;
@@ -62,33 +63,30 @@ public static class DailyExhibits
         Stage.Get<MainMenu>().DidEnterMenu();
     }
 
-    private static Exhibit Ending(string name, int challenge, LevelTheme clothes) =>
-        new(
-            "screens",
-            name,
-            game =>
-            {
-                End(game, challenge, each => each.star2);
-                Stage.Get<SportsBobbleHeadManager>().SetClothes(clothes);
-                game.Seconds(2);
-            }
-        );
+    /// <summary>No challenge is played on ice, so only this shows that outfit.</summary>
+    private static void Hockey(GameSession game)
+    {
+        PlayOut(game, QuickChallenge);
+        Stage.Get<SportsBobbleHeadManager>().SetClothes(LevelTheme.Icehockey);
+    }
 
     private static void Rewards(GameSession game)
     {
-        End(game, 3, each => each.star3);
-        var challenges = State.kothChallengeManager;
-        challenges.AwardCoins = challenges.AwardTickets = challenges.AwardUpgradePoints = true;
+        Run(game, QuickChallenge);
         game.WaitFor("Collect");
         game.Seconds(2);
     }
 
-    private static void End(GameSession game, int challenge, Func<DailyKothChallenge, int> score)
+    /// <summary>The end panel as the bot's run leaves it, with any rewards collected.</summary>
+    private static void PlayOut(GameSession game, int challenge)
     {
-        var match = LiveMatch.Start(game, MatchSetup.ForChallenge(challenge));
-        match.Play(1);
-        State.PlayerData.currentKothScore = score(State.kothChallengeManager.GetKothChallenge());
-        match.Scene.EndGame();
+        Run(game, challenge);
         game.WaitFor("Retry");
+        if (State.kothChallengeManager.IsAwardWaiting)
+            game.Choose("Collect");
+        game.Seconds(3);
     }
+
+    private static void Run(GameSession game, int challenge) =>
+        LiveMatch.Start(game, MatchSetup.ForChallenge(challenge) with { Drivers = (DriverKind.Bot, DriverKind.Ai) }).PlayToEnd(300);
 }

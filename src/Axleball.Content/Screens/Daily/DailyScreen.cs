@@ -9,7 +9,12 @@ internal static class DailyScreen
     private const float ButtonHeight = 25;
     private const float Footer = 30;
 
+    /// <summary>Of the side panel's lines, without the gaps that share out the rest of it.</summary>
+    private const float LinesHeight = 100;
+
     private static float Height => GameManager.CanvasSize.Y - Kit.TopBarHeight - TabBar.Height - 2 * Margin;
+
+    private static float StandingHeight => Height - 2 * (ButtonHeight + 3);
 
     private static float CardWidth => GameManager.CanvasSize.X - SideWidth - 3 * Margin;
 
@@ -19,9 +24,9 @@ internal static class DailyScreen
         var menu = new MainMenu { kothButton = card, firstSelectedButton = card.Get<Button>() };
         card.OnClick(menu.OnClickKingOfTheHill);
 
-        var standing = Kit.Panel("Standing", SideWidth, Height - 2 * (ButtonHeight + 3))
+        var standing = Kit.Panel("Standing", SideWidth, StandingHeight)
             .With(
-                Kit.Column("Lines", Height / 50)
+                Kit.Column("Lines", (StandingHeight - LinesHeight) / 6)
                     .With(
                         Reading("best_today", Icon.Trophy, Inner, out var best),
                         Reading("next_star", Icon.Star, Inner, out var target),

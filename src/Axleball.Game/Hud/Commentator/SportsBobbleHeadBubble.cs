@@ -27,6 +27,7 @@ public sealed class SportsBobbleHeadBubble : Component
         {
             variant.Children[0].Get<Label>().Text = title;
             variant.Children[1].Get<Label>().Text = description;
+            variant.Children[1].Active = description != "";
         }
     }
 
