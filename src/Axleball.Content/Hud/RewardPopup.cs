@@ -24,6 +24,7 @@ internal static class RewardPopup
             kothText = promise.PopsIn(0.7f).Get<Label>(),
         };
         var panel = Kit.Panel("Panel", 262, 166)
+            .At(0, -9)
             .With(
                 script.Layout1Item,
                 script.Layout2Items,

@@ -20,7 +20,9 @@ public static class DailyExhibits
             Screen("DailyAchievements", game => game.Choose("Achievements")),
             new("screens", "DailyVerdictHockey", Hockey),
             new("screens", "DailyRewards", Rewards),
-            .. MatchSetup.Challenges().Select(each => new Exhibit("challenges", $"{each.id}", game => PlayOut(game, each.id))),
+            .. MatchSetup
+                .Challenges()
+                .Select(each => new Exhibit("challenges", $"{each.id}", game => PlayOut(game, each.id))),
         ];
 
     private static GameManager State => GameManager.Instance;
@@ -88,5 +90,7 @@ public static class DailyExhibits
     }
 
     private static void Run(GameSession game, int challenge) =>
-        LiveMatch.Start(game, MatchSetup.ForChallenge(challenge) with { Drivers = (DriverKind.Bot, DriverKind.Ai) }).PlayToEnd(300);
+        LiveMatch
+            .Start(game, MatchSetup.ForChallenge(challenge) with { Drivers = (DriverKind.Bot, DriverKind.Ai) })
+            .PlayToEnd(300);
 }
