@@ -27,6 +27,7 @@ public static class GameContent
         MenuScene.Register(templates);
         GameScene.Register(templates);
         templates.Add(Commentator.Template);
+        ReplayScreen.Register(templates);
         ArenaCatalogue.Register(templates);
         Adverts.Register(templates);
         Counters.Register(templates);

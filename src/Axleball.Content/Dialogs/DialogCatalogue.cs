@@ -9,6 +9,8 @@ public static class DialogCatalogue
     {
         GenericDialogs.Register(templates);
         RecordDialogs.Register(templates);
+        SettingsDialogs.Register(templates);
+        ServiceDialogs.Register(templates);
         EconomyDialogs.Register(templates);
         OfferDialogs.Register(templates);
     }

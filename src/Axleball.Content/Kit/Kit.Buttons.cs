@@ -91,13 +91,14 @@ public static partial class Kit
                 }.As(out toggle)
             );
 
-    /// <summary>A line for the player to type in.</summary>
-    public static Node Field(string name, float width, out TextField field) =>
+    /// <summary>A line for the player to type in, which shows a prompt while it is empty.</summary>
+    public static Node Field(string name, float width, out TextField field, string? promptKey = null) =>
         Box(name, width, 20)
             .With(
                 new Image { Sprite = Sprites.Get("Ui/Well") },
                 Body().Aligned(TextAlign.Left).Fill(new Edges(6, 2)).Out(out Label label),
-                new TextField { Label = label }.As(out field)
+                Body(promptKey).Named("Prompt").Tinted(SoftText.WithAlpha(0.6f)).Aligned(TextAlign.Left).Fill(new Edges(6, 2)).As(out var prompt),
+                new TextField { Label = label, Placeholder = prompt }.As(out field)
             );
 
     private static Material DisabledMaterial { get; } =

@@ -36,6 +36,7 @@ public static class StartupScene
         [
             SharedUi.Camera(),
             SharedUi.Dialogs(),
+            SharedUi.Notifications(),
             Manager(new MessageManager()),
             Manager(new HVAnimator()),
             Manager(new AudioManager()).With(new SoundSource(), new SoundSource(), new SoundSource()),

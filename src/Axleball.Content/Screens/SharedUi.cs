@@ -40,6 +40,26 @@ internal static class SharedUi
         return new Node("DialogManager").With(manager, dim, manager.CloseAllDialogsButton);
     }
 
+    /// <summary>The banner lets the pointer through, so it is never in the way.</summary>
+    public static Node Notifications()
+    {
+        const float textLeft = 40;
+
+        var banner = Kit.Picture("Banner", "Ui/Panel")
+            .Sized(260, 42)
+            .With(
+                Tweens.Sliding(Anchor.Top).As(out var element),
+                Kit.Symbol(Icon.Bell, 26).Tinted(Palette.Gold.Light).Pin(Anchor.Left, 22, 1),
+                Kit.Title(size: 10).Aligned(TextAlign.Left).Fill(new Edges(textLeft, 22, 10, 5)).Out(out Label title),
+                Kit.Body(size: 9).Aligned(TextAlign.Left).Fill(new Edges(textLeft, 7, 10, 19)).Out(out Label text)
+            );
+        return Kit.Screen("Notifications", DialogManager.DialogSortingOrder + 1)
+            .With(
+                new NotificationBanner { Banner = element, Title = title, Text = text },
+                Kit.Box("Place").Pin(Anchor.Top, 0, -26).With(banner.Inactive())
+            );
+    }
+
     private static Node Dim() =>
         Kit.Screen("FadeScreen", DialogManager.DialogSortingOrder - 1)
             .With(new Image { Color = Color.Hex(0x03040c, 0) }.As(out var image), new FadeScreen { Background = image })

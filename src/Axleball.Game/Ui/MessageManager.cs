@@ -31,7 +31,7 @@ public sealed class MessageManager : SingletonBase<MessageManager>
     protected override void OnFrame()
     {
         if (
-            SceneController.InstanceOrNull is { CurrentScene: SceneNames.Menu, IsTransitioning: false }
+            SceneController.InstanceOrNull is { IsAtMenu: true }
             && GameManager.Instance.SaveNotices.TryDequeue(out var notice)
         )
             Tell("save_trouble", TextKeyOf(notice));

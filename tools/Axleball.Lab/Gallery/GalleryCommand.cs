@@ -21,6 +21,7 @@ public static class GalleryCommand
             .. ArenaExhibits.All,
             .. SeasonExhibits.All,
             .. ScreenExhibits.All,
+            .. SettingsExhibits.All,
             .. DialogExhibits.All,
             .. SportExhibits.All,
             .. HudExhibits.All,

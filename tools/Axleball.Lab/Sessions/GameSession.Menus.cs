@@ -29,12 +29,14 @@ public partial class GameSession
         RunUntil(() => !DialogManager.Instance.IsShowingDialog);
     }
 
-    /// <summary>From any screen with the tab bar to the daily screen, once it has come in.</summary>
-    public void OpenDaily()
+    public void OpenDaily() => OpenTab(MainMenu.Slot);
+
+    /// <summary>From any screen with the tab bar to a tab's screen, once it has come in.</summary>
+    public void OpenTab(Menus menu)
     {
-        RunUntil(() => Stage.Get<MenuHandler>().canTransitionToNextScreen(MainMenu.Slot));
-        Choose($"Tab{MainMenu.Slot}");
-        RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == MainMenu.Slot);
+        RunUntil(() => Stage.Get<MenuHandler>().canTransitionToNextScreen(menu));
+        Choose($"Tab{menu}");
+        RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == menu);
     }
 
     public void PickCar(int player, CarID car)

@@ -57,7 +57,12 @@ internal static class SetUpScreen
         };
         var header = MenuScreen
             .Header("set_up_match", out var back)
-            .With(Counters.Row(Counters.Coins(opensShop: false)));
+            .With(
+                Kit.IconButton("Settings", Icon.Gear, Hue.Neutral, 26, 23)
+                    .Pin(Anchor.Right, -96, 0.5f)
+                    .With(new DialogButton { DialogType = DialogType.GeneralSettings }),
+                Counters.Row(Counters.Coins(opensShop: false))
+            );
         back.OnClick(menu.OnClickBack);
         join.OnClick(menu.OnClickTapToJoin);
         useComputer.OnClick(menu.OnClickUseCPU);

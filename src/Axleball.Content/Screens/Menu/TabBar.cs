@@ -14,6 +14,7 @@ internal static class TabBar
     [
         (Menus.GameModesMenu, Icon.Home, "tab_home"),
         (MainMenu.Slot, Icon.Calendar, "tab_daily"),
+        (Menus.Settings, Icon.Gear, "settings"),
     ];
 
     public static Node Build()
@@ -63,6 +64,14 @@ internal static class TabBar
             ],
         };
 
+    /// <summary>Today's date, over the tick on the calendar's page.</summary>
+    private static Node CalendarLeaf() =>
+        Kit.Picture("Leaf", Sprite.Solid)
+            .Tinted(Color.Hex(0xe9eeff))
+            .Sized(11, 7.4f)
+            .At(0, -2.4f)
+            .With(Kit.Body(size: 8).Tinted(Palette.Ink).Sized(14, 12).With(new DateLabel()));
+
     /// <summary>A row of icon and label window, so that the button is as wide as the window is open.</summary>
     private static NavigationButton Tab(Menus menu, Icon icon, string key)
     {
@@ -71,10 +80,12 @@ internal static class TabBar
             .Aligned(TextAlign.Left)
             .Sized(LabelWidth - 6, 18)
             .Pivoted(Anchor.Left)
-            .Pin(Anchor.Left);
+            .Pin(Anchor.Left, 1.5f, 0);
         var window = Kit.Box("TextMask", 0, NavigationBarScript.LabelHeight).With(new RectClip(), label);
         var symbol = Kit.Box("Symbol", IconRoom, NavigationBarScript.LabelHeight)
             .With(Kit.Symbol(icon).Out(out Image picture));
+        if (icon == Icon.Calendar)
+            symbol.AddChild(CalendarLeaf());
         var node = Kit.Pressable($"Tab{menu}", IconRoom, NavigationBarScript.LabelHeight, face)
             .With(new StackLayout { Axis = Axis.Horizontal, FitsWidth = true }, symbol, window)
             .Out(out Button button);

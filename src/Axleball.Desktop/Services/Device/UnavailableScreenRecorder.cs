@@ -19,6 +19,8 @@ public sealed class UnavailableScreenRecorder : IScreenRecorder
 
     public void Export(Action<string> exported, Action<string> failed) => throw Unavailable();
 
+    public IVideoPlayer OpenVideo(string path) => throw Unavailable();
+
     public void Share(string path) => throw Unavailable();
 
     private static NotSupportedException Unavailable() => new("The screen cannot be recorded on this platform.");

@@ -18,6 +18,8 @@ public sealed class LocalGameServices(string? path) : IGameServices
             answered(true);
         });
 
+    public void SignOut() => IsAuthenticated = false;
+
     public void ReportProgress(string achievementId, int percent)
     {
         percent = Math.Min(percent, Complete);

@@ -68,6 +68,22 @@ public sealed partial class LocalizationManager : SingletonBase<LocalizationMana
         LanguageChanged.Raise();
     }
 
+    /// <summary>The text key of a language's own name.</summary>
+    public static string NameKeyOf(Languages named) => named.ToString().ToLowerInvariant();
+
+    /// <summary>Loads the language that the player has picked, and keeps it in the save.</summary>
+    public void ChooseLanguage(Languages chosen)
+    {
+        if (chosen == Languages.None || !Enum.IsDefined(chosen))
+        {
+            Log.Error("Unsupported language index given.");
+            chosen = Languages.English;
+        }
+        GameManager.Instance.PlayerData.currentLanguage = (int)chosen;
+        GameManager.Instance.SaveGame();
+        LoadLanguage(chosen.ToString());
+    }
+
     public bool HasString(string key) => _strings.ContainsKey(key);
 
     public string GetString(string key) => _strings.GetValueOrDefault(key, key);

@@ -24,6 +24,9 @@ public sealed class SceneController : SingletonBase<SceneController>
     /// <summary>The curtain is closing or opening.</summary>
     public bool IsTransitioning { get; private set; }
 
+    /// <summary>The menu is open, so news can be told without interrupting a match.</summary>
+    public bool IsAtMenu => CurrentScene == SceneNames.Menu && !IsTransitioning;
+
     public IEnumerator<Wait> Init()
     {
         Stage.SceneLoaded += OnSceneLoaded;

@@ -80,7 +80,7 @@ public sealed partial class GameManager : SingletonBase<GameManager>
     {
         if (!hasBeenInit)
             return;
-        // TODO: UpdateAvailableDialog.Show(version + " → " + zxStoreInfo.currentStoreVersion), once per updateAvailable
+        OfferUpdate();
         FollowSignIn();
         isOnline = TimeManager.Instance.IsOnline;
     }

@@ -7,6 +7,8 @@ public static class DataCollectionSettings
     private const string ConsentKey = "isConsentGiven";
     private const string AgeKey = "isUser16orOlder";
 
+    public static readonly GameEvent RemovalRequestChanged = new();
+
     /// <summary>First-generation analytics follow a change at once, the second generation at the next start.</summary>
     public static bool IsDataRemovalRequested
     {
@@ -15,6 +17,7 @@ public static class DataCollectionSettings
         {
             Write(RemovalKey, value);
             AnalyticsManager.InstanceOrNull?.CollectData(!value);
+            RemovalRequestChanged.Raise();
         }
     }
 

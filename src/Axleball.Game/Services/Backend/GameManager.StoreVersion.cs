@@ -18,6 +18,15 @@ public sealed partial class GameManager
         yield return Wait.For(job.WaitFor());
     }
 
+    /// <summary>Once for each find, in the menu, and only if the store page can be opened.</summary>
+    private void OfferUpdate()
+    {
+        if (!zxStoreInfo.updateAvailable || !SceneController.Instance.IsAtMenu || !Links.CanOpen(Service<GameSettings>().StorePage))
+            return;
+        zxStoreInfo.updateAvailable = false;
+        DialogManager.Instance.GetDialog<UpdateAvailableDialog>()?.Show($"{CurrentBundleVersion.version} → {zxStoreInfo.currentStoreVersion}");
+    }
+
     /// <summary>What the store page said.</summary>
     public struct ZXStoreInfo
     {

@@ -7,7 +7,6 @@ public sealed class LocalNotificationWrapper : SingletonBase<LocalNotificationWr
 
     private static INotificationService? Platform => Engine.Current.Services.Find<INotificationService>();
 
-    // TODO: show a notice for Service<INotificationService>().TakeDue(GameManager.GetServerOrDeviceTime())
 
     public bool CancelNotification(int id)
     {

@@ -47,7 +47,7 @@ public static class NotificationHandler
     {
         if (!ShouldAsk())
             return;
-        // TODO: DialogManager.GetDialog<NotificationDialog>().Show(Localized("notification_ask_energy"), Accept, Decline)
+        DialogManager.Instance.GetDialog<NotificationDialog>()?.Show(Localized("notification_ask_energy"), Accept, Decline);
     }
 
     /// <summary>The player's yes.</summary>

@@ -8,6 +8,8 @@ public interface IGameServices
     /// <summary>Answers in a later frame, with whether the player is signed in.</summary>
     void Authenticate(Action<bool> answered);
 
+    void SignOut();
+
     /// <summary>Keeps the highest percentage that was ever reported, up to 100.</summary>
     void ReportProgress(string achievementId, int percent);
 

@@ -34,8 +34,11 @@ public sealed class VexloRecorder(IScreenRecorder platform) : IVideoRecorder
 
     public void StartRecording()
     {
-        WhenSupported(platform.Start);
-        // TODO: if supported, RecordingPlayer.ReplayUIOpened.Set(PlayReplay, true) and RecordingPlayer.ReplayUIShareClicked.Set(Share, true)
+        if (!IsSupported())
+            return;
+        platform.Start();
+        RecordingPlayer.ReplayUIOpened.Set(PlayReplay, true);
+        RecordingPlayer.ReplayUIShareClicked.Set(Share, true);
     }
 
     public void StopRecording() => WhenSupported(platform.Stop);
@@ -70,6 +73,14 @@ public sealed class VexloRecorder(IScreenRecorder platform) : IVideoRecorder
     {
         _videoPath = path;
         Stage.LoadScene(ReplaySceneName, LoadMode.Additive);
+    }
+
+    private void PlayReplay()
+    {
+        var player = Stage.Get<RecordingPlayer>();
+        Debug.Log($"Video Path: {_videoPath}");
+        player.SetVideoURL(_videoPath);
+        player.PlayRecording();
     }
 
     private void WhenSupported(Action request)

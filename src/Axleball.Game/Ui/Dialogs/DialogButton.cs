@@ -10,8 +10,10 @@ public sealed class DialogButton : ButtonAction
         // TODO: for EnergyIAP, DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("ResourceBar")
         // TODO: for CoinIAP, DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show()
         // TODO: for Player1Customization, DialogManager.Instance.GetDialog<CustomizeSkinDialog>()?.Show(CarID.formula, player one, null)
-        // TODO: for GeneralSettings, DialogManager.Instance.GetDialog<GeneralSettingsDialog>()?.Show()
-        // TODO: for LanguageSettings, DialogManager.Instance.GetDialog<LanguageSettingsDialog>()?.Show()
+        if (DialogType == DialogType.GeneralSettings)
+            DialogManager.Instance.GetDialog<GeneralSettingsDialog>()?.Show();
+        else if (DialogType == DialogType.LanguageSettings)
+            DialogManager.Instance.GetDialog<LanguageSettingsDialog>()?.Show();
     }
 
     protected override void OnButtonOnClick() => GetDialog();

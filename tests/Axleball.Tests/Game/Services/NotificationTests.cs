@@ -24,6 +24,26 @@ public sealed class NotificationTests
         Assert.DoesNotContain(due, each => each?.Text.StartsWith("notification_") == true);
     }
 
+    [Fact]
+    public void AYesToThePromptLeadsToANoticeThatWaitsForTheMenuAndShowsOnce()
+    {
+        const string notice = "Your energy is full. The tournament is waiting!";
+        using var game = new TestGame();
+        game.Save.FirstTimeFlowDone = true;
+        NotificationHandler.AskNotifications();
+        game.Choose("Yes");
+        game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+
+        LiveMatch.Start(game);
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        Assert.False(game.TryRunUntil(() => ScreenView.Shows(notice), 3));
+        game.Restart();
+
+        game.WaitFor(notice, 3);
+        game.Seconds(6);
+        Assert.False(game.TryRunUntil(() => ScreenView.Shows(notice), 3));
+    }
+
     [Theory]
     [InlineData(false, SettingKeys.On)]
     [InlineData(true, SettingKeys.Off)]

@@ -33,6 +33,29 @@ public sealed class RecordingTests
     }
 
     [Fact]
+    public void AnExportedReplayPlaysAndCanBePausedSlowedSoughtSharedAndClosed()
+    {
+        var video = new Video();
+        var screen = new Recorder { Video = video };
+        using var game = new TestGame(new() { ReplaceServices = services => services.Set<IScreenRecorder>(screen) });
+
+        Raise(BusEvents.MatchStart, BusEvents.ShowReplay);
+        game.WaitFor("Controls/Pause");
+        Assert.True(video.IsPlaying);
+        game.Click("Controls/Pause");
+        game.Click("1.0x");
+        game.Drag("Seek", new Vector2(UiSystem.ScreenRect(Stage.Get<SeekBar>().Node)!.Value.Size.X / 4, 0));
+        game.Click("Share");
+
+        Assert.Equal((false, 0.5f, "Share"), (video.IsPlaying, video.Speed, screen.Calls[^1]));
+        Assert.InRange(video.Frame, 745, 755);
+        Assert.True(ScreenView.Shows("0.5x"));
+        game.Click("ReplayCanvas/Close");
+        game.Frames(3);
+        Assert.True(video.IsClosed && Stage.Find<RecordingPlayer>() is null);
+    }
+
+    [Fact]
     public void AVideoQueryListsOnlyWhatIsSet()
     {
         using var host = new TestHost();
@@ -62,11 +85,31 @@ public sealed class RecordingTests
             SportsEventManager.AddGenericEvent(name);
     }
 
+    private sealed class Video : IVideoPlayer
+    {
+        public Sprite Picture => Sprite.Solid;
+
+        public long Frame { get; set; }
+
+        public long FrameCount => 1000;
+
+        public float Speed { get; set; } = 1;
+
+        public bool IsPlaying { get; set; }
+
+        public bool IsClosed { get; private set; }
+
+        public void Dispose() => IsClosed = true;
+    }
+
     private sealed class Recorder : IScreenRecorder
     {
         public List<string> Calls { get; } = [];
 
         public ScreenRecorderOptions? Options { get; private set; }
+
+        /// <summary>Without one, an export fails.</summary>
+        public Video? Video { get; init; }
 
         public bool IsSupported => true;
 
@@ -85,8 +128,13 @@ public sealed class RecordingTests
         public void Export(Action<string> exported, Action<string> failed)
         {
             Calls.Add(nameof(Export));
-            failed("The disk is full.");
+            if (Video is null)
+                failed("The disk is full.");
+            else
+                exported("match.video");
         }
+
+        public IVideoPlayer OpenVideo(string path) => Video!;
 
         public void Share(string path) => Calls.Add(nameof(Share));
     }

@@ -21,5 +21,7 @@ public interface IScreenRecorder
     /// <summary>Writes the last recording to a file, and answers with its path or with an error.</summary>
     void Export(Action<string> exported, Action<string> failed);
 
+    IVideoPlayer OpenVideo(string path);
+
     void Share(string path);
 }

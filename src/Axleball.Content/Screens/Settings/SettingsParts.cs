@@ -1,0 +1,45 @@
+using static Axleball.Game.LocalizationManager;
+
+namespace Axleball.Content;
+
+/// <summary>What the Settings tab and the settings and privacy dialogs have in common.</summary>
+internal static class SettingsParts
+{
+    public const int LanguageColumns = 3;
+
+    /// <summary>A button for each language that has a file, given its action by <paramref name="wire"/>.</summary>
+    public static Node LanguageGrid(Func<Node, Languages, Node> wire)
+    {
+        var languages = Array.FindAll(Enum.GetValues<Languages>(), each => TextFiles.Library.Has(Folder + each));
+        var (width, height) = languages.Length == 1 ? (140, 34) : (68, 24);
+        Icon? icon = languages.Length == 1 ? Icon.Globe : null;
+        return Kit.Grid("Grid", LanguageColumns, width, height, 4)
+            .With(
+                languages.Select(each =>
+                    wire(Kit.Button($"{each}", NameKeyOf(each), Hue.Green, width, height, icon), each)
+                )
+            );
+    }
+
+    public static Node PrivacyPolicy(float width, float height = 24) =>
+        Kit.Button("PrivacyPolicy", "privacy_policy", Hue.Blue, width, height).With(new PrivacyPolicyButton());
+
+    public static Node DataRequests(float width) =>
+        Kit.Button("DataRequests", "data_requests", Hue.Purple, width, 24).With(new PrivacyPolicySettingsButton());
+
+    /// <summary>A box with a text after it, still without an action. Both of its marks start hidden.</summary>
+    public static Node TickBox(string name, string key, float width, out Node tick, out Node cross) =>
+        Kit.Pressable(
+            name,
+            width,
+            20,
+            Kit.Picture("Box", $"Ui/Button{Hue.Neutral}")
+                .Sized(18, 18)
+                .Pin(Anchor.Left, 9, 0)
+                .With(
+                    tick = Kit.Symbol(Icon.Check, 17).Named("Tick").Tinted(Palette.Green.Light).Inactive(),
+                    cross = Kit.Symbol(Icon.Close, 12).Named("Cross").Tinted(Palette.Red.Light).Inactive()
+                ),
+            Kit.Body(key, 9.5f).Aligned(TextAlign.Left).Fill(new Edges(24, 0, 0, 0))
+        );
+}

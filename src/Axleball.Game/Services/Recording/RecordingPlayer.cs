@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Axleball.Game;
+
+/// <summary>The replay screen: the last recording, with pause, half speed, seeking and sharing.</summary>
+public sealed class RecordingPlayer : Component
+{
+    public static readonly GameEvent ReplayUIOpened = new();
+    public static readonly GameEvent ReplayUIClosed = new();
+    public static readonly GameEvent ReplayUIShareClicked = new();
+
+    private IVideoPlayer? _videoPlayer;
+    private bool _paused = true;
+    private PlaybackSpeed speed = PlaybackSpeed.normal;
+
+    /// <summary>In per cent.</summary>
+    public enum PlaybackSpeed
+    {
+        slow = 50,
+        normal = 100,
+    }
+
+    /// <summary>Hidden until there is a video to show on it.</summary>
+    public required Image Screen { get; init; }
+
+    public required Node PlayButton { get; init; }
+
+    public required Node PauseButton { get; init; }
+
+    public required Label SpeedText { get; init; }
+
+    public required SeekBar Slider { get; init; }
+
+    public void SetVideoURL(string url)
+    {
+        _videoPlayer?.Dispose();
+        _videoPlayer = Service<IScreenRecorder>().OpenVideo(url);
+        (Screen.Sprite, Screen.Node.Active) = (_videoPlayer.Picture, true);
+    }
+
+    /// <summary>Plays if it is paused, and pauses if it plays.</summary>
+    public void PlayRecording()
+    {
+        _paused = !_paused;
+        _videoPlayer?.IsPlaying = !_paused;
+        (PlayButton.Active, PauseButton.Active) = (_paused, !_paused);
+    }
+
+    /// <summary>Changes between full and half speed.</summary>
+    public void SetSpeed()
+    {
+        speed = speed == PlaybackSpeed.normal ? PlaybackSpeed.slow : PlaybackSpeed.normal;
+        var factor = (float)speed / (float)PlaybackSpeed.normal;
+        _videoPlayer?.Speed = factor;
+        SpeedText.Text = factor.ToString("0.0x", CultureInfo.InvariantCulture);
+    }
+
+    public void Share() => ReplayUIShareClicked.Raise();
+
+    public void Close()
+    {
+        ReplayUIClosed.Raise();
+        Stage.UnloadScene(VexloRecorder.ReplaySceneName);
+    }
+
+    protected override void OnStart()
+    {
+        Slider.Dragged += OnDrag;
+        ReplayUIOpened.Raise();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Slider.IsDragged && _videoPlayer is { FrameCount: > 0 } video)
+            Slider.Value = (float)video.Frame / video.FrameCount;
+    }
+
+    protected override void OnDestroy() => _videoPlayer?.Dispose();
+
+    private void OnDrag() => _videoPlayer?.Frame = (long)(Slider.Value * _videoPlayer.FrameCount);
+}

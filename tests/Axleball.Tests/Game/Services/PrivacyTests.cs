@@ -1,0 +1,187 @@
+namespace Axleball.Tests;
+
+public sealed class PrivacyTests
+{
+    private const string Received = "Request received";
+    private const string NoConnection = "Could not connect. Please try again later.";
+
+    private readonly Endpoint _endpoint = new();
+
+    [Theory]
+    [InlineData("", true, "That does not look like an e-mail address.")]
+    [InlineData("kim@example", true, "That does not look like an e-mail address.")]
+    [InlineData("kim@example.org", false, "Tick what you would like us to do.")]
+    public void AnIncompleteFormIsNotSent(string email, bool picksAType, string complaint)
+    {
+        using var game = WithEndpoint();
+        FillIn(game, email, picksAType ? "Retrieve" : "Email");
+
+        Send(game);
+
+        Assert.True(ScreenView.Shows(complaint));
+        Assert.Empty(_endpoint.Forms);
+    }
+
+    [Theory]
+    [InlineData("Retrieve", false, "retrieve", false, "Your data will be sent to you within 30 days.")]
+    [InlineData("Erase", false, "erasure", true, "Your data will be erased within 30 days.")]
+    [InlineData("Erase", true, "cancelErasure", false, "Your data will not be erased.")]
+    public void OnlyTheRequestThatGotThroughCounts(string choice, bool before, string type, bool after, string told)
+    {
+        using var game = WithEndpoint();
+        DataCollectionSettings.IsDataRemovalRequested = before;
+        FillIn(game, "kim@example.org", choice);
+
+        Send(game);
+        _endpoint.Answer(WebReply.Failure("503"));
+        game.Seconds(1);
+        Assert.True(ScreenView.Shows(NoConnection));
+        Assert.Equal(before, DataCollectionSettings.IsDataRemovalRequested);
+
+        Send(game);
+        game.Click(choice == "Erase" ? "Retrieve" : "Erase");
+        Send(game);
+        _endpoint.Answer(new WebReply(""));
+
+        game.WaitFor(told, 3);
+        Assert.Equal([type, type], _endpoint.Forms.Select(form => form["request_type"]));
+        Assert.Equal(after, DataCollectionSettings.IsDataRemovalRequested);
+        game.Choose("OK");
+        game.RunUntil(() => !DialogManager.Instance.IsShowingDialog, 2);
+    }
+
+    [Fact]
+    public void WithoutAnEndpointTheFormFailsAndNeverSaysThatItWasReceived()
+    {
+        using var game = new TestGame();
+        FillIn(game, "kim@example.org", "Erase");
+
+        Send(game);
+        game.WaitFor(NoConnection, 2);
+        game.Press(Key.Escape);
+        game.Choose("OK");
+
+        Assert.False(game.TryRunUntil(() => ScreenView.Shows(Received), 2));
+        Assert.False(DataCollectionSettings.IsDataRemovalRequested);
+    }
+
+    [Theory]
+    [InlineData(null, Received)]
+    [InlineData("timed out", NoConnection)]
+    public void AnAnswerThatComesAfterTheFormHasClosedIsStillTold(string? error, string told)
+    {
+        using var game = WithEndpoint();
+        FillIn(game, "kim@example.org", "Erase");
+        Send(game);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+
+        _endpoint.Answer(new WebReply("", error));
+
+        game.WaitFor(told, 2);
+        Assert.Equal(error is null, DataCollectionSettings.IsDataRemovalRequested);
+    }
+
+    [Theory]
+    [InlineData(false, "FI", false, false)]
+    [InlineData(true, "FI", true, true)]
+    [InlineData(true, "BR", true, false)]
+    public void AButtonNeedsItsAddressAndItsRegion(bool addresses, string country, bool policy, bool request)
+    {
+        var address = addresses ? new Uri("https://example.org/privacy") : null;
+        using var game = ConfiguredGame.Start(new() { PrivacyPolicy = address, DataRequestEndpoint = address });
+        Prefs.SetString("countryCode", country);
+
+        game.OpenTab(Menus.Settings);
+
+        Assert.Equal(
+            (policy, request),
+            (ScreenView.Shows("Privacy policy"), Stage.Find<PrivacyPolicySettingsButton>() is not null)
+        );
+    }
+
+    [Fact]
+    public void ErasingStopsAnalyticsAndTargetingUntilTheyAreTurnedOnAgain()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+
+        game.Choose("Erase analytics");
+        game.Choose("Erase");
+        game.Choose("OK");
+        Assert.False(DataCollectionSettings.IsAllowedToCollectData);
+        game.WaitFor("Cross", 2);
+
+        game.Choose("Turn on analytics");
+        game.Choose("OK");
+        game.Choose("Targeted adverts");
+        game.Restart();
+        Assert.Equal(
+            (true, false),
+            (DataCollectionSettings.IsAllowedToCollectData, DataCollectionSettings.IsAllowedToShowTargetedAds)
+        );
+    }
+
+    [Fact]
+    public void TheIdsCanBeCopiedEvenWhenOneCannotBeHad()
+    {
+        using var game = new TestGame(new() { ReplaceServices = services => services.Set<IDeviceInfo>(new Secretive()) });
+        game.OpenTab(Menus.Settings);
+
+        game.Choose("Player/Info");
+        game.Choose("Copy");
+
+        Assert.StartsWith(
+            "device: 42\nip_address: \nplatform: Test\nplayfab_id: \nad_id: \nanalytics_id: ",
+            Service<IClipboard>().Text
+        );
+    }
+
+    private static void FillIn(TestGame game, string email, string choice)
+    {
+        var dialog = DialogManager.Instance.GetDialog<DataRequestDialog>()!;
+        dialog.Show();
+        game.Choose(choice);
+        dialog.emailText.Text = email;
+    }
+
+    private static void Send(TestGame game)
+    {
+        game.Choose("Send");
+        game.Frames(3);
+    }
+
+    private TestGame WithEndpoint() =>
+        new(new() { ReplaceServices = services => services.Set<IDataRequestService>(_endpoint) });
+
+    private sealed class Endpoint : IDataRequestService
+    {
+        public List<Dictionary<string, string>> Forms { get; } = [];
+
+        public Action<WebReply> Answer { get; private set; } = _ => Assert.Fail("Nothing was sent.");
+
+        public bool HasEndpoint => true;
+
+        public void Send(IEnumerable<KeyValuePair<string, string>> form, Action<WebReply> answered)
+        {
+            Forms.Add(new(form));
+            Answer = answered;
+        }
+    }
+
+    private sealed class Secretive : IDeviceInfo
+    {
+        public string UniqueIdentifier => "42";
+
+        public string Model => "Test";
+
+        public string Platform => "Test";
+
+        public Guid? BootId => null;
+
+        public IEnumerable<System.Net.IPAddress> Addresses => [];
+
+        public void RequestAdvertisingId(Action<string, bool, string> answered) =>
+            Engine.Current.Post(() => answered("junk", false, "refused"));
+    }
+}

@@ -1,0 +1,131 @@
+namespace Axleball.Tests;
+
+public sealed class SettingsJourneyTests
+{
+    private static readonly string[] Keys =
+    [
+        SettingKeys.MusicEnabled,
+        SettingKeys.SoundFXEnabled,
+        SettingKeys.ContinousMatchesEnabled,
+        SettingKeys.SpecialBallsEnabled,
+        SettingKeys.UseNotifications,
+    ];
+
+    private static IEnumerable<bool> SwitchesOnScreen =>
+        Stage.Get<SettingsMenu>().Node.FindAllInChildren<ToggleSwitch>().Select(each => each.IsOn);
+
+    private static IEnumerable<bool> SilentChannels =>
+        new[] { AudioManager.MusicVolumeParameter, AudioManager.EffectsVolumeParameter, AudioManager.CarEngineVolumeParameter }
+            .Select(channel => AudioManager.Instance.audioMixer.GetFloat(channel) <= MixerGroup.SilentDecibels);
+
+    [Fact]
+    public void EverySwitchTakesEffectByTheNextMatchAndHoldsOverARestart()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+        Assert.Equal([true, true, false, true, true], SwitchesOnScreen);
+        Assert.Equal([false, false, false], SilentChannels);
+
+        foreach (var key in Keys)
+            game.Choose($"{key}/Button");
+        LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+
+        game.RunUntil(() => Stage.Get<ScoreCounter>().LiveSuddenDeathBalls > 0, 120);
+        Assert.All(Stage.FindAll<Football>(), ball => Assert.Equal(Football.BallType.Classic, ball.Kind));
+        Assert.False(Stage.Get<FootballScene>().GoalStopsPlay);
+        Assert.Equal([true, true, true], SilentChannels);
+
+        game.Restart();
+        game.OpenTab(Menus.Settings);
+        Assert.Equal([false, false, true, false, false], SwitchesOnScreen);
+        Assert.Equal([true, true, true], SilentChannels);
+    }
+
+    [Fact]
+    public void AChangeInTheDialogIsHeardAtOnceAndShownOnTheTab()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+        game.OpenTab(Menus.GameModesMenu);
+        game.OpenSetUp();
+
+        game.Choose("TopBar/Settings");
+        game.Choose("Music");
+        Assert.Equal((true, false), (AudioManager.Instance.musicMuted, AudioManager.Instance.fxMuted));
+        game.Choose("Language");
+        game.Choose("Panel/Grid/English");
+        game.Seconds(2);
+
+        game.OpenTab(Menus.Settings);
+        Assert.Equal([false, true, false, true, true], SwitchesOnScreen);
+        Assert.Equal((int)LocalizationManager.Languages.English, game.Save.currentLanguage);
+    }
+
+    [Fact]
+    public void OnlyLanguagesWithAFileAreOfferedAndAnUnknownOneGivesEnglish()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+        var menu = Stage.Get<SettingsMenu>();
+
+        game.Choose("Player/Language");
+        Assert.Equal(
+            Enum.GetValues<LocalizationManager.Languages>().Where(LocalizationManager.HasFile).Select(each => $"{each}"),
+            menu.languageMenu.FindAllInChildren<Button>().Select(button => button.Node.Name)
+        );
+        menu.ChangeLanguage(16);
+        game.Seconds(2);
+
+        Assert.Equal(["Unsupported language index given."], game.TakeErrors());
+        Assert.True(menu.IsDestroyed);
+        game.Restart();
+        Assert.Equal((int)LocalizationManager.Languages.English, game.Save.currentLanguage);
+    }
+
+    [Fact]
+    public void AnyTabOrEscapeInTheMiddleOfATabTransitionLeavesOneUsableScreen()
+    {
+        using var game = new TestGame();
+        var handler = Stage.Get<MenuHandler>();
+        var bar = handler.NavigationBar;
+        var tabs = bar.menuButtons.Select(tab => tab.menu).ToArray();
+        Action[] interruptions =
+        [
+            () => game.Press(Key.Escape),
+            .. tabs.Select<Menus, Action>(tab => () => game.ClickAt(ScreenView.CenterOf(bar.GetMenu(tab)!))),
+        ];
+        game.Seconds(1);
+
+        foreach (var frames in (int[])[0, 8, 20])
+        foreach (var interrupt in interruptions)
+        foreach (var target in tabs.Where(tab => tab != handler.CurrentMenu))
+        {
+            game.Click($"Tab{target}");
+            game.Frames(frames);
+            interrupt();
+            game.Seconds(1);
+            // An Escape that came just too late has offered to quit.
+            if (!ScreenView.CanPress(bar.GetMenu(target)!))
+            {
+                game.Press(Key.Escape);
+                game.Seconds(1);
+            }
+
+            var open = Assert.Single(handler.Screens, screen => screen.Value.Active);
+            Assert.Equal((open.Key, open.Key), (handler.CurrentMenu, bar.SelectedObject!.menu));
+            Assert.Contains(ScreenView.Buttons, button => button.Node.IsWithin(open.Value));
+        }
+    }
+
+    [Fact]
+    public void SigningOutTakesItsButtonAway()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+
+        game.Choose("Sign out");
+        game.Seconds(1);
+
+        Assert.False(Service<IGameServices>().IsAuthenticated || game.Save.askLogin || ScreenView.Shows("Sign out"));
+    }
+}
