@@ -129,7 +129,8 @@ internal static class ServiceDialogs
             Kit.CornerCross().OnClick(dialog.Close)
         );
 
-        static Node Star(int fromMiddle) => Kit.Symbol(Icon.Star, 36 - 5 * Math.Abs(fromMiddle)).Turned(-8 * fromMiddle);
+        static Node Star(int fromMiddle) =>
+            Kit.Symbol(Icon.Star, 36 - 5 * Math.Abs(fromMiddle)).Turned(-8 * fromMiddle);
     }
 
     /// <summary>A picture beside a text, over two answers.</summary>

@@ -34,7 +34,10 @@ internal sealed class GoalOverlay
             .Inactive();
 
     public void Bind(GameUI ui) =>
-        Root.GetChild("Buttons/WatchReplay").With(new DroneReplay().As(out var replay)).OnClick(replay.WatchReplay).OnClick(ui.DelayedPause);
+        Root.GetChild("Buttons/WatchReplay")
+            .With(new DroneReplay().As(out var replay))
+            .OnClick(replay.WatchReplay)
+            .OnClick(ui.DelayedPause);
 
     private static ParticleEmitter Burst(ParticleEmitter emitter) =>
         emitter.OverUi().Tuned(it => (it.Area, it.Radius) = (new Vector2(220, 0), 22));

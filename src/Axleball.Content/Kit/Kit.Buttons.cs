@@ -97,7 +97,12 @@ public static partial class Kit
             .With(
                 new Image { Sprite = Sprites.Get("Ui/Well") },
                 Body().Aligned(TextAlign.Left).Fill(new Edges(6, 2)).Out(out Label label),
-                Body(promptKey).Named("Prompt").Tinted(SoftText.WithAlpha(0.6f)).Aligned(TextAlign.Left).Fill(new Edges(6, 2)).As(out var prompt),
+                Body(promptKey)
+                    .Named("Prompt")
+                    .Tinted(SoftText.WithAlpha(0.6f))
+                    .Aligned(TextAlign.Left)
+                    .Fill(new Edges(6, 2))
+                    .As(out var prompt),
                 new TextField { Label = label, Placeholder = prompt }.As(out field)
             );
 

@@ -55,7 +55,12 @@ internal static class SharedUi
             );
         return Kit.Screen("Notifications", DialogManager.DialogSortingOrder + 1)
             .With(
-                new NotificationBanner { Banner = element, Title = title, Text = text },
+                new NotificationBanner
+                {
+                    Banner = element,
+                    Title = title,
+                    Text = text,
+                },
                 Kit.Box("Place").Pin(Anchor.Top, 0, -26).With(banner.Inactive())
             );
     }

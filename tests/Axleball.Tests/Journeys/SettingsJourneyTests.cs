@@ -15,8 +15,12 @@ public sealed class SettingsJourneyTests
         Stage.Get<SettingsMenu>().Node.FindAllInChildren<ToggleSwitch>().Select(each => each.IsOn);
 
     private static IEnumerable<bool> SilentChannels =>
-        new[] { AudioManager.MusicVolumeParameter, AudioManager.EffectsVolumeParameter, AudioManager.CarEngineVolumeParameter }
-            .Select(channel => AudioManager.Instance.audioMixer.GetFloat(channel) <= MixerGroup.SilentDecibels);
+        new[]
+        {
+            AudioManager.MusicVolumeParameter,
+            AudioManager.EffectsVolumeParameter,
+            AudioManager.CarEngineVolumeParameter,
+        }.Select(channel => AudioManager.Instance.audioMixer.GetFloat(channel) <= MixerGroup.SilentDecibels);
 
     [Fact]
     public void EverySwitchTakesEffectByTheNextMatchAndHoldsOverARestart()
@@ -70,7 +74,9 @@ public sealed class SettingsJourneyTests
 
         game.Choose("Player/Language");
         Assert.Equal(
-            Enum.GetValues<LocalizationManager.Languages>().Where(LocalizationManager.HasFile).Select(each => $"{each}"),
+            Enum.GetValues<LocalizationManager.Languages>()
+                .Where(LocalizationManager.HasFile)
+                .Select(each => $"{each}"),
             menu.languageMenu.FindAllInChildren<Button>().Select(button => button.Node.Name)
         );
         menu.ChangeLanguage(16);

@@ -17,10 +17,17 @@ public static class SettingsExhibits
             new("screens", "SettingsInfo", game => Open(game, "Player/Info")),
             WithAddresses("SettingsWithAddresses", game => Open(game)),
             WithAddresses("SettingsDataRequest", game => Open(game, "More", "More", "DataRequests", "Erase", "Send")),
-            WithAddresses("SettingsRating", game => Show(game, DialogManager.Instance.GetDialog<RatingDialog>()!.TestDialog)),
+            WithAddresses(
+                "SettingsRating",
+                game => Show(game, DialogManager.Instance.GetDialog<RatingDialog>()!.TestDialog)
+            ),
             new("screens", "SettingsNotification", game => Show(game, Remind)),
             new("screens", "SettingsVote", game => Show(game, () => NavigateTo(Menus.VoteForNewSport))),
-            new("screens", "SettingsReplay", game => Show(game, () => Stage.LoadScene(VexloRecorder.ReplaySceneName, LoadMode.Additive))),
+            new(
+                "screens",
+                "SettingsReplay",
+                game => Show(game, () => Stage.LoadScene(VexloRecorder.ReplaySceneName, LoadMode.Additive))
+            ),
         ];
 
     private static Exhibit WithAddresses(string name, Action<GameSession> reach) =>

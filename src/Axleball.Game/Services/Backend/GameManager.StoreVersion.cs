@@ -21,10 +21,16 @@ public sealed partial class GameManager
     /// <summary>Once for each find, in the menu, and only if the store page can be opened.</summary>
     private void OfferUpdate()
     {
-        if (!zxStoreInfo.updateAvailable || !SceneController.Instance.IsAtMenu || !Links.CanOpen(Service<GameSettings>().StorePage))
+        if (
+            !zxStoreInfo.updateAvailable
+            || !SceneController.Instance.IsAtMenu
+            || !Links.CanOpen(Service<GameSettings>().StorePage)
+        )
             return;
         zxStoreInfo.updateAvailable = false;
-        DialogManager.Instance.GetDialog<UpdateAvailableDialog>()?.Show($"{CurrentBundleVersion.version} → {zxStoreInfo.currentStoreVersion}");
+        DialogManager
+            .Instance.GetDialog<UpdateAvailableDialog>()
+            ?.Show($"{CurrentBundleVersion.version} → {zxStoreInfo.currentStoreVersion}");
     }
 
     /// <summary>What the store page said.</summary>

@@ -7,7 +7,6 @@ public sealed class LocalNotificationWrapper : SingletonBase<LocalNotificationWr
 
     private static INotificationService? Platform => Engine.Current.Services.Find<INotificationService>();
 
-
     public bool CancelNotification(int id)
     {
         Platform?.Cancel(id);

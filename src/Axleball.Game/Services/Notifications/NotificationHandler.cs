@@ -47,7 +47,9 @@ public static class NotificationHandler
     {
         if (!ShouldAsk())
             return;
-        DialogManager.Instance.GetDialog<NotificationDialog>()?.Show(Localized("notification_ask_energy"), Accept, Decline);
+        DialogManager
+            .Instance.GetDialog<NotificationDialog>()
+            ?.Show(Localized("notification_ask_energy"), Accept, Decline);
     }
 
     /// <summary>The player's yes.</summary>

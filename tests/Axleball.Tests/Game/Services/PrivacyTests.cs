@@ -125,7 +125,9 @@ public sealed class PrivacyTests
     [Fact]
     public void TheIdsCanBeCopiedEvenWhenOneCannotBeHad()
     {
-        using var game = new TestGame(new() { ReplaceServices = services => services.Set<IDeviceInfo>(new Secretive()) });
+        using var game = new TestGame(
+            new() { ReplaceServices = services => services.Set<IDeviceInfo>(new Secretive()) }
+        );
         game.OpenTab(Menus.Settings);
 
         game.Choose("Player/Info");
