@@ -10,7 +10,9 @@ public sealed class DeviceInfoLabel : SelfFillingLabel
 
     public bool HasDeviceAllInfo { get; private set; }
 
-    public static string GetIP() => Service<IDeviceInfo>().Addresses.LastOrDefault()?.ToString() ?? "";
+    /// <summary>Blank while there is nobody to quote it to: reading the addresses opens a socket.</summary>
+    public static string GetIP() =>
+        Service<IDataRequestService>().HasEndpoint ? $"{Service<IDeviceInfo>().Addresses.LastOrDefault()}" : "";
 
     // Erasing the analytics changes their id, so it is asked for each time the label comes into view.
     protected override void OnEnable()

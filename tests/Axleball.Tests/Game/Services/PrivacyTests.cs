@@ -181,7 +181,7 @@ public sealed class PrivacyTests
 
         public Guid? BootId => null;
 
-        public IEnumerable<System.Net.IPAddress> Addresses => [];
+        public IEnumerable<System.Net.IPAddress> Addresses => [System.Net.IPAddress.Loopback];
 
         public void RequestAdvertisingId(Action<string, bool, string> answered) =>
             Engine.Current.Post(() => answered("junk", false, "refused"));
