@@ -82,14 +82,14 @@ public static partial class Stretches
 
     /// <summary>The take-off, high above the first of the water. It joins <see cref="InRun"/>.</summary>
     public static Stretch TakeOff(Liquid liquid) =>
-        new("TakeOff", 540, "M0 70 H300 L314 -110 H540")
+        new("TakeOff", 540, "M0 70 H300 L318 -170 H540")
         {
             Props = _ => [SpeedPad(290, 1).At(150, 70), .. Lake(liquid, from: 306, to: 540)],
         };
 
     /// <summary>Open water, with a signpost where it begins and buoys, given by their x, that bounce a car onward.</summary>
     public static Stretch OpenWater(Liquid liquid, Decor? post, params float[] buoys) =>
-        new("OpenWater", 400, "M0 -110 H400")
+        new("OpenWater", 400, "M0 -170 H400")
         {
             Props = _ =>
                 [
@@ -102,7 +102,7 @@ public static partial class Stretches
     /// <summary>A run ends where the driver's head goes under.</summary>
     private static Node[] Lake(Liquid liquid, float from, float to)
     {
-        const float depth = 88;
+        const float depth = 148;
         var middle = (from + to) / 2;
         var zone = new Node("Splashdown").At(middle, LakeLevel - depth / 2);
         return
