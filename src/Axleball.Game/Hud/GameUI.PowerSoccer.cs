@@ -27,10 +27,7 @@ public sealed partial class GameUI
 
     private void BindBars(CarBehavior car)
     {
-        if (PowerSoccerBars is null || car is not SecretSoccerCarBehaviour { LeadsItsSide: true } powerCar)
-            return;
-        foreach (var bar in PowerSoccerBars)
-            if (bar.Player == car.GetPlayer())
-                bar.Init(powerCar);
+        if (PowerSoccerBars is not null && car is SecretSoccerCarBehaviour powerCar)
+            powerCar.InitUI(PowerSoccerBars);
     }
 }

@@ -72,13 +72,6 @@ public sealed partial class NodeStage
         return found;
     }
 
-    /// <summary>Fills the caller's list anew, for those who ask in every frame.</summary>
-    public void FindAllTagged(string tag, List<Node> found)
-    {
-        found.Clear();
-        Search(HasTag, tag, found);
-    }
-
     internal void AddRoot(Node node, string scene)
     {
         node.Scene = scene;

@@ -49,7 +49,7 @@ public sealed partial class SkinManager
     }
 
     public Node? LoadPart(string partId, Node anchor) =>
-        _skinParts.TryGetValue(partId, out var part) ? LoadPart(part, anchor) : null;
+        SkinParts.TryGetValue(partId, out var part) ? LoadPart(part, anchor) : null;
 
     public Node LoadPart(SkinPart part, Node anchor)
     {

@@ -4,7 +4,7 @@ namespace Axleball.Game;
 public sealed partial class SkinManager : SingletonBase<SkinManager>
 {
     private readonly Dictionary<string, SkinSet> _foundSkinSets = [];
-    private readonly Dictionary<string, SkinPart> _skinParts = [];
+    private readonly Dictionary<string, SkinPart> SkinParts = [];
 
     public sealed record CharacterSkinsets(CarID Character, IReadOnlyList<SkinSet> Skinsets);
 
@@ -34,9 +34,8 @@ public sealed partial class SkinManager : SingletonBase<SkinManager>
     public void LoadAllSkins()
     {
         _foundSkinSets.Clear();
-        _skinParts.Clear();
-        foreach (var set in AllSkinsets.SelectMany(character => character.Skinsets))
-            AddSkin(set);
+        SkinParts.Clear();
+        AddSkins();
     }
 
     public bool HasSkinPart(string id, SkinGroups skinGroup) =>
@@ -97,18 +96,26 @@ public sealed partial class SkinManager : SingletonBase<SkinManager>
             Save.UnlockedParts.Add(SkinIds.OwnershipKey(setId, group));
     }
 
-    private void AddSkin(SkinSet set)
+    private void AddSkins()
     {
-        if (!_foundSkinSets.TryAdd(set.Id, set))
+        foreach (var set in AllSkinsets.SelectMany(character => character.Skinsets))
         {
-            Debug.Log($"Set with id: {set.Id} Already Exists, Check added skins!");
-            return;
+            if (!_foundSkinSets.TryAdd(set.Id, set))
+            {
+                Debug.Log($"Set with id: {set.Id} Already Exists, Check added skins!");
+                continue;
+            }
+            if (set.SkinUnlockType == SkinUnlockType.None)
+                Grant(set.Id);
+            AddParts(set.SkinParts);
         }
-        if (set.SkinUnlockType == SkinUnlockType.None)
-            Grant(set.Id);
-        foreach (var part in set.SkinParts.SelectMany(group => group.Parts))
+    }
+
+    private void AddParts(IEnumerable<SkinSet.SkinPartGroup> parts)
+    {
+        foreach (var part in parts.SelectMany(group => group.Parts))
         {
-            if (!_skinParts.TryAdd(part.Id, part))
+            if (!SkinParts.TryAdd(part.Id, part))
                 Debug.Log($"Part with ID: {part.Id} Already exits, Check skins pat ids for duplicates");
         }
     }

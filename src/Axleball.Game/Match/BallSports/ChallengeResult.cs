@@ -18,7 +18,7 @@ internal static class ChallengeResult
         if (save.kothHighScores.TryGetValue(challenge.id, out var best) && !challenge.isBetterThan(score, best))
             return;
         save.kothHighScores[challenge.id] = score;
-        game.Node.FindInChildren<SportsLeaderboardManager>()?.ReportScore(score, challenge.leaderboardIdAndroid);
+        game.GetLeaderBoard()?.ReportScore(score, challenge.leaderboardIdAndroid);
     }
 
     /// <summary>Each new star wins one of the day's rewards that are left, drawn by chance.</summary>

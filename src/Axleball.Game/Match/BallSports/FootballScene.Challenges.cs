@@ -72,7 +72,7 @@ public partial class FootballScene
     }
 
     /// <summary>Whoever scored, the end panel shows the result as player 1's.</summary>
-    private void EndChallenge()
+    private void HandleHitsFootballKoth()
     {
         var challenge = Game.kothChallengeManager.GetKothChallenge();
         var score =

@@ -50,17 +50,17 @@ public partial class FootballScene
         if (Settings.gameMode == GameMode.FootballKoth)
         {
             _p1Goal = _p2Goal = false;
-            EndChallenge();
+            HandleHitsFootballKoth();
         }
         else if (_p1Goal)
         {
             _p1Goal = false;
-            Decide(1, Game.footballScore1);
+            HandleHitsFootball(1, Game.footballScore1);
         }
         else
         {
             _p2Goal = false;
-            Decide(2, Game.footballScore2);
+            HandleHitsFootball(2, Game.footballScore2);
         }
     }
 
@@ -87,7 +87,7 @@ public partial class FootballScene
         }
     }
 
-    private void Decide(int player, int score)
+    private void HandleHitsFootball(int player, int score)
     {
         var isMission = Settings.gameMode == GameMode.FootballMission;
         var won = score >= Game.matchLength || (isMission && player == 2 && Game.foundFlawless);
@@ -125,15 +125,20 @@ public partial class FootballScene
     private void WriteGoalMenu(int player, bool withFlair)
     {
         var text = Hud.GoalMenu.GetChild("GoalText");
-        var plain = player == 1 ? "blue_scores" : "red_scores";
         text.Get<Label>().Color = player == 1 ? BlueText : RedText;
-        text.Get<LocalizedLabel>().SetKey(withFlair ? Rng.Pick(GoalTexts(player)) : plain);
+        if (withFlair)
+            SetRandomGoalText(text, player);
+        else
+            text.Get<LocalizedLabel>().SetKey(player == 1 ? "blue_scores" : "red_scores");
         if (RecordingManager.Instance.IsSupported())
             return;
         Debug.Log("Disabling Replay UI");
         Hud.GoalMenu.GetChild("WatchReplayText").Get<Label>().Color = Color.White.WithAlpha(0);
         Hud.GoalMenu.GetChild("Buttons/WatchReplay").Active = false;
     }
+
+    private void SetRandomGoalText(Node text, int player) =>
+        text.Get<LocalizedLabel>().SetKey(Rng.Pick(GoalTexts(player)));
 
     private string[] GoalTexts(int player) =>
         (player, LiveArena.theme) switch

@@ -18,6 +18,7 @@ public partial class FootballScene : ClassicScene
     private DateTime _roundStartTime;
     private DateTime _ballSpawnTime;
     private GameUI? _gameUI;
+    private SoundSource? _crowdLoop;
 
     /// <summary>How long the replay runs on after the match.</summary>
     protected virtual float EndRecordingTail => RecordingTail;
@@ -142,11 +143,11 @@ public partial class FootballScene : ClassicScene
     private void StartCrowd()
     {
         var audio = AudioManager.Instance;
-        var crowd = Node.Find<SoundSource>() ?? Node.Add(new SoundSource());
-        crowd.Clip = audio.GetAudioClip("Crowd_BasicLoop");
-        crowd.Volume = CrowdVolume;
-        crowd.Loop = true;
-        crowd.Group = audio.audioMixer.Group(AudioManager.CarEngineGroup);
-        crowd.Play();
+        _crowdLoop ??= Node.Add(new SoundSource());
+        _crowdLoop.Clip = audio.GetAudioClip("Crowd_BasicLoop");
+        _crowdLoop.Volume = CrowdVolume;
+        _crowdLoop.Loop = true;
+        _crowdLoop.Group = audio.audioMixer.Group(AudioManager.CarEngineGroup);
+        _crowdLoop.Play();
     }
 }

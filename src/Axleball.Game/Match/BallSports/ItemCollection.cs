@@ -55,8 +55,13 @@ public sealed class ItemCollection : Component
         {
             var next = Randomize ? Rng.Pick(hidden) : hidden[0];
             hidden.Remove(next);
-            next.triggered = false;
-            next.Node.Active = true;
+            TurnOn(next);
         }
+    }
+
+    private static void TurnOn(ChallengeItem item)
+    {
+        item.triggered = false;
+        item.Node.Active = true;
     }
 }

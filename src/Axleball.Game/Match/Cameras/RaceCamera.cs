@@ -13,9 +13,9 @@ internal sealed class RaceCamera
     private const int LongJumpChallenge = 12;
 
     private readonly List<CarBehavior> _stragglers = [];
-    private int _spawnCounterY;
+    private int SpawnCounterY;
 
-    private static float MaxDistanceBetweenPlayers => GameManager.IsTabletResolution() ? 1000 : 850;
+    private static float maxDistanceBetweenPlayers => GameManager.IsTabletResolution() ? 1000 : 850;
 
     private static GameMode Mode => GameManager.Instance.matchSettings.gameMode;
 
@@ -50,7 +50,7 @@ internal sealed class RaceCamera
         {
             var x = car.Body.Position.X;
             if (x < back)
-                back = MathF.Max(x, front - (MaxDistanceBetweenPlayers - ShortestField));
+                back = MathF.Max(x, front - (maxDistanceBetweenPlayers - ShortestField));
             JudgeLag(car, front - x, counter);
         }
         ThrowStragglersForward(scene, back, leader.Velocity.X);
@@ -65,27 +65,27 @@ internal sealed class RaceCamera
     private void JudgeLag(CarBehavior car, float lag, ScoreCounter counter)
     {
         var isTablet = GameManager.IsTabletResolution();
-        if (lag <= MaxDistanceBetweenPlayers - (isTablet ? 80 : 0))
+        if (lag <= maxDistanceBetweenPlayers - (isTablet ? 80 : 0))
             return;
         counter.ScoreForPlayer(car.GetPlayer() == 1 ? 2 : 1, forceGoal: false, other: null);
         if (
             isTablet
             && Mode == GameMode.FootballMission
             && car.GetPlayer() != 1
-            && lag > MaxDistanceBetweenPlayers + 120
+            && lag > maxDistanceBetweenPlayers + 120
         )
             _stragglers.Add(car);
     }
 
     private void ThrowStragglersForward(BaseScene scene, float back, float leaderSpeed)
     {
-        if (_spawnCounterY >= RespawnHeights)
-            _spawnCounterY = 0;
+        if (SpawnCounterY >= RespawnHeights)
+            SpawnCounterY = 0;
         foreach (var car in _stragglers)
         {
             var speed = MathF.Max(Rng.Range(1.1f * leaderSpeed, 1.3f * leaderSpeed), Rng.Range(200, 400));
             var launch = new Vector2(MathF.Min(600, speed), Rng.Range(100, 150));
-            var place = new Vector2(back - RoomAhead, 200 + 25 * _spawnCounterY++);
+            var place = new Vector2(back - RoomAhead, 200 + 25 * SpawnCounterY++);
             (scene as FootballScene)?.CarOutOfBoundsWithNewSpawnPoint(car.Node, place, launch, moveCar: true);
         }
         _stragglers.Clear();

@@ -6,8 +6,8 @@ public sealed class SteppedCamera : Component
     private (Vector2 Position, float Size) _previous;
     private Vector2 _position;
     private float _shownSize;
-    private Vector2 _panVelocity;
-    private Vector2 _zoomVelocity;
+    private Vector2 CameraVelocity;
+    private Vector2 CameraYVelocity;
 
     /// <summary>Where the last step left it.</summary>
     public Vector2 Position => _position;
@@ -28,10 +28,10 @@ public sealed class SteppedCamera : Component
     }
 
     public void PanTowards(Vector2 target, float seconds) =>
-        _position = Damp(_position, target, ref _panVelocity, seconds);
+        _position = Damp(_position, target, ref CameraVelocity, seconds);
 
     public void ZoomTowards(float size, float seconds) =>
-        Size = Damp(new Vector2(0, Size), new Vector2(0, size), ref _zoomVelocity, seconds).Y;
+        Size = Damp(new Vector2(0, Size), new Vector2(0, size), ref CameraYVelocity, seconds).Y;
 
     protected override void OnCreate() => JumpTo(Node.LocalPosition);
 

@@ -19,7 +19,9 @@ public sealed class BackgroundScene : BaseScene
 
     private readonly List<CarBehavior> spawnedCars = [];
     private float _cameraTimer = SecondsPerCar;
-    private int _followed;
+
+    /// <summary>The camera follows blue, and the big screen red; or else the other way round.</summary>
+    private bool player1 = true;
 
     /// <summary>The cars that the two sides are drawn from.</summary>
     public required CarID[] sceneCars { get; init; }
@@ -31,13 +33,26 @@ public sealed class BackgroundScene : BaseScene
 
     public override void RestartRound()
     {
-        base.RestartRound();
-        if (CameraHeight is { } height)
-            LevelCamera.JumpTo(new Vector2(0, height));
-        spawnedCars.Clear();
-        if (mapScript is not null)
+        if (TryBuildArena())
             SpawnPair();
     }
+
+    /// <summary>Starts over in that mode, with two cars of one kind and a camera that stays where it is.</summary>
+    public void PlayBGScene(GameMode mode)
+    {
+        EnterDemo(mode);
+        if (TryBuildArena())
+            LoadBGCars();
+    }
+
+    /// <summary>Adds two cars of one of the <see cref="sceneCars"/>. They are not followed, nor replaced.</summary>
+    public void LoadBGCars() => LoadTwins((int)Rng.Pick(sceneCars));
+
+    /// <summary>Adds a random car to each side. They are not followed, nor replaced.</summary>
+    public void LoadRandomCars() => LoadTwins(RandomCar);
+
+    /// <summary>Turns the camera to the other car now.</summary>
+    public void MoveCamera() => _cameraTimer = 0;
 
     /// <summary>Adds a random car to a side, if a spawn point is clear.</summary>
     public void SpawnCar(int player)
@@ -53,13 +68,9 @@ public sealed class BackgroundScene : BaseScene
 
     protected override void OnStart()
     {
-        Settings.level = bgLevelID;
-        Settings.gameMode = gameMode;
-        Settings.demoMode = true;
         Settings.ballScale = 1;
         Settings.timer = 0;
-        helmetHitEffect = menuHelmetHitEffect;
-        TakeCamera();
+        EnterDemo(gameMode);
         RestartRound();
     }
 
@@ -70,7 +81,7 @@ public sealed class BackgroundScene : BaseScene
         if (_cameraTimer <= 0)
         {
             _cameraTimer = SecondsPerCar;
-            _followed = 1 - _followed;
+            player1 = !player1;
         }
         _cameraTimer -= Time.Delta;
 
@@ -88,11 +99,9 @@ public sealed class BackgroundScene : BaseScene
         LevelCamera.BeginStep();
         if (spawnedCars.Count < 2)
             return;
-        _bgScreenScript?.FollowTransform(spawnedCars[1 - _followed].Body.Node);
-        LevelCamera.PanTowards(
-            LevelCamera.Position.WithX(spawnedCars[_followed].Body.Position.X + CameraLead),
-            dampTime
-        );
+        var (followed, other) = player1 ? (spawnedCars[0], spawnedCars[1]) : (spawnedCars[1], spawnedCars[0]);
+        _bgScreenScript?.FollowTransform(other.Body.Node);
+        LevelCamera.PanTowards(LevelCamera.Position.WithX(followed.Body.Position.X + CameraLead), dampTime);
     }
 
     protected override void HandleHits()
@@ -107,6 +116,30 @@ public sealed class BackgroundScene : BaseScene
     {
         Debug.LogError(reason, this);
         Enabled = false;
+    }
+
+    private void EnterDemo(GameMode mode)
+    {
+        Settings.level = bgLevelID;
+        Settings.gameMode = mode;
+        Settings.demoMode = true;
+        helmetHitEffect = menuHelmetHitEffect;
+        TakeCamera();
+    }
+
+    private bool TryBuildArena()
+    {
+        base.RestartRound();
+        if (CameraHeight is { } height)
+            LevelCamera.JumpTo(new Vector2(0, height));
+        spawnedCars.Clear();
+        return mapScript is not null;
+    }
+
+    private void LoadTwins(int carId)
+    {
+        LoadCar(carId, DefaultHelmet, 1, ai: true, LiveArena.SpawnPositionP1);
+        LoadCar(carId, DefaultHelmet, 2, ai: true, LiveArena.SpawnPositionP2);
     }
 
     private void SpawnPair()

@@ -7,6 +7,10 @@ public abstract partial class BaseScene
     protected bool _helmet1Hit;
     protected bool _helmet2Hit;
 
+    /// <summary>The round's winner by time is declared in its last second before <see cref="_missionEndTime"/>.</summary>
+    protected bool _missionTimerEnabled;
+    protected float _missionEndTime;
+
     private float _suddenDeathTimer;
     private int _itemsCollected;
 
@@ -39,9 +43,9 @@ public abstract partial class BaseScene
             return null;
         if (Debug.isDebugBuild && Game.suddenDeathDisabledInDebug)
             return null;
-        var before = (int)MathF.Floor(_suddenDeathTimer);
+        var before = WholeSeconds(_suddenDeathTimer);
         _suddenDeathTimer -= Time.Delta;
-        var after = (int)MathF.Floor(_suddenDeathTimer);
+        var after = WholeSeconds(_suddenDeathTimer);
         if (after != before)
             SuddenDeathTimerTick.Raise(after);
         return LiveArena.TryActivateSuddenDeath(_suddenDeathTimer);
@@ -53,6 +57,8 @@ public abstract partial class BaseScene
         _aiHelmetsHit.Clear();
     }
 
+    private static int WholeSeconds(float seconds) => (int)MathF.Floor(seconds);
+
     private void UpdateClassic()
     {
         HandleHits();
@@ -60,9 +66,23 @@ public abstract partial class BaseScene
         if (Time.Scale != 0)
         {
             UpdateBgScreen(Time.RealDelta);
-            _gameTimer += Time.Delta;
+            RunRoundClock();
         }
         HandleSuddenDeath();
+    }
+
+    private void RunRoundClock()
+    {
+        var before = WholeSeconds(_missionEndTime - _gameTimer);
+        _gameTimer += Time.Delta;
+        var after = WholeSeconds(_missionEndTime - _gameTimer);
+        if (!_missionTimerEnabled || after == before)
+            return;
+        MissionTimerTick.Raise(after);
+        if (after >= 1 || roundOver || _roundSettings is not { playerToWinByTime: (1 or 2) and var winner })
+            return;
+        PlayerScored.Raise(winner, 0, true);
+        EndRound(gameOver: true);
     }
 
     private void StartSuddenDeathCountdown(RoundSettings round)

@@ -14,6 +14,8 @@ public abstract partial class BaseScene : Component
 
     /// <summary>Whole seconds until sudden death. It counts on below zero.</summary>
     public static readonly GameEvent<int> SuddenDeathTimerTick = new();
+
+    /// <summary>Whole seconds left of the time limit of a match without a ball.</summary>
     public static readonly GameEvent<int> MissionTimerTick = new();
 
     public Template? helmetHitEffect;

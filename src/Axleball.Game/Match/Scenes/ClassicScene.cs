@@ -11,9 +11,11 @@ public class ClassicScene : BaseScene
     public int p1Score;
     public int p2Score;
 
+    public void RestartRoundWithoutSpawning() => base.RestartRound();
+
     public override void RestartRound()
     {
-        base.RestartRound();
+        RestartRoundWithoutSpawning();
         if (mapScript is not { } arena)
             return;
         LoadCar(Settings.p1Car, DefaultHelmet, 1, Settings.p1AIOn, arena.SpawnPositionP1);
@@ -63,7 +65,10 @@ public class ClassicScene : BaseScene
             if (p1Score > p2Score)
                 statistics.gamesWon1PScore++;
             if (p1Score > 0 && p2Score == 0)
+            {
+                Debug.Log("flawless victory");
                 statistics.flawlessVictories++;
+            }
         }
         Game.SaveGame();
     }
@@ -83,9 +88,17 @@ public class ClassicScene : BaseScene
         var opponent = cars[1].id;
         statistics.IncreasePlayTimesToCar(cars[0].id);
         statistics.helmetSmashed += _helmet1Hit && _helmet2Hit ? 2 : 1;
+        if (_helmet1Hit)
+            Debug.Log(_helmet2Hit ? "stats added: 2 helmets smashed" : "stats added: 1 helmet smashed");
         if (_helmet2Hit && opponent == UnicornCar)
+        {
             statistics.unicornsKilled++;
+            Debug.Log("stats added: unicorn killed");
+        }
         if (!_helmet2Hit && Settings.p2AIOn)
+        {
             statistics.AddKillToNemesis(opponent);
+            Debug.Log($"nemesis kill added: {opponent}");
+        }
     }
 }

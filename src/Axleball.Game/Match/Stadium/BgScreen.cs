@@ -94,7 +94,7 @@ public sealed class BgScreen : Component
             return;
         if (!_playback)
             Recording.RecordFrame(bgScreenQuad, screenCamera.Depth + 1);
-        else if (Recording.NextFrame() is { } place)
+        else if (Recording.PlayRecordedFrame() is { } place)
             Node.Position = place;
         else
             ViewWholeScene();

@@ -38,13 +38,15 @@ public sealed partial class SportsTree : Component
     /// <summary>If the mission has been won, saves its node as done and opens the nodes after it.</summary>
     public bool TryToFinishMission(int missionID)
     {
-        if (missionID < 0 || FindNode(root, missionID, isMission: true) is not { } node)
+        if (missionID < 0)
             return false;
         if (GetMissionState(missionID) != MissionStateEnum.Played)
         {
             Game.finishedNode = None;
             return false;
         }
+        if (FindNode(root, missionID, isMission: true) is not { } node)
+            return false;
         if (GetNodeState(node) != NodeStateEnum.Done)
             Game.finishedNode = node.nodeID;
         SetNodeState(node, NodeStateEnum.Done);

@@ -11,6 +11,7 @@ public class Football : Component, IContactBegin
     private const float AudibleBounce = 1e8f;
 
     private static readonly GameLocal<long> uid = new();
+    private static readonly GameLocal<List<Football>> Living = new(static () => []);
 
     private float _groundTimer;
     private float _shoeTimer;
@@ -53,6 +54,9 @@ public class Football : Component, IContactBegin
     public RigidBody Body => field ??= Node.Get<RigidBody>();
 
     protected SpriteRenderer Picture => field ??= Node.Get<SpriteRenderer>();
+
+    /// <summary>Every ball that there is, hidden ones too, oldest first.</summary>
+    internal static List<Football> OnStage => Living.Value;
 
     private bool IsPuck => Kind is BallType.Puck or BallType.PuckSuddenDeath;
 
@@ -115,6 +119,7 @@ public class Football : Component, IContactBegin
     {
         if (id < 0)
             id = GetNewID();
+        OnStage.Add(this);
         SetSortingOrder(Picture.SortingOrder);
         if (QualitySettingsManager.InstanceOrNull?.GetQualityLevel() == 0)
             LightWeight();
@@ -126,6 +131,8 @@ public class Football : Component, IContactBegin
         _shoeTimer -= Time.Delta;
         _poleTimer -= Time.Delta;
     }
+
+    protected override void OnDestroy() => OnStage.Remove(this);
 
     /// <summary>The squared relative speed times the two masses together.</summary>
     protected float Impact(Contact contact, float otherMass) =>

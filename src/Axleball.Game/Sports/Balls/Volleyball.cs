@@ -57,6 +57,7 @@ public sealed class Volleyball : Football
     {
         while (_activeEffect.Count > 0)
             HideScoreEffect();
+        base.OnDestroy();
     }
 
     private static float SignedRoot(float value) => MathF.CopySign(MathF.Sqrt(Math.Abs(value)), value);

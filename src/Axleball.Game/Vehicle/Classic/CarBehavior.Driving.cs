@@ -3,7 +3,7 @@ namespace Axleball.Game;
 // Turning the driver's wish into tyre spin, body torque and glue. A negative drive value goes right.
 public partial class CarBehavior
 {
-    private const float WaterSlowdown = 0.95f;
+    private const float _waterSlowdownFactor = 0.95f;
     private const float BoostSeconds = 1;
 
     /// <summary>The glue lets go this far into the blend from ground to air.</summary>
@@ -22,7 +22,7 @@ public partial class CarBehavior
     private float _maxGroundVelocity;
     private float _glueForceTimer;
     private float _previousInput;
-    private float _boostTime;
+    private float boostTime;
 
     /// <summary>The drive value last read: +1 is left, −1 right.</summary>
     public float Input { get; protected set; }
@@ -32,7 +32,7 @@ public partial class CarBehavior
 
     public int TyresOnGround => _onGroundTyres.Count;
 
-    private float Slowdown => _inWaterTyres.Count > 0 ? WaterSlowdown : 1;
+    private float _substanceSlowdownFactor => _inWaterTyres.Count > 0 ? _waterSlowdownFactor : 1;
 
     private bool IsAIWaiting => AIControlled && _timeUntilAiStarts > 0;
 
@@ -50,7 +50,7 @@ public partial class CarBehavior
     /// <summary>Starts a second of boost, or starts it over.</summary>
     public void Boost()
     {
-        _boostTime = BoostSeconds;
+        boostTime = BoostSeconds;
         if (!boosted)
             StartRoutine(RunBoost());
     }
@@ -121,7 +121,7 @@ public partial class CarBehavior
         if (Input == 0)
             return false;
         foreach (var tyre in _tyresBeh)
-            tyre.SetVelocity(Input * tyreAngularVelocity * Slowdown);
+            tyre.SetVelocity(Input * tyreAngularVelocity * _substanceSlowdownFactor);
         return true;
     }
 
@@ -131,7 +131,7 @@ public partial class CarBehavior
         var direction = -MathF.Sign(Input);
         if (Body.AngularVelocity * direction >= spinLimit * (1 + GroundAirRatio) / 2)
             return;
-        var torque = Slowdown * float.Lerp(bodyTorqueFactorGround, bodyTorqueFactorAir, GroundAirRatio);
+        var torque = _substanceSlowdownFactor * float.Lerp(bodyTorqueFactorGround, bodyTorqueFactorAir, GroundAirRatio);
         Body.AddTorque(direction * torque * Body.Mass);
     }
 
@@ -160,9 +160,9 @@ public partial class CarBehavior
     private IEnumerator<Wait> RunBoost()
     {
         boosted = true;
-        while (_boostTime > 0)
+        while (boostTime > 0)
         {
-            _boostTime -= Time.Delta;
+            boostTime -= Time.Delta;
             yield return Wait.Frame;
         }
         boosted = false;

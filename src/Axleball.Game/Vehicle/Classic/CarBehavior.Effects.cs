@@ -22,10 +22,10 @@ public partial class CarBehavior
     /// <summary>How much the engine's pitch rises in a second of driving.</summary>
     public float pitchSpeed = 0.5f;
 
-    private JumpController? _jumpController;
+    private JumpController? jumpController;
     private SoundSource? _engineSound;
-    private float _lastEngineInput;
-    private float _fadeTyreEffects;
+    private float lastInput;
+    private float fadeTyreEffects;
 
     /// <summary>The tyres glow because the jump is cooling down, rather than because it is ready again.</summary>
     public bool grayTyreEffectsOn { get; private set; }
@@ -36,15 +36,15 @@ public partial class CarBehavior
     {
         ShowTyreEffects(true);
         grayTyreEffectsOn = false;
-        _fadeTyreEffects = ReadyGlowSeconds;
+        fadeTyreEffects = ReadyGlowSeconds;
     }
 
     protected void FadeTyreEffects()
     {
-        if (_fadeTyreEffects <= 0)
+        if (fadeTyreEffects <= 0)
             return;
-        _fadeTyreEffects -= Time.Delta;
-        if (_fadeTyreEffects <= 0)
+        fadeTyreEffects -= Time.Delta;
+        if (fadeTyreEffects <= 0)
             ShowTyreEffects(false);
     }
 
@@ -91,14 +91,14 @@ public partial class CarBehavior
     private void ShowJumpFlame()
     {
         // The flame is a skin part: it comes after the car's set-up, and a new outfit replaces it.
-        if (!_jumpController.Exists())
+        if (!jumpController.Exists())
         {
-            _jumpController = Node.FindInChildren<JumpController>();
-            _jumpController?.SetRedStream(playerColor != 1);
+            jumpController = Node.FindInChildren<JumpController>();
+            jumpController?.SetRedStream(playerColor != 1);
         }
-        if (_jumpController is null)
+        if (jumpController is null)
             return;
-        _jumpController.ShowJumpAnimation();
+        jumpController.ShowJumpAnimation();
         PlaySound("Rocket_Jump", volume: 0.6f);
     }
 
@@ -122,7 +122,7 @@ public partial class CarBehavior
     {
         if (_engineSound is null || GameManager.Instance.activeScene == Scenes.Menu)
             return;
-        if (Input * _lastEngineInput >= 0 && MathF.Abs(Input) > FirmThrottle)
+        if (Input * lastInput >= 0 && MathF.Abs(Input) > FirmThrottle)
         {
             _engineSound.Pitch = Math.Clamp(_engineSound.Pitch + pitchSpeed * Time.Delta, 1, HighestPitch);
             _engineSound.Volume = EngineVolume.Driving;
@@ -131,6 +131,6 @@ public partial class CarBehavior
         {
             _engineSound.Pitch = 1;
         }
-        _lastEngineInput = Input;
+        lastInput = Input;
     }
 }

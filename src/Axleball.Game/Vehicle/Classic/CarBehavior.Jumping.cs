@@ -10,9 +10,9 @@ public partial class CarBehavior
     /// <summary>The car has only just jumped off a jump pad.</summary>
     public bool superJumped;
 
-    private bool _haveJumped;
-    private bool _jumpReleased = true;
-    private float _lastJumpInput;
+    private bool haveJumped;
+    private bool jumpReleased = true;
+    private float lastJumpInput;
     private float _jumpTimer;
     private float _timeSinceLastSuperJump;
 
@@ -25,7 +25,7 @@ public partial class CarBehavior
     /// <summary>Lets the car jump again without landing first.</summary>
     public void CanJump()
     {
-        _haveJumped = false;
+        haveJumped = false;
         SetPlayerJumped(false);
     }
 
@@ -82,24 +82,24 @@ public partial class CarBehavior
     private void DecideJump(ICarController driver)
     {
         var wanted = driver.GetJump(ui) != 0;
-        var rested = _jumpTimer <= 0 && _jumpReleased;
-        if (wanted && rested && !_haveJumped)
+        var rested = _jumpTimer <= 0 && jumpReleased;
+        if (wanted && rested && !haveJumped)
         {
             _jumpTimer = JumpCooldown;
-            _haveJumped = true;
+            haveJumped = true;
             if (!AIControlled)
                 SetPlayerJumped(true);
             jump();
-            _lastJumpInput = driver.GetJump(ui);
-            _jumpReleased = false;
+            lastJumpInput = driver.GetJump(ui);
+            jumpReleased = false;
         }
-        else if (_haveJumped && rested && TyresOnGround > 0)
+        else if (haveJumped && rested && TyresOnGround > 0)
         {
             CanJump();
         }
 
-        if (_lastJumpInput == 0)
-            _jumpReleased = true;
-        _lastJumpInput = driver.GetJump(ui);
+        if (lastJumpInput == 0)
+            jumpReleased = true;
+        lastJumpInput = driver.GetJump(ui);
     }
 }

@@ -6,17 +6,17 @@ public sealed class AIAmericanFootballController(CarBehavior car, IEnumerable<Ca
 {
     private const int CallsBeforeFalseStart = 120;
 
-    private int _startMovingCounter;
+    private int startMovingCounter;
 
     protected override float Decide()
     {
         if (!BallLaunched)
-            return ++_startMovingCounter > CallsBeforeFalseStart ? Drive.Left : Drive.None;
+            return ++startMovingCounter > CallsBeforeFalseStart ? Drive.Left : Drive.None;
         if (GoAround(jumpsToTurn: false) is { } around)
             return around;
 
         var target = Ball.X < Head.X ? Ball : FallBackFrom(Ball);
-        WantsJump |= target - Head is { X: > -30 and < 0, Y: > -50 and < 50 } && Car.Body.Velocity.X < 0;
+        jump |= target - Head is { X: > -30 and < 0, Y: > -50 and < 50 } && Car.Body.Velocity.X < 0;
         return Chase(target, jumps: false);
     }
 }

@@ -11,15 +11,15 @@ public abstract class AIBallChaser(CarBehavior car, IEnumerable<CarBehavior> car
     private const int WrapAroundArena = 110;
     private const float WrapAroundX = 275;
 
-    private int _samples = CallsToFirstCheck;
-    private Vector2 _lastPosition;
-    private Vector2 _travelled;
-    private bool _wentAround;
+    private int samples = CallsToFirstCheck;
+    private Vector2 lastPosition;
+    private Vector2 delta;
+    private bool wentAround;
 
     protected static int Level => GameManager.Instance.matchSettings.level;
 
     /// <summary>The driver is stuck, and does the opposite of what it wants until the next check.</summary>
-    protected bool IsBackingOut { get; set; }
+    protected bool invertMovementDirection { get; set; }
 
     protected Vector2 Head { get; private set; }
 
@@ -33,28 +33,29 @@ public abstract class AIBallChaser(CarBehavior car, IEnumerable<CarBehavior> car
     {
         if (!Car.Exists() || !Car.Helmet.Exists())
             return Drive.None;
-        if (--_samples <= 0)
+        if (--samples <= 0)
         {
-            CheckProgress(_travelled.Length());
-            (_samples, _travelled, _wentAround) = (CallsBetweenChecks, Vector2.Zero, false);
+            CheckProgress(delta.Length());
+            (samples, delta, wentAround) = (CallsBetweenChecks, Vector2.Zero, false);
         }
 
         Head = Car.Helmet.Position;
-        if (_lastPosition == Vector2.Zero)
-            _lastPosition = Head;
-        _travelled += Vector2.Abs(_lastPosition - Head);
+        if (lastPosition == Vector2.Zero)
+            lastPosition = Head;
+        delta += Vector2.Abs(lastPosition - Head);
         return ReadPitch() ? Decide() : Drive.None;
     }
 
     protected abstract float Decide();
 
-    protected virtual void CheckProgress(float travelled) => IsBackingOut = !IsBackingOut && travelled < StuckDistance;
+    protected virtual void CheckProgress(float travelled) =>
+        invertMovementDirection = !invertMovementDirection && travelled < StuckDistance;
 
     /// <summary>Settles on a drive value: notes where the head is, and reverses it while backing out.</summary>
     protected float Commit(float drive)
     {
-        _lastPosition = Head;
-        return IsBackingOut ? -drive : drive;
+        lastPosition = Head;
+        return invertMovementDirection ? -drive : drive;
     }
 
     /// <summary>At the ends of the arena that wraps round, the drive that carries on through them.</summary>
@@ -66,10 +67,10 @@ public abstract class AIBallChaser(CarBehavior car, IEnumerable<CarBehavior> car
             return Head.X < 0 ? Drive.Left : Drive.Right;
 
         // The two big cars do not fit through.
-        if (_wentAround)
+        if (wentAround)
             return null;
-        _wentAround = true;
-        WantsJump |= jumpsToTurn;
+        wentAround = true;
+        jump |= jumpsToTurn;
         return Drive.Left;
     }
 
@@ -105,20 +106,20 @@ public abstract class AIBallChaser(CarBehavior car, IEnumerable<CarBehavior> car
     {
         if (IsRighting)
             return Commit(KeepRighting());
-        if (Head.X > target.X && Tilt >= -FlippingAngle && Car.IsOnGround())
+        if (Head.X > target.X && Tilt >= -flippingAngle && Car.IsOnGround())
         {
-            WantsJump |= jumps && target - Head is { X: > -100, Y: > 40 and < 90 };
+            jump |= jumps && target - Head is { X: > -100, Y: > 40 and < 90 };
             return Commit(Drive.Left);
         }
         if (Head.X <= target.X && CanRetreat())
         {
-            WantsJump |= jumps && IsAboutToPass(target);
+            jump |= jumps && IsAboutToPass(target);
             return Commit(Drive.Right);
         }
         return Commit(CounterTipping() ?? Drive.Left);
     }
 
-    protected bool CanRetreat() => Tilt <= FlippingAngle && Car.IsOnGround();
+    protected bool CanRetreat() => Tilt <= flippingAngle && Car.IsOnGround();
 
     /// <summary>A retreating car hops over its target rather than push it towards its own goal.</summary>
     protected bool IsAboutToPass(Vector2 target) =>

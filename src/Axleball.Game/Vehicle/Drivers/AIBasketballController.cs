@@ -7,15 +7,15 @@ public sealed class AIBasketballController(CarBehavior car, IEnumerable<CarBehav
     private const float ReactionTime = 0.3f;
 
     /// <summary>Three drivers in ten begin by guarding their basket.</summary>
-    private readonly bool _reverseOnStart = Rng.Range(0, 10) < 3;
-    private float _startTimer;
+    private readonly bool reverseOnStart = Rng.Range(0, 10) < 3;
+    private float waitTimer;
 
     protected override float Decide()
     {
-        if (_reverseOnStart || BallLaunched)
-            _startTimer += Time.PhysicsStep;
-        if (_startTimer < (_reverseOnStart ? ReverseTime : ReactionTime))
-            return _reverseOnStart ? Drive.Right : Drive.None;
+        if (reverseOnStart || BallLaunched)
+            waitTimer += Time.PhysicsStep;
+        if (waitTimer < (reverseOnStart ? ReverseTime : ReactionTime))
+            return reverseOnStart ? Drive.Right : Drive.None;
 
         if (IsRighting)
             return Commit(KeepRighting());
@@ -25,7 +25,7 @@ public sealed class AIBasketballController(CarBehavior car, IEnumerable<CarBehav
         var toBall = NearestBall() - Head;
         if (toBall is { X: > -60 and < 60, Y: > 0 and < 70 })
         {
-            WantsJump = true;
+            jump = true;
             return Commit(Drive.Left);
         }
         return toBall.X switch

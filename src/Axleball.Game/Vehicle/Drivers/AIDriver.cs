@@ -7,16 +7,16 @@ namespace Axleball.Game;
 public abstract class AIDriver : ICarController
 {
     /// <summary>How far beyond the flipping angle the car counts as tipped over.</summary>
-    private const float FlippingTolerance = 10;
+    private const float flippingTolerance = 10;
 
     /// <summary>Within this many degrees the car is level again.</summary>
-    private const float LevelAngle = 2;
+    private const float levelAngle = 2;
 
     /// <summary>How long the car lies tipped over before the driver commits to righting it.</summary>
-    private const float TakeDownTime = 0.5f;
+    private const float takeDownTime = 0.5f;
 
-    private readonly List<CarBehavior> _opponents = [];
-    private float _takeDownTimer;
+    private readonly List<CarBehavior> opponentCarBehaviours = [];
+    private float takeDownTimer;
     private float _takeDownDrive;
 
     protected AIDriver(CarBehavior car, IEnumerable<CarBehavior> cars)
@@ -34,25 +34,25 @@ public abstract class AIDriver : ICarController
     protected ScoreCounter? ScoreCounter { get; }
 
     /// <summary>The first jump query takes the request, whether or not the car can jump.</summary>
-    protected bool WantsJump { get; set; }
+    protected bool jump { get; set; }
 
     /// <summary>Beyond this tilt the driver stops going for its target.</summary>
-    protected virtual float FlippingAngle => 80;
+    protected virtual float flippingAngle => 80;
 
     /// <summary>The body's lean from upright, counter-clockwise, however many somersaults it has made.</summary>
     protected float Tilt => Maths.SignedAngle(Car.Body.Rotation);
 
-    protected bool IsRighting => _takeDownTimer >= TakeDownTime;
+    protected bool IsRighting => takeDownTimer >= takeDownTime;
 
     protected Vector2? FirstOpponentHead =>
-        _opponents is [var first, ..] && first.Exists() ? first.Helmet.Position : null;
+        opponentCarBehaviours is [var first, ..] && first.Exists() ? first.Helmet.Position : null;
 
     public abstract float GetControl();
 
     public virtual float GetJump(GameUI? ui)
     {
-        var wanted = WantsJump;
-        WantsJump = false;
+        var wanted = jump;
+        jump = false;
         return wanted ? 1 : 0;
     }
 
@@ -65,26 +65,26 @@ public abstract class AIDriver : ICarController
     /// <summary>Holds the drive that turns the car back, until it is level.</summary>
     protected float KeepRighting()
     {
-        if (Tilt * _takeDownDrive < LevelAngle)
-            _takeDownTimer = 0;
+        if (Tilt * _takeDownDrive < levelAngle)
+            takeDownTimer = 0;
         return _takeDownDrive;
     }
 
     /// <summary>For a car that is tipped over, the drive that turns it back; the time counts towards righting.</summary>
     protected float? CounterTipping()
     {
-        var limit = FlippingAngle + FlippingTolerance;
+        var limit = flippingAngle + flippingTolerance;
         if (Tilt < limit && Tilt >= -limit)
             return null;
-        _takeDownTimer += Time.Delta;
+        takeDownTimer += Time.Delta;
         return _takeDownDrive = Tilt > 0 ? Drive.Left : Drive.Right;
     }
 
     private void CarAdded(CarBehavior other)
     {
         if (other.GetPlayer() != Car.GetPlayer())
-            _opponents.Add(other);
+            opponentCarBehaviours.Add(other);
     }
 
-    private void CarRemoved(CarBehavior other) => _opponents.Remove(other);
+    private void CarRemoved(CarBehavior other) => opponentCarBehaviours.Remove(other);
 }

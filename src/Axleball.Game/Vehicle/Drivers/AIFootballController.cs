@@ -10,20 +10,20 @@ public sealed class AIFootballController(CarBehavior car, IEnumerable<CarBehavio
     private const int IdleChecksUntilRespawn = 6;
     private const int NoBackingOutArena = 320;
 
-    private int _didNotMoveCount;
+    private int didNotMoveCount;
 
     private static bool HuntsOpponent => Level is 304 or 311 or 320;
 
     protected override void CheckProgress(float travelled)
     {
-        _didNotMoveCount = travelled < IdleDistance ? _didNotMoveCount + 1 : 0;
+        didNotMoveCount = travelled < IdleDistance ? didNotMoveCount + 1 : 0;
         var isChallenge = GameManager.Instance.matchSettings.gameMode == GameMode.FootballKoth;
-        if (isChallenge && _didNotMoveCount >= IdleChecksUntilRespawn)
+        if (isChallenge && didNotMoveCount >= IdleChecksUntilRespawn)
             ScoreCounter?.CarOutOfBounds(Car.Node);
 
-        WantsJump |= IsBackingOut;
+        jump |= invertMovementDirection;
         base.CheckProgress(travelled);
-        IsBackingOut &= Level != NoBackingOutArena;
+        invertMovementDirection &= Level != NoBackingOutArena;
     }
 
     protected override float Decide()

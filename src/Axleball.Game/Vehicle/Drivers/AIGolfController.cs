@@ -13,7 +13,7 @@ public sealed class AIGolfController(CarBehavior car, IEnumerable<CarBehavior> c
         var target = FirstOpponentHead is { } opponent && ShouldBlock(opponent) ? opponent : NearestBall();
         if (Head.X > target.X || !CanRetreat())
             return Commit(Drive.Left);
-        WantsJump |= IsAboutToPass(target);
+        jump |= IsAboutToPass(target);
         return Commit(Drive.Right);
     }
 

@@ -11,7 +11,7 @@ public sealed class AIMotorSportsController(CarBehavior car, IEnumerable<CarBeha
         var speed = Car.Body.Velocity.X;
 
         // Jumping off a downhill slope throws the car forwards.
-        WantsJump |= heading is > 300 and < 330 && speed > RacingSpeed;
+        jump |= heading is > 300 and < 330 && speed > RacingSpeed;
         if (Car.IsOnGround())
             return Drive.Right;
 

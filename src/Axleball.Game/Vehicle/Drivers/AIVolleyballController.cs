@@ -10,21 +10,21 @@ public sealed class AIVolleyballController(CarBehavior car, IEnumerable<CarBehav
     private const float FarOverTheNetX = -80;
     private const float JumpInterval = 0.5f;
 
-    private float _jumpTimer;
-    private bool _skipsNextCall;
-    private bool _followingBall;
+    private float jumpTimer;
+    private bool ignoreInputs;
+    private bool FollowingBall;
 
-    protected override float FlippingAngle => 60;
+    protected override float flippingAngle => 60;
 
     public override float GetControl()
     {
-        _jumpTimer -= Time.Delta;
+        jumpTimer -= Time.Delta;
         if (ScoreCounter?.ball.OrNull()?.Find<RigidBody>() is not { } ball)
             return Drive.None;
 
         var following = ball.Position.X >= OwnHalfX;
-        var skips = _skipsNextCall && following == _followingBall;
-        (_skipsNextCall, _followingBall) = (false, following);
+        var skips = ignoreInputs && following == FollowingBall;
+        (ignoreInputs, FollowingBall) = (false, following);
         if (skips)
             return Drive.None;
 
@@ -32,7 +32,7 @@ public sealed class AIVolleyballController(CarBehavior car, IEnumerable<CarBehav
         var drive = Approach((following ? PredictLanding(ball, position).X : WaitingX) - position.X);
         if (IsRighting)
         {
-            WantsJump = false;
+            jump = false;
             drive = KeepRighting();
         }
         else if (CounterTipping() is { } counter)
@@ -41,20 +41,20 @@ public sealed class AIVolleyballController(CarBehavior car, IEnumerable<CarBehav
         }
         else
         {
-            WantsJump |= following && CanSpike(ball.Position - position);
+            jump |= following && CanSpike(ball.Position - position);
         }
 
         if (position.X >= OverTheNetX)
             return drive;
-        WantsJump |= IsRighting || position.X > FarOverTheNetX;
+        jump |= IsRighting || position.X > FarOverTheNetX;
         return IsRighting ? Drive.Right : drive;
     }
 
     public override float GetJump(GameUI? ui)
     {
-        if (base.GetJump(ui) == 0 || _jumpTimer >= 0)
+        if (base.GetJump(ui) == 0 || jumpTimer >= 0)
             return 0;
-        _jumpTimer = JumpInterval;
+        jumpTimer = JumpInterval;
         return 1;
     }
 
@@ -71,10 +71,10 @@ public sealed class AIVolleyballController(CarBehavior car, IEnumerable<CarBehav
     {
         var velocity = Car.Body.Velocity.X;
         var (speed, distance) = (MathF.Abs(velocity), MathF.Abs(offset));
-        _skipsNextCall =
+        ignoreInputs =
             MathF.Abs(speed - distance) < Car.VelocityDistanceRatioToStall
             || (speed < Car.VelocityToStartStall && distance < Car.DistanceToStartStall);
-        if (_skipsNextCall)
+        if (ignoreInputs)
             return Drive.None;
         return offset > 0 && velocity < distance ? Drive.Right : Drive.Left;
     }

@@ -15,9 +15,9 @@ public sealed class controlParticlesByGasPedal : Component
     public float appearSpeed = 1;
     public float fadeSpeed = 1;
 
-    private CarBehavior? _car;
+    private CarBehavior? car;
     private ParticleEmitter? _emitter;
-    private Color _color;
+    private Color _origcolor;
     private float _alpha;
 
     public override void Check(Findings findings) => findings.RequireSibling<ParticleEmitter>();
@@ -25,21 +25,21 @@ public sealed class controlParticlesByGasPedal : Component
     protected override void OnStart()
     {
         _emitter = Node.Get<ParticleEmitter>();
-        _color = _emitter.StartColor;
+        _origcolor = _emitter.StartColor;
     }
 
     protected override void OnFrame()
     {
-        _car ??= Node.Parent?.FindInParents<CarBehavior>();
-        if (_car is null || _emitter is null)
+        car ??= Node.Parent?.FindInParents<CarBehavior>();
+        if (car is null || _emitter is null)
             return;
 
-        var ahead = _car.IsMirrored ? _car.Input : -_car.Input;
+        var ahead = car.IsMirrored ? car.Input : -car.Input;
         var driven = (forward && ahead > DeadZone) || (backward && ahead < -DeadZone);
         if (useAlphaFade)
             _alpha = Math.Clamp(_alpha + Time.Delta * (driven ? appearSpeed : -fadeSpeed), minAlpha, maxAlpha);
         else
-            _alpha = driven ? _color.A : 0;
-        _emitter.StartColor = _color.WithAlpha(_alpha);
+            _alpha = driven ? _origcolor.A : 0;
+        _emitter.StartColor = _origcolor.WithAlpha(_alpha);
     }
 }

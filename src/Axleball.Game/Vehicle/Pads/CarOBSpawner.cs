@@ -5,21 +5,21 @@ public sealed class CarOBSpawner : Component, ISensorStay
 {
     public required Node SpawnLocation;
 
-    private FootballScene? _scene;
+    private FootballScene? fs;
 
     public void OnSensorStay(Collider other)
     {
         if (other.Node.Tag is not (Tags.Helmet or Tags.Body or Tags.Tyre))
             return;
-        _scene ??= Stage.Find<FootballScene>();
-        if (_scene is null)
+        fs ??= Stage.Find<FootballScene>();
+        if (fs is null)
         {
             Debug.Log("Couldn't find Scene!", this);
             return;
         }
 
         // Every piece reports at every step, but the first report takes the car off the list.
-        if (other.Node.Parent?.Find<CarBehavior>() is { } car && _scene.cars.Contains(car))
-            _scene.CarOutOfBoundsWithNewSpawnPoint(car.Node, SpawnLocation.Position, Vector2.Zero, false);
+        if (other.Node.Parent?.Find<CarBehavior>() is { } car && fs.cars.Contains(car))
+            fs.CarOutOfBoundsWithNewSpawnPoint(car.Node, SpawnLocation.Position, Vector2.Zero, false);
     }
 }

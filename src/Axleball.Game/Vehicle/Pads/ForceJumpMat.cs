@@ -8,32 +8,32 @@ public sealed class ForceJumpMat : Component, ISensorStay, ISensorEnd
     public required Node Lights;
     public required Node JumpAnimation;
 
-    private readonly List<TyreBehaviour> _tyres = [];
-    private float _animating = -1;
+    private readonly List<TyreBehaviour> tyreShapes = [];
+    private float animating = -1;
 
     public void OnSensorStay(Collider other)
     {
         if (other.Node.Tag is not (Tags.Tyre or Tags.InvisibleTyre) || other.Node.Find<TyreBehaviour>() is not { } tyre)
             return;
         tyre.collidingWithJumpMat = this;
-        if (!_tyres.Contains(tyre))
-            _tyres.Add(tyre);
+        if (!tyreShapes.Contains(tyre))
+            tyreShapes.Add(tyre);
     }
 
     public void OnSensorEnd(Collider other)
     {
-        if (other.Node.Find<TyreBehaviour>() is { } tyre && _tyres.Remove(tyre))
+        if (other.Node.Find<TyreBehaviour>() is { } tyre && tyreShapes.Remove(tyre))
             tyre.collidingWithJumpMat = null;
     }
 
     // Late, because the tyres may be off the pad by the frame after the jump.
     protected override void OnLateFrame()
     {
-        _tyres.RemoveAll(static tyre => !tyre.Exists());
-        if (_animating < 0 && _tyres.Exists(static tyre => tyre.CarScript is { superJumped: true }))
-            _animating = AnimationSeconds;
-        Lights.Active = _tyres.Count > 0;
-        JumpAnimation.Active = _animating > 0;
-        _animating -= Time.Delta;
+        tyreShapes.RemoveAll(static tyre => !tyre.Exists());
+        if (animating < 0 && tyreShapes.Exists(static tyre => tyre.CarScript is { superJumped: true }))
+            animating = AnimationSeconds;
+        Lights.Active = tyreShapes.Count > 0;
+        JumpAnimation.Active = animating > 0;
+        animating -= Time.Delta;
     }
 }

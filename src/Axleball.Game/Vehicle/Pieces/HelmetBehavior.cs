@@ -3,7 +3,8 @@ namespace Axleball.Game;
 /// <summary>The driver's head, which notices hits, water and falling out of the arena.</summary>
 public class HelmetBehavior : Component, IContactBegin, ISensorBegin, ISensorStay
 {
-    private const float KillZoneHeight = GlobalConstants.DefaultMinWaterLevel - GlobalConstants.LevelHeightInPixels / 2;
+    private const float _killZoneHeight =
+        GlobalConstants.DefaultMinWaterLevel - GlobalConstants.LevelHeightInPixels / 2;
 
     /// <summary>Set for every head as it starts: a ball match goes on whatever happens to the drivers.</summary>
     private bool _immuneHelmet;
@@ -80,7 +81,7 @@ public class HelmetBehavior : Component, IContactBegin, ISensorBegin, ISensorSta
 
     protected override void OnFrame()
     {
-        if (Node.Position.Y < KillZoneHeight)
+        if (Node.Position.Y < _killZoneHeight)
             KillPlayer();
     }
 }

@@ -34,7 +34,9 @@ public sealed class TurretBehaviour : Component
     public bool autoAim;
     public RigidBody? gun;
 
-    public event Action? OnTurretShoot;
+    public delegate void DoOnTurretShoot();
+
+    public event DoOnTurretShoot? OnTurretShoot;
 
     /// <summary>Where this turret's bullets take their smoke from when they hit.</summary>
     public DynamicObjectPool? BulletImpactSmokePool { get; private set; }

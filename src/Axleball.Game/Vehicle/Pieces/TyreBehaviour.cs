@@ -28,7 +28,7 @@ public class TyreBehaviour : Component, ISensorBegin, ISensorEnd
     public ForceJumpMat? collidingWithJumpMat;
     public int boostSteps;
 
-    private readonly HashSet<Collider> _grounds = [];
+    private readonly HashSet<Collider> grounds = [];
     private CarBehavior? _carScript;
     private RigidBody? _rigidBody;
     private CircleCollider? _circle;
@@ -38,7 +38,7 @@ public class TyreBehaviour : Component, ISensorBegin, ISensorEnd
 
     public CarBehavior? CarScript => _carScript ??= Node.Parent?.Find<CarBehavior>();
 
-    public bool OnGround => _grounds.Count > 0;
+    public bool OnGround => grounds.Count > 0;
 
     public float Radius => (_circle ??= Node.Get<CircleCollider>()).Radius;
 
@@ -66,20 +66,20 @@ public class TyreBehaviour : Component, ISensorBegin, ISensorEnd
             return;
         CarScript?.RemoveTyre(this);
         CarScript?.TyreLeftGround(Node);
-        _grounds.Clear();
+        grounds.Clear();
         Node.Tag = Tags.DetachedPart;
         Body.Continuous = true;
     }
 
     public void OnSensorBegin(Collider other)
     {
-        if (Node.Tag != Tags.DetachedPart && IsGround(other.Node) && _grounds.Add(other))
+        if (Node.Tag != Tags.DetachedPart && IsGround(other.Node) && grounds.Add(other))
             CarScript?.TyreTouchedGround(Node);
     }
 
     public void OnSensorEnd(Collider other)
     {
-        if (_grounds.Remove(other) && !OnGround)
+        if (grounds.Remove(other) && !OnGround)
             CarScript?.TyreLeftGround(Node);
     }
 

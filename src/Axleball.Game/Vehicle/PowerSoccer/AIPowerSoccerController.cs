@@ -7,7 +7,7 @@ public sealed class AIPowerSoccerController(SecretSoccerCarBehaviour car)
 {
     private const float SightLength = 300;
 
-    private static readonly int SightMask = Layers.Mask(Layers.Football, Layers.Level);
+    private static readonly int finalMask = Layers.Mask(Layers.Football, Layers.Level);
 
     private readonly ScoreCounter scoreCounter = Stage.Get<ScoreCounter>();
 
@@ -21,9 +21,9 @@ public sealed class AIPowerSoccerController(SecretSoccerCarBehaviour car)
 
     protected override bool IsPartlyInAir => car.TyresOnGround == 1;
 
-    protected override Vector2 SelfGoal => GoalOf(car.GetPlayer() == 1);
+    protected override Vector2 selfGoal => GoalOf(car.GetPlayer() == 1);
 
-    protected override Vector2 OpponentGoal => GoalOf(car.GetPlayer() != 1);
+    protected override Vector2 opponentGoal => GoalOf(car.GetPlayer() != 1);
 
     public float GetControl() => ControlsOn ? Decide(Time.PhysicsStep) : Drive.None;
 
@@ -31,7 +31,7 @@ public sealed class AIPowerSoccerController(SecretSoccerCarBehaviour car)
     {
         if (!TakeJump())
             return 0;
-        WantsJump = false;
+        jump = false;
         return 1;
     }
 
@@ -47,7 +47,7 @@ public sealed class AIPowerSoccerController(SecretSoccerCarBehaviour car)
     protected override bool? ShouldJumpAt(Vector2 aim) =>
         car.JumpCharges < 1
             ? null
-            : Physics.RayCast(Body.Position, aim - Body.Position, SightLength, SightMask)
+            : Physics.RayCast(Body.Position, aim - Body.Position, SightLength, finalMask)
                 is null
                     or { Collider.Node.Tag: Tags.Football };
 

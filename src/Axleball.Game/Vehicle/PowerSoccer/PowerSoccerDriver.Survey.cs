@@ -13,12 +13,12 @@ public abstract partial class PowerSoccerDriver
     /// <summary>How far beside and below a ball's middle the driver aims.</summary>
     private const float BallOffset = 10;
 
-    private (Vector2 Position, float Distance) _ballInFront;
-    private (Vector2 Position, float Distance) _ballBehind;
+    private (Vector2 Position, float Distance) closestBallInFront;
+    private (Vector2 Position, float Distance) closestBallBehind;
 
-    protected abstract Vector2 SelfGoal { get; }
+    protected abstract Vector2 selfGoal { get; }
 
-    protected abstract Vector2 OpponentGoal { get; }
+    protected abstract Vector2 opponentGoal { get; }
 
     /// <summary>Calls <see cref="NoteBall"/> for each ball in play.</summary>
     protected abstract void SurveyBalls();
@@ -30,20 +30,20 @@ public abstract partial class PowerSoccerDriver
     protected void NoteBall(Vector2 ball)
     {
         var distance = Vector2.Distance(Body.Position, ball);
-        ref var best = ref IsBeyond(Body.Position, ball) ? ref _ballBehind : ref _ballInFront;
+        ref var best = ref IsBeyond(Body.Position, ball) ? ref closestBallBehind : ref closestBallInFront;
         if (best.Distance <= 0 || distance < best.Distance)
             best = (ball, distance);
-        else if (!IsBeyond(ball, OpponentGoal) && !IsBeyond(SelfGoal, ball))
-            _ballInFront = (ball, 0);
+        else if (!IsBeyond(ball, opponentGoal) && !IsBeyond(selfGoal, ball))
+            closestBallInFront = (ball, 0);
     }
 
     private bool IsBeyond(Vector2 point, Vector2 mark) => (point.X - mark.X) * Forward > 0;
 
     private AITarget ChooseTarget()
     {
-        _ballInFront.Distance = _ballBehind.Distance = NotSeen;
+        closestBallInFront.Distance = closestBallBehind.Distance = NotSeen;
         SurveyBalls();
-        return (Front: _ballInFront.Distance, Behind: _ballBehind.Distance) switch
+        return (Front: closestBallInFront.Distance, Behind: closestBallBehind.Distance) switch
         {
             (< 0, < 0) => AITarget.OwnGoal,
             (> 0, > 0) balls when balls.Front / balls.Behind > ALotCloser => AITarget.BallBack,
@@ -56,13 +56,13 @@ public abstract partial class PowerSoccerDriver
     {
         if (CurrentAITarget == AITarget.OwnGoal)
         {
-            var post = SelfGoal + new Vector2(Forward * GuardDistance, 0);
+            var post = selfGoal + new Vector2(Forward * GuardDistance, 0);
             return (post, MathF.Abs(Body.Position.X - post.X));
         }
         var aim =
             CurrentAITarget == AITarget.BallBack
-                ? _ballBehind.Position + new Vector2(Forward, -1) * BallOffset
-                : _ballInFront.Position + new Vector2(-Forward, -1) * BallOffset;
+                ? closestBallBehind.Position + new Vector2(Forward, -1) * BallOffset
+                : closestBallInFront.Position + new Vector2(-Forward, -1) * BallOffset;
         return (aim, Vector2.Distance(Body.Position, aim));
     }
 }

@@ -13,7 +13,7 @@ public abstract partial class PowerSoccerDriver(bool isPlayer1)
     /// <summary>In a thousand rolls, so many fail even for the best driver.</summary>
     private const int MissedJumps = 10;
 
-    private const float FlippingTolerance = 20;
+    private const float flippingTolerance = 20;
 
     /// <summary>The car flies with its nose this far down towards its target.</summary>
     private const float FlightLean = 40;
@@ -46,7 +46,7 @@ public abstract partial class PowerSoccerDriver(bool isPlayer1)
 
     public AITarget CurrentAITarget { get; private set; } = AITarget.OwnGoal;
 
-    protected bool WantsJump { get; set; }
+    protected bool jump { get; set; }
 
     protected abstract RigidBody Body { get; }
 
@@ -83,7 +83,7 @@ public abstract partial class PowerSoccerDriver(bool isPlayer1)
     /// <summary>Whether a jump is wanted and due. If so, the cool-down starts.</summary>
     protected bool TakeJump()
     {
-        if (!WantsJump || jumpCD > 0)
+        if (!jump || jumpCD > 0)
             return false;
         jumpCD = JumpCooldown;
         return true;
@@ -109,17 +109,17 @@ public abstract partial class PowerSoccerDriver(bool isPlayer1)
             return null;
         var heading = CurrentAITarget == AITarget.BallFront ? Forward : -Forward;
         var turn = Maths.SignedAngle((IsPartlyInAir ? 0 : -heading * FlightLean) - Body.Rotation);
-        if (MathF.Abs(turn) <= FlippingTolerance)
+        if (MathF.Abs(turn) <= flippingTolerance)
             return null;
         return turn is > 0 and < 180 ? Drive.Right : Drive.Left;
     }
 
     private void ConsiderJump(Vector2 aim, float distance)
     {
-        var reach = MathF.Max(LongestJumpReach - AISkill, ShortestJumpReach);
-        if (CurrentAITarget == AITarget.OwnGoal || SteeringPoint.Y >= aim.Y || distance >= reach)
+        var maxAiJumpDistance = MathF.Max(LongestJumpReach - AISkill, ShortestJumpReach);
+        if (CurrentAITarget == AITarget.OwnGoal || SteeringPoint.Y >= aim.Y || distance >= maxAiJumpDistance)
             return;
-        WantsJump = Rng.Range(0, 1000) >= AISkill + MissedJumps && (ShouldJumpAt(aim) ?? WantsJump);
+        jump = Rng.Range(0, 1000) >= AISkill + MissedJumps && (ShouldJumpAt(aim) ?? jump);
     }
 
     /// <summary>Notes whether the target is reached, and gives the drive value of a car that stops there.</summary>
@@ -141,7 +141,7 @@ public abstract partial class PowerSoccerDriver(bool isPlayer1)
         else
         {
             stuckTime += Time.PhysicsStep;
-            WantsJump = stuckTime > AISkill / 10 + StuckSeconds;
+            jump = stuckTime > AISkill / 10 + StuckSeconds;
         }
         return control;
     }

@@ -6,8 +6,6 @@ public sealed partial class SecretSoccerCarBehaviour
     /// <summary>From this charge on, a shot is a power shot.</summary>
     public const float PoweredUpCharge = 0.8f;
 
-    private readonly List<Node> _balls = [];
-
     public event DoOnGainingCharge? OnGainingShootCharge;
 
     /// <summary>The reach within which the car aims at the ball and charges its shot.</summary>
@@ -47,6 +45,8 @@ public sealed partial class SecretSoccerCarBehaviour
     /// <summary>Towards a ball within reach, or else the body's up.</summary>
     public Vector2 JumpDirection => IsAiming ? AimDirection : BodyUp;
 
+    private void SubscribeToGoalEvents(bool subscribe) => FootballGoal.OnGoal.Set(OnGoal, subscribe);
+
     private void OnGoal(int scoringPlayer)
     {
         if (scoringPlayer == _player)
@@ -75,11 +75,14 @@ public sealed partial class SecretSoccerCarBehaviour
 
     private Node? NearestBall()
     {
-        Stage.FindAllTagged(Tags.Football, _balls);
         Node? nearest = null;
-        foreach (var ball in _balls)
+        foreach (var football in Football.OnStage)
+        {
+            if (football.Node is not { Tag: Tags.Football, IsActiveOnStage: true } ball)
+                continue;
             if (nearest is null || DistanceTo(ball) < DistanceTo(nearest))
                 nearest = ball;
+        }
         return nearest;
     }
 }

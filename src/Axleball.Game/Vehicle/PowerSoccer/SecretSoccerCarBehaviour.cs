@@ -43,6 +43,16 @@ public sealed partial class SecretSoccerCarBehaviour : CarBehavior
         return [];
     }
 
+    /// <summary>Has those of the charge bars that belong to its side show this car's meters.</summary>
+    public void InitUI(List<SecretSoccerBar> bars)
+    {
+        if (!LeadsItsSide)
+            return;
+        foreach (var bar in bars)
+            if (bar.Player == _player)
+                bar.Init(this);
+    }
+
     public bool IsCarGrounded() => TyresOnGround > 0;
 
     /// <summary>The first tyre down ends the spin, so that a car lands from any trick.</summary>
@@ -65,7 +75,7 @@ public sealed partial class SecretSoccerCarBehaviour : CarBehavior
 
     public override float GetCurrentRotationSpeedValue(int level) => rotationSpeedMax;
 
-    protected override void OnEnable() => FootballGoal.OnGoal.Set(OnGoal, subscribed: true);
+    protected override void OnEnable() => SubscribeToGoalEvents(true);
 
     protected override void OnStart()
     {
@@ -111,7 +121,7 @@ public sealed partial class SecretSoccerCarBehaviour : CarBehavior
         GlueToGround();
     }
 
-    protected override void OnDisable() => FootballGoal.OnGoal.Remove(OnGoal);
+    protected override void OnDisable() => SubscribeToGoalEvents(false);
 
     protected override void OnDestroy()
     {

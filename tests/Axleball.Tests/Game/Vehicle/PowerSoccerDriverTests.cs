@@ -82,9 +82,9 @@ public sealed class PowerSoccerDriverTests : IDisposable
 
         protected override bool IsPartlyInAir => Tyres == 1;
 
-        protected override Vector2 SelfGoal => new(-250 * side, 0);
+        protected override Vector2 selfGoal => new(-250 * side, 0);
 
-        protected override Vector2 OpponentGoal => -SelfGoal;
+        protected override Vector2 opponentGoal => -selfGoal;
 
         public float Tick() => Decide(Time.PhysicsStep);
 

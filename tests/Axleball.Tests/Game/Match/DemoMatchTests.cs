@@ -1,0 +1,34 @@
+namespace Axleball.Tests;
+
+public sealed class DemoMatchTests : IDisposable
+{
+    private readonly TestGame _game = new(new() { PlaysDemoMatch = true });
+    private readonly BackgroundScene _demo = Stage.Get<BackgroundScene>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Both_cars_are_replaced_when_one_falls()
+    {
+        CarBehavior[] before = [.. _demo.cars];
+
+        before[1].MoveCarTo(new Vector2(0, -2000));
+        _game.Seconds(0.8f);
+
+        Assert.DoesNotContain(before, car => car.Exists());
+        Assert.Equal([1, 2], _demo.cars.Select(car => car.GetPlayer()));
+    }
+
+    [Fact]
+    public void Played_anew_it_has_a_new_arena_and_two_cars_of_one_kind()
+    {
+        var arena = _demo.mapScript;
+
+        _demo.PlayBGScene(GameMode.Football);
+        _game.Seconds(1);
+
+        Assert.False(arena.Exists());
+        Assert.Equal([(1, true), (2, true)], _demo.cars.Select(car => (car.GetPlayer(), car.AIControlled)));
+        Assert.Single(_demo.cars.DistinctBy(car => car.id));
+    }
+}
