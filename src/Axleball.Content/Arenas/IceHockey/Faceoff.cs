@@ -3,7 +3,7 @@ namespace Axleball.Content;
 /// <summary>A short rink with a hollow at the centre spot, and curved glass that sends high shots back to it.</summary>
 internal static class Faceoff
 {
-    private static readonly Color Distance = Color.Hex(0xd0dcf5);
+    private static readonly Color Distance = Color.Hex(0x7d93bd);
     private static readonly Shade Ash = new(0xf0c88a, 0xb9803f);
 
     private static readonly Surface Glass = new(new Shade(0xffffff, 0xc8f0ff), new Shade(0xb0e6ff, 0x5aaee8))

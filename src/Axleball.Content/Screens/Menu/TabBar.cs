@@ -10,16 +10,16 @@ internal static class TabBar
     private const float SlideSeconds = 0.25f;
 
     /// <summary>In bar order. Seven fit.</summary>
-    private static readonly (Menus Menu, Icon Icon, string Key)[] Tabs =
+    private static readonly (string Name, Menus Menu, Icon Icon, string Key)[] Tabs =
     [
-        (Menus.GameModesMenu, Icon.Home, "tab_home"),
-        (MainMenu.Slot, Icon.Calendar, "tab_daily"),
-        (Menus.Settings, Icon.Gear, "settings"),
+        ("Home", Menus.GameModesMenu, Icon.Home, "tab_home"),
+        ("Daily", MainMenu.Slot, Icon.Calendar, "tab_daily"),
+        ("Settings", Menus.Settings, Icon.Gear, "settings"),
     ];
 
     public static Node Build()
     {
-        var tabs = Array.ConvertAll(Tabs, tab => Tab(tab.Menu, tab.Icon, tab.Key));
+        var tabs = Array.ConvertAll(Tabs, tab => Tab(tab.Name, tab.Menu, tab.Icon, tab.Key));
         var bar = Kit.Picture("Bar", MenuArt.TabBar)
             .Fill()
             .With(
@@ -73,7 +73,7 @@ internal static class TabBar
             .With(Kit.Body(size: 8).Tinted(Palette.Ink).Sized(14, 12).With(new DateLabel()));
 
     /// <summary>A row of icon and label window, so that the button is as wide as the window is open.</summary>
-    private static NavigationButton Tab(Menus menu, Icon icon, string key)
+    private static NavigationButton Tab(string name, Menus menu, Icon icon, string key)
     {
         var face = Kit.Picture("Face", MenuArt.Tab).Fill(new Edges(0, 2)).Out(out Image faceImage);
         var label = Kit.Title(key, 10.5f)
@@ -82,7 +82,7 @@ internal static class TabBar
             .Pivoted(Anchor.Left)
             .Pin(Anchor.Left, 1.5f, 0);
         var window = Kit.Box("TextMask", 0, NavigationBarScript.LabelHeight).With(new RectClip(), label);
-        var symbol = Kit.Box("Symbol", IconRoom, NavigationBarScript.LabelHeight)
+        var symbol = Kit.Box(name, IconRoom, NavigationBarScript.LabelHeight)
             .With(Kit.Symbol(icon).Out(out Image picture));
         if (icon == Icon.Calendar)
             symbol.AddChild(CalendarLeaf());

@@ -3,12 +3,15 @@ namespace Axleball.Content;
 // Pucks, ovals, the cow's limbs and Halloween's costumes.
 internal static partial class BallArt
 {
+    /// <summary>A black puck would be lost against the rinks' night skies.</summary>
+    private static readonly Color PuckOrange = Color.Hex(0xff9416);
+
     private static void RegisterOddShapes(SpriteLibrary sprites)
     {
         for (var frame = 0; frame < PuckFrames; frame++)
         {
             var turn = 360f * frame / PuckFrames;
-            sprites.Paint($"Balls/Puck{frame}", 24, 24, p => Puck(p, turn, Iron, Color.Hex(0x7fe3ff)));
+            sprites.Paint($"Balls/Puck{frame}", 24, 24, p => Puck(p, turn, PuckOrange, Chalk));
             sprites.Paint($"Balls/PuckBomb{frame}", 24, 24, p => Puck(p, turn, Color.White, Iron));
         }
         sprites.Paint("Balls/Oval", 38, 26, p => Oval(p, new Shade(0xd4803c, 0x8f431c), Chalk));
