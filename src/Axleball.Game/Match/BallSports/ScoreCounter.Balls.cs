@@ -4,6 +4,7 @@ namespace Axleball.Game;
 public sealed partial class ScoreCounter
 {
     private const int PlainBallPercent = 85;
+    private const float BallSearchSeconds = 0.3f;
 
     /// <summary>The longest that a ball lies in the goal before it bursts.</summary>
     private const float LongestFuse = 0.8f;
@@ -81,6 +82,17 @@ public sealed partial class ScoreCounter
     {
         ball?.Destroy();
         currentBall = ball = SpawnBall(kind);
+    }
+
+    /// <summary>For a match whose ball is made by someone else: keeps taking the first one on the stage for its own.</summary>
+    public IEnumerator<Wait> WaitForClientBall()
+    {
+        while (true)
+        {
+            if (Stage.FindTagged(Tags.Football) is { } found)
+                (ball = found).SetParent(Node);
+            yield return Wait.RealSeconds(BallSearchSeconds);
+        }
     }
 
     /// <summary>Puts the match ball back into the cannon, unless the match is over.</summary>

@@ -39,6 +39,7 @@ public abstract class AIBallChaser(CarBehavior car, IEnumerable<CarBehavior> car
             (samples, delta, wentAround) = (CallsBetweenChecks, Vector2.Zero, false);
         }
 
+        AdvancePulse();
         Head = Car.Helmet.Position;
         if (lastPosition == Vector2.Zero)
             lastPosition = Head;

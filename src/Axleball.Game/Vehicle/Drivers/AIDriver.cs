@@ -15,9 +15,13 @@ public abstract class AIDriver : ICarController
     /// <summary>How long the car lies tipped over before the driver commits to righting it.</summary>
     private const float takeDownTime = 0.5f;
 
+    /// <summary>The calls in one cycle of <see cref="PwmControl"/>.</summary>
+    private const int pwmWidth = 40;
+
     private readonly List<CarBehavior> opponentCarBehaviours = [];
     private float takeDownTimer;
     private float _takeDownDrive;
+    private int pwmPosition;
 
     protected AIDriver(CarBehavior car, IEnumerable<CarBehavior> cars)
     {
@@ -56,11 +60,16 @@ public abstract class AIDriver : ICarController
         return wanted ? 1 : 0;
     }
 
+    /// <summary>Part throttle from a pedal that is up or down: 1 for that share of each cycle of calls, then 0.</summary>
+    public float PwmControl(float speed) => pwmPosition <= MathF.Floor(pwmWidth * speed) ? 1 : 0;
+
     public void Destroy()
     {
         BaseScene.CarAdded.Remove(CarAdded);
         BaseScene.CarRemoved.Remove(CarRemoved);
     }
+
+    protected void AdvancePulse() => pwmPosition = (pwmPosition + 1) % pwmWidth;
 
     /// <summary>Holds the drive that turns the car back, until it is level.</summary>
     protected float KeepRighting()

@@ -7,6 +7,7 @@ public sealed class AIMotorSportsController(CarBehavior car, IEnumerable<CarBeha
 
     public override float GetControl()
     {
+        AdvancePulse();
         var heading = Maths.Repeat(Car.Body.Rotation, 360);
         var speed = Car.Body.Velocity.X;
 

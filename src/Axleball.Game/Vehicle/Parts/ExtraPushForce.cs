@@ -7,8 +7,13 @@ public sealed class ExtraPushForce : Component, IContactBegin
 
     private RigidBody? _chassis;
 
-    public void OnContactBegin(Contact contact) =>
-        _chassis?.AddImpulse(_chassis.Node.Right * _chassis.Node.LocalScale.X * boostForce);
+    public void OnContactBegin(Contact contact)
+    {
+        if (_chassis is null)
+            return;
+        _chassis.AddImpulse(_chassis.Node.Right * _chassis.Node.LocalScale.X * boostForce);
+        Debug.Log("B O O O O O O O O O O O O O O O O O O O S T !!!");
+    }
 
     protected override void OnCreate() =>
         _chassis = Node.Parent?.Children.LastOrDefault(piece => piece.Tag == Tags.Body)?.Find<RigidBody>();

@@ -5,6 +5,7 @@ public sealed class JointSpring : Component
 {
     private const float Stiffness = 2500;
     private const float StrongestTorque = 400_000;
+    private const float LoggedTorque = 1000;
 
     private HingeJoint? _joint;
     private RigidBody? _body;
@@ -24,6 +25,9 @@ public sealed class JointSpring : Component
         var facing = _car is { IsMirrored: true } && !_joint.UseLimits ? -1 : 1;
         angle *= facing;
         var overshoot = facing * (angle - Math.Clamp(angle, MathF.Min(lower, upper), MathF.Max(lower, upper)));
-        _body?.AddTorque(MathF.Sign(overshoot) * MathF.Min(overshoot * overshoot * Stiffness, StrongestTorque));
+        var torque = MathF.Sign(overshoot) * MathF.Min(overshoot * overshoot * Stiffness, StrongestTorque);
+        _body?.AddTorque(torque);
+        if (Debug.isDebugBuild && torque > LoggedTorque)
+            Debug.Log($"Distance: {overshoot} Force: {torque}");
     }
 }

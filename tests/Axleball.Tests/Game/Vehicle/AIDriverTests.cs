@@ -129,6 +129,34 @@ public sealed class AIDriverTests : IDisposable
         Assert.Equal(100 + Car.VolleyballOffset, landing.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(CarID.formula, -280, Drive.Left, false)]
+    [InlineData(CarID.formula, 280, Drive.Right, false)]
+    [InlineData(CarID.tank, 280, Drive.Left, true)]
+    public void At_the_ends_of_the_looped_arena_only_big_cars_turn_back(CarID id, float x, float drive, bool jumps)
+    {
+        (_game.State.matchSettings.level, Car.id) = (110, (int)id);
+        var driver = Driver(Kind.Football);
+        Car.MoveCarTo(new Vector2(x + Car.Body.Position.X - Car.Helmet.Position.X, 100));
+
+        Assert.Equal((drive, jumps ? 1 : 0), (driver.GetControl(), driver.GetJump(null)));
+    }
+
+    [Fact]
+    public void Part_throttle_is_on_for_its_share_of_every_forty_calls()
+    {
+        var driver = Driver(Kind.MotorSports);
+
+        var callsOn = 0f;
+        for (var call = 0; call < 80; call++)
+        {
+            driver.GetControl();
+            callsOn += driver.PwmControl(0.25f);
+        }
+
+        Assert.Equal(22, callsOn);
+    }
+
     private AIDriver Driver(Kind kind)
     {
         var cars = _match.Scene.cars;
