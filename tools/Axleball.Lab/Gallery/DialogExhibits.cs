@@ -1,6 +1,6 @@
 namespace Axleball.Lab;
 
-/// <summary>Every dialog that the dialog manager has a template for, with its own test content.</summary>
+/// <summary>Every dialog that the dialog manager has a template for.</summary>
 public static class DialogExhibits
 {
     public static IEnumerable<Exhibit> All =>
@@ -9,12 +9,32 @@ public static class DialogExhibits
             .Select(template => new Exhibit(
                 "dialogs",
                 template.Path[DialogCatalogue.Folder.Length..],
-                game => Show(template, game)
+                game =>
+                {
+                    Show(DialogManager.Instance.CreateDialog(template));
+                    game.Seconds(2);
+                }
             ));
 
-    private static void Show(Template template, GameSession game)
+    /// <summary>Those that say whatever their caller tells them get lifelike words; the rest have their own.</summary>
+    private static void Show(Dialog dialog)
     {
-        DialogManager.Instance.CreateDialog(template).TestDialog();
-        game.Seconds(2);
+        Action show = dialog switch
+        {
+            BasicMatchEndDialog offer => () => offer.Show("45", null, null),
+            MegaMatchEndDialog offer => () => offer.Show("250", null, null),
+            SpecialRules2vs2Dialog offer => () => offer.Show("2vs2", null, null),
+            SpecialRulesHyperDialog offer => () => offer.Show("hyper", null, null),
+            SpecialRulesCrazyDialog offer => () => offer.Show("crazy", null, null),
+            OkDialog notice => () => notice.Show(Text("request_received")),
+            OkWithDescDialog notice => () => notice.Show(Text("sorry"), Text("connection_err")),
+            LoadingDialog wait => () => wait.Show(Text("loading"), "Asking the store", "This takes a moment."),
+            SeasonChangedDialog news => () => news.Show(Text("notice"), Text("new_season_started")),
+            UpdateAvailableDialog update => () => update.Show("3.0.0"),
+            _ => dialog.TestDialog,
+        };
+        show();
     }
+
+    private static string Text(string key) => LocalizationManager.Instance.GetString(key);
 }

@@ -5,8 +5,8 @@ public static class EconomyExhibits
 {
     public static IEnumerable<Exhibit> All =>
         [
-            new("screens", "Counters", Counters),
-            new("screens", "CoinMeter", CoinMeter),
+            new("widgets", "Counters", Counters),
+            new("widgets", "CoinMeter", CoinMeter),
             new("screens", "CommercialBreak", game => Break(game, seconds: 0.8f)),
             .. Enumerable.Range(0, 3).Select(Advert),
             new("dialogs", "Purchase", Purchase),

@@ -24,7 +24,7 @@ public static class ScreenExhibits
     {
         var handler = Stage.Get<MenuHandler>();
         var popup = handler.GetPopup(Popups.Info);
-        popup.Init("A title", "A description of a line or two, to tell the player something.");
+        popup.Init("Notice", "A new challenge comes every day at midnight.");
         handler.ShowPopup(popup);
     }
 
