@@ -46,7 +46,7 @@ internal static class Adverts
             .Inactive()
             .With(
                 Kit.Layer("Shine").Fill(2).With(new RectClip(), Kit.Rays(400).At(-92, 0).Spinning(14)),
-                Kit.Box("Stand").At(-92, -2).With(Kit.Glow(170, 170).Tinted(Color.White.WithAlpha(0.45f)), product),
+                Kit.Box("Stand").At(-92, -2).With(Halo(), product),
                 Kit.Title($"advert_{name}", 32)
                     .Wrapping()
                     .Tinted(Palette.Gold.Light)
@@ -56,17 +56,40 @@ internal static class Adverts
                 Kit.Title($"advert_{name}_slogan", 11).Named("Slogan").Wrapping().Sized(160, 34).At(70, -44).Turned(4)
             );
 
+    /// <summary>Also while the match behind the advert is paused.</summary>
     private static Node Rocking(Node product) =>
         product.With(
-            new Animator
+            new ItemWiggleMovement
             {
-                RealTime = true,
-                States =
-                [
-                    new AnimatedState("Rock", 1.4f).Looping().Turn(product, Curve.Eased((0, -9), (0.5f, 5), (1, -9))),
-                ],
+                rectSize = 8,
+                maxRotation = 8,
+                movementTime = 0.9f,
+                rotationTime = 0.7f,
             }
         );
+
+    private static Node Halo() =>
+        Kit.Glow(170, 170)
+            .With(
+                new BlinkOpacity
+                {
+                    minOpacity = 0.3f,
+                    maxOpacity = 0.65f,
+                    blinkSpeed = 0.01f,
+                }
+            );
+
+    private static Node SlideShow(params Icon[] icons) =>
+        Kit.Symbol(icons[0], 76)
+            .Out(out Image slide)
+            .With(
+                new ZoomInOutWheel
+                {
+                    currentImage = slide,
+                    imgArray = Array.ConvertAll(icons, Kit.SpriteOf),
+                    stayStillTime = 0.5f,
+                }
+            );
 
     private static IEnumerable<Node> Break() =>
         [
@@ -85,7 +108,7 @@ internal static class Adverts
                     new CommercialBreak(),
                     Kit.Glow(620, 420).Tinted(Palette.Panel.Light),
                     Kit.Rays(260).At(0, 24).Spinning(14),
-                    Kit.Symbol(Icon.Clock, 76).At(0, 24),
+                    SlideShow(Icon.Clock, Icon.Trophy, Icon.Star).At(0, 24),
                     Kit.Title("advert_break", 22).Sized(300, 30).At(0, -42)
                 ),
         ];

@@ -24,6 +24,7 @@ public static class EffectTemplates
                 node.With(
                     Emitters.Puffs(Color.White, 10),
                     Emitters.Stars(Palette.Gold.Light, 5),
+                    new UnscaledParticleTime(),
                     new PlayEffectOnStart { destroyWhenFinished = true }
                 )
         );

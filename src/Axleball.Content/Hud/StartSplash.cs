@@ -35,6 +35,7 @@ internal sealed class StartSplash
             .At(0, AimHeight)
             .With(
                 new ZoomInEffect { startScale = 0.3f, zoomSpeed = 0.12f },
+                new LoopingText { EndPoint = Vector2.Zero, speed = 20 },
                 new InactivateAfterDelay { lifeTime = 0.8f, fade = Curve.Lines((0, 1), (0.6f, 1), (1, 0)) },
                 Emitters.Stars(Palette.Green.Light).OverUi().Tuned(it => it.StartLifetime = (0.4f, 0.7f))
             )

@@ -148,6 +148,18 @@ public sealed class DailyChallengeTests
         Assert.Equal((0, false), (StarsOnTheButton, Stage.Get<ChallengeBoard>().CoinsWon.Active));
     }
 
+    [Theory]
+    [InlineData(20, null)]
+    [InlineData(23, "5 days")]
+    [InlineData(29, null)]
+    public void The_card_counts_down_only_the_last_week_before_Halloween(int dayOfOctober, string? countdown)
+    {
+        using var game = Playing(FarJump, new SessionOptions { Now = new DateTime(2026, 10, dayOfOctober, 12, 0, 0) });
+        game.OpenDaily();
+
+        Assert.Equal(countdown, Stage.Find<HalloweenTimer>()?.Node.Get<Label>().Text);
+    }
+
     [Fact]
     public void Halloween_moves_a_challenge_to_its_twin_arena()
     {

@@ -13,6 +13,10 @@ public static class DailyExhibits
             {
                 Options = options => options with { Now = new DateTime(2026, 10, 30, 19, 20, 0) },
             },
+            Screen("DailyBeforeHalloween", _ => { }) with
+            {
+                Options = options => options with { Now = new DateTime(2026, 10, 23, 19, 20, 0) },
+            },
             Screen("DailyPopup", game => game.Choose("KingOfTheHill"), challenge: 4),
             Screen("DailyCars", PickCar),
             Screen("DailyUpdate", OfferUpdate, challenge: 8),

@@ -57,6 +57,7 @@ internal static class Infinity
                     Phase = Rng.Range(0, 2) / 2f,
                 },
                 Emitters.Ribbon(Palette.Purple.Light.WithAlpha(0.7f), CometRadius * 1.6f, seconds: 0.8f),
+                new ParticleSetup(),
                 CometFace.Build()
             );
 

@@ -82,11 +82,38 @@ internal static class DailyScreen
     private static Node Header(out Label timeLeft) =>
         Kit.TopBar()
             .With(
-                Kit.Picture("Crown", DailyArt.Crown).Scaled(0.52f).Pin(Anchor.Left, 21, 1),
+                Kit.Picture("Crown", DailyArt.Crown).Scaled(0.52f).Pin(Anchor.Left, 21, 1).With(Glint().At(12, 10)),
                 Kit.Title("king_of_the_hill", 13).Aligned(TextAlign.Left).Fill(new Edges(40, 3, 190, 1)),
                 Kit.Caption("new_challenge_in").Aligned(TextAlign.Right).Sized(94, 12).Pin(Anchor.Right, -137, 1),
                 Kit.Pill("TimeLeft", Icon.Clock, out timeLeft, 74).Pin(Anchor.Right, -Margin - 37, 1)
             );
+
+    private static Node Glint() =>
+        Kit.Picture("Glint", "Fx/Twinkle")
+            .Sized(26, 26)
+            .With(new RandomGlow { minTimeToNextGlow = 0.6f, maxTimeToNextGlow = 2 });
+
+    /// <summary>Counts down the last days before Halloween.</summary>
+    private static Node HalloweenTeaser() =>
+        Kit.Picture("HalloweenTeaser", "Hud/Plate")
+            .Sized(84, 22)
+            .With(
+                Kit.Picture("Pumpkin", DailyArt.Pumpkin).Sized(22, 22).Pin(Anchor.Left, 13, 1),
+                Kit.Title(size: 10).Named("Countdown").Fill(new Edges(26, 3, 7, 3)).With(new HalloweenTimer())
+            );
+
+    /// <summary>Three arrows that light up one after another, over their own shadows.</summary>
+    private static Node RunningArrows()
+    {
+        return Kit.Box("Arrows")
+            .With(
+                Kit.Box("Unlit").With(Arrows(Color.White.WithAlpha(0.35f))),
+                Kit.Box("Lit").With(Arrows(Color.White)).With(new ChildBlinker { blinkTime = 0.25f, fadeTime = 0.15f })
+            );
+
+        static IEnumerable<Node> Arrows(Color tint) =>
+            Enumerable.Range(-1, 3).Select(place => Kit.Symbol(Icon.Play, 12).Tinted(tint).At(place * 8, 0));
+    }
 
     private static Node Card(out Image picture, out Label name, out Label description)
     {
@@ -99,10 +126,11 @@ internal static class DailyScreen
                     .Dock(Anchor.Bottom, 20)
                     .With(
                         new Image { Color = Palette.Ink.WithAlpha(0.8f), TakesPointer = false },
-                        Kit.Body(size: 9.5f).Fill(new Edges(6, 1)).Out(out description)
+                        Kit.Body(size: 9.5f).Fill(new Edges(6, 1)).Out(out description).With(new LocalizedText())
                     )
             );
         var pumpkin = Kit.Picture("Pumpkin", DailyArt.Pumpkin).Scaled(1.3f).Pin(Anchor.TopRight, -24, -20).Inactive();
+        var teaser = HalloweenTeaser().Pin(Anchor.TopRight, -52, -21);
         var card = Kit.Button(
             "KingOfTheHill",
             Hue.Green,
@@ -114,9 +142,17 @@ internal static class DailyScreen
             Stars().Pin(Anchor.BottomLeft, 48, Footer / 2),
             Kit.Title("todays_challenge", 13)
                 .Aligned(TextAlign.Right)
-                .Span(Anchor.BottomLeft, Anchor.BottomRight, new Edges(96, 3, 28, 3 - Footer)),
-            Kit.Symbol(Icon.Play, 15).Pin(Anchor.BottomRight, -16, Footer / 2),
-            pumpkin
+                .Span(Anchor.BottomLeft, Anchor.BottomRight, new Edges(96, 3, 39, 3 - Footer)),
+            RunningArrows().Pin(Anchor.BottomRight, -21, Footer / 2),
+            pumpkin.With(
+                new ConstantWiggleMovement
+                {
+                    rectSize = 4,
+                    maxRotation = 10,
+                    rotationTime = 1.2f,
+                }
+            ),
+            teaser
         );
         return card.Pin(Anchor.Left, Margin + CardWidth / 2, (TabBar.Height - Kit.TopBarHeight) / 2)
             .With(
@@ -126,6 +162,9 @@ internal static class DailyScreen
                     ThemedButtonUp = Sprites.Get($"Ui/Button{Hue.Purple}"),
                     ThemedButtonDown = Sprites.Get($"Ui/Button{Hue.Purple}Down"),
                     EnableObjectsDuringEvent = [pumpkin],
+                    DisableObjectsDuringEvent = [teaser],
+                    DisableAfterEvent = [teaser],
+                    TeaseEventDaysBefore = 7,
                 }
             );
     }
@@ -160,6 +199,9 @@ internal static class DailyScreen
             .With(
                 Kit.Picture("Icon", icon).Sized(20, 20).At(0, 5.5f),
                 Kit.Title(size: 9).Saying($"{amount}").Dock(Anchor.Bottom, 12, 1.5f),
-                won = Kit.Picture("Won", DailyArt.Tick).Pin(Anchor.TopRight, -6, -6).Inactive()
+                won = Kit.Picture("Won", DailyArt.Tick)
+                    .Pin(Anchor.TopRight, -6, -6)
+                    .With(new AnimateOnActivation { Scaling = Tweens.Overshoot })
+                    .Inactive()
             );
 }

@@ -15,14 +15,18 @@ internal static partial class MenuPopups
         return Frame(
             Kit.Panel("Panel", 250, 156)
                 .With(
-                    Kit.Picture("Crown", DailyArt.Crown).Pin(Anchor.Top, 0, 25),
+                    Coronation().Pin(Anchor.Top, 0, 25),
                     Kit.DialogTitle("king_of_the_hill", Hue.Gold, 180),
                     Kit.Card("Task", Hue.Purple, 226, 50)
                         .At(0, 32)
                         .With(
                             new RectClip(),
                             Kit.Rays(260).Tinted(Color.White.WithAlpha(0.3f)).Spinning(24),
-                            Kit.Title(size: 12).Named("Description").Wrapping().Fill(new Edges(10, 4))
+                            Kit.Title(size: 12)
+                                .Named("Description")
+                                .Wrapping()
+                                .Fill(new Edges(10, 4))
+                                .With(new SlideInEffect { from = SlideInEffect.FromDirection.Right, slideSpeed = 1800 })
                         ),
                     readings,
                     Kit.DialogButtons(PlayButton()),
@@ -30,6 +34,44 @@ internal static partial class MenuPopups
                 )
                 .At(0, -8)
         );
+    }
+
+    /// <summary>The crown springs up, and once it stands, a halo fades in behind it.</summary>
+    private static Node Coronation()
+    {
+        var halo = new HidableElement
+        {
+            InAnimationVariables = new(EndValue: 1, AnimationDuration: 0.4f, Curve.EaseOut()),
+            OutAnimationVariables = new(EndValue: 0, AnimationDuration: 0.1f, Curve.EaseOut()),
+        };
+        var crown = new ScaleAnimatedMenuElement
+        {
+            AnimationDelayIN = 0.15f,
+            AnimationLengthIN = 0.3f,
+            AnimationLengthOUT = 0.15f,
+            XEasingIN = Curve.EaseOut(),
+            YEasingIN = Tweens.Overshoot,
+            XEasingOUT = Curve.EaseOut(),
+            YEasingOUT = Curve.EaseOut(),
+        };
+        var breath = new IdleScalingAnimation { ScaleEasing = Curve.EaseInOut(0.85f, 1.15f) };
+        return Kit.Box("Coronation")
+            .With(
+                Kit.Box("Halo")
+                    .With(
+                        new UiGroup { Alpha = 0 },
+                        halo,
+                        breath,
+                        Kit.Glow(110, 90).Tinted(Palette.Gold.Light.WithAlpha(0.7f))
+                    ),
+                Kit.Picture("Crown", DailyArt.Crown).With(crown),
+                new AnimationElementListener
+                {
+                    ElementToListen = crown,
+                    EventToInvokeOnStart = halo.HideElement,
+                    EventToInvokeOnEnd = halo.AnimateElementIN,
+                }
+            );
     }
 
     private static Node CharacterSelect()

@@ -33,12 +33,11 @@ internal static class RootScreen
         var wheel = Kit.Picture("Wheel", "Curtain/Wheel")
             .Sized(LogoArt.WheelSize, LogoArt.WheelSize)
             .At(LogoArt.WheelAt);
-        var flames = Kit.Picture("Flames", LogoArt.Flames);
         var swaying = Kit.Box("Sway")
             .With(
                 Kit.Glow(420, 220).Tinted(Palette.Ink.WithAlpha(0.75f)),
                 Kit.Rays(330).Tinted(Color.White.WithAlpha(0.2f)).At(LogoArt.WheelAt).With(new SpinningElement()),
-                flames.With(Flicker(flames)),
+                Kit.Picture("Flames", LogoArt.Flames).With(Flicker()),
                 wheel.Spinning(3),
                 Kit.Picture("Lettering", LogoArt.Lettering),
                 Glint(-62, 36),
@@ -61,14 +60,15 @@ internal static class RootScreen
             .With(swaying);
     }
 
-    private static Animator Flicker(Node flames) =>
-        Loop(
-            new AnimatedState("Flicker", 0.5f).Scale(
-                flames,
-                Curve.Eased((0, 1), (0.3f, 1.015f), (0.6f, 0.995f), (1, 1)),
-                Curve.Eased((0, 1), (0.5f, 1.035f), (1, 1))
-            )
-        );
+    /// <summary>The flames flare up once, and then flicker twenty times in each loop.</summary>
+    private static WobbleAnimation Flicker() =>
+        new()
+        {
+            startX = Curve.Eased((0, 1), (0.25f, 1.06f), (0.6f, 1)),
+            startY = Curve.Eased((0, 1), (0.25f, 1.18f), (0.6f, 1)),
+            loopingX = Curve.Eased((0, 1), (0.015f, 1.015f), (0.03f, 0.995f), (0.05f, 1)).Looping(),
+            loopingY = Curve.Eased((0, 1), (0.025f, 1.035f), (0.05f, 1)).Looping(),
+        };
 
     private static Node Glint(float x, float y) =>
         Kit.Picture("Glint", "Fx/Twinkle")
@@ -119,9 +119,12 @@ internal static class RootScreen
     private static Node Leaping(string sprite, int side)
     {
         var car = Kit.Picture("Car", sprite).Scaled(1.1f).Turned(-16 * side);
-        var bob = Curve.Eased((0, 2 * side), (0.5f, -2 * side), (1, 2 * side));
-        return Kit.Box("Leap").At(38 * side, -22).With(car.With(Loop(new AnimatedState("Bob", 1.8f).MoveY(car, bob))));
+        var bob = new SmoothPositionAnimation
+        {
+            movementCurve = Tweens.Wave,
+            movementMagnitude = -4 * side,
+            movementSpeed = 0.55f,
+        };
+        return Kit.Box("Leap").At(38 * side, -22 + 2 * side).With(car.With(bob));
     }
-
-    private static Animator Loop(AnimatedState state) => new() { RealTime = true, States = [state.Looping()] };
 }

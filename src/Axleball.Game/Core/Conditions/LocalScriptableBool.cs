@@ -3,5 +3,5 @@ namespace Axleball.Game;
 /// <summary>Whether a flag of the save record is set.</summary>
 public sealed class LocalScriptableBool(DatabaseVariables.VariableFlag key) : ScriptableBoolValue
 {
-    protected override bool Answer() => GameManager.Instance.GetFlag(key);
+    protected override bool getValue() => GameManager.Instance.GetFlag(key);
 }

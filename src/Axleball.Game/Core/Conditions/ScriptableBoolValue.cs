@@ -5,7 +5,7 @@ public abstract class ScriptableBoolValue
 {
     public bool Invert { get; init; }
 
-    public bool GetValue() => Answer() != Invert;
+    public bool GetValue() => getValue() != Invert;
 
-    protected abstract bool Answer();
+    protected abstract bool getValue();
 }

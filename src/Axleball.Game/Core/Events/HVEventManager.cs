@@ -10,7 +10,7 @@ public abstract class HVEventManager<T> : SingletonBase<T>
     where T : HVEventManager<T>
 {
     // An array is replaced, never changed, so a delivery walks the observers as they were when it began.
-    private readonly Dictionary<string, IHVEventObserver[]> _observers = [];
+    private readonly Dictionary<string, IHVEventObserver[]> Observers = [];
 
     public static void AddGenericEvent(HVEvent e) => Instance.ActivateEvent(e);
 
@@ -23,7 +23,7 @@ public abstract class HVEventManager<T> : SingletonBase<T>
     public static void AddObserver(IHVEventObserver observer, string name)
     {
         RemoveObserver(observer, name);
-        var observers = Instance._observers;
+        var observers = Instance.Observers;
         observers[name] = [.. observers.GetValueOrDefault(name, []), observer];
     }
 
@@ -44,7 +44,7 @@ public abstract class HVEventManager<T> : SingletonBase<T>
     /// <summary>Unsubscribes from one name, or from every name when it is empty. Harmless once the bus is gone.</summary>
     public static void RemoveObserver(IHVEventObserver? observer, string name = "")
     {
-        if (InstanceOrNull is not { _observers: var observers })
+        if (InstanceOrNull is not { Observers: var observers })
             return;
         string[] names = name == "" ? [.. observers.Keys] : [name];
         foreach (var key in names)
@@ -64,7 +64,7 @@ public abstract class HVEventManager<T> : SingletonBase<T>
     private void ActivateEvent(HVEvent e)
     {
         var log = Debug.isDebugBuild ? new StringBuilder($"Fired Event: {e.EventName}") : null;
-        foreach (var observer in _observers.GetValueOrDefault(e.EventName, []))
+        foreach (var observer in Observers.GetValueOrDefault(e.EventName, []))
         {
             if (observer is StageObject { IsDestroyed: true })
             {

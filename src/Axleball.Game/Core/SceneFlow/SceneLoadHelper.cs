@@ -32,7 +32,7 @@ public sealed class SceneLoadHelper : Component
         AnimatedMenuElement.OnAnimatedMenuElementAnimatingStart.Set(OnElementStarted, subscribed);
         AnimatedMenuElement.OnAnimatedMenuElementAnimatingComplete.Set(OnElementCompleted, subscribed);
 
-        // TODO: TransitionMenuButton's static click event .Set(OnTransitionMenuButtonOnClick, subscribed)
+        // TODO: TransitionMenuButton.OnTransitionMenuButtonOnClick.Set(OnTransitionMenuButtonOnClick, subscribed)
     }
 
     private void OnElementStarted(AnimatedMenuElement element) => Wait();

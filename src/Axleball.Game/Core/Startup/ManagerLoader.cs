@@ -8,7 +8,7 @@ public sealed partial class ManagerLoader : SingletonBase<ManagerLoader>
     /// <summary>The scene to load once the managers have started; none when empty.</summary>
     public string initialMenu = SceneNames.Menu;
 
-    private readonly List<(string Label, float Seconds)> _managerLoadingTimes = [];
+    private readonly List<(string Label, float Seconds)> managerLoadingTimes = [];
 
     /// <summary>Scenes that join the first menu, in order.</summary>
     public IReadOnlyList<string> AdditiveScenes { get; init; } = [];
@@ -49,7 +49,7 @@ public sealed partial class ManagerLoader : SingletonBase<ManagerLoader>
             // As a routine of its own, a manager that throws is logged and does not keep the rest from starting.
             if (startUp is not null && StartRoutine(startUp) is { IsRunning: true } routine)
                 yield return routine;
-            _managerLoadingTimes.Add((label, Time.Now - started));
+            managerLoadingTimes.Add((label, Time.Now - started));
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class ManagerLoader : SingletonBase<ManagerLoader>
             HVPlatformEvents.RemoteSettingsUpdated
         );
         var report = new StringBuilder("Manager: LoadingTime\n");
-        foreach (var (label, seconds) in _managerLoadingTimes)
+        foreach (var (label, seconds) in managerLoadingTimes)
             report.Append($"{label}: {seconds}\n");
         Debug.Log(report.ToString());
     }

@@ -3,8 +3,8 @@ namespace Axleball.Game;
 // Slow motion: the game drops to a tenth of its speed and eases back.
 public sealed partial class GameManager
 {
-    private const float DefaultSloMoTime = 0.3f;
-    private const float SloMoCooldown = 0.1f;
+    private const float _sloMoTime = 0.3f;
+    private const float _sloMoCooldown = 0.1f;
     private const float SlowestScale = 0.1f;
 
     private bool _isSloMoing;
@@ -16,10 +16,10 @@ public sealed partial class GameManager
     /// <summary>Slows the game for some real seconds, unless it is slowed now or has only just been.</summary>
     public void StartSloMo(float seconds)
     {
-        if (_isSloMoing || Time.Now - _lastSloMo <= SloMoCooldown)
+        if (_isSloMoing || Time.Now - _lastSloMo <= _sloMoCooldown)
             return;
         _lastSloMo = Time.Now;
-        StartRoutine(SloMoRoutine(seconds > 0 ? seconds : DefaultSloMoTime));
+        StartRoutine(SloMoRoutine(seconds > 0 ? seconds : _sloMoTime));
     }
 
     private IEnumerator<Wait> SloMoRoutine(float seconds)

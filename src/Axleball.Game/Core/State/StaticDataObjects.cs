@@ -6,6 +6,7 @@ public static class StaticDataObjects
     private static readonly GameLocal<CarBehavior[]> LoadedCars = new(static () => []);
     private static readonly GameLocal<Arena[]> LoadedLevels = new(static () => []);
     private static readonly GameLocal<HashSet<int>> ShootingCars = new(static () => []);
+    private static readonly GameLocal<ILookup<bool, Template>?> ThumbnailsByIsBlue = new();
 
     /// <summary>By id, so that a car's index is its id − 1.</summary>
     public static CarBehavior[] Cars => LoadedCars.Value;
@@ -14,6 +15,18 @@ public static class StaticDataObjects
 
     /// <summary>The cars that have a turret.</summary>
     public static HashSet<int> ShootingCarIds => ShootingCars.Value;
+
+    /// <summary>Empty until <see cref="LoadCarThumbnails"/>.</summary>
+    public static Template[] CarThumbsBlue => [.. ThumbnailsByIsBlue.Value?[true] ?? []];
+
+    /// <inheritdoc cref="CarThumbsBlue"/>
+    public static Template[] CarThumbsRed => [.. ThumbnailsByIsBlue.Value?[false] ?? []];
+
+    /// <summary>Sorts the thumbnails by side: one with "blue" in its name is blue, and any other red.</summary>
+    public static void LoadCarThumbnails() =>
+        ThumbnailsByIsBlue.Value = Templates
+            .InFolder("CarThumbnailsGenerated")
+            .ToLookup(thumbnail => thumbnail.Prototype.Name.Contains("blue", StringComparison.Ordinal));
 
     public static void LoadCarData()
     {

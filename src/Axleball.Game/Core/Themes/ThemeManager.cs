@@ -6,11 +6,11 @@ public sealed class ThemeManager : SingletonBase<ThemeManager>, IHVEventObserver
     public const string DefaultId = "default";
 
     private readonly Dictionary<string, ThemeDataAsset> _loadedBundles = [];
-    private ThemeDataAsset? _loadedTheme;
+    private ThemeDataAsset? loadedTheme;
 
     public required ThemeDataAsset DefaultThemeData { get; init; }
 
-    public ThemeDataAsset LoadedTheme => _loadedTheme ?? DefaultThemeData;
+    public ThemeDataAsset LoadedTheme => loadedTheme ?? DefaultThemeData;
 
     public IEnumerator<Wait> Init()
     {
@@ -24,7 +24,7 @@ public sealed class ThemeManager : SingletonBase<ThemeManager>, IHVEventObserver
     {
         if (id != DefaultThemeData.Id && !_loadedBundles.ContainsKey(id) && ThemeArchive.Load(id) is { } theme)
             _loadedBundles[id] = theme;
-        _loadedTheme = _loadedBundles.GetValueOrDefault(id);
+        loadedTheme = _loadedBundles.GetValueOrDefault(id);
     }
 
     public SpecialEventType GetThemeEventType() => LoadedTheme.ThemeEventType;

@@ -3,10 +3,10 @@ namespace Axleball.Game;
 /// <summary>Dresses a button, and swaps the things around it, while a dated event is on.</summary>
 public sealed class ThemedButton : Component
 {
-    private Func<DateTime>? _startDate;
-    private Func<DateTime>? _endDate;
-    private Sprite? _originalUp;
-    private Sprite? _originalDown;
+    private Func<DateTime>? startDateDel;
+    private Func<DateTime>? endDateDel;
+    private Sprite? originalUp;
+    private Sprite? originalDown;
 
     public required Button Button { get; init; }
 
@@ -34,11 +34,12 @@ public sealed class ThemedButton : Component
 
     private static DateTime Today => GameManager.GetServerOrDeviceTime().Date;
 
-    private DateTime Start => _startDate?.Invoke() ?? FirstDay;
+    private DateTime Start => startDateDel?.Invoke() ?? FirstDay;
 
-    private bool IsInsideWindow => Start <= Today && Today <= (_endDate?.Invoke() ?? LastDay);
+    private bool IsInsideWindow => Start <= Today && Today <= (endDateDel?.Invoke() ?? LastDay);
 
-    public void ThemeDateDelegates(Func<DateTime>? start, Func<DateTime>? end) => (_startDate, _endDate) = (start, end);
+    public void ThemeDateDelegates(Func<DateTime>? start, Func<DateTime>? end) =>
+        (startDateDel, endDateDel) = (start, end);
 
     public void Init()
     {
@@ -69,9 +70,9 @@ public sealed class ThemedButton : Component
         EventIsOn = on;
         var image = Button.TargetGraphic!;
         if (on)
-            (_originalUp, _originalDown) = (image.Sprite, Button.SpriteState.Pressed);
-        image.Sprite = on ? ThemedButtonUp : _originalUp;
-        Button.SpriteState = new StateSprites(Pressed: on ? ThemedButtonDown : _originalDown);
+            (originalUp, originalDown) = (image.Sprite, Button.SpriteState.Pressed);
+        image.Sprite = on ? ThemedButtonUp : originalUp;
+        Button.SpriteState = new StateSprites(Pressed: on ? ThemedButtonDown : originalDown);
         SetActive(EnableObjectsDuringEvent, on);
         SetActive(DisableObjectsDuringEvent, !on);
     }

@@ -3,8 +3,8 @@ namespace Axleball.Game;
 /// <summary>Runs tweens: each frame it hands a curve's value to a setter, in game time.</summary>
 public sealed class HVAnimator : SingletonBase<HVAnimator>
 {
-    private readonly HashSet<long> _animations = [];
-    private long _animationId;
+    private readonly HashSet<long> animations = [];
+    private long animationId;
 
     /// <summary>How a tween ended.</summary>
     public enum AnimationEventType
@@ -22,26 +22,26 @@ public sealed class HVAnimator : SingletonBase<HVAnimator>
         Action<AnimationEventType>? onEnd = null
     )
     {
-        var id = ++_animationId;
-        _animations.Add(id);
+        var id = ++animationId;
+        animations.Add(id);
         StartRoutine(Run());
         return id;
 
         IEnumerator<Wait> Run()
         {
-            for (var elapsed = 0f; elapsed < seconds && _animations.Contains(id); )
+            for (var elapsed = 0f; elapsed < seconds && animations.Contains(id); )
             {
                 setter(target, curve.Evaluate(elapsed / seconds));
                 elapsed += Time.Delta;
                 yield return Wait.Frame;
             }
-            if (_animations.Contains(id))
+            if (animations.Contains(id))
                 setter(target, curve.Evaluate(1));
-            var finished = _animations.Remove(id);
+            var finished = animations.Remove(id);
             onEnd?.Invoke(finished ? AnimationEventType.AnimationFinished : AnimationEventType.AnimationCancelled);
         }
     }
 
     /// <summary>The tween sets no further value, and reports its cancellation in the next frame.</summary>
-    public void StopAnimation(long id) => _animations.Remove(id);
+    public void StopAnimation(long id) => animations.Remove(id);
 }

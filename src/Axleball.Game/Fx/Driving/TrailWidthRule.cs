@@ -5,7 +5,7 @@ public abstract class TrailWidthRule : Beside<Trail>
 {
     private const float RightAngle = 90;
 
-    private RigidBody? _parentBody;
+    private RigidBody? parentBody;
 
     /// <summary>Below this speed the trail is at its narrowest.</summary>
     protected abstract float SlowestSpeed { get; }
@@ -17,7 +17,7 @@ public abstract class TrailWidthRule : Beside<Trail>
 
     protected override void OnPhysicsStep()
     {
-        if ((_parentBody ??= Node.Parent?.FindInParents<RigidBody>()) is not { } body)
+        if ((parentBody ??= Node.Parent?.FindInParents<RigidBody>()) is not { } body)
             return;
         var angle = MathF.Abs(Maths.SignedAngle(body.Velocity.Angle() - DirectionFor(body).Angle()));
         var across = body.Velocity.Length() < SlowestSpeed ? 0 : Maths.PingPong(angle, RightAngle) / RightAngle;

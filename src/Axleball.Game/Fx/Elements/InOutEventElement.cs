@@ -7,10 +7,10 @@ public sealed class InOutEventElement : Component, IHVEventObserver
 
     public string OutEvent { get; init; } = "";
 
-    public string ObserverId => "MatchScene";
-
     /// <summary>To the bus, an empty name means every name.</summary>
     private IEnumerable<string> EventNames => new[] { InEvent, OutEvent }.Where(name => name != "");
+
+    public string ObserverId() => "MatchScene";
 
     public void EventHappened(HVEvent happened)
     {

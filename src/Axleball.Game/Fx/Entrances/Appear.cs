@@ -3,7 +3,7 @@ namespace Axleball.Game;
 /// <summary>Fades an image or sprite in, once in its life. The curve should end flat: its very end is never applied.</summary>
 public sealed class Appear : Component
 {
-    private bool _started;
+    private bool started;
 
     public bool onStart { get; init; }
 
@@ -15,9 +15,9 @@ public sealed class Appear : Component
 
     public IEnumerator<Wait> AppearNow()
     {
-        if (_started)
+        if (started)
             yield break;
-        _started = true;
+        started = true;
         var (image, sprite) = (Node.Find<Image>(), Node.Find<SpriteRenderer>());
         for (var time = 0f; time <= timeInSeconds; time += Time.Delta)
         {

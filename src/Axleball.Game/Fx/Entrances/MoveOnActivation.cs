@@ -3,7 +3,7 @@ namespace Axleball.Game;
 /// <summary>Moves a node by a vector when it is enabled.</summary>
 public sealed class MoveOnActivation : Component
 {
-    private Vector2 _startPosition;
+    private Vector2 startPosition;
     private bool _movedAlready;
 
     public required Vector2 moveVector { get; init; }
@@ -20,12 +20,12 @@ public sealed class MoveOnActivation : Component
     {
         if (moveOnlyOnce && _movedAlready)
         {
-            Node.LocalPosition = _startPosition + moveVector;
+            Node.LocalPosition = startPosition + moveVector;
             return;
         }
-        (_startPosition, _movedAlready) = (Node.LocalPosition, true);
+        (startPosition, _movedAlready) = (Node.LocalPosition, true);
         StartRoutine(GameTimeSteps.Over(moveTime, MoveTo));
     }
 
-    private void MoveTo(float progress) => Node.LocalPosition = _startPosition + curve.Evaluate(progress) * moveVector;
+    private void MoveTo(float progress) => Node.LocalPosition = startPosition + curve.Evaluate(progress) * moveVector;
 }

@@ -5,8 +5,8 @@ public sealed class SlideInEffect : Beside<UiRect>
 {
     private const float Distance = 600;
 
-    private Vector2 _targetPos;
-    private bool _targetPosReached;
+    private Vector2 targetPos;
+    private bool targetPosReached;
 
     public enum FromDirection
     {
@@ -32,17 +32,17 @@ public sealed class SlideInEffect : Beside<UiRect>
 
     protected override void OnEnable()
     {
-        (_targetPos, _targetPosReached) = (Sibling.AnchoredPosition, false);
+        (targetPos, targetPosReached) = (Sibling.AnchoredPosition, false);
         Sibling.AnchoredPosition += Outward * Distance;
     }
 
     protected override void OnFrame()
     {
-        if (_targetPosReached)
+        if (targetPosReached)
             return;
-        var next = Maths.MoveTowards(Sibling.AnchoredPosition, _targetPos, slideSpeed * Time.Delta);
-        (Sibling.AnchoredPosition, _targetPosReached) = (next, next == _targetPos);
+        var next = Maths.MoveTowards(Sibling.AnchoredPosition, targetPos, slideSpeed * Time.Delta);
+        (Sibling.AnchoredPosition, targetPosReached) = (next, next == targetPos);
     }
 
-    protected override void OnDisable() => Sibling.AnchoredPosition = _targetPos;
+    protected override void OnDisable() => Sibling.AnchoredPosition = targetPos;
 }

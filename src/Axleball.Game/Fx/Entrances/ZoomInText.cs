@@ -3,8 +3,8 @@ namespace Axleball.Game;
 /// <summary>Zooms and sweeps an announcement across the match until the next round starts.</summary>
 public sealed class ZoomInText : Component
 {
-    private float _timePassed;
-    private Vector2 _origPos;
+    private float timePassed;
+    private Vector2 origPos;
     private bool _isMultiplayer;
 
     public required Curve scaleEasing { get; init; }
@@ -21,12 +21,12 @@ public sealed class ZoomInText : Component
 
     public float maxOffset { get; init; }
 
-    protected override void OnCreate() => _origPos = Node.Position;
+    protected override void OnCreate() => origPos = Node.Position;
 
     protected override void OnEnable()
     {
         BaseScene.GameStateChanged.Add(OnGameStateChanged);
-        _timePassed = 0;
+        timePassed = 0;
         _isMultiplayer = GameManager.Instance.selectedGameMode == GameMode.Multiplayer;
     }
 
@@ -34,17 +34,17 @@ public sealed class ZoomInText : Component
 
     protected override void OnFrame()
     {
-        _timePassed += Time.Delta;
+        timePassed += Time.Delta;
         var easing = _isMultiplayer ? scaleEasingAlternative : scaleEasing;
-        Node.LocalScale = new Vector2(easing.Evaluate(_timePassed * scaleSpeed));
-        Node.Position = Node.Position.WithX(horizontalOffset.Evaluate(_timePassed * horizontalSpeed) * maxOffset);
+        Node.LocalScale = new Vector2(easing.Evaluate(timePassed * scaleSpeed));
+        Node.Position = Node.Position.WithX(horizontalOffset.Evaluate(timePassed * horizontalSpeed) * maxOffset);
     }
 
     private void OnGameStateChanged(GameStateEvent state)
     {
         if (state != GameStateEvent.RoundStarted)
             return;
-        Node.Position = _origPos;
+        Node.Position = origPos;
         Node.LocalScale = Vector2.Zero;
         Node.Active = false;
     }

@@ -6,10 +6,10 @@ public sealed class FrameAnimationByVelocity : Component
     private const float SampleSeconds = 0.2f;
     private const float LongestStep = 1;
 
-    private int _currentIndex;
+    private int currentIndex;
 
     /// <summary>At 0 or less the animation stands still.</summary>
-    private float _timeBetweenFrames = 10;
+    private float timeBetweenFrames = 10;
 
     public SpriteRenderer? Target { get; init; }
 
@@ -27,8 +27,8 @@ public sealed class FrameAnimationByVelocity : Component
 
     protected override void OnStart()
     {
-        _currentIndex = StartingIndex;
-        Target?.Sprite = Frames[_currentIndex];
+        currentIndex = StartingIndex;
+        Target?.Sprite = Frames[currentIndex];
         StartRoutine(MeasureSpeed());
         StartRoutine(ChangeFrames());
     }
@@ -39,7 +39,7 @@ public sealed class FrameAnimationByVelocity : Component
         while (true)
         {
             var velocity = MathF.Abs(Node.Position.X - oldX) / Time.Delta;
-            _timeBetweenFrames = StepTimeAt(float.IsNaN(velocity) ? 0 : velocity);
+            timeBetweenFrames = StepTimeAt(float.IsNaN(velocity) ? 0 : velocity);
             oldX = Node.Position.X;
             yield return Wait.Seconds(SampleSeconds);
         }
@@ -58,10 +58,10 @@ public sealed class FrameAnimationByVelocity : Component
     {
         for (var shownFor = Time.Delta; ; shownFor += Time.Delta)
         {
-            if (Target is not null && _timeBetweenFrames > 0 && shownFor > _timeBetweenFrames)
+            if (Target is not null && timeBetweenFrames > 0 && shownFor > timeBetweenFrames)
             {
-                _currentIndex = (_currentIndex + 1) % Frames.Length;
-                Target.Sprite = Frames[_currentIndex];
+                currentIndex = (currentIndex + 1) % Frames.Length;
+                Target.Sprite = Frames[currentIndex];
                 shownFor = 0;
             }
             yield return Wait.Frame;

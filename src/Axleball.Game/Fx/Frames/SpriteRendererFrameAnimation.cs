@@ -3,9 +3,9 @@ namespace Axleball.Game;
 /// <summary>Plays sprites in a loop, once, or back and forth.</summary>
 public sealed class SpriteRendererFrameAnimation : Beside<SpriteRenderer>
 {
-    private int _index;
-    private bool _positiveDirection = true;
-    private float _changeFrame;
+    private int idx;
+    private bool positiveDirection = true;
+    private float changeFrame;
 
     public required Sprite[] AnimationFrames { get; set; }
 
@@ -22,37 +22,37 @@ public sealed class SpriteRendererFrameAnimation : Beside<SpriteRenderer>
     protected override void OnEnable()
     {
         Show(0);
-        _changeFrame = FrameStepTime;
+        changeFrame = FrameStepTime;
     }
 
     protected override void OnFrame()
     {
-        if (AnimationFrames.Length == 0 || (_changeFrame -= Time.Delta) >= 0)
+        if (AnimationFrames.Length == 0 || (changeFrame -= Time.Delta) >= 0)
             return;
-        _changeFrame = FrameStepTime;
+        changeFrame = FrameStepTime;
         if (PingPong)
             Bounce();
         else
             StepOn();
-        Show(_index);
+        Show(idx);
     }
 
     private void StepOn()
     {
-        if (++_index < AnimationFrames.Length)
+        if (++idx < AnimationFrames.Length)
             return;
         if (DieAfterAnimation)
             Node.Destroy();
-        _index = PlayOnce ? AnimationFrames.Length - 1 : 0;
+        idx = PlayOnce ? AnimationFrames.Length - 1 : 0;
     }
 
     private void Bounce()
     {
-        _index += _positiveDirection ? 1 : -1;
-        if (_index >= AnimationFrames.Length)
-            (_index, _positiveDirection) = (AnimationFrames.Length - 2, PlayOnce);
-        else if (_index < 0)
-            (_index, _positiveDirection) = (1, true);
+        idx += positiveDirection ? 1 : -1;
+        if (idx >= AnimationFrames.Length)
+            (idx, positiveDirection) = (AnimationFrames.Length - 2, PlayOnce);
+        else if (idx < 0)
+            (idx, positiveDirection) = (1, true);
     }
 
     private void Show(int index)

@@ -3,8 +3,8 @@ namespace Axleball.Game;
 /// <summary>A slide show: holds each sprite, fades it out and fades the next in.</summary>
 public sealed class ZoomInOutWheel : Component
 {
-    private float _stayStillCounter;
-    private int _imgIndex;
+    private float stayStillCounter;
+    private int imgIndex;
     private bool _isFadingIn;
 
     public required Image currentImage { get; init; }
@@ -19,9 +19,9 @@ public sealed class ZoomInOutWheel : Component
 
     protected override void OnFrame()
     {
-        if (currentImage.Alpha >= 1 && _stayStillCounter < stayStillTime)
+        if (currentImage.Alpha >= 1 && stayStillCounter < stayStillTime)
         {
-            _stayStillCounter += Time.Delta;
+            stayStillCounter += Time.Delta;
             currentImage.Color = Color.White;
             return;
         }
@@ -31,8 +31,8 @@ public sealed class ZoomInOutWheel : Component
             _isFadingIn = false;
         if (alpha > 0)
             return;
-        (_isFadingIn, _stayStillCounter) = (true, 0);
-        _imgIndex = (_imgIndex + 1) % imgArray.Length;
-        currentImage.Sprite = imgArray[_imgIndex];
+        (_isFadingIn, stayStillCounter) = (true, 0);
+        imgIndex = (imgIndex + 1) % imgArray.Length;
+        currentImage.Sprite = imgArray[imgIndex];
     }
 }

@@ -3,7 +3,7 @@ namespace Axleball.Game;
 /// <summary>Runs an image's opacity up and down, turning one step outside the range.</summary>
 public sealed class BlinkOpacity : Beside<Image>
 {
-    private float _opacity;
+    private float opacity;
 
     public required float minOpacity { get; init; }
 
@@ -12,12 +12,12 @@ public sealed class BlinkOpacity : Beside<Image>
     /// <summary>Opacity a frame.</summary>
     public required float blinkSpeed { get; set; }
 
-    protected override void OnStart() => _opacity = (minOpacity + maxOpacity) / 2;
+    protected override void OnStart() => opacity = (minOpacity + maxOpacity) / 2;
 
     protected override void OnFrame()
     {
-        if (_opacity < minOpacity || _opacity > maxOpacity)
+        if (opacity < minOpacity || opacity > maxOpacity)
             blinkSpeed = -blinkSpeed;
-        Sibling.Alpha = _opacity += blinkSpeed;
+        Sibling.Alpha = opacity += blinkSpeed;
     }
 }

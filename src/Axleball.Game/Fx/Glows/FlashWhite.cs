@@ -3,7 +3,7 @@ namespace Axleball.Game;
 /// <summary>Turns an image opaque white and lets it fade.</summary>
 public sealed class FlashWhite : Component
 {
-    private bool _flashed;
+    private bool flashed;
 
     public required Image flash { get; init; }
 
@@ -13,7 +13,7 @@ public sealed class FlashWhite : Component
     /// <summary>Set it to flash in the next frame.</summary>
     public bool forceFlash { get; set; }
 
-    public void Flash() => (_flashed, flash.Color) = (true, Color.White);
+    public void Flash() => (flashed, flash.Color) = (true, Color.White);
 
     protected override void OnStart() => flash.Color = Color.White.WithAlpha(0);
 
@@ -24,9 +24,9 @@ public sealed class FlashWhite : Component
             forceFlash = false;
             Flash();
         }
-        if (!_flashed)
+        if (!flashed)
             return;
         flash.Color = Color.White.WithAlpha(MathF.Max(flash.Alpha - decreaseAmount, 0));
-        _flashed = flash.Alpha > 0;
+        flashed = flash.Alpha > 0;
     }
 }

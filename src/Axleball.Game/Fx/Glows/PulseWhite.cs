@@ -9,8 +9,8 @@ public sealed class PulseWhite : Component
 
     private Phase _phase;
     private float _time;
-    private Vector2 _normalScale = Vector2.One;
-    private Vector2 _maxSize = Vector2.One;
+    private Vector2 normalScale = Vector2.One;
+    private Vector2 maxSize = Vector2.One;
 
     private enum Phase
     {
@@ -27,15 +27,15 @@ public sealed class PulseWhite : Component
 
     private Node Parent => Node.Parent ?? throw new MissingContentException($"{this} has no parent to swell.");
 
-    public void Flash() => Enter(Phase.FadingOut, alpha: 1, _maxSize);
+    public void Flash() => Enter(Phase.FadingOut, alpha: 1, maxSize);
 
-    public void Stop() => Enter(Phase.Stopped, alpha: 0, _normalScale);
+    public void Stop() => Enter(Phase.Stopped, alpha: 0, normalScale);
 
     protected override void OnStart()
     {
         flash.Color = Color.White.WithAlpha(0);
-        _normalScale = Parent.LocalScale;
-        _maxSize = _normalScale * Swell;
+        normalScale = Parent.LocalScale;
+        maxSize = normalScale * Swell;
     }
 
     protected override void OnFrame()
@@ -45,10 +45,10 @@ public sealed class PulseWhite : Component
         switch (_phase)
         {
             case Phase.FadingOut when faded >= 1:
-                Enter(Phase.Pausing, alpha: 0, _normalScale);
+                Enter(Phase.Pausing, alpha: 0, normalScale);
                 break;
             case Phase.FadingOut:
-                (flash.Alpha, Parent.LocalScale) = (1 - faded, Maths.Lerp(_maxSize, _normalScale, faded));
+                (flash.Alpha, Parent.LocalScale) = (1 - faded, Maths.Lerp(maxSize, normalScale, faded));
                 break;
             case Phase.Pausing when _time >= PauseSeconds:
                 (_phase, _time) = (Phase.FadingIn, 0);

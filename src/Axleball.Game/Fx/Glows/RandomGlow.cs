@@ -17,6 +17,8 @@ public sealed class RandomGlow : RandomSwell
 
     public float glowMinTarget { get; init; }
 
+    private Image Picture => field ??= Node.Get<Image>();
+
     protected override Between RestSeconds => (minTimeToNextGlow, maxTimeToNextGlow);
 
     protected override Between SwellSeconds => (minGlowTime, maxGlowTime);
@@ -29,5 +31,5 @@ public sealed class RandomGlow : RandomSwell
         _glow = isRising ? MathF.Min(glow, 1) : MathF.Max(glow, glowMinTarget);
     }
 
-    protected override void OnFrame() => Node.Get<Image>().Color = Color.White.WithAlpha(_glow);
+    protected override void OnFrame() => Picture.Color = Color.White.WithAlpha(_glow);
 }

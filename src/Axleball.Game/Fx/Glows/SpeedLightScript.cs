@@ -6,7 +6,7 @@ public sealed class SpeedLightScript : Beside<SpriteRenderer>, ISensorBegin, ISe
     private const float BrighteningPerFrame = 0.3f;
     private const float DimmingPerFrame = 0.1f;
 
-    private State _state;
+    private State state;
     private Routine? _colorRoutine;
 
     private enum State
@@ -21,7 +21,7 @@ public sealed class SpeedLightScript : Beside<SpriteRenderer>, ISensorBegin, ISe
         if (other.Node.Tag != Tags.Tyre)
             return;
         other.Node.Find<TyreBehaviour>()?.boostSteps += 1;
-        _state = State.Brightening;
+        state = State.Brightening;
         if (_colorRoutine is not { IsRunning: true })
             _colorRoutine = StartRoutine(UpdateColor());
     }
@@ -29,7 +29,7 @@ public sealed class SpeedLightScript : Beside<SpriteRenderer>, ISensorBegin, ISe
     public void OnSensorEnd(Collider other)
     {
         if (other.Node.Tag == Tags.Tyre)
-            _state = State.Dimming;
+            state = State.Dimming;
     }
 
     protected override void OnEnable()
@@ -44,12 +44,12 @@ public sealed class SpeedLightScript : Beside<SpriteRenderer>, ISensorBegin, ISe
         Sibling.Enabled = true;
         while (true)
         {
-            if (_state != State.Lit)
+            if (state != State.Lit)
                 Sibling.SetAlpha(
-                    Sibling.Color.A + (_state == State.Brightening ? BrighteningPerFrame : -DimmingPerFrame)
+                    Sibling.Color.A + (state == State.Brightening ? BrighteningPerFrame : -DimmingPerFrame)
                 );
-            if (_state == State.Brightening && Sibling.Color.A >= 1)
-                _state = State.Lit;
+            if (state == State.Brightening && Sibling.Color.A >= 1)
+                state = State.Lit;
             if (Sibling.Color.A <= 0)
                 break;
             yield return Wait.Frame;

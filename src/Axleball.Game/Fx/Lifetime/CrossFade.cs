@@ -8,8 +8,8 @@ public abstract class CrossFade<TPicture> : Component
 
     private TPicture? _outgoing;
     private TPicture? _incoming;
-    private float _timeToFade;
-    private float _currentTime;
+    private float timeToFade;
+    private float currentTime;
 
     /// <summary>Whether the outgoing picture shows each frame's opacity from before that frame's step.</summary>
     protected abstract bool LagsOneFrame { get; }
@@ -17,7 +17,7 @@ public abstract class CrossFade<TPicture> : Component
     public void StartFade(float fadeTime, TPicture img, TPicture? orig)
     {
         (_outgoing, _incoming) = (img, orig);
-        _currentTime = _timeToFade = fadeTime > 0 ? fadeTime : FallbackSeconds;
+        currentTime = timeToFade = fadeTime > 0 ? fadeTime : FallbackSeconds;
         if (orig is not null)
             SetAlpha(orig, 0);
     }
@@ -28,12 +28,12 @@ public abstract class CrossFade<TPicture> : Component
     {
         if (!_outgoing.Exists())
             return;
-        var before = _currentTime;
-        _currentTime -= Time.Delta;
-        SetAlpha(_outgoing, (LagsOneFrame ? before : _currentTime) / _timeToFade);
+        var before = currentTime;
+        currentTime -= Time.Delta;
+        SetAlpha(_outgoing, (LagsOneFrame ? before : currentTime) / timeToFade);
         if (_incoming.Exists())
-            SetAlpha(_incoming, _currentTime > 0 ? _timeToFade - _currentTime : 1);
-        if (_currentTime <= 0)
+            SetAlpha(_incoming, currentTime > 0 ? timeToFade - currentTime : 1);
+        if (currentTime <= 0)
             Node.Destroy();
     }
 }

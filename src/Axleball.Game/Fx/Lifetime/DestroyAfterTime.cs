@@ -3,7 +3,7 @@ namespace Axleball.Game;
 /// <summary>Destroys its node some game seconds after it is enabled, and can leave an effect in its place.</summary>
 public sealed class DestroyAfterTime : Component
 {
-    private float _currentTime;
+    private float currentTime;
 
     public float TimeToDestroy { get; set; } = 1;
 
@@ -16,7 +16,7 @@ public sealed class DestroyAfterTime : Component
 
     public DestroyAfterTime SetTime(float time)
     {
-        overrideTime = _currentTime = time;
+        overrideTime = currentTime = time;
         return this;
     }
 
@@ -26,7 +26,7 @@ public sealed class DestroyAfterTime : Component
         return this;
     }
 
-    protected override void OnEnable() => _currentTime = overrideTime > 0 ? overrideTime : TimeToDestroy;
+    protected override void OnEnable() => currentTime = overrideTime > 0 ? overrideTime : TimeToDestroy;
 
     protected override void OnFrame()
     {
@@ -42,8 +42,8 @@ public sealed class DestroyAfterTime : Component
 
     private void CountDown()
     {
-        _currentTime -= Time.Delta;
-        if (_currentTime > 0 || Node.IsDoomed)
+        currentTime -= Time.Delta;
+        if (currentTime > 0 || Node.IsDoomed)
             return;
         Node.Destroy();
         DeathEffect?.Instantiate(Node.Position);

@@ -3,7 +3,7 @@ namespace Axleball.Game;
 /// <summary>Drifts a node. The curves give each frame's step, not a position.</summary>
 public sealed class CurveMovement : Component
 {
-    private float _timePassed;
+    private float timePassed;
 
     public bool useUnscaledTime { get; init; }
 
@@ -21,10 +21,10 @@ public sealed class CurveMovement : Component
 
     protected override void OnFrame()
     {
-        _timePassed += useUnscaledTime ? Time.RealDelta : Time.Delta;
+        timePassed += useUnscaledTime ? Time.RealDelta : Time.Delta;
         Node.Position += new Vector2(
-            horizontalMovement.Evaluate(_timePassed * horizontalSpeed) * horizontalOffset,
-            verticalMovement.Evaluate(_timePassed * verticalSpeed) * verticalOffset
+            horizontalMovement.Evaluate(timePassed * horizontalSpeed) * horizontalOffset,
+            verticalMovement.Evaluate(timePassed * verticalSpeed) * verticalOffset
         );
     }
 }

@@ -3,9 +3,9 @@ namespace Axleball.Game;
 /// <summary>Swings a node to either side of the angle it started at.</summary>
 public sealed class LimitedRotation : Component
 {
-    private float _currentRot;
-    private float _startRot;
-    private float _dir = 1;
+    private float currentRot;
+    private float startRot;
+    private float dir = 1;
 
     public bool randomDirection { get; init; }
 
@@ -19,14 +19,14 @@ public sealed class LimitedRotation : Component
 
     protected override void OnStart()
     {
-        _startRot = Node.Rotation;
-        _dir = randomDirection ? RandomDirection.Sign() : 1;
+        startRot = Node.Rotation;
+        dir = randomDirection ? RandomDirection.Sign() : 1;
     }
 
     protected override void OnFrame()
     {
-        _currentRot += Time.Delta * speed;
-        var across = curve.Evaluate(Maths.PingPong(_currentRot / (2 * limit), 1));
-        Node.Rotation = _startRot + _dir * float.Lerp(-limit, limit, across);
+        currentRot += Time.Delta * speed;
+        var across = curve.Evaluate(Maths.PingPong(currentRot / (2 * limit), 1));
+        Node.Rotation = startRot + dir * float.Lerp(-limit, limit, across);
     }
 }

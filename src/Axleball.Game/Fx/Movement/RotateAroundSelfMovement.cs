@@ -3,7 +3,7 @@ namespace Axleball.Game;
 /// <summary>Spins a node, or swings it between two angles.</summary>
 public sealed class RotateAroundSelfMovement : Component
 {
-    private float _sinceReversal;
+    private float currentTime;
 
     /// <summary>Degrees a frame; with <see cref="usePhysicsStep"/>, degrees a second.</summary>
     public float speed { get; set; } = 5;
@@ -31,14 +31,14 @@ public sealed class RotateAroundSelfMovement : Component
     protected override void OnCreate()
     {
         speed *= randomizeDirection ? RandomDirection.Sign() : 1;
-        _sinceReversal = time / 2;
+        currentTime = time / 2;
     }
 
     protected override void OnFrame()
     {
         var angle = Maths.SignedAngle(Node.LocalRotation);
         if (UseLimits && (speed > 0 ? angle > MathF.Max(maxAngle, 0) : angle < MathF.Min(minAngle, 0)))
-            (speed, _sinceReversal) = (-speed, 0);
+            (speed, currentTime) = (-speed, 0);
         if (!usePhysicsStep && MayTurn)
             Node.LocalRotation += speed;
     }
@@ -50,8 +50,8 @@ public sealed class RotateAroundSelfMovement : Component
         var pace = speed;
         if (smoothingForAngles && UseLimits && time > 0)
         {
-            _sinceReversal += Time.Delta;
-            pace = Maths.Lerp(speed / 2, speed, _sinceReversal / time);
+            currentTime += Time.Delta;
+            pace = Maths.Lerp(speed / 2, speed, currentTime / time);
         }
         Node.LocalRotation += pace * Time.Delta;
     }

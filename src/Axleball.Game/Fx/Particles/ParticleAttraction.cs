@@ -5,7 +5,7 @@ public sealed class ParticleAttraction : Beside<ParticleEmitter>
 {
     private Vector2 _targetPosition;
     private Vector2 _defaultPosition;
-    private bool _isInit;
+    private bool isInit;
 
     /// <summary>The node's parent, if none is given.</summary>
     public Node? target { get; set; }
@@ -26,13 +26,13 @@ public sealed class ParticleAttraction : Beside<ParticleEmitter>
 
     public void Init()
     {
-        (_defaultPosition, _isInit) = (Node.Position, true);
+        (_defaultPosition, isInit) = (Node.Position, true);
         CalculateTargetPosition();
     }
 
     public void UpdatePosition(Vector2 position)
     {
-        if (!_isInit)
+        if (!isInit)
             Init();
         MoveTo(position);
     }
@@ -47,7 +47,7 @@ public sealed class ParticleAttraction : Beside<ParticleEmitter>
 
     protected override void OnFrame()
     {
-        if (!_isInit)
+        if (!isInit)
             return;
         var arrivals = 0;
         foreach (ref var particle in Sibling.Particles)

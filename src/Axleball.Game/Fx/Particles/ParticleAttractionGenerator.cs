@@ -7,7 +7,7 @@ public sealed class ParticleAttractionGenerator : Component
     private const float ParticleLifetime = 2;
     private const int SpareRate = 10;
 
-    private readonly List<ParticleEmitter> _onGoingParticleSystems = [];
+    private readonly List<ParticleEmitter> onGoingParticleSystems = [];
 
     /// <summary>It carries a <see cref="ParticleAttraction"/> and a world-space emitter whose emission is off.</summary>
     public required Template particleAttractionTemplate { get; init; }
@@ -34,18 +34,18 @@ public sealed class ParticleAttractionGenerator : Component
         emitter.Duration = 1;
         emitter.StartLifetime = ParticleLifetime;
         StartRoutine(CustomEmit(particleCount, emitter));
-        _onGoingParticleSystems.Add(emitter);
+        onGoingParticleSystems.Add(emitter);
     }
 
     /// <summary>Destroys every effect made since the last call.</summary>
     public void Stop()
     {
-        foreach (var emitter in _onGoingParticleSystems)
+        foreach (var emitter in onGoingParticleSystems)
         {
             emitter.Stop();
             emitter.Node.Destroy();
         }
-        _onGoingParticleSystems.Clear();
+        onGoingParticleSystems.Clear();
     }
 
     private IEnumerator<Wait> CustomEmit(int particleAmount, ParticleEmitter emitter)

@@ -3,7 +3,7 @@ namespace Axleball.Game;
 /// <summary>Switches three effects on in turn: one that builds up, one that holds until told, one that dies away.</summary>
 public sealed class ParticleSystemSequencer : Component
 {
-    private bool _exitNow;
+    private bool exitNow;
 
     public required ParticleEmitter Start { get; init; }
 
@@ -26,12 +26,12 @@ public sealed class ParticleSystemSequencer : Component
     {
         // What is left of an earlier run would switch this one's effects off.
         StopAllRoutines();
-        _exitNow = false;
+        exitNow = false;
         Idle.Node.Active = Start.Node.Active = Exit.Node.Active = false;
         StartRoutine(StartEffect());
     }
 
-    public void ExitNow() => _exitNow = true;
+    public void ExitNow() => exitNow = true;
 
     protected override void OnEnable()
     {
@@ -54,7 +54,7 @@ public sealed class ParticleSystemSequencer : Component
         Idle.Node.Active = true;
         yield return Hold(IdleTimes.LeadIn);
         yield return Hold(IdleLoops ? 0 : IdleTimes.Main);
-        while (!_exitNow)
+        while (!exitNow)
             yield return Wait.Frame;
         StartRoutine(ExitEffect());
         yield return Hold(IdleTimes.Tail);

@@ -9,8 +9,8 @@ namespace Axleball.Game;
 /// </summary>
 public sealed class NSCodingDeserializer(Action<string>? trace = null)
 {
-    private const int HeaderSize = 8;
-    private const int FooterSize = 32;
+    private const int headerSize = 8;
+    private const int footerSize = 32;
     private const int ExtendedCount = 0xF;
     private const int MaxDepth = 64;
 
@@ -18,9 +18,9 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
     private const int MaxValuesAndLetters = 1_000_000;
 
     private byte[] _data = [];
-    private int[] _objectOffsets = [];
-    private int _referenceNumberSize;
-    private int _objectDepth;
+    private int[] objectOffsets = [];
+    private int referenceNumberSize;
+    private int objectDepth;
     private int _allowance;
 
     private enum Marker
@@ -39,39 +39,39 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
     /// <exception cref="InvalidDataException">The bytes are not a whole property list, or it is too deep or too large.</exception>
     public object? Deserialize(byte[] bytes)
     {
-        (_data, _objectDepth, _allowance) = (bytes, 0, MaxValuesAndLetters);
-        var footer = Bytes(bytes.Length - FooterSize, FooterSize);
-        DebugLog($"Header: {Encoding.ASCII.GetString(Bytes(0, HeaderSize))}");
+        (_data, objectDepth, _allowance) = (bytes, 0, MaxValuesAndLetters);
+        var footer = Bytes(bytes.Length - footerSize, footerSize);
+        DebugLog($"Header: {Encoding.ASCII.GetString(Bytes(0, headerSize))}");
 
         int offsetSize = footer[6];
-        _referenceNumberSize = footer[7];
+        referenceNumberSize = footer[7];
         var objectCount = BinaryPrimitives.ReadInt32BigEndian(footer[12..]);
         var root = BinaryPrimitives.ReadInt32BigEndian(footer[20..]);
         var tableOffset = BinaryPrimitives.ReadInt32BigEndian(footer[28..]);
         DebugLog(
-            $"Footer info:\nOffset size: {offsetSize}\nReference number size: {_referenceNumberSize}\nObject count: {objectCount}\nRoot reference: {root}\nOffset table offset: {tableOffset}\n"
+            $"Footer info:\nOffset size: {offsetSize}\nReference number size: {referenceNumberSize}\nObject count: {objectCount}\nRoot reference: {root}\nOffset table offset: {tableOffset}\n"
         );
 
         if (objectCount < 0 || objectCount > bytes.Length)
             throw new InvalidDataException(
                 $"A property list of {bytes.Length} bytes cannot hold {objectCount} objects"
             );
-        _objectOffsets = new int[objectCount];
+        objectOffsets = new int[objectCount];
         for (var i = 0; i < objectCount; i++)
-            _objectOffsets[i] = (int)ReadNumber(tableOffset + (long)i * offsetSize, offsetSize);
-        _objectDepth = -1;
+            objectOffsets[i] = (int)ReadNumber(tableOffset + (long)i * offsetSize, offsetSize);
+        objectDepth = -1;
         return DecodeObject(root);
     }
 
     private object? DecodeObject(int reference)
     {
         Spend(1);
-        if (reference < 0 || reference >= _objectOffsets.Length)
+        if (reference < 0 || reference >= objectOffsets.Length)
             return null;
-        if (++_objectDepth > MaxDepth)
+        if (++objectDepth > MaxDepth)
             throw new InvalidDataException($"A property list is nested more than {MaxDepth} deep, or holds itself");
 
-        var offset = _objectOffsets[reference];
+        var offset = objectOffsets[reference];
         var first = Bytes(offset, 1)[0];
         var (marker, size, payload) = ((Marker)(first >> 4), first & 0xF, offset + 1L);
         if (size == ExtendedCount && marker != Marker.Singleton && Enum.IsDefined(marker))
@@ -88,7 +88,7 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
             Marker.Dictionary => DecodeDictionary(payload, size),
             _ => Skip(marker),
         };
-        _objectDepth--;
+        objectDepth--;
         return value;
     }
 
@@ -198,7 +198,7 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
     }
 
     private int ReadReference(long payload, int index) =>
-        (int)ReadNumber(payload + (long)index * _referenceNumberSize, _referenceNumberSize);
+        (int)ReadNumber(payload + (long)index * referenceNumberSize, referenceNumberSize);
 
     /// <summary>The low 64 bits of a big-endian number.</summary>
     private ulong ReadNumber(long offset, int width)
@@ -229,5 +229,5 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
         return value;
     }
 
-    private void DebugLog(string text) => trace?.Invoke(new string(' ', _objectDepth) + text);
+    private void DebugLog(string text) => trace?.Invoke(new string(' ', objectDepth) + text);
 }

@@ -10,7 +10,7 @@ public sealed partial class PlayerDataDeserializer
     /// <summary>An entry is built anew for each reference to it, so a small archive can stand for a vast tree.</summary>
     private const int MaxItems = 100_000;
 
-    private ArrayList _objectList = [];
+    private ArrayList objectList = [];
     private int _depth;
     private int _itemsRead;
 
@@ -27,7 +27,7 @@ public sealed partial class PlayerDataDeserializer
         if (!archive.ContainsKey("$top"))
             return null;
 
-        (_objectList, _depth, _itemsRead) = (Entry<ArrayList>(archive, "$objects"), 0, 0);
+        (objectList, _depth, _itemsRead) = (Entry<ArrayList>(archive, "$objects"), 0, 0);
         if (ReadItem(Entry<Hashtable>(archive, "$top")["root"]) is not Hashtable root)
             return null;
         return Holder("playerData") ?? Holder("pd");
@@ -40,9 +40,9 @@ public sealed partial class PlayerDataDeserializer
         table[key] as T ?? throw new InvalidDataException($"An archive's \"{key}\" is missing or of the wrong kind");
 
     private object? EntryAt(object? uid) =>
-        uid is ulong number && (uint)number < _objectList.Count
-            ? _objectList[(int)number]
-            : throw new InvalidDataException($"\"{uid}\" refers to none of an archive's {_objectList.Count} objects");
+        uid is ulong number && (uint)number < objectList.Count
+            ? objectList[(int)number]
+            : throw new InvalidDataException($"\"{uid}\" refers to none of an archive's {objectList.Count} objects");
 
     private object? ReadItem(object? uid)
     {

@@ -17,6 +17,7 @@ public sealed class SaleIAP
     /// <summary>Fills a popup with the sale. It can only be closed.</summary>
     public Popup GetSaleIapPopupGameObj(Popup popup)
     {
+        Debug.Log("saleiap price ");
         popup.Init(
             LocalizationManager.Instance.GetString("only_today"),
             extraText1: "-50%",

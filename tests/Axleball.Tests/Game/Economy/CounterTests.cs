@@ -112,6 +112,23 @@ public sealed class CounterTests : IDisposable
             meters.Select(meter => meter.GetChild($"CoinsContainer/{label}").Get<Label>().Text);
     }
 
+    [Fact]
+    public void A_delayed_gain_is_shown_once_its_delay_is_over()
+    {
+        var meter = CoinMeters.ForMatch();
+        Stage.Add(Kit.Screen().With(meter));
+        var gain = meter.GetChild("CoinsContainer/Gain").Get<Label>();
+        (_game.State.activeCoinMeter, _game.State.delayCoins) = (meter, 3);
+
+        _game.Save.coins += 50;
+        _game.State.AddCoins(50);
+        _game.Seconds(2.8f);
+        Assert.NotEqual("+50", gain.Text);
+
+        _game.Seconds(3);
+        Assert.Equal(("+50", 0), (gain.Text, _game.State.delayCoins));
+    }
+
     private T Place<T>(Node counterNode)
         where T : CountUpdater
     {
