@@ -25,13 +25,23 @@ internal static class FootballField
             .MirroredGround("M0 -66 C25 -66 30 -58 55 -58 S85 -65 110 -65 S140 -56 165 -56 S190 -58 205 -58 H330")
             .Behind(new Rect(-225, -70, 165, 125), p => p.At(-160, -62, PaintBarn))
             .Behind(new Rect(60, -70, 150, 130), p => p.At(150, -62, PaintPump))
-            .With(() => Sails.At(150, 50).With(new RotationMovement { speed = -70 }))
+            .With(() => Windwheel().At(150, 50))
             .WithPair(() => Movers.Reeds().At(60, -60))
             .Posts(x: 230, y: -58, Surfaces.Wood, step: 26)
             .Spawns(x: 115, y: -25)
             .Ball(Football.BallType.Cow)
             .With(() => Flyers.UfoSpawner(ObjectSpawner.Spawnable.EvilUfo).At(0, 115))
             .Cannon(y: 180);
+
+    /// <summary>Darker copies of the sails are stacked behind them, which gives them thickness.</summary>
+    private static Node Windwheel() =>
+        new Node("Windwheel").With(
+            new Node("Rotor").With(
+                Sails.Build().With(new CustomSortingLayer { layerName = SortingLayers.Arena }),
+                new RotationMovement { speed = -70 },
+                new SpriteEffect3D { useGreenInline = false }
+            )
+        );
 
     private static void Carrot(Painter p, int index) =>
         p.At(
