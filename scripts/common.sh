@@ -47,7 +47,7 @@ rebuild_if_stale() {
   local stamp=$root/artifacts/$1.stamp
   shift
   if [ -e "$stamp" ] &&
-    [ -z "$(find "$root"/{src,tools,scripts} "$root"/Directory.*.props -newer "$stamp" -print -quit)" ]; then
+    [ -z "$(find "$root"/{src,tools,scripts} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
     return
   fi
   need_dotnet

@@ -19,13 +19,14 @@ public sealed record Liquid(string Name, Shade Shade, Color Foam, float Opacity,
 
     /// <summary>The fade from just under the waves to the bottom.</summary>
     public Sprite Depth { get; } =
-        Picture.Sprite(
+        new(
             $"{Name}Depth",
             new Rect(-8, -8, 16, 16),
-            p =>
+            new Picture(p =>
                 p.Fill(
                     Figure.Box(-9, -9, 18, 18),
                     Brush.Down(Shade.Light.WithAlpha(Opacity), Shade.Dark.WithAlpha(MathF.Sqrt(Opacity)))
                 )
+            ) { IsSoft = true }
         );
 }

@@ -3,11 +3,15 @@ namespace Axleball.Desktop;
 /// <summary>Draws the current game with OpenGL. It needs an open <see cref="GameWindow"/>, and that window's thread.</summary>
 public sealed class GameRenderer : IDisposable
 {
+    private const int PicturesBetweenForecasts = 10;
+
     private readonly DrawList _list = new();
     private readonly RasterCache _rasters = new();
     private readonly RenderTargets _targets = new();
     private readonly QuadBatch _batch = new();
-    private int _surveyedLoad = -1;
+    private readonly SpriteForecast _forecast = new();
+    private int _sceneLoads;
+    private int _picturesToForecast;
 
     /// <summary>Has every frame wait for its sharpest sprites, where a player would rather not wait.</summary>
     public bool Exact { get; init; }
@@ -22,32 +26,18 @@ public sealed class GameRenderer : IDisposable
     public void Draw(uint frameBuffer, Vector2 bufferSize, Rect area)
     {
         Engine.Current.System<FrameComposer>().Compose(_list, area.Size);
+        var isNewScene = _sceneLoads != Stage.LoadCount;
+        _sceneLoads = Stage.LoadCount;
+        if (isNewScene)
+            _rasters.BeginScene(_list.Quads);
         _rasters.Prepare(_list.Quads, Exact);
-        if (!Exact)
-            ExpectHiddenSprites(area.Height / Densities.ViewHeight);
-        foreach (ref readonly var quad in _list.Quads)
-            if (quad.Sprite.Source is RenderTexture shown)
-                _targets.For(shown);
-
-        var whole = new Rect(Vector2.Zero, bufferSize);
-        _batch.Begin(frameBuffer, whole);
-        _batch.Clear(whole, Color.Black);
-        _batch.End();
-        for (var i = 0; i < _list.Passes.Length; i++)
-        {
-            var pass = _list.Passes[i];
-            if (pass.Target is { } target)
-                _batch.Begin(_targets.For(target).Id, new Rect(Vector2.Zero, target.Size));
-            else
-                _batch.Begin(frameBuffer, area);
-            if (pass.Background is { } background)
-                _batch.Clear(pass.Viewport, pass.Target is null ? background.WithAlpha(1) : background);
-            else if (pass.Target is not null)
-                _batch.ForgetNearness(pass.Viewport);
-            DrawQuads(pass, _list.QuadsOf(i));
-            _batch.End();
-        }
+        _targets.Prepare(_list);
+        DrawPasses(frameBuffer, bufferSize, area);
         _list.Clear();
+
+        if (!Exact && (isNewScene || --_picturesToForecast <= 0))
+            ExpectSprites(area.Height / Densities.ViewHeight);
+        _rasters.MakeRoom(area.Size);
     }
 
     public void Dispose()
@@ -57,51 +47,70 @@ public sealed class GameRenderer : IDisposable
         _batch.Dispose();
     }
 
-    /// <summary>When a scene has loaded, orders the sprites that it holds out of sight.</summary>
-    private void ExpectHiddenSprites(float magnification)
+    private void ExpectSprites(float magnification)
     {
-        if (_surveyedLoad == Stage.LoadCount)
-            return;
-        _surveyedLoad = Stage.LoadCount;
-        foreach (var renderer in Stage.FindAll<SpriteRenderer>(includeInactive: true))
-            if (renderer.Sprite is { } sprite)
-                _rasters.Expect(sprite, new Vector2(magnification));
+        _picturesToForecast = PicturesBetweenForecasts;
+        foreach (var sprite in _forecast.Survey())
+            _rasters.Expect(sprite, new Vector2(magnification));
     }
 
-    /// <summary>What is opaque goes first, front to back, so that no pixel behind it is ever shaded.</summary>
+    private void DrawPasses(uint frameBuffer, Vector2 bufferSize, Rect area)
+    {
+        var whole = new Rect(Vector2.Zero, bufferSize);
+        _batch.Begin(frameBuffer, whole);
+        _batch.Clear(whole, Color.Black);
+        _batch.End();
+        for (var i = 0; i < _list.Passes.Length; i++)
+        {
+            var pass = _list.Passes[i];
+            if (pass.Target is { } target)
+                _batch.Begin(_targets.FrameBufferOf(target), new Rect(Vector2.Zero, target.Size));
+            else
+                _batch.Begin(frameBuffer, area);
+            if (pass.Background is { } background)
+                _batch.Clear(pass.Viewport, pass.Target is null ? background.WithAlpha(1) : background);
+            DrawQuads(pass, _list.QuadsOf(i));
+            _batch.End();
+        }
+    }
+
+    /// <summary>
+    /// On the screen what is opaque goes first, front to back, so that no pixel behind it is ever shaded. A texture has
+    /// no depth buffer for that.
+    /// </summary>
     private void DrawQuads(DrawPass pass, ReadOnlySpan<DrawQuad> quads)
     {
         var step = 1f / (_list.Quads.Length + 1);
-        for (var i = quads.Length - 1; i >= 0; i--)
+        var opaqueFirst = pass.Target is null;
+        for (var i = quads.Length - 1; opaqueFirst && i >= 0; i--)
         {
             _batch.Nearness = (pass.FirstQuad + i) * step;
             if (IsSolid(quads[i]))
-                Draw(quads[i], pass.Viewport, opaque: true);
+                Draw(quads[i], pass.Viewport, opaque: true, isSolid: true);
         }
         for (var i = 0; i < quads.Length; i++)
         {
             _batch.Nearness = (pass.FirstQuad + i) * step;
-            Draw(quads[i], pass.Viewport, opaque: false);
+            Draw(quads[i], pass.Viewport, opaque: false, isSolid: opaqueFirst && IsSolid(quads[i]));
         }
     }
 
     /// <summary>Draws the quad's opaque share, or the rest of it.</summary>
-    private void Draw(in DrawQuad quad, Rect viewport, bool opaque)
+    private void Draw(in DrawQuad quad, Rect viewport, bool opaque, bool isSolid)
     {
         var clip = viewport.Intersection(quad.Clip);
         switch (quad.Sprite.Source)
         {
-            case Picture:
-                var raster = _rasters.For(quad);
+            case Picture when _rasters.For(quad) is { } raster:
                 if (raster.IsLarge && quad.IsPatch && IsUpright(quad))
-                    DrawRegions(quad, raster, opaque, clip);
+                    DrawRegions(quad, raster, opaque, isSolid, clip);
                 else if (!opaque)
                     DrawWhole(quad, raster.Texture!.Value, opaque, clip);
                 break;
             case RenderTexture texture when !opaque:
-                DrawWhole(quad, new TexturePart(_targets.For(texture).Texture.Id, DrawList.Whole), opaque, clip);
+                DrawWhole(quad, new TexturePart(_targets.PixelsOf(texture), DrawList.Whole), opaque, clip);
                 break;
-            case null when opaque == IsSolid(quad):
+            case null when opaque == isSolid:
                 DrawWhole(quad, default, opaque, clip);
                 break;
         }
@@ -122,7 +131,7 @@ public sealed class GameRenderer : IDisposable
             _batch.Corner(corner.Position, texture.At(corner.Uv), corner.Color, quad.Blend);
     }
 
-    private void DrawRegions(in DrawQuad quad, Raster raster, bool opaque, Rect clip)
+    private void DrawRegions(in DrawQuad quad, Raster raster, bool opaque, bool isSolid, Rect clip)
     {
         var texture = raster.Texture!.Value;
         var shown = new Rect(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
@@ -130,7 +139,7 @@ public sealed class GameRenderer : IDisposable
         foreach (var region in raster.Regions)
         {
             var part = region.Part.Intersection(shown);
-            if (part.IsEmpty || opaque != (region.IsOpaque && IsSolid(quad)))
+            if (part.IsEmpty || opaque != (region.IsOpaque && isSolid))
                 continue;
             _batch.Use(texture.Id, opaque, clip, quad);
             var (min, max) = part;

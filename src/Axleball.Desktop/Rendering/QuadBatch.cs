@@ -70,14 +70,6 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>Keeps the area's colours, but lets anything be drawn over them.</summary>
-    public void ForgetNearness(Rect area)
-    {
-        Rlgl.ColorMask(false, false, false, false);
-        Clear(area, default);
-        Rlgl.ColorMask(true, true, true, true);
-    }
-
     /// <summary>Sets what the corners that follow are drawn with. Texture 0 is plain colour.</summary>
     public void Use(uint texture, bool opaque, Rect clip, in DrawQuad quad)
     {

@@ -1,39 +1,84 @@
-using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Axleball.Desktop;
 
-/// <summary>The frame buffers behind the game's render textures. Each lives as long as the game holds its texture.</summary>
+/// <summary>The frame buffers behind the game's render textures. Each lives while it is shown or its camera exists.</summary>
 internal sealed class RenderTargets : IDisposable
 {
-    private readonly ConditionalWeakTable<RenderTexture, StrongBox<RenderTexture2D>> _buffers = [];
-    private readonly List<(WeakReference Owner, RenderTexture2D Buffer)> _all = [];
+    private readonly Dictionary<RenderTexture, Target> _targets = [];
 
-    public RenderTexture2D For(RenderTexture texture)
+    /// <summary>The OpenGL frame buffer that draws into the texture.</summary>
+    public uint FrameBufferOf(RenderTexture texture) => _targets[texture].FrameBuffer;
+
+    /// <summary>The OpenGL texture.</summary>
+    public uint PixelsOf(RenderTexture texture) => _targets[texture].Pixels;
+
+    /// <summary>Makes the buffers that a picture needs, and lets go of those that no picture will need again.</summary>
+    public void Prepare(DrawList list)
     {
-        if (_buffers.TryGetValue(texture, out var known))
-            return known.Value;
-        Release(everything: false);
-        var buffer = Raylib.LoadRenderTexture((int)texture.Size.X, (int)texture.Size.Y);
-        TextureStore.Smooth(buffer.Texture.Id);
-        Rlgl.EnableFramebuffer(buffer.Id);
-        Raylib.ClearBackground(default);
-        Rlgl.DisableFramebuffer();
-        _buffers.Add(texture, new StrongBox<RenderTexture2D>(buffer));
-        _all.Add((new WeakReference(texture), buffer));
-        return buffer;
+        foreach (var (texture, target) in _targets)
+        {
+            if (target.Camera.Exists() || Shows(list, texture))
+                continue;
+            target.Dispose();
+            _targets.Remove(texture);
+        }
+        foreach (var pass in list.Passes)
+            if (pass.Camera is { Target: { } texture })
+                Require(texture).Camera = pass.Camera;
+        foreach (ref readonly var quad in list.Quads)
+            if (quad.Sprite.Source is RenderTexture texture)
+                Require(texture);
     }
 
-    public void Dispose() => Release(everything: true);
-
-    private void Release(bool everything)
+    public void Dispose()
     {
-        for (var i = _all.Count - 1; i >= 0; i--)
+        foreach (var target in _targets.Values)
+            target.Dispose();
+        _targets.Clear();
+    }
+
+    private static bool Shows(DrawList list, RenderTexture texture)
+    {
+        foreach (ref readonly var quad in list.Quads)
+            if (quad.Sprite.Source == texture)
+                return true;
+        return false;
+    }
+
+    private Target Require(RenderTexture texture) =>
+        _targets.TryGetValue(texture, out var target) ? target : _targets[texture] = new Target(texture.Size);
+
+    /// <summary>It has no depth buffer, which would double its size.</summary>
+    private sealed class Target : IDisposable
+    {
+        public Target(Vector2 size)
         {
-            if (!everything && _all[i].Owner.IsAlive)
-                continue;
-            Raylib.UnloadRenderTexture(_all[i].Buffer);
-            _all.RemoveAt(i);
+            Pixels = TextureStore.CreateTexture((int)size.X, (int)size.Y);
+            FrameBuffer = Rlgl.LoadFramebuffer();
+            Rlgl.FramebufferAttach(
+                FrameBuffer,
+                Pixels,
+                FramebufferAttachType.ColorChannel0,
+                FramebufferAttachTextureType.Texture2D,
+                0
+            );
+            Rlgl.EnableFramebuffer(FrameBuffer);
+            Raylib.ClearBackground(default);
+            Rlgl.DisableFramebuffer();
+        }
+
+        public uint FrameBuffer { get; }
+
+        public uint Pixels { get; }
+
+        /// <summary>The last to draw into it.</summary>
+        public Camera? Camera { get; set; }
+
+        public void Dispose()
+        {
+            Rlgl.UnloadFramebuffer(FrameBuffer);
+            Rlgl.UnloadTexture(Pixels);
         }
     }
 }

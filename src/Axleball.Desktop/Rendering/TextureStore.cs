@@ -3,80 +3,97 @@ using Raylib_cs;
 namespace Axleball.Desktop;
 
 /// <summary>Puts rasters into OpenGL textures: small ones on the shelves of shared atlases, large ones alone.</summary>
-internal sealed unsafe class TextureStore
+internal sealed unsafe class TextureStore : IDisposable
 {
-    private const int AtlasSide = 2048;
-    private const int MostAtlases = 8;
-    private const int ShelfHeightStep = 16;
+    /// <summary>The first atlas holds all of most scenes, which saves switching textures; the others take the overflow.</summary>
+    private const int FirstAtlasSide = 2048;
+    private const int LaterAtlasSide = 1024;
+
+    /// <summary>Shelves stand in columns, since those of a rare height stay nearly empty.</summary>
+    private const int ShelfWidth = 512;
+    private const int ShelfHeightStep = 8;
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    private readonly HashSet<uint> _textures = [];
-    private readonly Dictionary<int, (int X, int Y)> _shelvesByHeight = [];
-    private uint _atlas;
-    private int _atlasCount;
-    private int _nextShelfY = AtlasSide;
+    private readonly HashSet<uint> _large = [];
+    private readonly List<uint> _atlases = [];
+    private readonly Dictionary<int, Shelf> _shelvesByHeight = [];
+    private (int X, int Y) _nextShelf;
 
-    /// <summary>Atlases only ever fill up. When there are too many, the owner starts afresh.</summary>
-    public bool AtlasesAreFull => _atlasCount > MostAtlases;
+    public int AtlasCount => _atlases.Count;
 
-    public static void Smooth(uint texture)
+    /// <summary>An empty, smoothed texture, which the caller unloads.</summary>
+    public static uint CreateTexture(int width, int height)
     {
+        var texture = Rlgl.LoadTexture(null, width, height, Format, 1);
         var handle = new Texture2D { Id = texture, Mipmaps = 1 };
         Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
+        return texture;
     }
 
     public TexturePart Upload(Raster raster)
     {
         var size = new Vector2(raster.Width, raster.Height);
-        var (x, y) = raster.IsLarge ? (0, 0) : Reserve(raster.Width, raster.Height);
-        var texture = raster.IsLarge ? Create(raster.Width, raster.Height) : _atlas;
-        fixed (uint* pixels = raster.Pixels)
-            Rlgl.UpdateTexture(texture, x, y, raster.Width, raster.Height, Format, pixels);
+        var (texture, x, y) = raster.IsLarge ? (CreateLarge(raster), 0, 0) : Reserve(raster.Width, raster.Height);
+        Rlgl.UpdateTexture(texture, x, y, raster.Width, raster.Height, Format, raster.Pixels);
 
         var (corner, padding) = (new Vector2(x, y), new Vector2(Raster.Padding));
-        var whole = raster.IsLarge ? size : new Vector2(AtlasSide);
+        var whole = raster.IsLarge ? size : new Vector2(SideOf(_atlases.IndexOf(texture)));
         return new TexturePart(texture, new Rect((corner + padding) / whole, (corner + size - padding) / whole));
     }
 
     public void Release(uint texture)
     {
-        _textures.Remove(texture);
+        _large.Remove(texture);
         Rlgl.UnloadTexture(texture);
     }
 
-    public void Clear()
+    public void ReleaseAtlases()
     {
-        foreach (var texture in _textures)
-            Rlgl.UnloadTexture(texture);
-        _textures.Clear();
+        _atlases.ForEach(Rlgl.UnloadTexture);
+        _atlases.Clear();
         _shelvesByHeight.Clear();
-        (_atlasCount, _nextShelfY) = (0, AtlasSide);
     }
 
-    private (int X, int Y) Reserve(int width, int height)
+    public void Dispose()
+    {
+        ReleaseAtlases();
+        foreach (var texture in _large)
+            Rlgl.UnloadTexture(texture);
+        _large.Clear();
+    }
+
+    private static int SideOf(int atlas) => atlas == 0 ? FirstAtlasSide : LaterAtlasSide;
+
+    private (uint Atlas, int X, int Y) Reserve(int width, int height)
     {
         height = (height + ShelfHeightStep - 1) / ShelfHeightStep * ShelfHeightStep;
-        if (!_shelvesByHeight.TryGetValue(height, out var place) || place.X + width > AtlasSide)
-        {
-            if (_nextShelfY + height > AtlasSide)
-            {
-                (_atlas, _nextShelfY) = (Create(AtlasSide, AtlasSide), 0);
-                _atlasCount++;
-                _shelvesByHeight.Clear();
-            }
-            place = (0, _nextShelfY);
-            _nextShelfY += height;
-        }
-        _shelvesByHeight[height] = (place.X + width, place.Y);
-        return place;
+        if (!_shelvesByHeight.TryGetValue(height, out var shelf) || shelf.Used + width > ShelfWidth)
+            shelf = PutUpShelf(height);
+        _shelvesByHeight[height] = shelf with { Used = shelf.Used + width };
+        return (shelf.Atlas, shelf.X + shelf.Used, shelf.Y);
     }
 
-    private uint Create(int width, int height)
+    private Shelf PutUpShelf(int height)
     {
-        var texture = Rlgl.LoadTexture(null, width, height, Format, 1);
-        Smooth(texture);
-        _textures.Add(texture);
+        var side = SideOf(_atlases.Count - 1);
+        var (x, y) = _nextShelf.Y + height <= side ? _nextShelf : (_nextShelf.X + ShelfWidth, 0);
+        if (_atlases.Count == 0 || x == side)
+        {
+            side = SideOf(_atlases.Count);
+            _atlases.Add(CreateTexture(side, side));
+            (x, y) = (0, 0);
+        }
+        _nextShelf = (x, y + height);
+        return new Shelf(_atlases[^1], x, y, Used: 0);
+    }
+
+    private uint CreateLarge(Raster raster)
+    {
+        var texture = CreateTexture(raster.Width, raster.Height);
+        _large.Add(texture);
         return texture;
     }
+
+    private readonly record struct Shelf(uint Atlas, int X, int Y, int Used);
 }

@@ -22,8 +22,8 @@ public sealed class WindowedGame(LaunchOptions options)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
 
-        // The content loads while the graphics driver does.
-        _ = Task.Run(() => new ServiceSet().AddContent().Get<IFontSet>().CapHeight(FontRole.Display));
+        ProcessMemory.Configure();
+        WarmUp.Start();
         using var display = new GameDisplay(options.Size, options.FullScreen);
         using var engine = DesktopServices.Launch(
             new EngineOptions

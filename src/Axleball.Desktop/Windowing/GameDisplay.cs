@@ -4,7 +4,8 @@ namespace Axleball.Desktop;
 public sealed class GameDisplay : IDisposable
 {
     private readonly GameRenderer _renderer;
-    private bool _isPaintingAhead;
+    private string? _scene;
+    private int _sceneLoads;
 
     public GameDisplay(Vector2 size, bool fullScreen = false)
     {
@@ -25,9 +26,11 @@ public sealed class GameDisplay : IDisposable
         var area = Letterbox.Fit(App.ScreenSize, Window.PixelSize).Area;
         _renderer.Draw(frameBuffer: 0, Window.PixelSize, area);
         Window.Present();
-        if (!_isPaintingAhead)
+        if (_scene is null)
             _renderer.PaintAhead(area.Height);
-        _isPaintingAhead = true;
+        else if (_sceneLoads != Stage.LoadCount && _scene != GameContent.FirstScene)
+            ProcessMemory.Tidy();
+        (_scene, _sceneLoads) = (Stage.ActiveScene, Stage.LoadCount);
     }
 
     public void Dispose()

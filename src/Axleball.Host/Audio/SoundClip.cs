@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Axleball.Host;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed class SoundClip
     private readonly Lazy<short[]> _samples;
 
     /// <param name="fill">Writes the sound, within ±1, into a silent buffer of the clip's length.</param>
-    public SoundClip(string name, float length, Action<float[]> fill)
+    public SoundClip(string name, float length, Action<Memory<float>> fill)
     {
         Name = name;
         Length = length;
@@ -30,10 +32,16 @@ public sealed class SoundClip
 
     public override string ToString() => Name;
 
-    private short[] Record(Action<float[]> fill)
+    private short[] Record(Action<Memory<float>> fill)
     {
-        var wave = new float[(int)MathF.Round(Length * SampleRate)];
-        fill(wave);
-        return Array.ConvertAll(wave, static sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        var samples = new short[(int)MathF.Round(Length * SampleRate)];
+        // Borrowed, since a song's worth of garbage for each clip would swell the heap.
+        var buffer = ArrayPool<float>.Shared.Rent(samples.Length);
+        Array.Clear(buffer, 0, samples.Length);
+        fill(buffer.AsMemory(0, samples.Length));
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)(Math.Clamp(buffer[i], -1, 1) * short.MaxValue);
+        ArrayPool<float>.Shared.Return(buffer);
+        return samples;
     }
 }

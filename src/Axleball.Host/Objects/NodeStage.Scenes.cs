@@ -16,7 +16,7 @@ public sealed partial class NodeStage
     /// <summary>The scene that was last loaded alone. New root nodes belong to it, unless another gathers them.</summary>
     public string ActiveScene { get; private set; } = "";
 
-    /// <summary>How many scenes have been loaded so far.</summary>
+    /// <summary>How many scenes have been loaded alone so far.</summary>
     public int LoadCount { get; private set; }
 
     public bool IsLoading => _loads.Count > 0;
@@ -73,6 +73,7 @@ public sealed partial class NodeStage
         {
             DestroyRoots(root => root.Scene != Lasting);
             (ActiveScene, _gatheringScene) = (load.Name, null);
+            LoadCount++;
         }
 
         // The whole scene can be found before the first of its hooks runs.
@@ -86,7 +87,6 @@ public sealed partial class NodeStage
             root.RefreshComponents();
 
         load.IsDone = true;
-        LoadCount++;
         SceneLoaded?.Invoke(load.Name, load.Mode);
     }
 }

@@ -10,15 +10,18 @@ internal static class MemoryBench
     private const int FramesPerPictureInMatches = 5;
     private const double Megabyte = 1 << 20;
 
+    private static readonly Menus[] Tabs = [MainMenu.Slot, Menus.Settings, Menus.GameModesMenu];
+
     public static Figures Measure(SessionOptions options)
     {
         using var session = new WindowedSession(options);
         ArenaDesign[] arenas = [.. ArenaCatalogue.All.Where(arena => arena.IsPlayable)];
         session.Seconds(SecondsAtTheRoot);
         session.OpenSetUp();
-        foreach (var arena in arenas)
-            session.PickArena(arena.Id);
+        session.FlickThroughArenas(arenas.Length);
         session.Press(Key.Escape);
+        foreach (var tab in Tabs)
+            session.OpenTab(tab);
         session.OpenPowerSoccer();
 
         session.FramesPerPicture = FramesPerPictureInMatches;

@@ -14,6 +14,7 @@ internal sealed class WindowedSession : GameSession
     public WindowedSession(SessionOptions options)
         : base(options with { PlaysDemoMatch = true })
     {
+        ProcessMemory.Configure();
         _display = new GameDisplay(options.ScreenSize);
         _display.AcceptSnapshots();
         var sounds = Task.Run(MakeSounds);

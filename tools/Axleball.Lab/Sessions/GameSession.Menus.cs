@@ -48,6 +48,8 @@ public partial class GameSession
     public void PickArena(LevelID arena) =>
         Browse("Arenas", () => GameManager.Instance.matchSettings.level == (int)arena);
 
+    public void FlickThroughArenas(int count) => Browse("Arenas", () => count-- == 0);
+
     /// <summary>Clicks a list's arrow until the choice is right.</summary>
     private void Browse(string panel, Func<bool> isChosen)
     {

@@ -5,11 +5,14 @@ namespace Axleball.Content;
 /// <summary>What a figure is filled with. A colour, a 0xRRGGBB number and a <see cref="Shade"/> are brushes too.</summary>
 public sealed class Brush
 {
-    private readonly Func<SKRect, SKShader> _shaderFor;
+    private readonly Func<SKRect, SKShader>? _shaderFor;
+    private readonly SKColor _color = SKColors.Black;
 
     private Brush(Func<SKRect, SKShader> shaderFor) => _shaderFor = shaderFor;
 
-    public static implicit operator Brush(Color color) => new(_ => SKShader.CreateColor(ToSkia(color)));
+    private Brush(SKColor color) => _color = color;
+
+    public static implicit operator Brush(Color color) => new(ToSkia(color));
 
     public static implicit operator Brush(int rgb) => Color.Hex(rgb);
 
@@ -41,7 +44,12 @@ public sealed class Brush
 
     internal static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    internal SKShader ShaderFor(SKRect box) => _shaderFor(box);
+    /// <summary>Has the paint fill a figure that lies in the box.</summary>
+    internal void Load(SKPaint paint, SKRect box)
+    {
+        using var shader = _shaderFor?.Invoke(box);
+        (paint.Color, paint.Shader) = (_color, shader);
+    }
 
     private static SKShader Gradient(SKPoint from, SKPoint to, Color[] colors) =>
         SKShader.CreateLinearGradient(from, to, Array.ConvertAll(colors, ToSkia), SKShaderTileMode.Clamp);

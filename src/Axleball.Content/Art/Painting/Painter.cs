@@ -94,10 +94,9 @@ public sealed class Painter(SKCanvas canvas)
     {
         var box = figure.Bounds;
         using (paint)
-        using (var shader = brush.ShaderFor(new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y)))
         {
             paint.IsAntialias = true;
-            paint.Shader = shader;
+            brush.Load(paint, new SKRect(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y));
             canvas.DrawPath(figure.Path, paint);
         }
         return this;

@@ -9,6 +9,9 @@ public sealed class Picture(Action<Painter> paint) : ISpriteSource
     public static Sprite Sprite(string name, Rect bounds, Action<Painter> paint, SliceBorder border = default) =>
         new(name, bounds, new Picture(paint), border);
 
+    /// <summary>It has no edges, so it looks the same when a small raster is stretched.</summary>
+    public bool IsSoft { get; init; }
+
     public void Paint(Painter painter) => paint(painter);
 
     /// <summary>Paints <paramref name="bounds"/> over a canvas's first pixels, with the bottom in its first row.</summary>

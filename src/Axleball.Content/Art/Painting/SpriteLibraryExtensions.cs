@@ -21,6 +21,14 @@ public static class SpriteLibraryExtensions
             SliceBorder border = default
         ) => sprites.Paint(name, Rect.Around(Vector2.Zero, new Vector2(width, height)), paint, border);
 
+        /// <summary>A glow or a haze with its pivot in the middle. See <see cref="Picture.IsSoft"/>.</summary>
+        public SpriteLibrary PaintSoft(string name, float width, float height, Action<Painter> paint)
+        {
+            var bounds = Rect.Around(Vector2.Zero, new Vector2(width, height));
+            sprites.Add(name, () => new Sprite(name, bounds, new Picture(paint) { IsSoft = true }));
+            return sprites;
+        }
+
         /// <summary>Two sprites, "name_blue" and "name_red", painted with each player's shade.</summary>
         public SpriteLibrary PaintTwins(string name, Rect bounds, Action<Painter, Shade> paint) =>
             sprites

@@ -32,6 +32,8 @@ public sealed class Prop : Piece
         list.Transform = layer;
     }
 
+    public override void Foresee(List<Sprite> sprites) => sprites.Add(_sprite);
+
     public override void Paint(Painter painter, Rect view)
     {
         foreach (var place in _places)

@@ -1,9 +1,15 @@
 namespace Axleball.Content;
 
 /// <summary>Draws pieces of scenery across whatever a camera sees.</summary>
-public sealed class SceneryRenderer : Renderer
+public sealed class SceneryRenderer : Renderer, IForeseesSprites
 {
     public required ArraySegment<Piece> Pieces { get; init; }
+
+    public void Foresee(List<Sprite> sprites)
+    {
+        foreach (var piece in Pieces)
+            piece.Foresee(sprites);
+    }
 
     public override void Draw(DrawList list)
     {

@@ -30,6 +30,8 @@ public sealed class Scoreboard : Piece
                     )
             );
 
+    public override void Foresee(List<Sprite> sprites) => _prop.Foresee(sprites);
+
     public override void Draw(DrawList list, Rect view) => _prop.Draw(list, view);
 
     /// <summary>A still picture has no match to show, and titles lie where the screen would be.</summary>

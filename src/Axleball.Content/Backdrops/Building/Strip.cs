@@ -38,6 +38,8 @@ public sealed class Strip : Piece
         Footing?.Draw(list, view);
     }
 
+    public override void Foresee(List<Sprite> sprites) => sprites.Add(_tile);
+
     public override void Paint(Painter painter, Rect view)
     {
         Paint(painter, _tile, view);

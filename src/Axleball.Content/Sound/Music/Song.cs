@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Axleball.Content;
 
 /// <summary>A piece of music in four-four time, which loops.</summary>
@@ -17,17 +19,20 @@ internal sealed class Song(string name, int beatsPerMinute, params SongSection[]
     public SoundClip ToClip() => new(name, sections.Sum(section => section.Chords.Length) * BarSeconds, Perform);
 
     /// <summary>All notes are made equally loud, so that a line's decibels mean the same on any instrument.</summary>
-    private static float[] RecordNote(Instrument instrument, int note, float seconds)
+    private static void PlayNote(Tone[] tones, IEnumerable<(float Start, float Gain)> times, Tape song)
     {
-        Tone[] tones = [.. instrument(Notes.Hz(note), seconds)];
-        var samples = new float[tones.Max(tone => (int)(tone.Start * SoundClip.SampleRate) + tone.SampleCount)];
-        var tape = new Tape(samples, loops: false);
-        tape.Add(tones);
-        tape.Level(0);
-        return samples;
+        var length = tones.Max(tone => (int)(tone.Start * SoundClip.SampleRate) + tone.SampleCount);
+        var buffer = ArrayPool<float>.Shared.Rent(length);
+        Array.Clear(buffer, 0, length);
+        var note = new Tape(buffer.AsMemory(0, length), loops: false);
+        note.Add(tones);
+        note.Level(0);
+        foreach (var (start, gain) in times)
+            song.Add(buffer.AsSpan(0, length), start, gain);
+        ArrayPool<float>.Shared.Return(buffer);
     }
 
-    private void Perform(float[] samples)
+    private void Perform(Memory<float> samples)
     {
         var tape = new Tape(samples, loops: true);
         var firstBar = 0;
@@ -43,16 +48,16 @@ internal sealed class Song(string name, int beatsPerMinute, params SongSection[]
 
     private void Perform(SongLine line, int[][] chords, int firstBar, Tape tape)
     {
-        var recorded = new Dictionary<(int Note, float Length), float[]>();
+        var played = new List<(int Note, float Length, float Start, float Gain)>();
         for (var bar = 0; bar < chords.Length; bar++)
-        {
             foreach (var (note, start, length, gain) in line.NotesIn(bar, chords[bar]))
-            {
-                if (!recorded.TryGetValue((note, length), out var sound))
-                    recorded[(note, length)] = sound = RecordNote(line.Instrument, note, length * BarSeconds);
-                tape.Add(sound, (firstBar + bar + Swung(start)) * BarSeconds, gain);
-            }
-        }
+                played.Add((note, length * BarSeconds, (firstBar + bar + Swung(start)) * BarSeconds, gain));
+        foreach (var alike in played.GroupBy(it => (it.Note, it.Length)))
+            PlayNote(
+                [.. line.Instrument(Notes.Hz(alike.Key.Note), alike.Key.Length)],
+                alike.Select(it => (it.Start, it.Gain)),
+                tape
+            );
     }
 
     private float Swung(float start) =>

@@ -6,7 +6,7 @@ namespace Axleball.Content;
 /// A sound being recorded, layer upon layer. On a looping tape whatever runs over the end, echoes included, comes
 /// back in at the beginning, so the join cannot be heard.
 /// </summary>
-internal sealed class Tape(float[] samples, bool loops)
+internal sealed class Tape(Memory<float> track, bool loops)
 {
     private const int Rate = SoundClip.SampleRate;
 
@@ -23,7 +23,7 @@ internal sealed class Tape(float[] samples, bool loops)
     private const float Ceiling = 0.9f;
 
     /// <summary>Seeded, so that a recipe always gives the same sound.</summary>
-    private readonly Random _noise = new(samples.Length);
+    private readonly Random _noise = new(track.Length);
 
     public static float GainOf(float decibels) => MathF.Pow(10, decibels / 20);
 
@@ -41,6 +41,7 @@ internal sealed class Tape(float[] samples, bool loops)
 
     public void Add(ReadOnlySpan<float> layer, float start, float gain)
     {
+        var samples = track.Span;
         var position = (int)(start * Rate);
         foreach (var sample in layer)
         {
@@ -64,6 +65,7 @@ internal sealed class Tape(float[] samples, bool loops)
     /// <summary>Scales the sound so that its loudest moment has that level, in decibels below full scale.</summary>
     public void Level(float decibels)
     {
+        var samples = track.Span;
         double energy = 0;
         double loudest = 0;
         for (var i = 0; i < samples.Length; i++)
@@ -73,18 +75,19 @@ internal sealed class Tape(float[] samples, bool loops)
             loudest = Math.Max(loudest, energy);
         }
         var gain = GainOf(decibels) / (float)Math.Sqrt(loudest / LoudnessWindow);
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample *= gain;
     }
 
     /// <summary>The last pass: takes out rumble, sets the level, rounds off the peaks and ends in silence.</summary>
     public void Finish(float decibels)
     {
+        var samples = track.Span;
         var rumble = new ResonantFilter(FilterKind.HighPass, 0.7f);
         rumble.Tune(RumbleCutoff);
         Process(sample => rumble.Next(sample));
         Level(decibels);
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample = RoundOff(sample);
         if (loops)
             return;
@@ -103,10 +106,11 @@ internal sealed class Tape(float[] samples, bool loops)
     /// <summary>Runs an effect with a memory over the tape. For a loop, it first hears the end that leads into the start.</summary>
     private void Process(Func<float, float> effect)
     {
+        var samples = track.Span;
         if (loops)
-            foreach (var sample in samples.AsSpan(Math.Max(0, samples.Length - WarmUpSamples)))
+            foreach (var sample in samples[Math.Max(0, samples.Length - WarmUpSamples)..])
                 effect(sample);
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample = effect(sample);
     }
 }

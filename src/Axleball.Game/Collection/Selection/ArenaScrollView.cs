@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 /// <summary>The arenas on the set-up screen. It writes the arena, or the sport to draw one from, into the match settings.</summary>
-public sealed class ArenaScrollView : PickList
+public sealed class ArenaScrollView : PickList, IForeseesSprites
 {
     /// <summary>The sports that a random choice can be narrowed to. The match knows them as level −2, −3 and so on.</summary>
     private static readonly LevelTheme[] Filters =
@@ -16,6 +16,7 @@ public sealed class ArenaScrollView : PickList
 
     private const int FirstFilterLevel = -2;
     private const int NoFilter = -1;
+    private const int SlotsForeseen = 5;
 
     private int _filter = NoFilter;
 
@@ -33,6 +34,12 @@ public sealed class ArenaScrollView : PickList
         _filter = _filter + 1 < Filters.Length ? _filter + 1 : NoFilter;
         Game.matchSettings.level = _filter == NoFilter ? RandomId : FirstFilterLevel - _filter;
         themeIconScript.ChangeImage(_filter == NoFilter ? LevelTheme.Random : Filters[_filter]);
+    }
+
+    public void Foresee(List<Sprite> sprites)
+    {
+        foreach (var id in IdsAround(SlotsForeseen))
+            sprites.AddRange(id == RandomId ? OwnedIds.Select(PictureOf) : [PictureOf(id)]);
     }
 
     protected override IEnumerable<int> ListIds() =>

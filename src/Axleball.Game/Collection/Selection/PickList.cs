@@ -82,6 +82,10 @@ public abstract partial class PickList : ScrollViewBehavior
 
     public void ResetAnimation() => highlightImageObj?.Get<Animator>().SetTrigger(ResetTrigger);
 
+    /// <summary>The ids of the current slot and of so many to either side, round the ends of the list.</summary>
+    protected IEnumerable<int> IdsAround(int reach) =>
+        _ids.Where((_, slot) => Math.Abs(slot - CurrentItem) is var gap && Math.Min(gap, _ids.Count - gap) <= reach);
+
     /// <summary>The slots' ids, in order.</summary>
     protected abstract IEnumerable<int> ListIds();
 

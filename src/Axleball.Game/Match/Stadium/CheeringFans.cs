@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 /// <summary>One player's side of the crowd, which jumps up and waves for a while when that player scores.</summary>
-public sealed class CheeringFans : Component
+public sealed class CheeringFans : Component, IForeseesSprites
 {
     private const float CheerSeconds = 4;
     private const float PosesPerSecond = 6;
@@ -14,6 +14,14 @@ public sealed class CheeringFans : Component
     public required SpriteRenderer Fans { get; init; }
 
     public required IReadOnlyList<Sprite> CheerPoses { get; init; }
+
+    public void Foresee(List<Sprite> sprites)
+    {
+        for (var i = 0; i < CheerPoses.Count; i++)
+            sprites.Add(CheerPoses[i]);
+        if (_seated is not null)
+            sprites.Add(_seated);
+    }
 
     protected override void OnCreate() => _seated = Fans.Sprite;
 

@@ -73,7 +73,7 @@ public sealed partial class DrawList
     {
         Camera = camera;
         _viewport = viewport;
-        _passes.Add(new DrawPass(camera?.Target, viewport, camera?.Background, _quads.Count));
+        _passes.Add(new DrawPass(camera?.Target, viewport, camera?.Background, _quads.Count) { Camera = camera });
     }
 
     internal void BeginRenderer(Renderer renderer, Matrix3x2 view, Rect clip)

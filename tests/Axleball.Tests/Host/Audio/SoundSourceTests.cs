@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public sealed class SoundSourceTests : IDisposable
 {
     private readonly TestHost _host = new();
-    private readonly SoundClip _steady = new("steady", 0.5f, wave => Array.Fill(wave, 0.5f));
+    private readonly SoundClip _steady = new("steady", 0.5f, wave => wave.Span.Fill(0.5f));
     private readonly SoundSource _source;
 
     public SoundSourceTests() => _host.Spawn(_source = new SoundSource { Clip = _steady });

@@ -1,16 +1,21 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Axleball.Desktop;
 
 /// <summary>A sprite's premultiplied pixels at one density, bottom row first, inside a one-pixel copy of their edge.</summary>
-internal sealed class Raster
+internal sealed unsafe class Raster : IDisposable
 {
     /// <summary>The copied edge keeps a smoothed sprite from picking up its neighbours in an atlas.</summary>
     public const int Padding = 1;
 
-    private const int LargestAtlasSide = 320;
+    private const int LargestAtlasSide = 192;
 
-    private Raster(Vector2 density, int width, int height) => (Density, Width, Height) = (density, width, height);
+    private Raster(Vector2 density, int width, int height)
+    {
+        (Density, Width, Height) = (density, width, height);
+        Pixels = (uint*)NativeMemory.AllocZeroed((nuint)PixelCount, sizeof(uint));
+    }
 
     /// <summary>Pixels for each unit of the sprite.</summary>
     public Vector2 Density { get; }
@@ -21,11 +26,13 @@ internal sealed class Raster
     /// <summary>Including the padding.</summary>
     public int Height { get; }
 
+    public int PixelCount => Width * Height;
+
     /// <summary>Too large for an atlas, and worth cutting into <see cref="Regions"/>.</summary>
     public bool IsLarge => Math.Max(Width, Height) > LargestAtlasSide;
 
-    /// <summary>Empty once they are in a texture.</summary>
-    public uint[] Pixels { get; private set; } = [];
+    /// <summary>Outside the managed heap, where arrays of this size bring on full collections. Null once in a texture.</summary>
+    public uint* Pixels { get; private set; }
 
     /// <summary>What a large raster has to show.</summary>
     public RasterRegion[] Regions { get; private set; } = [];
@@ -34,16 +41,21 @@ internal sealed class Raster
 
     public long LastUsed { get; set; }
 
-    public static unsafe Raster Paint(Sprite sprite, Vector2 density)
+    public static Raster Paint(Sprite sprite, Vector2 density)
     {
         var (width, height) = (Side(sprite.Size.X * density.X), Side(sprite.Size.Y * density.Y));
         var raster = new Raster(density, width + 2 * Padding, height + 2 * Padding);
-        raster.Pixels = new uint[raster.Width * raster.Height];
-        fixed (uint* inside = &raster.Pixels[raster.Width * Padding + Padding])
+        try
         {
             var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var inside = raster.Pixels + raster.Width * Padding + Padding;
             using var surface = SKSurface.Create(format, (nint)inside, raster.Width * sizeof(uint));
             ((Picture)sprite.Source!).Paint(surface.Canvas, sprite.Bounds, width, height);
+        }
+        catch
+        {
+            raster.Dispose();
+            throw;
         }
         raster.CopyEdges();
         if (raster.IsLarge)
@@ -54,12 +66,27 @@ internal sealed class Raster
     }
 
     /// <summary>One magenta pixel, in place of a picture that could not be painted.</summary>
-    public static Raster Broken(Vector2 density) =>
-        new(density, 3, 3) { Pixels = [.. Enumerable.Repeat(0xffff00ff, 9)] };
+    public static Raster Broken(Vector2 density)
+    {
+        var raster = new Raster(density, 3, 3);
+        new Span<uint>(raster.Pixels, raster.PixelCount).Fill(0xffff00ff);
+        return raster;
+    }
 
-    public Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+    public Span<uint> Row(int y) => new(Pixels + y * Width, Width);
 
-    public void MoveTo(TexturePart texture) => (Texture, Pixels) = (texture, []);
+    public void MoveTo(TexturePart texture)
+    {
+        Texture = texture;
+        Dispose();
+    }
+
+    /// <summary>Frees the pixels. The texture belongs to the store that made it.</summary>
+    public void Dispose()
+    {
+        NativeMemory.Free(Pixels);
+        Pixels = null;
+    }
 
     private void CopyEdges()
     {

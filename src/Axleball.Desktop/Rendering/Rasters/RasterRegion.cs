@@ -57,15 +57,14 @@ internal readonly record struct RasterRegion(Rect Part, bool IsOpaque)
     private static Cover CoverOf(Raster raster, int left, int bottom)
     {
         const int Reach = Tile + 2 * Raster.Padding;
-        var (visible, opaque) = (false, true);
+        var (inAny, inAll) = (0u, uint.MaxValue);
         for (var y = bottom; y < Math.Min(bottom + Reach, raster.Height); y++)
         {
-            var pixels = raster.Row(y)[left..Math.Min(left + Reach, raster.Width)];
-            visible |= pixels.ContainsAnyInRange(LeastVisible, uint.MaxValue);
-            opaque &= !pixels.ContainsAnyExceptInRange(LeastOpaque, uint.MaxValue);
+            foreach (var pixel in raster.Row(y)[left..Math.Min(left + Reach, raster.Width)])
+                (inAny, inAll) = (inAny | pixel, inAll & pixel);
         }
-        return opaque ? Cover.Full
-            : visible ? Cover.Partial
+        return inAll >= LeastOpaque ? Cover.Full
+            : inAny >= LeastVisible ? Cover.Partial
             : Cover.None;
     }
 }

@@ -23,6 +23,8 @@ internal static class Densities
     /// <summary>What a sprite needs at that magnification, within what a texture can hold.</summary>
     public static Vector2 Needed(Sprite sprite, Vector2 magnification)
     {
+        if (sprite.Source is Picture { IsSoft: true })
+            return Limit(sprite, new Vector2(Usual));
         var (least, most) = (MathF.Min(magnification.X, magnification.Y), MathF.Max(magnification.X, magnification.Y));
         var needed = most > least * MostUnevenness ? magnification : new Vector2(most);
         return Limit(
@@ -36,6 +38,10 @@ internal static class Densities
 
     public static bool Suits(Vector2 density, Vector2 needed) =>
         density / needed is var ratio && MathF.Min(ratio.X, ratio.Y) is >= LeastSharpness and <= MostSharpness;
+
+    /// <summary>Whether it is no more than a step off, which passes for the moment that a better one takes.</summary>
+    public static bool CanStandIn(Vector2 density, Vector2 needed) =>
+        density / needed is var ratio && MathF.Min(ratio.X, ratio.Y) is >= 1 / MostSharpness and <= MostSharpness;
 
     /// <summary>0 for a perfect match.</summary>
     public static float Mismatch(Vector2 density, Vector2 needed) =>

@@ -1,0 +1,213 @@
+using System.Diagnostics;
+
+namespace Axleball.Desktop;
+
+/// <summary>
+/// The rasters of every sprite. All are painted in the background: while a sharper one is on its way the nearest stands
+/// in, and a sprite that has none yet is left out of a few pictures rather than hold up the game.
+/// </summary>
+internal sealed class RasterCache : IDisposable
+{
+    /// <summary>Fewer than the curtain rests for, so that it never opens on a scene with holes.</summary>
+    private const int MostIncompletePictures = 12;
+
+    /// <summary>How many pixels of large rasters are kept without need, for each pixel of the screen.</summary>
+    private const int LargePixelsPerScreenPixel = 5;
+
+    /// <summary>A raster that was shown or foreseen within so many pictures is needed.</summary>
+    private const int PicturesUntilIdle = Clock.FramesPerSecond;
+
+    /// <summary>Atlases only ever fill up, so with too many they start afresh: if at all possible, between scenes.</summary>
+    private const int MostAtlases = 16;
+    private const int MostAtlasesBetweenScenes = 2;
+
+    /// <summary>How long a picture waits for what is missing: enough for letters and icons.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
+
+    private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
+    private readonly List<(Sprite Sprite, Raster Raster)> _large = [];
+    private readonly PaintShop _shop = new();
+    private readonly TextureStore _textures = new();
+    private long _largePixels;
+    private long _picture;
+
+    /// <summary>It starts at the limit, since nothing stands behind the very first picture.</summary>
+    private int _incompletePictures = MostIncompletePictures;
+
+    /// <summary>Paints the library's small sprites in the background, so that none is made in the middle of play.</summary>
+    public void PaintAhead(SpriteLibrary library, float magnification) => _shop.PaintSmall(library, magnification);
+
+    /// <summary>Sees that a sprite which is not on screen has a raster, or gets one in the background.</summary>
+    public void Expect(Sprite sprite, Vector2 magnification)
+    {
+        if (sprite.Source is not Picture)
+            return;
+        var needed = Densities.Needed(sprite, magnification);
+        if (LastUsedStandIn(sprite, needed) is { } raster)
+            raster.LastUsed = _picture;
+        else
+            _shop.Place(sprite, Densities.StepFor(sprite, needed), Urgency.Foreseen);
+    }
+
+    /// <summary>Orders what a picture lacks. With <paramref name="exact"/>, waits until every quad has a raster that suits it.</summary>
+    public void Prepare(ReadOnlySpan<DrawQuad> quads, bool exact)
+    {
+        _picture++;
+        if (_textures.AtlasCount > MostAtlases)
+            EmptyAtlases();
+        var mustBeComplete = exact || _incompletePictures >= MostIncompletePictures;
+        var start = Stopwatch.GetTimestamp();
+        while (!Collect(quads, exact))
+        {
+            if (!mustBeComplete && (_incompletePictures > 0 || Stopwatch.GetElapsedTime(start) >= Patience))
+            {
+                _incompletePictures++;
+                return;
+            }
+            _shop.WaitForRaster(Patience);
+        }
+        _incompletePictures = 0;
+    }
+
+    /// <summary>The best raster for a prepared quad, in a texture; null while it has none.</summary>
+    public Raster? For(in DrawQuad quad)
+    {
+        if (!_rasters.TryGetValue(quad.Sprite, out var rasters))
+            return null;
+        var raster = Best(rasters, Densities.Needed(quad.Sprite, quad.Magnification));
+        raster.LastUsed = _picture;
+        if (raster.Texture is null)
+            raster.MoveTo(_textures.Upload(raster));
+        return raster;
+    }
+
+    /// <summary>Lets go of what was ordered and painted for the last scene, unless the new one's first picture shows it.</summary>
+    public void BeginScene(ReadOnlySpan<DrawQuad> quads)
+    {
+        _shop.CancelOrders();
+        if (_textures.AtlasCount > MostAtlasesBetweenScenes)
+            EmptyAtlases();
+        HashSet<Sprite> shown = [];
+        foreach (ref readonly var quad in quads)
+            shown.Add(quad.Sprite);
+        for (var i = _large.Count - 1; i >= 0; i--)
+            if (!shown.Contains(_large[i].Sprite))
+                DropLarge(i);
+    }
+
+    /// <summary>Lets go of the large raster that has lain idle longest, if there are too many for such a screen.</summary>
+    public void MakeRoom(Vector2 screenPixels)
+    {
+        if (_largePixels <= screenPixels.X * screenPixels.Y * LargePixelsPerScreenPixel)
+            return;
+        var oldest = 0;
+        for (var i = 1; i < _large.Count; i++)
+            if (_large[i].Raster.LastUsed < _large[oldest].Raster.LastUsed)
+                oldest = i;
+        if (_picture - _large[oldest].Raster.LastUsed > PicturesUntilIdle)
+            DropLarge(oldest);
+    }
+
+
+    public void Dispose()
+    {
+        _shop.Dispose();
+        foreach (var raster in _rasters.Values.SelectMany(rasters => rasters))
+            raster.Dispose();
+        _textures.Dispose();
+    }
+
+    private static Raster Best(List<Raster> rasters, Vector2 needed)
+    {
+        if (rasters.Count == 1)
+            return rasters[0];
+        var (best, least) = (rasters[0], float.MaxValue);
+        foreach (var raster in rasters)
+        {
+            const float Unsuitable = 100;
+            // Of large rasters the sharpest serves a whole zoom, so that the others fall idle and are let go.
+            var mismatch =
+                !Densities.Suits(raster.Density, needed) ? Unsuitable + Densities.Mismatch(raster.Density, needed)
+                : raster.IsLarge ? -raster.PixelCount
+                : Densities.Mismatch(raster.Density, needed);
+            if (mismatch < least)
+                (best, least) = (raster, mismatch);
+        }
+        return best;
+    }
+
+    private Raster? LastUsedStandIn(Sprite sprite, Vector2 needed)
+    {
+        Raster? last = null;
+        if (_rasters.TryGetValue(sprite, out var rasters))
+            foreach (var raster in rasters)
+                if (Densities.CanStandIn(raster.Density, needed) && (last is null || raster.LastUsed > last.LastUsed))
+                    last = raster;
+        return last;
+    }
+
+    /// <summary>Takes in what has been painted, orders what the quads still lack, and says whether all can be drawn.</summary>
+    private bool Collect(ReadOnlySpan<DrawQuad> quads, bool exact)
+    {
+        while (_shop.TryTake(out var painted))
+            Add(painted.Sprite, painted.Raster);
+
+        var isComplete = true;
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Sprite.Source is not Picture)
+                continue;
+            var needed = Densities.Needed(quad.Sprite, quad.Magnification);
+            var known = _rasters.TryGetValue(quad.Sprite, out var rasters);
+            if (known && Densities.Suits(Best(rasters!, needed).Density, needed))
+                continue;
+            var canWait = known && !exact;
+            _shop.Place(quad.Sprite, Densities.StepFor(quad.Sprite, needed), canWait ? Urgency.Sharper : Urgency.Missing);
+            isComplete &= canWait;
+        }
+        return isComplete;
+    }
+
+    private void Add(Sprite sprite, Raster raster)
+    {
+        if (!_rasters.TryGetValue(sprite, out var rasters))
+            _rasters[sprite] = rasters = [];
+        else if (rasters.Exists(other => other.Density == raster.Density))
+        {
+            // Painted both ahead and to order.
+            raster.Dispose();
+            return;
+        }
+        rasters.Add(raster);
+        raster.LastUsed = _picture;
+        if (!raster.IsLarge)
+            return;
+        _large.Add((sprite, raster));
+        _largePixels += raster.PixelCount;
+    }
+
+    private void DropLarge(int index)
+    {
+        var (sprite, raster) = _large[index];
+        _large.RemoveAt(index);
+        _largePixels -= raster.PixelCount;
+        if (raster.Texture is { } texture)
+            _textures.Release(texture.Id);
+        raster.Dispose();
+        _rasters[sprite].Remove(raster);
+        if (_rasters[sprite].Count == 0)
+            _rasters.Remove(sprite);
+    }
+
+    private void EmptyAtlases()
+    {
+        _textures.ReleaseAtlases();
+        foreach (var (sprite, rasters) in _rasters)
+        {
+            rasters.RemoveAll(static raster => raster is { IsLarge: false, Texture: not null });
+            if (rasters.Count == 0)
+                _rasters.Remove(sprite);
+        }
+        _incompletePictures = MostIncompletePictures;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Axleball.Desktop;
+
+/// <summary>Keeps the process from holding on to memory that the game has finished with.</summary>
+public static class ProcessMemory
+{
+    private const string CLibrary = "libc.so.6";
+    private const int TrimThresholdSetting = -1;
+    private const int MappingThresholdSetting = -3;
+    private const int MostHeapsSetting = -8;
+    private const int MostHeaps = 2;
+    private const int SmallestMappedBlock = 128 << 10;
+
+    /// <summary>Software OpenGL takes and frees many megabytes for each picture, which must not be mapped afresh.</summary>
+    private const int MostSpareHeap = 64 << 20;
+
+    private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out _);
+
+    /// <summary>
+    /// Left to itself, the GNU allocator soon serves textures from heaps, one for each thread, where the holes that they leave are never
+    /// given back.
+    /// </summary>
+    public static void Configure()
+    {
+        if (!HasGnuAllocator)
+            return;
+        _ = mallopt(MappingThresholdSetting, SmallestMappedBlock);
+        _ = mallopt(TrimThresholdSetting, MostSpareHeap);
+        _ = mallopt(MostHeapsSetting, MostHeaps);
+    }
+
+    /// <summary>Collects all garbage now, behind the curtain, so that no full collection falls due during play.</summary>
+    public static void Tidy()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (HasGnuAllocator)
+            _ = malloc_trim(0);
+    }
+
+    [DllImport(CLibrary)]
+    private static extern int mallopt(int setting, int value);
+
+    [DllImport(CLibrary)]
+    private static extern int malloc_trim(nuint spare);
+}

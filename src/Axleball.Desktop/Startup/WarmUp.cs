@@ -1,0 +1,49 @@
+using System.Text.Json.Nodes;
+
+namespace Axleball.Desktop;
+
+/// <summary>
+/// Uses the other cores while the graphics driver loads. It lists the content, opens the fonts and runs code that is
+/// slow the first time, so that the game finds all of it ready.
+/// </summary>
+internal static class WarmUp
+{
+    public static void Start()
+    {
+        InBackground(static () => Rehearse(GameContent.FirstScene, SceneNames.Menu));
+        InBackground(static () =>
+        {
+            _ = JsonNode.Parse("""{ "a": 1 }""", documentOptions: new() { AllowDuplicateProperties = false })!["a"];
+            foreach (var role in (FontRole[])[FontRole.Display, FontRole.Normal])
+                SystemFonts.Shared.CapHeight(role);
+            _ = GameSounds.Library;
+            RehearseDrawing();
+        });
+    }
+
+    /// <summary>Builds scenes without putting them on the stage, where they would come to life.</summary>
+    private static void Rehearse(params string[] scenes)
+    {
+        using var game = NewGame();
+        foreach (var scene in scenes)
+            Templates.Get(NodeStage.SceneFolder + scene).Build();
+    }
+
+    private static void RehearseDrawing()
+    {
+        using var game = NewGame();
+        Stage.Add(new Node("Screen").With(new Canvas(), new Node("Text").With(new Label { Text = GameWindow.Title })));
+        game.Tick();
+        var list = new DrawList();
+        game.System<FrameComposer>().Compose(list, App.ScreenSize);
+        foreach (ref readonly var quad in list.Quads)
+            Raster.Paint(quad.Sprite, quad.Magnification).Dispose();
+    }
+
+    /// <summary>A game without a data directory, so it leaves no trace.</summary>
+    private static Engine NewGame() =>
+        new(new EngineOptions { Templates = GameContent.Templates, Services = new ServiceSet().AddContent() });
+
+    /// <summary>What fails here fails again in the game, which reports it.</summary>
+    private static void InBackground(Action work) => _ = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+}
