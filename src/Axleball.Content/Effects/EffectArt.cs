@@ -30,7 +30,12 @@ internal static class EffectArt
         Add("Spark", p => p.Fill("M-7.5 0 L3 4 Q7.5 4 7.5 0 Q7.5 -4 3 -4Z", White));
         Add("Confetti", p => p.Fill(Figure.Box(-7, -4, 14, 8, 1.2f), Chalk));
         Add("Droplet", p => p.Fill("M0 7.5 Q4.4 0 4.4 -3 A4.4 4.4 0 0 0 -4.4 -3 Q-4.4 0 0 7.5Z", Chalk));
-        sprites.PaintSoft("Fx/Streak", Side, Side, p => p.Fill(Figure.Box(-8, -8, 16, 16), Brush.Down(Unseen, White, White, White, White, Unseen)));
+        sprites.PaintSoft(
+            "Fx/Streak",
+            Side,
+            Side,
+            p => p.Fill(Figure.Box(-8, -8, 16, 16), Brush.Down(Unseen, White, White, White, White, Unseen))
+        );
 
         void Add(string name, Action<Painter> paint) => sprites.Paint($"Fx/{name}", Side, Side, paint);
     }

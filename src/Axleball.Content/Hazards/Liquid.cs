@@ -27,6 +27,9 @@ public sealed record Liquid(string Name, Shade Shade, Color Foam, float Opacity,
                     Figure.Box(-9, -9, 18, 18),
                     Brush.Down(Shade.Light.WithAlpha(Opacity), Shade.Dark.WithAlpha(MathF.Sqrt(Opacity)))
                 )
-            ) { IsSoft = true }
+            )
+            {
+                IsSoft = true,
+            }
         );
 }

@@ -108,7 +108,6 @@ internal sealed class RasterCache : IDisposable
             DropLarge(oldest);
     }
 
-
     public void Dispose()
     {
         _shop.Dispose();
@@ -162,7 +161,11 @@ internal sealed class RasterCache : IDisposable
             if (known && Densities.Suits(Best(rasters!, needed).Density, needed))
                 continue;
             var canWait = known && !exact;
-            _shop.Place(quad.Sprite, Densities.StepFor(quad.Sprite, needed), canWait ? Urgency.Sharper : Urgency.Missing);
+            _shop.Place(
+                quad.Sprite,
+                Densities.StepFor(quad.Sprite, needed),
+                canWait ? Urgency.Sharper : Urgency.Missing
+            );
             isComplete &= canWait;
         }
         return isComplete;
