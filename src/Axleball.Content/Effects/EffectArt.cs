@@ -34,6 +34,7 @@ internal static class EffectArt
             "Fx/Streak",
             Side,
             Side,
+            density: 4,
             p => p.Fill(Figure.Box(-8, -8, 16, 16), Brush.Down(Unseen, White, White, White, White, Unseen))
         );
 

@@ -29,7 +29,7 @@ public sealed record Liquid(string Name, Shade Shade, Color Foam, float Opacity,
                 )
             )
             {
-                IsSoft = true,
+                FixedDensity = 8,
             }
         );
 }

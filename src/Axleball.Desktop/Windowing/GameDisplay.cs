@@ -4,8 +4,9 @@ namespace Axleball.Desktop;
 public sealed class GameDisplay : IDisposable
 {
     private readonly GameRenderer _renderer;
-    private string? _scene;
-    private int _sceneLoads;
+
+    /// <summary>How many scenes had been loaded at the last picture; null before the first.</summary>
+    private int? _sceneLoads;
 
     public GameDisplay(Vector2 size, bool fullScreen = false)
     {
@@ -23,14 +24,15 @@ public sealed class GameDisplay : IDisposable
     /// <summary>Draws the game as it is now and puts the picture on the screen.</summary>
     public void Show()
     {
+        // The first menu comes while little garbage has been made, and the player is waiting.
+        if (Stage.LoadCount != _sceneLoads && _sceneLoads > 1)
+            ProcessMemory.Tidy();
         var area = Letterbox.Fit(App.ScreenSize, Window.PixelSize).Area;
         _renderer.Draw(frameBuffer: 0, Window.PixelSize, area);
         Window.Present();
-        if (_scene is null)
+        if (_sceneLoads is null)
             _renderer.PaintAhead(area.Height);
-        else if (_sceneLoads != Stage.LoadCount && _scene != GameContent.FirstScene)
-            ProcessMemory.Tidy();
-        (_scene, _sceneLoads) = (Stage.ActiveScene, Stage.LoadCount);
+        _sceneLoads = Stage.LoadCount;
     }
 
     public void Dispose()

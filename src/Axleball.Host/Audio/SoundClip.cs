@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Axleball.Host;
 
 /// <summary>
@@ -35,13 +33,11 @@ public sealed class SoundClip
     private short[] Record(Action<Memory<float>> fill)
     {
         var samples = new short[(int)MathF.Round(Length * SampleRate)];
-        // Borrowed, since a song's worth of garbage for each clip would swell the heap.
-        var buffer = ArrayPool<float>.Shared.Rent(samples.Length);
-        Array.Clear(buffer, 0, samples.Length);
-        fill(buffer.AsMemory(0, samples.Length));
+        using var scratch = new ScratchWave(samples.Length);
+        fill(scratch.Memory);
+        var wave = scratch.GetSpan();
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)(Math.Clamp(buffer[i], -1, 1) * short.MaxValue);
-        ArrayPool<float>.Shared.Return(buffer);
+            samples[i] = (short)(Math.Clamp(wave[i], -1, 1) * short.MaxValue);
         return samples;
     }
 }

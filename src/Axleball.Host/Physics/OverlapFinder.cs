@@ -11,15 +11,20 @@ internal sealed class OverlapFinder
     private readonly World _world;
     private readonly QueryReportFixtureDelegate _onCandidate;
     private readonly List<Collider> _found = [];
+    private readonly Func<Collider, Collider, bool> _canSense;
+    private Collider? _sensor;
     private Shape _shape = null!;
     private Transform _pose;
 
-    public OverlapFinder(World world) => (_world, _onCandidate) = (world, OnCandidate);
+    /// <param name="canSense">Whether a sensor takes any notice of another collider.</param>
+    public OverlapFinder(World world, Func<Collider, Collider, bool> canSense) =>
+        (_world, _canSense, _onCandidate) = (world, canSense, OnCandidate);
 
     /// <summary>Each overlapping collider once, in a list that the next search reuses.</summary>
-    public List<Collider> Find(Shape shape, Transform pose)
+    /// <param name="sensor">If the shape is a sensor's, what that cannot sense is passed over untested.</param>
+    public List<Collider> Find(Shape shape, Transform pose, Collider? sensor = null)
     {
-        (_shape, _pose) = (shape, pose);
+        (_shape, _pose, _sensor) = (shape, pose, sensor);
         _found.Clear();
         shape.ComputeAABB(out var bounds, ref pose, 0);
         _world.QueryAABB(_onCandidate, ref bounds);
@@ -29,6 +34,8 @@ internal sealed class OverlapFinder
     private bool OnCandidate(Fixture fixture)
     {
         var collider = Collider.Of(fixture);
+        if (_sensor is not null && !_canSense(_sensor, collider))
+            return true;
         if (!_found.Contains(collider) && Overlap(_shape, _pose, fixture.Shape, fixture.Body.GetTransform()))
             _found.Add(collider);
         return true;

@@ -33,7 +33,7 @@ public sealed partial class PhysicsWorld : EngineSystem
     {
         _world.ContactManager.ContactFilter = AreSolidToEachOther;
         _world.ContactManager.PreSolve = OnTouching;
-        _overlaps = new OverlapFinder(_world);
+        _overlaps = new OverlapFinder(_world, (sensor, other) => sensor.CanMoveAgainst(other) && Meet(sensor, other));
         _onRayHit = OnRayHit;
         Backdrop = _world.CreateBody();
     }
@@ -199,9 +199,8 @@ public sealed partial class PhysicsWorld : EngineSystem
             if (!sensor.IsSensor)
                 continue;
             foreach (var fixture in sensor.Fixtures)
-            foreach (var other in _overlaps.Find(fixture.Shape, fixture.Body.GetTransform()))
-                if (sensor.CanMoveAgainst(other) && Meet(sensor, other))
-                    Touches.NoteOverlap(sensor, other);
+            foreach (var other in _overlaps.Find(fixture.Shape, fixture.Body.GetTransform(), sensor))
+                Touches.NoteOverlap(sensor, other);
         }
     }
 }

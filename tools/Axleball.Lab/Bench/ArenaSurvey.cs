@@ -3,7 +3,8 @@ namespace Axleball.Lab;
 /// <summary>Loads every arena that can be picked and plays a little on it, to find the heaviest and the longest load.</summary>
 internal static class ArenaSurvey
 {
-    public const string HeaviestArena = "heaviestArena";
+    public const string HeaviestToShow = "heaviestToShow";
+    public const string HeaviestToSimulate = "heaviestToSimulate";
 
     private const float SecondsOfPlay = 2;
     private const double FramePeriodMs = 1000.0 / Clock.FramesPerSecond;
@@ -11,17 +12,22 @@ internal static class ArenaSurvey
     public static Figures Measure(SessionOptions options)
     {
         using var session = new WindowedSession(options);
-        var frameMs = new Dictionary<LevelID, double>();
+        List<(LevelID Arena, double FrameMs, double GameMs)> costs = [];
         List<double> loadMs = [];
         foreach (var arena in ArenaCatalogue.All.Where(arena => arena.IsPlayable))
         {
             LiveMatch? match = null;
             loadMs.Add(LoadMs(session.Record(() => match = session.Open(arena.Id))));
             var frames = session.Record(() => match!.KickOff().Play(SecondsOfPlay));
-            frameMs[arena.Id] = frames.Select(frame => frame.WholeMs).Median();
+            costs.Add((arena.Id, frames.Select(it => it.WholeMs).Median(), frames.Select(it => it.GameMs).Median()));
         }
         loadMs.Add(LoadMs(session.Record(ReturnToMenu)));
-        return new() { ["sceneLoadMs"] = loadMs.Max(), [HeaviestArena] = (int)frameMs.MaxBy(it => it.Value).Key };
+        return new()
+        {
+            ["sceneLoadMs"] = loadMs.Max(),
+            [HeaviestToShow] = (int)costs.MaxBy(it => it.FrameMs).Arena,
+            [HeaviestToSimulate] = (int)costs.MaxBy(it => it.GameMs).Arena,
+        };
 
         void ReturnToMenu()
         {

@@ -53,14 +53,14 @@ public static class BenchCommand
     private static Figures MeasureAll(SessionOptions options)
     {
         var survey = InChild(options, "arenas");
-        survey.Remove(ArenaSurvey.HeaviestArena, out var heaviest);
-        Console.Error.WriteLine($"The heaviest arena is {heaviest}.");
-        double[] arenas = [(int)PlainArena, heaviest];
+        survey.Remove(ArenaSurvey.HeaviestToSimulate, out var simulated);
+        survey.Remove(ArenaSurvey.HeaviestToShow, out var shown);
+        Console.Error.WriteLine($"The heaviest arena to simulate is {simulated}, and to show {shown}.");
 
         Figures all = [];
-        foreach (var (name, value) in OnBothArenas("sim"))
+        foreach (var (name, value) in OnBothArenas("sim", simulated))
             all[name] = Math.Min(value, all.GetValueOrDefault(name, value));
-        foreach (var (name, value) in OnBothArenas("play"))
+        foreach (var (name, value) in OnBothArenas("play", shown))
             all[name] = Math.Max(value, all.GetValueOrDefault(name, value));
         Figures[] others =
         [
@@ -74,8 +74,10 @@ public static class BenchCommand
             all[name] = value;
         return all;
 
-        IEnumerable<KeyValuePair<string, double>> OnBothArenas(string part) =>
-            arenas.Distinct().SelectMany(arena => InChild(options, part, "--arena", $"{arena}"));
+        IEnumerable<KeyValuePair<string, double>> OnBothArenas(string part, double heaviest) =>
+            new[] { (int)PlainArena, heaviest }
+                .Distinct()
+                .SelectMany(arena => InChild(options, part, "--arena", $"{arena}"));
     }
 
     private static Figures MeasureSecondLaunch(SessionOptions options)

@@ -39,6 +39,8 @@ internal static class PlayBench
 
     public static Figures Headless(SessionOptions options, LevelID arena)
     {
+        // A match is over in a second or so, which is about what the runtime needs to optimise the code.
+        MatchReport.Play(SetupFor(arena), options);
         using var session = new GameSession(options);
         var match = LiveMatch.Start(session, SetupFor(arena));
         var start = Stopwatch.GetTimestamp();

@@ -9,8 +9,8 @@ public sealed class Picture(Action<Painter> paint) : ISpriteSource
     public static Sprite Sprite(string name, Rect bounds, Action<Painter> paint, SliceBorder border = default) =>
         new(name, bounds, new Picture(paint), border);
 
-    /// <summary>It has no edges, so it looks the same when a small raster is stretched.</summary>
-    public bool IsSoft { get; init; }
+    /// <summary>Pixels for each unit, however large it is shown: for a picture so soft that stretching does not show.</summary>
+    public float? FixedDensity { get; init; }
 
     public void Paint(Painter painter) => paint(painter);
 

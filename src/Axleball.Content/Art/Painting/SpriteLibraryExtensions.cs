@@ -21,11 +21,11 @@ public static class SpriteLibraryExtensions
             SliceBorder border = default
         ) => sprites.Paint(name, Rect.Around(Vector2.Zero, new Vector2(width, height)), paint, border);
 
-        /// <summary>A glow or a haze with its pivot in the middle. See <see cref="Picture.IsSoft"/>.</summary>
-        public SpriteLibrary PaintSoft(string name, float width, float height, Action<Painter> paint)
+        /// <summary>A glow or a haze with its pivot in the middle. See <see cref="Picture.FixedDensity"/>.</summary>
+        public SpriteLibrary PaintSoft(string name, float width, float height, float density, Action<Painter> paint)
         {
             var bounds = Rect.Around(Vector2.Zero, new Vector2(width, height));
-            sprites.Add(name, () => new Sprite(name, bounds, new Picture(paint) { IsSoft = true }));
+            sprites.Add(name, () => new Sprite(name, bounds, new Picture(paint) { FixedDensity = density }));
             return sprites;
         }
 

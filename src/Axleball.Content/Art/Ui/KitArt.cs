@@ -22,8 +22,8 @@ internal static class KitArt
         Sliced(sprites, "Key", 14, 15, new SliceBorder(5, 6, 5, 5), KeyCap);
         Sliced(sprites, "Focus", 28, 28, new(12), FocusFrame);
         sprites.Paint("Ui/Knob", 18, 18, p => p.Inked(Figure.Circle(0, 0, 7.8f), Palette.Steel, Ink));
-        sprites.PaintSoft("Ui/Glow", 64, 64, p => p.Fill(Figure.Circle(0, 0, 32), Fading(1)));
-        sprites.Paint("Ui/Rays", 128, 128, Rays);
+        sprites.PaintSoft("Ui/Glow", 64, 64, density: 2.5f, p => p.Fill(Figure.Circle(0, 0, 32), Fading(1)));
+        sprites.PaintSoft("Ui/Rays", 128, 128, density: 5, Rays);
     }
 
     private static Shade ShadeOf(Hue hue) =>

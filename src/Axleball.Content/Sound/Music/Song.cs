@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Axleball.Content;
 
 /// <summary>A piece of music in four-four time, which loops.</summary>
@@ -22,14 +20,12 @@ internal sealed class Song(string name, int beatsPerMinute, params SongSection[]
     private static void PlayNote(Tone[] tones, IEnumerable<(float Start, float Gain)> times, Tape song)
     {
         var length = tones.Max(tone => (int)(tone.Start * SoundClip.SampleRate) + tone.SampleCount);
-        var buffer = ArrayPool<float>.Shared.Rent(length);
-        Array.Clear(buffer, 0, length);
-        var note = new Tape(buffer.AsMemory(0, length), loops: false);
+        using var wave = new ScratchWave(length);
+        var note = new Tape(wave.Memory, loops: false);
         note.Add(tones);
         note.Level(0);
         foreach (var (start, gain) in times)
-            song.Add(buffer.AsSpan(0, length), start, gain);
-        ArrayPool<float>.Shared.Return(buffer);
+            song.Add(wave.GetSpan(), start, gain);
     }
 
     private void Perform(Memory<float> samples)

@@ -10,6 +10,11 @@ internal static class Densities
     private const float Usual = 720 / ViewHeight;
 
     private const float StepsPerDoubling = 2;
+
+    /// <summary>A step too many costs a large sprite megabytes, so its steps are finer.</summary>
+    private const float StepsPerDoublingWhenLarge = 4;
+    private const float FewestPixelsOfLarge = 300 * 300;
+
     private const float LeastSharpness = 0.92f;
 
     /// <summary>With more pixels than this to each one on screen, smoothing skips some and edges shimmer.</summary>
@@ -23,8 +28,8 @@ internal static class Densities
     /// <summary>What a sprite needs at that magnification, within what a texture can hold.</summary>
     public static Vector2 Needed(Sprite sprite, Vector2 magnification)
     {
-        if (sprite.Source is Picture { IsSoft: true })
-            return Limit(sprite, new Vector2(Usual));
+        if (sprite.Source is Picture { FixedDensity: { } density })
+            return Limit(sprite, new Vector2(density));
         var (least, most) = (MathF.Min(magnification.X, magnification.Y), MathF.Max(magnification.X, magnification.Y));
         var needed = most > least * MostUnevenness ? magnification : new Vector2(most);
         return Limit(
@@ -33,8 +38,15 @@ internal static class Densities
         );
     }
 
-    public static Vector2 StepFor(Sprite sprite, Vector2 needed) =>
-        Limit(sprite, new Vector2(Step(needed.X), Step(needed.Y))) is var step && Suits(step, needed) ? step : needed;
+    public static Vector2 StepFor(Sprite sprite, Vector2 needed)
+    {
+        if (sprite.Source is Picture { FixedDensity: not null })
+            return needed;
+        var pixels = needed * sprite.Size;
+        var steps = pixels.X * pixels.Y < FewestPixelsOfLarge ? StepsPerDoubling : StepsPerDoublingWhenLarge;
+        var step = Limit(sprite, new Vector2(Step(needed.X, steps), Step(needed.Y, steps)));
+        return Suits(step, needed) ? step : needed;
+    }
 
     public static bool Suits(Vector2 density, Vector2 needed) =>
         density / needed is var ratio && MathF.Min(ratio.X, ratio.Y) is >= LeastSharpness and <= MostSharpness;
@@ -47,11 +59,11 @@ internal static class Densities
     public static float Mismatch(Vector2 density, Vector2 needed) =>
         MathF.Abs(MathF.Log2(density.X / needed.X)) + MathF.Abs(MathF.Log2(density.Y / needed.Y));
 
-    private static float Step(float needed) =>
+    private static float Step(float needed, float stepsPerDoubling) =>
         Usual
         * MathF.Pow(
             2,
-            MathF.Ceiling(MathF.Log2(needed * LeastSharpness / Usual) * StepsPerDoubling) / StepsPerDoubling
+            MathF.Ceiling(MathF.Log2(needed * LeastSharpness / Usual) * stepsPerDoubling) / stepsPerDoubling
         );
 
     private static Vector2 Limit(Sprite sprite, Vector2 density)

@@ -24,12 +24,16 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How long a picture waits for what is missing: enough for letters and icons.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
 
+    /// <summary>Enough to paint again all the letters and icons on the screen.</summary>
+    private static readonly TimeSpan PatienceForAnAtlas = TimeSpan.FromMilliseconds(50);
+
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
     private readonly List<(Sprite Sprite, Raster Raster)> _large = [];
     private readonly PaintShop _shop = new();
     private readonly TextureStore _textures = new();
     private long _largePixels;
     private long _picture;
+    private TimeSpan _patience = Patience;
 
     /// <summary>It starts at the limit, since nothing stands behind the very first picture.</summary>
     private int _incompletePictures = MostIncompletePictures;
@@ -56,10 +60,11 @@ internal sealed class RasterCache : IDisposable
         if (_textures.AtlasCount > MostAtlases)
             EmptyAtlases();
         var mustBeComplete = exact || _incompletePictures >= MostIncompletePictures;
-        var start = Stopwatch.GetTimestamp();
+        var (start, patience) = (Stopwatch.GetTimestamp(), _patience);
+        _patience = Patience;
         while (!Collect(quads, exact))
         {
-            if (!mustBeComplete && (_incompletePictures > 0 || Stopwatch.GetElapsedTime(start) >= Patience))
+            if (!mustBeComplete && (_incompletePictures > 0 || Stopwatch.GetElapsedTime(start) >= patience))
             {
                 _incompletePictures++;
                 return;
@@ -211,6 +216,6 @@ internal sealed class RasterCache : IDisposable
             if (rasters.Count == 0)
                 _rasters.Remove(sprite);
         }
-        _incompletePictures = MostIncompletePictures;
+        (_patience, _incompletePictures) = (PatienceForAnAtlas, 0);
     }
 }
