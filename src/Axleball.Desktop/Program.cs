@@ -17,17 +17,20 @@ if (options.ShowHelp || options.ShowVersion)
     return ExitCodes.Success;
 }
 
-DataDirectoryLock? claim;
+DataDirectoryLock? claim = null;
 try
 {
     claim = DataDirectoryLock.TryTake(options.DataDirectory);
+    if (claim is null)
+        return Fail($"is already running with the data directory {options.DataDirectory}.");
 }
 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
 {
-    return Fail($"cannot use the data directory {options.DataDirectory}: {exception.Message}");
+    // Where nothing can be written there is no save to guard. The game tells the player when it first tries to save.
+    Tell(
+        $"cannot write to the data directory {options.DataDirectory}, so it plays without saving: {exception.Message}"
+    );
 }
-if (claim is null)
-    return Fail($"is already running with the data directory {options.DataDirectory}.");
 
 try
 {
@@ -43,6 +46,8 @@ catch (Exception exception)
 
 static int Fail(string problem)
 {
-    Console.Error.WriteLine($"{GameWindow.Title} {problem}");
+    Tell(problem);
     return ExitCodes.Failure;
 }
+
+static void Tell(string problem) => Console.Error.WriteLine($"{GameWindow.Title} {problem}");

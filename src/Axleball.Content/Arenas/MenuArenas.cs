@@ -41,10 +41,10 @@ internal static class MenuArenas
         new ArenaDesign(LevelID.motorsports_menu, "Paddock", Sport.Soccer)
             .In(RaceLooks.NeonCity)
             .MadeOf(Surfaces.Asphalt)
-            .MirroredGround("M0 -60 H70 C130 -60 145 -38 190 -38 H270")
-            .Goals(x: 195, y: -38)
-            .Backstops(x: 258, y: -38)
-            .Spawns(x: 70, y: -24)
+            .MirroredGround("M0 -60 H40 C100 -60 115 -46 160 -46 H270")
+            .Goals(x: 185, y: -46)
+            .Backstops(x: 248, y: -46)
+            .Spawns(x: 95, y: -20)
             .Cannon(CannonHeight),
     ];
 }

@@ -14,7 +14,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--turbo", 2, "Unknown option --turbo.\nusage: ./play")]
     [InlineData("--size 0x600", 2, "--size takes")]
     [InlineData("--data-dir --dev", 2, "--data-dir needs a value")]
-    [InlineData("--data-dir /dev/null/axleball", 1, "cannot use the data directory")]
+    [InlineData("--data-dir /dev/null/axleball", 1, "so it plays without saving")]
     [InlineData("--size 800x600", 1, "there is no display")]
     public void TheGameAnswersWithoutAWindow(string arguments, int exitCode, string answer)
     {
