@@ -3,6 +3,8 @@ namespace Axleball.Lab;
 // All that a careless player might do.
 public sealed partial class Monkey
 {
+    private const float SecondsOfALongSitting = 3600;
+
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Except([Key.Escape, Key.Pad1Start, Key.Pad2Start])];
 
     private static readonly TimeSpan[] Spans =
@@ -39,12 +41,15 @@ public sealed partial class Monkey
 
     private void ClickButton(int times)
     {
-        if (ScreenView.Buttons.ToList() is not [_, ..] buttons)
-            return;
-        var button = _chance.Pick(buttons).Node;
-        var point = ScreenView.CenterOf(button);
+        if (ScreenView.Buttons.ToList() is [_, ..] buttons)
+            Click(_chance.Pick(buttons), times);
+    }
+
+    private void Click(Selectable button, int times)
+    {
+        var (path, point) = (button.Node.Path, ScreenView.CenterOf(button.Node));
         for (var i = 0; i < times; i++)
-            Do($"click {button.Path}", () => _game.ClickAt(point));
+            Do($"click {path}", () => _game.ClickAt(point));
     }
 
     private void ClickAnywhere()
@@ -109,6 +114,9 @@ public sealed partial class Monkey
                 _earlierSeconds = SecondsPlayed;
                 _game.Restart(_chance.Pick(Spans[..3]));
                 _game.RunUntil(() => ManagerLoader.InstanceOrNull is { IsInit: true });
+                // The break between matches comes only after a longer sitting than a monkey has the patience for.
+                if (OneIn(3))
+                    SceneController.Instance.LastVideoTime = -SecondsOfALongSitting;
             }
         );
 

@@ -10,6 +10,9 @@ public sealed partial class Monkey
     /// <summary>Every other run starts rich, or no run would live to buy anything.</summary>
     private const int PocketMoney = 30_000;
 
+    /// <summary>The buttons that a player who wants to leave would try first.</summary>
+    private static readonly string[] WaysOut = ["Quit", "Back", "Pause", "No", "Close", $"Tab{Menus.GameModesMenu}"];
+
     private readonly GameSession _game;
     private readonly RandomSource _chance;
     private readonly Queue<string> _lastActions = [];
@@ -31,7 +34,7 @@ public sealed partial class Monkey
     /// <summary>Plays a game of its own, on this thread.</summary>
     public static MonkeyReport Play(SessionOptions options, float minutes)
     {
-        using var game = new GameSession(options);
+        using var game = new GameSession(options with { PlaysDemoMatch = true });
         var monkey = new Monkey(game, options.Seed);
         string? failure = null;
         try
@@ -66,12 +69,22 @@ public sealed partial class Monkey
         {
             if (step == MostStepsHome)
                 throw new LabFailure($"Dead end. The screen shows: {string.Join(", ", ScreenView.Describe())}");
-            if (OneIn(3))
+            if (
+                !OneIn(4) && ScreenView.Buttons.FirstOrDefault(button => WaysOut.Contains(button.Node.Name)) is { } exit
+            )
+                Click(exit, times: 1);
+            else if (OneIn(2))
                 Press(Key.Escape, 0);
             else
                 ClickButton(times: 1);
             Wait(1);
         }
+
+        Wait(1);
+        if (IsHome && Time.Scale != 1)
+            throw new LabFailure($"The root menu runs at a time scale of {Time.Scale}.");
+        if (IsHome && AudioManager.Instance.fxMuted && Prefs.GetInt(SettingKeys.SoundFXEnabled) == SettingKeys.On)
+            throw new LabFailure("The root menu is muted, though the sounds are switched on.");
     }
 
     private void Do(string action, Action act)
@@ -113,6 +126,14 @@ public sealed partial class Monkey
             yield return $"screen {menus.CurrentMenu}";
         if (Stage.Find<GameUI>() is not null)
             yield return $"match {GameManager.Instance.matchSettings.gameMode}{(GameManager.Instance.gameEnded ? " ended" : "")}";
+        if (Stage.FindNamed("PausePanel") is not null)
+            yield return "panel Pause";
+        if (Stage.Find<AdvertCard>() is not null)
+            yield return "panel Advert";
+        if (Stage.Find<KothRewardPopupScript>() is not null)
+            yield return "panel Rewards";
+        if (Stage.Find<DeviceInfoLabel>() is not null)
+            yield return "panel DeviceInfo";
         if (Stage.Find<PopupBase>() is { } popup)
             yield return $"popup {popup.Node.Name}";
         if (DialogManager.Instance.ActiveDialog is { } dialog)
