@@ -21,24 +21,32 @@ public static class GameContent
     private static TemplateLibrary ListTemplates()
     {
         var templates = new TemplateLibrary();
+
+        // Scenes
         StartupScene.Register(templates);
-        CarCatalogue.Register(templates);
-        PowerSoccerContent.Register(templates);
         MenuScene.Register(templates);
         GameScene.Register(templates);
-        templates.Add(Commentator.Template);
-        ReplayScreen.Register(templates);
+
+        // What a match is made of
+        CarCatalogue.Register(templates);
+        PowerSoccerContent.Register(templates);
         ArenaCatalogue.Register(templates);
-        Adverts.Register(templates);
-        Counters.Register(templates);
-        CoinMeters.Register(templates);
-        DialogCatalogue.Register(templates);
         BackdropTemplates.Register(templates);
-        SeasonalArt.Register(templates);
-        EffectTemplates.Register(templates);
-        SportsContent.Register(templates);
-        Hazards.Register(templates);
         Courses.Register(templates);
+        Hazards.Register(templates);
+        SportsContent.Register(templates);
+
+        // Screens and dialogs
+        Adverts.Register(templates);
+        CoinMeters.Register(templates);
+        templates.Add(Commentator.Template);
+        Counters.Register(templates);
+        DialogCatalogue.Register(templates);
+        ReplayScreen.Register(templates);
+
+        // Decoration
+        EffectTemplates.Register(templates);
+        SeasonalArt.Register(templates);
         return templates;
     }
 }

@@ -7,12 +7,12 @@ public static class ArenaCatalogue
     [
         .. SoccerArenas()
             .Concat(IceHockeyArenas())
-            .Concat(CourtArenas())
-            .Concat(Courses.All.Select(course => course.Design()))
-            .Concat(MenuArenas.All)
-            .Concat(ChallengeArenas.All())
             .Concat(AmericanFootballArenas())
             .Concat(GolfArenas())
+            .Concat(CourtArenas())
+            .Concat(Courses.All.Select(course => course.Design()))
+            .Concat(ChallengeArenas.All())
+            .Concat(MenuArenas.All)
             .OrderBy(arena => arena.Id),
     ];
 
@@ -33,18 +33,6 @@ public static class ArenaCatalogue
         foreach (var arena in All)
             sprites.Add($"level{(int)arena.Id}", () => ArenaThumbnail.Of(arena));
     }
-
-    private static IEnumerable<ArenaDesign> CourtArenas() =>
-        [
-            SlamDunkCenter.Design(),
-            HoopGarden.Design(),
-            LayupArena.Design(),
-            RimshotAuditorium.Design(),
-            ReboundStadium.Design(),
-            VikingShip.Design(),
-            BeachVolley.Design(),
-            VolleyHall.Design(),
-        ];
 
     private static IEnumerable<ArenaDesign> SoccerArenas() =>
         [
@@ -75,4 +63,16 @@ public static class ArenaCatalogue
 
     private static IEnumerable<ArenaDesign> GolfArenas() =>
         [PlanetValley.Design(), EaglePointHills.Design(), DoublePlanets.Design(), SpeedCourse.Design()];
+
+    private static IEnumerable<ArenaDesign> CourtArenas() =>
+        [
+            SlamDunkCenter.Design(),
+            HoopGarden.Design(),
+            LayupArena.Design(),
+            RimshotAuditorium.Design(),
+            ReboundStadium.Design(),
+            VikingShip.Design(),
+            BeachVolley.Design(),
+            VolleyHall.Design(),
+        ];
 }

@@ -23,10 +23,3 @@ public sealed class GameLocal<T>(Func<T> initial)
         return Engine.Current.Local(_slot) = box;
     }
 }
-
-file static class GameLocalSlots
-{
-    private static readonly StrongBox<int> Count = new();
-
-    public static int Next() => Interlocked.Increment(ref Count.Value);
-}

@@ -65,11 +65,6 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 pixel) =>
         Matrix3x2.Invert(WorldToPixels, out var inverse) ? Vector2.Transform(pixel, inverse) : Node.Position;
 
-    /// <summary>From (0, 0) at the view's bottom left to (1, 1) at its top right.</summary>
-    public Vector2 WorldToViewport(Vector2 point) => (WorldToScreen(point) - PixelRect.Min) / PixelRect.Size;
-
-    public Vector2 ViewportToWorld(Vector2 point) => ScreenToWorld(PixelRect.Min + point * PixelRect.Size);
-
     /// <summary>Draws the world as it is now into <see cref="Target"/>, also while the camera is disabled.</summary>
     public void Render() => Engine.Current.System<FrameComposer>().Snapshot(this);
 }

@@ -15,10 +15,6 @@ public sealed partial class TextLayout
         DrawGlyphs(list, box, Vector2.Zero, 0, paint.Color, obeyTags: true);
     }
 
-    /// <summary>The middle of the right edge of the last character, where a caret belongs.</summary>
-    public Vector2 EndOfText(Rect box) =>
-        LineStart(box, _lines.Count - 1) + new Vector2(_lines[^1].Width * FontSize, 0);
-
     private void DrawGlyphs(DrawList list, Rect box, Vector2 offset, float outline, Color color, bool obeyTags)
     {
         var fonts = Service<IFontSet>();

@@ -25,8 +25,6 @@ public sealed partial class TextLayout : ICopiedWithNode
     /// <summary>The room that the lines take.</summary>
     public Vector2 Size { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     /// <summary>False when the text overflows its box even at its smallest.</summary>
     public bool Fits { get; private set; }
 

@@ -83,26 +83,21 @@ public sealed class AnalyticsManagerV2 : SingletonBase<AnalyticsManagerV2>
         Send(MavrinEvents.ABTestExperiment(experimentName, variant, wasOnline));
     }
 
-    public void ReplayWatched(GameMode mode, string specification) =>
-        SendReplay(MavrinEvents.ReplayWatched, mode, specification);
+    public void ReplayWatched(GameMode mode, string variant) => SendReplay(MavrinEvents.ReplayWatched, mode, variant);
 
-    public void ReplayShared(GameMode mode, string specification) =>
-        SendReplay(MavrinEvents.ReplayShared, mode, specification);
+    public void ReplayShared(GameMode mode, string variant) => SendReplay(MavrinEvents.ReplayShared, mode, variant);
 
     private static AdType FormatOf(AdType placement) =>
         placement == AdType.Interstitial ? placement : AdType.RewardedVideo;
 
-    private void SendReplay(Func<string, string, AnalyticsEvent> build, GameMode mode, string specification)
+    private void SendReplay(Func<string, string, AnalyticsEvent> build, GameMode mode, string variant)
     {
         const string PowerSoccer = "PowerSoccer";
         var (name, detail) = mode switch
         {
-            GameMode.SecretSoccer => (
-                PowerSoccer,
-                GameManager.Instance.matchSettings.p2AIOn ? "practice" : specification
-            ),
+            GameMode.SecretSoccer => (PowerSoccer, GameManager.Instance.matchSettings.p2AIOn ? "practice" : variant),
             GameMode.Tournament => (PowerSoccer, $"{mode}"),
-            _ => ($"{mode}", specification),
+            _ => ($"{mode}", variant),
         };
         Send(build(name.ToLowerInvariant(), detail.ToLowerInvariant()));
     }

@@ -102,12 +102,10 @@ public static class MavrinEvents
             ("connection_status", wasOnline ? "online" : "offline")
         );
 
-    public static AnalyticsEvent ReplayWatched(string mode, string specification) =>
-        Replay("replay_watched", mode, specification);
+    public static AnalyticsEvent ReplayWatched(string mode, string variant) => Replay("replay_watched", mode, variant);
 
-    public static AnalyticsEvent ReplayShared(string mode, string specification) =>
-        Replay("replay_shared", mode, specification);
+    public static AnalyticsEvent ReplayShared(string mode, string variant) => Replay("replay_shared", mode, variant);
 
-    private static AnalyticsEvent Replay(string id, string mode, string specification) =>
-        new(id, ("game_mode", mode), ("game_specification", specification));
+    private static AnalyticsEvent Replay(string id, string mode, string variant) =>
+        new(id, ("game_mode", mode), ("game_specification", variant));
 }

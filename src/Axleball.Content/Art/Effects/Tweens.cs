@@ -59,11 +59,6 @@ public static class Tweens
     /// <inheritdoc cref="GraphicIn"/>
     public static AnimationScriptable GraphicOut { get; } = FadeGraphic(1, backward: true);
 
-    /// <summary>A stripe of the curtain grows across from its pivot.</summary>
-    public static AnimationScriptable CurtainIn { get; } = Wipe(backward: false);
-
-    public static AnimationScriptable CurtainOut { get; } = Wipe(backward: true);
-
     public static AnimationScriptable Scale(float seconds, Curve scale, bool backward = false) =>
         new ScaleAnimationScriptable
         {
@@ -106,15 +101,6 @@ public static class Tweens
         {
             AnimationLength = FadeSeconds,
             FadeEasing = Curve.EaseOut(),
-            PlayBackward = backward,
-        };
-
-    private static ScaleAnimationScriptable Wipe(bool backward) =>
-        new()
-        {
-            AnimationLength = 0.25f,
-            XEasing = Curve.EaseInOut(),
-            YEasing = Curve.Constant(1),
             PlayBackward = backward,
         };
 
