@@ -48,13 +48,13 @@ internal static class RecordDialogs
 
     private static AchievementsDialog.Row Achievement(SportsAchievementManager.Achievement achievement, Node list)
     {
-        var key = $"achievement_{achievement.Key}";
-        list.AddChild(Kit.Well(achievement.Key, 268, AchievementHeight))
+        var key = $"achievement_{achievement.achievementKey}";
+        list.AddChild(Kit.Well(achievement.achievementKey, 268, AchievementHeight))
             .With(
                 Kit.Picture("Medal", DailyArt.Medal)
                     .Pin(Anchor.Left, 21, 0)
                     .With(
-                        Kit.Picture("Emblem", EmblemOf(achievement.Key)).Sized(18, 18),
+                        Kit.Picture("Emblem", EmblemOf(achievement.achievementKey)).Sized(18, 18),
                         Kit.Picture("Completed", DailyArt.Tick).At(11, -10).As(out var completed)
                     ),
                 Kit.Title(key, 11).Aligned(TextAlign.Left).Fill(new Edges(44, 18, 84, 4)),

@@ -24,7 +24,8 @@ public static class GameScene
                         VisibleLayers = ~Layers.Mask(Layers.UI),
                         Background = Palette.Ink,
                     },
-                    new CameraResizer()
+                    new CameraResizer(),
+                    new ReplayVirtualScreenCreator()
                 ),
             new Node("Loader").With(
                 new Loader

@@ -38,7 +38,7 @@ public sealed class SportsAchievementManager
     /// <summary>The ones to show the player: nothing in the game reports progress on the others.</summary>
     public static IEnumerable<Achievement> Attainable =>
         Achievements.Where(static achievement =>
-            achievement.Type
+            achievement.type
                 is AchievementType.WinSoccerGames
                     or AchievementType.PlayMultiplayerMatches
                     or AchievementType.UnlockCharacters
@@ -67,27 +67,30 @@ public sealed class SportsAchievementManager
             return;
         Debug.Log($"Finding Achievement: {type}");
         foreach (var achievement in Achievements)
-            if (achievement.Type == type)
+            if (achievement.type == type)
                 Service<IGameServices>()
-                    .ReportProgress(achievement.Key, (int)((double)progress / achievement.RequiredAmount * Complete));
+                    .ReportProgress(
+                        achievement.achievementKey,
+                        (int)((double)progress / achievement.requiredAmount * Complete)
+                    );
     }
 
     public void CompleteAchievementType(AchievementType type, int value)
     {
         if (!_initialized)
             return;
-        foreach (var achievement in Achievements.Where(each => each.Type == type && each.RequiredAmount == value))
+        foreach (var achievement in Achievements.Where(each => each.type == type && each.requiredAmount == value))
         {
-            Service<IGameServices>().ReportProgress(achievement.Key, Complete);
+            Service<IGameServices>().ReportProgress(achievement.achievementKey, Complete);
             Debug.Log($"Report achievement {type} progress: done");
         }
     }
 
     /// <summary>One achievement: reach an amount of something.</summary>
-    /// <param name="Key">Its id with the game services.</param>
-    public sealed record Achievement(string Key, AchievementType Type, int RequiredAmount)
+    /// <param name="achievementKey">Its id with the game services.</param>
+    public sealed record Achievement(string achievementKey, AchievementType type, int requiredAmount)
     {
         /// <summary>0 to 100.</summary>
-        public int Percent => Service<IGameServices>().GetProgress(Key);
+        public int Percent => Service<IGameServices>().GetProgress(achievementKey);
     }
 }

@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Signs the player in to the game services at start-up. Scores are logged, and posted nowhere.</summary>
+/// <summary>
+/// Signs the player in to the game services at start-up. Scores are posted nowhere: the best ones stay in the save,
+/// where <see cref="LeaderboardDialog"/> finds them.
+/// </summary>
 public sealed class SportsLeaderboardManager : Component
 {
     public IEnumerator<Wait> Init()
@@ -35,4 +38,8 @@ public sealed class SportsLeaderboardManager : Component
 
     /// <summary>There is none.</summary>
     public int GetHighScore() => -1;
+
+    /// <summary>A score to beat on today's challenge, for want of other players' scores.</summary>
+    public string GetHighScoreToString() =>
+        GameManager.Instance.kothChallengeManager.GetKothChallenge().isBetterThan(1, 2) ? "1" : "50";
 }

@@ -73,6 +73,9 @@ public sealed class AdsHelper : SingletonBase<AdsHelper>
         Play("");
     }
 
+    /// <summary>For a change of the saved network id. With only one network there is nothing to put in order.</summary>
+    public void UpdateNetworkOrder() { }
+
     /// <summary>The advert has ended, watched to its end or not.</summary>
     public void RewardPlayer(bool adFinished) =>
         Settle(request =>

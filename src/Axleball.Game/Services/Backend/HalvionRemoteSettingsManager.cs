@@ -5,15 +5,15 @@ public sealed class HalvionRemoteSettingsManager : SingletonBase<HalvionRemoteSe
 {
     public const string TestVariableKey = "TestVariable";
 
-    private bool _initialized;
-    private bool _updated;
+    private bool initialized;
+    private bool updated;
 
     private static IRemoteSettings Settings => Service<IRemoteSettings>();
 
     public IEnumerator<Wait> Init()
     {
-        _initialized = true;
-        if (_updated)
+        initialized = true;
+        if (updated)
             Announce();
         yield return Wait.Frame;
     }
@@ -29,8 +29,8 @@ public sealed class HalvionRemoteSettingsManager : SingletonBase<HalvionRemoteSe
     private void HandleRemoteUpdate()
     {
         Log.Info("UPDATED REMOTE");
-        _updated = true;
-        if (_initialized)
+        updated = true;
+        if (initialized)
             Announce();
     }
 

@@ -5,7 +5,7 @@ namespace Axleball.Game;
 /// <summary>The form with which a player asks for their data, for its erasure, or to call an erasure off.</summary>
 public sealed partial class DataRequestDialog : Dialog<DataRequestDialog>
 {
-    private const string GameName = "zxsports";
+    private const string gameName = "zxsports";
     private const string DaysToComply = "30";
     private const string ConnectionError = "connection_err";
 
@@ -95,7 +95,7 @@ public sealed partial class DataRequestDialog : Dialog<DataRequestDialog>
             new("email", email),
             new("advertisingId", adId),
             new("ip_address", IPManager.GetIP(ADDRESSFAM.IPv4) ?? ""),
-            new("gamename", GameName),
+            new("gamename", gameName),
             new("playfab_id", GameManager.Instance.PlayerData.playfabID ?? ""),
             new("platform", device.Platform),
             new("deviceUniqueId", device.UniqueIdentifier),

@@ -46,6 +46,9 @@ public sealed class RecordingPlayer : Component
         (PlayButton.Active, PauseButton.Active) = (_paused, !_paused);
     }
 
+    /// <summary>Holds the video, and leaves the buttons as they are.</summary>
+    public void PauseRecording() => _videoPlayer?.IsPlaying = false;
+
     /// <summary>Changes between full and half speed.</summary>
     public void SetSpeed()
     {

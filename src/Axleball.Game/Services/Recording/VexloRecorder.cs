@@ -6,7 +6,7 @@ public sealed class VexloRecorder(IScreenRecorder platform) : IVideoRecorder
     public const string ReplaySceneName = "ReplayScene";
 
     /// <summary>A screen larger than this is recorded at half size.</summary>
-    private const int FullHDWidth = 1920;
+    private const int fullHDWidth = 1920;
     private const float BitsPerMovingPixel = 0.07f;
 
     private RecorderConfig _recorderConfig = new();
@@ -19,7 +19,7 @@ public sealed class VexloRecorder(IScreenRecorder platform) : IVideoRecorder
         _recorderConfig = config;
         var screen = App.ScreenSize;
         var frameRate = Math.Min(config.TargetFrameRate, Clock.FramesPerSecond);
-        var scale = Math.Max(screen.X, screen.Y) > FullHDWidth ? 0.5f : 1;
+        var scale = Math.Max(screen.X, screen.Y) > fullHDWidth ? 0.5f : 1;
         platform.Configure(new(frameRate, SkipFrames: frameRate < Clock.FramesPerSecond, scale, MyCustomVideoBitrate));
         Debug.Log(
             $"###RECORDING: videoScale: {scale} screenResolution: {screen.X}x{screen.Y} "

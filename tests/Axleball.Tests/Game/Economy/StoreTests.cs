@@ -32,6 +32,22 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Packs_hold_only_cars_and_arenas_that_can_be_played_and_all_that_is_sold_nowhere_else()
+    {
+        var contents = Store.AllIAPInfos.SelectMany(product => product.ContentPackage).ToList();
+        HashSet<int> cars = [.. contents.SelectMany(content => content.Cars).Select(car => (int)car)];
+        HashSet<int> arenas = [.. contents.SelectMany(content => content.Levels).Select(arena => (int)arena)];
+        HashSet<int> soldOnly = [.. _game.State.GetLockedItems(ItemType.Car, UnlockedBy.IAP)];
+
+        Assert.Superset(soldOnly, cars);
+        Assert.Subset(
+            soldOnly.Union(_game.State.GetLockedItems(ItemType.Car, UnlockedBy.SlotMachine)).ToHashSet(),
+            cars
+        );
+        Assert.Subset(_game.State.GetLockedItems(ItemType.Level, UnlockedBy.SlotMachine).ToHashSet(), arenas);
+    }
+
+    [Fact]
     public void Coins_can_be_bought_again_and_again_even_over_a_dialog()
     {
         var heard = BusRecorder.Record(SportsEvents.Store_Answered, SportsEvents.ItemBought);

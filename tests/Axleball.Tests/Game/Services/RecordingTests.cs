@@ -56,6 +56,17 @@ public sealed class RecordingTests
     }
 
     [Fact]
+    public void The_recorder_is_shown_what_the_match_camera_sees()
+    {
+        var screen = new Recorder();
+        using var game = new TestGame(new() { ReplaceServices = services => services.Set<IScreenRecorder>(screen) });
+
+        LiveMatch.Open(game, new());
+
+        Assert.Same(Camera.Main!.Node, screen.Filmed);
+    }
+
+    [Fact]
     public void AVideoQueryListsOnlyWhatIsSet()
     {
         using var host = new TestHost();
@@ -108,6 +119,8 @@ public sealed class RecordingTests
 
         public ScreenRecorderOptions? Options { get; private set; }
 
+        public Node? Filmed { get; private set; }
+
         /// <summary>Without one, an export fails.</summary>
         public Video? Video { get; init; }
 
@@ -115,7 +128,7 @@ public sealed class RecordingTests
 
         public void Configure(ScreenRecorderOptions options) => Options = options;
 
-        public void AddVirtualScreen(Node camera, bool blitToScreen, bool blitToRecorder) { }
+        public void AddVirtualScreen(Node camera, bool blitToScreen, bool blitToRecorder) => Filmed = camera;
 
         public void Start() => Calls.Add(nameof(Start));
 

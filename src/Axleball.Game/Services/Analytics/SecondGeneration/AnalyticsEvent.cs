@@ -4,5 +4,5 @@ namespace Axleball.Game;
 public sealed record AnalyticsEvent(string Id, params (string Key, object? Value)[] Args)
 {
     /// <summary>Development builds send every event.</summary>
-    public bool IsAllowedInRelease { get; init; } = true;
+    public bool isAllowedInRelease { get; init; } = true;
 }

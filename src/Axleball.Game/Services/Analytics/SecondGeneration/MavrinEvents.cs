@@ -42,7 +42,7 @@ public static class MavrinEvents
             ("match_name", Undefined)
         )
         {
-            IsAllowedInRelease = false,
+            isAllowedInRelease = false,
         };
 
     public static AnalyticsEvent AdStarted(AdType type, string source) =>
@@ -67,7 +67,7 @@ public static class MavrinEvents
             ("currency", currency)
         )
         {
-            IsAllowedInRelease = false,
+            isAllowedInRelease = false,
         };
 
     public static AnalyticsEvent Reward(
@@ -88,7 +88,7 @@ public static class MavrinEvents
             ("was_duplicate", wasDuplicate)
         )
         {
-            IsAllowedInRelease = false,
+            isAllowedInRelease = false,
         };
 
     public static AnalyticsEvent TutorialStep(string? name, int step, int group) =>

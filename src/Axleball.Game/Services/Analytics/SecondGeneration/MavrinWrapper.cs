@@ -9,7 +9,7 @@ public sealed class MavrinWrapper(IAppAnalytics service) : IAnalyticsWrapperV2
 
     public void Send(AnalyticsEvent analyticsEvent)
     {
-        if (!analyticsEvent.IsAllowedInRelease && !Debug.isDebugBuild)
+        if (!analyticsEvent.isAllowedInRelease && !Debug.isDebugBuild)
             return;
         List<KeyValuePair<string, object>> parameters = [];
         foreach (var (key, value) in MavrinEvents.Generic(GameManager.Instance.PlayerData).Concat(analyticsEvent.Args))
@@ -41,7 +41,7 @@ public sealed class MavrinWrapper(IAppAnalytics service) : IAnalyticsWrapperV2
             [
                 "--- ANALYTICS V2 DEBUG START",
                 $"- EVENT: {analyticsEvent.Id} -",
-                $"- Is Allowed In Release: {analyticsEvent.IsAllowedInRelease} -",
+                $"- Is Allowed In Release: {analyticsEvent.isAllowedInRelease} -",
                 .. parameters.Select(pair => $"{pair.Key} : {pair.Value}"),
                 "--- ANALYTICS V2 DEBUG END",
             ]
