@@ -6,11 +6,13 @@ internal sealed class Planet
     private const int OverLand = 2;
     private const float Crust = 9;
     private const float DegreesPerCorner = 4;
+    private const int SidesPerSliver = 7;
+    private const int NotchCorners = 3;
 
     private readonly float _radius;
     private readonly float _spin;
     private readonly Surface _surface;
-    private readonly Vector2[] _outline;
+    private readonly Vector2[][] _stretches;
     private readonly Decor _globe;
     private readonly Decor _shading;
 
@@ -22,7 +24,7 @@ internal sealed class Planet
     public Planet(float radius, float spin, Surface surface, Action<Painter> markings, params float[] holes)
     {
         (_radius, _spin, _surface) = (radius, spin, surface);
-        _outline = [.. holes.Zip([.. holes.Skip(1), holes[0] + 360]).SelectMany(pair => Rim(pair.First, pair.Second))];
+        _stretches = [.. holes.Zip([.. holes.Skip(1), holes[0] + 360], (hole, next) => Rim(hole, next).ToArray())];
         var bounds = Rect.Around(Vector2.Zero, new Vector2(2 * radius + 6));
         _globe = new Decor(bounds, p => PaintGlobe(p, markings), OverLand);
         _shading = new Decor(bounds, PaintShading, OverLand + 1);
@@ -33,7 +35,7 @@ internal sealed class Planet
 
     public Node At(Vector2 centre)
     {
-        var globe = _surface.Body("Globe", _outline).With(_globe.Build());
+        var globe = _surface.Body("Globe", [.. _stretches.SelectMany(Colliders)]).With(_globe.Build());
         Motion.Spin(_spin).Install(globe);
         return new Node("Planet").At(centre).With(globe, _shading.Build());
     }
@@ -53,6 +55,22 @@ internal sealed class Planet
         return goal.Turned(angle).With(spinner);
     }
 
+    /// <summary>
+    /// The solver re-sorts every shape of a turning body at every step, so the surface is a few convex slivers instead
+    /// of a great many edges.
+    /// </summary>
+    private static IEnumerable<Collider> Colliders(Vector2[] stretch)
+    {
+        yield return new EdgeCollider { Points = stretch[..(NotchCorners + 1)] };
+        for (var start = NotchCorners; start < stretch.Length - 1; start += SidesPerSliver)
+        {
+            var corners = stretch[start..Math.Min(start + SidesPerSliver + 1, stretch.Length)];
+            yield return corners.Length > 2
+                ? new PolygonCollider { Points = corners }
+                : new EdgeCollider { Points = corners };
+        }
+    }
+
     /// <summary>The notch at one angle, and the surface from there to the next.</summary>
     private IEnumerable<Vector2> Rim(float hole, float next)
     {
@@ -64,14 +82,17 @@ internal sealed class Planet
             .Select(corner => corner.Rotated(hole))
             .Concat(
                 Enumerable
-                    .Range(0, steps)
+                    .Range(0, steps + 1)
                     .Select(i => Maths.Direction(90 + float.Lerp(hole + gap, next - gap, (float)i / steps)) * _radius)
             );
     }
 
     private void PaintGlobe(Painter p, Action<Painter> markings)
     {
-        var (whole, body) = (Figure.Polygon(_outline), Figure.Circle(0, 0, _radius - Crust));
+        var (whole, body) = (
+            Figure.Polygon([.. _stretches.SelectMany(stretch => stretch[..^1])]),
+            Figure.Circle(0, 0, _radius - Crust)
+        );
         p.Inside(
                 whole,
                 inside =>

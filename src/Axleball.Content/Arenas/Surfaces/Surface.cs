@@ -29,15 +29,18 @@ public sealed record Surface(Shade Cap, Shade Soil)
 
     /// <summary>A fixed body of this stuff, without a picture.</summary>
     public Node Body(string name, IReadOnlyList<Vector2> outline) =>
-        new Node(name)
+        Body(name, [new PolygonCollider { Points = outline }]);
+
+    /// <inheritdoc cref="Body(string, IReadOnlyList{Vector2})"/>
+    public Node Body(string name, IReadOnlyList<Collider> shapes)
+    {
+        var material = new SurfaceMaterial { Friction = Friction, Bounce = Bounce };
+        foreach (var shape in shapes)
+            shape.Material = material;
+        return new Node(name)
             .Tagged(Tags.Ground)
             .OnLayer(Layers.Level)
-            .With(
-                new RigidBody { Kind = BodyKind.Static, Mass = Mass },
-                new PolygonCollider
-                {
-                    Points = outline,
-                    Material = new SurfaceMaterial { Friction = Friction, Bounce = Bounce },
-                }
-            );
+            .With(new RigidBody { Kind = BodyKind.Static, Mass = Mass })
+            .With(shapes);
+    }
 }
