@@ -12,7 +12,7 @@ public sealed partial class GameUI : Component, IHVEventObserver
     private BaseScene? _sceneScript;
     private Node? _currentPanel;
     private bool _isInitialised;
-    private float _counterValue = CounterStart;
+    private float counterValue = CounterStart;
     private int? _shownCount;
 
     /// <summary>The controls of a match against the computer, with the children "Left", "P1Jump" and "Right".</summary>
@@ -165,13 +165,13 @@ public sealed partial class GameUI : Component, IHVEventObserver
     {
         if (!GoalMenu.IsActiveOnStage)
         {
-            _counterValue = CounterStart;
+            counterValue = CounterStart;
             return;
         }
-        var count = (int)MathF.Floor(_counterValue);
+        var count = (int)MathF.Floor(counterValue);
         if (count != _shownCount)
             GoalMenu.GetChild("Counter").Get<Label>().Text = count.ToText();
         _shownCount = count;
-        _counterValue -= CountsPerSecond * Time.Delta;
+        counterValue -= CountsPerSecond * Time.Delta;
     }
 }

@@ -49,6 +49,7 @@ internal static class HudTimers
                     useLocalPosition = true,
                 }
             );
+        var start = Kit.Title(size: 48).Named("StartCountdown").Sized(200, 60);
         var paused = Kit.Title(size: 16).Named("PauseText").Sized(120, 20).At(0, PausePanel.TitleHeight + 3);
 
         // Units keep their case.
@@ -67,9 +68,15 @@ internal static class HudTimers
                 clock.Inactive(),
                 collection.SlidesIn(-SlideDistance, 0).Inactive(),
                 suddenDeath.Inactive(),
+                start.Inactive(),
                 paused.PopsIn(0.04f).Inactive(),
                 script,
-                new HudUI { suddenDeathTimer = suddenDeath.Get<Label>() }
+                new HudUI
+                {
+                    suddenDeathTimer = suddenDeath.Get<Label>(),
+                    mpCountdownTimer = start.Get<Label>(),
+                    pauseText = paused,
+                }
             );
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class GameManager
 
     private void PlayCountUp(int coins)
     {
+        // Outside challenges a match has a plain counter instead, which follows the balance by itself.
         if (activeCoinMeter.OrNull() is { Active: true } meter)
-            meter.GetChild("CoinsContainer/CoinCount").Get<CoinCounterAnimation>().PlayCoins(coins, showCoins: true);
+            meter.FindChild("CoinsContainer/CoinCount")?.Get<CoinCounterAnimation>().PlayCoins(coins, showCoins: true);
     }
 }

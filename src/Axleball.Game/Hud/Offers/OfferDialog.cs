@@ -7,7 +7,7 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
     private const float InStagger = 0.15f;
     private const float OutStagger = 0.05f;
 
-    private bool _inputGivenAlready;
+    private bool inputGivenAlready;
     private int? _shownSeconds;
 
     // One builder makes all five offers through "new()", which rules out required members.
@@ -32,7 +32,7 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
     public void Show(string message, Action? onYes, Action? onNo)
     {
         coinAmount.Text = "+" + message;
-        _inputGivenAlready = false;
+        inputGivenAlready = false;
         Ask(() => AnswerOnce(onYes), () => AnswerOnce(onNo));
     }
 
@@ -43,7 +43,7 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
         if (timeinseconds < 0)
             return;
         timeinseconds -= CountsRealTime ? Time.RealDelta : Time.Delta;
-        if (timeinseconds < 0 && !_inputGivenAlready)
+        if (timeinseconds < 0 && !inputGivenAlready)
             CloseDialogWithBackButton();
 
         var seconds = (int)MathF.Round(timeinseconds);
@@ -78,9 +78,9 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
 
     private void AnswerOnce(Action? answer)
     {
-        if (_inputGivenAlready)
+        if (inputGivenAlready)
             return;
-        _inputGivenAlready = true;
+        inputGivenAlready = true;
         answer?.Invoke();
     }
 }

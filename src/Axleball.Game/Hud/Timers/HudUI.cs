@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 /// <summary>The countdown to sudden death, or to a mission's time limit.</summary>
-public sealed class HudUI : Component
+public sealed partial class HudUI : Component
 {
     private const int FirstCount = 5;
     private const int AnnounceAt = -1;
@@ -12,9 +12,10 @@ public sealed class HudUI : Component
 
     private static readonly Color TimerColor = Color.Hex(0x00c658);
 
-    private Vector2 _originalScale;
+    private Vector2 suddenDeathTimerOriginalScale;
+    private Routine? _scaleDownRoutine;
     private bool _timerUsedForMissions;
-    private bool _keepTimerHidden;
+    private bool _keepSuddenDeathTimerHidden;
 
     public required Label suddenDeathTimer { get; init; }
 
@@ -22,7 +23,8 @@ public sealed class HudUI : Component
 
     public override void Check(Findings findings) => findings.RequireSounds(Beep);
 
-    protected override void OnCreate() => (_originalScale, suddenDeathTimer.Color) = (Timer.LocalScale, TimerColor);
+    protected override void OnCreate() =>
+        (suddenDeathTimerOriginalScale, suddenDeathTimer.Color) = (Timer.LocalScale, TimerColor);
 
     protected override void OnEnable()
     {
@@ -48,11 +50,11 @@ public sealed class HudUI : Component
             Timer.Active = false;
             return;
         }
-        if (!Timer.Active && !_keepTimerHidden)
-            (Timer.Active, Timer.LocalScale) = (true, _originalScale);
+        if (!Timer.Active && !_keepSuddenDeathTimerHidden)
+            (Timer.Active, Timer.LocalScale) = (true, suddenDeathTimerOriginalScale);
 
         if (secondsLeft == ShrinkAt)
-            StartRoutine(ScaleOut());
+            _scaleDownRoutine = StartRoutine(ScaleOut());
         else if (secondsLeft == AnnounceAt)
             Timer.Localise("sudden_death");
         else
@@ -70,20 +72,23 @@ public sealed class HudUI : Component
             yield return Wait.Frame;
         }
         Timer.Active = false;
+        _scaleDownRoutine = null;
     }
 
     private void MissionTimerTick(int secondsLeft)
     {
         _timerUsedForMissions = true;
-        _keepTimerHidden |= secondsLeft < 0;
-        Timer.Active = !_keepTimerHidden;
+        _keepSuddenDeathTimerHidden |= secondsLeft < 0;
+        Timer.Active = !_keepSuddenDeathTimerHidden;
         suddenDeathTimer.Text = secondsLeft.ToText();
     }
 
     private void GameStateChanged(GameStateEvent change)
     {
-        _keepTimerHidden = change is GameStateEvent.RoundEnded or GameStateEvent.GameEnded;
-        if (_keepTimerHidden)
-            Timer.Active = false;
+        _keepSuddenDeathTimerHidden = change is GameStateEvent.RoundEnded or GameStateEvent.GameEnded;
+        if (!_keepSuddenDeathTimerHidden)
+            return;
+        Timer.Active = false;
+        _suddenDeathCountdownRoutineClient?.Stop();
     }
 }

@@ -14,9 +14,9 @@ public sealed class SportsHudScript : Component
     public bool usePulse = true;
 
     private Vector2 _startScale = Vector2.One;
-    private bool _pulse;
+    private bool pulse;
     private bool _hide;
-    private bool _keepCheckingStatus = true;
+    private bool keepCheckingStatus = true;
     private float _time;
     private float? _oldSecond;
     private float _newSecond;
@@ -48,16 +48,16 @@ public sealed class SportsHudScript : Component
         _shownTenths = tenths;
         timeDescriptionText.Node.Localise(timeDecreases ? "time_left" : "time_elapsed");
 
-        var startsPulse = time < PulseBelowSeconds && !_pulse && usePulse;
+        var startsPulse = time < PulseBelowSeconds && !pulse && usePulse;
         if (startsPulse)
             timeText.Node.LocalScale = _startScale * PulseScale;
-        _pulse = startsPulse && time > 0;
+        pulse = startsPulse && time > 0;
     }
 
     /// <summary>Shows a distance in metres in the clock's place, from now on.</summary>
     public void UpdateScore(string score)
     {
-        _keepCheckingStatus = false;
+        keepCheckingStatus = false;
         timeDescriptionText.Node.Localise("score");
         // Until the first distance there was no time to show, so the text may have begun to fade.
         (timeText.Text, timeText.Alpha) = ($"{score} m", 1);
@@ -93,7 +93,7 @@ public sealed class SportsHudScript : Component
 
     protected override void OnDisable()
     {
-        (_pulse, timeText.Node.LocalScale) = (false, _startScale);
+        (pulse, timeText.Node.LocalScale) = (false, _startScale);
         timeText.Node.Active = timeContainer.Node.Active = false;
     }
 
@@ -105,7 +105,7 @@ public sealed class SportsHudScript : Component
 
     private IEnumerator<Wait> CheckStatus()
     {
-        while (_keepCheckingStatus)
+        while (keepCheckingStatus)
         {
             if (_time > 0 && !_hide)
             {
@@ -124,7 +124,7 @@ public sealed class SportsHudScript : Component
         var scale = _startScale;
         while (true)
         {
-            while (_pulse)
+            while (pulse)
             {
                 yield return Wait.Seconds(PulseDelay);
                 while (_newSecond == _oldSecond)

@@ -7,7 +7,7 @@ public sealed class Cowball : Football
 
     private static readonly Vector2 Hop = new(5000, 3500);
 
-    private float _timeSinceLastHit;
+    private float timeSinceLastHit;
     private Routine? _walk;
 
     public float TimeBeforeMoving { get; init; } = 5;
@@ -26,7 +26,7 @@ public sealed class Cowball : Football
     {
         if (CarPieces.HullAndTyres.Contains(contact.Other.Node.Tag))
         {
-            _timeSinceLastHit = 0;
+            timeSinceLastHit = 0;
             movementActive = false;
         }
         base.OnContactBegin(contact);
@@ -39,8 +39,8 @@ public sealed class Cowball : Football
     protected override void OnFrame()
     {
         base.OnFrame();
-        _timeSinceLastHit += Time.Delta;
-        if (movementActive || _timeSinceLastHit <= TimeBeforeMoving || legs.Length == 0)
+        timeSinceLastHit += Time.Delta;
+        if (movementActive || timeSinceLastHit <= TimeBeforeMoving || legs.Length == 0)
             return;
         movementActive = true;
         foreach (var leg in legs)

@@ -12,8 +12,8 @@ public sealed class Energyball : Football
     /// <summary>A hit of this many full charges fills the ball at once.</summary>
     private const float Overload = 1.5f;
 
-    private float _dontExplode;
-    private bool _lastHitByP1;
+    private float dontExplode;
+    private bool lastHitByP1;
 
     /// <summary>The impulse of the shot.</summary>
     public float BallVelocityAfterBlast { get; init; } = 1000;
@@ -56,7 +56,7 @@ public sealed class Energyball : Football
 
     public void StartExplosion()
     {
-        if (_dontExplode > 0)
+        if (dontExplode > 0)
             return;
         currentPowerUpStep = 0;
         Body.Velocity = Vector2.Zero;
@@ -69,7 +69,7 @@ public sealed class Energyball : Football
     public void HomingExplosion()
     {
         exploding = true;
-        StartRoutine(RiseAndShoot(Stage.FindNamed(FootballGoal.NameFor(_lastHitByP1 ? 1 : 2))?.Position));
+        StartRoutine(RiseAndShoot(Stage.FindNamed(FootballGoal.NameFor(lastHitByP1 ? 1 : 2))?.Position));
     }
 
     public void UpdateBallGraphics()
@@ -92,7 +92,7 @@ public sealed class Energyball : Football
     {
         // The rise ends with the node, so nothing else would lift the freeze.
         Body.Frozen = exploding = false;
-        _dontExplode = currentPowerUpStep = 0;
+        dontExplode = currentPowerUpStep = 0;
     }
 
     /// <summary>False when a hard hit came from a piece that no longer belongs to a car.</summary>
@@ -104,7 +104,7 @@ public sealed class Energyball : Football
         UpdateBallGraphics();
         if (piece.FindInParents<CarBehavior>() is not { } car)
             return false;
-        _lastHitByP1 = car.GetPlayer() == 1;
+        lastHitByP1 = car.GetPlayer() == 1;
         if (impact > 2 * RequiredImpactForceToPowerUp)
             currentPowerUpStep++;
         if (impact > RequiredImpactForceToPowerUp * PowerUpStepsBeforeBlast * Overload)
@@ -128,7 +128,7 @@ public sealed class Energyball : Football
         Body.Rotation = 0;
         if (target is { } goal)
             Body.AddImpulse((goal - Body.Position).Normalized() * BallVelocityAfterBlast);
-        _dontExplode = BlastCooldown;
+        dontExplode = BlastCooldown;
         UpdateBallGraphics();
         StartRoutine(CoolDown());
     }
@@ -136,10 +136,10 @@ public sealed class Energyball : Football
     private IEnumerator<Wait> CoolDown()
     {
         var lastPass = Time.Now - CooldownTick;
-        while (_dontExplode > 0)
+        while (dontExplode > 0)
         {
             currentPowerUpStep = 0;
-            _dontExplode -= Time.Now - lastPass;
+            dontExplode -= Time.Now - lastPass;
             lastPass = Time.Now;
             yield return Wait.RealSeconds(CooldownTick);
         }

@@ -8,7 +8,7 @@ public sealed class Volleyball : Football
     private const float QuadraticDrag = 0.001f;
     private const float CrossCourtDrag = 0.02f;
 
-    private readonly Queue<Node> _activeEffect = [];
+    private readonly Queue<Node> activeEffect = [];
     private float _cooldown;
 
     public required Template ScoreEffect { get; init; }
@@ -17,13 +17,13 @@ public sealed class Volleyball : Football
     {
         var effect = ScoreEffect.Instantiate(Node.Position);
         effect.Active = true;
-        _activeEffect.Enqueue(effect);
+        activeEffect.Enqueue(effect);
         CallAfter(ScoreEffectSeconds, HideScoreEffect);
     }
 
     public void HideScoreEffect()
     {
-        if (_activeEffect.TryDequeue(out var oldest))
+        if (activeEffect.TryDequeue(out var oldest))
             oldest.OrNull()?.Destroy();
     }
 
@@ -55,7 +55,7 @@ public sealed class Volleyball : Football
 
     protected override void OnDestroy()
     {
-        while (_activeEffect.Count > 0)
+        while (activeEffect.Count > 0)
             HideScoreEffect();
         base.OnDestroy();
     }

@@ -15,7 +15,7 @@ public sealed partial class BallLauncher
     private static readonly Vector2 ParkingPlace = new(0, -25);
 
     private readonly Queue<Football> _balls = [];
-    private bool _shooting;
+    private bool shooting;
     private bool _shootingRoutineStarted;
 
     /// <summary>A ball has been fired since the last clearing.</summary>
@@ -47,8 +47,8 @@ public sealed partial class BallLauncher
     {
         _balls.Clear();
         SuddenDeathEnd();
-        _shooting = ballLaunched = _shootingRoutineStarted = false;
-        UseTimerInsteadOfWaypoints |= _wasUsingWaypoints;
+        shooting = ballLaunched = _shootingRoutineStarted = false;
+        UseTimerInsteadOfWaypoints |= wasUsingWaypoints;
         if (animator.IsIn(IdleState))
             animator.ResetTrigger(EndTrigger);
         else
@@ -73,7 +73,7 @@ public sealed partial class BallLauncher
 
     private void Arm()
     {
-        _shooting = true;
+        shooting = true;
         animator.SetTrigger(ArmTrigger);
     }
 
@@ -89,7 +89,7 @@ public sealed partial class BallLauncher
         }
         if (HasBalls())
             LaunchBall(_balls.Dequeue());
-        _shooting = false;
+        shooting = false;
         if (!HasBalls())
             animator.SetTrigger(EndTrigger);
     }

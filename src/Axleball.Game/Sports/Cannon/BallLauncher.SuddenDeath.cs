@@ -56,7 +56,7 @@ public sealed partial class BallLauncher
 
     public void SuddenDeathStart(Vector2 target)
     {
-        UseTimerInsteadOfWaypoints |= _wasUsingWaypoints;
+        UseTimerInsteadOfWaypoints |= wasUsingWaypoints;
         (isSuddenDeath, _wait, _target) = (true, false, target);
     }
 

@@ -17,9 +17,9 @@ public sealed partial class BallLauncher : Component, IWaypointTrigger
 
     private float _timer;
     private float _maxTime;
-    private bool _rotateNeg;
-    private bool _wasUsingWaypoints;
-    private bool _waypointsUp;
+    private bool rotateNeg;
+    private bool wasUsingWaypoints;
+    private bool waypointsUp;
 
     /// <summary>The barrel, which points down. Its first child's second child is its glow.</summary>
     public required Node point { get; init; }
@@ -53,7 +53,7 @@ public sealed partial class BallLauncher : Component, IWaypointTrigger
 
     public void OnWaypointReached()
     {
-        if (HasBalls() && !_shooting && !UseTimerInsteadOfWaypoints)
+        if (HasBalls() && !shooting && !UseTimerInsteadOfWaypoints)
             Arm();
     }
 
@@ -72,10 +72,10 @@ public sealed partial class BallLauncher : Component, IWaypointTrigger
     {
         _maxTime = TimeBetweenShots;
         Node.Get<Plane>().triggers.Add(this);
-        _rotateNeg = Rng.Range(0, 2) == 0;
+        rotateNeg = Rng.Range(0, 2) == 0;
         rotation = Rng.Range(CannonMinRotation, CannonMaxRotation);
         _timer = Rng.Range(0, 15) / 10f;
-        _wasUsingWaypoints = !UseTimerInsteadOfWaypoints;
+        wasUsingWaypoints = !UseTimerInsteadOfWaypoints;
         if (Volleyball)
             rotation = StraightUp;
     }
@@ -91,14 +91,14 @@ public sealed partial class BallLauncher : Component, IWaypointTrigger
             OnTimerEnd();
         Display.ShowBallIcon(!isSuddenDeath && HasBalls() && !_wait);
         if (_timer < -ShotPatience)
-            _shooting = false;
-        if (!_shooting || isSuddenDeath)
+            shooting = false;
+        if (!shooting || isSuddenDeath)
             point.Rotation = rotation = isSuddenDeath && !Volleyball ? AimAtTarget() : Swing();
     }
 
     private void OnTimerEnd()
     {
-        if (!HasBalls() || _shooting || _wait)
+        if (!HasBalls() || shooting || _wait)
             return;
         _timer = TimeBetweenShots;
         Arm();
@@ -107,19 +107,19 @@ public sealed partial class BallLauncher : Component, IWaypointTrigger
     private float Swing()
     {
         if (rotation > CannonMaxRotation)
-            _rotateNeg = true;
+            rotateNeg = true;
         else if (rotation < CannonMinRotation)
-            _rotateNeg = false;
-        return rotation + (_rotateNeg ? -SwingPerFrame : SwingPerFrame);
+            rotateNeg = false;
+        return rotation + (rotateNeg ? -SwingPerFrame : SwingPerFrame);
     }
 
     private void DuckOrClimb()
     {
-        var shouldMove = _waypointsUp ? HasBalls() : !HasBalls() && !isSuddenDeath;
+        var shouldMove = waypointsUp ? HasBalls() : !HasBalls() && !isSuddenDeath;
         if (!shouldMove || Node.Parent is not { } container)
             return;
-        _waypointsUp = !_waypointsUp;
+        waypointsUp = !waypointsUp;
         foreach (var waypoint in container.Children[0].Children)
-            waypoint.Position += new Vector2(0, _waypointsUp ? VolleyballClimb : -VolleyballClimb);
+            waypoint.Position += new Vector2(0, waypointsUp ? VolleyballClimb : -VolleyballClimb);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class CannonDisplay(Node screen, SpriteRenderer glow)
 
     private readonly SpriteRenderer _background = screen.Get<SpriteRenderer>();
     private readonly SpriteRenderer[] _images = [.. screen.Children.Select(image => image.Get<SpriteRenderer>())];
-    private readonly SpriteRenderer[] _leds =
+    private readonly SpriteRenderer[] leds =
     [
         .. screen.Parent!.Children.Where(part => part.Name == "Led").Select(led => led.Get<SpriteRenderer>()),
     ];
@@ -34,7 +34,7 @@ internal sealed class CannonDisplay(Node screen, SpriteRenderer glow)
     public void Light(Color color)
     {
         _background.Color = glow.Color = color;
-        foreach (var led in _leds)
+        foreach (var led in leds)
             led.Color = color;
     }
 

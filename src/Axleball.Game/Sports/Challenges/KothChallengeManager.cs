@@ -8,7 +8,7 @@ public sealed partial class KothChallengeManager
     private bool _isInit;
 
     /// <summary>A challenge was forced, so the calendar is ignored for the rest of the run.</summary>
-    private bool _forced;
+    private bool forced;
 
     /// <summary>In the order of their ids.</summary>
     public IReadOnlyList<DailyKothChallenge> kothChallenges { get; private set; } = [];
@@ -37,9 +37,9 @@ public sealed partial class KothChallengeManager
         if (force)
         {
             GetNextKoth(forceNext: true);
-            _forced = true;
+            forced = true;
         }
-        else if (!_forced && GameManager.Instance.isOnline && IsStale(GameManager.GetServerTime()))
+        else if (!forced && GameManager.Instance.isOnline && IsStale(GameManager.GetServerTime()))
         {
             GetNextKoth(forceNext: false);
         }

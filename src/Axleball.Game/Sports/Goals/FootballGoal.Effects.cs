@@ -11,11 +11,11 @@ public sealed partial class FootballGoal
     private static readonly Color BlueGlow = Color.Hex(0x33ffff, 163 / 255f);
     private static readonly Color RedGlow = Color.Hex(0xff6d63, 163 / 255f);
 
-    private bool _flashGoalEffect;
-    private int _flashTimes = Flashes;
-    private float _addition = -0.08f;
-    private bool _scaleGlowEffect;
-    private float _glowTimer;
+    private bool flashGoalEffect;
+    private int flashTimes = Flashes;
+    private float addition = -0.08f;
+    private bool scaleGlowEffect;
+    private float glowTimer;
 
     /// <summary>Flashes five times after a goal.</summary>
     public SpriteRenderer? goalEffect { get; init; }
@@ -27,7 +27,7 @@ public sealed partial class FootballGoal
 
     protected override void OnFrame()
     {
-        if (_flashGoalEffect && goalEffect is not null)
+        if (flashGoalEffect && goalEffect is not null)
             Flash(goalEffect);
         if (golfHoleGlow is not null)
             Glow(golfHoleGlow.Node);
@@ -36,41 +36,41 @@ public sealed partial class FootballGoal
     private void CelebratePutt()
     {
         golfPole?.PlayPoleAnimation();
-        if (golfHoleGlow is null || _scaleGlowEffect || golfHoleGlow.Node.LocalScale.X > 0)
+        if (golfHoleGlow is null || scaleGlowEffect || golfHoleGlow.Node.LocalScale.X > 0)
             return;
         SportSounds.Play("clapping", CelebrationVolume);
-        _scaleGlowEffect = true;
+        scaleGlowEffect = true;
         golfHoleGlow.Color = scoringPlayer == 1 ? BlueGlow : RedGlow;
     }
 
     private void Flash(SpriteRenderer effect)
     {
-        var alpha = effect.Color.A + _addition;
+        var alpha = effect.Color.A + addition;
         effect.Color = Color.White.WithAlpha(alpha);
         if (alpha is <= 0 or >= 1)
-            _addition = -_addition;
-        if (alpha <= 0 && --_flashTimes < 1)
-            (_flashTimes, _flashGoalEffect) = (Flashes, false);
-        effect.Node.Active = _flashGoalEffect;
+            addition = -addition;
+        if (alpha <= 0 && --flashTimes < 1)
+            (flashTimes, flashGoalEffect) = (Flashes, false);
+        effect.Node.Active = flashGoalEffect;
     }
 
     private void Glow(Node glow)
     {
         var width = glow.LocalScale.X;
-        if (_scaleGlowEffect)
+        if (scaleGlowEffect)
         {
             width = Math.Min(width + GlowStep, 1);
-            _scaleGlowEffect = width < 1;
-            if (!_scaleGlowEffect)
+            scaleGlowEffect = width < 1;
+            if (!scaleGlowEffect)
                 glow.FindInChildren<SimpleFrameAnimation>()?.PlayOnce();
         }
         if (width >= 1)
-            _glowTimer += Time.Delta;
-        if (_glowTimer > FullGlowSeconds)
+            glowTimer += Time.Delta;
+        if (glowTimer > FullGlowSeconds)
         {
             width -= GlowStep;
             if (width < NarrowestGlow)
-                width = _glowTimer = 0;
+                width = glowTimer = 0;
         }
         glow.LocalScale = new Vector2(width, 1);
     }

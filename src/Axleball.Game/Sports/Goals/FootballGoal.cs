@@ -39,7 +39,7 @@ public sealed partial class FootballGoal : Component, ISensorBegin
             Debug.Log("SCORE!!");
             return;
         }
-        _flashGoalEffect = goalEffect is not null;
+        flashGoalEffect = goalEffect is not null;
         game ??= Stage.Find<ScoreCounter>();
         game?.ScoreForPlayer(scoringPlayer, false, other);
         OnGoal.Raise(scoringPlayer);

@@ -5,9 +5,9 @@ public sealed class GoalEffects : Component
 {
     private const float OpeningSeconds = 2;
 
-    private float _currentSpeed;
-    private float _currentY;
-    private bool _goingUp = true;
+    private float currentSpeed;
+    private float currentY;
+    private bool goingUp = true;
 
     /// <summary>Units a frame.</summary>
     public float Speed { get; set; } = 2;
@@ -24,7 +24,7 @@ public sealed class GoalEffects : Component
 
     public void StartEffect(float seconds)
     {
-        _currentSpeed = Speed;
+        currentSpeed = Speed;
         StartRoutine(Bob(seconds));
     }
 
@@ -42,13 +42,11 @@ public sealed class GoalEffects : Component
         Effect1.Active = Effect2.Active = true;
         for (var timer = seconds; UseEffect && timer >= 0; timer -= Time.Delta)
         {
-            _currentY = _goingUp
-                ? Math.Min(_currentY + _currentSpeed, MaxY)
-                : Math.Max(_currentY - _currentSpeed, MinY);
-            if (_currentY == (_goingUp ? MaxY : MinY))
-                _goingUp = !_goingUp;
-            Effect1.LocalPosition = position1 + new Vector2(0, _currentY);
-            Effect2.LocalPosition = position2 + new Vector2(0, _currentY);
+            currentY = goingUp ? Math.Min(currentY + currentSpeed, MaxY) : Math.Max(currentY - currentSpeed, MinY);
+            if (currentY == (goingUp ? MaxY : MinY))
+                goingUp = !goingUp;
+            Effect1.LocalPosition = position1 + new Vector2(0, currentY);
+            Effect2.LocalPosition = position2 + new Vector2(0, currentY);
             yield return Wait.Frame;
         }
         Effect1.Active = Effect2.Active = false;
@@ -56,9 +54,9 @@ public sealed class GoalEffects : Component
 
     private IEnumerator<Wait> ApproachSpeed()
     {
-        while (_currentSpeed != Speed)
+        while (currentSpeed != Speed)
         {
-            _currentSpeed = Maths.MoveTowards(_currentSpeed, Speed, 1);
+            currentSpeed = Maths.MoveTowards(currentSpeed, Speed, 1);
             yield return Wait.Frame;
         }
     }

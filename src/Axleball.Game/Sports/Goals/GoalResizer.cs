@@ -5,7 +5,7 @@ public sealed class GoalResizer : Component
 {
     private const float HockeyDrop = 6;
 
-    private bool _resize;
+    private bool resize;
 
     /// <summary>The height that has been added.</summary>
     public float CurrentSize { get; set; }
@@ -23,7 +23,7 @@ public sealed class GoalResizer : Component
 
     public float HeightDown { get; init; } = 33;
 
-    public void StartResizer(float size, float stepSize) => (NewSize, step, _resize) = (size, stepSize, true);
+    public void StartResizer(float size, float stepSize) => (NewSize, step, resize) = (size, stepSize, true);
 
     /// <summary>Lays the parts out at once; for a size of 0, at <see cref="CurrentSize"/>.</summary>
     public void ResizeGoal(float size)
@@ -36,10 +36,10 @@ public sealed class GoalResizer : Component
 
     protected override void OnFrame()
     {
-        if (!_resize)
+        if (!resize)
             return;
         if (CurrentSize == NewSize)
-            _resize = ContinuousResize;
+            resize = ContinuousResize;
         else
             ResizeGoal(CurrentSize = Maths.MoveTowards(CurrentSize, NewSize, step));
     }

@@ -9,8 +9,8 @@ public sealed class GolfFlag : Beside<SimpleFrameAnimation>
     private Vector2 _raised;
     private float _min = 25;
     private float _max = 320;
-    private bool _moveABitDown;
-    private bool _moveABitUp = true;
+    private bool moveABitDown;
+    private bool moveABitUp = true;
 
     /// <summary>With <see cref="moveAmountY"/>, the way from the raised position to the lowered one.</summary>
     public float moveAmountX { get; init; }
@@ -53,25 +53,25 @@ public sealed class GolfFlag : Beside<SimpleFrameAnimation>
     /// <summary>Bobs up to the top first.</summary>
     private void GoDown()
     {
-        if (_moveABitUp)
+        if (moveABitUp)
             MoveTowards(_raised, origMoveSpeed / 2);
         if (IsAtTop)
-            _moveABitUp = false;
-        if (!_moveABitUp)
+            moveABitUp = false;
+        if (!moveABitUp)
             MoveTowards(_raised + Travel, origMoveSpeed);
-        _moveABitDown = false;
+        moveABitDown = false;
     }
 
     /// <summary>Overshoots to the top, and settles a little below it.</summary>
     private void GoUp()
     {
-        if (!_moveABitDown)
+        if (!moveABitDown)
             MoveTowards(_raised, origMoveSpeed);
         if (IsAtTop)
-            _moveABitDown = true;
-        if (_moveABitDown)
+            moveABitDown = true;
+        if (moveABitDown)
             MoveTowards(_raised + Travel * SettledShare, origMoveSpeed / 2);
-        _moveABitUp = true;
+        moveABitUp = true;
     }
 
     private void MoveTowards(Vector2 place, float step) =>

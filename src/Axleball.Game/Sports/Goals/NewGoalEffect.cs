@@ -6,19 +6,19 @@ public sealed class NewGoalEffect : Component
     private const string GoalExplosion = nameof(GoalExplosion);
     private const float ShowSeconds = 3;
 
-    private bool _disableInvoked;
+    private bool disableInvoked;
 
     public void ShowFireworks()
     {
-        if (_disableInvoked || Node.FindChild(GoalExplosion) is not { } fireworks)
+        if (disableInvoked || Node.FindChild(GoalExplosion) is not { } fireworks)
             return;
-        fireworks.Active = _disableInvoked = true;
+        fireworks.Active = disableInvoked = true;
         CallAfter(ShowSeconds, Disable);
     }
 
     public void Disable()
     {
-        _disableInvoked = false;
+        disableInvoked = false;
         Node.FindChild(GoalExplosion)?.Active = false;
     }
 

@@ -10,7 +10,7 @@ public sealed class BombLogic : Beside<BallForceExplosion>, IContactBegin
 
     private static readonly string[] BounceSounds = ["Bigball2_1", "Bigball2_2"];
 
-    private bool _exploded;
+    private bool exploded;
     private float _groundTimer;
 
     public required Sprite HalloweenBomb { get; init; }
@@ -27,9 +27,9 @@ public sealed class BombLogic : Beside<BallForceExplosion>, IContactBegin
 
     public void Explode(bool hitPlayer)
     {
-        if (_exploded)
+        if (exploded)
             return;
-        _exploded = true;
+        exploded = true;
         var (volume, pitch) = hitPlayer ? (0.8f, 0.7f) : (0.5f, 0.8f);
         SportSounds.Play("mine_explosion3", volume, pitch);
         if (hitPlayer && EventDates.IsHalloween())

@@ -5,7 +5,7 @@ public sealed class Minefield : Component, ISensorBegin
 {
     private const float Lead = 150;
 
-    private readonly List<Node> _spawnedMines = [];
+    private readonly List<Node> spawnedMines = [];
     private readonly List<CarBehavior> _cars = [];
     private bool _triggered;
 
@@ -37,9 +37,9 @@ public sealed class Minefield : Component, ISensorBegin
 
     protected override void OnDisable()
     {
-        foreach (var mine in _spawnedMines)
+        foreach (var mine in spawnedMines)
             mine.OrNull()?.Destroy();
-        _spawnedMines.Clear();
+        spawnedMines.Clear();
     }
 
     private IEnumerator<Wait> SpawnMines()
@@ -63,6 +63,6 @@ public sealed class Minefield : Component, ISensorBegin
         var speed = car.Velocity.X;
         var lead = speed > 0 ? Lead + speed : -Lead - speed;
         var position = new Vector2(car.Position.X + lead, Rng.Range(300, 450));
-        _spawnedMines.Add(Mine.Instantiate(position, Rng.Range(0, 180), Node));
+        spawnedMines.Add(Mine.Instantiate(position, Rng.Range(0, 180), Node));
     }
 }

@@ -3,7 +3,7 @@ namespace Axleball.Game;
 /// <summary>Shuttles up and down about the height at which it started.</summary>
 public sealed class MoveUpAndDown : Component
 {
-    private float _originalPositionY;
+    private float originalPositionY;
 
     /// <summary>The whole height of the swing.</summary>
     public required float moveLimit { get; init; }
@@ -11,11 +11,11 @@ public sealed class MoveUpAndDown : Component
     /// <summary>Units a frame.</summary>
     public required float speed { get; set; }
 
-    protected override void OnStart() => _originalPositionY = Node.LocalPosition.Y;
+    protected override void OnStart() => originalPositionY = Node.LocalPosition.Y;
 
     protected override void OnFrame()
     {
-        var offset = Node.LocalPosition.Y - _originalPositionY;
+        var offset = Node.LocalPosition.Y - originalPositionY;
         if (Math.Abs(offset) > moveLimit / 2)
             speed = MathF.CopySign(speed, -offset);
         Node.LocalPosition += new Vector2(0, speed);

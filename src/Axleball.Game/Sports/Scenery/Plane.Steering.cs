@@ -13,11 +13,11 @@ public sealed partial class Plane
     private const float NearTorque = 20_000;
     private const float CounterTorque = 80_000;
 
-    private List<RigidBody> _allBodies = [];
-    private float _currentSpeed;
+    private List<RigidBody> allBodies = [];
+    private float currentSpeed;
     private float _gravity;
-    private Vector2 _push;
-    private float _slowRotation;
+    private Vector2 push;
+    private float slowRotation;
 
     /// <summary>The steering force per unit of mass.</summary>
     public float Speed { get; init; } = 30;
@@ -36,7 +36,7 @@ public sealed partial class Plane
 
     protected override void OnFrame()
     {
-        if (!_moveTowardsTarget || FlightPointContainer is not { Children: var points })
+        if (!moveTowardsTarget || FlightPointContainer is not { Children: var points })
             return;
         var way = points[currentFlightPoint].Position - Node.Position;
         var (direction, velocity) = (way.Normalized(), PlaneBody.Velocity);
@@ -44,9 +44,9 @@ public sealed partial class Plane
             Steer(velocity.X, direction.X) * HorizontalForceMultiplier,
             Steer(velocity.Y, direction.Y) * VerticalForceMultiplier
         );
-        _push = way.Length() < DeadZone ? Vector2.Zero : steering * _currentSpeed;
+        push = way.Length() < DeadZone ? Vector2.Zero : steering * currentSpeed;
         if (AutoRotateToZero)
-            _slowRotation = Right() * AutoRotationForceMultiplier;
+            slowRotation = Right() * AutoRotationForceMultiplier;
     }
 
     protected override void OnPhysicsStep()
@@ -54,11 +54,11 @@ public sealed partial class Plane
         var mass = 0f;
 
         // A parked ball weighs nothing, and is no longer cargo once it has been fired.
-        foreach (var body in _allBodies)
+        foreach (var body in allBodies)
             if (body.Exists() && body.Kind == BodyKind.Dynamic && body.Node.IsWithin(Node))
                 mass += body.Mass;
-        PlaneBody.AddForce(_push + new Vector2(0, mass * _gravity));
-        PlaneBody.AddTorque(_slowRotation * AutoTorqueFactor);
+        PlaneBody.AddForce(push + new Vector2(0, mass * _gravity));
+        PlaneBody.AddTorque(slowRotation * AutoTorqueFactor);
     }
 
     /// <summary>Along one axis: on towards the point, or a brake while it moves the wrong way.</summary>

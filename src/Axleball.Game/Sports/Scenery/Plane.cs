@@ -3,9 +3,9 @@ namespace Axleball.Game;
 /// <summary>A flyer that floats against gravity and steers itself from one flight point to the next.</summary>
 public sealed partial class Plane : Component
 {
-    private bool _suspended;
-    private bool _moveTowardsTarget;
-    private bool _hoverCurrentPoint;
+    private bool suspended;
+    private bool moveTowardsTarget;
+    private bool hoverCurrentPoint;
     private Vector2 _target;
     private Routine? _flight;
 
@@ -53,10 +53,10 @@ public sealed partial class Plane : Component
 
     public void SetNextFlightPoint()
     {
-        if (_hoverCurrentPoint || FlightPointContainer is not { Children: { Count: > 0 } points })
+        if (hoverCurrentPoint || FlightPointContainer is not { Children: { Count: > 0 } points })
             return;
-        _hoverCurrentPoint = !LoopFlightPoints && currentFlightPoint + 1 >= points.Count;
-        if (_hoverCurrentPoint)
+        hoverCurrentPoint = !LoopFlightPoints && currentFlightPoint + 1 >= points.Count;
+        if (hoverCurrentPoint)
             return;
         currentFlightPoint = (currentFlightPoint + 1) % points.Count;
         _target = points[currentFlightPoint].Position;
@@ -72,23 +72,23 @@ public sealed partial class Plane : Component
     {
         if (RandomizeDirection && Rng.Range(0, 2) == 0)
             ReverseRoute();
-        _currentSpeed = Speed * PlaneBody.Mass;
+        currentSpeed = Speed * PlaneBody.Mass;
         _gravity = Math.Abs(Physics.Gravity.Y);
         if (StartImmidiately)
             StartMoving();
-        _allBodies = Node.FindAllInChildren<RigidBody>(includeInactive: true);
+        allBodies = Node.FindAllInChildren<RigidBody>(includeInactive: true);
     }
 
     protected override void OnEnable()
     {
-        if (_suspended)
+        if (suspended)
             Fly();
-        _suspended = false;
+        suspended = false;
     }
 
     protected override void OnDisable()
     {
-        _suspended = currentFlightPoint >= 0;
+        suspended = currentFlightPoint >= 0;
         _flight?.Stop();
     }
 
@@ -100,8 +100,8 @@ public sealed partial class Plane : Component
 
     private IEnumerator<Wait> MoveThroughFlightPaths()
     {
-        _moveTowardsTarget = currentFlightPoint >= 0;
-        while (!_hoverCurrentPoint)
+        moveTowardsTarget = currentFlightPoint >= 0;
+        while (!hoverCurrentPoint)
         {
             if (Vector2.Distance(Node.Position, _target) < TriggerDistance)
             {

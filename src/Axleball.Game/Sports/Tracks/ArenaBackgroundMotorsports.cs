@@ -18,7 +18,7 @@ public sealed class ArenaBackgroundMotorsports : Component
     private Vector2 _cameraLastPosition;
     private Vector2 _cloudLastPosition;
     private float _cloudOriginalY;
-    private float _windTimer = 3;
+    private float windTimer = 3;
     private float _wind;
 
     /// <summary>One strip of the stand, copied along the track.</summary>
@@ -106,10 +106,10 @@ public sealed class ArenaBackgroundMotorsports : Component
 
     private void ChangeWindIfDue()
     {
-        _windTimer -= Time.Delta;
-        if (_windTimer > 0)
+        windTimer -= Time.Delta;
+        if (windTimer > 0)
             return;
-        _windTimer = Rng.Range(2, 6);
+        windTimer = Rng.Range(2, 6);
         var gust = MathF.Pow(Rng.Range(0, 11) / 5f, 3);
         var breeze = 2 * Rng.Range(0, 11) / 5f;
         var mostlyLeft = Rng.Range(-10, 2) < 0 ? -1 : 1;

@@ -17,10 +17,10 @@ public sealed partial class MotorSportsArena
     ];
 
     private readonly Dictionary<TrackPieceType, List<Template>> _middlePieces = [];
-    private List<Template> _piecesInfinite = [];
-    private List<Template> _piecesSpecials = [];
-    private List<Template> _piecesStart = [];
-    private List<Template> _piecesEnd = [];
+    private List<Template> piecesInfinite = [];
+    private List<Template> piecesSpecials = [];
+    private List<Template> piecesStart = [];
+    private List<Template> piecesEnd = [];
     private int _flatsUntilSpecial;
 
     public void RemoveWrongLevelPieces(List<Template> pieces)
@@ -35,10 +35,10 @@ public sealed partial class MotorSportsArena
     {
         foreach (var type in Enum.GetValues<TrackPieceType>())
             _middlePieces[type] = LoadFolder(type.ToString());
-        _piecesInfinite = LoadFolder("Infinite");
-        _piecesSpecials = LoadFolder("Specials");
-        _piecesStart = LoadFolder("Starts");
-        _piecesEnd = LoadFolder("Ends");
+        piecesInfinite = LoadFolder("Infinite");
+        piecesSpecials = LoadFolder("Specials");
+        piecesStart = LoadFolder("Starts");
+        piecesEnd = LoadFolder("Ends");
     }
 
     private List<Template> LoadFolder(string name)
@@ -97,7 +97,7 @@ public sealed partial class MotorSportsArena
         if (_flatsUntilSpecial-- > 0)
             return null;
         _flatsUntilSpecial = FlatsBetweenSpecials;
-        return _piecesSpecials[0];
+        return piecesSpecials[0];
     }
 
     private static Template FlatNamed(string name) => Templates.Get($"{PiecesFolder}{TrackPieceType.Flat}/{name}");

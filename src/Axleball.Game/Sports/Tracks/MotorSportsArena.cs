@@ -9,7 +9,7 @@ public sealed partial class MotorSportsArena : Component
     private const float LookAhead = 500;
     private const float KeepBehind = 1500;
 
-    private float _totalPieceWidth;
+    private float totalPieceWidth;
 
     /// <summary>Set by the match before <see cref="Init"/>.</summary>
     public LevelID levelId { get; set; }
@@ -48,7 +48,7 @@ public sealed partial class MotorSportsArena : Component
 
         if (Backdrop is not { } backdrop)
             return;
-        backdrop.SetBackgroundWidth(_totalPieceWidth);
+        backdrop.SetBackgroundWidth(totalPieceWidth);
         backdrop.foregroundClouds = Node.FindInParents<Arena>()?.Node.FindChild("ForegroundClouds");
         backdrop.InitForegroundClouds();
         if (levelId is LevelID.custom320 or LevelID.custom321)
@@ -63,7 +63,7 @@ public sealed partial class MotorSportsArena : Component
         var leader = furthestCar.Position.X;
         if (leader + LookAhead > NextPosition.X)
         {
-            var piece = CreateNextPiece(Rng.Pick(_piecesInfinite));
+            var piece = CreateNextPiece(Rng.Pick(piecesInfinite));
             Backdrop?.sky.Position = piece.Position;
         }
         if (loadedPieces[0].Position.X < leader - KeepBehind)
@@ -83,24 +83,24 @@ public sealed partial class MotorSportsArena : Component
 
     private void CreateRandomTrack()
     {
-        CreateNextPiece(_piecesStart[0]);
+        CreateNextPiece(piecesStart[0]);
         var type = TrackPieceType.RoofContinue;
         for (var i = 0; i < trackLength; i++)
         {
             type = ChooseTypeAfter(type);
             CreateNextPiece(PickPiece(type));
         }
-        _totalPieceWidth = loadedPieces.Sum(MotorSportsLevelPiece.WidthOf);
-        CreateNextPiece(_piecesEnd[0]);
+        totalPieceWidth = loadedPieces.Sum(MotorSportsLevelPiece.WidthOf);
+        CreateNextPiece(piecesEnd[0]);
     }
 
     private void CreateLevelSpecificPieces()
     {
         foreach (var piece in customPieces)
             CreateNextPiece(piece);
-        _totalPieceWidth = loadedPieces.Sum(MotorSportsLevelPiece.WidthOf);
+        totalPieceWidth = loadedPieces.Sum(MotorSportsLevelPiece.WidthOf);
         if (levelId is LevelID.bumper_track or LevelID.koth_farjump)
-            _totalPieceWidth += EndlessBackdropWidth;
+            totalPieceWidth += EndlessBackdropWidth;
     }
 
     /// <summary>The pieces are this node's children, so they go when the arena does.</summary>

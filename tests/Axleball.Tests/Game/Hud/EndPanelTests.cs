@@ -26,6 +26,16 @@ public sealed class EndPanelTests : HudTestBase
     }
 
     [Fact]
+    public void Coins_can_be_announced_on_an_end_screen_that_has_no_meter()
+    {
+        Play();
+        Match.AwardGoals(1, 1, 1);
+        Game.RunUntil(() => Hud.CoinCounter.Active);
+
+        Assert.Null(Record.Exception(() => Game.State.AddCoins(50)));
+    }
+
+    [Fact]
     public void The_guided_first_run_only_lets_the_player_continue()
     {
         Play();

@@ -27,6 +27,48 @@ public sealed class TimerTests : HudTestBase
     }
 
     [Fact]
+    public void A_local_countdown_keeps_its_own_time_until_the_round_ends()
+    {
+        Open();
+        Game.WaitFor("Tap to start");
+        Stage.Get<HudUI>().StartSuddenDeathCountdown(4);
+        Game.Frames(90);
+        Assert.Equal("3", Countdown);
+
+        BaseScene.GameStateChanged.Raise(GameStateEvent.RoundEnded);
+        BaseScene.GameStateChanged.Raise(GameStateEvent.RoundStarted);
+        Game.Frames(90);
+        Assert.Null(Countdown);
+    }
+
+    [Theory]
+    [InlineData(4, "4")]
+    [InlineData(6, null)]
+    public void The_pause_text_leaves_the_countdown_as_it_found_it(int tick, string? shown)
+    {
+        Play();
+        var timers = Stage.Get<HudUI>();
+        BaseScene.SuddenDeathTimerTick.Raise(tick);
+        timers.ShowPauseText();
+        Assert.True(timers.pauseText.Active);
+        BaseScene.SuddenDeathTimerTick.Raise(2);
+        timers.HidePauseText();
+        Assert.Equal((shown, false), (Countdown, timers.pauseText.Active));
+    }
+
+    [Fact]
+    public void The_start_countdown_ends_on_go()
+    {
+        Play();
+        var timers = Stage.Get<HudUI>();
+        foreach (var (tick, shown) in ((int, string?)[])[(3, "3"), (0, "Go!"), (-1, null)])
+        {
+            timers.CountdownTick(tick);
+            Assert.Equal(shown, timers.mpCountdownTimer is { Node.Active: true } label ? label.Text : null);
+        }
+    }
+
+    [Fact]
     public void A_mission_s_time_limit_takes_the_countdown_over()
     {
         Play();

@@ -72,6 +72,7 @@ public static partial class Stretches
         new("Piece11", 720, "M0 0 H30 Q90 0 140 26", "M206 -8 H390 Q440 -8 490 18", "M558 -18 Q620 -18 660 -7 T720 0")
         {
             IsAskedForByName = true,
+            ChasmFill = Liquid.PumpkinJuice,
         };
 
     public static Stretch LavaLeap { get; } =
