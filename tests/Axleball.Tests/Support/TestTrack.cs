@@ -52,6 +52,9 @@ public sealed class TestTrack : IDisposable
 
     public static float Facing(CarBehavior car) => car.IsMirrored ? -1 : 1;
 
+    /// <summary>Positive the way the car faces.</summary>
+    public static float Speed(CarBehavior car) => car.Body.Velocity.X * Facing(car);
+
     /// <summary>Degrees from upright, either way.</summary>
     public static float Lean(CarBehavior car) => MathF.Abs(Maths.SignedAngle(car.Body.Rotation));
 

@@ -63,10 +63,10 @@ public sealed class CarFeelTests : IDisposable
         var start = car.Body.Position.X;
 
         TestTrack.Steer(car, 1);
-        var early = _track.Peak(1, () => Speed(car));
+        var early = _track.Peak(1, () => TestTrack.Speed(car));
         var crossing = 1 + _track.TimeUntil(() => (car.Body.Position.X - start) * TestTrack.Facing(car) > PitchLength);
 
-        Assert.InRange(early / Speed(car), 0.8f, 1.1f);
+        Assert.InRange(early / TestTrack.Speed(car), 0.8f, 1.1f);
         Assert.InRange(crossing, wanted.Crossing.From, wanted.Crossing.To);
     }
 
@@ -80,11 +80,11 @@ public sealed class CarFeelTests : IDisposable
         {
             TestTrack.Steer(car, ahead);
             Assert.InRange(_track.Peak(1.5f, () => TestTrack.Lean(car)), 0, 20);
-            Assert.InRange(Speed(car) * ahead, 80, 250);
+            Assert.InRange(TestTrack.Speed(car) * ahead, 80, 250);
         }
         TestTrack.Steer(car, 0);
 
-        _track.TimeUntil(() => Speed(car) < 10, atMost: 4);
+        _track.TimeUntil(() => TestTrack.Speed(car) < 10, atMost: 4);
     }
 
     [Theory]
@@ -202,8 +202,6 @@ public sealed class CarFeelTests : IDisposable
         Assert.InRange(Vector2.Distance(blue.Position, red.Position * new Vector2(-1, 1)), 0, 2);
         Assert.InRange(blue.Rotation + red.Rotation, -3, 3);
     }
-
-    private static float Speed(CarBehavior car) => car.Body.Velocity.X * TestTrack.Facing(car);
 
     /// <summary>The car, with a computer's twin far away whose set-up has the last word on the tyres' friction.</summary>
     private CarBehavior Add(CarID id, int player)

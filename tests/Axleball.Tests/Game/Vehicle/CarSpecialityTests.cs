@@ -28,8 +28,8 @@ public sealed class CarSpecialityTests : IDisposable
         Assert.Equal(turret.Node.Rotation, shot.originalRotation, 2f);
         var lit = flash.Sprite;
         Assert.EndsWith(player == 1 ? "_blue" : "_red", flash.Sprite!.Name, StringComparison.Ordinal);
-        Assert.InRange(_track.Peak(0.1f, () => -Speed(tank)), 5, 40);
-        Assert.InRange(_track.Peak(0.6f, () => -Speed(opponent)), 15, 150);
+        Assert.InRange(_track.Peak(0.1f, () => -TestTrack.Speed(tank)), 5, 40);
+        Assert.InRange(_track.Peak(0.6f, () => -TestTrack.Speed(opponent)), 15, 150);
         Assert.NotEqual(lit, flash.Sprite);
     }
 
@@ -57,7 +57,7 @@ public sealed class CarSpecialityTests : IDisposable
         var ball = TestTrack.AddBall(70 * TestTrack.Facing(car));
         ball.Velocity = new(-60 * TestTrack.Facing(car), 0);
 
-        Assert.InRange(_track.Peak(1, () => Speed(car)), 25, 150);
+        Assert.InRange(_track.Peak(1, () => TestTrack.Speed(car)), 25, 150);
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class CarSpecialityTests : IDisposable
         {
             TestTrack.Steer(car, ahead);
             _track.Game.Seconds(3);
-            return (Speed(car) * ahead, flame.Enabled);
+            return (TestTrack.Speed(car) * ahead, flame.Enabled);
         }
 
         var (forwards, backwards) = (Drive(1), Drive(-1));
@@ -155,8 +155,6 @@ public sealed class CarSpecialityTests : IDisposable
 
         Assert.Equal(420, MathF.Abs(brush.Rotation - start), 20f);
     }
-
-    private static float Speed(CarBehavior car) => car.Body.Velocity.X * TestTrack.Facing(car);
 
     /// <summary>Degrees clockwise, were the car to face right.</summary>
     private static float Swing(CarBehavior car, string part) =>
