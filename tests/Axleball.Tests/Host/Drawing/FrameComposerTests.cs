@@ -87,11 +87,12 @@ public sealed class FrameComposerTests : IDisposable
         for (var i = 0; i < 100; i++)
             Show("sprite", order: i * 7 % 13);
         Drawn();
-        _list.Clear();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Engine.System<FrameComposer>().Compose(_list, App.ScreenSize);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(() =>
+        {
+            _list.Clear();
+            _host.Engine.System<FrameComposer>().Compose(_list, App.ScreenSize);
+        });
     }
 
     private SpriteRenderer Show(string name, string layer = SortingLayers.Default, int order = 0)

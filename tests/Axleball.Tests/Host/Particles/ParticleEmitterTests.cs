@@ -60,10 +60,7 @@ public sealed class ParticleEmitterTests : IDisposable
         _host.Spawn(Emitters.Flame());
         _host.Seconds(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _host.Seconds(0.5f);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(() => _host.Seconds(0.5f));
         Assert.Equal(new RandomSource(seed: 1).Value, Rng.Value);
     }
 

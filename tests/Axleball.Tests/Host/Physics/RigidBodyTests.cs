@@ -186,9 +186,7 @@ public sealed class RigidBodyTests : PhysicsFixture
         Block("Zone", 0, 0, 2000, 200, sensor: true);
         TestCar.Spawn(-500).Spin = 30;
         Host.Frames(180);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Frames(60);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(() => Host.Frames(60));
     }
 
     [Fact]

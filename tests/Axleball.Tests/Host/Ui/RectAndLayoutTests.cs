@@ -86,9 +86,7 @@ public sealed class RectAndLayoutTests : UiFixture
         var list = new DrawList();
         Run();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNone(Run);
 
         void Run()
         {
