@@ -184,6 +184,11 @@ public sealed partial class PhysicsWorld : EngineSystem
         // The solver also asks about shapes that are merely near each other.
         if (!contact.IsTouching)
             return;
+        if (!PolygonContacts.Confirm(contact))
+        {
+            contact.Enabled = false;
+            return;
+        }
         var (a, b) = (Collider.Of(contact.FixtureA), Collider.Of(contact.FixtureB));
         // Materials are shared and may change at any time, so they are read afresh.
         contact.Friction = SurfaceMaterial.FrictionBetween(a.Material, b.Material);
