@@ -8,5 +8,7 @@ public static class CollisionLayers
     /// shares its layer, and so holds up cars and golf balls that nobody has played yet.
     /// </summary>
     public static LayerMatrix Matrix() =>
-        new LayerMatrix().Separate(Layers.NoFootball, Layers.NoFootball, Layers.Football);
+        new LayerMatrix()
+            .Separate(Layers.NoFootball, Layers.NoFootball, Layers.Football)
+            .Separate(Layers.CarGuard, Layers.Football, Layers.GolfBall, Layers.NoFootball);
 }

@@ -19,6 +19,9 @@ public static class Layers
     /// <summary>The picture on the stadium's big screen, which that screen's own camera must not see.</summary>
     public const int BigScreen = 15;
 
+    /// <summary>What stops a car and lets every ball through.</summary>
+    public const int CarGuard = 19;
+
     /// <summary>Balls in play.</summary>
     public const int Football = 20;
     public const int GolfBall = 21;

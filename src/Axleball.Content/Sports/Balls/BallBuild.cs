@@ -38,6 +38,9 @@ internal sealed record BallBuild(
         Friction: 0.3f
     );
     public static readonly BallBuild Golf = new(9, Mass: 30, Bounce: 0.45f, Gravity: 1.7f, Drag: 0.35f);
-    public static readonly BallBuild Basket = new(12, Mass: 50, Bounce: 0.6f, Gravity: 1.3f, Drag: 0.15f);
+
+    /// <summary>It stays low, where a car drives it ahead. A lively one is headed into either basket by chance.</summary>
+    public static readonly BallBuild Basket = new(12, Mass: 50, Bounce: 0.4f, Gravity: 1.8f, Drag: 0.15f);
+    public static readonly BallBuild Street = Basket with { Bounce = 0.6f, Gravity = 1.3f };
     public static readonly BallBuild Volley = new(13, Mass: 30, Bounce: 0.5f, Gravity: 1.3f, Drag: 0);
 }

@@ -76,14 +76,14 @@ public static partial class BallTemplates
             );
 
     private static Node Basketball(string picture, Color trailColor) =>
-        Bouncing(Plain(Kind.Basketball, picture, BallBuild.Basket, trailColor));
+        Bouncing(Plain(Kind.Basketball, picture, BallBuild.Basket, trailColor), lift: 30);
 
     private static Node BasketBomb(string picture, Color trailColor) =>
-        Bouncing(Bomb(Kind.BasketballSuddenDeath, picture, BallBuild.Basket, trailColor));
+        Bouncing(Bomb(Kind.BasketballSuddenDeath, picture, BallBuild.Basket, trailColor), lift: 30);
 
     private static Node StreetBasketball()
     {
-        var build = BallBuild.Basket;
+        var build = BallBuild.Street;
         return Bouncing(
             Ball("Street", build)
                 .With(
@@ -98,17 +98,19 @@ public static partial class BallTemplates
                         Overlays = [shine],
                     },
                     new StreetBasketballBehaviour { ballBg = background, glow = glow }
-                )
+                ),
+            lift: 90
         );
     }
 
-    /// <summary>Never comes to rest: it settles into bounces of about a car's height.</summary>
-    private static Node Bouncing(Node ball) =>
+    /// <summary>Never comes to rest: every bounce on the ground gives it a little speed back.</summary>
+    /// <param name="lift">The upward speed that a car's touch adds.</param>
+    private static Node Bouncing(Node ball, float lift) =>
         ball.With(
             new BasketballBehaviour
             {
                 groundForce = BallBuild.Basket.Mass * 65,
-                hitForce = BallBuild.Basket.Mass * 90,
+                hitForce = BallBuild.Basket.Mass * lift,
                 maxSpeed = 360,
                 trail = ball.GetInChildren<Trail>(),
             }

@@ -36,6 +36,7 @@ public static partial class Goals
                 new HoopBehaviour(),
                 Drawn("Goals/Basket/Rim", BeforePlay + 1)
             ),
+            Guard(),
             new Node("Flash").Inactive().With(Drawn("Goals/Basket/Flash", BeforePlay + 1).As(out var flash)),
             new Node("UpperHoop").At(0, 0).With(Zone(24, 12), upper),
             new Node("LowerHoop").At(0, -31).With(Zone(18, 8), lower),
@@ -50,7 +51,21 @@ public static partial class Goals
         return Root(side, rim).With(parts).Celebrating(side, new Vector2(0, 40), net);
     }
 
-    /// <summary>One side of the rim and net. It is solid, so that no ball slips in below the rim, and too thick to cut in between a hull and its tyre.</summary>
+    /// <summary>To a car the whole basket is one block with a sloping top, so that it slides off and cannot wedge itself in.</summary>
+    private static Node Guard() =>
+        new Node("Guard")
+            .OnLayer(Layers.CarGuard)
+            .With(
+                FixedBody(),
+                new PolygonCollider
+                {
+                    Points = [new(-36, -29), new(23, -29), new(32, -2), new(26, 4), new(-36, 16)],
+                    Material = Slick(bounce: 0),
+                },
+                new HoopBehaviour()
+            );
+
+    /// <summary>One side of the rim and net. It is solid, so that no ball slips in below the rim.</summary>
     private static PolygonCollider NetWall(int sign) =>
         new()
         {

@@ -78,6 +78,22 @@ public sealed class GoalTests : IDisposable
         Assert.Equal(counts ? [2] : [], _court.Scorers);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(80)]
+    [InlineData(180)]
+    [InlineData(-80)]
+    public void ACarThatFallsOnABasketComesDownAgain(float degrees)
+    {
+        var car = _court.Track.Add(x: 0);
+        TestTrack.Pose(car, degrees, height: 170);
+        AddGoal(Goals.Basket, GoalSide.Blue, 0, y: 110);
+
+        _court.Game.Seconds(5);
+
+        Assert.InRange(car.Body.Position.Y, 0, 40);
+    }
+
     [Fact]
     public void AGolfBallRollsOverTheHoleUntilPlayedAndThenScoresForItsLastToucher()
     {
