@@ -43,7 +43,7 @@ public static partial class BallTemplates
             Kind.Basketball => Basketball("Basketball", Color.Hex(0xffb066, 0.5f)),
             Kind.BasketballSuddenDeath => BasketBomb("BasketBomb", Mist),
             Kind.StreetBasketball => StreetBasketball(),
-            Kind.StreetBasketballSuddenDeath => Bomb(kind, "BasketBomb", BallBuild.Basket, Ember),
+            Kind.StreetBasketballSuddenDeath => Bomb(kind, "BasketBomb", BallBuild.Street, Ember),
             Kind.Volleyball => Volleyball(),
             Kind.PowerSoccer => PowerSoccer(),
             _ => throw new MissingContentException($"There is no ball of kind {kind}."),
