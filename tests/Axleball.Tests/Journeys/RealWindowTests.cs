@@ -24,7 +24,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [DisplayFact]
-    public void EscapeAsksBeforeQuittingAndAClickConfirms()
+    public void Escape_asks_before_quitting_and_a_click_confirms()
     {
         var quit = WhereThePromptSaysQuit();
         _display =

@@ -23,7 +23,7 @@ public sealed class SettingsJourneyTests
         }.Select(channel => AudioManager.Instance.audioMixer.GetFloat(channel) <= MixerGroup.SilentDecibels);
 
     [Fact]
-    public void EverySwitchTakesEffectByTheNextMatchAndHoldsOverARestart()
+    public void Every_switch_takes_effect_by_the_next_match_and_holds_over_a_restart()
     {
         using var game = new TestGame();
         game.OpenTab(Menus.Settings);
@@ -46,7 +46,7 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
-    public void AChangeInTheDialogIsHeardAtOnceAndShownOnTheTab()
+    public void A_change_in_the_dialog_is_heard_at_once_and_shown_on_the_tab()
     {
         using var game = new TestGame();
         game.OpenTab(Menus.Settings);
@@ -66,7 +66,7 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
-    public void OnlyLanguagesWithAFileAreOfferedAndAnUnknownOneGivesEnglish()
+    public void Only_languages_with_a_file_are_offered_and_an_unknown_one_gives_english()
     {
         using var game = new TestGame();
         game.OpenTab(Menus.Settings);
@@ -89,7 +89,7 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
-    public void AnyTabOrEscapeInTheMiddleOfATabTransitionLeavesOneUsableScreen()
+    public void Any_tab_or_escape_in_the_middle_of_a_tab_transition_leaves_one_usable_screen()
     {
         using var game = new TestGame();
         var handler = Stage.Get<MenuHandler>();
@@ -124,7 +124,7 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
-    public void SigningOutTakesItsButtonAway()
+    public void Signing_out_takes_its_button_away()
     {
         using var game = new TestGame();
         game.OpenTab(Menus.Settings);

@@ -8,7 +8,7 @@ public sealed class DriveScriptTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AScriptPlaysTheGameAndReportsWhatIsOnTheScreen()
+    public void A_script_plays_the_game_and_reports_what_is_on_the_screen()
     {
         Follow("# To the set-up screen", "wait-for VS", "click VS", "wait-for Play", "dump");
         Assert.Contains("button: Play", _output.ToString());
@@ -20,7 +20,7 @@ public sealed class DriveScriptTests : IDisposable
     [InlineData("click Nothing like it", "not on the screen")]
     [InlineData("key Sideways 1", "The keys are")]
     [InlineData("dance", "The commands are")]
-    public void ALineThatCannotBeFollowedFailsWithItsNumber(string line, string reason)
+    public void A_line_that_cannot_be_followed_fails_with_its_number(string line, string reason)
     {
         var failure = Assert.Throws<LabFailure>(() => Follow("wait-for VS", "key Escape 0", "wait 1", line));
         Assert.StartsWith($"script:4: {line}", failure.Message);

@@ -16,7 +16,7 @@ public sealed class TemplateCheckTests
 
     [Theory]
     [MemberData(nameof(Problems))]
-    public void AFaultyTemplateIsReported(string problem)
+    public void A_faulty_template_is_reported(string problem)
     {
         using var host = new TestHost();
         Assert.Contains(

@@ -9,7 +9,7 @@ public class BackdropTests
     /// <summary>Pictures are painted only once a window shows them, so nothing else would find a faulty one.</summary>
     [Theory]
     [MemberData(nameof(LookNames))]
-    public void EveryPictureOfALookShowsSomething(string name)
+    public void Every_picture_of_a_look_shows_something(string name)
     {
         using var host = new TestHost();
         Stage.Add(new Node("Camera").With(new Camera { Size = 450 }));
@@ -35,7 +35,7 @@ public class BackdropTests
     }
 
     [Fact]
-    public void AGoalLightsTheCrowdAndOnlyTheScorersFansCheerForAWhile()
+    public void A_goal_lights_the_crowd_and_only_the_scorers_fans_cheer_for_a_while()
     {
         using var game = new TestGame();
         var backdrop = Templates.Get("Scene/ArenaBackgroundFootball").Instantiate();
@@ -59,7 +59,7 @@ public class BackdropTests
     [Theory]
     [InlineData(3, true)]
     [InlineData(10, false)]
-    public void AnArenasOwnSceneryReplacesTheBackdropExceptAtHalloween(int month, bool replaces)
+    public void An_arenas_own_scenery_replaces_the_backdrop_except_at_halloween(int month, bool replaces)
     {
         using var game = new TestGame(new() { Now = new DateTime(2026, month, 29, 12, 0, 0) });
         var backdrop = Stage.Add(Looks.Soccer.Backdrop());

@@ -5,7 +5,7 @@ namespace Axleball.Tests;
 public sealed class ArtCatalogueTests
 {
     [Fact]
-    public void EverySpritePaintsSomethingWithoutAGame()
+    public void Every_sprite_paints_something_without_a_game()
     {
         const int Side = 48;
         var blank = ArtCatalogue
@@ -27,11 +27,11 @@ public sealed class ArtCatalogueTests
     }
 
     [Fact]
-    public void AMissingSpriteSaysWhichAndWhoAsked()
+    public void A_missing_sprite_says_which_and_who_asked()
     {
         var error = Assert.Throws<MissingContentException>(() => ArtCatalogue.Sprites.Get("Icons/Unicorn"));
 
         Assert.Contains("\"Icons/Unicorn\"", error.Message);
-        Assert.Contains(nameof(AMissingSpriteSaysWhichAndWhoAsked), error.Message);
+        Assert.Contains(nameof(A_missing_sprite_says_which_and_who_asked), error.Message);
     }
 }

@@ -5,7 +5,7 @@ namespace Axleball.Tests;
 public sealed class SvgSpritesTests
 {
     [Fact]
-    public void AFileDeclaresItsMeasuresAndIsPaintedUprightInItsTeamsColour()
+    public void A_file_declares_its_measures_and_is_painted_upright_in_its_teams_colour()
     {
         const string Flag = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="10 0 20 10" data-pivot="15 10" data-slice="1 2 3 4">

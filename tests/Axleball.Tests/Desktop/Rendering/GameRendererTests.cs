@@ -11,7 +11,7 @@ public sealed class GameRendererTests
     private static readonly Color Blue = new(0, 0, 1);
 
     [DisplayFact]
-    public void OpaqueTranslucentAndAdditiveSpritesStackInOrder()
+    public void Opaque_translucent_and_additive_sprites_stack_in_order()
     {
         using var host = new TestHost();
         using var renderer = new OffscreenRenderer();
@@ -35,7 +35,7 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
-    public void ATextureKeepsEarlierSnapshotsUnderLaterOnes()
+    public void A_texture_keeps_earlier_snapshots_under_later_ones()
     {
         using var host = new TestHost();
         using var renderer = new OffscreenRenderer();

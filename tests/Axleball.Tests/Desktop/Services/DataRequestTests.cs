@@ -17,7 +17,7 @@ public sealed class DataRequestTests : IDisposable
     [InlineData("/form", true)]
     [InlineData("/broken", false)]
     [InlineData("/moved", false)]
-    public void SuccessIsReportedOnlyIfTheFormWasReceived(string path, bool received)
+    public void Success_is_reported_only_if_the_form_was_received(string path, bool received)
     {
         using var server = new LoopbackWebServer(Answer, _certificate);
 
@@ -28,7 +28,7 @@ public sealed class DataRequestTests : IDisposable
     }
 
     [Fact]
-    public void NothingIsSentInTheClearToAStrangerOrToNowhere()
+    public void Nothing_is_sent_in_the_clear_to_a_stranger_or_to_nowhere()
     {
         using var plain = new LoopbackWebServer(Answer);
         using var stranger = new LoopbackWebServer(Answer, LoopbackWebServer.SelfSignedCertificate());

@@ -7,7 +7,7 @@ namespace Axleball.Tests;
 public sealed class NetworkSilenceTests
 {
     [Fact]
-    public void ByDefaultTheGameLeavesTheNetworkAlone()
+    public void By_default_the_game_leaves_the_network_alone()
     {
         using var network = new NetworkWatch();
         using (var game = new TestGame())

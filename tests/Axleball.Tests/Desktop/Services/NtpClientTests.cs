@@ -11,7 +11,7 @@ public sealed class NtpClientTests
     private const ulong Year2026 = 3_976_214_400ul << 32;
 
     [Fact]
-    public void TheGameTakesItsTimeFromARealServer()
+    public void The_game_takes_its_time_from_a_real_server()
     {
         using var directory = new TemporaryDirectory();
         var port = FreePort();
@@ -54,7 +54,7 @@ public sealed class NtpClientTests
     [InlineData(Year2026 + (1ul << 31), "2026-01-01T00:00:00.500Z")]
     [InlineData(Year2026 + uint.MaxValue, "2026-01-01T00:00:00.999Z")]
     [InlineData(1ul << 32, "2036-02-07T06:28:17Z")]
-    public void TheTransmitTimeIsReadToTheMillisecond(ulong timestamp, string expected) =>
+    public void The_transmit_time_is_read_to_the_millisecond(ulong timestamp, string expected) =>
         Assert.Equal(DateTime.Parse(expected), Exchange(Reply(ServerHeader, timestamp)));
 
     [Theory]
@@ -62,11 +62,11 @@ public sealed class NtpClientTests
     [InlineData(ServerHeader, 0, 48)]
     [InlineData(0, 0, 48)]
     [InlineData(0x1B, Year2026, 48)]
-    public void AShortZeroedOrWrongModeReplyGivesNoTime(byte header, ulong timestamp, int length) =>
+    public void A_short_zeroed_or_wrong_mode_reply_gives_no_time(byte header, ulong timestamp, int length) =>
         Assert.Equal(DateTime.MinValue, Exchange(Reply(header, timestamp)[..length]));
 
     [Fact]
-    public void SilenceGivesNoTime() => Assert.Equal(DateTime.MinValue, Exchange(null));
+    public void Silence_gives_no_time() => Assert.Equal(DateTime.MinValue, Exchange(null));
 
     private static byte[] Reply(byte header, ulong timestamp)
     {

@@ -20,7 +20,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void TheManualListsEverySettingAndItsExampleSetsThemAll()
+    public void The_manual_lists_every_setting_and_its_example_sets_them_all()
     {
         var manual = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.md"));
 
@@ -41,7 +41,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("time.example.org", "time.example.org", 123)]
     [InlineData("127.0.0.1:11123", "127.0.0.1", 11123)]
     [InlineData("[::1]:5", "::1", 5)]
-    public void ATimeServerMayHaveAPort(string text, string host, int port) =>
+    public void A_time_server_may_have_a_port(string text, string host, int port) =>
         Assert.Equal(new DnsEndPoint(host, port), Load($$"""{ "timeServer": "{{text}}" }""").TimeServer);
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData(""" "backend": "file:///etc/passwd" """)]
     [InlineData(""" "timeServer": "host:99999" """)]
     [InlineData(""" "remoteSettings": null """)]
-    public void AMistakeIsReportedWithItsLineAndTheDefaultsApply(string thirdLine)
+    public void A_mistake_is_reported_with_its_line_and_the_defaults_apply(string thirdLine)
     {
         var text = $"{{\n\"storePage\": \"https://example.org\",\n{thirdLine}\n}}";
 
@@ -63,7 +63,7 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
-    public void RemoteSettingsAnswerFromTheFileOrWithTheFallback()
+    public void Remote_settings_answer_from_the_file_or_with_the_fallback()
     {
         Load("""{ "remoteSettings": { "Theme": "winter", "On": true, "Off": "false", "Gone": null } }""");
         var remote = Service<IRemoteSettings>();

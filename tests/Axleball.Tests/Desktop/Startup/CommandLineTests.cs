@@ -16,7 +16,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--data-dir --dev", 2, "--data-dir needs a value")]
     [InlineData("--data-dir /dev/null/axleball", 1, "so it plays without saving")]
     [InlineData("--size 800x600", 1, "there is no display")]
-    public void TheGameAnswersWithoutAWindow(string arguments, int exitCode, string answer)
+    public void The_game_answers_without_a_window(string arguments, int exitCode, string answer)
     {
         var (code, output) = RunWithoutDisplay(arguments);
 
@@ -25,7 +25,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyIsRefused()
+    public void A_second_copy_is_refused()
     {
         using var first = DataDirectoryLock.TryTake(_data.Path);
 
@@ -36,7 +36,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void TheDevelopmentBuildKeepsItsOwnData() =>
+    public void The_development_build_keeps_its_own_data() =>
         Assert.NotEqual(LaunchOptions.Parse([]).DataDirectory, LaunchOptions.Parse(["--dev"]).DataDirectory);
 
     private (int Code, string Output) RunWithoutDisplay(string arguments)

@@ -8,7 +8,7 @@ public sealed class FramePacerTests
     [InlineData(60, 1)]
     [InlineData(75, 1)]
     [InlineData(144, 1)]
-    public void AMinuteHas3600FramesOnAnyMonitor(double hertz, int mostAtOnce)
+    public void A_minute_has_3600_frames_on_any_monitor(double hertz, int mostAtOnce)
     {
         var pacer = new FramePacer(TimeSpan.Zero);
         List<int> batches = [];
@@ -24,7 +24,7 @@ public sealed class FramePacerTests
     }
 
     [Fact]
-    public void AStallIsNotCaughtUp()
+    public void A_stall_is_not_caught_up()
     {
         var pacer = new FramePacer(TimeSpan.Zero);
         var later = TimeSpan.FromSeconds(9);

@@ -8,7 +8,7 @@ public class CoinPurchaseTests
     [Theory]
     [InlineData(Price, true, 0)]
     [InlineData(Price - 1, false, Price - 1)]
-    public void ACarIsBoughtAndKeptOnlyWithEnoughCoins(int balance, bool bought, int left)
+    public void A_car_is_bought_and_kept_only_with_enough_coins(int balance, bool bought, int left)
     {
         using var game = new TestGame();
         game.Save.coins = balance;

@@ -24,7 +24,7 @@ public sealed class CollectionTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void ItemsAreSplitByOwnershipWithinOneWayOfUnlocking()
+    public void Items_are_split_by_ownership_within_one_way_of_unlocking()
     {
         Assert.Equal([2], _state.GetUnlockedItems(ItemType.Car, UnlockedBy.SlotMachine));
         Assert.Equal([1], _state.GetLockedItems(ItemType.Car, UnlockedBy.SlotMachine));
@@ -36,7 +36,7 @@ public sealed class CollectionTests : IDisposable
     [InlineData(5, 5, 2, 3)]
     [InlineData(8, 5, -1, 0)]
     [InlineData(0, 0, -1, 0)]
-    public void UpgradePointsGoToAnOwnedCarThatCanUseThem(int unspent, int offered, int car, int taken)
+    public void Upgrade_points_go_to_an_owned_car_that_can_use_them(int unspent, int offered, int car, int taken)
     {
         _state.PlayerData.massLevels[1] = 1;
         _state.PlayerData.characterUpgradePoints[1] = unspent;

@@ -6,7 +6,7 @@ public class ConditionTests
     [InlineData(true, false, "yes")]
     [InlineData(false, false, "no")]
     [InlineData(false, true, "yes")]
-    public void ACheckActsOnceOnItsCombinedCondition(bool flagSet, bool invert, string answer)
+    public void A_check_acts_once_on_its_combined_condition(bool flagSet, bool invert, string answer)
     {
         using var game = new TestGame();
         game.State.SetFlag(DatabaseVariables.VariableFlag.UpdatedSaveFile, flagSet);

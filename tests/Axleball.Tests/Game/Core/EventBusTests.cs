@@ -10,7 +10,7 @@ public sealed class EventBusTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void ANestedRaiseIsDeliveredBeforeTheNextObserverOfTheOuterOne()
+    public void A_nested_raise_is_delivered_before_the_next_observer_of_the_outer_one()
     {
         Listen("first", "A", () => SportsEventManager.AddGenericEvent("B"));
         Listen("second", "A");
@@ -22,7 +22,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void ChangesDuringADeliveryCountFromTheNextOne()
+    public void Changes_during_a_delivery_count_from_the_next_one()
     {
         GenericObserver? leaver = null;
         GenericObserver? meddler = null;
@@ -45,7 +45,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void SubscribingAgainMovesToTheEndAndTheEmptyNameRemovesEverywhere()
+    public void Subscribing_again_moves_to_the_end_and_the_empty_name_removes_everywhere()
     {
         var first = Listen("first", "FTUE");
         Listen("second", "FTUE");
@@ -61,7 +61,7 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
-    public void AListenerComponentHearsOnlyWhileEnabled()
+    public void A_listener_component_hears_only_while_enabled()
     {
         var calls = 0;
         var node = _host.Spawn(new HVEventListener { EventName = "A", OnEventHappened = () => calls++ });

@@ -5,7 +5,7 @@ public class GameStateTests
     [Theory]
     [InlineData(120, 1)]
     [InlineData(121, 2)]
-    public void OnlyALongPauseBeginsANewSession(int seconds, int session)
+    public void Only_a_long_pause_begins_a_new_session(int seconds, int session)
     {
         using var game = new TestGame();
 
@@ -22,7 +22,11 @@ public class GameStateTests
     [InlineData(true, "2018-01-15", false)]
     [InlineData(true, "2018-03-01", false)]
     [InlineData(true, "2017-05-15", false)]
-    public void APretendDateCountsOnlyInDevelopmentAndWhenWhollyChanged(bool development, DateTime date, bool counts)
+    public void A_pretend_date_counts_only_in_development_and_when_wholly_changed(
+        bool development,
+        DateTime date,
+        bool counts
+    )
     {
         using var game = new TestGame(new() { IsDevelopmentBuild = development });
 
@@ -32,7 +36,7 @@ public class GameStateTests
     }
 
     [Fact]
-    public void SlowMotionEasesBackInRealTimeAndIgnoresASecondRequest()
+    public void Slow_motion_eases_back_in_real_time_and_ignores_a_second_request()
     {
         using var game = new TestGame();
         game.Seconds(1);
@@ -49,7 +53,7 @@ public class GameStateTests
     }
 
     [Fact]
-    public void APauseEndsSlowMotionAndRestoresThePhysicsStep()
+    public void A_pause_ends_slow_motion_and_restores_the_physics_step()
     {
         using var game = new TestGame();
         game.Seconds(1);
@@ -66,7 +70,7 @@ public class GameStateTests
     [InlineData("FI", "DE", false)]
     [InlineData("FI", null, false)]
     [InlineData("ALL", null, true)]
-    public void ACampaignShowsInItsCountries(string runsIn, string? country, bool shows)
+    public void A_campaign_shows_in_its_countries(string runsIn, string? country, bool shows)
     {
         using var game = new TestGame();
         game.State.activeCampaigns["Spring"] = [runsIn];
@@ -80,7 +84,7 @@ public class GameStateTests
     [InlineData(60, 1)]
     [InlineData(32, 1)]
     [InlineData(25, 0)]
-    public void TheQualityLevelFollowsTheRealFrameRate(int framesPerSecond, int level)
+    public void The_quality_level_follows_the_real_frame_rate(int framesPerSecond, int level)
     {
         using var game = new TestGame();
         game.Calendar.Advance(TimeSpan.FromMinutes(5));

@@ -9,11 +9,11 @@ public class LocalizationTests
     [InlineData("key = {2} beats {1}", "{1} beats {0}")]
     [InlineData("key = a \\\"b\\\" c\\nd", "a \"b\" c\nd")]
     [InlineData("no value\n\n/ other = x\nkey=", "")]
-    public void ALineIsReadAsAKeyAndItsText(string file, string text) =>
+    public void A_line_is_read_as_a_key_and_its_text(string file, string text) =>
         Assert.Equal(new() { ["key"] = text }, LanguageFile.Parse(file));
 
     [Fact]
-    public void ADuplicateKeyIsReportedAndTheFirstTextStays()
+    public void A_duplicate_key_is_reported_and_the_first_text_stays()
     {
         using var host = new TestHost();
 
@@ -22,7 +22,7 @@ public class LocalizationTests
     }
 
     [Fact]
-    public void ALabelFollowsTheLanguageAndAMissingFileGivesEnglish()
+    public void A_label_follows_the_language_and_a_missing_file_gives_english()
     {
         var files = new TextLibrary();
         files.Add("Localization/English", () => "wins = {1} beats {2}\nred = Red");

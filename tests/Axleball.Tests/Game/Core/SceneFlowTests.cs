@@ -36,7 +36,7 @@ public sealed class SceneFlowTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AMatchArrivesPausedAndAdditiveScenesChangeNothing()
+    public void A_match_arrives_paused_and_additive_scenes_change_nothing()
     {
         SwitchTo(SceneNames.Game);
         Controller.LoadScene(SceneNames.GameUI, loadAdditive: true, checkCommercialBreak: false);
@@ -50,7 +50,7 @@ public sealed class SceneFlowTests : IDisposable
     [Theory]
     [InlineData(SceneNames.Menu)]
     [InlineData(SceneNames.MainMenu)]
-    public void AMenuRunsAgainAfterAPausedMatch(string menu)
+    public void A_menu_runs_again_after_a_paused_match(string menu)
     {
         SwitchTo(SceneNames.Game);
 
@@ -60,7 +60,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void ALoadWithoutTransitionIsNotNoticedButTheNextOneIs()
+    public void A_load_without_transition_is_not_noticed_but_the_next_one_is()
     {
         Controller.LoadSceneWithoutTransition(SceneNames.Game);
         _game.Seconds(2);
@@ -75,7 +75,7 @@ public sealed class SceneFlowTests : IDisposable
     [InlineData(SceneNames.Game, false, -1, false)]
     [InlineData(SceneNames.Game, true, 1, false)]
     [InlineData(SceneNames.Menu, false, 1, false)]
-    public void ABreakComesOnlyAfterAMatchWhenDueAndNotToANewPlayer(
+    public void A_break_comes_only_after_a_match_when_due_and_not_to_a_new_player(
         string from,
         bool firstRun,
         float overdue,
@@ -95,7 +95,7 @@ public sealed class SceneFlowTests : IDisposable
     [Theory]
     [InlineData(true, 0.1f)]
     [InlineData(false, 4.1f)]
-    public void ALoadWaitsForAnimationsButNotForEverEvenWhilePaused(bool animationEnds, float seconds)
+    public void A_load_waits_for_animations_but_not_for_ever_even_while_paused(bool animationEnds, float seconds)
     {
         var helper = _game.Spawn(new SceneLoadHelper()).Get<SceneLoadHelper>();
         SceneLoadHelper.OnLoadingScene.Add(helper.Wait);

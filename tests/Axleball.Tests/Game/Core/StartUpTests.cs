@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public class StartUpTests
 {
     [Fact]
-    public void AFirstStartReachesTheMenuInEnglish()
+    public void A_first_start_reaches_the_menu_in_english()
     {
         using var game = new TestGame();
 
@@ -15,7 +15,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void DefaultSettingsDoNotReplaceThePlayersOwn()
+    public void Default_settings_do_not_replace_the_players_own()
     {
         using var game = new TestGame();
         Prefs.SetInt(SettingKeys.MusicEnabled, SettingKeys.Off);
@@ -27,7 +27,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void AManagerFoundEarlySurvivesAndASecondCopyGoes()
+    public void A_manager_found_early_survives_and_a_second_copy_goes()
     {
         var templates = new TemplateLibrary().AddScene(
             "Scene",

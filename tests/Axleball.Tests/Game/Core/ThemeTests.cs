@@ -10,7 +10,7 @@ public class ThemeTests
     [InlineData("ChineseNewYear", SpecialEventType.ChineseNewYear)]
     [InlineData("Easter", SpecialEventType.None)]
     [InlineData("../themes/Winter", SpecialEventType.None)]
-    public void TheRemoteSettingsNameTheTheme(string name, SpecialEventType season)
+    public void The_remote_settings_name_the_theme(string name, SpecialEventType season)
     {
         using var directory = new TemporaryDirectory();
         File.WriteAllText(directory["settings.json"], $$"""{ "remoteSettings": { "ThemeName": "{{name}}" } }""");
@@ -21,7 +21,7 @@ public class ThemeTests
     }
 
     [Fact]
-    public void ASlotLeftOutShowsTheDefaultAndAnEmptiedOneHides()
+    public void A_slot_left_out_shows_the_default_and_an_emptied_one_hides()
     {
         var (plain, snowy) = (Picture("Plain"), Picture("Snowy"));
         var sprites = new SpriteLibrary();
@@ -59,7 +59,7 @@ public class ThemeTests
     [InlineData("2026-10-28 00:00", true, "1 hour")]
     [InlineData("2026-10-30 23:59", true, "1 hour")]
     [InlineData("2026-10-31 00:00:01", false, "362 days")]
-    public void HalloweenComesEveryYear(DateTime now, bool isHalloween, string countdown)
+    public void Halloween_comes_every_year(DateTime now, bool isHalloween, string countdown)
     {
         using var game = new TestGame(new() { Now = now });
 
@@ -70,7 +70,7 @@ public class ThemeTests
     }
 
     [Fact]
-    public void AButtonWearsItsEventLookOnlyWithinTheWindow()
+    public void A_button_wears_its_event_look_only_within_the_window()
     {
         using var host = new TestHost();
         var (own, festive) = (Picture("Own"), Picture("Festive"));

@@ -7,11 +7,11 @@ public class UtilityTests
     [InlineData(360_000f, "100:00:00")]
     [InlineData(59.9996f, "00:01:00")]
     [InlineData(-30f, "00:00:-30")]
-    public void SecondsAreWrittenAsHoursMinutesAndSeconds(float seconds, string text) =>
+    public void Seconds_are_written_as_hours_minutes_and_seconds(float seconds, string text) =>
         Assert.Equal(text, seconds.ToSimpleTimeString());
 
     [Fact]
-    public void ADeepCopyKeepsCyclesAndDropsDelegates()
+    public void A_deep_copy_keeps_cycles_and_drops_delegates()
     {
         var original = new object?[3, 2];
         (original[0, 1], original[1, 0], original[2, 1]) = (original, new List<int> { 7 }, () => 1);
@@ -28,7 +28,12 @@ public class UtilityTests
     [InlineData(8, 2400, 3000, 2014)]
     [InlineData(4, 0, 0, 2010)]
     [InlineData(0, 1020, 0, 2010)]
-    public void TheYearClassIsTheMedianOfTheFiguresThatAreKnown(int cores, int megahertz, int megabytes, int year)
+    public void The_year_class_is_the_median_of_the_figures_that_are_known(
+        int cores,
+        int megahertz,
+        int megabytes,
+        int year
+    )
     {
         using var host = new TestHost();
 
@@ -36,7 +41,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void AJobThatThrowsStillEnds()
+    public void A_job_that_throws_still_ends()
     {
         var job = new FailingJob();
 
@@ -47,7 +52,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void APoolReusesWhatWasSwitchedOffAndGrowsWhenFull()
+    public void A_pool_reuses_what_was_switched_off_and_grows_when_full()
     {
         using var host = new TestHost();
         var pool = new DynamicObjectPool(new Template("Puff", () => new Node("Puff")), 1, 3);
@@ -61,7 +66,7 @@ public class UtilityTests
     }
 
     [Fact]
-    public void ATweenEndsOnItsLastValueUnlessStopped()
+    public void A_tween_ends_on_its_last_value_unless_stopped()
     {
         using var host = new TestHost();
         host.Spawn(new HVAnimator());

@@ -6,7 +6,7 @@ namespace Axleball.Tests;
 public sealed class ImportTests
 {
     [Fact]
-    public void APropertyListFromAnOutsideWriterIsDecodedEveryTime()
+    public void A_property_list_from_an_outside_writer_is_decoded_every_time()
     {
         var decoder = new NSCodingDeserializer(trace: _ => { });
         decoder.Deserialize(Fixture("values.plist"));
@@ -30,7 +30,7 @@ public sealed class ImportTests
     [Theory]
     [InlineData(1, 0, "holds itself")]
     [InlineData(40, 1, "more than")]
-    public void APropertyListThatNeverEndsIsRefused(byte arrays, int step, string reason)
+    public void A_property_list_that_never_ends_is_refused(byte arrays, int step, string reason)
     {
         // Each array holds two references: to itself, or to the next, which doubles the tree at every level.
         var objects = Enumerable
@@ -48,7 +48,7 @@ public sealed class ImportTests
     }
 
     [Fact]
-    public void AFirstGenerationSaveIsImported()
+    public void A_first_generation_save_is_imported()
     {
         using var host = new TestHost();
 
@@ -68,7 +68,7 @@ public sealed class ImportTests
     }
 
     [Fact]
-    public void ADamagedArchiveGivesARecordOrAReadError()
+    public void A_damaged_archive_gives_a_record_or_a_read_error()
     {
         using var host = new TestHost();
 

@@ -37,7 +37,7 @@ public sealed class MessageRecordTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void AMessageComesBackAsItWasWrittenAndDamageIsAReadError(string kind)
+    public void A_message_comes_back_as_it_was_written_and_damage_is_a_read_error(string kind)
     {
         var message = Messages[kind]();
         var bytes = Formatter().Encode(message);
@@ -54,7 +54,7 @@ public sealed class MessageRecordTests
     }
 
     [Fact]
-    public void ACallHasThePublishedLayout()
+    public void A_call_has_the_published_layout()
     {
         byte[] call =
         [
@@ -94,7 +94,7 @@ public sealed class MessageRecordTests
     }
 
     [Fact]
-    public void TheHeaderHandlerNamesTheAddressOfACall()
+    public void The_header_handler_names_the_address_of_a_call()
     {
         using var stream = new MemoryStream();
         Formatter().Serialize(stream, Call([new Settings()]), [new Header("to", "garage")]);
@@ -107,7 +107,7 @@ public sealed class MessageRecordTests
     }
 
     [Fact]
-    public void TheFixedPropertiesCannotBeReplacedOrRemoved()
+    public void The_fixed_properties_cannot_be_replaced_or_removed()
     {
         var properties = Call([]).Properties;
         properties["extra"] = 1;

@@ -41,7 +41,7 @@ public sealed class PlayerDataTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void ANewSaveHasItsOutfitsAndNeedsNoMigration()
+    public void A_new_save_has_its_outfits_and_needs_no_migration()
     {
         Assert.Equal(
             (200, 0, 9, 90, 6),
@@ -64,7 +64,7 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("2.0.1", 15, 18, false, 0, 9, 0)]
     [InlineData("2.12.0", 15, 15, false, 0, 9, 40)]
     [InlineData("2.20.8", 15, 15, false, 0, 9, 40)]
-    public void AnOldSavePassesThroughEveryNewerStep(
+    public void An_old_save_passes_through_every_newer_step(
         string? stamp,
         int phase,
         int newPhase,
@@ -93,7 +93,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void AStampThatIsNoVersionWipesNothing()
+    public void A_stamp_that_is_no_version_wipes_nothing()
     {
         (Data.saveVersion, Data.gamePhase) = ("2.x", 32);
 
@@ -104,7 +104,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void HalfUpgradedSkillsBecomeSkinParts()
+    public void Half_upgraded_skills_become_skin_parts()
     {
         (Data.saveVersion, Data.handlingLevels[1], Data.massLevels[1]) = ("2.3.0", 3, 2);
 
@@ -121,11 +121,11 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("7", true, 0)]
     [InlineData("1.2.3.4", false, 0)]
     [InlineData("1.x", false, 1)]
-    public void AVersionIsUpToThreeNumbers(string version, bool isValid, int errors) =>
+    public void A_version_is_up_to_three_numbers(string version, bool isValid, int errors) =>
         Assert.Equal((isValid, errors), (GameManager.IsVersionStringValid(version), _host.TakeErrors().Length));
 
     [Fact]
-    public void TheFavouriteIsTheFirstOfTheMostPlayedAndNobodyIsNoNemesis()
+    public void The_favourite_is_the_first_of_the_most_played_and_nobody_is_no_nemesis()
     {
         var statistics = Data.statistics;
         foreach (var car in new[] { 3, 1, 1, 3 })
@@ -140,7 +140,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void TheDailyRewardCountsDaysInARow()
+    public void The_daily_reward_counts_days_in_a_row()
     {
         var reward = new DailyReward();
         var streaks = new List<int>();
@@ -155,7 +155,7 @@ public sealed class PlayerDataTests : IDisposable
     }
 
     [Fact]
-    public void ACopyOfAMissionIsSetUpAndProgressesByItself()
+    public void A_copy_of_a_mission_is_set_up_and_progresses_by_itself()
     {
         var template = new Mission
         {

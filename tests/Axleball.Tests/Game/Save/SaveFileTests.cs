@@ -23,7 +23,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("2", "2", "3", 2)]
     [InlineData(null, "2", "3", 2)]
     [InlineData("3", "2", null, 3)]
-    public void AWriteStoppedAtAnyStepLeavesTheOldStateOrTheNew(
+    public void A_write_stopped_at_any_step_leaves_the_old_state_or_the_new(
         string? save,
         string? previous,
         string? temporary,
@@ -48,7 +48,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("half built", "cut", "1", 1, SaveNotice.RecoveredFromBackup)]
     [InlineData("empty", null, "cut", null, SaveNotice.StartedAnew)]
     [InlineData("repeated key", "2", null, 3, SaveNotice.PartlyLost)]
-    public void ADamagedSaveIsKeptAndTheNewestGoodCopyLoaded(
+    public void A_damaged_save_is_kept_and_the_newest_good_copy_loaded(
         string save,
         string? previous,
         string? backup,
@@ -75,7 +75,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void NothingIsWrittenOverADamagedSaveThatCouldNotBeSetAside()
+    public void Nothing_is_written_over_a_damaged_save_that_could_not_be_set_aside()
     {
         Put(Name, "cut");
         Directory.CreateDirectory(_directory[$"{Name}{SaveFile.UnreadableSuffix}1"]);
@@ -89,7 +89,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void TheBackupIsTheFirstSaveThatWasReadWhole()
+    public void The_backup_is_the_first_save_that_was_read_whole()
     {
         foreach (var save in new[] { "cut", "1", "2" })
         {

@@ -32,7 +32,7 @@ public sealed class SaveFormatTests
     );
 
     [Fact]
-    public void AnyRecordComesBackAsItWasWritten() =>
+    public void Any_record_comes_back_as_it_was_written() =>
         Gen.Select(Gen.Int, Gen.Bool)
             .Sample(
                 (seed, isEast) =>
@@ -50,7 +50,7 @@ public sealed class SaveFormatTests
             );
 
     [Fact]
-    public void AnOutsideDecoderFindsTheSameValues()
+    public void An_outside_decoder_finds_the_same_values()
     {
         var record = Filled(seed: 7);
 
@@ -61,7 +61,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void TheReleasedFormatHasNotChanged()
+    public void The_released_format_has_not_changed()
     {
         var released = Fixture("2.20.8.save");
 
@@ -69,7 +69,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void ALocalTimeKeepsItsInstantInAnotherZone()
+    public void A_local_time_keeps_its_instant_in_another_zone()
     {
         var noon = new DateTime(2026, 7, 1, 12, 0, 0);
         DateTime[] dates = [DateTime.SpecifyKind(noon, DateTimeKind.Local), noon, new(0, DateTimeKind.Local)];
@@ -83,7 +83,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void ARecordHeldTwiceIsStillOneAndBytesAfterTheEndAreIgnored()
+    public void A_record_held_twice_is_still_one_and_bytes_after_the_end_are_ignored()
     {
         var mission = new Mission { carPoolP1 = [3, "any", null] };
         (mission.hardcoreVersion, mission.carPoolP2) = (mission, mission.carPoolP1);
@@ -96,7 +96,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void ADamagedSaveGivesARecordOrAReadError()
+    public void A_damaged_save_gives_a_record_or_a_read_error()
     {
         var whole = Formatter().Encode(Filled(seed: 3, maxCount: 1));
         var survivors = 0;

@@ -57,11 +57,11 @@ public sealed class SaveReaderTests
 
     [Theory]
     [MemberData(nameof(Refused), DisableDiscoveryEnumeration = true)]
-    public void AMalformedOrHostileStreamIsRefused(string reason, object[] records) =>
+    public void A_malformed_or_hostile_stream_is_refused(string reason, object[] records) =>
         Assert.Contains(reason, Assert.Throws<SerializationException>(() => Read<object>(records)).Message);
 
     [Fact]
-    public void ArraysOfEveryShapeAreRead()
+    public void Arrays_of_every_shape_are_read()
     {
         var many = Enumerable.Range(0, 5000).ToArray();
 
@@ -84,7 +84,7 @@ public sealed class SaveReaderTests
     [InlineData(new[] { 2, 1 }, 2, "2:10 1:20", null)]
     [InlineData(new[] { 1, 2, 1 }, 3, "1:10 2:20", "same key")]
     [InlineData(new[] { 1, 2, 3 }, 2, "", "Found 3 keys and 2 values")]
-    public void ADictionaryIsRebuiltFromItsListsAsFarAsTheyAgree(
+    public void A_dictionary_is_rebuilt_from_its_lists_as_far_as_they_agree(
         int[] keys,
         int values,
         string expected,
@@ -108,7 +108,7 @@ public sealed class SaveReaderTests
     }
 
     [Fact]
-    public void AMemberThatIsAbsentOrDoesNotFitStaysBlank()
+    public void A_member_that_is_absent_or_does_not_fit_stays_blank()
     {
         var read = Read<DailyChallenge>([
             .. Class(1, "Serializer.DailyChallenge", "status", "requirement"),
@@ -125,7 +125,7 @@ public sealed class SaveReaderTests
     }
 
     [Fact]
-    public void AReferenceToNothingGivesTheRootAndRecordsTheFailure()
+    public void A_reference_to_nothing_gives_the_root_and_records_the_failure()
     {
         Read<RedRival>([.. Class(1, "Serializer.RedRival", "titleKey"), Reference, 77]);
 
@@ -136,7 +136,7 @@ public sealed class SaveReaderTests
     [InlineData(nameof(Allowed), true)]
     [InlineData(nameof(Hidden), false)]
     [InlineData(nameof(Unlisted), false)]
-    public void OnlyAListedPublicMethodComesBackAsADelegate(string method, bool isRestored)
+    public void Only_a_listed_public_method_comes_back_as_a_delegate(string method, bool isRestored)
     {
         var stored = typeof(SaveReaderTests).GetMethod(
             method,
@@ -161,7 +161,7 @@ public sealed class SaveReaderTests
     }
 
     [Fact]
-    public void ADailyChallengeLosesItsDelegateAndNothingElse()
+    public void A_daily_challenge_loses_its_delegate_and_nothing_else()
     {
         var saved = Filled(seed: 5);
         saved.dailyChallenge!.allowed = Allowed;

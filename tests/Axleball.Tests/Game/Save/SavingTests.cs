@@ -17,7 +17,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void ChangesMadeJustBeforeQuittingAreThereAtTheNextStart()
+    public void Changes_made_just_before_quitting_are_there_at_the_next_start()
     {
         Assert.True(_game.State.FirstRun);
         _game.Save.coins += 55;
@@ -42,7 +42,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void ARequestIsWrittenWithinTwoSecondsEvenWhilePausedAndOnlyOnce()
+    public void A_request_is_written_within_two_seconds_even_while_paused_and_only_once()
     {
         Time.Scale = 0;
         _game.State.SetInt("laps", 3);
@@ -56,7 +56,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldSaveAndTheNextRequestTriesAgain()
+    public void A_failed_write_leaves_the_old_save_and_the_next_request_tries_again()
     {
         _game.State.SaveGameNow();
         var obstacle = Directory.CreateDirectory(SavePath + AtomicFile.TemporarySuffix);
@@ -74,7 +74,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerIsToldOnceThatAnEarlierCopyWasLoaded()
+    public void The_player_is_told_once_that_an_earlier_copy_was_loaded()
     {
         const string Notice = "an earlier copy was loaded";
         _game.Save.coins = 321;
@@ -95,7 +95,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void PlayTimeIsCountedOnceAcrossWrites()
+    public void Play_time_is_counted_once_across_writes()
     {
         _game.State.SaveGameNow();
         var before = _game.Save.statistics.totalPlayTimeHours;
@@ -108,7 +108,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void CoinsCountTowardsIncomeAndSpending()
+    public void Coins_count_towards_income_and_spending()
     {
         _game.Save.coins = 150;
         _game.Save.coins = 400;

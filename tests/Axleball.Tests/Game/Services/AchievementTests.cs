@@ -5,7 +5,7 @@ namespace Axleball.Tests;
 public sealed class AchievementTests
 {
     [Fact]
-    public void RunningTotalsAreKeptAsTheHighestPercentageOverARestart()
+    public void Running_totals_are_kept_as_the_highest_percentage_over_a_restart()
     {
         using var game = new TestGame();
 
@@ -20,7 +20,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void ADamagedFileIsSetAsideAndProgressGoesOn()
+    public void A_damaged_file_is_set_aside_and_progress_goes_on()
     {
         using var game = new TestGame();
         var path = Path.Combine(game.DataDirectory, LocalGameServices.FileName);

@@ -12,7 +12,7 @@ public sealed class AnalyticsTests
     private static string FilePath => Path.Combine(App.DataDirectory, LocalAnalytics.FileName);
 
     [Fact]
-    public void FirstGenerationEventsKeepTheirNamesKeysAndTypes()
+    public void First_generation_events_keep_their_names_keys_and_types()
     {
         using var game = new TestGame();
         var callers = new Dictionary<string, object> { ["Event"] = "erasure" };
@@ -46,7 +46,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void SecondGenerationEventsStartWithTheBalances()
+    public void Second_generation_events_start_with_the_balances()
     {
         using var game = new TestGame();
         var save = game.Save;
@@ -76,7 +76,7 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 3)]
-    public void SomeEventsAreForDevelopmentBuildsOnly(bool isDevelopmentBuild, int expected)
+    public void Some_events_are_for_development_builds_only(bool isDevelopmentBuild, int expected)
     {
         using var game = new TestGame(new() { IsDevelopmentBuild = isDevelopmentBuild });
 
@@ -91,7 +91,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void ARemovalRequestMakesTheFirstGenerationAnonymousAndStopsTheSecondAtTheNextStart()
+    public void A_removal_request_makes_the_first_generation_anonymous_and_stops_the_second_at_the_next_start()
     {
         using var game = new TestGame();
         Assert.Equal(["1 identified", "2 identified"], LogToBoth());
@@ -109,7 +109,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void AResetErasesTheFileAndTheId()
+    public void A_reset_erases_the_file_and_the_id()
     {
         using var game = new TestGame();
         var before = Written(() => First.LogEvent("Before")).Single();
@@ -123,7 +123,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void TheFileStaysUnderItsCapAndKeepsTheNewestWholeLines()
+    public void The_file_stays_under_its_cap_and_keeps_the_newest_whole_lines()
     {
         using var game = new TestGame();
         const int Events = 150;

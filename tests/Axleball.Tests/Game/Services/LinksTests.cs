@@ -13,7 +13,7 @@ public sealed class LinksTests
     [InlineData("/usr/bin/reboot", false)]
     [InlineData("--help", false)]
     [InlineData("javascript:alert(1)", false)]
-    public void OnlyHttpsAndMailtoAreOpened(string address, bool opens)
+    public void Only_https_and_mailto_are_opened(string address, bool opens)
     {
         using var host = new TestHost();
 
@@ -23,7 +23,7 @@ public sealed class LinksTests
     }
 
     [Fact]
-    public void AVideosIdCannotLeadElsewhere()
+    public void A_videos_id_cannot_lead_elsewhere()
     {
         using var host = new TestHost();
         Assert.Null(Links.Video("x"));

@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public sealed class NotificationTests
 {
     [Fact]
-    public void ARefreshReplacesTheScheduleWhichOutlastsARestart()
+    public void A_refresh_replaces_the_schedule_which_outlasts_a_restart()
     {
         using var game = new TestGame();
         game.Save.energy = game.Save.maxEnergy;
@@ -25,7 +25,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void AYesToThePromptLeadsToANoticeThatWaitsForTheMenuAndShowsOnce()
+    public void A_yes_to_the_prompt_leads_to_a_notice_that_waits_for_the_menu_and_shows_once()
     {
         const string notice = "Your energy is full. The tournament is waiting!";
         using var game = new TestGame();
@@ -47,7 +47,7 @@ public sealed class NotificationTests
     [Theory]
     [InlineData(false, SettingKeys.On)]
     [InlineData(true, SettingKeys.Off)]
-    public void NothingIsScheduledWithoutAYesOrWithTheSettingOff(bool saidYes, int setting)
+    public void Nothing_is_scheduled_without_a_yes_or_with_the_setting_off(bool saidYes, int setting)
     {
         using var game = new TestGame();
         game.Save.pushNotificationPermissionAsked = saidYes;
@@ -59,7 +59,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void ThePlayerIsAskedAfterTheFirstTimeFlowAndAgainFiveDaysAfterANo()
+    public void The_player_is_asked_after_the_first_time_flow_and_again_five_days_after_a_no()
     {
         using var game = new TestGame();
         game.Save.FirstTimeFlowDone = false;

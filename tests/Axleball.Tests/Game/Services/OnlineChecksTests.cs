@@ -24,7 +24,7 @@ public sealed class OnlineChecksTests
     };
 
     [Fact]
-    public void TheBackendsAnswersReachTheGame()
+    public void The_backends_answers_reach_the_game()
     {
         // Opening the menu puts the game's own campaign and title in, so the answers wait for that.
         using var menuIsOpen = new ManualResetEventSlim();
@@ -72,7 +72,7 @@ public sealed class OnlineChecksTests
     [Theory]
     [InlineData("/object", """{ "country": { "name": "Nowhere" } }""")]
     [InlineData("/code", """{ "country_code": "\ud800" }""")]
-    public void EitherCountryServiceStandsInForTheOtherAndIsAskedOnlyOnce(string failing, string answer)
+    public void Either_country_service_stands_in_for_the_other_and_is_asked_only_once(string failing, string answer)
     {
         _answers[failing] = answer;
         using var server = new LoopbackWebServer(Answer);
@@ -91,7 +91,7 @@ public sealed class OnlineChecksTests
     [InlineData("<b itemprop=\"softwareVersion\"> 2.21.0 </b>", "2.21.0", true)]
     [InlineData("<b itemprop=\"softwareVersion\">2.9.9</b>", "2.9.9", false)]
     [InlineData("<p>No version here</p>", CurrentBundleVersion.version, false)]
-    public void OnlyANewerStoreVersionIsAnUpdate(string page, string version, bool isUpdate)
+    public void Only_a_newer_store_version_is_an_update(string page, string version, bool isUpdate)
     {
         _answers["/store"] = page;
         using var server = new LoopbackWebServer(Answer);
@@ -112,7 +112,7 @@ public sealed class OnlineChecksTests
     [InlineData("status", "status 500")]
     [InlineData("malformed", "malformed")]
     [InlineData("huge", "buffer")]
-    public void ABadServerIsALoggedFailureThatChangesNothing(string fault, string reason)
+    public void A_bad_server_is_a_logged_failure_that_changes_nothing(string fault, string reason)
     {
         using var server = new LoopbackWebServer(http => Misbehave(http, fault));
         var web = fault == "silent" ? new HttpWebClient { Timeout = TimeSpan.FromSeconds(0.3) } : new HttpWebClient();
@@ -139,7 +139,7 @@ public sealed class OnlineChecksTests
     }
 
     [Fact]
-    public void FramesGoOnWhileTheServerKeepsEveryRequestWaiting()
+    public void Frames_go_on_while_the_server_keeps_every_request_waiting()
     {
         var waiting = 0;
         var release = new TaskCompletionSource();

@@ -11,7 +11,7 @@ public sealed class PrivacyTests
     [InlineData("", true, "That does not look like an e-mail address.")]
     [InlineData("kim@example", true, "That does not look like an e-mail address.")]
     [InlineData("kim@example.org", false, "Tick what you would like us to do.")]
-    public void AnIncompleteFormIsNotSent(string email, bool picksAType, string complaint)
+    public void An_incomplete_form_is_not_sent(string email, bool picksAType, string complaint)
     {
         using var game = WithEndpoint();
         FillIn(game, email, picksAType ? "Retrieve" : "Email");
@@ -26,7 +26,13 @@ public sealed class PrivacyTests
     [InlineData("Retrieve", false, "retrieve", false, "Your data will be sent to you within 30 days.")]
     [InlineData("Erase", false, "erasure", true, "Your data will be erased within 30 days.")]
     [InlineData("Erase", true, "cancelErasure", false, "Your data will not be erased.")]
-    public void OnlyTheRequestThatGotThroughCounts(string choice, bool before, string type, bool after, string told)
+    public void Only_the_request_that_got_through_counts(
+        string choice,
+        bool before,
+        string type,
+        bool after,
+        string told
+    )
     {
         using var game = WithEndpoint();
         DataCollectionSettings.IsDataRemovalRequested = before;
@@ -51,7 +57,7 @@ public sealed class PrivacyTests
     }
 
     [Fact]
-    public void WithoutAnEndpointTheFormFailsAndNeverSaysThatItWasReceived()
+    public void Without_an_endpoint_the_form_fails_and_never_says_that_it_was_received()
     {
         using var game = new TestGame();
         FillIn(game, "kim@example.org", "Erase");
@@ -68,7 +74,7 @@ public sealed class PrivacyTests
     [Theory]
     [InlineData(null, Received)]
     [InlineData("timed out", NoConnection)]
-    public void AnAnswerThatComesAfterTheFormHasClosedIsStillTold(string? error, string told)
+    public void An_answer_that_comes_after_the_form_has_closed_is_still_told(string? error, string told)
     {
         using var game = WithEndpoint();
         FillIn(game, "kim@example.org", "Erase");
@@ -86,7 +92,7 @@ public sealed class PrivacyTests
     [InlineData(false, "FI", false, false)]
     [InlineData(true, "FI", true, true)]
     [InlineData(true, "BR", true, false)]
-    public void AButtonNeedsItsAddressAndItsRegion(bool addresses, string country, bool policy, bool request)
+    public void A_button_needs_its_address_and_its_region(bool addresses, string country, bool policy, bool request)
     {
         var address = addresses ? new Uri("https://example.org/privacy") : null;
         using var game = ConfiguredGame.Start(new() { PrivacyPolicy = address, DataRequestEndpoint = address });
@@ -101,7 +107,7 @@ public sealed class PrivacyTests
     }
 
     [Fact]
-    public void ErasingStopsAnalyticsAndTargetingUntilTheyAreTurnedOnAgain()
+    public void Erasing_stops_analytics_and_targeting_until_they_are_turned_on_again()
     {
         using var game = new TestGame();
         game.OpenTab(Menus.Settings);
@@ -123,7 +129,7 @@ public sealed class PrivacyTests
     }
 
     [Fact]
-    public void TheIdsCanBeCopiedEvenWhenOneCannotBeHad()
+    public void The_ids_can_be_copied_even_when_one_cannot_be_had()
     {
         using var game = new TestGame(
             new() { ReplaceServices = services => services.Set<IDeviceInfo>(new Secretive()) }

@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public sealed class RecordingTests
 {
     [Fact]
-    public void OnADesktopReplaysStayDormant()
+    public void On_a_desktop_replays_stay_dormant()
     {
         using var game = new TestGame();
 
@@ -13,7 +13,7 @@ public sealed class RecordingTests
     }
 
     [Fact]
-    public void WithARecorderAMatchIsRecordedOnceUntilASecondAfterItsEnd()
+    public void With_a_recorder_a_match_is_recorded_once_until_a_second_after_its_end()
     {
         var screen = new Recorder();
         using var game = new TestGame(new() { ReplaceServices = services => services.Set<IScreenRecorder>(screen) });
@@ -33,7 +33,7 @@ public sealed class RecordingTests
     }
 
     [Fact]
-    public void AnExportedReplayPlaysAndCanBePausedSlowedSoughtSharedAndClosed()
+    public void An_exported_replay_plays_and_can_be_paused_slowed_sought_shared_and_closed()
     {
         var video = new Video();
         var screen = new Recorder { Video = video };
@@ -67,7 +67,7 @@ public sealed class RecordingTests
     }
 
     [Fact]
-    public void AVideoQueryListsOnlyWhatIsSet()
+    public void A_video_query_lists_only_what_is_set()
     {
         using var host = new TestHost();
         var narrowed = new ReplayVideoRequest

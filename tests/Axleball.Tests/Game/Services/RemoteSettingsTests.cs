@@ -7,7 +7,7 @@ public sealed class RemoteSettingsTests
     [Theory]
     [InlineData("{}", "control", "offline")]
     [InlineData("""{ "ABTestGroup": "b" }""", "control", "online")]
-    public void ANewPlayerIsAssignedOnceAndValuesAreAnnouncedOncePerRun(
+    public void A_new_player_is_assigned_once_and_values_are_announced_once_per_run(
         string remote,
         string variant,
         string connection
@@ -29,7 +29,7 @@ public sealed class RemoteSettingsTests
     }
 
     [Fact]
-    public void GroupAStartsInPowerSoccerWithFullTickets()
+    public void Group_a_starts_in_power_soccer_with_full_tickets()
     {
         using var game = new TestGame();
         var remote = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>("""{ "ABTestGroup": "a" }""")!;
@@ -49,7 +49,7 @@ public sealed class RemoteSettingsTests
     [InlineData(TestGroup.ALL, TestGroup.B, true)]
     [InlineData(TestGroup.B, TestGroup.B, true)]
     [InlineData(TestGroup.C, TestGroup.B, false)]
-    public void ANodeOfAnotherGroupRemovesItself(TestGroup players, TestGroup nodes, bool stays)
+    public void A_node_of_another_group_removes_itself(TestGroup players, TestGroup nodes, bool stays)
     {
         using var game = new TestGame();
         game.State.TestGroup = players;

@@ -10,7 +10,7 @@ public sealed class StorePromptTests
     private static int RatingAnswer => GameManager.Instance.GetInt(DatabaseVariables.VariableInt.RatingPrompted);
 
     [Fact]
-    public void WithoutAStorePageNeitherPromptShows()
+    public void Without_a_store_page_neither_prompt_shows()
     {
         using var game = new TestGame();
 
@@ -23,7 +23,7 @@ public sealed class StorePromptTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnUpdateIsOfferedOnceAndOnlyAYesOpensTheStore(bool yes)
+    public void An_update_is_offered_once_and_only_a_yes_opens_the_store(bool yes)
     {
         using var game = WithStore();
         game.State.zxStoreInfo = new() { currentStoreVersion = "3.0.0", updateAvailable = true };
@@ -40,7 +40,7 @@ public sealed class StorePromptTests
     }
 
     [Fact]
-    public void FeedbackGoesEscapedIntoAMailAndARatingToTheStore()
+    public void Feedback_goes_escaped_into_a_mail_and_a_rating_to_the_store()
     {
         using var game = WithStore();
         var dialog = DialogManager.Instance.GetDialog<RatingDialog>()!;

@@ -10,7 +10,7 @@ public sealed class TimeManagerTests
     private static DateTime Now => TimeManager.Instance.GetServerTime();
 
     [Fact]
-    public void WithoutAServerTheGameIsOnlineAndFollowsTheClock()
+    public void Without_a_server_the_game_is_online_and_follows_the_clock()
     {
         using var game = new TestGame();
         Assert.True(game.State.isOnline);
@@ -23,7 +23,7 @@ public sealed class TimeManagerTests
     }
 
     [Fact]
-    public void TheServersTimeIgnoresTheClockAndOutlastsAMonthOfUptime()
+    public void The_servers_time_ignores_the_clock_and_outlasts_a_month_of_uptime()
     {
         using var game = Start(new Machine());
         RealTime.PlayUntil(() => Now >= ServerTime);
@@ -38,7 +38,7 @@ public sealed class TimeManagerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WithTheServerGoneTheSavedTimeHoldsUntilAReboot(bool rebooted)
+    public void With_the_server_gone_the_saved_time_holds_until_a_reboot(bool rebooted)
     {
         var machine = new Machine();
         using var game = Start(machine);

@@ -18,7 +18,7 @@ public sealed class BallTests : IDisposable
     [InlineData(Kind.GolfBall, Tags.FootballGoal, 200, null)]
     [InlineData(Kind.Basketball, Tags.Ground, 400, "Soft Bounce")]
     [InlineData(Kind.Classic, Tags.Ground, 200, null)]
-    public void AContactSoundsByKindTargetAndForce(Kind kind, string tag, float speed, string? sound)
+    public void A_contact_sounds_by_kind_target_and_force(Kind kind, string tag, float speed, string? sound)
     {
         var wall = new BoxCollider { Size = new(20, 200) };
         Stage.Add(
@@ -35,7 +35,7 @@ public sealed class BallTests : IDisposable
     }
 
     [Fact]
-    public void ASuddenDeathBallReddensAndBlowsUpOnTime()
+    public void A_sudden_death_ball_reddens_and_blows_up_on_time()
     {
         var bomb = Throw(Kind.SuddenDeath, 0, 12).Node.Get<SuddenDeathBall>();
         bomb.DeathAfterTime(8);
@@ -55,7 +55,7 @@ public sealed class BallTests : IDisposable
     [InlineData(0, 80, 0.02f, 0, 62.5f)]
     [InlineData(0, 80, 0.01f, 0, 125)]
     [InlineData(0, 200, 0.02f, 0, 0)]
-    public void AnExplosionThrowsBodiesOutAndUp(float x, float y, float step, float speedX, float speedY)
+    public void An_explosion_throws_bodies_out_and_up(float x, float y, float step, float speedX, float speedY)
     {
         Time.PhysicsStep = step;
         var (bomb, victim) = (Throw(Kind.Classic, 0, 500), Throw(Kind.Beach, x, 500 + y));
@@ -67,7 +67,7 @@ public sealed class BallTests : IDisposable
     }
 
     [Fact]
-    public void ACowWandersOffWhenLeftAloneAndStopsAtATouch()
+    public void A_cow_wanders_off_when_left_alone_and_stops_at_a_touch()
     {
         var car = _court.Track.Add(x: -2000);
         var body = Throw(Kind.Cow, 0, 14);
@@ -83,7 +83,7 @@ public sealed class BallTests : IDisposable
     }
 
     [Fact]
-    public void ACowWithoutLegsNeverStartsWalking()
+    public void A_cow_without_legs_never_starts_walking()
     {
         var cow = new Cowball
         {
@@ -101,7 +101,7 @@ public sealed class BallTests : IDisposable
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, -1)]
-    public void AChargedEnergyBallRisesAndShootsAtItsChargersTarget(int player, int way)
+    public void A_charged_energy_ball_rises_and_shoots_at_its_chargers_target(int player, int way)
     {
         AddGoal(Goals.Soccer, GoalSide.Blue, -235);
         AddGoal(Goals.Soccer, GoalSide.Red, 235);
@@ -126,7 +126,7 @@ public sealed class BallTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnEnergyBallThatIsHiddenInMidRiseOrHasNoTargetDoesNotStayFrozen(bool hidden)
+    public void An_energy_ball_that_is_hidden_in_mid_rise_or_has_no_target_does_not_stay_frozen(bool hidden)
     {
         var body = Throw(Kind.Energy, 0, 300);
         body.Node.Get<Energyball>().StartExplosion();
@@ -141,7 +141,7 @@ public sealed class BallTests : IDisposable
     }
 
     [Fact]
-    public void AVolleyFromAStandingCarArcsOverTheNet()
+    public void A_volley_from_a_standing_car_arcs_over_the_net()
     {
         Stage.Add(Goals.VolleyballNet(floor: 0));
         var car = _court.Track.Add(x: -110);
@@ -154,7 +154,7 @@ public sealed class BallTests : IDisposable
     }
 
     [Fact]
-    public void APowerBallStretchesAtSpeedAndASecondChargeDoesNotRestartItsFlames()
+    public void A_power_ball_stretches_at_speed_and_a_second_charge_does_not_restart_its_flames()
     {
         var ball = Throw(Kind.PowerSoccer, 0, 900, speedX: 600).Node.Get<PowerSoccerFootball>();
         ball.IsSuperCharged = true;

@@ -12,7 +12,7 @@ public sealed class CannonTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EveryBallIsFiredDownwardsAndJoinsPlay(Kind kind)
+    public void Every_ball_is_fired_downwards_and_joins_play(Kind kind)
     {
         var cannon = Add(Cannon.Flying(250));
         var ball = Load(cannon, kind);
@@ -33,7 +33,7 @@ public sealed class CannonTests : IDisposable
     }
 
     [Fact]
-    public void BallsLeaveInOrderAndADestroyedOneIsSkipped()
+    public void Balls_leave_in_order_and_a_destroyed_one_is_skipped()
     {
         var cannon = Add(Cannon.Flying(250));
         var (lost, first, second) = (Load(cannon), Load(cannon), Load(cannon));
@@ -47,7 +47,7 @@ public sealed class CannonTests : IDisposable
     }
 
     [Fact]
-    public void ClearingCancelsAShotThatIsAboutToGoAndTheNextBallStillComes()
+    public void Clearing_cancels_a_shot_that_is_about_to_go_and_the_next_ball_still_comes()
     {
         var cannon = Add(Cannon.Flying(250));
         var cancelled = Load(cannon);
@@ -66,7 +66,7 @@ public sealed class CannonTests : IDisposable
     [Theory]
     [InlineData(false, -45)]
     [InlineData(true, 20)]
-    public void SuddenDeathCountsDownHoldsFireAndThenAims(bool restricted, float aim)
+    public void Sudden_death_counts_down_holds_fire_and_then_aims(bool restricted, float aim)
     {
         var cannon = Add(Cannon.Flying(250));
         (cannon.SuddenDeathTarget, cannon.UseRestrictedArcOnSuddenDeath) = (new Vector2(-10_000, -10_000), restricted);
@@ -90,7 +90,7 @@ public sealed class CannonTests : IDisposable
     }
 
     [Fact]
-    public void TheVolleyballCannonServesUpwardsClimbsAwayAndComesBack()
+    public void The_volleyball_cannon_serves_upwards_climbs_away_and_comes_back()
     {
         var cannon = Add(Cannon.Serving(130));
         var ball = Load(cannon, Kind.Volleyball);

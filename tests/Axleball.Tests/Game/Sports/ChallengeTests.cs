@@ -10,7 +10,7 @@ public sealed class ChallengeTests
     [InlineData(4, 12)]
     [InlineData(6, 0)]
     [InlineData(7, 1)]
-    public void TheCalendarChoosesTheChallenge(int daysLater, int id)
+    public void The_calendar_chooses_the_challenge(int daysLater, int id)
     {
         using var game = new TestGame(new() { Now = Tuesday.AddDays(daysLater) });
 
@@ -22,7 +22,7 @@ public sealed class ChallengeTests
     [InlineData(1, true)]
     [InlineData(7, false)]
     [InlineData(-7, true)]
-    public void AnotherWeekdayOrAClockSetBackStartsANewDay(int daysAway, bool isNewDay)
+    public void Another_weekday_or_a_clock_set_back_starts_a_new_day(int daysAway, bool isNewDay)
     {
         using var game = new TestGame(new() { Now = Tuesday });
         game.State.kothChallengeManager.GetKothChallenge();
@@ -36,7 +36,7 @@ public sealed class ChallengeTests
     }
 
     [Fact]
-    public void ForcedChangesWrapRoundAndOutlastTheCalendar()
+    public void Forced_changes_wrap_round_and_outlast_the_calendar()
     {
         using var game = new TestGame(new() { Now = Tuesday });
         var challenges = game.State.kothChallengeManager;
@@ -60,7 +60,7 @@ public sealed class ChallengeTests
     [InlineData(4, 12000, 1)]
     [InlineData(4, 4001, 2)]
     [InlineData(4, 4000, 3)]
-    public void AScoreEarnsStarsInItsChallengesDirection(int id, int score, int stars)
+    public void A_score_earns_stars_in_its_challenges_direction(int id, int score, int stars)
     {
         var manager = new KothChallengeManager();
         manager.CreateKothChallenges();

@@ -24,7 +24,7 @@ public sealed class GoalTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cages))]
-    public void AShotScoresOnceForTheAttackerAndStaysInTheNet(Kind kind, GoalSide side)
+    public void A_shot_scores_once_for_the_attacker_and_stays_in_the_net(Kind kind, GoalSide side)
     {
         var way = AddCageFor(kind, side);
         var ball = Throw(kind, way * 60, 40, speedX: way * 900);
@@ -37,7 +37,7 @@ public sealed class GoalTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cages))]
-    public void ABallOnTheRoofSlidesBackIntoPlay(Kind kind, GoalSide side)
+    public void A_ball_on_the_roof_slides_back_into_play(Kind kind, GoalSide side)
     {
         var way = AddCageFor(kind, side);
         var ball = Throw(kind, way * 135, kind == Kind.AmericanFootball ? 148 : 112);
@@ -48,7 +48,7 @@ public sealed class GoalTests : IDisposable
     }
 
     [Fact]
-    public void AGoalThatWasMadeTallerTakesAHigherShot()
+    public void A_goal_that_was_made_taller_takes_a_higher_shot()
     {
         var resizer = AddGoal(Goals.Soccer, GoalSide.Red, 100).Get<GoalResizer>();
         resizer.StartResizer(60, stepSize: 2);
@@ -68,7 +68,7 @@ public sealed class GoalTests : IDisposable
     [InlineData(18, 125, 0, 0, true)]
     [InlineData(0, 40, 0, 300, false)]
     [InlineData(60, 95, -250, 0, false)]
-    public void ABasketCountsOnlyFromAbove(float x, float y, float speedX, float speedY, bool counts)
+    public void A_basket_counts_only_from_above(float x, float y, float speedX, float speedY, bool counts)
     {
         AddGoal(Goals.Basket, GoalSide.Blue, 0, y: 100);
         Throw(Kind.Basketball, x, y, speedX, speedY);
@@ -83,7 +83,7 @@ public sealed class GoalTests : IDisposable
     [InlineData(80)]
     [InlineData(180)]
     [InlineData(-80)]
-    public void ACarThatFallsOnABasketComesDownAgain(float degrees)
+    public void A_car_that_falls_on_a_basket_comes_down_again(float degrees)
     {
         var car = _court.Track.Add(x: 0);
         TestTrack.Pose(car, degrees, height: 170);
@@ -95,7 +95,7 @@ public sealed class GoalTests : IDisposable
     }
 
     [Fact]
-    public void AGolfBallRollsOverTheHoleUntilPlayedAndThenScoresForItsLastToucher()
+    public void A_golf_ball_rolls_over_the_hole_until_played_and_then_scores_for_its_last_toucher()
     {
         var hole = AddGoal(Goals.GolfGreen, GoalSide.Red, 400);
         var (blue, red) = (_court.Track.Add(x: -100), _court.Track.Add(player: 2, x: 100));
@@ -116,7 +116,7 @@ public sealed class GoalTests : IDisposable
     }
 
     [Fact]
-    public void ACarDrivesOverAGolfHole()
+    public void A_car_drives_over_a_golf_hole()
     {
         AddGoal(Goals.GolfGreen, GoalSide.Red, 150);
         var car = _court.Track.Add();
@@ -127,7 +127,7 @@ public sealed class GoalTests : IDisposable
     }
 
     [Fact]
-    public void AStreetBallScoresOnlyOnceTouchedAndForItsToucher()
+    public void A_street_ball_scores_only_once_touched_and_for_its_toucher()
     {
         AddGoal(Goals.StreetHoop, GoalSide.Red, 200, y: 100);
         var red = _court.Track.Add(player: 2);
@@ -143,7 +143,7 @@ public sealed class GoalTests : IDisposable
     }
 
     [Fact]
-    public void AVolleyballScoresOnTheFloorAndTakesItsMarksWithIt()
+    public void A_volleyball_scores_on_the_floor_and_takes_its_marks_with_it()
     {
         AddGoal(Goals.VolleyballFloor, GoalSide.Blue, -250);
         AddGoal(Goals.VolleyballFloor, GoalSide.Red, 250);

@@ -16,7 +16,7 @@ public sealed class OutOfBoundsTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheMatchBallReturnsThroughTheCannonAndAnyOtherIsRemoved()
+    public void The_match_ball_returns_through_the_cannon_and_any_other_is_removed()
     {
         var extra = TestCourt.Throw(Football.BallType.SuddenDeath, 100, Outside.Y);
         _match.PlaceBall(Outside);
@@ -30,7 +30,7 @@ public sealed class OutOfBoundsTests : IDisposable
     }
 
     [Fact]
-    public void ACarThatLeavesIsReplacedOnce()
+    public void A_car_that_leaves_is_replaced_once()
     {
         var fallen = _match.Blue;
         TestTrack.Pose(fallen, 0, Outside.Y);

@@ -11,7 +11,7 @@ public sealed class SceneryTests : IDisposable
     [Theory]
     [InlineData(false, 3, 3)]
     [InlineData(true, 5, 30)]
-    public void ARiderHearsOfEveryPointUntilTheRouteEnds(bool loops, int least, int most)
+    public void A_rider_hears_of_every_point_until_the_route_ends(bool loops, int least, int most)
     {
         var rider = new Rider();
         AddFlyer(loops, new(80, 200), new(80, 260), new(0, 260)).triggers.Add(rider);
@@ -22,7 +22,7 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
-    public void AFlyerWithAnEmptyRouteFloatsInPlace()
+    public void A_flyer_with_an_empty_route_floats_in_place()
     {
         var flyer = AddFlyer(loops: true);
         flyer.Node.Active = false;
@@ -38,7 +38,7 @@ public sealed class SceneryTests : IDisposable
     [InlineData("EvilUfo")]
     [InlineData("Blimp")]
     [InlineData("HoverDeck")]
-    public void AKnockedFlyerRightsItselfAndFliesItsRoute(string name)
+    public void A_knocked_flyer_rights_itself_and_flies_its_route(string name)
     {
         var flight = name switch
         {
@@ -57,7 +57,7 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
-    public void AHoverDeckCarriesACar()
+    public void A_hover_deck_carries_a_car()
     {
         var deck = Stage.Add(Flyers.HoverDeck(Vector2.Zero).At(0, 200)).GetInChildren<RigidBody>();
         var car = _court.Track.Add();
@@ -69,7 +69,7 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
-    public void PistonsMirrorEachOther()
+    public void Pistons_mirror_each_other()
     {
         var decks = Stage.Add(Movers.Pistons(x: 80, travel: 60).At(0, 100)).Children;
 
@@ -78,7 +78,7 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
-    public void ReedsBendAfterAPasserAndStandUpAgain()
+    public void Reeds_bend_after_a_passer_and_stand_up_again()
     {
         var tuft = Stage.Add(Movers.Reeds()).GetInChildren<RigidBody>();
         TestCourt.Throw(Football.BallType.Classic, -40, 14, speedX: 200);
@@ -89,7 +89,7 @@ public sealed class SceneryTests : IDisposable
     }
 
     [Fact]
-    public void ASpawnersCopyGoesWithIt()
+    public void A_spawners_copy_goes_with_it()
     {
         var spawner = Stage.Add(Movers.Spawn(new Template("Prop", () => new Node("Prop"))).At(30, 40));
         _court.Game.Frames();

@@ -15,7 +15,7 @@ public sealed class VolleyTests
     [InlineData(2, -180, 20, 20, 80)]
     [InlineData(2, 180, -20, 20, 110)]
     [InlineData(2, 180, 20, -20, 250)]
-    public void OnItsOwnSideACarSendsTheBallOffItsSurfaceBentUpwards(
+    public void On_its_own_side_a_car_sends_the_ball_off_its_surface_bent_upwards(
         int player,
         float turn,
         float x,
@@ -34,7 +34,7 @@ public sealed class VolleyTests
     [Theory]
     [InlineData(1, 20)]
     [InlineData(2, -20)]
-    public void BeyondTheNetTheBendIsSideways(int player, float x)
+    public void Beyond_the_net_the_bend_is_sideways(int player, float x)
     {
         var direction = new Volley(player, new Vector2(x, 0), 0, new Vector2(x, 20)).Direction;
 
@@ -48,6 +48,6 @@ public sealed class VolleyTests
     [InlineData(2, 0)]
     [InlineData(3, 210)]
     [InlineData(5, 200)]
-    public void TheTimingOfTheJumpSetsTheSpeed(float sinceJump, float speed) =>
+    public void The_timing_of_the_jump_sets_the_speed(float sinceJump, float speed) =>
         Assert.Equal(speed, Volley.Speed(sinceJump), tolerance: 0.5f);
 }

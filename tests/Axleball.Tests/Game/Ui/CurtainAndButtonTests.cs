@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public sealed class CurtainAndButtonTests
 {
     [Fact]
-    public void TheCurtainShutsWithATipBlocksClicksAndOpensInRealTime()
+    public void The_curtain_shuts_with_a_tip_blocks_clicks_and_opens_in_real_time()
     {
         using var game = new TestGame();
         var curtain = SceneController.Instance.TransitionScreen!;
@@ -22,7 +22,7 @@ public sealed class CurtainAndButtonTests
     }
 
     [Fact]
-    public void AnOpeningThatWasCutOffDoesNotHideTheShutCurtain()
+    public void An_opening_that_was_cut_off_does_not_hide_the_shut_curtain()
     {
         using var game = new TestGame();
         var scenes = SceneController.Instance;
@@ -39,7 +39,7 @@ public sealed class CurtainAndButtonTests
     }
 
     [Fact]
-    public void AQuickClickLeavesThePressSoundItsTimeAndPutsTheFaceBack()
+    public void A_quick_click_leaves_the_press_sound_its_time_and_puts_the_face_back()
     {
         using var game = new TestGame();
         var button = Stage.Add(Kit.Screen(order: 9).With(Kit.Button("Probe", null))).GetInChildren<SoundButton>();
@@ -59,7 +59,7 @@ public sealed class CurtainAndButtonTests
     [InlineData(2436, 1125, 104.83)]
     [InlineData(1920, 1080, 127.69)]
     [InlineData(2048, 1536, 153.5)]
-    public void TheCameraFitsTheArenaToTheScreen(int width, int height, double halfHeight)
+    public void The_camera_fits_the_arena_to_the_screen(int width, int height, double halfHeight)
     {
         using var host = new TestHost(options => options with { ScreenSize = new Vector2(width, height) });
         var camera = host.Spawn(new Camera(), new CameraResizer()).Get<Camera>();
@@ -71,7 +71,7 @@ public sealed class CurtainAndButtonTests
     [Theory]
     [InlineData(true, 132, 63)]
     [InlineData(false, 0, 0)]
-    public void OnlyADevelopmentBuildMayPretendToHaveANotch(bool development, float left, float bottom)
+    public void Only_a_development_build_may_pretend_to_have_a_notch(bool development, float left, float bottom)
     {
         using var host = new TestHost(options => options with { IsDevelopmentBuild = development });
         var panel = Kit.Layer("Panel").With(new SafeZoneRect { ForceDeviceModel = true });

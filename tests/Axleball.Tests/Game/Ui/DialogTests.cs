@@ -9,7 +9,7 @@ public sealed class DialogTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void DialogsComeInOrderOverOneDimAlsoWhilePaused()
+    public void Dialogs_come_in_order_over_one_dim_also_while_paused()
     {
         Time.Scale = 0;
         var told = 0;
@@ -30,7 +30,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void AClosingDialogTakesNoSecondClick()
+    public void A_closing_dialog_takes_no_second_click()
     {
         var paid = 0;
         var question = new Question();
@@ -47,7 +47,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void ACallbackThatThrowsDoesNotLockTheScreen()
+    public void A_callback_that_throws_does_not_lock_the_screen()
     {
         Dialogs.GetDialog<OkWithDescDialog>()!.Show("One", "first", () => throw new InvalidOperationException());
         _game.Choose("OK");
@@ -57,7 +57,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void TheLoadingDialogIgnoresTheBackKeyAndGoesWithTheStoresAnswer()
+    public void The_loading_dialog_ignores_the_back_key_and_goes_with_the_stores_answer()
     {
         Dialogs.CanShowDialog = false;
         Dialogs.GetDialog<LoadingDialog>()!.TestDialog();
@@ -74,7 +74,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void PendingNoticesAreEachShownOnce()
+    public void Pending_notices_are_each_shown_once()
     {
         _game.Save.pendingNotices = ["first news", "second news"];
         MessageManager.Instance.CheckNotices();
@@ -86,7 +86,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void TroubleWithTheSaveIsToldOnceInPlainWords()
+    public void Trouble_with_the_save_is_told_once_in_plain_words()
     {
         _game.State.SaveNotices.Enqueue(SaveNotice.StartedAnew);
 

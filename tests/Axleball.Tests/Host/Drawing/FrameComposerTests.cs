@@ -11,7 +11,7 @@ public sealed class FrameComposerTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void SpritesDrawByLayerThenOrderThenPlaceInTheTree()
+    public void Sprites_draw_by_layer_then_order_then_place_in_the_tree()
     {
         Show("front", SortingLayers.UI, -5);
         Show("first of equals", SortingLayers.Arena, 2);
@@ -23,7 +23,7 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
-    public void ACameraSkipsWhatIsOffItsLayersOutOfViewOrSwitchedOff()
+    public void A_camera_skips_what_is_off_its_layers_out_of_view_or_switched_off()
     {
         _camera.VisibleLayers = 1 << 0;
         Show("other layer").Node.Layer = 3;
@@ -38,7 +38,7 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
-    public void TexturesAreDrawnBeforeTheScreenThatShowsThem()
+    public void Textures_are_drawn_before_the_screen_that_shows_them()
     {
         var texture = new RenderTexture(64, 32);
         _host.Spawn(new Camera { Depth = -1, Background = Color.White });
@@ -56,7 +56,7 @@ public sealed class FrameComposerTests : IDisposable
     [InlineData(0, false, 676, 432)]
     [InlineData(0, true, 604, 432)]
     [InlineData(90, false, 712, 324)]
-    public void WorldAndScreenConvertBothWays(float degrees, bool mirrored, float x, float y)
+    public void World_and_screen_convert_both_ways(float degrees, bool mirrored, float x, float y)
     {
         _camera.Node.At(50, 50).Turned(degrees);
         _camera.Mirrored = mirrored;
@@ -66,7 +66,7 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
-    public void ASlicedSpriteKeepsItsCornersAndShrinksThemOnlyWhenTheyDoNotFit()
+    public void A_sliced_sprite_keeps_its_corners_and_shrinks_them_only_when_they_do_not_fit()
     {
         var panel = Show("panel");
         panel.Fit = SpriteFit.Sliced;
@@ -82,7 +82,7 @@ public sealed class FrameComposerTests : IDisposable
     }
 
     [Fact]
-    public void ComposingAllocatesNothing()
+    public void Composing_allocates_nothing()
     {
         for (var i = 0; i < 100; i++)
             Show("sprite", order: i * 7 % 13);

@@ -6,7 +6,7 @@ public sealed class SpriteForecastTests
     [InlineData(150, true, true)]
     [InlineData(900, true, false)]
     [InlineData(900, false, true)]
-    public void ForeseesWhatIsNearTheViewOrWaitsHidden(float height, bool isActive, bool isForeseen)
+    public void Foresees_what_is_near_the_view_or_waits_hidden(float height, bool isActive, bool isForeseen)
     {
         using var host = new TestHost();
         var sprite = new Sprite("Hill", Rect.Around(Vector2.Zero, new Vector2(20)), null);

@@ -23,7 +23,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("日本語。です", 30, 3, 30)]
     [InlineData("<color=#ff0000>aa</color> b", 99, 1, 40)]
     [InlineData("<color=no>", 999, 1, 100)]
-    public void LinesBreakBetweenWordsWhereTheyCan(string text, float width, int lines, float widest)
+    public void Lines_break_between_words_where_they_can(string text, float width, int lines, float widest)
     {
         var size = TextLayout.Measure(text, Style, width);
 
@@ -37,7 +37,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("abc def", 40, 11, 5.7, true)]
     [InlineData("abc def", 40, 22, 10, true)]
     [InlineData("abcdefgh", 8, 3, 3, false)]
-    public void TextShrinksNoMoreThanItsBoxDemands(string text, float width, float height, float size, bool fits)
+    public void Text_shrinks_no_more_than_its_box_demands(string text, float width, float height, float size, bool fits)
     {
         var layout = new TextLayout().Set(text, Style, new Vector2(width, height));
 
@@ -46,7 +46,7 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void TagsColourTheLettersButNotTheOutlineBehindThem()
+    public void Tags_colour_the_letters_but_not_the_outline_behind_them()
     {
         var list = new DrawList();
         var box = new Rect(0, 0, 100, 20);

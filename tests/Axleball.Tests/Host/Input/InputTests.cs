@@ -7,7 +7,7 @@ public sealed class InputTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void APressAndReleaseBetweenTwoFramesIsNotLost()
+    public void A_press_and_release_between_two_frames_is_not_lost()
     {
         var jump = Controls.Button("Jump");
         jump.Bind(Key.W, Key.Pad1South);
@@ -21,7 +21,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void KeysEaseTheSmoothedAxisAndOnScreenControlsSetItAtOnce()
+    public void Keys_ease_the_smoothed_axis_and_on_screen_controls_set_it_at_once()
     {
         var axis = Controls.Axis("Drive");
         axis.Bind([Key.A], [Key.D]);

@@ -19,7 +19,7 @@ public sealed class HookOrderTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void HooksRunInOrderOverALife()
+    public void Hooks_run_in_order_over_a_life()
     {
         _host.Frames();
         var probe = new Probe(_calls) { When = ("start", probe => probe.StartRoutine(Steps())) };
@@ -45,7 +45,7 @@ public sealed class HookOrderTests : IDisposable
     }
 
     [Fact]
-    public void AHiddenNodeBeginsOnItsFirstActivationEvenWhilePaused()
+    public void A_hidden_node_begins_on_its_first_activation_even_while_paused()
     {
         Time.Scale = 0;
         var node = Stage.Add(new Node("Hidden").Inactive().With(new Probe(_calls)));
@@ -61,7 +61,7 @@ public sealed class HookOrderTests : IDisposable
     }
 
     [Fact]
-    public void ASceneIsWhollyEnabledBeforeItIsAnnouncedAndStarted()
+    public void A_scene_is_wholly_enabled_before_it_is_announced_and_started()
     {
         Stage.SceneLoaded += (name, _) => _calls.Add(name);
         var load = Stage.LoadScene("Pair", held: true);
@@ -75,7 +75,7 @@ public sealed class HookOrderTests : IDisposable
     [Theory]
     [InlineData(LoadMode.Single, "Kept Extra")]
     [InlineData(LoadMode.Additive, "Kept Subject Extra")]
-    public void OnlyKeptNodesSurviveASingleLoad(LoadMode mode, string roots)
+    public void Only_kept_nodes_survive_a_single_load(LoadMode mode, string roots)
     {
         Stage.KeepAcrossScenes(Stage.Add(new Node("Kept")));
         _host.Spawn();
@@ -89,7 +89,7 @@ public sealed class HookOrderTests : IDisposable
     [InlineData("start")]
     [InlineData("step")]
     [InlineData("late")]
-    public void AComponentCanDestroyItselfFromAnyHook(string hook)
+    public void A_component_can_destroy_itself_from_any_hook(string hook)
     {
         var node = _host.Spawn(new Probe(_calls) { When = (hook, probe => probe.Destroy()) });
         _host.Frames(3);
@@ -99,7 +99,7 @@ public sealed class HookOrderTests : IDisposable
     }
 
     [Fact]
-    public void AThrowingComponentIsLoggedWithItsPathAndTheFrameGoesOn()
+    public void A_throwing_component_is_logged_with_its_path_and_the_frame_goes_on()
     {
         _host.Spawn(new Node("Faulty").With(new Probe { When = ("frame", _ => throw new FormatException()) }));
         _host.Spawn(new Probe(_calls));
@@ -109,7 +109,7 @@ public sealed class HookOrderTests : IDisposable
     }
 
     [Fact]
-    public void QuittingComesBeforeTheTeardown()
+    public void Quitting_comes_before_the_teardown()
     {
         _host.Spawn(new Probe(_calls));
         _host.Engine.Dispose();

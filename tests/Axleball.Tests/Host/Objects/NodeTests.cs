@@ -7,7 +7,7 @@ public sealed class NodeTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void SearchesGoDepthFirstAndSkipWhatAwaitsDestruction()
+    public void Searches_go_depth_first_and_skip_what_awaits_destruction()
     {
         var root = _host.Spawn(
             new Node("Old").With(Marked().As(out var first)).As(out var old),
@@ -31,7 +31,7 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
-    public void AMirroredParentMirrorsPlacesAndTurns()
+    public void A_mirrored_parent_mirrors_places_and_turns()
     {
         var child = new Node("Child").At(10, 5).Turned(30);
         _host.Spawn(child).At(100, 0).Scaled(-2, 2);
@@ -40,7 +40,7 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
-    public void ReparentingKeepsTheWorldPose()
+    public void Reparenting_keeps_the_world_pose()
     {
         var child = _host.Spawn().At(3, 4).Turned(-20);
         child.SetParent(_host.Spawn().At(50, -8).Turned(70).Scaled(-2, 2));
@@ -50,7 +50,7 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
-    public void ACopyPointsIntoItselfAndSharesTheRest()
+    public void A_copy_points_into_itself_and_shares_the_rest()
     {
         var outside = _host.Spawn();
         var inside = new Node("Inside");

@@ -5,7 +5,7 @@ public sealed class JointTests : PhysicsFixture
     [Theory]
     [InlineData(30)]
     [InlineData(240)]
-    public void AMirroredCarDrivesAsTheUnmirroredOneDoes(float spin)
+    public void A_mirrored_car_drives_as_the_unmirrored_one_does(float spin)
     {
         Ground();
         var (car, twin) = (TestCar.Spawn(100), TestCar.Spawn(-100, mirrored: true));
@@ -21,7 +21,7 @@ public sealed class JointTests : PhysicsFixture
     }
 
     [Fact]
-    public void ACopyOfALiveCarHasJointsOfItsOwn()
+    public void A_copy_of_a_live_car_has_joints_of_its_own()
     {
         Ground();
         var car = TestCar.Spawn(0);
@@ -34,7 +34,7 @@ public sealed class JointTests : PhysicsFixture
     }
 
     [Fact]
-    public void WheelsComeOffWhenReleasedOrDestroyed()
+    public void Wheels_come_off_when_released_or_destroyed()
     {
         Ground();
         var car = TestCar.Spawn(0);
@@ -50,7 +50,7 @@ public sealed class JointTests : PhysicsFixture
     }
 
     [Fact]
-    public void AHingeStopsAtItsLimitUntilItIsSwitchedOff()
+    public void A_hinge_stops_at_its_limit_until_it_is_switched_off()
     {
         var arm = Block("Arm", 0, 0, 40, 4).Add(new RigidBody());
         var hinge = arm.Node.Add(
@@ -74,7 +74,7 @@ public sealed class JointTests : PhysicsFixture
     }
 
     [Fact]
-    public void ASpringStretchesAsItsFrequencySays()
+    public void A_spring_stretches_as_its_frequency_says()
     {
         var ball = Ball(
             0,

@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public sealed class PhysicsDeterminismTests
 {
     [Fact]
-    public void ASeedGivesTheSameRunAgainAndOnParallelThreads()
+    public void A_seed_gives_the_same_run_again_and_on_parallel_threads()
     {
         var first = Scrimmage(seed: 7);
         Assert.Equal(first, Scrimmage(seed: 7));

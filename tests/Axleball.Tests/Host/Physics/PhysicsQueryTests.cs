@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public sealed class PhysicsQueryTests : PhysicsFixture
 {
     [Fact]
-    public void ARayFindsTheNearestSolidOnItsLayersAndSeesTeleports()
+    public void A_ray_finds_the_nearest_solid_on_its_layers_and_sees_teleports()
     {
         Block("Zone", 20, 0, 10, 10, sensor: true);
         var wall = Block("Wall", 105, 0, 10, 100).OnLayer(3);
@@ -22,7 +22,7 @@ public sealed class PhysicsQueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void AnOverlapListsEachColliderOnce()
+    public void An_overlap_lists_each_collider_once()
     {
         Ground().OnLayer(3);
         Ball(55, 10);
@@ -38,7 +38,7 @@ public sealed class PhysicsQueryTests : PhysicsFixture
     [InlineData(1, 1, 0)]
     [InlineData(-1, 1, 30)]
     [InlineData(2, -0.5f, 200)]
-    public void AConcaveShapeCoversJustItsOutlineUnderAnyPose(float scaleX, float scaleY, float rotation)
+    public void A_concave_shape_covers_just_its_outline_under_any_pose(float scaleX, float scaleY, float rotation)
     {
         for (var corners = 5; corners < 40; corners++)
         {

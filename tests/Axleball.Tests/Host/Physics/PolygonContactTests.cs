@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public sealed class PolygonContactTests : PhysicsFixture
 {
     [Fact]
-    public void ASlimHullThatMeetsASlimWallIsNeverDraggedThroughIt()
+    public void A_slim_hull_that_meets_a_slim_wall_is_never_dragged_through_it()
     {
         const float speed = 40;
         Vector2[] wall = [new(24, 0), new(26, 3), new(31, -2), new(22, -28), new(16, -28)];

@@ -5,7 +5,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     [Theory]
     [InlineData(0.02f)]
     [InlineData(0.002f)]
-    public void AThrownBodyRisesAsFarAsGravityAllows(float step)
+    public void A_thrown_body_rises_as_far_as_gravity_allows(float step)
     {
         Time.PhysicsStep = step;
         var ball = Ball(0, 0);
@@ -20,7 +20,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void ForcesAndTorquesAreInGameUnitsAndLastOneStep()
+    public void Forces_and_torques_are_in_game_units_and_last_one_step()
     {
         var ball = Ball(0, 0);
         (ball.GravityScale, ball.AngularDrag) = (0, 0);
@@ -33,7 +33,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void GravityDoesNotSpinABodyWhoseWeightIsOffItsOrigin()
+    public void Gravity_does_not_spin_a_body_whose_weight_is_off_its_origin()
     {
         var body = new RigidBody();
         Host.Spawn(body, new CircleCollider { Radius = 5, Offset = new(20, 0) });
@@ -44,7 +44,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void SpinIsNeitherCappedNorWrapped()
+    public void Spin_is_neither_capped_nor_wrapped()
     {
         var wheel = Ball(0, 0);
         (wheel.AngularDrag, wheel.AngularVelocity) = (0, 240 * Maths.RadiansToDegrees);
@@ -53,7 +53,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void MassFollowsDensityAndScaleAtOnce()
+    public void Mass_follows_density_and_scale_at_once()
     {
         var node = new Node("Crate").With(
             new RigidBody().As(out var body),
@@ -74,7 +74,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     [InlineData(0)]
     [InlineData(7)]
     [InlineData(13)]
-    public void AFastBallPassesThroughNeitherAThinWallNorAMovingCar(float headStart)
+    public void A_fast_ball_passes_through_neither_a_thin_wall_nor_a_moving_car(float headStart)
     {
         Ground();
         Block("Wall", 600, 100, 4, 200);
@@ -96,7 +96,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void NothingCatchesOnTheSeamsOfTheGround(bool polygon)
+    public void Nothing_catches_on_the_seams_of_the_ground(bool polygon)
     {
         if (polygon)
             Host.Spawn(
@@ -119,7 +119,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void NodesMoveEvenlyBetweenStepsWithoutSlowingTheBody()
+    public void Nodes_move_evenly_between_steps_without_slowing_the_body()
     {
         var ball = Ball(0, 0);
         (ball.GravityScale, ball.Velocity) = (0, new Vector2(60, 0));
@@ -135,7 +135,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void ATeleportKeepsTheVelocityAndIsNotBlended()
+    public void A_teleport_keeps_the_velocity_and_is_not_blended()
     {
         var ball = Ball(0, 0);
         (ball.GravityScale, ball.Velocity) = (0, new Vector2(60, 0));
@@ -147,7 +147,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void AKinematicBodyRidesItsParentAndADynamicOneDoesNot()
+    public void A_kinematic_body_rides_its_parent_and_a_dynamic_one_does_not()
     {
         var ball = Ball(0, 0);
         var carrier = Host.Spawn(new RigidBody { Kind = BodyKind.Kinematic, Velocity = new(100, 0) });
@@ -166,7 +166,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void AFrozenBodyStaysPutAndKeepsItsMass()
+    public void A_frozen_body_stays_put_and_keeps_its_mass()
     {
         var ball = Ball(0, 0);
         ball.Frozen = true;
@@ -180,7 +180,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void DrivingAllocatesNothing()
+    public void Driving_allocates_nothing()
     {
         Ground();
         Block("Zone", 0, 0, 2000, 200, sensor: true);
@@ -190,7 +190,7 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void ASharedMaterialActsAtOnce()
+    public void A_shared_material_acts_at_once()
     {
         var material = new SurfaceMaterial { Friction = 0 };
         Ground().Get<Collider>().Material = material;

@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public sealed class TouchTests : PhysicsFixture
 {
     [Fact]
-    public void BothSidesAndTheirBodiesHearOfAnImpact()
+    public void Both_sides_and_their_bodies_hear_of_an_impact()
     {
         var wall = Block("Wall", 50, 0, 10, 100).Add(new Listener());
         Host.Spawn(
@@ -32,7 +32,7 @@ public sealed class TouchTests : PhysicsFixture
     }
 
     [Fact]
-    public void RollingOverManyEdgesIsOneContactAndOneOverlap()
+    public void Rolling_over_many_edges_is_one_contact_and_one_overlap()
     {
         Ground();
         var ball = Ball(
@@ -54,7 +54,7 @@ public sealed class TouchTests : PhysicsFixture
     [InlineData("teleport")]
     [InlineData("layer")]
     [InlineData("ignore")]
-    public void TouchesEndHoweverTheOtherGoes(string way)
+    public void Touches_end_however_the_other_goes(string way)
     {
         var floor = Block("Floor", 0, -5, 100, 10).OnLayer(1).Add(new Listener());
         var zone = Block("Zone", 0, 10, 50, 50, sensor: true).OnLayer(1).Add(new Listener());
@@ -82,7 +82,7 @@ public sealed class TouchTests : PhysicsFixture
     [Theory]
     [InlineData(BodyKind.Kinematic, 1)]
     [InlineData(BodyKind.Static, 0)]
-    public void ASensorOnAMovableBodySensesScenery(BodyKind kind, int overlaps)
+    public void A_sensor_on_a_movable_body_senses_scenery(BodyKind kind, int overlaps)
     {
         Ground();
         var zone = Block("Zone", 0, 0, 10, 10, sensor: true).With(new RigidBody { Kind = kind }).Add(new Listener());
@@ -91,7 +91,7 @@ public sealed class TouchTests : PhysicsFixture
     }
 
     [Fact]
-    public void APolygonRewrittenEveryFrameCarriesWhatRestsOnIt()
+    public void A_polygon_rewritten_every_frame_carries_what_rests_on_it()
     {
         Host.Spawn(new PolygonCollider { Points = Lift(0) }.As(out var lift));
         var ball = Ball(0, 10, new Listener().As(out var listener));
@@ -107,7 +107,7 @@ public sealed class TouchTests : PhysicsFixture
     }
 
     [Fact]
-    public void AListenerMayRemoveBodiesAndThrowWithoutStoppingTheOthers()
+    public void A_listener_may_remove_bodies_and_throw_without_stopping_the_others()
     {
         var zone = Block("Zone", 0, 0, 200, 50, sensor: true);
         zone.With(new Trap(), new Listener().As(out var listener));

@@ -8,7 +8,7 @@ public sealed class IsolationTests
     private static readonly GameEvent Ping = new();
 
     [Fact]
-    public void ALaterGameHasNoneOfAnEarlierOnesHandlers()
+    public void A_later_game_has_none_of_an_earlier_ones_handlers()
     {
         var pings = 0;
         using (new TestHost())
@@ -22,7 +22,7 @@ public sealed class IsolationTests
     }
 
     [Fact]
-    public void NoStaticVariableCanCarryStateBetweenGames()
+    public void No_static_variable_can_carry_state_between_games()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         Type[] projects = [typeof(Engine), typeof(CurrentBundleVersion), typeof(GameContent)];
@@ -39,7 +39,7 @@ public sealed class IsolationTests
     [InlineData(null)]
     [InlineData("{\"Music\": ")]
     [InlineData("[1]")]
-    public void PreferencesOutlastTheGameWhateverTheFileHeld(string? before)
+    public void Preferences_outlast_the_game_whatever_the_file_held(string? before)
     {
         using var directory = new TemporaryDirectory();
         if (before is not null)

@@ -14,7 +14,7 @@ public sealed class TimeTests : IDisposable
     [InlineData(0.5f, false, 60)]
     [InlineData(0, false, 100)]
     [InlineData(0, true, 30)]
-    public void AHalfSecondWaitFollowsItsOwnClock(float scale, bool real, int frames)
+    public void A_half_second_wait_follows_its_own_clock(float scale, bool real, int frames)
     {
         Time.Scale = scale;
         var routine = _owner.StartRoutine(Once(real ? Wait.RealSeconds(0.5f) : Wait.Seconds(0.5f)));
@@ -24,7 +24,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineGoesOnInTheFrameInWhichTheOneItAwaitsEnds()
+    public void A_routine_goes_on_in_the_frame_in_which_the_one_it_awaits_ends()
     {
         var outer = _owner.StartRoutine(Outer());
         _host.Frames();
@@ -40,7 +40,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void DeactivationStopsRoutinesForGoodButNotDelayedCalls()
+    public void Deactivation_stops_routines_for_good_but_not_delayed_calls()
     {
         List<string> happened = [];
         void Cancelled() => happened.Add("cancelled");
@@ -61,7 +61,7 @@ public sealed class TimeTests : IDisposable
     [InlineData(1, 0.02f, 50)]
     [InlineData(0.1f, 0.002f, 50)]
     [InlineData(1, 0.002f, 500)]
-    public void PhysicsStepsFillGameTime(float scale, float step, int stepsInARealSecond)
+    public void Physics_steps_fill_game_time(float scale, float step, int stepsInARealSecond)
     {
         (Time.Scale, Time.PhysicsStep) = (scale, step);
         List<float> deltas = [];
@@ -75,7 +75,7 @@ public sealed class TimeTests : IDisposable
     [InlineData(CurveWrap.Clamp, 9, 4)]
     [InlineData(CurveWrap.Loop, 3.5f, 5)]
     [InlineData(CurveWrap.PingPong, 4, 7)]
-    public void CurvesInterpolateAndWrap(CurveWrap wrap, float time, float value) =>
+    public void Curves_interpolate_and_wrap(CurveWrap wrap, float time, float value) =>
         Assert.Equal(value, Curve.Lines((0, 0), (1, 10), (3, 4)).Looping(wrap).Evaluate(time), 3);
 
     private static IEnumerator<Wait> Once(Wait wait, Action? then = null)

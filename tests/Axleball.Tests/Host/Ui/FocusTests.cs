@@ -7,7 +7,7 @@ public sealed class FocusTests : UiFixture
     [Theory]
     [InlineData(Key.Right, Key.Down, Key.Enter)]
     [InlineData(Key.Pad1Right, Key.Pad1Down, Key.Pad1South)]
-    public void KeysPassByWhatCannotBeUsedAndPressTheRest(Key right, Key down, Key submit)
+    public void Keys_pass_by_what_cannot_be_used_and_press_the_rest(Key right, Key down, Key submit)
     {
         Root.With(Button("Start", -300), Button("Off", -150).Out(out Button off), Button("Covered"));
         Root.With(Kit.Cover("Cover").Sized(120, 60), Button("Far", 150), Button("Below", 170, -100));
@@ -21,7 +21,7 @@ public sealed class FocusTests : UiFixture
     }
 
     [Fact]
-    public void TheFocusMovesIntoAnOverlayAndBackToWhereItWas()
+    public void The_focus_moves_into_an_overlay_and_back_to_where_it_was()
     {
         Root.With(Button("First", -150), Button("Second", 150));
         Tap(Key.Down, Key.Right);
@@ -39,7 +39,7 @@ public sealed class FocusTests : UiFixture
     }
 
     [Fact]
-    public void KeysPressedDuringPlayDoNotCarryOverToThePanelThatFollows()
+    public void Keys_pressed_during_play_do_not_carry_over_to_the_panel_that_follows()
     {
         Root.With(Button("Jump").PointerOnly());
         Tap(Key.Space, Key.Space);
@@ -54,7 +54,7 @@ public sealed class FocusTests : UiFixture
     }
 
     [Fact]
-    public void AListKeepsLeftAndRightAndAPaneScrollsToTheFocus()
+    public void A_list_keeps_left_and_right_and_a_pane_scrolls_to_the_focus()
     {
         var rows = Kit.Column("Rows", 0).With(Enumerable.Range(0, 4).Select(i => Button($"Row{i}")));
         Root.With(Button("List", y: 100).Out(out Button list), Button("Beside", 200, 100));

@@ -11,7 +11,7 @@ public sealed class PointerTests : UiFixture
     [InlineData("group disables", null)]
     [InlineData("clipped away", "First")]
     [InlineData("scaled to nothing", "First")]
-    public void AClickReachesTheTopmostGraphic(string situation, string? expected)
+    public void A_click_reaches_the_topmost_graphic(string situation, string? expected)
     {
         var first = Root.AddChild(Button("First"));
         var holder = Root.AddChild(Kit.Box("Holder", 10, 10).With(Button("Second")));
@@ -35,7 +35,7 @@ public sealed class PointerTests : UiFixture
     [Theory]
     [InlineData(0, SelectionState.Highlighted, 1)]
     [InlineData(300, SelectionState.Normal, 0)]
-    public void AReleaseNeverLeavesAButtonSelected(float releaseX, SelectionState state, int clicks)
+    public void A_release_never_leaves_a_button_selected(float releaseX, SelectionState state, int clicks)
     {
         var button = Root.AddChild(Button("Button")).Get<Button>();
         Point(0, 0, down: true);
@@ -47,7 +47,7 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void ADragOnAButtonScrollsItsPaneWhichCoastsAndStopsAtTheEnd()
+    public void A_drag_on_a_button_scrolls_its_pane_which_coasts_and_stops_at_the_end()
     {
         var rows = Kit.Column("Rows", 0).With(Enumerable.Range(0, 10).Select(i => Button($"Row{i}")));
         var pane = Root.AddChild(Kit.Scroller("List", Axis.Vertical, rows).Sized(100, 200)).Get<ScrollPane>();
@@ -67,7 +67,7 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void AFieldTakesTypingFromAClickUntilEnter()
+    public void A_field_takes_typing_from_a_click_until_enter()
     {
         Root.With(Kit.Field("Name", 100, out var field), Button("Other", y: -100));
         string? entered = null;
@@ -84,7 +84,7 @@ public sealed class PointerTests : UiFixture
     }
 
     [Fact]
-    public void TheContentCheckFindsAButtonThatIsBoundToNothing()
+    public void The_content_check_finds_a_button_that_is_bound_to_nothing()
     {
         var tree = Kit.Layer("Screen")
             .With(Kit.Button("Loose", null), Kit.OkButton(), Kit.Button("Held", null).Out(out Button held));

@@ -3,7 +3,7 @@ namespace Axleball.Tests;
 public sealed class RectAndLayoutTests : UiFixture
 {
     [Fact]
-    public void ARectFollowsItsAnchorsAndKeepsWhatATweenDid()
+    public void A_rect_follows_its_anchors_and_keeps_what_a_tween_did()
     {
         var panel = Root.AddChild(Kit.Box("Panel", 200, 100));
         var corner = panel.AddChild(Kit.Box("Corner", 10, 10).Pin(Anchor.TopRight, -5, -5));
@@ -18,7 +18,7 @@ public sealed class RectAndLayoutTests : UiFixture
     }
 
     [Fact]
-    public void ReparentingAndCopyingKeepThePlace()
+    public void Reparenting_and_copying_keep_the_place()
     {
         var panel = Root.AddChild(
             Kit.Box("Panel", 200, 100).With(Kit.Box("Pin", 4, 4).Pin(Anchor.Left, 5, 0).As(out var pin))
@@ -32,7 +32,7 @@ public sealed class RectAndLayoutTests : UiFixture
     }
 
     [Fact]
-    public void ARowClosesUpOverAHiddenChildAndAGridWraps()
+    public void A_row_closes_up_over_a_hidden_child_and_a_grid_wraps()
     {
         Node[] cells = [.. Enumerable.Range(0, 6).Select(i => Kit.Box($"Cell{i}", 20, 10))];
         var row = Root.AddChild(Kit.Row("Row", 10).With(cells[..3]));
@@ -46,7 +46,7 @@ public sealed class RectAndLayoutTests : UiFixture
     }
 
     [Fact]
-    public void ASpriteOnACanvasIsDrawnOnceByTheCanvasCameraAndSortsWithIt()
+    public void A_sprite_on_a_canvas_is_drawn_once_by_the_canvas_camera_and_sorts_with_it()
     {
         Host.Spawn(new Camera());
         Root.Get<Canvas>().Camera = Host.Spawn(
@@ -77,7 +77,7 @@ public sealed class RectAndLayoutTests : UiFixture
     }
 
     [Fact]
-    public void AScreenAtRestAllocatesNothing()
+    public void A_screen_at_rest_allocates_nothing()
     {
         var buttons = Enumerable.Range(0, 10).Select(i => Kit.Button($"Button{i}", null).Saying("Play"));
         Root.With(Kit.Scroller("List", Axis.Vertical, Kit.Column("Rows").With(buttons)));
