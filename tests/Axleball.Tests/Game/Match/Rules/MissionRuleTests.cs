@@ -109,7 +109,9 @@ public sealed class MissionRuleTests : IDisposable
         );
 
         Assert.Equal(("3 v 7", 9), (LineUp(match), _game.Save.AIDifficultyChallenges));
-        foreach (var step in "B.......")
+        // At rest on the centre spot, so that a goal can come only from a rule that leaked.
+        match.PlaceBall(new Vector2(0, -45));
+        foreach (var step in ".......")
             Perform(step, match);
         Assert.Equal(((0, 0), 0), (match.Score, match.Counter.LiveSuddenDeathBalls));
         match.AwardGoals(2, 1, 1);
