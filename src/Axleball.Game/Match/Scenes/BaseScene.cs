@@ -148,6 +148,13 @@ public abstract partial class BaseScene : Component
     /// <summary>Decides what this frame's goals or head hits mean for the match.</summary>
     protected virtual void HandleHits() { }
 
+    /// <summary>A match can be paused again while the curtain closes on it, and its silence must not outlive it.</summary>
+    protected override void OnDestroy()
+    {
+        if (_paused && !App.IsQuitting)
+            RestoreSoundEffects();
+    }
+
     private static void RestoreSoundEffects()
     {
         if (SoundEffectsAreOn)
