@@ -72,7 +72,12 @@ public static class MatchHud
             ? CoinMeters.ForMatch()
             : Counters.Coins(opensShop: false).Pin(Anchor.TopRight, -42, -17);
 
-    // TODO: the FPSCounter component on this label
     private static Node FrameCounter() =>
-        Kit.Caption().Named("FPSCounter").Aligned(TextAlign.Left).Sized(60, 10).Pin(Anchor.Left, 36, 0).Inactive();
+        Kit.Caption()
+            .Named("FPSCounter")
+            .Aligned(TextAlign.Left)
+            .Sized(60, 10)
+            .Pin(Anchor.Left, 36, 0)
+            .With(new FrameRateLabel())
+            .Inactive();
 }
