@@ -24,8 +24,7 @@ public sealed class HVDatabase : SingletonBase<HVDatabase>
 
     public IEnumerator<Wait> Init()
     {
-        if (Debug.isDebugBuild)
-            SafeZoneRectAdvanced._ForcedDevice = TestDevice;
+        // TODO: SafeZoneRectAdvanced._ForcedDevice = TestDevice in development builds, once a panel insets itself all round
         yield break;
     }
 }
