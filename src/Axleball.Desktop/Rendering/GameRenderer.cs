@@ -19,9 +19,6 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Starts painting the game's small sprites for a picture of that height.</summary>
     public void PaintAhead(float pixelHeight) => _rasters.PaintAhead(Sprites, pixelHeight / Densities.ViewHeight);
 
-    /// <summary>From now on, what the game's cameras are told to render between frames is drawn too.</summary>
-    public void AcceptSnapshots() => Engine.Current.System<FrameComposer>().Snapshots = _list;
-
     /// <summary>Draws the game into <paramref name="area"/> of a frame buffer (0 is the window's), and black around it.</summary>
     public void Draw(uint frameBuffer, Vector2 bufferSize, Rect area)
     {

@@ -13,9 +13,6 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly GameRenderer _renderer = new() { Exact = true };
     private RenderTexture2D _buffer;
 
-    /// <inheritdoc cref="GameRenderer.AcceptSnapshots"/>
-    public void AcceptSnapshots() => _renderer.AcceptSnapshots();
-
     /// <summary>Draws the game as it is now. The size, in pixels, is the game's screen size unless given.</summary>
     public unsafe SKBitmap Capture(Vector2? size = null)
     {

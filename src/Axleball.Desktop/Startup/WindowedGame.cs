@@ -38,7 +38,6 @@ public sealed class WindowedGame(LaunchOptions options)
             services => services.AddSystemShell()
         );
         using var speakers = new AudioDevice(engine);
-        display.AcceptSnapshots();
         Play(engine, display);
     }
 

@@ -18,9 +18,6 @@ public sealed class GameDisplay : IDisposable
 
     public GameWindow Window { get; }
 
-    /// <inheritdoc cref="GameRenderer.AcceptSnapshots"/>
-    public void AcceptSnapshots() => _renderer.AcceptSnapshots();
-
     /// <summary>Draws the game as it is now and puts the picture on the screen.</summary>
     public void Show()
     {

@@ -63,13 +63,6 @@ public sealed class AnimatedState(string name, float seconds = 0) : ICopiedWithN
     /// <summary>Hands the curve's value to <paramref name="set"/> in every frame.</summary>
     public AnimatedState Track(Curve curve, Action<float> set) => Add(t => set(curve.Evaluate(t)));
 
-    /// <summary>Moves a node between two local positions, which the curve's values 0 and 1 stand for.</summary>
-    public AnimatedState Move(Node node, Vector2 from, Vector2 to, Curve curve) =>
-        Add(t => node.LocalPosition = Vector2.Lerp(from, to, curve.Evaluate(t)));
-
-    public AnimatedState MoveX(Node node, Curve x) =>
-        Add(t => node.LocalPosition = node.LocalPosition.WithX(x.Evaluate(t)));
-
     public AnimatedState MoveY(Node node, Curve y) =>
         Add(t => node.LocalPosition = node.LocalPosition.WithY(y.Evaluate(t)));
 

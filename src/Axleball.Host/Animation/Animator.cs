@@ -53,8 +53,6 @@ public sealed class Animator : Component
         _pending.Add(name);
     }
 
-    public bool GetBool(string name) => GetInteger(name) != 0;
-
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
 
     /// <summary>Starts a state from its beginning.</summary>

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Axleball.Host;
 
 /// <summary>Clips by name. It never changes, so games may share it.</summary>
@@ -18,7 +16,4 @@ public sealed class SoundLibrary
     public IEnumerable<SoundClip> All => _clips.Values;
 
     public SoundClip? Find(string name) => _clips.GetValueOrDefault(name);
-
-    public SoundClip Get(string name, [CallerFilePath] string callerFile = "", [CallerMemberName] string caller = "") =>
-        Find(name) ?? throw MissingContentException.For("sound", name, callerFile, caller);
 }

@@ -1,9 +1,8 @@
 namespace Axleball.Host;
 
-/// <summary>A button by name, held while any of its keys is, or while an on-screen control says so.</summary>
+/// <summary>A button by name, held while any of its keys is.</summary>
 public sealed class NamedButton
 {
-    private readonly InputSwitch _onScreen = new();
     private InputSwitch[] _keys = [];
 
     public bool IsHeld { get; private set; }
@@ -17,14 +16,9 @@ public sealed class NamedButton
     /// <summary>Replaces the button's keys.</summary>
     public void Bind(params Key[] keys) => _keys = Array.ConvertAll(keys, key => Controls[key]);
 
-    public void Press() => _onScreen.Press();
-
-    public void Release() => _onScreen.Release();
-
     internal void BeginFrame()
     {
-        _onScreen.BeginFrame();
-        var held = _onScreen.IsHeld;
+        var held = false;
         foreach (var key in _keys)
             held |= key.IsHeld;
         WasPressed = held && !IsHeld;

@@ -12,8 +12,6 @@ public sealed class Curve
             throw new ArgumentException("A curve needs a key.", nameof(keys));
     }
 
-    public IReadOnlyList<CurveKey> Keys => _keys;
-
     public CurveWrap Wrap { get; init; }
 
     /// <summary>The time of the last key.</summary>

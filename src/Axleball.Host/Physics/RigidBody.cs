@@ -102,14 +102,6 @@ public sealed partial class RigidBody : Component
     /// <summary>Pushes the centre of mass throughout the next physics step.</summary>
     public void AddForce(Vector2 force) => _force += force;
 
-    /// <summary>Pushes a point of the world throughout the next physics step, which also turns the body.</summary>
-    public void AddForceAt(Vector2 force, Vector2 point)
-    {
-        var arm = point - CenterOfMass;
-        AddForce(force);
-        AddTorque(arm.X * force.Y - arm.Y * force.X);
-    }
-
     /// <summary>Turns the body throughout the next physics step: a force times its arm, counter-clockwise.</summary>
     public void AddTorque(float torque) => _torque += torque;
 
@@ -118,15 +110,6 @@ public sealed partial class RigidBody : Component
     {
         if (IsFree)
             Velocity += impulse / Mass;
-    }
-
-    /// <summary>An impulse at a point of the world, which also changes the spin.</summary>
-    public void AddImpulseAt(Vector2 impulse, Vector2 point)
-    {
-        if (Settled() is { } solver)
-            solver.ApplyLinearImpulse(impulse.ToSolver(), point.ToSolver());
-        else
-            AddImpulse(impulse);
     }
 
     protected internal override void OnEnable()

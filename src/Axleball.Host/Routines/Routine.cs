@@ -29,10 +29,10 @@ public sealed class Routine
     /// <summary>Ends the routine where it stands. Nothing more of it runs.</summary>
     public void Stop() => _ended = true;
 
-    /// <summary>Whether the wait is over in the given phase: <c>Frame</c>, <c>PhysicsStep</c> or <c>EndOfFrame</c>.</summary>
+    /// <summary>Whether the wait is over in the given phase: <c>Frame</c> or <c>EndOfFrame</c>.</summary>
     internal bool IsDue(WaitKind phase, Clock time)
     {
-        if (phase != WaitKind.Frame || _wait.Kind is WaitKind.EndOfFrame or WaitKind.PhysicsStep)
+        if (phase != WaitKind.Frame || _wait.Kind is WaitKind.EndOfFrame)
             return _wait.Kind == phase;
         return time.FrameCount > _waitingSinceFrame
             && _wait.Kind switch

@@ -12,9 +12,6 @@ public readonly struct Wait
     /// <summary>Until this frame's late hooks have run.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
-    /// <summary>Until the next physics step has been solved.</summary>
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
-
     internal WaitKind Kind { get; }
 
     internal float Duration { get; }

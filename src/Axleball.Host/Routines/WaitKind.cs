@@ -7,7 +7,6 @@ internal enum WaitKind
     GameTime,
     RealTime,
     EndOfFrame,
-    PhysicsStep,
     Steps,
     Routine,
 }

@@ -127,7 +127,6 @@ public sealed class Engine : IDisposable
             RunSystems(static system => system.BeforePhysicsStep());
             Stage.Hooks.RunPhysicsStep();
             RunSystems(static system => system.PhysicsStep());
-            Scheduler.ResumeRoutines(WaitKind.PhysicsStep);
             Time.InPhysicsStep = false;
             Stage.Hooks.RunStarts();
         }

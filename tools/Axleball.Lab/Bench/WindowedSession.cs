@@ -16,7 +16,6 @@ internal sealed class WindowedSession : GameSession
     {
         ProcessMemory.Configure();
         _display = new GameDisplay(options.ScreenSize);
-        _display.AcceptSnapshots();
         var sounds = Task.Run(MakeSounds);
         FinishStartUp();
         sounds.Wait();

@@ -17,7 +17,6 @@ public static class DriveCommand
         // Only a script that takes pictures needs a display.
         using var renderer = lines.Any(DriveScript.TakesPicture) ? new OffscreenRenderer() : null;
         using var game = new GameSession(options with { PlaysDemoMatch = true });
-        renderer?.AcceptSnapshots();
         new DriveScript(game, Console.Out, file => renderer!.SavePng(file)).Follow(path, lines);
         return true;
     }

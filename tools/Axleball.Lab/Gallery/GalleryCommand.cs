@@ -64,7 +64,6 @@ public static class GalleryCommand
     {
         List<string> problems = [];
         using var game = new GameSession(exhibit.Options?.Invoke(options) ?? options);
-        renderer.AcceptSnapshots();
         try
         {
             game.FinishStartUp();

@@ -64,7 +64,4 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 pixel) =>
         Matrix3x2.Invert(WorldToPixels, out var inverse) ? Vector2.Transform(pixel, inverse) : Node.Position;
-
-    /// <summary>Draws the world as it is now into <see cref="Target"/>, also while the camera is disabled.</summary>
-    public void Render() => Engine.Current.System<FrameComposer>().Snapshot(this);
 }

@@ -15,9 +15,6 @@ public sealed class FrameComposer : EngineSystem
     private readonly List<(long Key, int Index)> _drawOrder = [];
     private int _structureVersion = -1;
 
-    /// <summary>Where <see cref="Camera.Render"/> draws. A window sets it; without one nothing is drawn.</summary>
-    public DrawList? Snapshots { get; set; }
-
     internal Camera? MainCamera
     {
         get
@@ -54,14 +51,6 @@ public sealed class FrameComposer : EngineSystem
         }
         if (_cameraOrder is not [.., { ToScreen: true }])
             AddPass(list, null, zoom, withScreenSpace: true);
-    }
-
-    internal void Snapshot(Camera camera)
-    {
-        if (Snapshots is null || camera.Target is null)
-            return;
-        Survey();
-        AddPass(Snapshots, camera, Matrix3x2.Identity, withScreenSpace: false);
     }
 
     private void AddPass(DrawList list, Camera? camera, Matrix3x2 zoom, bool withScreenSpace)

@@ -3,8 +3,6 @@ namespace Axleball.Host;
 // The ways in which a sprite fills a rectangle of the current space.
 public sealed partial class DrawList
 {
-    public void Fill(Rect area, Color color) => Sprite(Host.Sprite.Solid, area, color);
-
     /// <summary>The whole sprite, stretched over the area.</summary>
     public void Sprite(Sprite sprite, Rect area, Color color) => Sprite(sprite, area, Whole, color);
 

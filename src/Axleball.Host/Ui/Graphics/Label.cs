@@ -54,9 +54,6 @@ public sealed class Label : Graphic
     /// <summary>The text as it lies in the rectangle: its size, and whether it fits.</summary>
     public TextLayout Layout => _layout.Set(Shown, Style, Area.Size);
 
-    /// <summary>The room that the text would take at its full size, wrapped at the rectangle's width if it wraps.</summary>
-    public Vector2 PreferredSize => TextLayout.Measure(Shown, Style, Area.Width);
-
     private string Shown => AllCaps ? _capitals ??= Text.ToUpperInvariant() : Text;
 
     protected internal override void Draw(DrawList list, Rect area, Color color)

@@ -34,39 +34,6 @@ public sealed class GameRendererTests
         string[] Row(int y) => Array.ConvertAll([340, 640, 940], (int x) => picture.GetPixel(x, y).ToString());
     }
 
-    [DisplayFact]
-    public void A_texture_keeps_earlier_snapshots_under_later_ones()
-    {
-        using var host = new TestHost();
-        using var renderer = new OffscreenRenderer();
-        renderer.AcceptSnapshots();
-        var texture = new RenderTexture(200, 200);
-        host.Spawn(new Camera { Size = 360 }, new SpriteRenderer { Sprite = texture.Sprite });
-        host.Spawn(
-                new Camera
-                {
-                    Size = 100,
-                    Target = texture,
-                    Background = null,
-                    Enabled = false,
-                }.As(out var recorder)
-            )
-            .At(5000, 0);
-        Square(host, 5000, Blue);
-        var subject = Square(host, 5000, Red);
-        recorder.Render();
-        renderer.Capture().Dispose();
-
-        Stage.Roots[^2].Active = false;
-        subject.Color = Green;
-        subject.Node.At(5000, 50);
-        recorder.Render();
-        using var picture = renderer.Capture();
-
-        Assert.Equal(SKColors.Lime, picture.GetPixel(640, 340));
-        Assert.Equal(SKColors.Red, picture.GetPixel(640, 380));
-    }
-
     private static SpriteRenderer Square(TestHost host, float x, Color color)
     {
         host.Spawn(

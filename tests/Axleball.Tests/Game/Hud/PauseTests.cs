@@ -82,8 +82,7 @@ public sealed class PauseTests : HudTestBase
     {
         Game.Press(Key.Escape);
         Assert.False(Hud.panelPauseMenu.Active);
-        Controls.Button("Pause").Press();
-        Controls.Button("Pause").Release();
+        Game.Press(Key.Pad1Start);
         Game.Frames(2);
         Assert.False(Hud.panelPauseMenu.Active);
     }

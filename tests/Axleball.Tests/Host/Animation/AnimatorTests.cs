@@ -14,7 +14,7 @@ public sealed class AnimatorTests : IDisposable
     {
         List<long> ends = [];
         var node = new Node("Panel");
-        var show = new AnimatedState("Show", 0.5f).On("Show").MoveX(node, Curve.Linear(0, 10));
+        var show = new AnimatedState("Show", 0.5f).On("Show").MoveY(node, Curve.Linear(0, 10));
         var animator = new Animator
         {
             RealTime = realTime,
@@ -28,7 +28,7 @@ public sealed class AnimatorTests : IDisposable
         _host.Seconds(1);
 
         Assert.Equal(endFrame is { } frame ? [frame] : [], ends);
-        Assert.Equal(realTime ? 10 : 0, node.LocalPosition.X);
+        Assert.Equal(realTime ? 10 : 0, node.LocalPosition.Y);
     }
 
     [Fact]

@@ -76,14 +76,6 @@ public sealed class SoundSourceTests : IDisposable
         Assert.All(Listen(0.1f), pair => Assert.InRange(pair.X, 2 * one, 1));
     }
 
-    [Fact]
-    public void A_missing_name_says_who_asked()
-    {
-        var error = Assert.Throws<MissingContentException>(() => new SoundLibrary([_steady]).Get("moo"));
-        Assert.Contains("\"moo\"", error.Message);
-        Assert.Contains(nameof(A_missing_name_says_who_asked), error.Message);
-    }
-
     private List<Vector2> Listen(float seconds)
     {
         List<Vector2> heard = [];

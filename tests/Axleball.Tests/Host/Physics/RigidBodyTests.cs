@@ -24,7 +24,8 @@ public sealed class RigidBodyTests : PhysicsFixture
     {
         var ball = Ball(0, 0);
         (ball.GravityScale, ball.AngularDrag) = (0, 0);
-        ball.AddForceAt(new Vector2(0, 5000), new Vector2(10, 0));
+        ball.AddForce(new Vector2(0, 5000));
+        ball.AddTorque(5000 * 10);
         Host.Frames(10);
 
         const float inertia = 50 * 10 * 10 / 2f;
@@ -66,7 +67,7 @@ public sealed class RigidBodyTests : PhysicsFixture
         Stage.Add(node);
         box.Density *= 3;
         Assert.Equal(620, body.Mass);
-        body.AddImpulseAt(new Vector2(620, 0), body.CenterOfMass);
+        body.AddImpulse(new Vector2(620, 0));
         Assert.Equal(1, body.Velocity.X, 1e-4);
     }
 
@@ -175,7 +176,7 @@ public sealed class RigidBodyTests : PhysicsFixture
         Assert.Equal(Vector2.Zero, ball.Position);
 
         ball.Frozen = false;
-        ball.AddImpulseAt(new Vector2(5000, 0), Vector2.Zero);
+        ball.AddImpulse(new Vector2(5000, 0));
         Assert.Equal(100, ball.Velocity.X, 1e-3);
     }
 
