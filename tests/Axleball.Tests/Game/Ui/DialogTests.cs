@@ -74,6 +74,41 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void The_ok_button_of_a_notice_swells_and_shrinks_within_its_bounds_and_rests_when_it_goes()
+    {
+        Dialogs.GetDialog<OkDialog>()!.Show("news");
+        _game.WaitFor("news");
+        var button = Dialogs.ActiveDialog!.Node.FindInChildren<OKButtonScript>()!.Node;
+        var pulse = button.Get<PulseButton>();
+
+        List<float> scales = [];
+        for (var frame = 0; frame < 2 * Clock.FramesPerSecond; frame++)
+        {
+            pulse.Pulse();
+            _game.Frames();
+            scales.Add(button.LocalScale.X);
+        }
+        Assert.InRange(scales.Max(), pulse.max - 0.01f, pulse.max + 0.01f);
+        Assert.InRange(scales.Skip(scales.IndexOf(scales.Max())).Min(), pulse.min - 0.01f, pulse.min + 0.01f);
+
+        button.Active = false;
+        Assert.Equal(1, button.LocalScale.X);
+    }
+
+    [Fact]
+    public void A_dialog_button_on_a_screen_that_was_left_and_entered_again_opens_one_dialog_a_click()
+    {
+        _game.OpenSetUp();
+        _game.Press(Key.Escape);
+        _game.Seconds(1);
+        _game.OpenSetUp();
+
+        _game.Choose("TopBar/Settings");
+        _game.Seconds(1);
+        Assert.Single(Stage.FindAll<GeneralSettingsDialog>(includeInactive: true));
+    }
+
+    [Fact]
     public void Pending_notices_are_each_shown_once()
     {
         _game.Save.pendingNotices = ["first news", "second news"];

@@ -88,12 +88,18 @@ public sealed class PointerTests : UiFixture
     {
         var tree = Kit.Layer("Screen")
             .With(Kit.Button("Loose", null), Kit.OkButton(), Kit.Button("Held", null).Out(out Button held));
-        tree.Add(new Slider { buttonObj = held });
+        tree.Add(new Holder { Held = held });
         List<string> problems = [];
 
         foreach (var button in tree.FindAllInChildren<Button>())
             button.Check(new Findings(button, problems.Add));
 
         Assert.Contains("Loose", Assert.Single(problems));
+    }
+
+    /// <summary>Binds the button that it holds when the game runs.</summary>
+    private sealed class Holder : Component
+    {
+        public Button? Held { get; init; }
     }
 }
