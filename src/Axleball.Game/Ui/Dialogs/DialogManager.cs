@@ -8,7 +8,10 @@ public sealed class DialogManager : SingletonBase<DialogManager>
     private const float DimAlpha = 0.4f;
     private const float DimSeconds = 0.25f;
 
-    /// <summary>Dialogs that only tell something, so that closing them unseen answers nothing.</summary>
+    /// <summary>
+    /// Dialogs that only tell something, so that closing them answers nothing. Closing any other leaves whoever asked
+    /// it waiting for the answer, such as a match for the answer to its offer before it shows its end menu.
+    /// </summary>
     private static readonly string[] Informational =
     [
         nameof(OkDialog),
@@ -121,7 +124,9 @@ public sealed class DialogManager : SingletonBase<DialogManager>
         IsShowingDialog = true;
         Run(ShowDialogRoutine(dialog));
         if (Debug.isDebugBuild)
-            CloseAllDialogsButton?.Active = _dialogsToShow.All(each => Informational.Contains(each.GetType().Name));
+            CloseAllDialogsButton?.Active = _dialogsToShow
+                .Prepend(dialog)
+                .All(each => Informational.Contains(each.GetType().Name));
     }
 
     private IEnumerator<Wait> ShowDialogRoutine(Dialog dialog)
