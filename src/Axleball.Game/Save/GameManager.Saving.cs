@@ -30,7 +30,7 @@ public sealed partial class GameManager
             saveFileName,
             new VantleBinaryFormatter(App.Calendar.LocalTimeZone)
             {
-                Trace = Debug.isDebugBuild ? Console.WriteLine : null,
+                Trace = Debug.isDebugBuild ? message => Debug.Log(message) : null,
             }
         );
 

@@ -18,7 +18,8 @@ public sealed partial class PlayerDataDeserializer
     /// <exception cref="InvalidDataException">The archive is broken, or a value does not fit its member.</exception>
     public PlayerDataObject? DeserializeBytes(byte[] bytes)
     {
-        var decoded = new NSCodingDeserializer(Debug.isDebugBuild ? Console.WriteLine : null).Deserialize(bytes);
+        Action<string>? trace = Debug.isDebugBuild ? message => Debug.Log(message) : null;
+        var decoded = new NSCodingDeserializer(trace).Deserialize(bytes);
         if (decoded is not Hashtable archive)
         {
             Debug.Log($"Object is a {decoded?.GetType().Name}");
