@@ -78,6 +78,8 @@ public sealed class SaveReaderTests
             },
             Read<int[,]>(Array, 1, (byte)2, 2, 2, 3, PrimitiveTag, Int32Code, 1, 2, 3, 4, 5, 6)
         );
+        var hollow = Read<int[,]>(Array, 1, (byte)2, 2, 2, 0, PrimitiveTag, Int32Code);
+        Assert.Equal((2, 0), (hollow.GetLength(0), hollow.GetLength(1)));
     }
 
     [Theory]

@@ -1,0 +1,123 @@
+namespace Axleball.Tests;
+
+public sealed class PickListTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    private static CarSelectionMenu Menu => Stage.Get<CarSelectionMenu>();
+
+    private GameManager.MatchSettings Match => _game.State.matchSettings;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_first_run_lists_its_one_car_first_and_the_rest_by_sport_then_number()
+    {
+        _game.OpenSetUp();
+        var list = Menu.scrollViewCarsBlue;
+        var cars = Enumerable.Range(1, list.ItemCount - 1).Select(slot => Slot(list, slot)).ToList();
+
+        Assert.Equal(((int)CarID.formula, false), (cars[0].objectId, cars[0].isLocked));
+        Assert.All(cars[1..], car => Assert.True(car.isLocked));
+        var rest = cars[1..].Select(car => ((int)_game.State.GetCar(car.objectId).theme, car.objectId)).ToList();
+        Assert.Equal(rest.Order(), rest);
+
+        var random = Slot(list, 0);
+        Assert.Equal("formula_blue_built", random.sprite?.Name);
+        Assert.False(random.questionMark?.Active);
+    }
+
+    [Fact]
+    public void The_random_slot_shows_each_owned_car_in_turn_even_in_a_pause()
+    {
+        _game.Save.openCarIds.Add((int)CarID.monster);
+        _game.OpenSetUp();
+        var random = Slot(Menu.scrollViewCarsBlue, 0);
+        Assert.True(random.questionMark?.Active);
+
+        Time.Scale = 0;
+        var (last, changes) = (random.sprite, 0);
+        HashSet<string?> shown = [last?.Name];
+        for (var frame = 0; frame < 120; frame++, _game.Frames())
+        {
+            if (random.sprite == last)
+                continue;
+            (last, changes) = (random.sprite, changes + 1);
+            shown.Add(last?.Name);
+        }
+        Time.Scale = 1;
+
+        Assert.InRange(changes, 3, 4);
+        Assert.Equal(["formula_blue_built", "monster_blue_built"], shown.Order());
+    }
+
+    [Fact]
+    public void Choosing_the_random_slot_sets_no_car_and_counts_as_owned()
+    {
+        _game.OpenSetUp();
+        _game.PickCar(1, CarID.sportscar);
+        Assert.False(Menu.scrollViewCarsBlue.UnlockedItemSelected);
+
+        Menu.scrollViewCarsBlue.CurrentItem = 0;
+        _game.Seconds(0.3f);
+
+        var portrait = Menu.scrollViewCarsBlue.Portrait;
+        Assert.Equal((0, true), (Match.p1Car, Menu.scrollViewCarsBlue.UnlockedItemSelected));
+        Assert.Equal(
+            ("Character Portraits/character_portrait_0_blue", Color.White),
+            (portrait.Sprite?.Name, portrait.Color)
+        );
+    }
+
+    [Fact]
+    public void A_car_bought_on_one_side_is_owned_on_the_other_which_goes_back_to_random()
+    {
+        _game.Save.coins = 5000;
+        _game.OpenSetUp();
+        _game.Choose("Join");
+        _game.PickCar(2, CarID.formula);
+        _game.PickCar(1, CarID.sportscar);
+
+        _game.Choose("Blue/Strip/Name/Buy");
+        _game.Choose("Button2");
+        _game.Seconds(0.5f);
+
+        var red = Menu.scrollViewCarsRed;
+        Assert.Equal(((int)CarID.sportscar, 0, 0), (Match.p1Car, red.CurrentItem, Match.p2Car));
+        Assert.Contains(
+            Enumerable.Range(1, red.ItemCount - 1).Select(slot => Slot(red, slot)),
+            car => car.objectId == (int)CarID.sportscar && !car.isLocked
+        );
+    }
+
+    [Fact]
+    public void An_owned_volleyball_arena_shows_its_sport_and_a_locked_one_the_padlock()
+    {
+        _game.Save.openLevelIds.Add((int)LevelID.volleyhall);
+        _game.OpenSetUp();
+        var icon = Menu.scrollViewArenas.themeIconScript;
+
+        _game.PickArena(LevelID.volleyhall);
+        Assert.Equal(icon.Icons[LevelTheme.Volleyball], icon.Node.Get<Image>().Sprite);
+
+        _game.PickArena(LevelID.beachvolley);
+        Assert.Equal(icon.LockedIcon, icon.Node.Get<Image>().Sprite);
+    }
+
+    [Fact]
+    public void The_guided_run_moves_on_once_on_reaching_the_set_up_screen_and_keeps_play_shut()
+    {
+        _game.Save.gamePhase = 18;
+        _game.OpenSetUp();
+        Assert.Equal(19, _game.Save.gamePhase);
+
+        _game.Press(Key.Escape);
+        _game.OpenSetUp();
+        _game.Frames();
+
+        Assert.Equal((19, false), (_game.Save.gamePhase, Menu.startGameButton.Interactable));
+    }
+
+    private static CarSelectionScrollViewItem Slot(PickList list, int slot) =>
+        list.ObjectAtIndex(slot, loadIfNotInCache: true)!.Get<CarSelectionScrollViewItem>();
+}
