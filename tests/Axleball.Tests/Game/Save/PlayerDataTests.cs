@@ -36,6 +36,9 @@ public sealed class PlayerDataTests : IDisposable
         _state.CreateEmptyPlayerData();
     }
 
+    /// <summary>A new save has a plain blue and a plain red of each part of every car.</summary>
+    private static int PlainParts => 2 * Enum.GetValues<SkinGroups>().Length * Enum.GetValues<CarID>().Length;
+
     private PlayerDataObject Data => _state.PlayerData;
 
     public void Dispose() => _host.Dispose();
@@ -44,7 +47,7 @@ public sealed class PlayerDataTests : IDisposable
     public void A_new_save_has_its_outfits_and_needs_no_migration()
     {
         Assert.Equal(
-            (200, 0, 9, 90, 6),
+            (200, 0, 9, PlainParts, 6),
             (Data.coins, Data.gamePhase, Data.openLevelIds.Count, Data.UnlockedParts.Count, Data.CustomOutfits.Count)
         );
         Assert.Equal("RedmonsterSkin", Data.CustomOutfits["monsterP2"].SkinsetGroupToSkinsetID[SkinGroups.Effects]);
@@ -110,7 +113,10 @@ public sealed class PlayerDataTests : IDisposable
 
         _state.ApplySaveDataVersionFixes();
 
-        Assert.Equal(["UpgradedsportscarSkinEffects", "UpgradedRedsportscarSkinEffects"], Data.UnlockedParts.Skip(90));
+        Assert.Equal(
+            ["UpgradedsportscarSkinEffects", "UpgradedRedsportscarSkinEffects"],
+            Data.UnlockedParts.Skip(PlainParts)
+        );
         Assert.Equal(
             ["RedsportscarSkin", "RedsportscarSkin", "UpgradedRedsportscarSkin"],
             Data.CustomOutfits["sportscarP2"].SkinsetGroupToSkinsetID.Values
