@@ -51,7 +51,7 @@ public sealed class ListTests : IDisposable
         Assert.Equal((70f, 0.8f), (list.Items[0].LocalPosition.X, list.Items[0].LocalScale.X));
     }
 
-    private static void Swipe(ItemScroller list, float[] xs)
+    private static void Swipe(ScrollViewBehavior list, float[] xs)
     {
         list.TouchBegan(1, default);
         foreach (var x in xs)
@@ -61,7 +61,7 @@ public sealed class ListTests : IDisposable
     private static Node[] Nodes(int count) => [.. Enumerable.Range(0, count).Select(i => new Node($"{i}").Inactive())];
 
     private T Started<T>(T list)
-        where T : ItemScroller
+        where T : ScrollViewBehavior
     {
         _game.Spawn(list);
         _game.Frames(2);

@@ -1,6 +1,7 @@
 namespace Axleball.Game;
 
-public abstract partial class ItemScroller
+// Following the finger, or the mouse that stands in for one.
+public abstract partial class ScrollViewBehavior
 {
     private const float DistanceToStartScrolling = 3;
     private const float SlowestFlick = 0.1f;
@@ -51,11 +52,14 @@ public abstract partial class ItemScroller
         if (id != _trackedTouch)
             return;
         _trackedTouch = null;
-        Speed = _deltaDataCount < MovesForAFlick ? 0 : Math.Clamp(Speed, -MaxSpeed, MaxSpeed);
+        Speed =
+            _deltaDataCount < MovesForAFlick
+                ? 0
+                : Math.Clamp(Speed, -MAX_SCROLL_SWIPING_DELTA, MAX_SCROLL_SWIPING_DELTA);
         if (MathF.Abs(Speed) > SlowestFlick)
             State = ScrollState.Sliding;
         else if (snapToClosest)
-            SnapTo(_currentItem);
+            GoToItem(_currentItem);
         if (!repeating && (Position < MinPosition || Position > MaxPosition))
             State = ScrollState.EnteringSpring;
     }
@@ -69,7 +73,7 @@ public abstract partial class ItemScroller
     public void CancelAllTouches() => _trackedTouch = null;
 
     /// <summary>Moves to a position. Past an end a repeating list comes round, and any other resists.</summary>
-    protected void PullTo(float position)
+    private void PullTo(float position)
     {
         var inRange = Math.Clamp(position, MinPosition, MathF.Max(MinPosition, MaxPosition));
         var excess = position - inRange;
