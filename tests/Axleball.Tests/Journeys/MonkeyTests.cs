@@ -2,6 +2,16 @@ namespace Axleball.Tests;
 
 public sealed class MonkeyTests
 {
+    public enum Fault
+    {
+        LogsAnError,
+        RunsIntoDebt,
+        TakesACar,
+        ForgetsACarOverARestart,
+        ForgetsCoinsOverARestart,
+        LeavesNoWayOut,
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -10,5 +20,78 @@ public sealed class MonkeyTests
         var report = Monkey.Play(new SessionOptions { Seed = seed }, minutes: 4);
         Assert.True(report.Failure is null, report.ToString());
         Assert.Contains("scene Game", report.Reached);
+    }
+
+    [Theory]
+    [InlineData(Fault.LogsAnError, "logged an error")]
+    [InlineData(Fault.RunsIntoDebt, "balance is negative")]
+    [InlineData(Fault.TakesACar, "lost car")]
+    [InlineData(Fault.ForgetsACarOverARestart, "lost car")]
+    [InlineData(Fault.ForgetsCoinsOverARestart, "restart lost coins")]
+    [InlineData(Fault.LeavesNoWayOut, "Dead end")]
+    public void The_monkey_reports_what_must_never_happen(Fault fault, string told)
+    {
+        var report = Monkey.Play(new SessionOptions { Seed = 1, Templates = WithSaboteur(fault) }, minutes: 10);
+
+        Assert.Contains(told, report.Failure);
+        Assert.NotEmpty(report.LastActions);
+    }
+
+    /// <summary>The game's own content, with a saboteur among the managers, which outlast every scene.</summary>
+    private static TemplateLibrary WithSaboteur(Fault fault)
+    {
+        var startup = NodeStage.SceneFolder + GameContent.FirstScene;
+        var templates = new TemplateLibrary();
+        foreach (var template in GameContent.Templates.All.Where(each => each.Path != startup))
+            templates.Add(template);
+        var launches = 0;
+        return templates.Add(
+            startup,
+            () =>
+            {
+                var scene = GameContent.Templates.Get(startup).Build();
+                var saboteur = SaboteurFor(fault, isRestart: ++launches > 1);
+                scene.FindInChildren<ManagerLoader>()!.Node.AddChild(new Node("Saboteur").With(saboteur));
+                return scene;
+            }
+        );
+    }
+
+    private static Saboteur SaboteurFor(Fault fault, bool isRestart)
+    {
+        const float Seconds = 20;
+        var started = () => ManagerLoader.InstanceOrNull is { IsInit: true };
+        var settled = () => started() && Time.RealNow > Seconds;
+        var restarted = () => isRestart && started();
+        return fault switch
+        {
+            Fault.LogsAnError => new(settled, () => Debug.LogError("Sabotage.")),
+            Fault.RunsIntoDebt => new(settled, () => Save.coins = -1),
+            Fault.TakesACar => new(settled, TakeACar),
+            Fault.ForgetsACarOverARestart => new(restarted, TakeACar),
+            Fault.ForgetsCoinsOverARestart => new(restarted, () => Save.coins--),
+            _ => new(
+                () => settled() && Stage.Find<MenuHandler>() is not null,
+                () => Stage.Get<MenuHandler>().Node.Destroy()
+            ),
+        };
+
+        static void TakeACar() => Save.openCarIds.Remove(Save.openCarIds.Max());
+    }
+
+    private static PlayerDataObject Save => GameManager.Instance.PlayerData;
+
+    /// <summary>Does its deed once, when the time comes.</summary>
+    private sealed class Saboteur(Func<bool> isTime, Action deed) : Component
+    {
+        private bool _done;
+
+        protected override void OnFrame()
+        {
+            if (_done || !isTime())
+                return;
+            _done = true;
+            deed();
+        }
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class Monkey
 
     private static readonly (int Weight, Action<Monkey> Act)[] Habits =
     [
-        (70, monkey => monkey.ClickButton(times: 1)),
+        (50, monkey => monkey.ClickButton(times: 1)),
+        (20, monkey => monkey.TryNewButton()),
         (12, monkey => monkey.ClickButton(times: 2)),
         (14, monkey => monkey.ClickAnywhere()),
         (12, monkey => monkey.Drag()),
@@ -27,6 +28,7 @@ public sealed partial class Monkey
         (8, monkey => monkey.Press(Key.Escape, 0)),
         (45, monkey => monkey.Wait(monkey._chance.Value)),
         (8, monkey => monkey.PlayOn()),
+        (40, monkey => monkey.WatchAdvert()),
         (2, monkey => monkey.Minimise()),
         (1, monkey => monkey.MoveClock()),
         (1, monkey => monkey.Restart()),
@@ -45,9 +47,23 @@ public sealed partial class Monkey
             Click(_chance.Pick(buttons), times);
     }
 
+    /// <summary>
+    /// Presses, of the buttons in plain view, one that it has pressed least, as a player does who wonders what it does.
+    /// Without it, a button seldom on the screen, such as one in a popup, would hardly ever be pressed.
+    /// </summary>
+    private void TryNewButton()
+    {
+        var buttons = ScreenView.Buttons.Where(button => ScreenView.CanPress(button.Node)).ToList();
+        if (buttons.Count == 0)
+            return;
+        var fewest = buttons.Min(button => _presses.GetValueOrDefault(button.Node.Path));
+        Click(_chance.Pick(buttons.FindAll(button => _presses.GetValueOrDefault(button.Node.Path) == fewest)), 1);
+    }
+
     private void Click(Selectable button, int times)
     {
         var (path, point) = (button.Node.Path, ScreenView.CenterOf(button.Node));
+        _presses[path] = _presses.GetValueOrDefault(path) + times;
         for (var i = 0; i < times; i++)
             Do($"click {path}", () => _game.ClickAt(point));
     }
@@ -87,6 +103,13 @@ public sealed partial class Monkey
             Stage.Find<GameUI>() is not null && Time.Scale > 0 && !GameManager.Instance.gameEnded;
     }
 
+    /// <summary>Sits through an advert to its end, as a player does who wants what it pays.</summary>
+    private void WatchAdvert()
+    {
+        if (Stage.Find<AdvertCard>() is { IsOpen: true } advert)
+            Do("watch the advert", () => _game.RunUntil(() => !advert.IsOpen, advert.Seconds + 1));
+    }
+
     private void Minimise() =>
         Do(
             "minimise",
@@ -112,8 +135,13 @@ public sealed partial class Monkey
             () =>
             {
                 _earlierSeconds = SecondsPlayed;
+                var (coins, tickets) = (Save.coins, Save.tickets);
                 _game.Restart(_chance.Pick(Spans[..3]));
-                _game.RunUntil(() => ManagerLoader.InstanceOrNull is { IsInit: true });
+                _game.FinishStartUp();
+                if (Save.coins < coins || Save.tickets < tickets)
+                    throw new LabFailure(
+                        $"The restart lost coins or tickets: {coins} and {tickets} before, {Save.coins} and {Save.tickets} after."
+                    );
                 // The break between matches comes only after a longer sitting than a monkey has the patience for.
                 if (OneIn(3))
                     SceneController.Instance.LastVideoTime = -SecondsOfALongSitting;

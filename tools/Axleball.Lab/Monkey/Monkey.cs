@@ -4,11 +4,9 @@ namespace Axleball.Lab;
 public sealed partial class Monkey
 {
     private const int RememberedActions = 25;
+    private const int RememberedStepsHome = 6;
     private const int MeanActionsBetweenWalksHome = 150;
     private const int MostStepsHome = 80;
-
-    /// <summary>Every other run starts rich, or no run would live to buy anything.</summary>
-    private const int PocketMoney = 30_000;
 
     /// <summary>The buttons that a player who wants to leave would try first.</summary>
     private static readonly string[] WaysOut = ["Quit", "Back", "Pause", "No", "Close", $"Tab{Menus.GameModesMenu}"];
@@ -17,6 +15,8 @@ public sealed partial class Monkey
     private readonly RandomSource _chance;
     private readonly Queue<string> _lastActions = [];
     private readonly SortedSet<string> _reached = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _presses = [];
+    private string[]? _actionsBeforeTheWalkHome;
     private HashSet<string> _owned = [];
     private double _earlierSeconds;
 
@@ -34,21 +34,25 @@ public sealed partial class Monkey
     /// <summary>Plays a game of its own, on this thread.</summary>
     public static MonkeyReport Play(SessionOptions options, float minutes)
     {
-        using var game = new GameSession(options with { PlaysDemoMatch = true });
+        using var game = new GameSession(
+            options with
+            {
+                PlaysDemoMatch = true,
+                IsDevelopmentBuild = options.IsDevelopmentBuild || options.Seed % 2 == 0,
+            }
+        );
         var monkey = new Monkey(game, options.Seed);
         string? failure = null;
         try
         {
             game.FinishStartUp();
-            if (options.Seed % 2 == 0)
-                Save.coins += PocketMoney;
             monkey.PlayFor(minutes * 60);
         }
         catch (LabFailure exception)
         {
             failure = exception.Message;
         }
-        return new MonkeyReport(options.Seed, failure, [.. monkey._lastActions], monkey._reached);
+        return new MonkeyReport(options.Seed, failure, monkey.LastActions(), monkey._reached);
     }
 
     private void PlayFor(float seconds)
@@ -65,6 +69,7 @@ public sealed partial class Monkey
     /// <summary>Finds dead ends: from anywhere, Escape and the visible buttons must lead back to the root menu.</summary>
     private void WalkHome()
     {
+        _actionsBeforeTheWalkHome = [.. _lastActions];
         for (var step = 0; !IsHome; step++)
         {
             if (step == MostStepsHome)
@@ -79,6 +84,7 @@ public sealed partial class Monkey
                 ClickButton(times: 1);
             Wait(1);
         }
+        _actionsBeforeTheWalkHome = null;
 
         Wait(1);
         if (IsHome && Time.Scale != 1)
@@ -86,6 +92,17 @@ public sealed partial class Monkey
         if (IsHome && AudioManager.Instance.fxMuted && Prefs.GetInt(SettingKeys.SoundFXEnabled) == SettingKeys.On)
             throw new LabFailure("The root menu is muted, though the sounds are switched on.");
     }
+
+    /// <summary>On the way home, what led there tells more than the steps, which are much alike.</summary>
+    private string[] LastActions() =>
+        _actionsBeforeTheWalkHome is null
+            ? [.. _lastActions]
+            :
+            [
+                .. _actionsBeforeTheWalkHome,
+                "  and then, on the way to the root menu:",
+                .. _lastActions.TakeLast(RememberedStepsHome),
+            ];
 
     private void Do(string action, Action act)
     {
@@ -125,19 +142,25 @@ public sealed partial class Monkey
         if (Stage.Find<MenuHandler>() is { CurrentMenu: not Menus.Null } menus)
             yield return $"screen {menus.CurrentMenu}";
         if (Stage.Find<GameUI>() is not null)
-            yield return $"match {GameManager.Instance.matchSettings.gameMode}{(GameManager.Instance.gameEnded ? " ended" : "")}";
+            yield return NameOfMatch(GameManager.Instance);
         if (Stage.FindNamed("PausePanel") is not null)
             yield return "panel Pause";
-        if (Stage.Find<AdvertCard>() is not null)
-            yield return "panel Advert";
+        foreach (var sheet in Stage.FindAll<Sheet>())
+            yield return $"panel {sheet.GetType().Name}";
         if (Stage.Find<KothRewardPopupScript>() is not null)
             yield return "panel Rewards";
         if (Stage.Find<DeviceInfoLabel>() is not null)
             yield return "panel DeviceInfo";
-        if (Stage.Find<PopupBase>() is { } popup)
-            yield return $"popup {popup.Node.Name}";
+        foreach (var popup in Stage.FindAll<PopupBase>())
+            yield return $"popup {popup.Node.Name}{(popup is Popup { uiParticleEffect.Active: true } ? " bought" : "")}";
         if (DialogManager.Instance.ActiveDialog is { } dialog)
             yield return $"dialog {dialog.GetType().Name}";
+    }
+
+    private static string NameOfMatch(GameManager game)
+    {
+        var players = game.matchSettings.p2AIOn ? "" : " two players";
+        return $"match {game.matchSettings.gameMode}{players}{(game.gameEnded ? " ended" : "")}";
     }
 
     private bool OneIn(int chances) => _chance.Range(0, chances) == 0;

@@ -7,7 +7,8 @@ public static class MonkeyCommand
         new(
             "monkey",
             "[--minutes M] [--runs N]",
-            "Clicks, drags, presses keys, minimises, moves the clock and restarts at random, with N seeds in a row.",
+            "Clicks, drags, presses keys, minimises, moves the clock and restarts at random, with N seeds in a row. "
+                + "Even seeds play the development build, whose coins let them buy.",
             Run
         );
 
