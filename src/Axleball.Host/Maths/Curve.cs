@@ -12,7 +12,8 @@ public sealed class Curve
             throw new ArgumentException("A curve needs a key.", nameof(keys));
     }
 
-    public CurveWrap Wrap { get; init; }
+    /// <summary>Whether the curve repeats for ever, rather than holding its end values outside its keys.</summary>
+    public bool IsLooping { get; private init; }
 
     /// <summary>The time of the last key.</summary>
     public float End => _keys[^1].Time;
@@ -49,15 +50,13 @@ public sealed class Curve
     }
 
     /// <summary>The same curve, repeating for ever.</summary>
-    public Curve Looping(CurveWrap wrap = CurveWrap.Loop) => new(_keys) { Wrap = wrap };
+    public Curve Looping() => new(_keys) { IsLooping = true };
 
     public float Evaluate(float time)
     {
         var start = _keys[0].Time;
-        if (Wrap != CurveWrap.Clamp && End - start is var span and > 0)
-            time =
-                start
-                + (Wrap == CurveWrap.Loop ? Maths.Repeat(time - start, span) : Maths.PingPong(time - start, span));
+        if (IsLooping && End - start is var span and > 0)
+            time = start + Maths.Repeat(time - start, span);
         if (time <= start)
             return _keys[0].Value;
         for (var i = 1; i < _keys.Length; i++)

@@ -71,12 +71,14 @@ public sealed class TimeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(CurveWrap.Clamp, 0.5f, 5)]
-    [InlineData(CurveWrap.Clamp, 9, 4)]
-    [InlineData(CurveWrap.Loop, 3.5f, 5)]
-    [InlineData(CurveWrap.PingPong, 4, 7)]
-    public void Curves_interpolate_and_wrap(CurveWrap wrap, float time, float value) =>
-        Assert.Equal(value, Curve.Lines((0, 0), (1, 10), (3, 4)).Looping(wrap).Evaluate(time), 3);
+    [InlineData(false, 0.5f, 5)]
+    [InlineData(false, 9, 4)]
+    [InlineData(true, 3.5f, 5)]
+    public void Curves_interpolate_and_loop(bool looping, float time, float value)
+    {
+        var curve = Curve.Lines((0, 0), (1, 10), (3, 4));
+        Assert.Equal(value, (looping ? curve.Looping() : curve).Evaluate(time), 3);
+    }
 
     private static IEnumerator<Wait> Once(Wait wait, Action? then = null)
     {
