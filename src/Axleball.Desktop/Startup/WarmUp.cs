@@ -11,6 +11,7 @@ internal static class WarmUp
     public static void Start()
     {
         InBackground(static () => Rehearse(GameContent.FirstScene, SceneNames.Menu));
+        InBackground(SvgSprites.WarmUp);
         InBackground(static () =>
         {
             _ = JsonNode.Parse("""{ "a": 1 }""", documentOptions: new() { AllowDuplicateProperties = false })!["a"];

@@ -16,6 +16,7 @@ public static class CheckCommand
         [
             .. Templates.All.SelectMany(TemplateCheck.Problems),
             .. NamesInCodeCheck.Problems(),
+            .. SvgSprites.Problems(),
             .. session.Errors,
         ];
         foreach (var problem in problems.Distinct())

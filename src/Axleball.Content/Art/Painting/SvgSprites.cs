@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,7 +13,7 @@ namespace Axleball.Content;
 /// <c>"left bottom right top"</c> go on the root. A file named "…_blue" also gives "…_red", in which the shade "team"
 /// is red. Every file may use the <see cref="Palette"/>, and <c>class="ink"</c> for the outline.
 /// </summary>
-public static class SvgSprites
+public static partial class SvgSprites
 {
     private const string Folder = "Art/";
     private const string Extension = ".svg";
@@ -22,34 +23,69 @@ public static class SvgSprites
 
     public static void Register(SpriteLibrary sprites)
     {
-        foreach (var resource in typeof(SvgSprites).Assembly.GetManifestResourceNames().Order(StringComparer.Ordinal))
+        foreach (var (name, resource) in Files())
         {
-            if (!resource.EndsWith(Extension, StringComparison.Ordinal))
-                continue;
-            var name = resource.Replace('\\', '/')[Folder.Length..^Extension.Length];
             Add(name, Palette.Blue);
             if (name.EndsWith(BlueSuffix, StringComparison.Ordinal))
                 Add(name[..^BlueSuffix.Length] + "_red", Palette.Red);
 
-            void Add(string twin, Shade team) => sprites.Add(twin, () => Load(twin, resource, team));
+            void Add(string twin, Shade team) => sprites.Add(twin, () => FromText(twin, Read(resource), team));
         }
     }
 
-    private static Sprite Load(string name, string resource, Shade team)
+    /// <summary>What is wrong with each file, one line a file. A sprite would otherwise fail only once it is shown.</summary>
+    public static IEnumerable<string> Problems() =>
+        from file in Files()
+        let problem = ProblemWith(file.Name, Read(file.Resource))
+        where problem is not null
+        select problem;
+
+    /// <summary>Reads and draws the document as the game would, and says why it cannot, naming the file.</summary>
+    public static string? ProblemWith(string name, string text)
     {
-        using var file = new StreamReader(typeof(SvgSprites).Assembly.GetManifestResourceStream(resource)!);
         try
         {
-            return FromText(name, file.ReadToEnd(), team);
+            var sprite = FromText(name, text, Palette.Red);
+            using var bitmap = new SKBitmap(1, 1);
+            using var canvas = new SKCanvas(bitmap);
+            ((Picture)sprite.Source!).Paint(canvas, sprite.Bounds, 1, 1);
+            return null;
         }
-        catch (Exception exception) when (exception is XmlException or FormatException)
+        catch (MissingContentException exception)
         {
-            throw new MissingContentException($"{resource} is malformed: {exception.Message}");
+            return exception.Message;
         }
+    }
+
+    /// <summary>Has the parser's first, slow use happen now, such as on a spare core while the game starts.</summary>
+    public static void WarmUp() =>
+        Parse("WarmUp", """<svg xmlns="http://www.w3.org/2000/svg"><rect width="1" height="1"/></svg>""", Palette.Blue);
+
+    private static IEnumerable<(string Name, string Resource)> Files() =>
+        from resource in typeof(SvgSprites).Assembly.GetManifestResourceNames().Order(StringComparer.Ordinal)
+        where resource.EndsWith(Extension, StringComparison.Ordinal)
+        select (resource.Replace('\\', '/')[Folder.Length..^Extension.Length], resource);
+
+    private static string Read(string resource)
+    {
+        using var file = new StreamReader(typeof(SvgSprites).Assembly.GetManifestResourceStream(resource)!);
+        return file.ReadToEnd();
     }
 
     /// <summary>The sprite that an SVG document declares. The drawing itself is not parsed until it is painted.</summary>
     public static Sprite FromText(string name, string text, Shade team)
+    {
+        try
+        {
+            return Declared(name, text, team);
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw Malformed(name, exception);
+        }
+    }
+
+    private static Sprite Declared(string name, string text, Shade team)
     {
         using var root = XmlReader.Create(new StringReader(text));
         root.MoveToContent();
@@ -69,7 +105,7 @@ public static class SvgSprites
             _ => throw new FormatException("data-slice takes one number or four."),
         };
 
-        var drawing = new Lazy<SKSvg>(() => Parse(text, team));
+        var drawing = new Lazy<SKSvg>(() => Parse(name, text, team));
         var bounds = new Rect(-pivot.X, pivot.Y - height, width, height);
         return Picture.Sprite(name, bounds, Paint, border);
 
@@ -87,7 +123,7 @@ public static class SvgSprites
         }
     }
 
-    private static SKSvg Parse(string text, Shade team)
+    private static SKSvg Parse(string name, string text, Shade team)
     {
         var definitions = new StringBuilder("<defs>");
         var document = new StringBuilder(text).Replace(
@@ -95,20 +131,45 @@ public static class SvgSprites
             "class=\"ink\" stroke=\"var(--ink)\" stroke-linejoin=\"round\" stroke-linecap=\"round\""
         );
         document.Replace("var(--ink)", Hex(Palette.Ink));
-        foreach (var (name, shade) in Palette.Named.Append(("team", team)))
+        foreach (var (colour, shade) in Palette.Named.Append(("team", team)))
         {
-            document.Replace($"var(--{name}-light)", Hex(shade.Light)).Replace($"var(--{name}-dark)", Hex(shade.Dark));
-            if (text.Contains($"url(#{name})") && !text.Contains($"id=\"{name}\""))
+            document
+                .Replace($"var(--{colour}-light)", Hex(shade.Light))
+                .Replace($"var(--{colour}-dark)", Hex(shade.Dark));
+            if (text.Contains($"url(#{colour})") && !text.Contains($"id=\"{colour}\""))
                 definitions.Append(
-                    $"""<linearGradient id="{name}" x2="0" y2="1"><stop stop-color="{Hex(shade.Light)}"/><stop offset="1" stop-color="{Hex(shade.Dark)}"/></linearGradient>"""
+                    $"""<linearGradient id="{colour}" x2="0" y2="1"><stop stop-color="{Hex(shade.Light)}"/><stop offset="1" stop-color="{Hex(shade.Dark)}"/></linearGradient>"""
                 );
         }
 
+        var whole = document.Replace("</svg>", $"{definitions}</defs></svg>").ToString();
+        if (UnknownColour().Match(whole) is { Success: true } unknown)
+            throw Malformed(name, new FormatException($"{unknown.Value} is no colour of the palette."));
+        foreach (Match reference in Reference().Matches(whole))
+            if (!whole.Contains($"id=\"{reference.Groups[1].Value}\"", StringComparison.Ordinal))
+                throw Malformed(name, new FormatException($"nothing has the id of {reference.Value}."));
+
         var svg = new SKSvg();
-        lock (Parser)
-            svg.FromSvg(document.Replace("</svg>", $"{definitions}</defs></svg>").ToString());
+        try
+        {
+            lock (Parser)
+                svg.FromSvg(whole);
+        }
+        catch (XmlException exception)
+        {
+            throw Malformed(name, exception);
+        }
         return svg;
     }
+
+    private static MissingContentException Malformed(string name, Exception exception) =>
+        new($"{Folder}{name}{Extension} is malformed: {exception.Message}");
+
+    [GeneratedRegex(@"var\(--[^)]*\)")]
+    private static partial Regex UnknownColour();
+
+    [GeneratedRegex(@"url\(#([^)]+)\)")]
+    private static partial Regex Reference();
 
     private static string Hex(Color color) => $"#{(uint)Brush.ToSkia(color) & 0xffffff:x6}";
 
