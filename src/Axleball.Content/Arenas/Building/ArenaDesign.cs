@@ -9,7 +9,6 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
     private const float BallRespawnSeconds = 1.5f;
 
     private readonly List<Func<Node>> _contents = [];
-    private readonly List<Action<Arena>> _rootChanges = [];
     private readonly List<Action<ScoreCounter>> _ruleChanges = [];
     private (Vector2 Blue, Vector2 Red) _spawns = (new(-110, -25), new(110, -25));
     private (Vector2 Blue, Vector2 Red) _goals = (new(-235, -60), new(235, -60));
@@ -104,9 +103,6 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
     /// <summary>Sets what has no word here on the score counter, which finds the arena's other nodes above it.</summary>
     public ArenaDesign Rules(Action<ScoreCounter> change) => Do(() => _ruleChanges.Add(change));
 
-    /// <summary>Sets what has no word here on the arena's record.</summary>
-    public ArenaDesign Record(Action<Arena> change) => Do(() => _rootChanges.Add(change));
-
     /// <summary>The arena's record and markers: little enough for the catalogue to keep one of each.</summary>
     public Node BuildRoot()
     {
@@ -118,7 +114,6 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
             groundType = _surface.Dust,
             unlockedBy = IsPlayable ? UnlockedBy.SlotMachine : UnlockedBy.None,
         };
-        _rootChanges.ForEach(change => change(arena));
         var root = new Node($"Level{(int)id}").With(
             arena,
             new Node("Spawn1").At(_spawns.Blue),

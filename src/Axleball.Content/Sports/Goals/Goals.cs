@@ -19,10 +19,6 @@ public static partial class Goals
     );
     private static readonly Curve Strobe = Curve.Eased([.. Enumerable.Range(0, 11).Select(i => (i / 10f, i % 2f))]);
 
-    /// <summary>Both goals, at (−x, y) and (x, y): <c>Goals.Pair(Goals.Soccer, 235, -60)</c>.</summary>
-    public static Node[] Pair(Func<GoalSide, Vector2, Node> goal, float x, float y) =>
-        [goal(GoalSide.Blue, new Vector2(-x, y)), goal(GoalSide.Red, new Vector2(x, y))];
-
     /// <summary>A goal that nothing can see or enter: for race tracks, and for a course with one hole.</summary>
     public static Node Hidden(GoalSide side, Vector2 place) =>
         Root(side, place)
