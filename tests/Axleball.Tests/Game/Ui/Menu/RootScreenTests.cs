@@ -26,6 +26,23 @@ public sealed class RootScreenTests : IDisposable
         Assert.Contains(scales.Skip(scales.IndexOf(scales.Max())), scale => scale < 0.05f);
     }
 
+    [Theory]
+    [InlineData(true, false, "Show_Special_Offer_Dialog sku_starter_pack3")]
+    [InlineData(true, true, "")]
+    [InlineData(false, false, "")]
+    public void The_last_step_of_the_guided_run_offers_the_starter_pack_once(bool flowDone, bool offered, string heard)
+    {
+        _game.Save.FirstTimeFlowDone = flowDone;
+        _game.Save.starterPackSpecialOfferShown = offered;
+        var events = BusRecorder.Record(SportsEvents.Show_Special_Offer_Dialog);
+        OpenRootAt(phase: 31);
+        Stage.LoadScene(SceneNames.Menu);
+        _game.Seconds(1);
+
+        Assert.Equal(heard, string.Join(", ", events));
+        Assert.Equal((32, flowDone || offered), (_game.Save.gamePhase, _game.Save.starterPackSpecialOfferShown));
+    }
+
     private void OpenRootAt(int phase)
     {
         _game.Seconds(1);
