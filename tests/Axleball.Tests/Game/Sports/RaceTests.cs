@@ -60,6 +60,33 @@ public class RaceTests
     }
 
     [Fact]
+    public void A_car_that_clings_to_the_far_wall_of_a_crack_is_sent_on_beyond_it()
+    {
+        using var game = new TestGame();
+        var match = LiveMatch.Start(
+            game,
+            new MatchSetup
+            {
+                Arena = (int)LevelID.gap_track,
+                Cars = ((int)CarID.tiger, (int)CarID.tiger),
+                Drivers = Parked,
+            }
+        );
+        game.Seconds(0.6f);
+        var crack = Stage.Add(Stretches.Crack.Build(TrackSurface.RedRock).At(-300, 300));
+        var clinging = match.Blue;
+        Place(clinging, crack.Position + new Vector2(216, -24));
+        TestTrack.Pose(clinging, 79, clinging.Body.Position.Y);
+
+        Controls[Key.D].Set(true);
+        game.RunUntil(() => match.Scene.GetCarByTeam(1) is { } car && car != clinging, realSeconds: 4);
+        Controls[Key.D].Set(false);
+        game.Seconds(1.5f);
+
+        Assert.InRange(match.Blue.Body.Position.X - crack.Position.X, 226, 380);
+    }
+
+    [Fact]
     public void Random_tracks_join_up_and_their_roofs_never_break_off()
     {
         using var game = new TestGame();

@@ -15,6 +15,9 @@ public sealed record Stretch(string Name, float Width, params string[] Banks)
     /// <summary>Cars come back this far beyond the chasm that they fell into: a clumsy landing must not put them back in.</summary>
     private const float ReturnMargin = 85;
 
+    /// <summary>How far below the lower of its edges a chasm's fill lies.</summary>
+    private const float FillBelowEdge = 30;
+
     private static readonly ConcurrentDictionary<(Stretch, TrackSurface), Sprite> Pictures = [];
 
     /// <summary>Makes what stands on it.</summary>
@@ -47,16 +50,18 @@ public sealed record Stretch(string Name, float Width, params string[] Banks)
     private Node Chasm(Vector2[] before, Vector2[] after)
     {
         var (left, right) = (before[^1], after[0]);
-        var (width, top) = (right.X - left.X, MathF.Min(left.Y, right.Y) - 30);
+        var (width, top) = (right.X - left.X, MathF.Min(left.Y, right.Y) - FillBelowEdge);
         var landing = right + new Vector2(ReturnMargin, 32);
         var middle = new Vector2(left.X + width / 2, top);
+        // The zone reaches up to the lower edge: a light car can cling to a wall with its tyres, head down in the gap.
+        var height = Depth + FillBelowEdge;
         return new Node("Chasm")
             .At(middle)
             .With(
                 new BoxCollider
                 {
-                    Size = new(width, Depth),
-                    Offset = new(0, -Depth / 2),
+                    Size = new(width, height),
+                    Offset = new(0, FillBelowEdge - height / 2),
                     IsSensor = true,
                 },
                 new Node("Return").At(landing - middle).As(out var place),
