@@ -68,8 +68,7 @@ public sealed class DailyChallengeTests
         Focus(game, "List", Key.Down, Key.Down, Key.Down, Key.Down);
         Press(game, Key.Left);
         Assert.DoesNotContain(game.State.matchSettings.p1Car, game.Save.openCarIds);
-        Enter(game, "Button2", Key.Up);
-        Assert.NotNull(Stage.Find<MainMenu>());
+        Assert.DoesNotContain("Button2", ScreenView.Buttons.Select(button => button.Node.Name));
 
         Enter(game, "Button1", Key.Up);
         Enter(game, "Button2", Key.Down);

@@ -103,7 +103,7 @@ internal static partial class MenuPopups
                     Kit.Card("Card", Hue.Blue, window.X, window.Y)
                         .At(0, 30)
                         .With(new RectClip(), list.highlightImageObj),
-                    list.Node,
+                    list.Node.With(new CanSelectCharacter { objectToHide = play }),
                     PickLists.Strip(list, window.X).At(0, -32),
                     Kit.DialogTitle("set_up_match", width: 170),
                     list.Portrait.Node.Sized(36, 36).Pin(Anchor.TopLeft, 20, -8),
