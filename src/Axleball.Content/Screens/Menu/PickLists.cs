@@ -73,7 +73,6 @@ internal static class PickLists
                 Sprite = Kit.SpriteOf(Icon.Lock),
                 Size = new Vector2(18),
                 SortingLayer = SortingLayers.UI,
-                SortingOrder = MenuScene.CanvasOrder + 50,
                 OnlyInsideMask = true,
             }
         );

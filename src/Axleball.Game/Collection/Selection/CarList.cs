@@ -3,6 +3,9 @@ namespace Axleball.Game;
 /// <summary>A pick list of the cars: the owned ones first, and each group by sport.</summary>
 public abstract class CarList : PickList
 {
+    /// <summary>How far above a thumbnail's base order its padlock sorts, past every piece of the car.</summary>
+    private const int PadlockLift = 45;
+
     /// <summary>1 for the blue side; any other is red.</summary>
     public int playerIndex { get; init; } = 1;
 
@@ -51,6 +54,8 @@ public abstract class CarList : PickList
         var thumbnail = Game.GetThumbnail(id, IsBlue, darken: locked, visibleInsideMask: true, sortingOrder: order);
         item.Node.AddChild(thumbnail).At(item.imageObj.LocalPosition).Scaled(item.ScaleToFit(item.imageObj.Rect.Size));
         item.imageObj.Active = false;
+        // Over the car on whatever canvas the list lies, a set-up screen's or a popup's.
+        item.Padlock?.Find<SpriteRenderer>()?.SortingOrder = order + PadlockLift;
     }
 
     protected void ShowPortrait(Image portrait, CarSelectionScrollViewItem item)

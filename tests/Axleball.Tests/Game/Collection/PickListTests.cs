@@ -118,6 +118,28 @@ public sealed class PickListTests : IDisposable
         Assert.Equal((19, false), (_game.Save.gamePhase, Menu.startGameButton.Interactable));
     }
 
+    [Fact]
+    public void A_locked_car_s_padlock_lies_over_it_also_on_the_challenge_s_popup()
+    {
+        _game.Save.openCarIds.Add((int)CarID.motocross2);
+        _game.Save.gamePhase = 40;
+        _game.OpenDaily();
+        _game.Choose("Today's challenge");
+        _game.Choose("Play");
+        _game.RunUntil(() => Stage.Find<CarSelectionScrollView>() is not null);
+
+        var list = Stage.Get<CarSelectionScrollView>();
+        var locked = Enumerable
+            .Range(1, list.ItemCount - 1)
+            .Select(slot => Slot(list, slot))
+            .First(car => car.isLocked);
+        var padlock = locked.Padlock!.Get<SpriteRenderer>();
+        Assert.All(
+            locked.Node.FindAllInChildren<SpriteRenderer>().Where(piece => piece != padlock),
+            piece => Assert.True(piece.SortingOrder < padlock.SortingOrder, piece.Node.Path)
+        );
+    }
+
     private static CarSelectionScrollViewItem Slot(PickList list, int slot) =>
         list.ObjectAtIndex(slot, loadIfNotInCache: true)!.Get<CarSelectionScrollViewItem>();
 }
