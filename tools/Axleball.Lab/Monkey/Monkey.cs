@@ -27,7 +27,7 @@ public sealed partial class Monkey
     private static bool IsHome =>
         Stage.Find<MenuHandler>() is { CurrentMenu: Menus.GameModesMenu }
         && Stage.Find<GameModesMenu>() is { } root
-        && ScreenView.Buttons.Any(button => button.Node.IsWithin(root.Node));
+        && ScreenView.Buttons.Any(button => button.Node.IsWithin(root.Node) && ScreenView.CanPress(button.Node));
 
     private double SecondsPlayed => _earlierSeconds + Time.RealNow;
 
