@@ -26,6 +26,23 @@ public sealed class MenuBackgroundTests
     }
 
     [Fact]
+    public void A_season_shows_its_own_picture_whatever_sport_is_asked_for()
+    {
+        using var directory = new TemporaryDirectory();
+        File.WriteAllText(directory["settings.json"], """{ "remoteSettings": { "ThemeName": "Halloween" } }""");
+        using var game = new TestGame(new() { DataDirectory = directory.Path });
+        var background = MenuBackgroundScript.Instance!;
+
+        foreach (var sport in (SportsType[])[SportsType.Golf, SportsType.Icehockey])
+        {
+            background.SetBackground(sport);
+            game.Seconds(1.1f);
+            Assert.Equal(SpecialEventType.Halloween, background.FrontUI.SB!.eType);
+            Assert.False(background.BackUI.Background.Enabled);
+        }
+    }
+
+    [Fact]
     public void The_demo_match_leaves_nothing_behind_and_comes_back_with_the_root()
     {
         using var game = new TestGame(new() { PlaysDemoMatch = true });
