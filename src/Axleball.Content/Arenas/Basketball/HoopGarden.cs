@@ -22,7 +22,8 @@ internal static class HoopGarden
         new ArenaDesign(LevelID.hoop_garden, "Hoop Garden", Sport.Basketball)
             .In(Looks.Golf)
             .MadeOf(Surfaces.Fairway)
-            // The pit clears the rind by less than a tyre could catch in.
+            // The pit clears the rind by less than a tyre could catch in. The melon turns about the pit's centre, so
+            // the rind keeps its distance from the pit at every tilt.
             .MirroredGround("M0 -147 A87 87 0 0 1 87 -60 C130 -60 130 -52 160 -52 S215 -58 251 -46 H300")
             .Carrying(
                 Melon.Moved(0, Lawn),
@@ -30,7 +31,7 @@ internal static class HoopGarden
                 {
                     Fringe = null,
                 },
-                Motion.Hinge(degrees: 5, mass: 2500).About(0, Lawn),
+                Motion.Hinge(degrees: 5, mass: 2500).About(0, Lawn).Socketed(),
                 new Decor(new Rect(-88, -88, 176, 92), PaintMelon, Decor.OnTerrain)
             )
             .Hoops(x: 215, rim: 40)

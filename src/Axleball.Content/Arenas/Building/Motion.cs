@@ -22,7 +22,13 @@ public abstract record Motion
     /// <summary>Hangs on a pin and gives way to what lands on it, by so many degrees or, with none, all the way round.</summary>
     public static Motion Hinge(float? degrees = null, float mass = 2500) => new Hinged(degrees, mass);
 
+    /// <summary>Turns in a hollow of the land that was cut round it about the pivot, and so never touches the land.</summary>
+    public bool InSocket { get; private init; }
+
     public Motion About(float x, float y) => this with { Pivot = new Vector2(x, y) };
+
+    /// <summary>Says that the piece turns in a hollow of the land cut round it, which spares testing the two.</summary>
+    public Motion Socketed() => this with { InSocket = true };
 
     internal virtual Motion Mirrored() => Pivot is { } pivot ? About(-pivot.X, pivot.Y) : this;
 

@@ -27,6 +27,8 @@ internal sealed class Slab
             .At(_pivot)
             .With(new SpriteRenderer { Sprite = _sprite }.InTerrain(BehindLand));
         _motion?.Install(node);
+        if (_motion is { InSocket: true })
+            node.Add(new SunkInLand());
         return node;
     }
 }
