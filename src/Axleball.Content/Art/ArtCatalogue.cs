@@ -20,7 +20,6 @@ public static class ArtCatalogue
         EconomyArt.Register(sprites);
         MenuArt.Register(sprites);
         PowerSoccerArt.Register(sprites);
-        LogoArt.Register(sprites);
         HudArt.Register(sprites);
         CommentatorArt.Register(sprites);
         DailyArt.Register(sprites);

@@ -33,8 +33,7 @@ internal static class MenuArt
             .Paint("sale_iap_chest", 60, 48, PaintChest)
             .Paint(VersusSides, 150, 130, PaintSides)
             .Paint(VersusBolt, 60, 140, p => p.Stroke(Crack, Palette.Ink, 6).Stroke(Crack, Color.White, 3))
-            .Paint(VersusBurst, 92, 68, p => p.Inked(Figure.Star(0, 0, 31, 22, 11).Scaled(1.4f, 1), Palette.Steel, 2))
-            .Paint(VersusLetters, 72, 48, LogoArt.PaintVersus);
+            .Paint(VersusBurst, 92, 68, p => p.Inked(Figure.Star(0, 0, 31, 22, 11).Scaled(1.4f, 1), Palette.Steel, 2));
 
         foreach (var (name, state) in ((string, string)[])[("up", ""), ("down", "Down")])
             sprites.Paint(

@@ -1,6 +1,9 @@
 namespace Axleball.Content;
 
-/// <summary>The pictures of the counters, the rewards and the advert posters.</summary>
+/// <summary>
+/// The names of the counters', the rewards' and the advert posters' pictures. The plus badges are files under
+/// Art/Economy; the coin pile and the can are drawn here round the kit's icons, so that they change with them.
+/// </summary>
 internal static class EconomyArt
 {
     public const string Plus = "Economy/Plus";
@@ -9,20 +12,7 @@ internal static class EconomyArt
     public const string Can = "Economy/Can";
 
     public static void Register(SpriteLibrary sprites) =>
-        sprites
-            .Paint(Plus, 17, 17, p => PlusBadge(p, Palette.Green))
-            .Paint(GreyPlus, 17, 17, p => PlusBadge(p, Palette.Rubber))
-            .Paint(CoinPile, 56, 44, Pile)
-            .Paint(Can, 56, 92, DrinkCan);
-
-    private static void PlusBadge(Painter painter, Shade shade) =>
-        painter
-            .Inked(Figure.Circle(0, 0, 6.6f), shade, 1.3f)
-            .Inked(
-                Figure.Box(-3.9f, -1.4f, 7.8f, 2.8f, 0.7f) + Figure.Box(-1.4f, -3.9f, 2.8f, 7.8f, 0.7f),
-                Color.White,
-                0.8f
-            );
+        sprites.Paint(CoinPile, 56, 44, Pile).Paint(Can, 56, 92, DrinkCan);
 
     private static void Pile(Painter painter)
     {

@@ -1,6 +1,9 @@
 namespace Axleball.Content;
 
-/// <summary>The pictures of power soccer's button, screen and dialog.</summary>
+/// <summary>
+/// The pictures of power soccer's button, screen and dialog. The charge slots and the jet are files under Art/Power;
+/// what is drawn here is generated, or is made of the racer's and the ball's pictures.
+/// </summary>
 internal static class PowerSoccerArt
 {
     /// <summary>Has a blue and a red twin.</summary>
@@ -15,7 +18,6 @@ internal static class PowerSoccerArt
     public const string Jumping = "Power/Jumping";
     public const string Flicking = "Power/Flicking";
 
-    private static readonly Figure Bolt = "M-2.5 9.5 H5 L2 3 H6.5 L-3.5 -10 L-1.5 -1.5 H-6.5 Z";
     private static readonly Shade Night = new(0x8a4be8, 0x2c1a70);
 
     /// <summary>The tail of a ball of radius 13 that flies to the right.</summary>
@@ -30,9 +32,6 @@ internal static class PowerSoccerArt
         sprites
             .Paint(Storm, 300, 220, PaintStorm)
             .Paint(Fireball, 146, 44, PaintFireball)
-            .Paint(Jet, 76, 20, PaintJet)
-            .Paint(FullSlot, 16, 22, p => p.Inked(Bolt, Palette.Gold, 1.2f).Highlight("M-1.4 7.6 L-3.8 1", 1))
-            .Paint(EmptySlot, 16, 22, p => p.Inked(Bolt, Palette.Panel.Light, 1.2f))
             .Paint(Charging, 72, 36, p => Vignette(p, PaintCharging))
             .Paint(Shooting, 72, 36, p => Vignette(p, PaintShooting))
             .Paint(Jumping, 72, 36, p => Vignette(p, PaintJumping))
@@ -65,15 +64,6 @@ internal static class PowerSoccerArt
 
     private static void PaintBall(Painter painter) => painter.Sprite(ArtCatalogue.Sprites.Get("Balls/Power"));
 
-    /// <summary>Streams to the left from the origin.</summary>
-    private static void PaintJet(Painter painter)
-    {
-        Figure flame = "M0 4.5 Q-8 8 -20 6 L-15 3 Q-26 2.5 -36 0 Q-26 -2.5 -15 -3 L-20 -6 Q-8 -8 0 -4.5 Z";
-        painter
-            .Fill(flame, Brush.Across(Palette.Blue.Light.WithAlpha(0.5f), Color.Hex(0x9fe8ff)))
-            .Fill(flame.Scaled(0.6f, 0.55f), Color.White);
-    }
-
     private static void Vignette(Painter painter, Action<Painter> scene)
     {
         var frame = Figure.Box(-35, -17, 70, 34, 5);
@@ -94,12 +84,12 @@ internal static class PowerSoccerArt
             .Car(-15, -7)
             .At(8, -3, p => PowerRacerArt.PaintArrow(p, Palette.Gold), -78, 0.65f)
             .Ball(24, 1)
-            .At(-26, 9, p => p.Inked(Bolt, Palette.Gold), scale: 0.55f);
+            .At(-26, 9, p => p.Sprite(ArtCatalogue.Sprites.Get(FullSlot)), scale: 0.55f);
 
     private static void PaintShooting(Painter painter) => painter.At(23, 4, PaintFireball, 12, 0.5f).Car(-21, -7);
 
     private static void PaintJumping(Painter painter) =>
-        painter.At(-17, -5, PaintJet, 25, 0.55f).Car(-4, -1, 25).Ball(22, 9);
+        painter.At(-17, -5, p => p.Sprite(ArtCatalogue.Sprites.Get(Jet)), 25, 0.55f).Car(-4, -1, 25).Ball(22, 9);
 
     private static void PaintFlicking(Painter painter) =>
         painter
