@@ -121,13 +121,6 @@ public sealed partial class Node(string name) : StageObject
     /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
-    /// <summary>Destroys every child at the end of the frame.</summary>
-    public void DestroyChildren()
-    {
-        foreach (var child in _children)
-            child.Destroy();
-    }
-
     /// <summary>A copy that is not on the stage. References within the tree point into the copy.</summary>
     public Node Copy() => TreeCopier.Copy(this);
 

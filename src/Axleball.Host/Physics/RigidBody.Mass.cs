@@ -20,9 +20,6 @@ public sealed partial class RigidBody
         }
     }
 
-    /// <summary>The point of the world that the body turns about.</summary>
-    public Vector2 CenterOfMass => Settled()?.WorldCenter.ToGame() ?? Node.Position;
-
     internal void NoteMassChanged() => _massChanged = true;
 
     /// <summary>Spreads the mass over the shapes in proportion to their densities.</summary>
@@ -47,14 +44,6 @@ public sealed partial class RigidBody
         // With no shape to go by, the mass is taken to lie one solver length from the centre.
         solver.Mass = mass;
         solver.Inertia = mass;
-    }
-
-    /// <summary>The solver's body, with every change to nodes and colliders taken in.</summary>
-    private SolverBody? Settled()
-    {
-        if (_solver is not null)
-            Physics.ReadStage();
-        return _solver;
     }
 
     private static float MassOfColliders(Node node)

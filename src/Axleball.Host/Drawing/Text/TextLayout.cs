@@ -28,10 +28,6 @@ public sealed partial class TextLayout : ICopiedWithNode
     /// <summary>False when the text overflows its box even at its smallest.</summary>
     public bool Fits { get; private set; }
 
-    /// <summary>The room that a text takes at its full size, in lines no wider than <paramref name="width"/>.</summary>
-    public static Vector2 Measure(string text, TextStyle style, float width = float.PositiveInfinity) =>
-        new TextLayout().Set(text, style with { SmallestShare = 1 }, new Vector2(width, float.PositiveInfinity)).Size;
-
     /// <summary>Lays the text out for a box of that size, either side of which may be infinite.</summary>
     public TextLayout Set(string text, TextStyle style, Vector2 box)
     {

@@ -25,7 +25,9 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("<color=no>", 999, 1, 100)]
     public void Lines_break_between_words_where_they_can(string text, float width, int lines, float widest)
     {
-        var size = TextLayout.Measure(text, Style, width);
+        var size = new TextLayout()
+            .Set(text, Style with { SmallestShare = 1 }, new(width, float.PositiveInfinity))
+            .Size;
 
         Assert.Equal(widest, size.X, 0.01);
         Assert.Equal(12 * lines, size.Y, 0.01);
