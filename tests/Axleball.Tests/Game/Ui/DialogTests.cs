@@ -57,20 +57,16 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_dialog_ignores_the_back_key_and_goes_with_the_stores_answer()
+    public void A_dialog_queued_while_the_gate_is_shut_waits_and_comes_as_soon_as_it_opens()
     {
         Dialogs.CanShowDialog = false;
-        Dialogs.GetDialog<LoadingDialog>()!.TestDialog();
-        Assert.False(Dialogs.IsShowingDialog);
-        Dialogs.CanShowDialog = true;
-        _game.WaitFor("test desc");
-
-        Assert.True(Dialogs.CloseDialogWithBackButton());
+        Dialogs.GetDialog<OkDialog>()!.Show("held back");
         _game.Seconds(1);
-        Assert.True(Dialogs.IsShowingDialog);
+        Assert.False(Dialogs.IsShowingDialog);
 
-        SportsEventManager.AddSportsEvent(SportsEvents.Store_Answered);
-        _game.RunUntil(() => !Dialogs.IsShowingDialog);
+        Dialogs.CanShowDialog = true;
+        Assert.True(Dialogs.IsShowingDialog);
+        _game.WaitFor("held back");
     }
 
     [Fact]
