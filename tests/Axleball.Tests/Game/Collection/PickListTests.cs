@@ -52,6 +52,16 @@ public sealed class PickListTests : IDisposable
     }
 
     [Fact]
+    public void A_random_slot_with_nothing_owned_says_so_and_shows_no_picture()
+    {
+        _game.Save.openLevelIds.Clear();
+        _game.OpenSetUp();
+
+        Assert.Null(Slot(Menu.scrollViewArenas, 0).sprite);
+        Assert.Equal(["No sprite for: Random"], _game.TakeErrors().Distinct());
+    }
+
+    [Fact]
     public void Choosing_the_random_slot_sets_no_car_and_counts_as_owned()
     {
         _game.OpenSetUp();
