@@ -3,6 +3,10 @@ using static Axleball.Tests.SaveSamples;
 
 namespace Axleball.Tests;
 
+/// <summary>
+/// The first generation's saves. <c>make_property_lists.py</c>, beside the fixtures, writes them with a writer that is
+/// not ours.
+/// </summary>
 public sealed class ImportTests
 {
     [Fact]
