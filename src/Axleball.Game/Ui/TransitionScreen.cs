@@ -22,8 +22,6 @@ public sealed class TransitionScreen : Component
 
     public void TransitionIn() => StartRoutine(GetTransitionInRoutine());
 
-    public void TransitionOut() => StartRoutine(GetTransitionOutRoutine());
-
     public IEnumerator<Wait> GetTransitionInRoutine() => Open(BeginTransition());
 
     public IEnumerator<Wait> GetTransitionOutRoutine()

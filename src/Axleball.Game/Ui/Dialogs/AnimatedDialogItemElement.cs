@@ -5,11 +5,5 @@ public sealed class AnimatedDialogItemElement : Component
 {
     public AnimationScriptable? InAnimation { get; init; }
 
-    public void Show()
-    {
-        if (GetShowRoutine() is { } steps)
-            StartRoutine(steps);
-    }
-
     public IEnumerator<Wait>? GetShowRoutine() => InAnimation?.AnimationRoutine(Node);
 }
