@@ -43,6 +43,20 @@ public sealed class RootScreenTests : IDisposable
         Assert.Equal((32, flowDone || offered), (_game.Save.gamePhase, _game.Save.starterPackSpecialOfferShown));
     }
 
+    [Fact]
+    public void At_its_last_step_the_guided_run_opens_only_power_soccer_and_a_visit_there_moves_it_on_for_good()
+    {
+        _game.Save.FirstTimeFlowDone = true;
+        OpenRootAt(phase: 30);
+        Assert.Equal((false, true), (Root.VSButton.Interactable, Root.PowerSoccer!.Interactable));
+
+        _game.OpenPowerSoccer();
+        Assert.Equal(31, _game.Save.gamePhase);
+        // The root takes a saved 31 straight on to the end of the run.
+        _game.Restart();
+        Assert.Equal(32, _game.Save.gamePhase);
+    }
+
     private void OpenRootAt(int phase)
     {
         _game.Seconds(1);
