@@ -119,9 +119,8 @@ public sealed partial class RigidBody : Component
             BodyType = SolverType,
             Position = Node.Position.ToSolver(),
             Rotation = Maths.SignedAngle(Node.Rotation) * Maths.DegreesToRadians,
-            // An arena has a handful of bodies, and a sleeping one would miss the ground being moved from under it.
-            SleepingAllowed = false,
         };
+        AllowSleepIfKinematic();
         Physics.Add(this, _solver);
         (Velocity, AngularVelocity) = (_initialVelocity, _initialSpin);
         (_initialVelocity, _initialSpin) = (Vector2.Zero, 0);
@@ -157,12 +156,20 @@ public sealed partial class RigidBody : Component
 
     internal void ClearForces() => (_force, _torque) = (Vector2.Zero, 0);
 
+    /// <summary>
+    /// A body that the solver moves would miss the ground being moved from under it if it slept. One that stands still
+    /// until it is given a velocity may sleep, which spares the solver its share of every slice: goals, parked balls
+    /// and idle machinery. A touch from a moving body, or a velocity, wakes it.
+    /// </summary>
+    private void AllowSleepIfKinematic() => _solver!.SleepingAllowed = SolverType == BodyType.Kinematic;
+
     private void ApplyKind()
     {
         if (_solver is null || _solver.BodyType == SolverType)
             return;
         ReadNode();
         _solver.BodyType = SolverType;
+        AllowSleepIfKinematic();
         NoteMassChanged();
         if (IsFree)
             return;

@@ -167,6 +167,25 @@ public sealed class RigidBodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_kinematic_body_left_still_long_enough_to_sleep_still_catches_moves_and_thaws()
+    {
+        var deck = Block("Deck", 0, 0, 200, 10).With(new RigidBody { Kind = BodyKind.Kinematic }).Get<RigidBody>();
+        var ball = Ball(300, 0);
+        ball.Frozen = true;
+        Host.Seconds(2);
+
+        ball.Frozen = false;
+        ball.Position = new Vector2(0, 40);
+        Host.Seconds(1);
+        Assert.InRange(ball.Position.Y, 14, 16);
+
+        deck.Velocity = new Vector2(50, 0);
+        Host.Seconds(1);
+        Assert.Equal(50, deck.Position.X, 1.0);
+        Assert.InRange(ball.Position.Y, 14, 16);
+    }
+
+    [Fact]
     public void A_frozen_body_stays_put_and_keeps_its_mass()
     {
         var ball = Ball(0, 0);
