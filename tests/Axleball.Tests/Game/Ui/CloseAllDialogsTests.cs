@@ -4,19 +4,31 @@ public sealed class CloseAllDialogsTests
 {
     private static DialogManager Dialogs => DialogManager.Instance;
 
-    [Fact]
-    public void A_developer_may_close_all_dialogs_only_while_none_of_them_asks_anything()
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    public void A_development_build_offers_to_close_them_all_only_while_nothing_waiting_asks_a_question(
+        bool development,
+        bool questionWaits,
+        bool offered
+    )
     {
-        using var game = new TestGame(new() { IsDevelopmentBuild = true });
-        var answers = 0;
-        Dialogs.GetDialog<SpecialRules2vs2Dialog>()!.Show("2vs2", () => answers++, () => answers++);
-        Dialogs.GetDialog<OkDialog>()!.Show("news");
-        game.Seconds(2);
-        Assert.False(Dialogs.CloseAllDialogsButton!.Active);
+        using var game = new TestGame(new() { IsDevelopmentBuild = development });
+        Dialogs.GetDialog<OkDialog>()!.Show("first");
+        Dialogs.GetDialog<OkDialog>()!.Show("second");
+        if (questionWaits)
+            Dialogs.GetDialog<UpdateAvailableDialog>()!.Show("3.0.0");
+        else
+            Dialogs.GetDialog<OkDialog>()!.Show("third");
+        game.Choose("OK");
+        game.WaitFor("second");
 
-        Assert.True(Dialogs.CloseDialogWithBackButton());
-        game.WaitFor("news");
-        Assert.Equal(1, answers);
-        Assert.True(Dialogs.CloseAllDialogsButton.Active);
+        Assert.Equal(offered, Dialogs.CloseAllDialogsButton!.Active);
+        if (!offered)
+            return;
+        game.Choose("CloseAllDialogs");
+        game.RunUntil(() => !Dialogs.IsShowingDialog);
+        Assert.Empty(Stage.FindAll<Dialog>(includeInactive: true));
     }
 }
