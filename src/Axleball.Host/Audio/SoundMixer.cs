@@ -6,8 +6,6 @@ public sealed class SoundMixer(string name, params MixerGroup[] groups)
     public MixerGroup Group(string groupName) =>
         Array.Find(groups, group => group.Name == groupName) ?? throw Missing("group", groupName);
 
-    public float GetFloat(string parameter) => GroupWith(parameter).Decibels;
-
     public void SetFloat(string parameter, float decibels) => GroupWith(parameter).Decibels = decibels;
 
     private MixerGroup GroupWith(string parameter) =>

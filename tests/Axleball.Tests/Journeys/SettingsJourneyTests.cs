@@ -15,12 +15,9 @@ public sealed class SettingsJourneyTests
         Stage.Get<SettingsMenu>().Node.FindAllInChildren<ToggleSwitch>().Select(each => each.IsOn);
 
     private static IEnumerable<bool> SilentChannels =>
-        new[]
-        {
-            AudioManager.MusicVolumeParameter,
-            AudioManager.EffectsVolumeParameter,
-            AudioManager.CarEngineVolumeParameter,
-        }.Select(channel => AudioManager.Instance.audioMixer.GetFloat(channel) <= MixerGroup.SilentDecibels);
+        new[] { AudioManager.MusicGroup, AudioManager.EffectsGroup, AudioManager.CarEngineGroup }.Select(group =>
+            AudioManager.Instance.audioMixer.Group(group).Decibels <= MixerGroup.SilentDecibels
+        );
 
     [Fact]
     public void Every_switch_takes_effect_by_the_next_match_and_holds_over_a_restart()

@@ -38,7 +38,11 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal([-6, -80, -80], Levels());
 
         static float[] Levels() =>
-            [.. ((string[])["ambientVol", "fxVol", "carEngineVol"]).Select(AudioManager.Instance.audioMixer.GetFloat)];
+            [
+                .. ((string[])[AudioManager.MusicGroup, AudioManager.EffectsGroup, AudioManager.CarEngineGroup]).Select(
+                    group => AudioManager.Instance.audioMixer.Group(group).Decibels
+                ),
+            ];
     }
 
     [Fact]
