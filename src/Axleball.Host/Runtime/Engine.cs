@@ -107,7 +107,6 @@ public sealed class Engine : IDisposable
         Stage.Broadcast(static component => component.OnAppQuit());
         App.IsQuitting = true;
         Stage.DestroyRoots(static _ => true);
-        RunSystems(static system => system.Shutdown());
         Prefs.Save();
         _current = null;
     }

@@ -20,6 +20,4 @@ public abstract class EngineSystem
 
     /// <summary>Last, when the frame's destroyed objects have gone. What is left now gets drawn.</summary>
     protected internal virtual void AfterFrame() { }
-
-    protected internal virtual void Shutdown() { }
 }
