@@ -117,6 +117,19 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_notice_that_leads_to_a_screen_the_menus_lack_just_closes()
+    {
+        _game.Seconds(1);
+        _game.Save.pendingNotices = ["powersoccer_tournament_info_2"];
+        _game.Choose("OK");
+        _game.Seconds(1);
+
+        Assert.False(Dialogs.IsShowingDialog);
+        Assert.Equal(Menus.GameModesMenu, Stage.Get<MenuHandler>().CurrentMenu);
+        Assert.True(Stage.Get<MenuHandler>().canTransitionToNextScreen(Menus.Settings));
+    }
+
+    [Fact]
     public void Trouble_with_the_save_is_told_once_in_plain_words()
     {
         _game.State.SaveNotices.Enqueue(SaveNotice.StartedAnew);

@@ -53,7 +53,9 @@ public sealed partial class MenuHandler : Component
 
     public bool IsAnimationFinished() => animationFinished;
 
-    public bool canTransitionToNextScreen(Menus target) => IsIdle && target != Menus.Null && target != _currentMenu;
+    /// <summary>Also false for a screen that the scene does not hold, such as one that a stored notice names.</summary>
+    public bool canTransitionToNextScreen(Menus target) =>
+        IsIdle && target != Menus.Null && target != _currentMenu && Screens.ContainsKey(target);
 
     /// <summary>Moves forward to a screen, unless a move is under way or that screen is on show.</summary>
     public bool TransitionToNextScreen(Menus target)
