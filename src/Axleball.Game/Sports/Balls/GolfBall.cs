@@ -11,7 +11,8 @@ public sealed class GolfBall : ClaimedBall
     public override void Release()
     {
         base.Release();
-        Node.Layer = Layers.GolfBall;
+        // Only a ball that nobody has played rests on the lid of a hole; one that still belongs to somebody drops in.
+        Node.Layer = Node.Tag == Tags.Football ? Layers.Football : Layers.GolfBall;
         Node.Get<SpriteRenderer>().Color = Color.White;
     }
 

@@ -20,6 +20,20 @@ public sealed class GolfCourseTests
         Assert.Equal(player == 1 ? (1, 0) : (0, 1), match.Score);
     }
 
+    [Fact]
+    public void A_ball_fired_again_still_drops_in_for_the_car_that_touched_it_last()
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.eagle_point_hils);
+        Touch(game, match, 2);
+
+        match.Counter.RespawnBall();
+        match.PlaceBall(new Vector2(185, -30));
+
+        game.RunUntil(() => match.Score != default, realSeconds: 2);
+        Assert.Equal((0, 1), match.Score);
+    }
+
     [Theory]
     [InlineData(LevelID.planet_valley, -70)]
     [InlineData(LevelID.planet_valley, 70)]
