@@ -24,7 +24,7 @@ internal static class PlanetValley
 
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.planet_valley, "Planet Valley", Sport.Golf)
-            .Banks("M62 -54 L100 -40 C170 -18 230 10 285 52 Q320 76 380 76")
+            .Banks("M58 -62 L100 -40 C170 -18 230 10 285 52 Q320 76 380 76")
             .Over(new Rect(-110, -222, 220, 165), PaintSocket)
             .With(() => World.At(Centre))
             .Goals(Centre, Centre, (side, centre) => World.Hole(side, centre, side == GoalSide.Blue ? 90 : 270))
