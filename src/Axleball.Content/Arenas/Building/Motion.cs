@@ -32,10 +32,15 @@ public abstract record Motion
 
     internal virtual Motion Mirrored() => Pivot is { } pivot ? About(-pivot.X, pivot.Y) : this;
 
+    /// <summary>Whether it is driven round its pivot, rather than only along.</summary>
+    internal virtual bool Turns => false;
+
     internal abstract void Install(Node piece);
 
     private sealed record Driven(Vector2 Travel, float Swing, float Turning, float Seconds, float Phase) : Motion
     {
+        internal override bool Turns => Swing != 0 || Turning != 0;
+
         internal override Motion Mirrored() =>
             (Driven)base.Mirrored() with
             {

@@ -23,7 +23,10 @@ internal sealed class Slab
     public Node Build()
     {
         var node = _surface
-            .Body("Slab", _outline)
+            .Body(
+                "Slab",
+                _motion is { Turns: true } ? [.. Slivers.Of(_outline)] : [new PolygonCollider { Points = _outline }]
+            )
             .At(_pivot)
             .With(new SpriteRenderer { Sprite = _sprite }.InTerrain(BehindLand));
         _motion?.Install(node);

@@ -48,6 +48,29 @@ public sealed class ArenaDesignTests : IDisposable
         Assert.Equal(4, plank.Position.Y, tolerance: 0.5);
     }
 
+    [Theory]
+    [InlineData("fan")]
+    [InlineData("bitten disc")]
+    public void A_turning_piece_is_as_solid_as_a_fixed_one_of_the_same_outline(string shape)
+    {
+        var blade = Figure.Ellipse(19, 0, 17, 7);
+        var outline =
+            shape == "fan"
+                ? blade + blade.Turned(120) + blade.Turned(240) + Figure.Circle(0, 0, 8)
+                : Figure.Circle(0, 0, 30) - Figure.Circle(30, 0, 18);
+        Build(Blank().Solid(outline.Moved(-100, 100)).Solid(outline.Moved(100, 100), motion: Motion.Spin(1e-3f)));
+
+        for (var angle = 0; angle < 360; angle += 3)
+            Assert.Equal(Reach(-100, angle), Reach(100, angle), tolerance: 0.1);
+
+        static float Reach(float x, float angle)
+        {
+            var outside = new Vector2(x, 100) + Maths.Direction(angle) * 60;
+            var hit = Physics.RayCast(outside, -Maths.Direction(angle), 60, Layers.Mask(Layers.Level));
+            return hit?.Distance ?? float.NaN;
+        }
+    }
+
     [Fact]
     public void Every_arena_has_a_name_and_a_thumbnail()
     {
