@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Axleball.Tests;
 
 /// <summary>A process has one window, so every test that opens it belongs in this collection.</summary>
