@@ -1,4 +1,7 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Axleball.Host;
@@ -21,6 +24,9 @@ public sealed partial class PhysicsWorld : EngineSystem
     private readonly World _world = new(SolverVector.Zero);
     private readonly LayerMatrix _layers = Engine.Current.Services.Find<LayerMatrix>() ?? new();
     private readonly List<Collider> _colliders = [];
+
+    /// <summary>The boxes round the shapes of moving bodies, which a fixed sensor must reach into to sense them.</summary>
+    private readonly List<AABB> _movingBounds = [];
     private readonly List<Joint> _joints = [];
 
     /// <summary>Parents come before their children, since posing a node moves those below it.</summary>
@@ -199,13 +205,48 @@ public sealed partial class PhysicsWorld : EngineSystem
     /// <summary>The solver would sense only dynamic bodies, so sensors are tested here.</summary>
     private void FindSensorOverlaps()
     {
+        FindMovingBounds();
         foreach (var sensor in _colliders)
         {
             if (!sensor.IsSensor)
                 continue;
             foreach (var fixture in sensor.Fixtures)
-            foreach (var other in _overlaps.Find(fixture.Shape, fixture.Body.GetTransform(), sensor))
-                Touches.NoteOverlap(sensor, other);
+            {
+                var pose = fixture.Body.GetTransform();
+                // A fixed sensor senses only what moves, and most are far from all that does: a track has a hundred coins.
+                if (!sensor.IsMovable && !IsNearAnythingMoving(fixture.Shape, pose))
+                    continue;
+                foreach (var other in _overlaps.Find(fixture.Shape, pose, sensor))
+                    Touches.NoteOverlap(sensor, other);
+            }
         }
+    }
+
+    private void FindMovingBounds()
+    {
+        _movingBounds.Clear();
+        foreach (var collider in _colliders)
+        {
+            if (!collider.IsMovable)
+                continue;
+            foreach (var fixture in collider.Fixtures)
+            {
+                var pose = fixture.Body.GetTransform();
+                fixture.Shape.ComputeAABB(out var bounds, ref pose, 0);
+                _movingBounds.Add(bounds);
+            }
+        }
+    }
+
+    /// <summary>Whether the shape's box meets that of a moving shape, as it must if the two overlap.</summary>
+    private bool IsNearAnythingMoving(Shape shape, Transform pose)
+    {
+        shape.ComputeAABB(out var bounds, ref pose, 0);
+        foreach (ref var moving in CollectionsMarshal.AsSpan(_movingBounds))
+        {
+            if (AABB.TestOverlap(ref bounds, ref moving))
+                return true;
+        }
+        return false;
     }
 }

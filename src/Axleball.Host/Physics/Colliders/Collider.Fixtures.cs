@@ -27,7 +27,7 @@ public abstract partial class Collider
     /// <summary>Tells colliders apart while they run.</summary>
     internal int Id { get; private set; }
 
-    private bool IsMovable => _owner is { Kind: not BodyKind.Static };
+    internal bool IsMovable => _owner is { Kind: not BodyKind.Static };
 
     internal static Collider Of(Fixture fixture) => (Collider)fixture.Tag;
 
