@@ -11,7 +11,6 @@ internal static class WarmUp
     public static void Start()
     {
         InBackground(static () => Rehearse(GameContent.FirstScene, SceneNames.Menu));
-        InBackground(SvgSprites.WarmUp);
         InBackground(static () =>
         {
             _ = JsonNode.Parse("""{ "a": 1 }""", documentOptions: new() { AllowDuplicateProperties = false })!["a"];
@@ -19,6 +18,7 @@ internal static class WarmUp
                 SystemFonts.Shared.CapHeight(role);
             _ = GameSounds.Library;
             RehearseDrawing();
+            SvgSprites.WarmUp();
         });
     }
 

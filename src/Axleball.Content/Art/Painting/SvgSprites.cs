@@ -58,8 +58,29 @@ public static partial class SvgSprites
     }
 
     /// <summary>Has the parser's first, slow use happen now, such as on a spare core while the game starts.</summary>
-    public static void WarmUp() =>
-        Parse("WarmUp", """<svg xmlns="http://www.w3.org/2000/svg"><rect width="1" height="1"/></svg>""", Palette.Blue);
+    /// <remarks>Each kind of element that the files use costs time the first time, so the sample has one of each.</remarks>
+    public static void WarmUp()
+    {
+        if (ProblemWith("WarmUp", Sample) is { } problem)
+            throw new InvalidOperationException(problem);
+    }
+
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="-4 -4 8 8">
+          <defs>
+            <path id="shape" d="M-3 -3 H3 Q3 3 0 3 A3 3 0 0 1 -3 0 C-3 -1 -3 -2 -3 -3 Z"/>
+            <clipPath id="inside"><use xlink:href="#shape"/></clipPath>
+            <mask id="lit" maskUnits="userSpaceOnUse" x="-4" y="-4" width="8" height="8">
+              <ellipse fill="#fff" rx="3" ry="2"/>
+            </mask>
+          </defs>
+          <use xlink:href="#shape" class="ink" stroke-width="1" fill="url(#gold)" transform="matrix(1 0 -0.24 1 0 0)"/>
+          <g transform="translate(1 1) scale(0.5)">
+            <rect clip-path="url(#inside)" fill="#fff" fill-opacity="0.5" x="-3" y="-3" width="6" height="6" rx="1"/>
+            <circle mask="url(#lit)" fill="var(--blue-dark)" r="2"/>
+          </g>
+        </svg>
+        """;
 
     private static IEnumerable<(string Name, string Resource)> Files() =>
         from resource in typeof(SvgSprites).Assembly.GetManifestResourceNames().Order(StringComparer.Ordinal)

@@ -41,9 +41,10 @@ public sealed class SvgSpritesTests
     }
 
     [Fact]
-    public void Every_file_in_the_game_can_be_drawn()
+    public void Every_file_in_the_game_and_the_parsers_warm_up_can_be_drawn()
     {
         Assert.Empty(SvgSprites.Problems());
+        SvgSprites.WarmUp();
         Assert.Null(
             SvgSprites.ProblemWith("Sign", Open + "<rect width=\"1\" height=\"1\" fill=\"url(#gold)\"/></svg>")
         );
