@@ -19,7 +19,9 @@ public sealed partial class GameManager
     public float lastPlaySessionTimeUpdate;
 
     private SaveFile? _saveFile;
-    private bool _writeFailureNoticed;
+
+    // The player hears of each spell of failed writes once, so a disk that fills again after it was freed is told too.
+    private bool _failingToWrite;
 
     /// <summary>Trouble with the save file that the player has yet to hear of. Whoever tells them takes it off.</summary>
     public Queue<SaveNotice> SaveNotices { get; } = [];
@@ -46,14 +48,15 @@ public sealed partial class GameManager
         try
         {
             SaveFile.Write(PlayerData);
+            _failingToWrite = false;
             Debug.Log($"Data saved at: {SaveFile.Path}");
         }
         catch (Exception e) when (e is UnauthorizedAccessException or IOException or SerializationException)
         {
             Debug.LogError(e is IOException ? $"Save I/O error: {e.Message}" : $"Save error: {e.Message}");
-            if (!_writeFailureNoticed)
+            if (!_failingToWrite && !SaveNotices.Contains(SaveNotice.WriteFailed))
                 SaveNotices.Enqueue(SaveNotice.WriteFailed);
-            _writeFailureNoticed = true;
+            _failingToWrite = true;
         }
     }
 

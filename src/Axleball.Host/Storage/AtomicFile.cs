@@ -9,14 +9,35 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> contents, string? previousCopy = null)
     {
         var temporary = path + TemporarySuffix;
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+            if (previousCopy is not null && File.Exists(path))
+                File.Replace(temporary, path, previousCopy);
+            else
+                File.Move(temporary, path, overwrite: true);
         }
-        if (previousCopy is not null && File.Exists(path))
-            File.Replace(temporary, path, previousCopy);
-        else
-            File.Move(temporary, path, overwrite: true);
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // On a full disk the part that was written holds the space that the other files need.
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Whatever is left is written over by the next write.
+        }
     }
 }

@@ -74,6 +74,27 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void The_player_is_told_once_of_each_spell_of_failed_writes()
+    {
+        var obstacle = SavePath + AtomicFile.TemporarySuffix;
+        Directory.CreateDirectory(obstacle);
+        _game.State.SaveGameNow();
+        _game.State.SaveGameNow();
+        TellsOfFailedWrite();
+        _game.Seconds(2);
+        Assert.False(DialogManager.Instance.IsShowingDialog);
+
+        Directory.Delete(obstacle);
+        _game.State.SaveGameNow();
+        Directory.CreateDirectory(obstacle);
+        _game.State.SaveGameNow();
+
+        TellsOfFailedWrite();
+        Assert.Equal(3, _game.TakeErrors().Length);
+        Directory.Delete(obstacle);
+    }
+
+    [Fact]
     public void The_player_is_told_once_that_an_earlier_copy_was_loaded()
     {
         const string Notice = "an earlier copy was loaded";
@@ -114,6 +135,13 @@ public sealed class SavingTests : IDisposable
         _game.Save.coins = 400;
 
         Assert.Equal((200 + 250, 50), (_game.State.analyticsIncome, _game.State.analyticsSpending));
+    }
+
+    private void TellsOfFailedWrite()
+    {
+        _game.WaitFor("Your saved game");
+        Assert.Contains("could not be saved", ((OkWithDescDialog)DialogManager.Instance.ActiveDialog!).Desc.Text);
+        _game.Choose("OK");
     }
 
     private PlayerDataObject OnDisk() => Formatter().Decode<PlayerDataObject>(File.ReadAllBytes(SavePath));
