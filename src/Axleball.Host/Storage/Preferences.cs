@@ -13,6 +13,7 @@ public sealed class Preferences
     private readonly Logger _log;
     private readonly JsonObject _values;
     private bool _changed;
+    private bool _failingToWrite;
 
     internal Preferences(string? directory, Logger log)
     {
@@ -33,7 +34,7 @@ public sealed class Preferences
 
     public void Remove(string key) => _changed |= _values.Remove(key);
 
-    /// <summary>Writes the file if anything has changed. After a failure the next call tries again.</summary>
+    /// <summary>Writes the file if anything has changed. After a failure the next call tries again, without a new warning.</summary>
     public void Save()
     {
         if (!_changed || _path is null)
@@ -41,11 +42,13 @@ public sealed class Preferences
         try
         {
             AtomicFile.Write(_path, Encoding.UTF8.GetBytes(_values.ToString()));
-            _changed = false;
+            _changed = _failingToWrite = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"Could not write {_path}: {exception.Message}");
+            if (!_failingToWrite)
+                _log.Warning($"Could not write {_path}: {exception.Message}");
+            _failingToWrite = true;
         }
     }
 
