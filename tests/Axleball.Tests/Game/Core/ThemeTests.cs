@@ -21,7 +21,7 @@ public class ThemeTests
     }
 
     [Fact]
-    public void A_slot_left_out_shows_the_default_and_an_emptied_one_hides()
+    public void A_slot_left_out_gives_the_default_and_an_emptied_one_gives_none()
     {
         var (plain, snowy) = (Picture("Plain"), Picture("Snowy"));
         var sprites = new SpriteLibrary();
@@ -42,15 +42,13 @@ public class ThemeTests
             AllThemedSprites = Enum.GetValues<ThemedSprites>().ToDictionary(slot => slot, Sprite? (_) => plain),
         };
         host.Spawn(new SportsEventManager(), new ThemeManager { DefaultThemeData = everyday }.As(out var themes));
-        host.Spawn(new Image().As(out var box), new ThemedSpriteChanger { SpriteType = ThemedSprites.InfoBoxBG });
-        Assert.Same(plain, box.Sprite);
+        Assert.Same(plain, themes.GetSprite(ThemedSprites.InfoBoxBG));
 
         themes.LoadTheme("Snow");
-        SportsEventManager.AddGenericEvent(HVUIEvents.ThemeChanged);
 
         Assert.Same(snowy, themes.GetSprite(ThemedSprites.SeasonHeader));
         Assert.Same(plain, themes.GetSprite(ThemedSprites.PrizeBarBG));
-        Assert.False(box.Enabled);
+        Assert.Null(themes.GetSprite(ThemedSprites.InfoBoxBG));
     }
 
     [Theory]

@@ -1,7 +1,0 @@
-namespace Axleball.Game;
-
-/// <summary>News of the leaderboard.</summary>
-public enum HVLeaderboardEvents
-{
-    LeaderboardUpdated,
-}
