@@ -53,7 +53,7 @@ public sealed class HeadHitTests : IDisposable
     public void The_countdown_runs_on_below_zero_and_a_delayed_hazard_sounds_one_alarm()
     {
         _game.State.suddenDeathTime = 2.5f;
-        var scene = Start(new DemoScene());
+        var scene = Start(new CarlessScene());
         scene.mapScript!.suddenDeathDelays = [new(SuddenDeathType.Water, 1)];
         List<int> ticks = [];
         var alarms = 0;
@@ -80,6 +80,9 @@ public sealed class HeadHitTests : IDisposable
         scene.StartGame();
         return scene;
     }
+
+    /// <summary>A round with no cars of its own, in which hits change nothing.</summary>
+    private sealed class CarlessScene : BaseScene;
 
     private sealed class TimedScene : ClassicScene
     {
