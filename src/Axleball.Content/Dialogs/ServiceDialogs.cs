@@ -11,7 +11,6 @@ internal static class ServiceDialogs
             .AddDialog<DataRequestDialog>(DataRequest)
             .AddDialog<ConfirmDataErasureDialog>(ConfirmErasure)
             .AddDialog<AdsAgreementDialog>(AdsAgreement)
-            .AddDialog<NotificationDialog>(Notification)
             .AddDialog<UpdateAvailableDialog>(UpdateAvailable)
             .AddDialog<RatingDialog>(Rating);
 
@@ -72,19 +71,6 @@ internal static class ServiceDialogs
             Kit.NoButton(),
             Kit.YesButton()
         );
-
-    private static Node Notification()
-    {
-        var text = Kit.Body(size: 11).Out(out Label message);
-        return Question(
-            new NotificationDialog { Message = message },
-            Kit.DialogTitle("use_notifications"),
-            Icon.Bell,
-            text,
-            Kit.NoButton(),
-            Kit.YesButton()
-        );
-    }
 
     private static Node UpdateAvailable()
     {
