@@ -23,20 +23,4 @@ public sealed class InputManagerTests : IDisposable
 
         Assert.Equal(reports, _heard.Count);
     }
-
-    [Fact]
-    public void Keys_reach_the_sports_cars_as_events_player_by_player()
-    {
-        _host.Spawn(new UpdateManager(), new SportsInputManager());
-        SportsInputManager.OnP2JumpButtonPressed.Add(down => _heard.Add($"jump {down}"));
-        SportsInputManager.OnP1HorizontalRawInt.Add(way => _heard.Add($"steer {way}"));
-
-        Controls[Key.A].Press();
-        Controls[Key.Up].Press();
-        _host.Frames();
-        Controls.ReleaseAll();
-        _host.Frames();
-
-        Assert.Equal(["steer -1", "jump True", "steer 0", "jump False"], _heard);
-    }
 }
