@@ -5,9 +5,11 @@ namespace Axleball.Desktop;
 /// <summary>Puts rasters into OpenGL textures: small ones on the shelves of shared atlases, large ones alone.</summary>
 internal sealed unsafe class TextureStore : IDisposable
 {
-    /// <summary>The first atlas holds all of most scenes, which saves switching textures; the others take the overflow.</summary>
-    private const int FirstAtlasSide = 2048;
-    private const int LaterAtlasSide = 1024;
+    /// <summary>
+    /// Every shelf column spans all the rows, so an atlas soon holds all its memory however little of it is used. Small
+    /// ones waste least, at the cost of a few more texture switches.
+    /// </summary>
+    private const int AtlasSide = 1024;
 
     /// <summary>Shelves stand in columns, since those of a rare height stay nearly empty.</summary>
     private const int ShelfWidth = 512;
@@ -38,7 +40,7 @@ internal sealed unsafe class TextureStore : IDisposable
         Rlgl.UpdateTexture(texture, x, y, raster.Width, raster.Height, Format, raster.Pixels);
 
         var (corner, padding) = (new Vector2(x, y), new Vector2(Raster.Padding));
-        var whole = raster.IsLarge ? size : new Vector2(SideOf(_atlases.IndexOf(texture)));
+        var whole = raster.IsLarge ? size : new Vector2(AtlasSide);
         return new TexturePart(texture, new Rect((corner + padding) / whole, (corner + size - padding) / whole));
     }
 
@@ -63,8 +65,6 @@ internal sealed unsafe class TextureStore : IDisposable
         _large.Clear();
     }
 
-    private static int SideOf(int atlas) => atlas == 0 ? FirstAtlasSide : LaterAtlasSide;
-
     private (uint Atlas, int X, int Y) Reserve(int width, int height)
     {
         height = (height + ShelfHeightStep - 1) / ShelfHeightStep * ShelfHeightStep;
@@ -76,12 +76,10 @@ internal sealed unsafe class TextureStore : IDisposable
 
     private Shelf PutUpShelf(int height)
     {
-        var side = SideOf(_atlases.Count - 1);
-        var (x, y) = _nextShelf.Y + height <= side ? _nextShelf : (_nextShelf.X + ShelfWidth, 0);
-        if (_atlases.Count == 0 || x == side)
+        var (x, y) = _nextShelf.Y + height <= AtlasSide ? _nextShelf : (_nextShelf.X + ShelfWidth, 0);
+        if (_atlases.Count == 0 || x == AtlasSide)
         {
-            side = SideOf(_atlases.Count);
-            _atlases.Add(CreateTexture(side, side));
+            _atlases.Add(CreateTexture(AtlasSide, AtlasSide));
             (x, y) = (0, 0);
         }
         _nextShelf = (x, y + height);

@@ -19,7 +19,7 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Atlases only ever fill up, so with too many they start afresh: if at all possible, between scenes.</summary>
     private const int MostAtlases = 16;
-    private const int MostAtlasesBetweenScenes = 2;
+    private const int MostAtlasesBetweenScenes = 4;
 
     /// <summary>How long a picture waits for what is missing: enough for letters and icons.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
