@@ -18,16 +18,18 @@ internal sealed unsafe class AudioDevice : IDisposable
     private static readonly TimeSpan LongestWaitToClose = TimeSpan.FromSeconds(1);
 
     private readonly SoundSystem _sound;
-    private readonly SoundLibrary _library;
-    private readonly Engine _engine;
+    private readonly ClipMaker _maker;
     private readonly Thread _thread;
-    private readonly TaskCompletionSource _closing = new();
+    private readonly CancellationTokenSource _closing = new();
 
     public AudioDevice(Engine engine)
     {
-        _engine = engine;
         _sound = engine.System<SoundSystem>();
-        _library = engine.Services.Get<SoundLibrary>();
+        _maker = new ClipMaker(
+            _sound,
+            engine.Services.Get<SoundLibrary>(),
+            (clip, exception) => engine.Post(() => Log.Exception(exception, $"The sound \"{clip.Name}\""))
+        );
         _thread = new Thread(Run) { Name = "Audio", IsBackground = true };
         _thread.Start();
     }
@@ -37,8 +39,9 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public void Dispose()
     {
-        _closing.TrySetResult();
+        _closing.Cancel();
         _thread.Join(LongestWaitToClose);
+        _maker.Dispose();
     }
 
     private void Run()
@@ -56,24 +59,10 @@ internal sealed unsafe class AudioDevice : IDisposable
         Raylib.SetAudioStreamVolume(stream, CentrePanMakeUp);
         Raylib.PlayAudioStream(stream);
 
-        foreach (var clip in _library.All.TakeWhile(_ => !_closing.Task.IsCompleted))
-            Prepare(clip);
-        _closing.Task.Wait();
+        _maker.Run(_closing.Token);
 
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(fill);
-    }
-
-    private void Prepare(SoundClip clip)
-    {
-        try
-        {
-            clip.Prepare();
-        }
-        catch (Exception exception)
-        {
-            _engine.Post(() => Log.Exception(exception, $"The sound \"{clip.Name}\""));
-        }
     }
 }

@@ -8,14 +8,16 @@ public sealed class SoundClip
 {
     public const int SampleRate = 32_000;
 
-    private readonly Lazy<short[]> _samples;
+    private readonly Action<Memory<float>> _fill;
+    private readonly Lock _making = new();
+    private volatile short[]? _samples;
 
     /// <param name="fill">Writes the sound, within ±1, into a silent buffer of the clip's length.</param>
     public SoundClip(string name, float length, Action<Memory<float>> fill)
     {
         Name = name;
         Length = length;
-        _samples = new Lazy<short[]>(() => Record(fill));
+        _fill = fill;
     }
 
     public string Name { get; }
@@ -23,18 +25,40 @@ public sealed class SoundClip
     /// <summary>In seconds, at pitch 1.</summary>
     public float Length { get; }
 
-    public bool IsReady => _samples.IsValueCreated;
+    /// <summary>
+    /// Long enough that its samples are made only once it is played, and let go of once others have been played
+    /// since: a song holds megabytes.
+    /// </summary>
+    public bool IsMadeWhenPlayed { get; init; }
+
+    public bool IsReady => _samples is not null;
+
+    /// <summary>The samples if they are made; one that reads them keeps them, even if they are let go meanwhile.</summary>
+    internal short[]? Samples => _samples;
 
     /// <summary>Makes the samples, once, and returns them. Safe from any thread.</summary>
-    public ReadOnlySpan<short> Prepare() => _samples.Value;
+    public ReadOnlySpan<short> Prepare()
+    {
+        if (_samples is { } samples)
+            return samples;
+        lock (_making)
+            return _samples ??= Record();
+    }
+
+    /// <summary>Lets go of the samples; <see cref="Prepare"/> makes them again.</summary>
+    public void Release()
+    {
+        lock (_making)
+            _samples = null;
+    }
 
     public override string ToString() => Name;
 
-    private short[] Record(Action<Memory<float>> fill)
+    private short[] Record()
     {
         var samples = new short[(int)MathF.Round(Length * SampleRate)];
         using var scratch = new ScratchWave(samples.Length);
-        fill(scratch.Memory);
+        _fill(scratch.Memory);
         var wave = scratch.GetSpan();
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)(Math.Clamp(wave[i], -1, 1) * short.MaxValue);

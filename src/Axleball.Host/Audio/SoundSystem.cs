@@ -31,6 +31,13 @@ public sealed class SoundSystem : EngineSystem
             pair = _limiter.Limit(pair * MasterGain);
     }
 
+    /// <summary>Whether any source is playing the clip, or fading it out. Safe from any thread.</summary>
+    public bool IsSounding(SoundClip clip)
+    {
+        lock (_voicesLock)
+            return _voices.Exists(voice => voice.Clip == clip);
+    }
+
     internal Voice Start(SoundSource source, SoundClip clip, bool loop)
     {
         var voice = new Voice(source, clip, loop);

@@ -22,6 +22,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
 
     public SoundSource Source => source;
 
+    public SoundClip Clip => clip;
+
     public bool HasEnded { get; private set; }
 
     public bool IsSpent => _framesSinceEnd > FadeOutFrames;
@@ -47,9 +49,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
     /// <summary>Adds the next stretch to a mix of left and right pairs. A clip that is still being made waits.</summary>
     public void AddTo(Span<Vector2> mix)
     {
-        if (!clip.IsReady || _pitch == 0)
+        if (clip.Samples is not { } samples || _pitch == 0)
             return;
-        var samples = clip.Prepare();
         var step = (double)_pitch * SoundClip.SampleRate / SoundSystem.OutputRate;
         if (_cursor == 0)
             _gain = _wantedGain;

@@ -15,11 +15,12 @@ internal static class StartUpBench
         );
         double? firstPicture = null;
         double? menu = null;
+        using var closing = new CancellationTokenSource();
         game.PictureShown += () =>
         {
             var seconds = Stopwatch.GetElapsedTime(launched).TotalSeconds;
             if (firstPicture is null)
-                new Thread(WindowedSession.MakeSounds) { IsBackground = true }.Start();
+                _ = WindowedSession.MakeSounds(closing.Token);
             firstPicture ??= seconds;
             if (MenuTakesClicks())
                 menu = seconds;
@@ -27,6 +28,7 @@ internal static class StartUpBench
                 App.Quit();
         };
         game.Run();
+        closing.Cancel();
         return new()
         {
             ["firstPictureSeconds"] = firstPicture ?? throw new LabFailure("The game showed no picture."),

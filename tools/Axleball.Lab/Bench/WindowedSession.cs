@@ -10,25 +10,33 @@ internal sealed class WindowedSession : GameSession
 
     private readonly GameDisplay _display;
     private readonly List<FrameCost> _costs = new(MostFrames);
+    private readonly CancellationTokenSource _closing = new();
+    private readonly ClipMaker _sounds;
+    private readonly Task _making;
 
     public WindowedSession(SessionOptions options)
         : base(options with { PlaysDemoMatch = true })
     {
         ProcessMemory.Configure();
         _display = new GameDisplay(options.ScreenSize);
-        var sounds = Task.Run(MakeSounds);
+        (_sounds, _making) = MakeSounds(_closing.Token);
         FinishStartUp();
-        sounds.Wait();
+        _sounds.ShortClipsMade.Wait();
     }
 
     /// <summary>More than 1 skips pictures, as the game does on a slow machine.</summary>
     public int FramesPerPicture { get; set; } = 1;
 
-    /// <summary>Does what the game does at its start on a machine with speakers.</summary>
-    public static void MakeSounds()
+    /// <summary>Does what the game does on a machine with speakers, in the background until cancelled.</summary>
+    public static (ClipMaker Maker, Task Making) MakeSounds(CancellationToken closing)
     {
-        foreach (var clip in GameSounds.Library.All)
-            clip.Prepare();
+        var engine = Engine.Current;
+        var maker = new ClipMaker(
+            engine.System<SoundSystem>(),
+            GameSounds.Library,
+            (clip, exception) => engine.Post(() => Log.Exception(exception, $"The sound \"{clip.Name}\""))
+        );
+        return (maker, Task.Factory.StartNew(() => maker.Run(closing), TaskCreationOptions.LongRunning));
     }
 
     /// <summary>The frames that run during the action.</summary>
@@ -50,6 +58,9 @@ internal sealed class WindowedSession : GameSession
 
     public override void Dispose()
     {
+        _closing.Cancel();
+        _making.Wait();
+        _sounds.Dispose();
         base.Dispose();
         _display.Dispose();
     }

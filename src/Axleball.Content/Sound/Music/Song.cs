@@ -14,7 +14,8 @@ internal sealed class Song(string name, int beatsPerMinute, params SongSection[]
 
     private float BarSeconds => 4 * 60f / beatsPerMinute;
 
-    public SoundClip ToClip() => new(name, sections.Sum(section => section.Chords.Length) * BarSeconds, Perform);
+    public SoundClip ToClip() =>
+        new(name, sections.Sum(section => section.Chords.Length) * BarSeconds, Perform) { IsMadeWhenPlayed = true };
 
     /// <summary>All notes are made equally loud, so that a line's decibels mean the same on any instrument.</summary>
     private static void PlayNote(Tone[] tones, IEnumerable<(float Start, float Gain)> times, Tape song)
