@@ -10,7 +10,6 @@ internal static class ServiceDialogs
         templates
             .AddDialog<DataRequestDialog>(DataRequest)
             .AddDialog<ConfirmDataErasureDialog>(ConfirmErasure)
-            .AddDialog<AdsAgreementDialog>(AdsAgreement)
             .AddDialog<UpdateAvailableDialog>(UpdateAvailable)
             .AddDialog<RatingDialog>(Rating);
 
@@ -60,16 +59,6 @@ internal static class ServiceDialogs
             Kit.Body("erase_data_text"),
             Kit.Button("Cancel", "keep_data", width: 80).With(new CloseDialogButton()),
             Kit.Button("Erase", "erase", Hue.Red, 80).With(new DataErasureButton())
-        );
-
-    private static Node AdsAgreement() =>
-        Question(
-            new AdsAgreementDialog(),
-            Kit.DialogTitle("targeted_ads", Hue.Purple),
-            Icon.Video,
-            Kit.Body("targeted_ads_text"),
-            Kit.NoButton(),
-            Kit.YesButton()
         );
 
     private static Node UpdateAvailable()
