@@ -99,7 +99,7 @@ public partial class FootballScene
         if (player1Won)
         {
             var save = Game.PlayerData;
-            TreeProgress.SetMissionState(Mission.MissionID, MissionDataObject.MissionStateEnum.Played);
+            MissionProgress.SetMissionState(Mission.MissionID, MissionDataObject.MissionStateEnum.Played);
             if (save.gamePhase == PhaseOfFirstMission)
                 AnalyticsManager.Instance.LogFirstTimeFlow(++save.gamePhase);
         }

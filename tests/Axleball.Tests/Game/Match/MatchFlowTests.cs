@@ -128,7 +128,7 @@ public sealed class MatchFlowTests : IDisposable
         match.Counter.ballLauncher = null;
 
         Assert.True(match.PlayToEnd(gameSeconds: 4));
-        Assert.Equal(MissionDataObject.MissionStateEnum.Played, TreeProgress.GetMissionState(-7));
+        Assert.Equal(MissionDataObject.MissionStateEnum.Played, MissionProgress.GetMissionState(-7));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using static Axleball.Game.MissionDataObject;
 namespace Axleball.Game;
 
 /// <summary>The saved states of the missions. Each record is made when it is first needed.</summary>
-public static class TreeProgress
+public static class MissionProgress
 {
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
