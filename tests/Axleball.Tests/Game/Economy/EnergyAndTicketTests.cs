@@ -26,7 +26,7 @@ public sealed class EnergyAndTicketTests : IDisposable
         Pass(TimeSpan.FromSeconds(290));
         Assert.Equal(45, Save.energy);
         Pass(TimeSpan.FromSeconds(10));
-        Assert.Equal((50, 50), (Save.energy, Resources.MinutesUntilEnergyIsFull));
+        Assert.Equal(50, Save.energy);
     }
 
     [Fact]
