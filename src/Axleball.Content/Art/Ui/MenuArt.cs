@@ -11,6 +11,8 @@ internal static class MenuArt
     public const string VersusBurst = "Menu/VersusBurst";
     public const string VersusLetters = "Menu/VersusLetters";
     public const string ThumbnailFrame = "Menu/ThumbnailFrame";
+
+    /// <summary>The computer's driver: a robot that glowers to the left. A file under Art/Menu.</summary>
     public const string Computer = "Menu/Computer";
     public const float BuyButtonWidth = 84;
 
@@ -29,7 +31,6 @@ internal static class MenuArt
                 p => PaintFrame(p.Stroke(Figure.Box(-5.5f, -5.5f, 11, 11, 1.6f), Color.White, 1.2f)),
                 new SliceBorder(6)
             )
-            .Paint(Computer, 60, 66, PaintComputer)
             .Paint("sale_iap_chest", 60, 48, PaintChest)
             .Paint(VersusSides, 150, 130, PaintSides)
             .Paint(VersusBolt, 60, 140, p => p.Stroke(Crack, Palette.Ink, 6).Stroke(Crack, Color.White, 3))
@@ -78,24 +79,6 @@ internal static class MenuArt
                 painter.Fill(Figure.Circle(x, -64 + row * 6, radius), Palette.Ink.WithAlpha(0.2f));
         }
     }
-
-    /// <summary>The computer's driver: a robot that glowers to the left.</summary>
-    private static void PaintComputer(Painter painter) =>
-        painter
-            .Stroke("M4 18 L7 26", Palette.Ink, 2.4f)
-            .Inked(Figure.Circle(7.5f, 27.5f, 3.6f), Palette.Red)
-            .Inked("M-17 -31 Q-16 -21 -5 -21 H9 Q20 -21 21 -31 Z", Palette.Red, 2)
-            .Inked(Figure.Box(-4, -22, 12, 7, 1.5f), Palette.Rubber, 2)
-            .Inked(Figure.Box(-26, -6, 52, 14, 3.5f), Palette.Red, 2)
-            .Inked(Figure.Box(-22, -17, 44, 37, 11), Palette.Steel, 2)
-            .Inked(Figure.Box(-19, -4, 32, 16, 6), Palette.Rubber.Dark)
-            .Fill(
-                "M-16 8.5 L-6.5 5 Q-7 -0.5 -11.5 -0.5 Q-16.5 0 -16 8.5 Z M8.5 8.5 L-2 5 Q-1.5 -0.5 3.5 -0.5 Q9 0 8.5 8.5 Z",
-                Palette.Gold
-            )
-            .Inked(Figure.Box(-13, -13, 19, 5.5f, 2.2f), Color.White, 1.3f)
-            .Stroke("M-8.2 -13 V-7.5 M-3.5 -13 V-7.5 M1.2 -13 V-7.5", Palette.Ink, 1)
-            .Highlight("M4 16.5 H11 Q17 16 18.3 10", 2);
 
     private static void PaintChest(Painter painter) =>
         painter
