@@ -35,6 +35,9 @@ public sealed partial class PhysicsWorld : EngineSystem
     /// <summary>The version of the stage's structure that owners and order were worked out for.</summary>
     private int? _structureVersion;
 
+    /// <summary>Whether the game has put a body somewhere since the solver last paired up the shapes that moved.</summary>
+    private bool _placedByHand;
+
     public PhysicsWorld()
     {
         _world.ContactManager.ContactFilter = AreSolidToEachOther;
@@ -107,6 +110,25 @@ public sealed partial class PhysicsWorld : EngineSystem
         Touches.CutOff(collider);
     }
 
+    /// <summary>
+    /// Puts a body where the game wants it. The solver's own way of doing so looks for new touches at once, at a cost of
+    /// its own for each body, so the touches of all that were placed are looked for together before the next step.
+    /// </summary>
+    internal void Place(SolverBody body, SolverVector position, float angle)
+    {
+        body.SetTransformIgnoreContacts(ref position, angle);
+        _placedByHand = true;
+    }
+
+    private void PairUpPlacedShapes()
+    {
+        if (!_placedByHand)
+            return;
+        _placedByHand = false;
+        // Putting the backdrop where it already is moves nothing, but makes the solver pair up every shape that moved.
+        Backdrop.SetTransform(Backdrop.Position, Backdrop.Rotation);
+    }
+
     internal void Add(Joint joint) => _joints.Add(joint);
 
     internal void Remove(Joint joint) => _joints.Remove(joint);
@@ -142,6 +164,7 @@ public sealed partial class PhysicsWorld : EngineSystem
 
     private void Simulate(float seconds)
     {
+        PairUpPlacedShapes();
         foreach (var body in _bodies)
             body.BeginStep();
         var slices = Math.Max(1, (int)MathF.Ceiling(seconds / LongestSlice - SliceTolerance));

@@ -89,7 +89,7 @@ public sealed partial class RigidBody
         if (_solver is null)
             return;
         var from = _previous.Position;
-        _solver.SetTransform(position.ToSolver(), rotation * Maths.DegreesToRadians);
+        Physics.Place(_solver, position.ToSolver(), rotation * Maths.DegreesToRadians);
         RememberPose();
         if (blendPosition)
             _previous.Position = from;

@@ -65,7 +65,7 @@ public abstract partial class Collider
     {
         _carrier ??= _owner?.Simulated ?? world.Simulation.CreateBody();
         if (_owner is null && (_builtFor is null || _poseVersion != Node.PoseVersion))
-            _carrier.SetTransform(Node.Position.ToSolver(), Node.Rotation * Maths.DegreesToRadians);
+            world.Place(_carrier, Node.Position.ToSolver(), Node.Rotation * Maths.DegreesToRadians);
         _poseVersion = Node.PoseVersion;
 
         (Matrix3x2 Placement, int Layer, bool Dynamic) wanted = (
