@@ -21,7 +21,7 @@ public sealed partial class PhysicsWorld : EngineSystem
     /// <summary>No shape of ours can slip through another while it moves less than this in a slice.</summary>
     private const float LongestUnsweptMove = 2.5f;
 
-    private readonly World _world = new(SolverVector.Zero);
+    private readonly World _world = new(new RoomyBroadPhase()) { Gravity = SolverVector.Zero };
     private readonly LayerMatrix _layers = Engine.Current.Services.Find<LayerMatrix>() ?? new();
     private readonly List<Collider> _colliders = [];
 
