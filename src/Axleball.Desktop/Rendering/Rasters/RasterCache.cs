@@ -189,7 +189,11 @@ internal sealed class RasterCache : IDisposable
         rasters.Add(raster);
         raster.LastUsed = _picture;
         if (!raster.IsLarge)
+        {
+            // Into an atlas at once: one that is painted ahead and never shown would else hold its pixels for good.
+            raster.MoveTo(_textures.Upload(raster));
             return;
+        }
         _large.Add((sprite, raster));
         _largePixels += raster.PixelCount;
     }
