@@ -8,12 +8,11 @@ internal sealed class PowerSoccerTactic : Tactic
 
     private const float RoofHeight = 35;
     private const float RunUp = 50;
-    private const float KickOffDistance = 110;
 
     public override Move Decide(in Situation now)
     {
         if (!now.BallIsInPlay)
-            return new Move(SteerTo(float.Lerp(now.OwnGoal.X, now.TargetGoal.X, 0.5f) - KickOffDistance, now));
+            return WaitForKickOff(now);
 
         var toBall = now.Ball - now.Car;
         if (toBall.X < 0)

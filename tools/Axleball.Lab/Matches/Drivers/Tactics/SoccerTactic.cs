@@ -4,7 +4,6 @@ namespace Axleball.Lab;
 internal sealed class SoccerTactic : Tactic
 {
     private const float RunUp = 55;
-    private const float KickOffDistance = 110;
 
     /// <summary>A ball this far above the car passes over it.</summary>
     private const float HeadHeight = 40;
@@ -14,7 +13,7 @@ internal sealed class SoccerTactic : Tactic
     public override Move Decide(in Situation now)
     {
         if (!now.BallIsInPlay)
-            return new Move(SteerTo(float.Lerp(now.OwnGoal.X, now.TargetGoal.X, 0.5f) - KickOffDistance, now));
+            return WaitForKickOff(now);
 
         // From the car to the ball, by the time that a jump begun now would be well under way.
         var soon = now.BallIn(SecondsToRise) - now.Car - new Vector2(now.CarVelocity.X * SecondsToRise, 0);
