@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>The game's log: errors are always written, everything else only in a development build.</summary>
+/// <summary>
+/// The game's development log: its information and warnings are written only in a development build, its errors in
+/// every build. The few lines that every build must write, and the desktop's own, go to the host's <c>Log</c> directly.
+/// </summary>
 public static class Debug
 {
     public static bool isDebugBuild => App.IsDevelopmentBuild;
@@ -11,8 +14,6 @@ public static class Debug
             Ambient.Log.Info(WithContext(message, context));
     }
 
-    public static void LogInfo(string message, StageObject? context = null) => Log(message, context);
-
     public static void LogWarning(string message, StageObject? context = null)
     {
         if (isDebugBuild)
@@ -21,8 +22,6 @@ public static class Debug
 
     public static void LogError(string message, StageObject? context = null) =>
         Ambient.Log.Error(WithContext(message, context));
-
-    public static void LogException(Exception exception) => LogError(exception.Message);
 
     /// <summary>Stops in the debugger, if one is attached.</summary>
     public static void Break()

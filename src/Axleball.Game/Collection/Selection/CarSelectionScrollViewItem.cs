@@ -20,7 +20,7 @@ public sealed class CarSelectionScrollViewItem : ScrollViewItem
     {
         name = itemName;
         if (pictures.Count == 0)
-            Log.Error($"No sprite for: {itemName}");
+            Debug.LogError($"No sprite for: {itemName}");
         SetPictures(pictures);
         questionMark?.Active = pictures.Count > 1;
         Dress(locked, hasButton);

@@ -76,7 +76,7 @@ public sealed partial class LocalizationManager : SingletonBase<LocalizationMana
     {
         if (chosen == Languages.None || !Enum.IsDefined(chosen))
         {
-            Log.Error("Unsupported language index given.");
+            Debug.LogError("Unsupported language index given.");
             chosen = Languages.English;
         }
         GameManager.Instance.PlayerData.currentLanguage = (int)chosen;

@@ -3,5 +3,5 @@ namespace Axleball.Game;
 /// <summary>Hears whether the advert service started.</summary>
 public sealed class AdsInitializationListener
 {
-    public void OnInitializationFailed(string error, string message) => Log.Error($"{error}: {message}");
+    public void OnInitializationFailed(string error, string message) => Debug.LogError($"{error}: {message}");
 }

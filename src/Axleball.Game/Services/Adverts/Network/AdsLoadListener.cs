@@ -10,6 +10,6 @@ public sealed class AdsLoadListener
     public void OnAdFailedToLoad(string placementId, string error, string message)
     {
         AdLoadStatus = AdLoadStatus.Failed;
-        Log.Error($"The advert \"{placementId}\" did not load. {error}: {message}");
+        Debug.LogError($"The advert \"{placementId}\" did not load. {error}: {message}");
     }
 }

@@ -21,7 +21,7 @@ public sealed class MenuButton : ButtonAction
     {
         parentScreen = Node.FindInParents<IMenuScreen>();
         if (parentScreen is null)
-            Log.Error(
+            Debug.LogError(
                 "IMenuScreen was not found. One of the MenuButton parents needs to have an IMenuScreen component"
             );
     }

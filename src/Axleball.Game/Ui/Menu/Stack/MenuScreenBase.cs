@@ -81,7 +81,7 @@ public class MenuScreenBase : Component, IMenuScreen
     protected override void OnStart()
     {
         if (MenuHandlerScript is null)
-            Log.Error("MenuHandler was not found. There has to be a MenuHandler component in the Canvas");
+            Debug.LogError("MenuHandler was not found. There has to be a MenuHandler component in the Canvas");
     }
 
     protected override void OnEnable() => _firstFrame = true;
