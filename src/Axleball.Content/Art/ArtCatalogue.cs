@@ -1,6 +1,10 @@
 namespace Axleball.Content;
 
-/// <summary>Every sprite and material. SVG files list themselves; each area adds what it draws by code.</summary>
+/// <summary>
+/// Every sprite and material. SVG files list themselves; each area adds what it draws by code. Content takes them
+/// from here, which works on a painter's thread and before any game runs; the game's code, which cannot see
+/// Content, asks the running game for <c>Sprites</c> and <c>Materials</c>, which are these.
+/// </summary>
 public static class ArtCatalogue
 {
     public static SpriteLibrary Sprites { get; } = ListSprites();

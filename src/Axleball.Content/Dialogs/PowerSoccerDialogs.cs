@@ -25,10 +25,10 @@ internal static class PowerSoccerDialogs
                         ItemHeight = ListHeight / 2,
                         TechniqueEntries =
                         [
-                            new("power_charge", Sprites.Get(PowerSoccerArt.Charging), "power_charge_info"),
-                            new("power_shot", Sprites.Get(PowerSoccerArt.Shooting), "power_shot_info"),
-                            new("power_jump", Sprites.Get(PowerSoccerArt.Jumping), "power_jump_info"),
-                            new("power_flick", Sprites.Get(PowerSoccerArt.Flicking), "power_flick_info"),
+                            new("power_charge", ArtCatalogue.Sprites.Get(PowerSoccerArt.Charging), "power_charge_info"),
+                            new("power_shot", ArtCatalogue.Sprites.Get(PowerSoccerArt.Shooting), "power_shot_info"),
+                            new("power_jump", ArtCatalogue.Sprites.Get(PowerSoccerArt.Jumping), "power_jump_info"),
+                            new("power_flick", ArtCatalogue.Sprites.Get(PowerSoccerArt.Flicking), "power_flick_info"),
                         ],
                     }
                 ),

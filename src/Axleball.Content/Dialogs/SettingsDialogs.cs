@@ -46,7 +46,7 @@ internal static class SettingsDialogs
 
     private static Node Tile(SettingsToggleButtonType setting, string key, Icon icon)
     {
-        var on = Sprites.Get($"Ui/Button{Hue.Green}");
+        var on = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Green}");
         var tile = Kit.Button(
             $"{setting}",
             Hue.Green,
@@ -62,7 +62,7 @@ internal static class SettingsDialogs
             {
                 Setting = setting,
                 ToggledSprite = on,
-                UntoggledSprite = Sprites.Get($"Ui/Button{Hue.Neutral}"),
+                UntoggledSprite = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Neutral}"),
                 UntoggledLabelColor = Kit.SoftText,
             }
         );

@@ -15,7 +15,7 @@ internal static class SportParts
     public static SpriteRenderer Drawn(string? sprite, int order = 0, Color? color = null) =>
         new()
         {
-            Sprite = sprite is null ? null : Sprites.Get(sprite),
+            Sprite = sprite is null ? null : ArtCatalogue.Sprites.Get(sprite),
             SortingLayer = SortingLayers.ArenaObjects,
             SortingOrder = order,
             Color = color ?? Color.White,
@@ -30,7 +30,7 @@ internal static class SportParts
     }
 
     public static Sprite[] Frames(string name, int count) =>
-        [.. Enumerable.Range(0, count).Select(frame => Sprites.Get($"{name}{frame}"))];
+        [.. Enumerable.Range(0, count).Select(frame => ArtCatalogue.Sprites.Get($"{name}{frame}"))];
 
     public static RigidBody FixedBody() => new() { Kind = BodyKind.Static, Mass = FixedMass };
 

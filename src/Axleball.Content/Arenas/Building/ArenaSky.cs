@@ -36,7 +36,7 @@ internal static class ArenaSky
                 .With(
                     new SpriteRenderer
                     {
-                        Sprite = Sprites.Get(Wisps),
+                        Sprite = ArtCatalogue.Sprites.Get(Wisps),
                         Size = new Vector2(WispsWidth, 1),
                         Color = color,
                         SortingLayer = SortingLayers.Foreground,
@@ -50,7 +50,7 @@ internal static class ArenaSky
             .With(
                 new ParticleEmitter
                 {
-                    Sprite = Sprites.Get("Fx/Disc"),
+                    Sprite = ArtCatalogue.Sprites.Get("Fx/Disc"),
                     SortingLayer = SortingLayers.Foreground,
                     Loops = true,
                     Rate = 22,

@@ -8,7 +8,7 @@ public static class DefaultTheme
         {
             AllThemedSprites = new Dictionary<ThemeDataAsset.ThemedSprites, Sprite?>
             {
-                [ThemeDataAsset.ThemedSprites.SeasonHeader] = Sprites.Get("Themes/Default/Header"),
+                [ThemeDataAsset.ThemedSprites.SeasonHeader] = ArtCatalogue.Sprites.Get("Themes/Default/Header"),
             },
         };
 }

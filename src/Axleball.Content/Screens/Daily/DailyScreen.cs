@@ -35,7 +35,11 @@ internal static class DailyScreen
                             .With(
                                 Reward(Kit.SpriteOf(Icon.Coin), KothReward.Coins.Amount, out var coins),
                                 Reward(Kit.SpriteOf(Icon.Ticket), KothReward.Tickets.Amount, out var tickets),
-                                Reward(Sprites.Get(DailyArt.UpgradePoint), KothReward.MostUpgradePoints, out var points)
+                                Reward(
+                                    ArtCatalogue.Sprites.Get(DailyArt.UpgradePoint),
+                                    KothReward.MostUpgradePoints,
+                                    out var points
+                                )
                             )
                     )
             );
@@ -159,8 +163,8 @@ internal static class DailyScreen
                 new ThemedButton
                 {
                     Button = card.Get<Button>(),
-                    ThemedButtonUp = Sprites.Get($"Ui/Button{Hue.Purple}"),
-                    ThemedButtonDown = Sprites.Get($"Ui/Button{Hue.Purple}Down"),
+                    ThemedButtonUp = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}"),
+                    ThemedButtonDown = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}Down"),
                     EnableObjectsDuringEvent = [pumpkin],
                     DisableObjectsDuringEvent = [teaser],
                     DisableAfterEvent = [teaser],

@@ -55,8 +55,8 @@ public static class CoinMeters
             );
         var shop = new CoinCounter
         {
-            enabledCoinButton = Sprites.Get(EconomyArt.Plus),
-            disabledCoinButton = Sprites.Get(EconomyArt.GreyPlus),
+            enabledCoinButton = ArtCatalogue.Sprites.Get(EconomyArt.Plus),
+            disabledCoinButton = ArtCatalogue.Sprites.Get(EconomyArt.GreyPlus),
             Button = plus,
             glow = glow,
             exclamationMarkBubble = bubble,

@@ -49,7 +49,7 @@ internal sealed class GoalOverlay
             .With(
                 new SimpleUIImageFrameAnimation
                 {
-                    animationFrames = [.. HudArt.BeaconFrames.Select(frame => Sprites.Get(frame))],
+                    animationFrames = [.. HudArt.BeaconFrames.Select(frame => ArtCatalogue.Sprites.Get(frame))],
                     timeBetweenFrames = 0.09f,
                 }
             )

@@ -16,11 +16,11 @@ internal static class RewardPopup
             Item1 = Item("Item1", Hue.Blue, 0.15f),
             Item2 = Item("Item2", Hue.Purple, 0.3f),
             Item3 = Item("Item3", Hue.Red, 0.45f),
-            Gold = Sprites.Get("Hud/CoinHoard"),
-            Tickets = Sprites.Get(DailyArt.Tickets),
+            Gold = ArtCatalogue.Sprites.Get("Hud/CoinHoard"),
+            Tickets = ArtCatalogue.Sprites.Get(DailyArt.Tickets),
             SmallGold = Kit.SpriteOf(Icon.Coin),
             SmallTickets = Kit.SpriteOf(Icon.Ticket),
-            SmallUpgrade = Sprites.Get(DailyArt.UpgradePoint),
+            SmallUpgrade = ArtCatalogue.Sprites.Get(DailyArt.UpgradePoint),
             kothText = promise.PopsIn(0.7f).Get<Label>(),
         };
         var panel = Kit.Panel("Panel", 262, 166)

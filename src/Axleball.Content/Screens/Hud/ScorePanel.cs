@@ -132,7 +132,11 @@ internal static class ScorePanel
                     .Tuned(BehindDialogs)
                     .Tuned(it => (it.Bursts, it.Duration) = ([(0, 30), (0.35f, 24), (0.7f, 18)], 0.8f))
                     .Tuned(it => (it.Area, it.StartSpeed, it.StartLifetime) = (new(220, 10), (120, 380), (1.2f, 2))),
-                new VictoryStars { blueStarMat = Materials.Get("StarBlue"), redStarMat = Materials.Get("StarRed") }
+                new VictoryStars
+                {
+                    blueStarMat = ArtCatalogue.Materials.Get("StarBlue"),
+                    redStarMat = ArtCatalogue.Materials.Get("StarRed"),
+                }
             );
 
     private static void BehindDialogs(ParticleEmitter emitter) =>

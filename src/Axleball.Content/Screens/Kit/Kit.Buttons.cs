@@ -49,8 +49,8 @@ public static partial class Kit
         button.FocusPriority = hue == Hue.Green ? 1 : 0;
         button.TargetGraphic = image;
         button.SpriteState = new StateSprites(
-            Highlighted: Sprites.Get($"Ui/Button{hue}Lit"),
-            Pressed: Sprites.Get($"Ui/Button{hue}Down")
+            Highlighted: ArtCatalogue.Sprites.Get($"Ui/Button{hue}Lit"),
+            Pressed: ArtCatalogue.Sprites.Get($"Ui/Button{hue}Down")
         );
         button.buttonContent = face;
         button.contentOffset = new Vector2(0, 0.8f - Lip);
@@ -95,7 +95,7 @@ public static partial class Kit
     public static Node Field(string name, float width, out TextField field, string? promptKey = null) =>
         Box(name, width, 20)
             .With(
-                new Image { Sprite = Sprites.Get("Ui/Well") },
+                new Image { Sprite = ArtCatalogue.Sprites.Get("Ui/Well") },
                 Body().Aligned(TextAlign.Left).Fill(new Edges(6, 2)).Out(out Label label),
                 Body(promptKey)
                     .Named("Prompt")

@@ -32,15 +32,15 @@ public static partial class Kit
     public static Node Picture(string name, Sprite sprite) =>
         Box(name, sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite, TakesPointer = false });
 
-    public static Node Picture(string name, string sprite) => Picture(name, Sprites.Get(sprite));
+    public static Node Picture(string name, string sprite) => Picture(name, ArtCatalogue.Sprites.Get(sprite));
 
-    public static Sprite SpriteOf(Icon icon) => Sprites.Get(IconArt.NameOf(icon));
+    public static Sprite SpriteOf(Icon icon) => ArtCatalogue.Sprites.Get(IconArt.NameOf(icon));
 
     public static Node Symbol(Icon icon, float size = 18) => Picture("Icon", SpriteOf(icon)).Sized(size, size);
 
     /// <summary>The dark, outlined slab that things lie on. It stops the pointer.</summary>
     public static Node Panel(string name, float width, float height) =>
-        Box(name, width, height).With(new Image { Sprite = Sprites.Get("Ui/Panel") });
+        Box(name, width, height).With(new Image { Sprite = ArtCatalogue.Sprites.Get("Ui/Panel") });
 
     /// <summary>A dark recess in a panel.</summary>
     public static Node Well(string name, float width, float height) => Picture(name, "Ui/Well").Sized(width, height);

@@ -50,8 +50,8 @@ internal static class SetUpScreen
             ComputerControls = computer,
             SecondPlayerControls = secondPlayer,
             scrollViewBgRed = red.Card,
-            bgGray = Sprites.Get($"Ui/Card{Hue.Neutral}"),
-            bgRed = Sprites.Get($"Ui/Card{Hue.Red}"),
+            bgGray = ArtCatalogue.Sprites.Get($"Ui/Card{Hue.Neutral}"),
+            bgRed = ArtCatalogue.Sprites.Get($"Ui/Card{Hue.Red}"),
             cpuOrP2Text = red.Who,
             ThemeButtonTutorial = hint,
         };
@@ -184,14 +184,14 @@ internal static class SetUpScreen
             Icons = new Dictionary<LevelTheme, Sprite>
             {
                 [LevelTheme.Random] = Kit.SpriteOf(Icon.Dice),
-                [LevelTheme.Football] = Sprites.Get("Balls/Soccer"),
-                [LevelTheme.Icehockey] = Sprites.Get("Balls/Puck0"),
-                [LevelTheme.AmericanFootball] = Sprites.Get("Balls/Oval"),
-                [LevelTheme.Golf] = Sprites.Get("Balls/Golf"),
-                [LevelTheme.Basketball] = Sprites.Get("Balls/Basketball"),
-                [LevelTheme.StreetBasketball] = Sprites.Get("Balls/Basketball"),
+                [LevelTheme.Football] = ArtCatalogue.Sprites.Get("Balls/Soccer"),
+                [LevelTheme.Icehockey] = ArtCatalogue.Sprites.Get("Balls/Puck0"),
+                [LevelTheme.AmericanFootball] = ArtCatalogue.Sprites.Get("Balls/Oval"),
+                [LevelTheme.Golf] = ArtCatalogue.Sprites.Get("Balls/Golf"),
+                [LevelTheme.Basketball] = ArtCatalogue.Sprites.Get("Balls/Basketball"),
+                [LevelTheme.StreetBasketball] = ArtCatalogue.Sprites.Get("Balls/Basketball"),
                 [LevelTheme.MotorSports] = Kit.SpriteOf(Icon.Flag),
-                [LevelTheme.Volleyball] = Sprites.Get("Balls/Volleyball"),
+                [LevelTheme.Volleyball] = ArtCatalogue.Sprites.Get("Balls/Volleyball"),
             },
         };
         var symbol = Kit.Symbol(Icon.Dice, 21)

@@ -12,8 +12,8 @@ internal static class Sidebar
             UpgradeButton = Button("Upgrade", Icon.Up),
             CasinoButton = Button("Shop", Icon.Cart),
             MissionButton = Button("Missions", Icon.Flag),
-            SelectedSprite = Sprites.Get("Ui/ButtonBlue"),
-            UnselectedSprite = Sprites.Get("Ui/ButtonNeutral"),
+            SelectedSprite = ArtCatalogue.Sprites.Get("Ui/ButtonBlue"),
+            UnselectedSprite = ArtCatalogue.Sprites.Get("Ui/ButtonNeutral"),
         };
         var column = Kit.Column("Buttons", 4)
             .Pin(Anchor.Left, 22, 0)

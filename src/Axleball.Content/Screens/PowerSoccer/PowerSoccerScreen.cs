@@ -123,8 +123,8 @@ internal static class PowerSoccerScreen
             .With(
                 new ProgressionSlot
                 {
-                    FullSlotSprite = Sprites.Get(PowerSoccerArt.FullSlot),
-                    EmptySlotSprite = Sprites.Get(PowerSoccerArt.EmptySlot),
+                    FullSlotSprite = ArtCatalogue.Sprites.Get(PowerSoccerArt.FullSlot),
+                    EmptySlotSprite = ArtCatalogue.Sprites.Get(PowerSoccerArt.EmptySlot),
                 }
             );
 
