@@ -49,19 +49,17 @@ public static class MenuScene
         var screens = Screens();
         screens[Menus.GameModesMenu].Add(DemoLayouts.Player(out var veil));
         var tabBar = TabBar.Build();
-        var sidebar = Sidebar.Build();
         var handler = new MenuHandler
         {
             Screens = screens,
             NavigationBar = tabBar.Get<NavigationBarScript>(),
-            Sidebar = sidebar.Get<SidebarScript>(),
             PopupTemplates = MenuPopups.All,
         };
         return Kit.Screen("Canvas", CanvasOrder)
             .With(
                 handler,
                 new MenuMusic(),
-                Kit.Layer("Screens").With(veil).With(screens.Values).With(sidebar, tabBar),
+                Kit.Layer("Screens").With(veil).With(screens.Values).With(tabBar),
                 Kit.Layer("Arrows")
             );
     }
