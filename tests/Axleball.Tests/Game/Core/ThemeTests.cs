@@ -31,24 +31,24 @@ public class ThemeTests
             ThemeArchive.Folder + "Snow",
             () =>
                 """
-                    { "Snow": { "season": "Winter", "levelGraphics": {}, "objects": {},
-                                "sprites": { "SeasonHeader": "Snowy", "InfoBoxBG": null } } }
+                    { "Snow": { "season": "Winter", "objects": {},
+                                "levelGraphics": { "Level_1_MidPiece": "Snowy", "Level_2_SidePiece": null } } }
                     """
         );
         using var host = new TestHost();
         host.Engine.Services.Set(files).Set(sprites);
         var everyday = new ThemeDataAsset("default")
         {
-            AllThemedSprites = Enum.GetValues<ThemedSprites>().ToDictionary(slot => slot, Sprite? (_) => plain),
+            AllLevelGraphics = Enum.GetValues<ThemedLevelGraphics>().ToDictionary(slot => slot, Sprite? (_) => plain),
         };
         host.Spawn(new SportsEventManager(), new ThemeManager { DefaultThemeData = everyday }.As(out var themes));
-        Assert.Same(plain, themes.GetSprite(ThemedSprites.InfoBoxBG));
+        Assert.Same(plain, themes.GetLevelGraphic(ThemedLevelGraphics.Level_2_SidePiece));
 
         themes.LoadTheme("Snow");
 
-        Assert.Same(snowy, themes.GetSprite(ThemedSprites.SeasonHeader));
-        Assert.Same(plain, themes.GetSprite(ThemedSprites.PrizeBarBG));
-        Assert.Null(themes.GetSprite(ThemedSprites.InfoBoxBG));
+        Assert.Same(snowy, themes.GetLevelGraphic(ThemedLevelGraphics.Level_1_MidPiece));
+        Assert.Same(plain, themes.GetLevelGraphic(ThemedLevelGraphics.Level_3_MidPiece));
+        Assert.Null(themes.GetLevelGraphic(ThemedLevelGraphics.Level_2_SidePiece));
     }
 
     [Theory]
