@@ -48,7 +48,16 @@ public sealed partial class PhysicsWorld : EngineSystem
     }
 
     /// <summary>Arena pixels per second squared.</summary>
-    public Vector2 Gravity { get; set; } = new(0, -150);
+    public Vector2 Gravity
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var body in _bodies)
+                body.Wake();
+        }
+    } = new(0, -150);
 
     internal World Simulation => _world;
 
@@ -69,6 +78,7 @@ public sealed partial class PhysicsWorld : EngineSystem
         foreach (var joint in _joints)
             joint.Update(this);
         Simulate(Time.PhysicsStep);
+        NoteSleepingContacts();
         ShowBodies(1);
         FindSensorOverlaps();
         Touches.Deliver();
@@ -118,6 +128,16 @@ public sealed partial class PhysicsWorld : EngineSystem
     {
         body.SetTransformIgnoreContacts(ref position, angle);
         _placedByHand = true;
+        // The solver would leave a sleeping body where it is, and what it was near, however it has been put.
+        WakeWithNeighbours(body);
+    }
+
+    /// <summary>Wakes a body and all that is near enough to it for the solver to be watching the two.</summary>
+    internal static void WakeWithNeighbours(SolverBody body)
+    {
+        body.Awake = true;
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+            edge.Other.Awake = true;
     }
 
     private void PairUpPlacedShapes()
@@ -223,6 +243,19 @@ public sealed partial class PhysicsWorld : EngineSystem
         contact.Friction = SurfaceMaterial.FrictionBetween(a.Material, b.Material);
         contact.Restitution = SurfaceMaterial.BounceBetween(a.Material, b.Material);
         Touches.NoteContact(a, b, contact);
+    }
+
+    /// <summary>The solver leaves the contacts of sleeping bodies as they were, and those still touch.</summary>
+    private void NoteSleepingContacts()
+    {
+        foreach (var body in _bodies)
+        {
+            if (body.Simulated is not { Awake: false } solver || solver.BodyType == BodyType.Static)
+                continue;
+            for (var edge = solver.ContactList; edge is not null; edge = edge.Next)
+                if (edge.Contact is { IsTouching: true, Enabled: true } contact)
+                    Touches.NoteContact(Collider.Of(contact.FixtureA), Collider.Of(contact.FixtureB), contact);
+        }
     }
 
     /// <summary>The solver would sense only dynamic bodies, so sensors are tested here.</summary>

@@ -39,6 +39,8 @@ public sealed partial class RigidBody
                 fixture.Shape.Density *= mass / weighed;
         solver.FixedRotation = FixedRotation;
         solver.ResetMassData();
+        // A heavier end may tip what it rests on.
+        solver.Awake = true;
         if (weighed > 0)
             return;
         // With no shape to go by, the mass is taken to lie one solver length from the centre.

@@ -56,7 +56,16 @@ public sealed partial class RigidBody : Component
     /// <summary>Sweeps the body against other dynamic ones too. Every body is swept against the rest.</summary>
     public bool Continuous { get; set; }
 
-    public float GravityScale { get; set; } = 1;
+    /// <summary>A body at rest is woken by a change, since it may no longer be held.</summary>
+    public float GravityScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake();
+        }
+    } = 1;
 
     /// <summary>The rate at which the velocity decays, per second.</summary>
     public float Drag { get; set; }
@@ -120,7 +129,6 @@ public sealed partial class RigidBody : Component
             Position = Node.Position.ToSolver(),
             Rotation = Maths.SignedAngle(Node.Rotation) * Maths.DegreesToRadians,
         };
-        AllowSleepIfKinematic();
         Physics.Add(this, _solver);
         (Velocity, AngularVelocity) = (_initialVelocity, _initialSpin);
         (_initialVelocity, _initialSpin) = (Vector2.Zero, 0);
@@ -147,7 +155,8 @@ public sealed partial class RigidBody : Component
     /// <summary>The solver forgets forces after each slice of a step, so they are handed over for every one.</summary>
     internal void ApplyForces(Vector2 gravity)
     {
-        if (!IsFree)
+        // Handing over gravity would wake a body that has come to rest; a force of the game's own wakes it.
+        if (!IsFree || !_solver!.Awake && _force == Vector2.Zero && _torque == 0)
             return;
         // Without a point the solver pushes at the origin, which would spin a lopsided body.
         _solver!.ApplyForce((_force + gravity * (GravityScale * _solver.Mass)).ToSolver(), _solver.WorldCenter);
@@ -157,11 +166,16 @@ public sealed partial class RigidBody : Component
     internal void ClearForces() => (_force, _torque) = (Vector2.Zero, 0);
 
     /// <summary>
-    /// A body that the solver moves would miss the ground being moved from under it if it slept. One that stands still
-    /// until it is given a velocity may sleep, which spares the solver its share of every slice: goals, parked balls
-    /// and idle machinery. A touch from a moving body, or a velocity, wakes it.
+    /// Makes the solver move the body again. Bodies that have been still for a while sleep, with all they touch, which
+    /// spares the solver their share of every slice: resting crates, parked balls, goals and idle machinery. The
+    /// solver wakes them itself when they are touched, pushed or given a velocity, or when what they touch goes; the
+    /// host wakes them when the game changes anything else that could set them moving.
     /// </summary>
-    private void AllowSleepIfKinematic() => _solver!.SleepingAllowed = SolverType == BodyType.Kinematic;
+    internal void Wake()
+    {
+        if (_solver is not null)
+            _solver.Awake = true;
+    }
 
     private void ApplyKind()
     {
@@ -169,7 +183,6 @@ public sealed partial class RigidBody : Component
             return;
         ReadNode();
         _solver.BodyType = SolverType;
-        AllowSleepIfKinematic();
         NoteMassChanged();
         if (IsFree)
             return;

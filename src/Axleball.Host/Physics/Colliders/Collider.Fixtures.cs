@@ -83,6 +83,8 @@ public abstract partial class Collider
             _carrier.Add(fixture);
             Fixtures.Add(fixture);
         }
+        // A new shape may no longer rest on what the old one did; the solver wakes only what it touched.
+        _carrier.Awake = true;
     }
 
     /// <summary>The solver's shapes, after <paramref name="placement"/> has taken them into their body's space.</summary>

@@ -66,6 +66,7 @@ public abstract class Joint : Component
                 (ConnectedAnchor * connectedScale)?.ToSolver() ?? other.GetLocalPoint(own.GetWorldPoint(anchor));
             _solver = Join(own, anchor, other, otherAnchor);
             world.Simulation.Add(_solver);
+            WakeBodies(_solver);
         }
         Tune(_solver);
     }
@@ -79,6 +80,13 @@ public abstract class Joint : Component
 
     /// <summary>Hands over the settings that can change without making the joint anew.</summary>
     private protected abstract void Tune(SolverJoint joint);
+
+    /// <summary>A body at rest does not feel a joint take hold of it, or change, until it is woken.</summary>
+    private protected static void WakeBodies(SolverJoint joint)
+    {
+        joint.BodyA.Awake = true;
+        joint.BodyB.Awake = true;
+    }
 
     private protected void Rejoin<T>(ref T property, T value)
     {

@@ -32,6 +32,9 @@ public sealed class SpringJoint : Joint
     private protected override void Tune(SolverJoint joint)
     {
         var spring = (DistanceJoint)joint;
+        if ((spring.Frequency, spring.DampingRatio) == (Frequency, Damping))
+            return;
         (spring.Frequency, spring.DampingRatio) = (Frequency, Damping);
+        WakeBodies(spring);
     }
 }

@@ -39,6 +39,9 @@ public sealed class WheelJoint : Joint
     private protected override void Tune(SolverJoint joint)
     {
         var wheel = (SolverWheel)joint;
+        if ((wheel.Frequency, wheel.DampingRatio) == (Frequency, Damping))
+            return;
         (wheel.Frequency, wheel.DampingRatio) = (Frequency, Damping);
+        WakeBodies(wheel);
     }
 }

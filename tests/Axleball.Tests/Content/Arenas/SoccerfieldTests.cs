@@ -22,7 +22,7 @@ public sealed class SoccerfieldTests
     public void The_bot_and_the_computer_both_win_some_and_an_idle_player_loses()
     {
         Assert.InRange(BlueWins(DriverKind.Bot, matches: 8), 1, 7);
-        Assert.InRange(BlueWins(DriverKind.Idle, matches: 4), 0, 1);
+        Assert.InRange(BlueWins(DriverKind.Idle, matches: 8), 0, 2);
     }
 
     private static int BlueWins(DriverKind blue, int matches) =>
