@@ -22,7 +22,6 @@ public static class SettingsExhibits
                 game => Show(game, DialogManager.Instance.GetDialog<RatingDialog>()!.TestDialog)
             ),
             new("screens", "SettingsNotification", game => Show(game, Remind)),
-            new("screens", "SettingsVote", game => Show(game, () => NavigateTo(Menus.VoteForNewSport))),
             new(
                 "screens",
                 "SettingsReplay",
@@ -50,8 +49,6 @@ public static class SettingsExhibits
         show();
         game.Seconds(2);
     }
-
-    private static void NavigateTo(Menus menu) => Stage.Get<MenuHandler>().TransitionToNextScreen(menu);
 
     private static void Remind()
     {
