@@ -51,12 +51,14 @@ internal sealed class MigrationSteps(GameManager game, PlayerDataObject data)
 
     private void AssignAdNetwork()
     {
-        data.adNetworkId = Rng.Range(1, 100) switch
-        {
-            <= 90 => 1,
-            <= 95 => 3,
-            _ => 2,
-        };
+        data.adNetworkId = (int)(
+            Rng.Range(1, 100) switch
+            {
+                <= 90 => AdsHelper.AdNetworkIds.VideoAds,
+                <= 95 => AdsHelper.AdNetworkIds.Chartboost,
+                _ => AdsHelper.AdNetworkIds.Vungle,
+            }
+        );
     }
 
     private void AddAdSkips()
