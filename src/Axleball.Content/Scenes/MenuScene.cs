@@ -58,7 +58,8 @@ public static class MenuScene
             .With(
                 handler,
                 new MenuMusic(),
-                Kit.Layer("Screens").With(veil).With(screens.Values).With(tabBar),
+                veil,
+                Kit.SafeArea("Screens").With(screens.Values).With(tabBar),
                 Kit.Layer("Arrows")
             );
     }

@@ -14,9 +14,7 @@ public static class MatchHud
 
         var canvas = Kit.Screen("Hud")
             .With(
-                ChargeBars.Build(),
-                controls.OnePlayer,
-                controls.TwoPlayers,
+                Kit.SafeAreaAllRound("Controls").With(ChargeBars.Build(), controls.OnePlayer, controls.TwoPlayers),
                 goal.Root,
                 splash.Root,
                 splash.Go,

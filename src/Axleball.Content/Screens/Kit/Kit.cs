@@ -19,8 +19,11 @@ public static partial class Kit
     /// <summary>An empty rectangle that fills its parent, to hold other parts.</summary>
     public static Node Layer(string name) => new Node(name).Fill();
 
-    /// <summary>A layer that keeps clear of a notch.</summary>
-    public static Node SafeArea() => Layer("SafeArea").With(new SafeZoneRect());
+    /// <summary>A layer that keeps clear of a notch at the sides and of the home bar.</summary>
+    public static Node SafeArea(string name) => Layer(name).With(new SafeZoneRect());
+
+    /// <summary>A layer that keeps clear of a notch, the home bar and the rounded corners of the screen's top.</summary>
+    public static Node SafeAreaAllRound(string name) => Layer(name).With(new SafeZoneRectAdvanced());
 
     /// <summary>An empty rectangle of a given size, to hold other parts.</summary>
     public static Node Box(string name, float width = 0, float height = 0) => new Node(name).Sized(width, height);

@@ -48,8 +48,9 @@ internal static class TabBar
             );
     }
 
-    private static Animator Slide(Node bar) =>
-        new()
+    private static Animator Slide(Node bar)
+    {
+        return new()
         {
             RealTime = true,
             States =
@@ -57,12 +58,20 @@ internal static class TabBar
                 new("Idle"),
                 new AnimatedState("Shown", SlideSeconds)
                     .When(NavigationBarScript.StateParameter, 1)
-                    .MoveY(bar, Curve.EaseOut(-Height - 2, 0)),
+                    .Track(Curve.EaseOut(1, 0), Lower),
                 new AnimatedState("Hidden", SlideSeconds)
                     .When(NavigationBarScript.StateParameter, 0)
-                    .MoveY(bar, Curve.EaseIn(0, -Height - 2)),
+                    .Track(Curve.EaseIn(0, 1), Lower),
             ],
         };
+
+        // Right off the screen, however far a safe area has raised the bar above its bottom edge.
+        void Lower(float share)
+        {
+            var raised = bar.Parent!.Rect.WorldArea.Min.Y - bar.Root.Rect.WorldArea.Min.Y;
+            bar.LocalPosition = bar.LocalPosition.WithY(-share * (Height + 2 + raised));
+        }
+    }
 
     /// <summary>Today's date, over the tick on the calendar's page.</summary>
     private static Node CalendarLeaf() =>

@@ -24,7 +24,8 @@ public sealed class HVDatabase : SingletonBase<HVDatabase>
 
     public IEnumerator<Wait> Init()
     {
-        // TODO: SafeZoneRectAdvanced._ForcedDevice = TestDevice in development builds, once a panel insets itself all round
+        if (Debug.isDebugBuild)
+            SafeZoneRectAdvanced._ForcedDevice = TestDevice;
         yield break;
     }
 }
