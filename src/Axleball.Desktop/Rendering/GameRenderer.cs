@@ -16,6 +16,10 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Has every frame wait for its sharpest sprites, where a player would rather not wait.</summary>
     public bool Exact { get; init; }
 
+    /// <summary>The OpenGL textures that it holds, for sprites and render textures, and their bytes.</summary>
+    public (int Count, long Bytes) Textures =>
+        (_rasters.Textures.Count + _targets.Held.Count, _rasters.Textures.Bytes + _targets.Held.Bytes);
+
     /// <summary>Starts painting the game's small sprites for a picture of that height.</summary>
     public void PaintAhead(float pixelHeight) => _rasters.PaintAhead(Sprites, pixelHeight / Densities.ViewHeight);
 

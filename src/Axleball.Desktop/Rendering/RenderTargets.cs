@@ -7,6 +7,13 @@ internal sealed class RenderTargets : IDisposable
 {
     private readonly Dictionary<RenderTexture, Target> _targets = [];
 
+    /// <summary>The textures that it holds, and their pixels' bytes.</summary>
+    public (int Count, long Bytes) Held =>
+        (
+            _targets.Count,
+            _targets.Keys.Sum(texture => (long)(texture.Size.X * texture.Size.Y) * TextureStore.BytesPerPixel)
+        );
+
     /// <summary>The OpenGL frame buffer that draws into the texture.</summary>
     public uint FrameBufferOf(RenderTexture texture) => _targets[texture].FrameBuffer;
 

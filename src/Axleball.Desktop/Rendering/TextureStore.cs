@@ -5,6 +5,9 @@ namespace Axleball.Desktop;
 /// <summary>Puts rasters into OpenGL textures: small ones on the shelves of shared atlases, large ones alone.</summary>
 internal sealed unsafe class TextureStore : IDisposable
 {
+    /// <summary>Of every texture, which is in <see cref="Format"/>.</summary>
+    public const int BytesPerPixel = 4;
+
     /// <summary>
     /// Every shelf column spans all the rows, so an atlas soon holds all its memory however little of it is used. Small
     /// ones waste least, at the cost of a few more texture switches.
@@ -16,12 +19,20 @@ internal sealed unsafe class TextureStore : IDisposable
     private const int ShelfHeightStep = 8;
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    private readonly HashSet<uint> _large = [];
+    /// <summary>The bytes of each large texture.</summary>
+    private readonly Dictionary<uint, long> _large = [];
     private readonly List<uint> _atlases = [];
     private readonly Dictionary<int, Shelf> _shelvesByHeight = [];
     private (int X, int Y) _nextShelf;
 
     public int AtlasCount => _atlases.Count;
+
+    /// <summary>The textures that it holds, and their pixels' bytes.</summary>
+    public (int Count, long Bytes) Held =>
+        (
+            _atlases.Count + _large.Count,
+            (long)_atlases.Count * AtlasSide * AtlasSide * BytesPerPixel + _large.Values.Sum()
+        );
 
     /// <summary>An empty, smoothed texture, which the caller unloads.</summary>
     public static uint CreateTexture(int width, int height)
@@ -60,7 +71,7 @@ internal sealed unsafe class TextureStore : IDisposable
     public void Dispose()
     {
         ReleaseAtlases();
-        foreach (var texture in _large)
+        foreach (var texture in _large.Keys)
             Rlgl.UnloadTexture(texture);
         _large.Clear();
     }
@@ -89,7 +100,7 @@ internal sealed unsafe class TextureStore : IDisposable
     private uint CreateLarge(Raster raster)
     {
         var texture = CreateTexture(raster.Width, raster.Height);
-        _large.Add(texture);
+        _large.Add(texture, (long)raster.Width * raster.Height * BytesPerPixel);
         return texture;
     }
 

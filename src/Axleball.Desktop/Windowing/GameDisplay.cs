@@ -18,6 +18,9 @@ public sealed class GameDisplay : IDisposable
 
     public GameWindow Window { get; }
 
+    /// <inheritdoc cref="GameRenderer.Textures"/>
+    public (int Count, long Bytes) Textures => _renderer.Textures;
+
     /// <summary>Draws the game as it is now and puts the picture on the screen.</summary>
     public void Show()
     {

@@ -16,6 +16,8 @@ public sealed class SoundSystem : EngineSystem
     /// <summary>A source has started a clip, audibly or not.</summary>
     public event Action<SoundClip>? Played;
 
+    public int PlayedHandlerCount => Played?.GetInvocationList().Length ?? 0;
+
     /// <summary>Fills a buffer with the next left and right pairs, within ±1. One other thread may call it.</summary>
     public void Mix(Span<Vector2> output)
     {

@@ -13,6 +13,8 @@ public sealed partial class NodeStage
     /// <summary>Raised after every enable hook of a loaded scene and before its start hooks.</summary>
     public event Action<string, LoadMode>? SceneLoaded;
 
+    public int SceneLoadedHandlerCount => SceneLoaded?.GetInvocationList().Length ?? 0;
+
     /// <summary>The scene that was last loaded alone. New root nodes belong to it, unless another gathers them.</summary>
     public string ActiveScene { get; private set; } = "";
 

@@ -7,7 +7,14 @@ namespace Axleball.Host;
 public abstract class GameEventBase<THandler>
     where THandler : Delegate
 {
-    private readonly GameLocal<THandler[]> _handlers = new(static () => []);
+    private readonly GameLocal<THandler[]> _handlers;
+
+    private protected GameEventBase() =>
+        _handlers = new(() =>
+        {
+            GameEvents.Touched(() => HandlerCount);
+            return [];
+        });
 
     public int HandlerCount => _handlers.Value.Length;
 

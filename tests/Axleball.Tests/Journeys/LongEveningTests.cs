@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Axleball.Tests;
 
 public sealed class LongEveningTests
@@ -48,13 +46,6 @@ public sealed class LongEveningTests
         // The pool of voices grows to the loudest moment so far.
         var voices = AudioManager.Instance.Node;
         var nodes = Stage.Roots.SelectMany(root => root.SelfAndDescendants()).Count(node => !node.IsWithin(voices));
-        var handlers =
-            from type in typeof(GameManager).Assembly.GetTypes()
-            where !type.ContainsGenericParameters
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            let count = field.FieldType.GetProperty(nameof(GameEvent.HandlerCount))
-            where count is not null
-            select (int)count.GetValue(field.GetValue(null))!;
-        return (nodes, handlers.Sum());
+        return (nodes, GameEvents.HandlerCount + SportsEventManager.ObserverCount);
     }
 }

@@ -10,8 +10,9 @@ public static class BenchCommand
     public static LabCommand Definition { get; } =
         new(
             "bench",
-            "[--part start|sim|play|arenas|memory|save|host] [--arena N]",
-            "Prints the game's speed, start-up times and memory as one JSON object. It takes a few minutes.",
+            "[--part start|sim|play|arenas|memory|save|host|soak] [--arena N] [--matches N]",
+            "Prints the game's speed, start-up times and memory as one JSON object. It takes a few minutes. The soak, "
+                + "which is not part of the whole, plays N matches (100) and prints a line every 10 and a verdict.",
             Run
         );
 
@@ -21,6 +22,7 @@ public static class BenchCommand
         var arena = (LevelID)arguments.Option("--arena", (int)PlainArena);
         var launched = arguments.Option("--launched", Stopwatch.GetTimestamp());
         var keptDirectory = arguments.Option("--relaunch-in");
+        var matches = arguments.Option("--matches", SoakBench.DefaultMatches);
         arguments.RequireNoMore();
 
         // Always in a directory of its own: this must never replace somebody's save.
@@ -28,6 +30,8 @@ public static class BenchCommand
         try
         {
             options = options with { DataDirectory = keptDirectory ?? scratch.FullName };
+            if (part == "soak")
+                return SoakBench.Run(options, matches);
             var figures = part switch
             {
                 null => MeasureAll(options),

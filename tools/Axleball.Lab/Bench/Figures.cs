@@ -11,6 +11,9 @@ internal sealed class Figures : OrderedDictionary<string, double>
 
     public static Figures Parse(string json) => JsonSerializer.Deserialize<Figures>(json)!;
 
-    public string ToJson() =>
-        JsonSerializer.Serialize(this.ToDictionary(it => it.Key, it => Math.Round(it.Value, Decimals)), Indented);
+    public string ToJson(bool indented = true) =>
+        JsonSerializer.Serialize(
+            this.ToDictionary(it => it.Key, it => Math.Round(it.Value, Decimals)),
+            indented ? Indented : JsonSerializerOptions.Default
+        );
 }

@@ -24,6 +24,9 @@ internal sealed class WindowedSession : GameSession
         _sounds.ShortClipsMade.Wait();
     }
 
+    /// <inheritdoc cref="GameDisplay.Textures"/>
+    public (int Count, long Bytes) Textures => _display.Textures;
+
     /// <summary>More than 1 skips pictures, as the game does on a slow machine.</summary>
     public int FramesPerPicture { get; set; } = 1;
 

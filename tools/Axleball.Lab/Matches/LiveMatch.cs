@@ -44,9 +44,15 @@ public sealed class LiveMatch
         setup ??= new MatchSetup();
         if (ManagerLoader.InstanceOrNull is not { IsInit: true })
             session.FinishStartUp();
-        var previous = Stage.Find<FootballScene>();
         setup.Apply(GameManager.Instance);
-        SceneController.Instance.LoadScene(setup.Scene);
+        return Load(session, setup, () => SceneController.Instance.LoadScene(setup.Scene));
+    }
+
+    /// <summary>Has <paramref name="load"/> ask for the match, as a menu's button does, and waits for it as <see cref="Open"/> does.</summary>
+    public static LiveMatch Load(GameSession session, MatchSetup setup, Action load)
+    {
+        var previous = Stage.Find<FootballScene>();
+        load();
         session.RunUntil(
             () => Stage.Find<FootballScene>() is { mapScript: not null } scene && scene != previous,
             awaited: "the match"

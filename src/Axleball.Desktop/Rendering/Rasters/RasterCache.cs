@@ -38,6 +38,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>It starts at the limit, since nothing stands behind the very first picture.</summary>
     private int _incompletePictures = MostIncompletePictures;
 
+    /// <summary>The atlases and large textures that hold its rasters, and their bytes.</summary>
+    public (int Count, long Bytes) Textures => _textures.Held;
+
     /// <summary>Paints the library's small sprites in the background, so that none is made in the middle of play.</summary>
     public void PaintAhead(SpriteLibrary library, float magnification) => _shop.PaintSmall(library, magnification);
 

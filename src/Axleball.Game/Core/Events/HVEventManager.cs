@@ -12,6 +12,9 @@ public abstract class HVEventManager<T> : SingletonBase<T>
     // An array is replaced, never changed, so a delivery walks the observers as they were when it began.
     private readonly Dictionary<string, IHVEventObserver[]> Observers = [];
 
+    /// <summary>How many subscriptions the bus holds, over all names.</summary>
+    public static int ObserverCount => InstanceOrNull?.Observers.Values.Sum(line => line.Length) ?? 0;
+
     public static void AddGenericEvent(HVEvent e) => Instance.ActivateEvent(e);
 
     public static void AddGenericEvent(string name, object? payload = null) =>
