@@ -28,11 +28,8 @@ public sealed class AIBasketballController(CarBehavior car, IEnumerable<CarBehav
             jump = true;
             return Commit(Drive.Left);
         }
-        return toBall.X switch
-        {
-            > 0 => Drive.Right,
-            < 0 => Drive.Left,
-            _ => Commit(Drive.Left),
-        };
+        // Every drive is committed, so that the stuck check notices a car that is held short of the ball, by a car
+        // in a corner for one, and backs it out.
+        return Commit(toBall.X > 0 ? Drive.Right : Drive.Left);
     }
 }

@@ -92,6 +92,24 @@ public sealed class AIDriverTests : IDisposable
         Assert.Equal(1, driver.GetJump(null));
     }
 
+    [Fact]
+    public void A_basketball_driver_held_short_of_the_ball_backs_out_for_a_while()
+    {
+        var driver = Driver(Kind.Basketball);
+        _match.PlaceBall(Car.Helmet.Position - new Vector2(100, 0));
+
+        // Whichever way it begins, it heads for the ball until a check finds that it has not moved.
+        var drives = Enumerable
+            .Range(0, 600)
+            .Select(_ => driver.GetControl())
+            .SkipWhile(drive => drive != Drive.Left)
+            .ToList();
+        var backingOut = drives.IndexOf(Drive.Right);
+
+        Assert.InRange(backingOut, 1, 120);
+        Assert.Equal([.. Enumerable.Repeat(Drive.Right, 120), Drive.Left], drives.Skip(backingOut).Take(121));
+    }
+
     [Theory]
     [InlineData(Kind.Football)]
     [InlineData(Kind.AmericanFootball)]
