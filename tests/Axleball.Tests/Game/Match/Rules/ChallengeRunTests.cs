@@ -8,9 +8,18 @@ public sealed class ChallengeRunTests
 
     private const float LongestRun = 125;
 
+    private const int PointsAgainstTheClock = 4;
+
     private static readonly DateTime Halloween = new(2026, 10, 30, 12, 0, 0);
 
     public static TheoryData<int> Challenges => [.. MatchSetup.Challenges().Select(challenge => challenge.id)];
+
+    /// <summary>
+    /// All but the points against the clock, which are played on a golf course. A golf ball scores for the car that
+    /// touched it last, so now and then one that bounces off an idle car into a hole is that car's point.
+    /// </summary>
+    public static TheoryData<int> ChallengesAnIdleCarCannotScoreIn =>
+        [.. MatchSetup.Challenges().Select(challenge => challenge.id).Where(id => id != PointsAgainstTheClock)];
 
     [Theory]
     [InlineData(0, "conceded")]
@@ -70,7 +79,7 @@ public sealed class ChallengeRunTests
     }
 
     [Theory]
-    [MemberData(nameof(Challenges))]
+    [MemberData(nameof(ChallengesAnIdleCarCannotScoreIn))]
     public void An_idle_player_never_earns_three_stars(int id)
     {
         // Later than this, no clock is running and no time that counts upwards is short of three stars.
@@ -80,6 +89,25 @@ public sealed class ChallengeRunTests
         Assert.Empty(report.Errors);
         Assert.InRange(report.Challenge!.Stars, 0, 2);
         Assert.True(report.Finished || id is not (0 or 5 or 10), "Doing nothing was enough to survive.");
+    }
+
+    [Fact]
+    public void Against_the_clock_the_computers_goals_are_never_the_players_points()
+    {
+        using var game = new TestGame();
+        var match = LiveMatch.Start(game, MatchSetup.ForChallenge(PointsAgainstTheClock));
+        var scorers = new List<int>();
+        FootballGoal.OnGoal.Add(scorers.Add);
+
+        // Out of the ball's way, the player's car can be credited with nothing.
+        foreach (var body in match.Blue.Node.FindAllInChildren<RigidBody>())
+            body.Kind = BodyKind.Static;
+        foreach (var collider in match.Blue.Node.FindAllInChildren<Collider>())
+            collider.Enabled = false;
+
+        Assert.True(match.TryPlayUntil(() => scorers.Count >= 3, realSeconds: 90), "The computer scored too seldom.");
+        Assert.Equal([2, 2, 2], scorers);
+        Assert.Equal((0, false), (match.Scene.itemsCollected, match.IsOver));
     }
 
     [Theory]
