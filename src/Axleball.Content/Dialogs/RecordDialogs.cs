@@ -17,9 +17,9 @@ internal static class RecordDialogs
             new AndroidAchievemntButtonScript
             {
                 target = icon.Get<Image>(),
-                online = Kit.SpriteOf(Icon.Trophy),
-                offline = Kit.SpriteOf(Icon.Lock),
-                loading = Kit.SpriteOf(Icon.Person),
+                online = IconArt.SpriteOf(Icon.Trophy),
+                offline = IconArt.SpriteOf(Icon.Lock),
+                loading = IconArt.SpriteOf(Icon.Person),
                 loadingAnimationObject = icon.AddChild(Kit.Rays(height).Spinning().Inactive()),
             }
         );

@@ -9,7 +9,10 @@ public sealed class DailyChallengeTests
     private static KothChallengeManager Challenges => GameManager.Instance.kothChallengeManager;
 
     private static int StarsOnTheButton =>
-        Stage.Get<KothButton>().Node.FindAllInChildren<Image>().Count(star => star.Sprite == Kit.SpriteOf(Icon.Star));
+        Stage
+            .Get<KothButton>()
+            .Node.FindAllInChildren<Image>()
+            .Count(star => star.Sprite == IconArt.SpriteOf(Icon.Star));
 
     [Fact]
     public void A_player_clicks_from_the_tab_through_a_run_to_its_reward_and_back()

@@ -117,7 +117,7 @@ public static class EffectTemplates
                     .With(
                         new ParticleEmitter
                         {
-                            Sprite = ArtCatalogue.Sprites.Get(IconArt.NameOf(icon)),
+                            Sprite = IconArt.SpriteOf(icon),
                             SortingLayer = SortingLayers.UIEffects,
                             PlayOnEnable = false,
                             EmissionEnabled = false,

@@ -1,7 +1,7 @@
 namespace Axleball.Content;
 
 /// <summary>Draws each <see cref="Icon"/>: signs in white, things that the player owns in colour, all outlined.</summary>
-internal static class IconArt
+public static class IconArt
 {
     private const float Size = 24;
 
@@ -14,6 +14,8 @@ internal static class IconArt
     private static readonly Color DeepGold = Color.Hex(0xd9820f);
 
     public static string NameOf(Icon icon) => $"Ui/Icons/{icon}";
+
+    public static Sprite SpriteOf(Icon icon) => ArtCatalogue.Sprites.Get(NameOf(icon));
 
     public static void Register(SpriteLibrary sprites)
     {

@@ -91,6 +91,6 @@ internal static class MenuArt
     private static void PaintTick(Painter painter, Shade face)
     {
         KitArt.Button(painter, Rect.Around(Vector2.Zero, new Vector2(BuyButtonWidth, 25)), face);
-        painter.At(0, 0, p => p.Sprite(ArtCatalogue.Sprites.Get(IconArt.NameOf(Icon.Check))), scale: 0.75f);
+        painter.At(0, 0, p => p.Sprite(IconArt.SpriteOf(Icon.Check)), scale: 0.75f);
     }
 }

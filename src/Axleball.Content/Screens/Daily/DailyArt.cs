@@ -18,7 +18,7 @@ internal static class DailyArt
 
     private static void PaintTickets(Painter painter)
     {
-        var ticket = ArtCatalogue.Sprites.Get(IconArt.NameOf(Icon.Ticket));
+        var ticket = IconArt.SpriteOf(Icon.Ticket);
         painter.At(-3, 6, p => p.Sprite(ticket), 16, 1.55f).At(3, -5, p => p.Sprite(ticket), -10, 1.55f);
     }
 }

@@ -33,8 +33,8 @@ internal static class DailyScreen
                         Kit.Caption("reward_per_star", 7.5f).Sized(Inner, 9),
                         Kit.Row("Rewards", 3)
                             .With(
-                                Reward(Kit.SpriteOf(Icon.Coin), KothReward.Coins.Amount, out var coins),
-                                Reward(Kit.SpriteOf(Icon.Ticket), KothReward.Tickets.Amount, out var tickets),
+                                Reward(IconArt.SpriteOf(Icon.Coin), KothReward.Coins.Amount, out var coins),
+                                Reward(IconArt.SpriteOf(Icon.Ticket), KothReward.Tickets.Amount, out var tickets),
                                 Reward(
                                     ArtCatalogue.Sprites.Get(DailyArt.UpgradePoint),
                                     KothReward.MostUpgradePoints,

@@ -86,7 +86,7 @@ internal static class Adverts
                 new ZoomInOutWheel
                 {
                     currentImage = slide,
-                    imgArray = Array.ConvertAll(icons, Kit.SpriteOf),
+                    imgArray = Array.ConvertAll(icons, IconArt.SpriteOf),
                     stayStillTime = 0.5f,
                 }
             );

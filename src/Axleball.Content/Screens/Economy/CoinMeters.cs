@@ -120,7 +120,7 @@ public static class CoinMeters
     private static ParticleEmitter Burst() =>
         new()
         {
-            Sprite = Kit.SpriteOf(Icon.Coin),
+            Sprite = IconArt.SpriteOf(Icon.Coin),
             SortingLayer = SortingLayers.UIEffects,
             PlayOnEnable = false,
             Loops = false,

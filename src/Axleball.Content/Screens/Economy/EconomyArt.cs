@@ -19,13 +19,7 @@ internal static class EconomyArt
         Stack(-2, -8, 6);
         Stack(-15, -13, 4);
         Stack(-4, -17, 2);
-        painter.At(
-            14,
-            -7,
-            p => p.Sprite(ArtCatalogue.Sprites.Get(IconArt.NameOf(Icon.Coin))),
-            degrees: -12,
-            scale: 1.1f
-        );
+        painter.At(14, -7, p => p.Sprite(IconArt.SpriteOf(Icon.Coin)), degrees: -12, scale: 1.1f);
 
         void Stack(float x, float bottom, int coins)
         {
@@ -57,6 +51,6 @@ internal static class EconomyArt
             .Stroke(body, Palette.Ink, 2.2f)
             .Inked(Figure.Box(-20, 37, 40, 5, 2.5f), Palette.Steel, 2)
             .Highlight("M-17 25 V13", 2.6f)
-            .At(0, -2, p => p.Sprite(ArtCatalogue.Sprites.Get(IconArt.NameOf(Icon.Energy))), scale: 1.8f);
+            .At(0, -2, p => p.Sprite(IconArt.SpriteOf(Icon.Energy)), scale: 1.8f);
     }
 }

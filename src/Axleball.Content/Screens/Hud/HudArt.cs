@@ -92,7 +92,7 @@ internal static class HudArt
                 painter
                     .Inked(Figure.Box(x - 9.5f, y - 3, 19, 7.5f, 3.6f), Palette.Gold.Dark, 1.3f)
                     .Inked(Figure.Ellipse(x, y + 2.4f, 9.5f, 3.4f), Palette.Gold, 1.1f);
-        painter.At(0, -9, p => p.Sprite(ArtCatalogue.Sprites.Get(IconArt.NameOf(Icon.Coin))), scale: 1.15f);
+        painter.At(0, -9, p => p.Sprite(IconArt.SpriteOf(Icon.Coin)), scale: 1.15f);
     }
 
     private static void Teams(Painter painter)

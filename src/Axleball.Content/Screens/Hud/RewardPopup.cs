@@ -18,8 +18,8 @@ internal static class RewardPopup
             Item3 = Item("Item3", Hue.Red, 0.45f),
             Gold = ArtCatalogue.Sprites.Get("Hud/CoinHoard"),
             Tickets = ArtCatalogue.Sprites.Get(DailyArt.Tickets),
-            SmallGold = Kit.SpriteOf(Icon.Coin),
-            SmallTickets = Kit.SpriteOf(Icon.Ticket),
+            SmallGold = IconArt.SpriteOf(Icon.Coin),
+            SmallTickets = IconArt.SpriteOf(Icon.Ticket),
             SmallUpgrade = ArtCatalogue.Sprites.Get(DailyArt.UpgradePoint),
             kothText = promise.PopsIn(0.7f).Get<Label>(),
         };

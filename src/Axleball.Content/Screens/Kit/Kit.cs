@@ -37,9 +37,7 @@ public static partial class Kit
 
     public static Node Picture(string name, string sprite) => Picture(name, ArtCatalogue.Sprites.Get(sprite));
 
-    public static Sprite SpriteOf(Icon icon) => ArtCatalogue.Sprites.Get(IconArt.NameOf(icon));
-
-    public static Node Symbol(Icon icon, float size = 18) => Picture("Icon", SpriteOf(icon)).Sized(size, size);
+    public static Node Symbol(Icon icon, float size = 18) => Picture("Icon", IconArt.SpriteOf(icon)).Sized(size, size);
 
     /// <summary>The dark, outlined slab that things lie on. It stops the pointer.</summary>
     public static Node Panel(string name, float width, float height) =>

@@ -70,7 +70,7 @@ internal static class PickLists
         var padlock = new Node("Padlock").With(
             new SpriteRenderer
             {
-                Sprite = Kit.SpriteOf(Icon.Lock),
+                Sprite = IconArt.SpriteOf(Icon.Lock),
                 Size = new Vector2(18),
                 SortingLayer = SortingLayers.UI,
                 OnlyInsideMask = true,

@@ -180,17 +180,17 @@ internal static class SetUpScreen
         icon = new SportThemeIconScript
         {
             Caption = caption.Get<LocalizedLabel>(),
-            LockedIcon = Kit.SpriteOf(Icon.Lock),
+            LockedIcon = IconArt.SpriteOf(Icon.Lock),
             Icons = new Dictionary<LevelTheme, Sprite>
             {
-                [LevelTheme.Random] = Kit.SpriteOf(Icon.Dice),
+                [LevelTheme.Random] = IconArt.SpriteOf(Icon.Dice),
                 [LevelTheme.Football] = ArtCatalogue.Sprites.Get("Balls/Soccer"),
                 [LevelTheme.Icehockey] = ArtCatalogue.Sprites.Get("Balls/Puck0"),
                 [LevelTheme.AmericanFootball] = ArtCatalogue.Sprites.Get("Balls/Oval"),
                 [LevelTheme.Golf] = ArtCatalogue.Sprites.Get("Balls/Golf"),
                 [LevelTheme.Basketball] = ArtCatalogue.Sprites.Get("Balls/Basketball"),
                 [LevelTheme.StreetBasketball] = ArtCatalogue.Sprites.Get("Balls/Basketball"),
-                [LevelTheme.MotorSports] = Kit.SpriteOf(Icon.Flag),
+                [LevelTheme.MotorSports] = IconArt.SpriteOf(Icon.Flag),
                 [LevelTheme.Volleyball] = ArtCatalogue.Sprites.Get("Balls/Volleyball"),
             },
         };

@@ -43,11 +43,11 @@ internal static class SettingsScreen
             settingItemTemplate = new Template("SettingsRow", Row),
             RowIcons = new Dictionary<string, Sprite>
             {
-                [SettingKeys.MusicEnabled] = Kit.SpriteOf(Icon.Music),
-                [SettingKeys.SoundFXEnabled] = Kit.SpriteOf(Icon.Sound),
-                [SettingKeys.ContinousMatchesEnabled] = Kit.SpriteOf(Icon.Retry),
-                [SettingKeys.SpecialBallsEnabled] = Kit.SpriteOf(Icon.Star),
-                [SettingKeys.UseNotifications] = Kit.SpriteOf(Icon.Bell),
+                [SettingKeys.MusicEnabled] = IconArt.SpriteOf(Icon.Music),
+                [SettingKeys.SoundFXEnabled] = IconArt.SpriteOf(Icon.Sound),
+                [SettingKeys.ContinousMatchesEnabled] = IconArt.SpriteOf(Icon.Retry),
+                [SettingKeys.SpecialBallsEnabled] = IconArt.SpriteOf(Icon.Star),
+                [SettingKeys.UseNotifications] = IconArt.SpriteOf(Icon.Bell),
             },
             scrollViewContent = rows,
             scrollView = list.Get<ScrollPane>(),

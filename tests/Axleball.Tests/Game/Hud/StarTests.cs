@@ -2,9 +2,9 @@ namespace Axleball.Tests;
 
 public sealed class StarTests : HudTestBase
 {
-    private static Sprite Blue => Kit.SpriteOf(Icon.Clock);
+    private static Sprite Blue => IconArt.SpriteOf(Icon.Clock);
 
-    private static Sprite Red => Kit.SpriteOf(Icon.Coin);
+    private static Sprite Red => IconArt.SpriteOf(Icon.Coin);
 
     [Fact]
     public void A_row_s_star_lights_and_goes_dark_again()
