@@ -128,16 +128,25 @@ public sealed partial class PhysicsWorld : EngineSystem
     {
         body.SetTransformIgnoreContacts(ref position, angle);
         _placedByHand = true;
-        // The solver would leave a sleeping body where it is, and what it was near, however it has been put.
-        WakeWithNeighbours(body);
+        WakeAround(body);
     }
 
-    /// <summary>Wakes a body and all that is near enough to it for the solver to be watching the two.</summary>
-    internal static void WakeWithNeighbours(SolverBody body)
+    /// <summary>
+    /// The solver would leave sleeping what a body was put against or taken from, so a body that has been put somewhere
+    /// wakes all that is near enough for the solver to be watching the two. It wakes itself only if the solver moves
+    /// it, so that it may fall: a goal or platform that the game moves sleeps on until what it touches wakes it.
+    /// </summary>
+    private static void WakeAround(SolverBody body)
     {
-        body.Awake = true;
+        WakeIfMoved(body);
         for (var edge = body.ContactList; edge is not null; edge = edge.Next)
-            edge.Other.Awake = true;
+            WakeIfMoved(edge.Other);
+
+        static void WakeIfMoved(SolverBody body)
+        {
+            if (body.BodyType == BodyType.Dynamic)
+                body.Awake = true;
+        }
     }
 
     private void PairUpPlacedShapes()
