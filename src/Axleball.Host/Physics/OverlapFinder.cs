@@ -31,6 +31,27 @@ internal sealed class OverlapFinder
         return _found;
     }
 
+    /// <summary>The same, among the given shapes only, for one that can sense nothing else.</summary>
+    /// <param name="candidates">Shapes with their boxes at their present poses.</param>
+    public List<Collider> FindAmong(
+        ReadOnlySpan<(Fixture Fixture, AABB Bounds)> candidates,
+        Shape shape,
+        Transform pose,
+        Collider sensor
+    )
+    {
+        (_shape, _pose, _sensor) = (shape, pose, sensor);
+        _found.Clear();
+        shape.ComputeAABB(out var bounds, ref pose, 0);
+        foreach (var (fixture, candidateBounds) in candidates)
+        {
+            var box = candidateBounds;
+            if (AABB.TestOverlap(ref bounds, ref box))
+                OnCandidate(fixture);
+        }
+        return _found;
+    }
+
     private bool OnCandidate(Fixture fixture)
     {
         var collider = Collider.Of(fixture);

@@ -25,8 +25,8 @@ public sealed partial class PhysicsWorld : EngineSystem
     private readonly LayerMatrix _layers = Engine.Current.Services.Find<LayerMatrix>() ?? new();
     private readonly List<Collider> _colliders = [];
 
-    /// <summary>The boxes round the shapes of moving bodies, which a fixed sensor must reach into to sense them.</summary>
-    private readonly List<AABB> _movingBounds = [];
+    /// <summary>The shapes of moving bodies with the boxes round them: all that a fixed sensor can sense.</summary>
+    private readonly List<(Fixture Fixture, AABB Bounds)> _movingShapes = [];
     private readonly List<Joint> _joints = [];
 
     /// <summary>Parents come before their children, since posing a node moves those below it.</summary>
@@ -270,7 +270,7 @@ public sealed partial class PhysicsWorld : EngineSystem
     /// <summary>The solver would sense only dynamic bodies, so sensors are tested here.</summary>
     private void FindSensorOverlaps()
     {
-        FindMovingBounds();
+        FindMovingShapes();
         foreach (var sensor in _colliders)
         {
             if (!sensor.IsSensor)
@@ -279,17 +279,18 @@ public sealed partial class PhysicsWorld : EngineSystem
             {
                 var pose = fixture.Body.GetTransform();
                 // A fixed sensor senses only what moves, and most are far from all that does: a track has a hundred coins.
-                if (!sensor.IsMovable && !IsNearAnythingMoving(fixture.Shape, pose))
-                    continue;
-                foreach (var other in _overlaps.Find(fixture.Shape, pose, sensor))
+                var found = sensor.IsMovable
+                    ? _overlaps.Find(fixture.Shape, pose, sensor)
+                    : _overlaps.FindAmong(CollectionsMarshal.AsSpan(_movingShapes), fixture.Shape, pose, sensor);
+                foreach (var other in found)
                     Touches.NoteOverlap(sensor, other);
             }
         }
     }
 
-    private void FindMovingBounds()
+    private void FindMovingShapes()
     {
-        _movingBounds.Clear();
+        _movingShapes.Clear();
         foreach (var collider in _colliders)
         {
             if (!collider.IsMovable)
@@ -298,20 +299,8 @@ public sealed partial class PhysicsWorld : EngineSystem
             {
                 var pose = fixture.Body.GetTransform();
                 fixture.Shape.ComputeAABB(out var bounds, ref pose, 0);
-                _movingBounds.Add(bounds);
+                _movingShapes.Add((fixture, bounds));
             }
         }
-    }
-
-    /// <summary>Whether the shape's box meets that of a moving shape, as it must if the two overlap.</summary>
-    private bool IsNearAnythingMoving(Shape shape, Transform pose)
-    {
-        shape.ComputeAABB(out var bounds, ref pose, 0);
-        foreach (ref var moving in CollectionsMarshal.AsSpan(_movingBounds))
-        {
-            if (AABB.TestOverlap(ref bounds, ref moving))
-                return true;
-        }
-        return false;
     }
 }
