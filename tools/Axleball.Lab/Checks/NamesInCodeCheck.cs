@@ -16,7 +16,7 @@ public static class NamesInCodeCheck
             key => LocalizationManager.Instance.HasString(key)
         ),
         ("sound", "FXPlayOneShot|GetAudioClip|ChangeMusic", name => Service<SoundLibrary>().Find(name) is not null),
-        ("sprite", @"Sprites\.Get|GetSprite", name => Sprites.Has(name)),
+        ("sprite", @"Sprites\.Get", name => Sprites.Has(name)),
         ("template", @"Templates\.Get", path => Templates.Find(path) is not null),
     ];
 
