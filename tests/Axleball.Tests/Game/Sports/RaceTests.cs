@@ -99,7 +99,7 @@ public class RaceTests
             foreach (var (before, after) in pieces.Zip(pieces.Skip(1)))
             {
                 var seam = after.Position;
-                Assert.Equal(seam.X, before.Get<SpriteRenderer>().Bounds.Max.X, 0.01f);
+                Assert.Equal(seam.X, GroundEnd(before), 0.01f);
                 if (after != pieces[^1])
                     Assert.Equal(HasRoofAt(before, seam.X), HasRoofAt(after, seam.X));
                 roofStates.Add(HasRoofAt(before, seam.X));
@@ -181,6 +181,12 @@ public class RaceTests
         track.Init();
         return track;
     }
+
+    private static float GroundEnd(Node piece) =>
+        piece
+            .FindAllInChildren<SpriteRenderer>()
+            .Where(renderer => renderer.Node.Name == "Strip")
+            .Max(strip => strip.Bounds.Max.X);
 
     private static bool HasRoofAt(Node piece, float x) =>
         piece

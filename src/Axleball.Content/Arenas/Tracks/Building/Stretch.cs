@@ -18,7 +18,7 @@ public sealed record Stretch(string Name, float Width, params string[] Banks)
     /// <summary>How far below the lower of its edges a chasm's fill lies.</summary>
     private const float FillBelowEdge = 30;
 
-    private static readonly ConcurrentDictionary<(Stretch, TrackSurface), Sprite> Pictures = [];
+    private static readonly ConcurrentDictionary<(Stretch, TrackSurface), StretchGround> Grounds = [];
 
     /// <summary>Makes what stands on it.</summary>
     public Func<TrackSurface, IEnumerable<Node>> Props { get; init; } = _ => [];
@@ -36,9 +36,9 @@ public sealed record Stretch(string Name, float Width, params string[] Banks)
     {
         var banks = Array.ConvertAll(Banks, Trace);
         var decks = Array.ConvertAll(Decks, Trace);
-        var picture = Pictures.GetOrAdd((this, surface), _ => TrackPainter.Ground(this, [.. banks], decks, surface));
+        var ground = Grounds.GetOrAdd((this, surface), _ => TrackPainter.Ground(this, [.. banks], decks, surface));
         return new Node(Name)
-            .With(new SpriteRenderer { Sprite = picture, SortingLayer = SortingLayers.Arena })
+            .With(ground.Build())
             .With(banks.Select(top => surface.Ground.Body("Bank", TrackPainter.Bank(top))))
             .With(decks.Select(top => surface.Ground.Body("Deck", TrackPainter.Deck(top))))
             .With(banks.Zip(banks.Skip(1), Chasm))
