@@ -15,7 +15,11 @@ public static class NamesInCodeCheck
             @"(?<!(?:Prefs|Settings)\S*\s*)\.Get(?:Formatted)?String",
             key => LocalizationManager.Instance.HasString(key)
         ),
-        ("sound", "FXPlayOneShot|GetAudioClip|ChangeMusic", name => Service<SoundLibrary>().Find(name) is not null),
+        (
+            "sound",
+            @"FXPlayOneShot|GetAudioClip|ChangeMusic|SportSounds\.Play",
+            name => Service<SoundLibrary>().Find(name) is not null
+        ),
         ("sprite", @"Sprites\.Get", name => Sprites.Has(name)),
         ("template", @"Templates\.Get", path => Templates.Find(path) is not null),
     ];
