@@ -40,6 +40,7 @@ public static class StartupScene
             Manager(new MessageManager()),
             Manager(new HVAnimator()),
             Manager(new AudioManager()).With(new SoundSource(), new SoundSource(), new SoundSource()),
+            Manager(new AssetManager()),
             ScreenEffects.Build(),
             Manager(new QualitySettingsManager()),
             Manager(new ThemeManager { DefaultThemeData = new ThemeDataAsset(ThemeManager.DefaultId) }),

@@ -80,5 +80,5 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
         );
     }
 
-    private static Sprite PictureOf(int id) => Sprites.Get($"level{id}");
+    private static Sprite PictureOf(int id) => AssetManager.Instance.GetSprite($"level{id}");
 }

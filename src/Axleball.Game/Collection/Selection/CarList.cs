@@ -25,7 +25,7 @@ public abstract class CarList : PickList
             .Select(car => car.id);
 
     public static Sprite PortraitOf(int carId, bool blue) =>
-        Sprites.Get($"Character Portraits/character_portrait_{carId}_{SideName(blue)}");
+        AssetManager.Instance.GetSprite($"Character Portraits/character_portrait_{carId}_{SideName(blue)}");
 
     protected override IEnumerable<int> ListIds() => [RandomId, .. SortedCarIds];
 
@@ -67,5 +67,6 @@ public abstract class CarList : PickList
     private static string SideName(bool blue) => blue ? "blue" : "red";
 
     /// <summary>The red side's picture already faces left.</summary>
-    private Sprite PictureOf(int id) => Sprites.Get($"{Game.GetCar(id).nameKey}_{SideName(IsBlue)}_built");
+    private Sprite PictureOf(int id) =>
+        AssetManager.Instance.GetSprite($"{Game.GetCar(id).nameKey}_{SideName(IsBlue)}_built");
 }

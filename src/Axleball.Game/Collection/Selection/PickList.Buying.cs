@@ -102,8 +102,13 @@ public abstract partial class PickList
     /// <summary>Turns the question into the news. Its button now only closes it.</summary>
     private void Celebrate(Popup popup)
     {
+        var assets = AssetManager.Instance;
         popup.SetTitle(Texts.GetString(BoughtKey));
-        popup.SetButtonImage(popup.button2Obj, Sprites.Get("CheckButtonSmallUp"), Sprites.Get("CheckButtonSmallDown"));
+        popup.SetButtonImage(
+            popup.button2Obj,
+            assets.GetSprite("CheckButtonSmallUp"),
+            assets.GetSprite("CheckButtonSmallDown")
+        );
         if (popup.button2Obj?.Get<SoundButton>() is { } button)
         {
             foreach (var priceTag in (button.buttonContent ?? button.Node).Children)

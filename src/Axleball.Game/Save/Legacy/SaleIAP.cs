@@ -21,7 +21,7 @@ public sealed class SaleIAP
         popup.Init(
             LocalizationManager.Instance.GetString("only_today"),
             extraText1: "-50%",
-            image: Sprites.Get("sale_iap_chest"),
+            image: AssetManager.Instance.GetSprite("sale_iap_chest"),
             btn1Del: popup.Hide
         );
         return popup;

@@ -59,7 +59,7 @@ public sealed class ChallengeBoard : Component
 
     private void ShowArena(int id)
     {
-        var picture = ArenaPicture.Sprite = Sprites.Get($"level{id}");
+        var picture = ArenaPicture.Sprite = AssetManager.Instance.GetSprite($"level{id}");
         var scales = ArenaPicture.Node.Parent!.Rect.Size / picture.Size;
         ArenaPicture.Node.Rect.Size = picture.Size * MathF.Max(scales.X, scales.Y);
     }

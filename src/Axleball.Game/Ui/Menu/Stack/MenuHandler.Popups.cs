@@ -54,7 +54,7 @@ public sealed partial class MenuHandler
     /// <summary>Asks whether to quit the game.</summary>
     public void ShowExitPrompt()
     {
-        var texts = LocalizationManager.Instance;
+        var (texts, assets) = (LocalizationManager.Instance, AssetManager.Instance);
         var prompt = GetPopup(Popups.NoCoins);
         prompt.Init(
             texts.GetString("prompt_exit"),
@@ -62,7 +62,11 @@ public sealed partial class MenuHandler
             btn1Del: prompt.Hide,
             btn2Del: App.Quit
         );
-        prompt.SetButtonImage(prompt.button2Obj, Sprites.Get("button_quit_up"), Sprites.Get("button_quit_down"));
+        prompt.SetButtonImage(
+            prompt.button2Obj,
+            assets.GetSprite("button_quit_up"),
+            assets.GetSprite("button_quit_down")
+        );
         ShowPopup(prompt);
     }
 
