@@ -3,7 +3,8 @@ namespace Axleball.Content;
 /// <summary>
 /// Every sprite and material. SVG files list themselves; each area adds what it draws by code. Content takes them
 /// from here, which works on a painter's thread and before any game runs; the game's code, which cannot see
-/// Content, asks the running game for <c>Sprites</c> and <c>Materials</c>, which are these.
+/// Content, asks the running game's <c>AssetManager</c> for a sprite and <c>Materials</c> for a material, which are
+/// these.
 /// </summary>
 public static class ArtCatalogue
 {

@@ -9,7 +9,9 @@ internal static class TeamTwins
     public static bool IsRed(this Sprite sprite) => sprite.Name.Contains("red", StringComparison.Ordinal);
 
     public static Sprite Twin(this Sprite sprite, bool toRed) =>
-        Sprites.Get(toRed ? sprite.Name.Replace("blue", "red") : sprite.Name.Replace("red", "blue"));
+        AssetManager.Instance.GetSprite(
+            toRed ? sprite.Name.Replace("blue", "red") : sprite.Name.Replace("red", "blue")
+        );
 
     public static Sprite OtherTwin(this Sprite sprite) => sprite.Twin(toRed: !sprite.IsRed());
 

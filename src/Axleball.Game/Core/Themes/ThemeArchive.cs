@@ -49,7 +49,7 @@ public static class ThemeArchive
             ),
         };
 
-    private static Sprite FindSprite(string name) => Sprites.Get(name);
+    private static Sprite FindSprite(string name) => AssetManager.Instance.GetSprite(name);
 
     private static Dictionary<TSlot, TValue?> Slots<TSlot, TValue>(
         JsonElement entry,

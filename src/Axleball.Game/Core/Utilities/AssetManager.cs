@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Finds sprites by name, so that code can swap one for its red, blue or lit twin.</summary>
+/// <summary>
+/// Finds sprites by name for the game's code, so that it can swap one for its red, blue or lit twin or dress a part by
+/// the name of its garment.
+/// </summary>
 public sealed class AssetManager : SingletonBase<AssetManager>
 {
     public Sprite GetSprite(string name) => Sprites.Get(name);

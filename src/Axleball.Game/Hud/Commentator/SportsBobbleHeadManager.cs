@@ -67,7 +67,7 @@ public sealed class SportsBobbleHeadManager : Component
 
     private static void Wear(Image part, string garment)
     {
-        part.Sprite = Sprites.Get(Wardrobe + garment);
+        part.Sprite = AssetManager.Instance.GetSprite(Wardrobe + garment);
         part.SetNativeSize();
     }
 

@@ -89,7 +89,7 @@ public sealed partial class SecretSoccerCarBehaviour
             new Node("JumpTarget").With(
                 new SpriteRenderer
                 {
-                    Sprite = Sprites.Get("Fx/Disc"),
+                    Sprite = AssetManager.Instance.GetSprite("Fx/Disc"),
                     Size = new Vector2(MarkerSize),
                     SortingLayer = SortingLayers.Foreground,
                 }

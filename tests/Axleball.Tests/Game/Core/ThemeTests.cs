@@ -41,7 +41,11 @@ public class ThemeTests
         {
             AllLevelGraphics = Enum.GetValues<ThemedLevelGraphics>().ToDictionary(slot => slot, Sprite? (_) => plain),
         };
-        host.Spawn(new SportsEventManager(), new ThemeManager { DefaultThemeData = everyday }.As(out var themes));
+        host.Spawn(
+            new SportsEventManager(),
+            new AssetManager(),
+            new ThemeManager { DefaultThemeData = everyday }.As(out var themes)
+        );
         Assert.Same(plain, themes.GetLevelGraphic(ThemedLevelGraphics.Level_2_SidePiece));
 
         themes.LoadTheme("Snow");
