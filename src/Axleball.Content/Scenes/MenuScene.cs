@@ -26,6 +26,7 @@ public static class MenuScene
             [Menus.GameModesMenu] = RootScreen.Build(),
             [MainMenu.Slot] = DailyScreen.Build(),
             [Menus.Settings] = SettingsScreen.Build(),
+            [Menus.VoteForNewSport] = VoteScreen.Build(),
             [Menus.CarSelection] = SetUpScreen.Build(),
             [Menus.PowerSoccerMenu] = PowerSoccerScreen.Build(),
         };

@@ -22,6 +22,7 @@ public static class SettingsExhibits
                 game => Show(game, DialogManager.Instance.GetDialog<RatingDialog>()!.TestDialog)
             ),
             new("screens", "SettingsNotification", game => Show(game, Remind)),
+            new("screens", "SettingsVote", game => Show(game, () => NavigateTo(Menus.VoteForNewSport))),
             new(
                 "screens",
                 "SettingsReplay",
@@ -49,6 +50,8 @@ public static class SettingsExhibits
         show();
         game.Seconds(2);
     }
+
+    private static void NavigateTo(Menus menu) => Stage.Get<MenuHandler>().TransitionToNextScreen(menu);
 
     private static void Remind()
     {
