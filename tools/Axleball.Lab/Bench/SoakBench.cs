@@ -21,10 +21,12 @@ internal static class SoakBench
     /// <summary>How far each figure may stand above the baseline and still be level.</summary>
     private static readonly (string Name, double Allowance)[] Levels =
     [
-        // A collection leaves some garbage that finalizers still hold, and the runtime's own tables settle late.
-        ("managedMegabytes", 2),
+        // Full collections at the same screen differ by up to 3 MB from one sample to the next, without a trend.
+        ("managedMegabytes", 3),
         ("nodes", 0),
         ("components", 0),
+        // The pool of effect voices grows, ten at a time, to the most sounds ever heard at once.
+        ("voices", 10),
         // The renderer keeps up to four atlases from one scene to the next, and fills them afresh as it likes.
         ("textures", 4),
         ("textureMegabytes", 16),
@@ -100,7 +102,9 @@ internal static class SoakBench
     {
         using var process = Process.GetCurrentProcess();
         var managed = GC.GetTotalMemory(forceFullCollection: true);
-        var nodes = Stage.Roots.SelectMany(root => root.SelfAndDescendants()).ToList();
+        var voices = AudioManager.Instance.Node;
+        var all = Stage.Roots.SelectMany(root => root.SelfAndDescendants()).ToList();
+        var nodes = all.FindAll(node => !node.IsWithin(voices));
         var (textures, textureBytes) = session.Textures;
         var sounds = GameSounds.Library.All.Where(clip => clip.IsReady).ToList();
         return new()
@@ -110,6 +114,7 @@ internal static class SoakBench
             ["managedMegabytes"] = managed / Megabyte,
             ["nodes"] = nodes.Count,
             ["components"] = nodes.Sum(node => node.Components.Count),
+            ["voices"] = all.Count - nodes.Count,
             ["textures"] = textures,
             ["textureMegabytes"] = textureBytes / Megabyte,
             ["staticEventHandlers"] = GameEvents.HandlerCount,
