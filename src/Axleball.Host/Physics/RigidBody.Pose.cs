@@ -68,8 +68,8 @@ public sealed partial class RigidBody
     {
         var pose = TruePose;
         var moving = pose != _previous;
-        // A body that the physics is not moving rides along with its parent.
-        if (!IsFree && !moving && !_showsBlend)
+        // A body that the physics is not moving rides along with its parent; a still one on an untouched node is shown.
+        if (!moving && !_showsBlend && (!IsFree || Node.PoseVersion == _shownVersion))
             return;
         _showsBlend = moving && progress < 1;
         WriteNode(
