@@ -78,7 +78,7 @@ public sealed partial class PhysicsWorld : EngineSystem
         foreach (var joint in _joints)
             joint.Update(this);
         Simulate(Time.PhysicsStep);
-        NoteSleepingContacts();
+        NoteUnseenContacts();
         ShowBodies(1);
         FindSensorOverlaps();
         Touches.Deliver();
@@ -254,17 +254,16 @@ public sealed partial class PhysicsWorld : EngineSystem
         Touches.NoteContact(a, b, contact);
     }
 
-    /// <summary>The solver leaves the contacts of sleeping bodies as they were, and those still touch.</summary>
-    private void NoteSleepingContacts()
+    /// <summary>
+    /// The solver does not look again at the contacts of sleeping bodies, and only looks at those of a body that wakes
+    /// in a slice from the next slice on; they touch as they did.
+    /// </summary>
+    private void NoteUnseenContacts()
     {
-        foreach (var body in _bodies)
-        {
-            if (body.Simulated is not { Awake: false } solver || solver.BodyType == BodyType.Static)
-                continue;
-            for (var edge = solver.ContactList; edge is not null; edge = edge.Next)
-                if (edge.Contact is { IsTouching: true, Enabled: true } contact)
-                    Touches.NoteContact(Collider.Of(contact.FixtureA), Collider.Of(contact.FixtureB), contact);
-        }
+        var contacts = _world.ContactManager.ContactList;
+        for (var contact = contacts.Next; contact != contacts; contact = contact.Next)
+            if (contact is { IsTouching: true, Enabled: true })
+                Touches.NoteContact(Collider.Of(contact.FixtureA), Collider.Of(contact.FixtureB), contact);
     }
 
     /// <summary>The solver would sense only dynamic bodies, so sensors are tested here.</summary>
