@@ -10,6 +10,10 @@ public abstract class Component : StageObject
     private bool _enabled = true;
     private bool _created;
 
+    protected Component() =>
+        HearsTouches =
+            this is IContactBegin or IContactStay or IContactEnd or ISensorBegin or ISensorStay or ISensorEnd;
+
     public Node Node
     {
         get => _node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
@@ -31,6 +35,9 @@ public abstract class Component : StageObject
     public bool IsRunning { get; private set; }
 
     internal bool HasStarted { get; private set; }
+
+    /// <summary>Whether it listens for contacts or overlaps, as most components do not.</summary>
+    internal bool HearsTouches { get; }
 
     /// <summary>The hook lists that hold this component now.</summary>
     internal Hooks Listed { get; set; }

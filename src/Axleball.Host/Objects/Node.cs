@@ -72,12 +72,17 @@ public sealed partial class Node(string name) : StageObject
     /// <summary>Counts deactivations, so that routines can tell that they were cut off.</summary>
     internal int Deactivations { get; private set; }
 
+    /// <summary>The components that listen for contacts or overlaps; a node with none is not told of them.</summary>
+    internal int TouchListeners { get; private set; }
+
     /// <summary>Adds a component. On an active node its create and enable hooks run at once.</summary>
     public T Add<T>(T component)
         where T : Component
     {
         component.Node = this;
         _components.Add(component);
+        if (component.HearsTouches)
+            TouchListeners++;
         if (component is UiRect rect)
             AdoptRect(rect);
         NoteRestructured();
@@ -128,7 +133,8 @@ public sealed partial class Node(string name) : StageObject
 
     internal void Remove(Component component)
     {
-        _components.Remove(component);
+        if (_components.Remove(component) && component.HearsTouches)
+            TouchListeners--;
         NoteRestructured();
     }
 

@@ -38,11 +38,14 @@ internal struct Touch
 
     private readonly void Tell(Node node, in Contact contact, TouchPhase phase)
     {
+        // A planet's surface is dozens of colliders on one node, and none of them listens.
+        if (node.TouchListeners == 0)
+            return;
         // An inactive node still hears of ends, or it would wake believing that it touches what is long gone.
         for (var i = 0; i < node.Components.Count && (node.IsActiveOnStage || phase == TouchPhase.End); i++)
         {
             var component = node.Components[i];
-            if (component.IsDestroyed)
+            if (component.IsDestroyed || !component.HearsTouches)
                 continue;
             try
             {
