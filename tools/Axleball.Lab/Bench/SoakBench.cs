@@ -82,15 +82,15 @@ internal static class SoakBench
         var match = LiveMatch.Load(session, PlayBench.SetupFor(arena), () => session.Choose("Play")).KickOff();
 
         session.FramesPerPicture = FramesPerPictureInMatches;
-        if (match.PlayToEnd(LongestMatch))
+        var ended = match.PlayToEnd(LongestMatch);
+        session.FramesPerPicture = 1;
+        if (ended)
         {
-            session.FramesPerPicture = 1;
             match.ReachEndPanel();
             session.Choose("Menu");
         }
         else
         {
-            session.FramesPerPicture = 1;
             session.Press(Key.Escape);
             session.Choose("Quit");
         }

@@ -22,6 +22,23 @@ public sealed class IsolationTests
     }
 
     [Fact]
+    public void The_census_of_static_events_counts_only_this_games_handlers()
+    {
+        using (new TestHost())
+        {
+            var before = GameEvents.HandlerCount;
+            Action handler = () => { };
+            Ping.Add(handler);
+            Ping.Add(handler);
+            Assert.Equal(before + 2, GameEvents.HandlerCount);
+            Ping.Remove(handler);
+            Assert.Equal(before + 1, GameEvents.HandlerCount);
+        }
+        using (new TestHost())
+            Assert.Equal(0, GameEvents.HandlerCount);
+    }
+
+    [Fact]
     public void No_static_variable_can_carry_state_between_games()
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
