@@ -39,13 +39,20 @@ internal sealed class RoomyBroadPhase : DynamicTreeBroadPhase, IBroadPhase
         ref var room = ref _rooms[proxyId];
         if (room.Contains(ref aabb))
             return;
-        room = IsOnTheMove(GetProxy(proxyId).Fixture.Body) ? Around(aabb, displacement) : aabb;
+        var fixture = GetProxy(proxyId).Fixture;
+        room = IsOnTheMove(fixture.Body) || IsSensor(fixture) ? Around(aabb, displacement) : aabb;
         base.MoveProxy(proxyId, ref room, displacement);
     }
 
     /// <summary>A body at rest, in a pile of crates, would only meet more of its neighbours with more room.</summary>
     private static bool IsOnTheMove(Body body) =>
         body.BodyType == BodyType.Kinematic || body.LinearVelocity.LengthSquared() > Resting * Resting;
+
+    /// <summary>
+    /// A sensor makes no contacts, so more room costs it only a few more shapes to test for overlaps, and it spares
+    /// re-filing one that the game moves at every step, as it does a turning goal's.
+    /// </summary>
+    private static bool IsSensor(Fixture fixture) => Collider.Of(fixture).IsSensor;
 
     private static AABB Around(AABB bounds, SolverVector displacement)
     {
