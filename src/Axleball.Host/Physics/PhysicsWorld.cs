@@ -138,11 +138,11 @@ public sealed partial class PhysicsWorld : EngineSystem
     /// </summary>
     private static void WakeAround(SolverBody body)
     {
-        WakeIfMoved(body);
+        WakeIfDynamic(body);
         for (var edge = body.ContactList; edge is not null; edge = edge.Next)
-            WakeIfMoved(edge.Other);
+            WakeIfDynamic(edge.Other);
 
-        static void WakeIfMoved(SolverBody body)
+        static void WakeIfDynamic(SolverBody body)
         {
             if (body.BodyType == BodyType.Dynamic)
                 body.Awake = true;
@@ -277,7 +277,7 @@ public sealed partial class PhysicsWorld : EngineSystem
             foreach (var fixture in sensor.Fixtures)
             {
                 var pose = fixture.Body.GetTransform();
-                // A fixed sensor senses only what moves, and most are far from all that does: a track has a hundred coins.
+                // A fixed sensor senses only what moves, which is listed already; the index holds a track's hundred coins.
                 var found = sensor.IsMovable
                     ? _overlaps.Find(fixture.Shape, pose, sensor)
                     : _overlaps.FindAmong(CollectionsMarshal.AsSpan(_movingShapes), fixture.Shape, pose, sensor);
