@@ -33,16 +33,17 @@ internal sealed class OverlapFinder
 
     /// <summary>The same, among the given shapes only, for one that can sense nothing else.</summary>
     /// <param name="candidates">Shapes with their boxes at their present poses.</param>
+    /// <param name="bounds">The box round the shape at that pose.</param>
     public List<Collider> FindAmong(
         ReadOnlySpan<(Fixture Fixture, AABB Bounds)> candidates,
         Shape shape,
         Transform pose,
+        AABB bounds,
         Collider sensor
     )
     {
         (_shape, _pose, _sensor) = (shape, pose, sensor);
         _found.Clear();
-        shape.ComputeAABB(out var bounds, ref pose, 0);
         foreach (var (fixture, candidateBounds) in candidates)
         {
             var box = candidateBounds;

@@ -27,6 +27,11 @@ public sealed partial class PhysicsWorld : EngineSystem
 
     /// <summary>The shapes of moving bodies with the boxes round them: all that a fixed sensor can sense.</summary>
     private readonly List<(Fixture Fixture, AABB Bounds)> _movingShapes = [];
+
+    /// <summary>The box round all the moving shapes, when there are any.</summary>
+    private AABB _movingBox;
+
+    private bool _anythingMoves;
     private readonly List<Joint> _joints = [];
 
     /// <summary>Parents come before their children, since posing a node moves those below it.</summary>
@@ -277,11 +282,19 @@ public sealed partial class PhysicsWorld : EngineSystem
             foreach (var fixture in sensor.Fixtures)
             {
                 var pose = fixture.Body.GetTransform();
-                // A fixed sensor senses only what moves, which is listed already; the index holds a track's hundred coins.
-                var found = sensor.IsMovable
-                    ? _overlaps.Find(fixture.Shape, pose, sensor)
-                    : _overlaps.FindAmong(CollectionsMarshal.AsSpan(_movingShapes), fixture.Shape, pose, sensor);
-                foreach (var other in found)
+                if (sensor.IsMovable)
+                {
+                    foreach (var other in _overlaps.Find(fixture.Shape, pose, sensor))
+                        Touches.NoteOverlap(sensor, other);
+                    continue;
+                }
+                // A fixed sensor senses only what moves, which is listed already, and most are far from all of it: a
+                // track has a hundred coins.
+                fixture.Shape.ComputeAABB(out var bounds, ref pose, 0);
+                if (!_anythingMoves || !AABB.TestOverlap(ref bounds, ref _movingBox))
+                    continue;
+                var moving = CollectionsMarshal.AsSpan(_movingShapes);
+                foreach (var other in _overlaps.FindAmong(moving, fixture.Shape, pose, bounds, sensor))
                     Touches.NoteOverlap(sensor, other);
             }
         }
@@ -290,6 +303,7 @@ public sealed partial class PhysicsWorld : EngineSystem
     private void FindMovingShapes()
     {
         _movingShapes.Clear();
+        _anythingMoves = false;
         foreach (var collider in _colliders)
         {
             if (!collider.IsMovable)
@@ -299,6 +313,10 @@ public sealed partial class PhysicsWorld : EngineSystem
                 var pose = fixture.Body.GetTransform();
                 fixture.Shape.ComputeAABB(out var bounds, ref pose, 0);
                 _movingShapes.Add((fixture, bounds));
+                if (_anythingMoves)
+                    _movingBox.Combine(ref bounds);
+                else
+                    (_movingBox, _anythingMoves) = (bounds, true);
             }
         }
     }
