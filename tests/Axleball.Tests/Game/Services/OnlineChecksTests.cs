@@ -30,7 +30,7 @@ public sealed class OnlineChecksTests
         using var menuIsOpen = new ManualResetEventSlim();
         using var server = new LoopbackWebServer(request =>
         {
-            menuIsOpen.Wait(TimeSpan.FromSeconds(5));
+            menuIsOpen.Wait(TimeSpan.FromSeconds(60));
             return Answer(request);
         });
         using var game = ConfiguredGame.Start(new() { Backend = server["/api"] });

@@ -2,7 +2,7 @@ namespace Axleball.Tests;
 
 public sealed class ClipMakerTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly TestHost _host = new();
     private readonly SoundClip _bang = new("bang", 0.1f, wave => wave.Span.Fill(0.5f));

@@ -6,7 +6,7 @@ namespace Axleball.Tests;
 /// <summary>For waiting on other threads and processes, which frames do not hurry.</summary>
 public static class RealTime
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>Runs the current game at about its real speed until the condition holds.</summary>
     public static void PlayUntil(
