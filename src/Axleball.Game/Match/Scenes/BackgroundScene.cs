@@ -29,6 +29,9 @@ public sealed class BackgroundScene : BaseScene
     /// <summary>The height at which the camera travels, if not that of a match's start.</summary>
     public float? CameraHeight { get; init; }
 
+    /// <summary>It never cuts to a replay, since nothing in it counts.</summary>
+    protected override bool ShowsReplays => false;
+
     public override void Retry() => RestartRound();
 
     public override void RestartRound()

@@ -47,6 +47,9 @@ public abstract partial class BaseScene
             CutToArena(screen);
     }
 
+    /// <summary>Whether the big screen ever replays what it showed.</summary>
+    protected virtual bool ShowsReplays => true;
+
     private static int RandomPlayer() => Rng.Range(0, 2) == 1 ? 1 : 2;
 
     private void CreateBgScreen(ArenaBackground backdrop)
@@ -54,6 +57,7 @@ public abstract partial class BaseScene
         _bgScreenObj = Templates.Get("Scene/BgScreen").Instantiate(backdrop.GetScreenPosition());
         _bgScreenScript = _bgScreenObj.GetChild("BgScreenCamera").Get<BgScreen>();
         _bgScreenScript.HangIn(backdrop);
+        _bgScreenScript.KeepsReplays = ShowsReplays;
     }
 
     private Node? HighFlyer()

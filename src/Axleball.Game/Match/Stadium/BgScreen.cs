@@ -30,6 +30,12 @@ public sealed class BgScreen : Component
 
     public float replayCameraSize { get; init; } = PictureSize.Y / 2;
 
+    /// <summary>
+    /// Off where no replay is ever shown, as behind the menu. The recording is a large texture that is drawn into on every
+    /// other frame, so it is made only when the first picture is.
+    /// </summary>
+    public bool KeepsReplays { get; set; } = true;
+
     private ScreenRecording Recording => _recording ??= new ScreenRecording(Node.Root);
 
     /// <summary>Keeps the screen in its frame while the backdrop moves.</summary>
@@ -60,7 +66,7 @@ public sealed class BgScreen : Component
     }
 
     /// <summary>The length of the replay, in whole seconds.</summary>
-    public float GetRecordingDuration() => Recording.FrameCount / (Clock.FramesPerSecond / 2);
+    public float GetRecordingDuration() => (_recording?.FrameCount ?? 0) / (Clock.FramesPerSecond / 2);
 
     public bool CanShowRecording() => !_recordingAlreadyViewed;
 
@@ -80,7 +86,7 @@ public sealed class BgScreen : Component
     protected override void OnLateFrame()
     {
         KeepInFrame();
-        Recording.Rest();
+        _recording?.Rest();
         if (Time.Scale == 0)
             return;
         if (_transformToFollow.Exists())
@@ -92,9 +98,15 @@ public sealed class BgScreen : Component
         _previousFrameSkipped = !_previousFrameSkipped;
         if (_previousFrameSkipped)
             return;
-        if (!_playback)
+        if (_playback)
+            PlayRecordedFrame();
+        else if (KeepsReplays)
             Recording.RecordFrame(bgScreenQuad, screenCamera.Depth + 1);
-        else if (Recording.PlayRecordedFrame() is { } place)
+    }
+
+    private void PlayRecordedFrame()
+    {
+        if (Recording.PlayRecordedFrame() is { } place)
             Node.Position = place;
         else
             ViewWholeScene();

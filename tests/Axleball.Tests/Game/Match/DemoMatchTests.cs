@@ -31,4 +31,17 @@ public sealed class DemoMatchTests : IDisposable
         Assert.Equal([(1, true), (2, true)], _demo.cars.Select(car => (car.GetPlayer(), car.AIControlled)));
         Assert.Single(_demo.cars.DistinctBy(car => car.id));
     }
+
+    [Fact]
+    public void Its_big_screen_shows_a_live_picture_but_keeps_nothing_to_replay()
+    {
+        _game.Seconds(2);
+
+        var screen = Stage.Get<BgScreen>();
+        Assert.Equal(0, screen.GetRecordingDuration());
+        Assert.Equal(
+            [screen.screenCamera.Target],
+            Stage.FindAll<Camera>(includeInactive: true).Select(c => c.Target).OfType<RenderTexture>()
+        );
+    }
 }
