@@ -22,13 +22,24 @@ public sealed partial class AudioManager
         var source = _audioSourcePool.AcquireObject().Get<SoundSource>();
         (source.Clip, source.Volume, source.Pitch, source.Pan) = (clip, volume, pitch, pan);
         source.Play();
-        CallAfter(clip.Length, () => source.Node.Active = false);
+        StartRoutine(FreeOnceQuiet(source));
     }
 
     public void PlayRandomFXOneShot(string[] names) => FXPlayOneShot(PickFrom(names), playInMenu: false);
 
     public void PlayRandomFXOneShot(string[] names, float volume, float pitch, float pan) =>
         FXPlayOneShot(PickFrom(names), volume, pitch, pan, playInMenu: false);
+
+    /// <summary>
+    /// Gives the source back to the pool when its sound has ended. Sound runs on real time, so a wait in game time would
+    /// cut a low-pitched sound short and hold the source on through slow motion and pauses, growing the pool.
+    /// </summary>
+    private static IEnumerator<Wait> FreeOnceQuiet(SoundSource source)
+    {
+        while (source.IsPlaying)
+            yield return Wait.Frame;
+        source.Node.Active = false;
+    }
 
     /// <summary>The first and the last name come up half as often as the others.</summary>
     private static string PickFrom(string[] names) => names[(int)MathF.Round(Rng.Range(0f, names.Length - 1))];

@@ -96,6 +96,23 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_source_goes_back_to_the_pool_when_its_sound_has_ended_whatever_the_time_scale()
+    {
+        Time.Scale = 0;
+        for (var i = 0; i < 11; i++)
+        {
+            _audio.FXPlayOneShot("beep3", 0.3f, 1, 0, playInMenu: false);
+            _game.Seconds(0.3f);
+        }
+        Assert.Equal(10, _audio.Node.Children.Count);
+
+        Time.Scale = 1;
+        _audio.FXPlayOneShot("beep3", 0.3f, pitch: 0.5f, 0, playInMenu: false);
+        _game.Seconds(1.5f * Service<SoundLibrary>().Find("beep3")!.Length);
+        Assert.Contains(_audio.Node.Children, child => child.Get<SoundSource>().IsPlaying);
+    }
+
+    [Fact]
     public void The_demo_match_is_silent_and_unknown_names_are_reported()
     {
         _game.State.matchSettings.demoMode = true;
