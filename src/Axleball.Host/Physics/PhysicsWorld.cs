@@ -279,21 +279,26 @@ public sealed partial class PhysicsWorld : EngineSystem
         {
             if (!sensor.IsSensor)
                 continue;
-            foreach (var fixture in sensor.Fixtures)
+            if (sensor.IsMovable)
             {
-                var pose = fixture.Body.GetTransform();
-                if (sensor.IsMovable)
-                {
-                    foreach (var other in _overlaps.Find(fixture.Shape, pose, sensor))
-                        Touches.NoteOverlap(sensor, other);
+                foreach (var fixture in sensor.Fixtures)
+                foreach (var other in _overlaps.Find(fixture.Shape, fixture.Body.GetTransform(), sensor))
+                    Touches.NoteOverlap(sensor, other);
+                continue;
+            }
+            // A fixed sensor senses only what moves, which is listed already, and most are far from all of it: a track
+            // has a hundred coins.
+            if (!_anythingMoves)
+                continue;
+            var allBounds = sensor.Bounds();
+            for (var i = 0; i < allBounds.Length; i++)
+            {
+                var bounds = allBounds[i];
+                if (!AABB.TestOverlap(ref bounds, ref _movingBox))
                     continue;
-                }
-                // A fixed sensor senses only what moves, which is listed already, and most are far from all of it: a
-                // track has a hundred coins.
-                fixture.Shape.ComputeAABB(out var bounds, ref pose, 0);
-                if (!_anythingMoves || !AABB.TestOverlap(ref bounds, ref _movingBox))
-                    continue;
+                var fixture = sensor.Fixtures[i];
                 var moving = CollectionsMarshal.AsSpan(_movingShapes);
+                var pose = fixture.Body.GetTransform();
                 foreach (var other in _overlaps.FindAmong(moving, fixture.Shape, pose, bounds, sensor))
                     Touches.NoteOverlap(sensor, other);
             }

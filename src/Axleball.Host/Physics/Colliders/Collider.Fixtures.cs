@@ -1,4 +1,7 @@
+using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Axleball.Host;
@@ -18,6 +21,13 @@ public abstract partial class Collider
 
     private (Matrix3x2 Placement, int Layer, bool Dynamic)? _builtFor;
     private int _poseVersion;
+
+    /// <summary>The boxes round the fixtures, as they lay when last measured.</summary>
+    [NotCopied]
+    private List<AABB>? _bounds;
+
+    [NotCopied]
+    private Transform _boundsPose;
 
     internal List<Fixture> Fixtures => _fixtures ??= [];
 
@@ -64,12 +74,14 @@ public abstract partial class Collider
     internal void Update(PhysicsWorld world)
     {
         _carrier ??= _owner?.Simulated ?? world.Simulation.CreateBody();
-        if (_owner is null && (_builtFor is null || _poseVersion != Node.PoseVersion))
+        // A node whose pose has not changed has ancestors that have not moved either, so its shapes lie as they did.
+        var stoodStill = _builtFor is not null && _poseVersion == Node.PoseVersion;
+        if (_owner is null && !stoodStill)
             world.Place(_carrier, Node.Position.ToSolver(), Node.Rotation * Maths.DegreesToRadians);
         _poseVersion = Node.PoseVersion;
 
         (Matrix3x2 Placement, int Layer, bool Dynamic) wanted = (
-            Placement(),
+            stoodStill ? _builtFor!.Value.Placement : Placement(),
             Node.Layer,
             _owner?.Kind == BodyKind.Dynamic
         );
@@ -85,6 +97,28 @@ public abstract partial class Collider
         }
         // A new shape may no longer rest on what the old one did; the solver wakes only what it touched.
         _carrier.Awake = true;
+    }
+
+    /// <summary>
+    /// The box round each of <see cref="Fixtures"/>, in their order. They are measured again only when the collider has
+    /// been moved or rebuilt, which for one that stands still, as a track's coins do, is seldom.
+    /// </summary>
+    internal ReadOnlySpan<AABB> Bounds()
+    {
+        var (all, pose) = (_bounds ??= [], _carrier?.GetTransform() ?? Transform.Identity);
+        if (all.Count != Fixtures.Count || !IsSame(pose, _boundsPose))
+        {
+            all.Clear();
+            foreach (var fixture in Fixtures)
+            {
+                fixture.Shape.ComputeAABB(out var bounds, ref pose, 0);
+                all.Add(bounds);
+            }
+            _boundsPose = pose;
+        }
+        return CollectionsMarshal.AsSpan(all);
+
+        static bool IsSame(Transform a, Transform b) => a.p == b.p && a.q.R == b.q.R && a.q.i == b.q.i;
     }
 
     /// <summary>The solver's shapes, after <paramref name="placement"/> has taken them into their body's space.</summary>
@@ -111,6 +145,7 @@ public abstract partial class Collider
         foreach (var fixture in Fixtures)
             _carrier!.Remove(fixture);
         Fixtures.Clear();
+        _bounds?.Clear();
         _owner?.NoteMassChanged();
     }
 

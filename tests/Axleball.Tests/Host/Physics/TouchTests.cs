@@ -90,6 +90,32 @@ public sealed class TouchTests : PhysicsFixture
         Assert.Equal(overlaps, zone.Heard.Count);
     }
 
+    [Theory]
+    [InlineData("node")]
+    [InlineData("body")]
+    [InlineData("size")]
+    public void A_fixed_sensor_senses_what_it_is_put_over(string how)
+    {
+        Ground();
+        Ball(300, 10);
+        var zone = Block("Zone", 0, 10, 50, 50, sensor: true).Add(new Listener());
+        if (how == "body")
+            zone.Node.Add(new RigidBody { Kind = BodyKind.Static });
+        Host.Frames(30);
+        Assert.Empty(zone.Heard);
+
+        Action put = how switch
+        {
+            "node" => () => zone.Node.At(300, 10),
+            "body" => () => zone.Node.Get<RigidBody>().Position = new(300, 10),
+            _ => () => zone.Node.Get<BoxCollider>().Size = new(650, 50),
+        };
+        put();
+        Host.Frames(3);
+
+        Assert.Equal(["entered Ball"], zone.Heard);
+    }
+
     [Fact]
     public void A_polygon_rewritten_every_frame_carries_what_rests_on_it()
     {
