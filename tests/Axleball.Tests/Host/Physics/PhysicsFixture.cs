@@ -27,4 +27,37 @@ public abstract class PhysicsFixture : IDisposable
 
     protected static Node Block(string name, float x, float y, float width, float height, bool sensor = false) =>
         Stage.Add(new Node(name).At(x, y).With(new BoxCollider { Size = new(width, height), IsSensor = sensor }));
+
+    /// <summary>Writes down the touches it is told of.</summary>
+    protected sealed class Listener
+        : Component,
+            IContactBegin,
+            IContactStay,
+            IContactEnd,
+            ISensorBegin,
+            ISensorStay,
+            ISensorEnd
+    {
+        public List<string> Heard { get; } = [];
+
+        public Contact Hit { get; private set; }
+
+        public int Stays { get; private set; }
+
+        public void OnContactBegin(Contact contact)
+        {
+            Hit = contact;
+            Heard.Add($"hit {contact.Other.Node.Name}");
+        }
+
+        public void OnContactStay(Contact contact) => Stays++;
+
+        public void OnContactEnd(Contact contact) => Heard.Add($"left {contact.Other.Node.Name}");
+
+        public void OnSensorBegin(Collider other) => Heard.Add($"entered {other.Node.Name}");
+
+        public void OnSensorStay(Collider other) => Stays++;
+
+        public void OnSensorEnd(Collider other) => Heard.Add($"exited {other.Node.Name}");
+    }
 }

@@ -147,30 +147,4 @@ public sealed class SleepTests : PhysicsFixture
         Assert.Equal(pose, (body.Position, body.Rotation));
         Assert.Equal(Vector2.Zero, body.Velocity);
     }
-
-    private sealed class Listener
-        : Component,
-            IContactBegin,
-            IContactStay,
-            IContactEnd,
-            ISensorBegin,
-            ISensorStay,
-            ISensorEnd
-    {
-        public List<string> Heard { get; } = [];
-
-        public int Stays { get; private set; }
-
-        public void OnContactBegin(Contact contact) => Heard.Add($"hit {contact.Other.Node.Name}");
-
-        public void OnContactStay(Contact contact) => Stays++;
-
-        public void OnContactEnd(Contact contact) => Heard.Add($"left {contact.Other.Node.Name}");
-
-        public void OnSensorBegin(Collider other) => Heard.Add($"entered {other.Node.Name}");
-
-        public void OnSensorStay(Collider other) => Stays++;
-
-        public void OnSensorEnd(Collider other) => Heard.Add($"exited {other.Node.Name}");
-    }
 }

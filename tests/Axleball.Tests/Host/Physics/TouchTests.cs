@@ -152,36 +152,4 @@ public sealed class TouchTests : PhysicsFixture
             throw new InvalidOperationException("Sprung.");
         }
     }
-
-    private sealed class Listener
-        : Component,
-            IContactBegin,
-            IContactStay,
-            IContactEnd,
-            ISensorBegin,
-            ISensorStay,
-            ISensorEnd
-    {
-        public List<string> Heard { get; } = [];
-
-        public Contact Hit { get; private set; }
-
-        public int Stays { get; private set; }
-
-        public void OnContactBegin(Contact contact)
-        {
-            Hit = contact;
-            Heard.Add($"hit {contact.Other.Node.Name}");
-        }
-
-        public void OnContactStay(Contact contact) => Stays++;
-
-        public void OnContactEnd(Contact contact) => Heard.Add($"left {contact.Other.Node.Name}");
-
-        public void OnSensorBegin(Collider other) => Heard.Add($"entered {other.Node.Name}");
-
-        public void OnSensorStay(Collider other) => Stays++;
-
-        public void OnSensorEnd(Collider other) => Heard.Add($"exited {other.Node.Name}");
-    }
 }
