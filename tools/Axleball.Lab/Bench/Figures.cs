@@ -5,6 +5,8 @@ namespace Axleball.Lab;
 /// <summary>Measurements by name, in the order in which they were taken.</summary>
 internal sealed class Figures : OrderedDictionary<string, double>
 {
+    public const double Megabyte = 1 << 20;
+
     private const int Decimals = 3;
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };

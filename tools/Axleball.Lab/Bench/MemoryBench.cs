@@ -6,9 +6,6 @@ namespace Axleball.Lab;
 internal static class MemoryBench
 {
     private const float SecondsAtTheRoot = 5;
-    private const float LongestMatch = 180;
-    private const int FramesPerPictureInMatches = 5;
-    private const double Megabyte = 1 << 20;
 
     private static readonly Menus[] Tabs = [MainMenu.Slot, Menus.Settings, Menus.GameModesMenu];
 
@@ -24,10 +21,9 @@ internal static class MemoryBench
             session.OpenTab(tab);
         session.OpenPowerSoccer();
 
-        session.FramesPerPicture = FramesPerPictureInMatches;
         foreach (var arena in arenas.DistinctBy(arena => arena.Sport))
-            session.Record(() => session.Open(arena.Id).KickOff().PlayToEnd(LongestMatch));
+            session.Record(() => session.PlayWithoutWatching(session.Open(arena.Id).KickOff()));
         using var process = Process.GetCurrentProcess();
-        return new() { ["peakMegabytes"] = process.PeakWorkingSet64 / Megabyte };
+        return new() { ["peakMegabytes"] = process.PeakWorkingSet64 / Figures.Megabyte };
     }
 }

@@ -13,10 +13,7 @@ internal static class SoakBench
     /// <summary>The first sample is the baseline: by then every sport has been played and every cache filled once.</summary>
     private const int MatchesPerSample = 10;
 
-    private const float LongestMatch = 180;
     private const float SecondsToSettle = 3;
-    private const int FramesPerPictureInMatches = 5;
-    private const double Megabyte = 1 << 20;
 
     /// <summary>How far each figure may stand above the baseline and still be level.</summary>
     private static readonly (string Name, double Allowance)[] Levels =
@@ -73,7 +70,6 @@ internal static class SoakBench
 
     private static void PlayFromTheMenu(WindowedSession session, LevelID arena)
     {
-        session.FramesPerPicture = 1;
         session.OpenSetUp();
         session.PickArena(arena);
         // Like the other benches, a soak compares like with like: no advert or offer comes between the menu and a match.
@@ -81,9 +77,7 @@ internal static class SoakBench
         GameManager.Instance.normalMatchCounter = 0;
         var match = LiveMatch.Load(session, PlayBench.SetupFor(arena), () => session.Choose("Play")).KickOff();
 
-        session.FramesPerPicture = FramesPerPictureInMatches;
-        var ended = match.PlayToEnd(LongestMatch);
-        session.FramesPerPicture = 1;
+        var ended = session.PlayWithoutWatching(match);
         if (ended)
         {
             match.ReachEndPanel();
@@ -110,19 +104,20 @@ internal static class SoakBench
         return new()
         {
             ["match"] = match,
-            ["residentMegabytes"] = process.WorkingSet64 / Megabyte,
-            ["managedMegabytes"] = managed / Megabyte,
+            ["residentMegabytes"] = process.WorkingSet64 / Figures.Megabyte,
+            ["managedMegabytes"] = managed / Figures.Megabyte,
             ["nodes"] = nodes.Count,
             ["components"] = nodes.Sum(node => node.Components.Count),
             ["voices"] = all.Count - nodes.Count,
             ["textures"] = textures,
-            ["textureMegabytes"] = textureBytes / Megabyte,
+            ["textureMegabytes"] = textureBytes / Figures.Megabyte,
             ["staticEventHandlers"] = GameEvents.HandlerCount,
             ["busObservers"] = SportsEventManager.ObserverCount,
             ["hostEventHandlers"] =
                 Stage.SceneLoadedHandlerCount + Engine.Current.System<SoundSystem>().PlayedHandlerCount,
             ["sounds"] = sounds.Count,
-            ["soundMegabytes"] = sounds.Sum(clip => clip.Length * SoundClip.SampleRate * sizeof(short)) / Megabyte,
+            ["soundMegabytes"] =
+                sounds.Sum(clip => clip.Length * SoundClip.SampleRate * sizeof(short)) / Figures.Megabyte,
         };
     }
 

@@ -51,6 +51,23 @@ internal sealed class WindowedSession : GameSession
         return [.. _costs];
     }
 
+    /// <summary>
+    /// Plays a match to its end, or for three minutes, drawing every fifth frame: the memory benches want what a match
+    /// holds, not what it costs to watch.
+    /// </summary>
+    public bool PlayWithoutWatching(LiveMatch match)
+    {
+        FramesPerPicture = 5;
+        try
+        {
+            return match.PlayToEnd(180);
+        }
+        finally
+        {
+            FramesPerPicture = 1;
+        }
+    }
+
     /// <summary>Loads a match of the bot against the computer, with no advert or offer in its way.</summary>
     public LiveMatch Open(LevelID arena)
     {
