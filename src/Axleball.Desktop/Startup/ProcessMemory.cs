@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Axleball.Desktop;
@@ -15,7 +16,11 @@ public static class ProcessMemory
     /// <summary>Software OpenGL takes and frees many megabytes for each picture, which must not be mapped afresh.</summary>
     private const int MostSpareHeap = 64 << 20;
 
+    /// <summary>A trim takes a few milliseconds, and the holes take about as long to grow back.</summary>
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
+
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out _);
+    private static long _lastTrim;
 
     /// <summary>
     /// Left to itself, the GNU allocator soon serves textures from heaps, one for each thread, where the holes that they leave are never
@@ -36,6 +41,18 @@ public static class ProcessMemory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGnuAllocator)
             _ = malloc_trim(0);
+    }
+
+    /// <summary>
+    /// Gives back, once in a while, the pages of blocks freed amid those still in use, which the allocator keeps
+    /// otherwise. Software OpenGL leaves tens of megabytes of such holes in a match. Call it on the thread that draws.
+    /// </summary>
+    public static void TrimNowAndThen()
+    {
+        if (!HasGnuAllocator || Stopwatch.GetElapsedTime(_lastTrim) < TrimInterval)
+            return;
+        _lastTrim = Stopwatch.GetTimestamp();
+        _ = malloc_trim(0);
     }
 
     [DllImport(CLibrary)]

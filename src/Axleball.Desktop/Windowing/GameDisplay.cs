@@ -30,6 +30,7 @@ public sealed class GameDisplay : IDisposable
         var area = Letterbox.Fit(App.ScreenSize, Window.PixelSize).Area;
         _renderer.Draw(frameBuffer: 0, Window.PixelSize, area);
         Window.Present();
+        ProcessMemory.TrimNowAndThen();
         if (_sceneLoads is null)
             _renderer.PaintAhead(area.Height);
         _sceneLoads = Stage.LoadCount;
