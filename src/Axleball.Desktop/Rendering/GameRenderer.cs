@@ -11,6 +11,7 @@ public sealed class GameRenderer : IDisposable
     private readonly QuadBatch _batch = new();
     private readonly SpriteForecast _forecast = new();
     private int _sceneLoads;
+    private int _sceneUnloads;
     private int _picturesToForecast;
 
     /// <summary>Has every frame wait for its sharpest sprites, where a player would rather not wait.</summary>
@@ -28,15 +29,18 @@ public sealed class GameRenderer : IDisposable
     {
         Engine.Current.System<FrameComposer>().Compose(_list, area.Size);
         var isNewScene = _sceneLoads != Stage.LoadCount;
-        _sceneLoads = Stage.LoadCount;
+        var hasLeftScene = _sceneUnloads != Stage.UnloadCount;
+        (_sceneLoads, _sceneUnloads) = (Stage.LoadCount, Stage.UnloadCount);
         if (isNewScene)
             _rasters.BeginScene(_list.Quads);
-        _rasters.Prepare(_list.Quads, Exact);
+        else if (hasLeftScene)
+            _rasters.LeaveScene(_list.Quads, _forecast.Survey());
+        _rasters.Prepare(_list, Exact);
         _targets.Prepare(_list);
         DrawPasses(frameBuffer, bufferSize, area);
         _list.Clear();
 
-        if (!Exact && (isNewScene || --_picturesToForecast <= 0))
+        if (!Exact && (isNewScene || hasLeftScene || --_picturesToForecast <= 0))
             ExpectSprites(area.Height / Densities.ViewHeight);
         _rasters.MakeRoom(area.Size);
     }

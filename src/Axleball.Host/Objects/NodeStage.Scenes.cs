@@ -21,6 +21,9 @@ public sealed partial class NodeStage
     /// <summary>How many scenes have been loaded alone so far.</summary>
     public int LoadCount { get; private set; }
 
+    /// <summary>How many times the nodes of an additive scene have been unloaded so far.</summary>
+    public int UnloadCount { get; private set; }
+
     public bool IsLoading => _loads.Count > 0;
 
     /// <summary>Asks for a scene. A held load waits, and keeps later ones waiting, until it is released.</summary>
@@ -39,9 +42,13 @@ public sealed partial class NodeStage
     {
         if (_gatheringScene == name)
             _gatheringScene = null;
+        var unloads = UnloadCount;
         foreach (var root in _roots)
             if (root.Scene == name)
+            {
                 root.Destroy();
+                UnloadCount = unloads + 1;
+            }
     }
 
     /// <summary>Lets the tree that holds <paramref name="node"/> survive scene loads.</summary>

@@ -57,7 +57,7 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Orders what a picture lacks. With <paramref name="exact"/>, waits until every quad has a raster that suits it.</summary>
-    public void Prepare(ReadOnlySpan<DrawQuad> quads, bool exact)
+    public void Prepare(DrawList list, bool exact)
     {
         _picture++;
         if (_textures.AtlasCount > MostAtlases)
@@ -65,7 +65,7 @@ internal sealed class RasterCache : IDisposable
         var mustBeComplete = exact || _incompletePictures >= MostIncompletePictures;
         var (start, patience) = (Stopwatch.GetTimestamp(), _patience);
         _patience = Patience;
-        while (!Collect(quads, exact))
+        while (!Collect(list, exact))
         {
             if (!mustBeComplete && (_incompletePictures > 0 || Stopwatch.GetElapsedTime(start) >= patience))
             {
@@ -95,12 +95,17 @@ internal sealed class RasterCache : IDisposable
         _shop.CancelOrders();
         if (_textures.AtlasCount > MostAtlasesBetweenScenes)
             EmptyAtlases();
-        HashSet<Sprite> shown = [];
-        foreach (ref readonly var quad in quads)
-            shown.Add(quad.Sprite);
-        for (var i = _large.Count - 1; i >= 0; i--)
-            if (!shown.Contains(_large[i].Sprite))
-                DropLarge(i);
+        KeepOnlyLarge(quads, []);
+    }
+
+    /// <summary>
+    /// Lets go at once of the large rasters that an unloaded part of the scene leaves behind, which nothing left shows
+    /// or foresees, rather than hold them beside those of what comes in its place.
+    /// </summary>
+    public void LeaveScene(ReadOnlySpan<DrawQuad> quads, ReadOnlySpan<Sprite> foreseen)
+    {
+        _shop.CancelOrders();
+        KeepOnlyLarge(quads, foreseen);
     }
 
     /// <summary>Lets go of the large raster that has lain idle longest, if there are too many for such a screen.</summary>
@@ -154,29 +159,34 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Takes in what has been painted, orders what the quads still lack, and says whether all can be drawn.</summary>
-    private bool Collect(ReadOnlySpan<DrawQuad> quads, bool exact)
+    private bool Collect(DrawList list, bool exact)
     {
         while (_shop.TryTake(out var painted))
             Add(painted.Sprite, painted.Raster);
 
+        // What is drawn into a texture, such as the big screen's small, dimmed picture, makes do with the rasters of
+        // the view, if one is no more than a step off, rather than hold a set of its own. So the view orders first.
         var isComplete = true;
-        foreach (ref readonly var quad in quads)
-        {
-            if (quad.Sprite.Source is not Picture)
-                continue;
-            var needed = Densities.Needed(quad.Sprite, quad.Magnification);
-            var known = _rasters.TryGetValue(quad.Sprite, out var rasters);
-            if (known && Densities.Suits(Best(rasters!, needed).Density, needed))
-                continue;
-            var canWait = known && !exact;
-            _shop.Place(
-                quad.Sprite,
-                Densities.StepFor(quad.Sprite, needed),
-                canWait ? Urgency.Sharper : Urgency.Missing
-            );
-            isComplete &= canWait;
-        }
+        foreach (var intoTexture in (ReadOnlySpan<bool>)[false, true])
+            for (var pass = 0; pass < list.Passes.Length; pass++)
+                if (list.Passes[pass].Target is not null == intoTexture)
+                    foreach (ref readonly var quad in list.QuadsOf(pass))
+                        isComplete &= Collect(quad, exact, makesDo: intoTexture);
         return isComplete;
+    }
+
+    private bool Collect(in DrawQuad quad, bool exact, bool makesDo)
+    {
+        if (quad.Sprite.Source is not Picture)
+            return true;
+        var needed = Densities.Needed(quad.Sprite, quad.Magnification);
+        var known = _rasters.TryGetValue(quad.Sprite, out var rasters);
+        if (known && Best(rasters!, needed).Density is var best)
+            if (Densities.Suits(best, needed) || makesDo && Densities.CanStandIn(best, needed))
+                return true;
+        var canWait = known && !exact;
+        _shop.Place(quad.Sprite, Densities.StepFor(quad.Sprite, needed), canWait ? Urgency.Sharper : Urgency.Missing);
+        return canWait;
     }
 
     private void Add(Sprite sprite, Raster raster)
@@ -199,6 +209,16 @@ internal sealed class RasterCache : IDisposable
         }
         _large.Add((sprite, raster));
         _largePixels += raster.PixelCount;
+    }
+
+    private void KeepOnlyLarge(ReadOnlySpan<DrawQuad> quads, ReadOnlySpan<Sprite> foreseen)
+    {
+        HashSet<Sprite> kept = [.. foreseen];
+        foreach (ref readonly var quad in quads)
+            kept.Add(quad.Sprite);
+        for (var i = _large.Count - 1; i >= 0; i--)
+            if (!kept.Contains(_large[i].Sprite))
+                DropLarge(i);
     }
 
     private void DropLarge(int index)

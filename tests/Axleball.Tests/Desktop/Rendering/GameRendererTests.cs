@@ -32,6 +32,54 @@ public sealed class GameRendererTests
         string[] Row(int y) => Array.ConvertAll([340, 640, 940], (int x) => picture.GetPixel(x, y).ToString());
     }
 
+    [DisplayFact]
+    public void Unloading_an_added_scene_lets_go_of_its_large_rasters_at_once()
+    {
+        using var host = new TestHost();
+        using var window = GameWindow.OpenHidden();
+        using var renderer = new GameRenderer { Exact = true };
+        host.Spawn(new Camera { Size = 360 });
+        host.Spawn(new SpriteRenderer { Sprite = Hill("Stays") }).At(-320, 0);
+        host.Engine.Stage.GatherNewRootsIn("Demo");
+        host.Spawn(new SpriteRenderer { Sprite = Hill("Goes") }).At(320, 0);
+        Draw(renderer);
+        var before = renderer.Textures;
+
+        host.Engine.Stage.UnloadScene("Demo");
+        host.Frames();
+        Draw(renderer);
+        var after = renderer.Textures;
+        Draw(renderer);
+
+        Assert.Equal(before.Count - 1, after.Count);
+        Assert.Equal(after, renderer.Textures);
+    }
+
+    [DisplayFact]
+    public void A_picture_drawn_into_a_texture_makes_do_with_a_raster_of_the_view_a_step_off()
+    {
+        using var host = new TestHost();
+        using var window = GameWindow.OpenHidden();
+        using var renderer = new GameRenderer { Exact = true };
+        host.Spawn(new Camera { Size = 360 });
+        host.Spawn(new SpriteRenderer { Sprite = Hill("Seen twice") });
+        Draw(renderer);
+        var viewOnly = renderer.Textures;
+
+        // At 1.5 pixels a unit against the view's one.
+        var texture = new RenderTexture(640, 360);
+        host.Spawn(new Camera { Size = 120, Target = texture });
+        Draw(renderer);
+
+        Assert.Equal((viewOnly.Count + 1, viewOnly.Bytes + 640 * 360 * 4), renderer.Textures);
+    }
+
+    private static Sprite Hill(string name) =>
+        Picture.Sprite(name, new Rect(-200, -100, 400, 200), p => p.Fill(Figure.Box(-200, -100, 400, 200), Green));
+
+    private static void Draw(GameRenderer renderer) =>
+        renderer.Draw(frameBuffer: 0, App.ScreenSize, new Rect(Vector2.Zero, App.ScreenSize));
+
     private static SpriteRenderer Square(TestHost host, float x, Color color)
     {
         host.Spawn(
