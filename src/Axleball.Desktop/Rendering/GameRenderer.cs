@@ -17,6 +17,12 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Has every frame wait for its sharpest sprites, where a player would rather not wait.</summary>
     public bool Exact { get; init; }
 
+    /// <summary>
+    /// Runs in the first picture of a new scene, once the rasters of the last are let go and before those of the new
+    /// one are painted: the moment when the process holds least.
+    /// </summary>
+    public Action? BetweenScenes { get; init; }
+
     /// <summary>The OpenGL textures that it holds, for sprites and render textures, and their bytes.</summary>
     public (int Count, long Bytes) Textures =>
         (_rasters.Textures.Count + _targets.Held.Count, _rasters.Textures.Bytes + _targets.Held.Bytes);
@@ -32,7 +38,10 @@ public sealed class GameRenderer : IDisposable
         var hasLeftScene = _sceneUnloads != Stage.UnloadCount;
         (_sceneLoads, _sceneUnloads) = (Stage.LoadCount, Stage.UnloadCount);
         if (isNewScene)
+        {
             _rasters.BeginScene(_list.Quads);
+            BetweenScenes?.Invoke();
+        }
         else if (hasLeftScene)
             _rasters.LeaveScene(_list.Quads, _forecast.Survey());
         _rasters.Prepare(_list, Exact);

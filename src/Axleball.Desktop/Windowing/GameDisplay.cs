@@ -13,7 +13,7 @@ public sealed class GameDisplay : IDisposable
         Window = GameWindow.Open(size);
         if (fullScreen)
             Window.ToggleFullScreen();
-        _renderer = new GameRenderer();
+        _renderer = new GameRenderer { BetweenScenes = TidyBetweenScenes };
     }
 
     public GameWindow Window { get; }
@@ -24,9 +24,6 @@ public sealed class GameDisplay : IDisposable
     /// <summary>Draws the game as it is now and puts the picture on the screen.</summary>
     public void Show()
     {
-        // The first menu comes while little garbage has been made, and the player is waiting.
-        if (Stage.LoadCount != _sceneLoads && _sceneLoads > 1)
-            ProcessMemory.Tidy();
         var area = Letterbox.Fit(App.ScreenSize, Window.PixelSize).Area;
         _renderer.Draw(frameBuffer: 0, Window.PixelSize, area);
         Window.Present();
@@ -34,6 +31,13 @@ public sealed class GameDisplay : IDisposable
         if (_sceneLoads is null)
             _renderer.PaintAhead(area.Height);
         _sceneLoads = Stage.LoadCount;
+    }
+
+    /// <summary>The first menu comes while little garbage has been made, and the player is waiting.</summary>
+    private void TidyBetweenScenes()
+    {
+        if (_sceneLoads > 1)
+            ProcessMemory.Tidy();
     }
 
     public void Dispose()
