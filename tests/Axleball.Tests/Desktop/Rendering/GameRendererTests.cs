@@ -35,50 +35,32 @@ public sealed class GameRendererTests
     [DisplayFact]
     public void Unloading_an_added_scene_lets_go_of_its_large_rasters_at_once()
     {
-        using var host = new TestHost();
-        using var window = GameWindow.OpenHidden();
-        using var renderer = new GameRenderer { Exact = true };
-        host.Spawn(new Camera { Size = 360 });
-        host.Spawn(new SpriteRenderer { Sprite = Hill("Stays") }).At(-320, 0);
-        host.Engine.Stage.GatherNewRootsIn("Demo");
-        host.Spawn(new SpriteRenderer { Sprite = Hill("Goes") }).At(320, 0);
-        Draw(renderer);
-        var before = renderer.Textures;
+        using var view = new HillView();
+        view.AddHill("Stays", -320);
+        view.Host.Engine.Stage.GatherNewRootsIn("Demo");
+        view.AddHill("Goes", 320);
+        var before = view.Draw();
 
-        host.Engine.Stage.UnloadScene("Demo");
-        host.Frames();
-        Draw(renderer);
-        var after = renderer.Textures;
-        Draw(renderer);
+        view.Host.Engine.Stage.UnloadScene("Demo");
+        view.Host.Frames();
+        var after = view.Draw();
 
         Assert.Equal(before.Count - 1, after.Count);
-        Assert.Equal(after, renderer.Textures);
+        Assert.Equal(after, view.Draw());
     }
 
     [DisplayFact]
     public void A_picture_drawn_into_a_texture_makes_do_with_a_raster_of_the_view_a_step_off()
     {
-        using var host = new TestHost();
-        using var window = GameWindow.OpenHidden();
-        using var renderer = new GameRenderer { Exact = true };
-        host.Spawn(new Camera { Size = 360 });
-        host.Spawn(new SpriteRenderer { Sprite = Hill("Seen twice") });
-        Draw(renderer);
-        var viewOnly = renderer.Textures;
+        using var view = new HillView();
+        view.AddHill("Seen twice", 0);
+        var viewOnly = view.Draw();
 
         // At 1.5 pixels a unit against the view's one.
-        var texture = new RenderTexture(640, 360);
-        host.Spawn(new Camera { Size = 120, Target = texture });
-        Draw(renderer);
+        view.Host.Spawn(new Camera { Size = 120, Target = new RenderTexture(640, 360) });
 
-        Assert.Equal((viewOnly.Count + 1, viewOnly.Bytes + 640 * 360 * 4), renderer.Textures);
+        Assert.Equal((viewOnly.Count + 1, viewOnly.Bytes + 640 * 360 * 4), view.Draw());
     }
-
-    private static Sprite Hill(string name) =>
-        Picture.Sprite(name, new Rect(-200, -100, 400, 200), p => p.Fill(Figure.Box(-200, -100, 400, 200), Green));
-
-    private static void Draw(GameRenderer renderer) =>
-        renderer.Draw(frameBuffer: 0, App.ScreenSize, new Rect(Vector2.Zero, App.ScreenSize));
 
     private static SpriteRenderer Square(TestHost host, float x, Color color)
     {
@@ -92,5 +74,43 @@ public sealed class GameRendererTests
             )
             .At(x, 0);
         return square;
+    }
+
+    /// <summary>A game seen one unit a pixel, with a renderer that waits for every raster, and large hills to put in it.</summary>
+    private sealed class HillView : IDisposable
+    {
+        private readonly GameWindow _window = GameWindow.OpenHidden();
+        private readonly GameRenderer _renderer = new() { Exact = true };
+
+        public HillView() => Host.Spawn(new Camera { Size = 360 });
+
+        public TestHost Host { get; } = new();
+
+        public void AddHill(string name, float x) =>
+            Host.Spawn(
+                    new SpriteRenderer
+                    {
+                        Sprite = Picture.Sprite(
+                            name,
+                            new Rect(-200, -100, 400, 200),
+                            p => p.Fill(Figure.Box(-200, -100, 400, 200), Green)
+                        ),
+                    }
+                )
+                .At(x, 0);
+
+        /// <summary>Draws a picture, and says what textures the renderer then holds.</summary>
+        public (int Count, long Bytes) Draw()
+        {
+            _renderer.Draw(frameBuffer: 0, App.ScreenSize, new Rect(Vector2.Zero, App.ScreenSize));
+            return _renderer.Textures;
+        }
+
+        public void Dispose()
+        {
+            _renderer.Dispose();
+            _window.Dispose();
+            Host.Dispose();
+        }
     }
 }
