@@ -181,12 +181,14 @@ internal sealed class RasterCache : IDisposable
             return true;
         var needed = Densities.Needed(quad.Sprite, quad.Magnification);
         var known = _rasters.TryGetValue(quad.Sprite, out var rasters);
-        if (known && Best(rasters!, needed).Density is var best)
-            if (Densities.Suits(best, needed) || makesDo && Densities.CanStandIn(best, needed))
-                return true;
+        if (known && Serves(Best(rasters!, needed).Density))
+            return true;
         var canWait = known && !exact;
         _shop.Place(quad.Sprite, Densities.StepFor(quad.Sprite, needed), canWait ? Urgency.Sharper : Urgency.Missing);
         return canWait;
+
+        bool Serves(Vector2 density) =>
+            Densities.Suits(density, needed) || makesDo && Densities.CanStandIn(density, needed);
     }
 
     private void Add(Sprite sprite, Raster raster)
