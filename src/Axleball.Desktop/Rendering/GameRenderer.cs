@@ -116,7 +116,7 @@ public sealed class GameRenderer : IDisposable
         switch (quad.Sprite.Source)
         {
             case Picture when _rasters.For(quad) is { } raster:
-                if (raster.IsLarge && quad.IsPatch && IsUpright(quad))
+                if (raster.IsLarge && quad.IsUprightPatch)
                     DrawRegions(quad, raster, opaque, isSolid, clip);
                 else if (!opaque)
                     DrawWhole(quad, raster.Texture!.Value, opaque, clip);
@@ -134,10 +134,6 @@ public sealed class GameRenderer : IDisposable
     private static bool IsSolid(in DrawQuad quad) =>
         quad.Blend == Blend.Normal && quad is { A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 };
 
-    /// <summary>The regions of a turned sprite could show cracks between them.</summary>
-    private static bool IsUpright(in DrawQuad quad) =>
-        quad.A.Position.Y == quad.B.Position.Y && quad.B.Position.X == quad.C.Position.X;
-
     private void DrawWhole(in DrawQuad quad, TexturePart texture, bool opaque, Rect clip)
     {
         _batch.Use(texture.Id, opaque, clip, quad);
@@ -147,7 +143,7 @@ public sealed class GameRenderer : IDisposable
 
     private void DrawRegions(in DrawQuad quad, Raster raster, bool opaque, bool isSolid, Rect clip)
     {
-        var texture = raster.Texture!.Value;
+        var id = raster.Texture!.Value.Id;
         var shown = new Rect(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
         var pixelsPerUv = (quad.C.Position - quad.A.Position) / (quad.C.Uv - quad.A.Uv);
         foreach (var region in raster.Regions)
@@ -155,12 +151,12 @@ public sealed class GameRenderer : IDisposable
             var part = region.Part.Intersection(shown);
             if (part.IsEmpty || opaque != (region.IsOpaque && isSolid))
                 continue;
-            _batch.Use(texture.Id, opaque, clip, quad);
+            _batch.Use(id, opaque, clip, quad);
             var (min, max) = part;
             foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
                 _batch.Corner(
                     quad.A.Position + (uv - quad.A.Uv) * pixelsPerUv,
-                    texture.At(uv),
+                    region.TexelAt(uv),
                     quad.A.Color,
                     quad.Blend
                 );

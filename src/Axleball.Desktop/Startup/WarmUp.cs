@@ -38,7 +38,7 @@ internal static class WarmUp
         var list = new DrawList();
         game.System<FrameComposer>().Compose(list, App.ScreenSize);
         foreach (ref readonly var quad in list.Quads)
-            Raster.Paint(quad.Sprite, quad.Magnification).Dispose();
+            Raster.Paint(quad.Sprite, quad.Magnification, mayPack: false).Dispose();
     }
 
     /// <summary>A game without a data directory, so it leaves no trace.</summary>

@@ -15,6 +15,7 @@ internal sealed class PaintShop : IDisposable
     private readonly Dictionary<Sprite, Order> _orders = [];
     private readonly ConcurrentQueue<(Sprite Sprite, Raster Raster)> _painted = [];
     private readonly ConcurrentQueue<string> _failures = [];
+    private readonly ConcurrentDictionary<Sprite, bool> _keptWhole = new();
     private readonly List<Thread> _threads = [];
     private readonly int _painters = Math.Clamp(Environment.ProcessorCount - 1, 2, MostPainters);
     private int _ordersPlaced;
@@ -40,6 +41,9 @@ internal sealed class PaintShop : IDisposable
             Monitor.PulseAll(_gate);
         }
     }
+
+    /// <summary>From now on paints the sprite whole, since something draws it otherwise than region by region.</summary>
+    public void KeepWhole(Sprite sprite) => _keptWhole.TryAdd(sprite, true);
 
     /// <summary>Paints, one after another, the library's small sprites.</summary>
     public void PaintSmall(SpriteLibrary library, float magnification) =>
@@ -155,7 +159,7 @@ internal sealed class PaintShop : IDisposable
     {
         try
         {
-            _painted.Enqueue((sprite, Raster.Paint(sprite, density)));
+            _painted.Enqueue((sprite, Raster.Paint(sprite, density, mayPack: !_keptWhole.ContainsKey(sprite))));
         }
         catch (Exception exception)
         {

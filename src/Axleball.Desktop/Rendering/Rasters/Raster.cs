@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Axleball.Desktop;
 
 /// <summary>A sprite's premultiplied pixels at one density, bottom row first, inside a one-pixel copy of their edge.</summary>
-internal sealed unsafe class Raster : IDisposable
+internal sealed unsafe partial class Raster : IDisposable
 {
     /// <summary>The copied edge keeps a smoothed sprite from picking up its neighbours in an atlas.</summary>
     public const int Padding = 1;
@@ -29,7 +29,7 @@ internal sealed unsafe class Raster : IDisposable
     public int PixelCount => Width * Height;
 
     /// <summary>Too large for an atlas, and worth cutting into <see cref="Regions"/>.</summary>
-    public bool IsLarge => Math.Max(Width, Height) > LargestAtlasSide;
+    public bool IsLarge => IsPacked || Math.Max(Width, Height) > LargestAtlasSide;
 
     /// <summary>Outside the managed heap, where arrays of this size bring on full collections. Null once in a texture.</summary>
     public uint* Pixels { get; private set; }
@@ -41,7 +41,8 @@ internal sealed unsafe class Raster : IDisposable
 
     public long LastUsed { get; set; }
 
-    public static Raster Paint(Sprite sprite, Vector2 density)
+    /// <param name="mayPack">Whether it may keep only its regions, if that saves enough: see <see cref="IsPacked"/>.</param>
+    public static Raster Paint(Sprite sprite, Vector2 density, bool mayPack)
     {
         var (width, height) = (Side(sprite.Size.X * density.X), Side(sprite.Size.Y * density.Y));
         var raster = new Raster(density, width + 2 * Padding, height + 2 * Padding);
@@ -58,9 +59,15 @@ internal sealed unsafe class Raster : IDisposable
             throw;
         }
         raster.CopyEdges();
-        if (raster.IsLarge)
-            raster.Regions = RasterRegion.Find(raster);
-        return raster;
+        if (!raster.IsLarge)
+            return raster;
+        raster.Regions = RasterRegion.Find(raster);
+        if (!mayPack)
+            return raster;
+        var packed = raster.Packed();
+        if (packed != raster)
+            raster.Dispose();
+        return packed;
 
         static int Side(float pixels) => Math.Max(1, (int)MathF.Round(pixels));
     }

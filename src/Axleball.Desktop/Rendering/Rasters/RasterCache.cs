@@ -80,9 +80,11 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The best raster for a prepared quad, in a texture; null while it has none.</summary>
     public Raster? For(in DrawQuad quad)
     {
-        if (!_rasters.TryGetValue(quad.Sprite, out var rasters))
+        if (
+            !_rasters.TryGetValue(quad.Sprite, out var rasters)
+            || Best(rasters, Densities.Needed(quad.Sprite, quad.Magnification), !quad.IsUprightPatch) is not { } raster
+        )
             return null;
-        var raster = Best(rasters, Densities.Needed(quad.Sprite, quad.Magnification));
         raster.LastUsed = _picture;
         if (raster.Texture is null)
             raster.MoveTo(_textures.Upload(raster));
@@ -129,13 +131,16 @@ internal sealed class RasterCache : IDisposable
         _textures.Dispose();
     }
 
-    private static Raster Best(List<Raster> rasters, Vector2 needed)
+    /// <param name="whole">Whether it must be drawn whole, and so not from a packed raster.</param>
+    private static Raster? Best(List<Raster> rasters, Vector2 needed, bool whole)
     {
         if (rasters.Count == 1)
-            return rasters[0];
-        var (best, least) = (rasters[0], float.MaxValue);
+            return whole && rasters[0].IsPacked ? null : rasters[0];
+        var (best, least) = ((Raster?)null, float.MaxValue);
         foreach (var raster in rasters)
         {
+            if (whole && raster.IsPacked)
+                continue;
             const float Unsuitable = 100;
             // Of large rasters the sharpest serves a whole zoom, so that the others fall idle and are let go.
             var mismatch =
@@ -180,10 +185,13 @@ internal sealed class RasterCache : IDisposable
         if (quad.Sprite.Source is not Picture)
             return true;
         var needed = Densities.Needed(quad.Sprite, quad.Magnification);
-        var known = _rasters.TryGetValue(quad.Sprite, out var rasters);
-        if (known && Serves(Best(rasters!, needed).Density))
+        var whole = !quad.IsUprightPatch;
+        if (whole)
+            _shop.KeepWhole(quad.Sprite);
+        var best = _rasters.TryGetValue(quad.Sprite, out var rasters) ? Best(rasters, needed, whole) : null;
+        if (best is not null && Serves(best.Density))
             return true;
-        var canWait = known && !exact;
+        var canWait = best is not null && !exact;
         _shop.Place(quad.Sprite, Densities.StepFor(quad.Sprite, needed), canWait ? Urgency.Sharper : Urgency.Missing);
         return canWait;
 
@@ -195,7 +203,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (!_rasters.TryGetValue(sprite, out var rasters))
             _rasters[sprite] = rasters = [];
-        else if (rasters.Exists(other => other.Density == raster.Density))
+        else if (rasters.Exists(other => other.Density == raster.Density && other.IsPacked == raster.IsPacked))
         {
             // Painted both ahead and to order.
             raster.Dispose();

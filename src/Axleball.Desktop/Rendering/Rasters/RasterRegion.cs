@@ -1,11 +1,15 @@
 namespace Axleball.Desktop;
 
 /// <summary>
-/// A rectangle of a sprite, 0 to 1, that has something to show. Software OpenGL pays for every pixel of a quad, and
-/// more for blended ones, so large sprites are drawn region by region.
+/// A rectangle of a sprite, 0 to 1, that has something to show, and where its pixels lie in the raster's texture.
+/// Software OpenGL pays for every pixel of a quad, and more for blended ones, so large sprites are drawn region by
+/// region.
 /// </summary>
-internal readonly record struct RasterRegion(Rect Part, bool IsOpaque)
+internal readonly record struct RasterRegion(Rect Part, bool IsOpaque, Rect Texels)
 {
+    /// <summary>Where in the texture a point of the sprite within the region lies.</summary>
+    public Vector2 TexelAt(Vector2 uv) => Texels.Min + (uv - Part.Min) / Part.Size * Texels.Size;
+
     private const int Tile = 16;
     private const uint LeastVisible = 0x01000000;
     private const uint LeastOpaque = 0xff000000;
@@ -35,7 +39,18 @@ internal readonly record struct RasterRegion(Rect Part, bool IsOpaque)
                     Add(new Rect(Corner(start, row), Corner(end, row + 1)), covers[start] == Cover.Full);
             }
         }
-        return [.. regions];
+        var texels = new Vector2(raster.Width, raster.Height);
+        return
+        [
+            .. regions.Select(region =>
+                region with
+                {
+                    Texels = new Rect(Texel(region.Part.Min), Texel(region.Part.Max)),
+                }
+            ),
+        ];
+
+        Vector2 Texel(Vector2 uv) => (new Vector2(Raster.Padding) + uv * size) / texels;
 
         Vector2 Corner(int column, int row) => Vector2.Min(new Vector2(column, row) * Tile / size, Vector2.One);
 
@@ -47,9 +62,9 @@ internal readonly record struct RasterRegion(Rect Part, bool IsOpaque)
                 && region.Part.Max == run.Max.WithY(run.Min.Y)
             );
             if (below < 0)
-                regions.Add(new RasterRegion(run, isOpaque));
+                regions.Add(new RasterRegion(run, isOpaque, default));
             else
-                regions[below] = new RasterRegion(regions[below].Part.Union(run), isOpaque);
+                regions[below] = regions[below] with { Part = regions[below].Part.Union(run) };
         }
     }
 

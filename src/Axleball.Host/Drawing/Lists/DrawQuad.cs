@@ -12,6 +12,9 @@ public record struct DrawQuad(Sprite Sprite, Vertex A, Vertex B, Vertex C, Verte
     /// </summary>
     public bool IsPatch { get; init; }
 
+    /// <summary>A patch whose sides run along the target's, so that pieces cut from it meet without cracks.</summary>
+    public readonly bool IsUprightPatch => IsPatch && A.Position.Y == B.Position.Y && B.Position.X == C.Position.X;
+
     /// <summary>The pixels that it may touch, or <see cref="DrawList.Everywhere"/> if it needs no clipping.</summary>
     public Rect Clip { get; init; }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Axleball.Tests;
 
 /// <summary>A process has one window, so every test that opens it belongs in this collection.</summary>
@@ -61,6 +63,65 @@ public sealed class GameRendererTests
 
         Assert.Equal((viewOnly.Count + 1, viewOnly.Bytes + 640 * 360 * 4), view.Draw());
     }
+
+    [DisplayFact]
+    public void A_sparse_large_sprite_keeps_only_its_regions_and_looks_as_it_did_whole()
+    {
+        using var renderer = new OffscreenRenderer();
+        using var packed = Capture(new SpriteRenderer { Sprite = Sparks });
+        // A free quad cannot be cut up, so it has the sprite painted again, whole.
+        using var whole = Capture(
+            new DynamicQuad
+            {
+                Material = Material.Default with { Sprite = Sparks },
+                BottomLeft = Sparks.Bounds.Min,
+                BottomRight = new(Sparks.Bounds.Max.X, Sparks.Bounds.Min.Y),
+                TopRight = Sparks.Bounds.Max,
+                TopLeft = new(Sparks.Bounds.Min.X, Sparks.Bounds.Max.Y),
+            }
+        );
+
+        var differences = 0;
+        for (var y = 0; y < whole.Height; y++)
+        for (var x = 0; x < whole.Width; x++)
+            differences += Differ(whole.GetPixel(x, y), packed.GetPixel(x, y)) ? 1 : 0;
+        Assert.Equal(0, differences);
+        Assert.Equal(whole.GetPixel(640 - 250, 360 + 100), packed.GetPixel(640 - 250, 360 + 100));
+        Assert.NotEqual(whole.GetPixel(0, 0), whole.GetPixel(640 - 250, 360 + 100));
+
+        SKBitmap Capture(Renderer sparks)
+        {
+            using var host = new TestHost();
+            host.Spawn(new Camera { Size = 360, Background = Blue });
+            host.Spawn(sparks);
+            return renderer.Capture();
+        }
+
+        static bool Differ(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) > 1 || Math.Abs(a.Green - b.Green) > 1 || Math.Abs(a.Blue - b.Blue) > 1;
+    }
+
+    [DisplayFact]
+    public void A_sparse_large_sprite_holds_a_texture_of_its_regions_only()
+    {
+        using var view = new HillView();
+        view.Host.Spawn(new SpriteRenderer { Sprite = Sparks });
+
+        var (count, bytes) = view.Draw();
+
+        Assert.Equal(1, count);
+        Assert.InRange(bytes, 1, 602 * 302 * 4 / 10);
+    }
+
+    /// <summary>Three small marks, far apart on a large sprite that is otherwise transparent.</summary>
+    private static readonly Sprite Sparks = Picture.Sprite(
+        "Sparks",
+        new Rect(-300, -150, 600, 300),
+        p =>
+            p.Fill(Figure.Circle(-250, -100, 12), Red)
+                .Fill(Figure.Circle(260, 110, 20), Blue.WithAlpha(0.5f))
+                .Inked(Figure.Box(-20, -5, 40, 10), Green)
+    );
 
     private static SpriteRenderer Square(TestHost host, float x, Color color)
     {
