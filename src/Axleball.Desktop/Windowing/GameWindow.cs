@@ -32,6 +32,8 @@ public sealed class GameWindow : IDisposable
             GiveUp(NoGraphics);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
+        // A new window blends plainly, but the library remembers the mode of the last one and would skip setting it.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     /// <summary>In the units of the mouse position.</summary>
