@@ -116,7 +116,7 @@ public sealed class GameRenderer : IDisposable
         switch (quad.Sprite.Source)
         {
             case Picture when _rasters.For(quad) is { } raster:
-                if (raster.IsLarge && quad.IsUprightPatch)
+                if (raster.IsLarge && quad.IsUprightPatch || raster.IsPacked)
                     DrawRegions(quad, raster, opaque, isSolid, clip);
                 else if (!opaque)
                     DrawWhole(quad, raster.Texture!.Value, opaque, clip);
@@ -145,7 +145,10 @@ public sealed class GameRenderer : IDisposable
     {
         var id = raster.Texture!.Value.Id;
         var shown = new Rect(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
-        var pixelsPerUv = (quad.C.Position - quad.A.Position) / (quad.C.Uv - quad.A.Uv);
+        var (a, uvs) = (quad.A, quad.C.Uv - quad.A.Uv);
+        var (across, up) = ((quad.B.Position - a.Position) / uvs.X, (quad.D.Position - a.Position) / uvs.Y);
+        var pixelsPerUv = (quad.C.Position - a.Position) / uvs;
+        var upright = quad.IsUprightPatch;
         foreach (var region in raster.Regions)
         {
             var part = region.Part.Intersection(shown);
@@ -154,12 +157,14 @@ public sealed class GameRenderer : IDisposable
             _batch.Use(id, opaque, clip, quad);
             var (min, max) = part;
             foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
-                _batch.Corner(
-                    quad.A.Position + (uv - quad.A.Uv) * pixelsPerUv,
-                    region.TexelAt(uv),
-                    quad.A.Color,
-                    quad.Blend
-                );
+                _batch.Corner(Position(uv), region.TexelAt(uv), quad.A.Color, quad.Blend);
         }
+
+        // Upright, every side lies on a row or a column of pixels, so that pieces which meet part of the way along a
+        // side leave no crack. Turned, that is only nearly so: a packed raster stands in that way for a moment.
+        Vector2 Position(Vector2 uv) =>
+            upright
+                ? a.Position + (uv - a.Uv) * pixelsPerUv
+                : a.Position + (uv.X - a.Uv.X) * across + (uv.Y - a.Uv.Y) * up;
     }
 }

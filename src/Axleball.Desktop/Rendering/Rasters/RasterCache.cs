@@ -77,12 +77,15 @@ internal sealed class RasterCache : IDisposable
         _incompletePictures = 0;
     }
 
-    /// <summary>The best raster for a prepared quad, in a texture; null while it has none.</summary>
+    /// <summary>
+    /// The best raster for a prepared quad, in a texture; null while it has none. A packed one may stand in for a turned
+    /// patch while the whole one is painted.
+    /// </summary>
     public Raster? For(in DrawQuad quad)
     {
         if (
             !_rasters.TryGetValue(quad.Sprite, out var rasters)
-            || Best(rasters, Densities.Needed(quad.Sprite, quad.Magnification), !quad.IsUprightPatch) is not { } raster
+            || BestOrStandIn(rasters, Densities.Needed(quad.Sprite, quad.Magnification), quad) is not { } raster
         )
             return null;
         raster.LastUsed = _picture;
@@ -153,6 +156,11 @@ internal sealed class RasterCache : IDisposable
         return best;
     }
 
+    /// <summary>The best raster for the quad, or for a turned patch a packed one, which can be drawn piece by piece.</summary>
+    private static Raster? BestOrStandIn(List<Raster> rasters, Vector2 needed, in DrawQuad quad) =>
+        Best(rasters, needed, whole: !quad.IsUprightPatch)
+        ?? (quad.IsPatch ? Best(rasters, needed, whole: false) : null);
+
     private Raster? LastUsedStandIn(Sprite sprite, Vector2 needed)
     {
         Raster? last = null;
@@ -188,10 +196,10 @@ internal sealed class RasterCache : IDisposable
         var whole = !quad.IsUprightPatch;
         if (whole)
             _shop.KeepWhole(quad.Sprite);
-        var best = _rasters.TryGetValue(quad.Sprite, out var rasters) ? Best(rasters, needed, whole) : null;
-        if (best is not null && Serves(best.Density))
+        var known = _rasters.TryGetValue(quad.Sprite, out var rasters);
+        if (known && Best(rasters!, needed, whole) is { } best && Serves(best.Density))
             return true;
-        var canWait = best is not null && !exact;
+        var canWait = known && !exact && BestOrStandIn(rasters!, needed, quad) is not null;
         _shop.Place(quad.Sprite, Densities.StepFor(quad.Sprite, needed), canWait ? Urgency.Sharper : Urgency.Missing);
         return canWait;
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Raylib = Raylib_cs.Raylib;
 
 namespace Axleball.Tests;
 
@@ -111,6 +112,36 @@ public sealed class GameRendererTests
 
         Assert.Equal(1, count);
         Assert.InRange(bytes, 1, 602 * 302 * 4 / 10);
+    }
+
+    [DisplayFact]
+    public void A_packed_sprite_that_is_turned_is_drawn_piece_by_piece_until_it_is_painted_whole()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var renderer = new GameRenderer();
+        using var host = new TestHost();
+        host.Spawn(new Camera { Size = 360, Background = Blue });
+        var sparks = host.Spawn(new SpriteRenderer { Sprite = Sparks });
+        var buffer = Raylib.LoadRenderTexture(1280, 720);
+        try
+        {
+            // The first picture waits for all it shows: the marks, packed.
+            Draw();
+            sparks.Turned(90);
+            Draw();
+
+            // The red mark, at (-250, -100), has come round to (100, -250): rows count from the bottom here.
+            var picture = Raylib.LoadImageFromTexture(buffer.Texture);
+            var redMark = Raylib.GetImageColor(picture, 640 + 100, 360 - 250);
+            Raylib.UnloadImage(picture);
+            Assert.Equal((255, 0, 0), (redMark.R, redMark.G, redMark.B));
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(buffer);
+        }
+
+        void Draw() => renderer.Draw(buffer.Id, App.ScreenSize, new Rect(Vector2.Zero, App.ScreenSize));
     }
 
     /// <summary>Three small marks, far apart on a large sprite that is otherwise transparent.</summary>
