@@ -62,6 +62,10 @@ public sealed class Animator : Component
         Enter(index >= 0 ? index : throw new MissingContentException($"{this} has no state \"{state}\"."));
     }
 
+    /// <summary>Puts each of these states in the place of the one with its name.</summary>
+    public void Replace(IEnumerable<AnimatedState> variants) =>
+        States = Array.ConvertAll(States, own => variants.FirstOrDefault(other => other.Name == own.Name) ?? own);
+
     /// <summary>Whether any state is entered by that trigger or parameter. For the checks of components that set it.</summary>
     public bool Answers(string parameter) =>
         States.Any(state => state.Entries.Exists(entry => entry.Parameter == parameter));

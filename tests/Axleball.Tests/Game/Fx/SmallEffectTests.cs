@@ -7,6 +7,24 @@ public sealed class SmallEffectTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
+    public void A_pulse_stopped_while_fading_in_restarts_at_its_own_rate()
+    {
+        var pulse = new PulseWhite { flash = new Image(), decreaseAmount = 1 };
+        var parent = _host.Spawn(new Node("Flash").With(pulse.flash, pulse)).Scaled(2);
+        _host.Frames();
+        pulse.Flash();
+        _host.Seconds(2.65f);
+        Assert.InRange(pulse.flash.Alpha, 0.1f, 0.4f);
+
+        pulse.Stop();
+        pulse.Flash();
+        _host.Seconds(0.5f);
+
+        Assert.Equal(0.5f, pulse.flash.Alpha, 0.01f);
+        Assert.Equal(2.05f, parent.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
     public void A_passing_label_hides_in_a_pause()
     {
         var node = _host.Spawn(new Label(), new InactivateAfterDelay { fade = Curve.Linear(1, 0), lifeTime = 0.5f });
@@ -15,6 +33,18 @@ public sealed class SmallEffectTests : IDisposable
         _host.Seconds(0.6f);
 
         Assert.False(node.Active);
+    }
+
+    [Fact]
+    public void A_countdown_in_physics_steps_leaves_one_death_effect_even_with_several_steps_a_frame()
+    {
+        var node = _host.Spawn(new DestroyAfterTime { UsePhysicsStep = true }).At(5, 6);
+        node.Get<DestroyAfterTime>().SetTime(0.105f).SetDeathEffect(new Template("Remains", () => new Node("Remains")));
+        Time.PhysicsStep = 0.002f;
+
+        _host.Seconds(0.2f);
+
+        Assert.Equal([("Remains", new Vector2(5, 6))], Stage.Roots.Select(root => (root.Name, root.Position)));
     }
 
     [Theory]

@@ -60,7 +60,7 @@ public sealed class TweenTests : IDisposable
     {
         List<string> ended = [];
         var element = new AnimatedElement { InAnimation = Grow, OutAnimation = Grow };
-        _host.Spawn(element, new SpriteRenderer().As(out var caller));
+        _host.Spawn(element, new ToggledElement().As(out var caller));
 
         (onElement ? element : (Component)caller).StartRoutine(
             element.GetInAnimation(onAnimationComplete: () => ended.Add("in"))!
@@ -84,6 +84,19 @@ public sealed class TweenTests : IDisposable
         _host.Seconds(0.4f);
 
         Assert.Equal(0, node.LocalScale.X);
+    }
+
+    [Fact]
+    public void An_element_with_no_out_event_still_hears_its_in_event()
+    {
+        _host.Spawn(new SportsEventManager(), new UpdateManager());
+        var node = _host.Spawn(new AnimatedElement { InAnimation = Grow }, new InOutEventElement { InEvent = "Go" });
+        Assert.Equal(0, node.LocalScale.X);
+
+        SportsEventManager.AddGenericEvent("Go");
+        _host.Seconds(1);
+
+        Assert.Equal(1, node.LocalScale.X);
     }
 
     [Theory]

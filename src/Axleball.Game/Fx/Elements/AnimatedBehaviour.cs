@@ -1,0 +1,15 @@
+namespace Axleball.Game;
+
+/// <summary>Gives a mirrored node, which stands on the red side, the red variants of its animator's states.</summary>
+public sealed class AnimatedBehaviour : Component
+{
+    public required AnimatedState[] redController { get; init; }
+
+    public override void Check(Findings findings) => findings.RequireSibling<Animator>();
+
+    protected override void OnStart()
+    {
+        if (Node.IsOnRedSide())
+            Node.Get<Animator>().Replace(redController);
+    }
+}
