@@ -131,6 +131,22 @@ public sealed class CounterTests : IDisposable
         Assert.Equal(("+50", 0), (gain.Text, _game.State.delayCoins));
     }
 
+    [Fact]
+    public void A_counting_label_climbs_from_the_old_balance_and_ends_on_the_new_one()
+    {
+        var label = new Label();
+        var counting = new NumberAdditionCounterAnimation();
+        Stage.Add(Kit.Screen().With(Kit.Box("Count").With(label, counting)));
+
+        _game.Save.coins += 100;
+        counting.PlayAnimation(100);
+        _game.Seconds(1);
+        Assert.InRange(int.Parse(label.Text, CultureInfo.InvariantCulture), 220, 250);
+
+        _game.Seconds(2);
+        Assert.Equal("300", label.Text);
+    }
+
     private T Place<T>(Node counterNode)
         where T : CountUpdater
     {
