@@ -10,9 +10,13 @@ public static class DialogCatalogue
         GenericDialogs.Register(templates);
         RecordDialogs.Register(templates);
         SettingsDialogs.Register(templates);
-        ServiceDialogs.Register(templates);
-        EconomyDialogs.Register(templates);
+        PrivacyDialogs.Register(templates);
+        PromptDialogs.Register(templates);
+        RewardDialogs.Register(templates);
+        StoreDialogs.Register(templates);
+        TournamentDialogs.Register(templates);
         OfferDialogs.Register(templates);
+        PowerSoccerDialogs.Register(templates);
     }
 
     public static TemplateLibrary AddDialog<T>(this TemplateLibrary templates, Func<Node> build)

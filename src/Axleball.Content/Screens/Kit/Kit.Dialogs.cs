@@ -9,6 +9,9 @@ public static partial class Kit
     /// <summary>The room at the bottom of a dialog's panel that its buttons take.</summary>
     public const float DialogFooter = 44;
 
+    private const float QuestionWidth = 260;
+    private const float QuestionHeight = 132;
+
     /// <summary>A dialog's whole template: its canvas and a panel that pops in and out with the content on it.</summary>
     public static Node Dialog(Dialog dialog, float width, float height, params Node[] content)
     {
@@ -17,6 +20,18 @@ public static partial class Kit
         return Screen(dialog.GetType().Name, DialogManager.DialogSortingOrder)
             .With(dialog, Panel("Panel", width, height).With(new DialogElement()).With(content));
     }
+
+    /// <summary>A question: a picture beside a text, over its answers.</summary>
+    public static Node Question(Dialog dialog, Node ribbon, Icon icon, Node text, params Node[] answers) =>
+        Dialog(
+            dialog,
+            QuestionWidth,
+            QuestionHeight,
+            ribbon,
+            Card("Picture", Hue.Blue, 54, 54).Pin(Anchor.Left, 43, 12).With(Glow(50, 50), Symbol(icon, 42)),
+            text.Fill(new Edges(78, DialogFooter, 14, DialogHeader)),
+            DialogButtons(answers)
+        );
 
     /// <summary>The canvas of a <see cref="Game.Sheet"/>: over every dialog, but under the focus frame and the curtain.</summary>
     public static Node Sheet(Sheet sheet)

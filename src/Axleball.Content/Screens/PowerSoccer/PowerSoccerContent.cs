@@ -3,9 +3,6 @@ namespace Axleball.Content;
 /// <summary>The templates of power soccer.</summary>
 internal static class PowerSoccerContent
 {
-    public static void Register(TemplateLibrary templates)
-    {
+    public static void Register(TemplateLibrary templates) =>
         templates.Add("SecretSoccerCars/Car5", PowerRacer.Root).Add("SecretSoccerCarsActual/Car5", PowerRacer.Pieces);
-        PowerSoccerDialogs.Register(templates);
-    }
 }
