@@ -31,6 +31,8 @@ public sealed partial class GameManager
     /// <summary>The progression node played last, or -1.</summary>
     public int missionThatWasPlayed = -1;
 
+    /// <summary>The progression node finished last, or -1.</summary>
+    public int finishedNode = -1;
     public List<int> unlockableNodes = [];
 
     public required Template BobbleHeadTemplate { get; init; }

@@ -5,6 +5,21 @@ public sealed partial class AnalyticsManager
 {
     private static string ActiveTree => GameManager.Instance.activeTree;
 
+    public void LogEventNodeStateChanged(
+        TreeNodeDataObject.NodeStateEnum newNodeState,
+        TreeNodeDataObject.NodeStateEnum oldNodeState,
+        TreeNodeDataObject node
+    ) =>
+        Send(
+            "MissionProgression",
+            new()
+            {
+                ["Tree"] = ActiveTree,
+                ["Node"] = node.Id,
+                ["State"] = $"{newNodeState}",
+            }
+        );
+
     public void LogMissionEvent(MissionEvent missionEvent, int missionId) =>
         Send(
             "MissionEvents",
