@@ -23,10 +23,20 @@ public sealed partial class ResourceManager
     /// <summary>The price of a tournament match without a booster.</summary>
     public int TournamentEnergyCost { get; init; } = 15;
 
+    /// <summary>Energy counts as low from here down.</summary>
+    public int LowEnergy { get; init; } = 14;
+
     /// <summary>The countdown to the next step, or the word for being offline.</summary>
     public string NextEnergyAddition { get; private set; } = "";
 
     public int NextEnergyAdditionInMinutes => nextEnergyAdditionInSeconds / 60;
+
+    /// <summary>
+    /// When a reminder of a full bar would be due. An estimate: it takes refilling to be steady, and the current step
+    /// to have just begun.
+    /// </summary>
+    public int MinutesUntilEnergyIsFull =>
+        Math.Max(Save.maxEnergy - Save.energy, 0) * TimeInSecondsForEachEnergyUpdate / EnergyAmount / 60;
 
     public int GetTournamentCost => TournamentEnergyCost;
 
@@ -37,6 +47,8 @@ public sealed partial class ResourceManager
             : TournamentEnergyCost;
 
     public bool HasMaxEnergy() => Save.energy >= Save.maxEnergy;
+
+    public bool HasLowEnergy() => Save.energy <= LowEnergy;
 
     public bool TryToUseTournamentEnergy() => TryToUseEnergy(CurrentTournamentCost);
 

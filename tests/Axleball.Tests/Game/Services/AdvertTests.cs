@@ -128,6 +128,21 @@ public sealed class AdvertTests
         Assert.Equal((210, 1, 60), (game.Save.coins, game.Save.tickets, game.Save.energy));
     }
 
+    [Fact]
+    public void The_skips_label_follows_the_save()
+    {
+        using var game = new TestGame();
+        var label = new Label();
+        Stage.Add(Kit.Screen().With(Kit.Box("Skips").With(label, new AdSkipScript { SkipNumber = label })));
+
+        game.Frames(2);
+        Assert.Equal("3", label.Text);
+
+        game.Save.skipWithAd--;
+        game.Frames();
+        Assert.Equal("2", label.Text);
+    }
+
     private static TestGame Start(IVideoAdService service)
     {
         var game = new TestGame(new() { ReplaceServices = services => services.Set(service) });

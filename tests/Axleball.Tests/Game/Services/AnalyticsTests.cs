@@ -28,6 +28,11 @@ public sealed class AnalyticsTests
             First.LogEventTournamentFirstTime(TournamentAnalytics.TournamentWon, 5, true);
             First.LogEventOutgoing("Site", "");
             First.LogEvent("GDPR", callers);
+            First.LogEventNodeStateChanged(
+                TreeNodeDataObject.NodeStateEnum.Done,
+                TreeNodeDataObject.NodeStateEnum.Unlocked,
+                new(12, TreeNodeDataObject.NodeType.MissionNode, TreeNodeDataObject.NodeStateEnum.Unlocked, 3)
+            );
         });
 
         Assert.Equal(
@@ -40,6 +45,7 @@ public sealed class AnalyticsTests
                 """TournamentFirstTime {"TournamentWon":"preseason9","IsNewPlayer":true}""",
                 "Site ",
                 """GDPR {"Event":"erasure"}""",
+                """MissionProgression {"Tree":"test","Node":12,"State":"Done"}""",
             ],
             lines.Select(Brief)
         );
@@ -88,6 +94,32 @@ public sealed class AnalyticsTests
         });
 
         Assert.Equal(expected, lines.Length);
+    }
+
+    [Theory]
+    [InlineData(true, "Shop <Start> \nItem:car\nCount:2\nShop <End>|Shop <Start> \nValue:7\nShop <End>")]
+    [InlineData(false, "")]
+    public void The_printing_back_end_writes_events_to_the_development_log_only(
+        bool isDevelopmentBuild,
+        string expected
+    )
+    {
+        List<LogEntry> log = [];
+        using var host = new TestHost(options =>
+            options with
+            {
+                IsDevelopmentBuild = isDevelopmentBuild,
+                LogSink = log.Add,
+            }
+        );
+        var printer = new LogAnalyticsWrapper();
+        var parameters = new Dictionary<string, object> { ["Item"] = "car", ["Count"] = 2 };
+        log.Clear();
+
+        printer.SendAnalytic("Shop", parameters, "");
+        printer.SendAnalytic("Shop", parameters, "7");
+
+        Assert.Equal(expected, string.Join('|', log.Select(entry => entry.Message)));
     }
 
     [Fact]

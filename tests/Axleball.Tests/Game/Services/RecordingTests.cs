@@ -66,6 +66,30 @@ public sealed class RecordingTests
         Assert.Same(Camera.Main!.Node, screen.Filmed);
     }
 
+    [Fact]
+    public void A_video_query_lists_only_what_is_set()
+    {
+        using var host = new TestHost();
+        var narrowed = new ReplayVideoRequest
+        {
+            missionId = 4,
+            specialContentType = ReplayVideoRequest.SpecialContentType.None,
+            sinceDateType = ReplayVideoRequest.SinceDateType.Week,
+            rangeElement = ReplayVideoRequest.RangeElement.Day,
+            sortElement = ReplayVideoRequest.SortElement.None,
+            offset = 20,
+        };
+
+        Assert.Equal(
+            """filter={"metadata.contentType":"normal"}&limit=10&sort=created_at:desc""",
+            new ReplayVideoRequest().QueryString()
+        );
+        Assert.Equal(
+            """filter={"metadata.missionId":"4","created_at":{"gt":"2026-3-3T00:00:00.000Z"}}&limit=10&range=day&offset=20""",
+            narrowed.QueryString()
+        );
+    }
+
     private static void Raise(params string[] names)
     {
         foreach (var name in names)

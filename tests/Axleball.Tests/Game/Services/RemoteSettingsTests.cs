@@ -43,4 +43,20 @@ public sealed class RemoteSettingsTests
             (game.Save.FirstTimeFlowDone, game.State.GetFlag("show_new_ftue"), game.Save.tickets)
         );
     }
+
+    [Theory]
+    [InlineData(TestGroup.C, TestGroup.ALL, true)]
+    [InlineData(TestGroup.ALL, TestGroup.B, true)]
+    [InlineData(TestGroup.B, TestGroup.B, true)]
+    [InlineData(TestGroup.C, TestGroup.B, false)]
+    public void A_node_of_another_group_removes_itself(TestGroup players, TestGroup nodes, bool stays)
+    {
+        using var game = new TestGame();
+        game.State.TestGroup = players;
+
+        var node = game.Spawn(new TestGroupObject { TestGroup = nodes });
+        game.Frames();
+
+        Assert.Equal(stays, node.Exists());
+    }
 }
