@@ -8,7 +8,6 @@ public sealed class SettingsJourneyTests
         SettingKeys.SoundFXEnabled,
         SettingKeys.ContinousMatchesEnabled,
         SettingKeys.SpecialBallsEnabled,
-        SettingKeys.UseNotifications,
     ];
 
     private static IEnumerable<bool> SwitchesOnScreen =>
@@ -24,7 +23,7 @@ public sealed class SettingsJourneyTests
     {
         using var game = new TestGame();
         game.OpenTab(Menus.Settings);
-        Assert.Equal([true, true, false, true, true], SwitchesOnScreen);
+        Assert.Equal([true, true, false, true], SwitchesOnScreen);
         Assert.Equal([false, false, false], SilentChannels);
 
         foreach (var key in Keys)
@@ -38,7 +37,7 @@ public sealed class SettingsJourneyTests
 
         game.Restart();
         game.OpenTab(Menus.Settings);
-        Assert.Equal([false, false, true, false, false], SwitchesOnScreen);
+        Assert.Equal([false, false, true, false], SwitchesOnScreen);
         Assert.Equal([true, true, true], SilentChannels);
     }
 
@@ -58,8 +57,27 @@ public sealed class SettingsJourneyTests
         game.Seconds(2);
 
         game.OpenTab(Menus.Settings);
-        Assert.Equal([false, true, false, true, true], SwitchesOnScreen);
+        Assert.Equal([false, true, false, true], SwitchesOnScreen);
         Assert.Equal((int)LocalizationManager.Languages.English, game.Save.currentLanguage);
+    }
+
+    [Fact]
+    public void The_settings_dialog_offers_no_reminders_while_none_are_scheduled()
+    {
+        using var game = new TestGame();
+        game.OpenSetUp();
+
+        game.Choose("TopBar/Settings");
+        game.Seconds(1);
+
+        Assert.True(ScreenView.Shows("Sounds"));
+        Assert.Equal(
+            [
+                SettingsToggleButton.SettingsToggleButtonType.Music,
+                SettingsToggleButton.SettingsToggleButtonType.SoundFX,
+            ],
+            Stage.FindAll<SettingsToggleButton>().Select(tile => tile.Setting)
+        );
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class SettingsMenu : MenuScreenBase
         new(SettingKeys.SoundFXEnabled, "sounds"),
         new(SettingKeys.ContinousMatchesEnabled, "continous_matches_free_play"),
         new(SettingKeys.SpecialBallsEnabled, "special_balls_in_free_play"),
-        new(SettingKeys.UseNotifications, "use_notifications"),
+        // SettingKeys.UseNotifications gets its row back once reminders are scheduled again: until then it would
+        // switch nothing.
     ];
 
     private readonly List<ToggleSwitch> _settingsButtons = [];
