@@ -43,7 +43,7 @@ public static class StartupScene
             Manager(new AssetManager()),
             ScreenEffects.Build(),
             Manager(new QualitySettingsManager()),
-            Manager(new ThemeManager { DefaultThemeData = new ThemeDataAsset(ThemeManager.DefaultId) }),
+            Manager(new ThemeManager { DefaultThemeData = DefaultTheme.Create() }),
         ];
 
     private static IEnumerable<Node> Services() =>

@@ -10,14 +10,22 @@ public static class SeasonalArt
 
     public static void Register(SpriteLibrary sprites)
     {
+        AddHeader(sprites, "Default", () => Looks.Soccer);
         AddSeason(
             sprites,
             "Halloween",
+            () => Looks.Halloween,
             p => p.At(0, 0, Graveyard.PaintPumpkin, scale: 1.5f),
             (p, _) => p.At(0, -14, Graveyard.PaintPumpkin, scale: 0.9f)
         );
-        AddSeason(sprites, "Winter", SnowVillage.PaintSnowman, PaintBauble);
-        AddSeason(sprites, "ChineseNewYear", PaintLanternPost, (p, _) => LanternFestival.PaintLantern(p));
+        AddSeason(sprites, "Winter", () => Looks.Winter, SnowVillage.PaintSnowman, PaintBauble);
+        AddSeason(
+            sprites,
+            "ChineseNewYear",
+            () => Looks.ChineseNewYear,
+            PaintLanternPost,
+            (p, _) => LanternFestival.PaintLantern(p)
+        );
     }
 
     public static void Register(TemplateLibrary templates) =>
@@ -63,10 +71,12 @@ public static class SeasonalArt
     private static void AddSeason(
         SpriteLibrary sprites,
         string season,
+        Func<Look> look,
         Action<Painter> ornament,
         Action<Painter, int> hung
     )
     {
+        AddHeader(sprites, season, look);
         sprites
             .Paint($"Themes/{season}/Ornament", new Rect(-26, -17, 52, 60), ornament)
             .Paint(
@@ -74,6 +84,27 @@ public static class SeasonalArt
                 new Rect(-130, -32, 260, 40),
                 painter => painter.Both(half => half.Garland(124, 8, 4, Palette.Gold.Dark, hung))
             );
+    }
+
+    private static void AddHeader(SpriteLibrary sprites, string season, Func<Look> look)
+    {
+        const float Zoom = 0.4f;
+        var view = new Rect(-270, 0, 540, 140);
+        sprites.Paint(
+            $"Themes/{season}/Header",
+            view.Width * Zoom,
+            view.Height * Zoom,
+            painter =>
+            {
+                var frame = Figure.Box(Rect.Around(Vector2.Zero, view.Size * Zoom - new Vector2(2)), 8);
+                painter
+                    .Inside(
+                        frame,
+                        inside => inside.At(0, -view.Center.Y * Zoom, at => look().Sketch(at, view), scale: Zoom)
+                    )
+                    .Stroke(frame, Palette.Ink, Painter.InkWidth);
+            }
+        );
     }
 
     private static void PaintBauble(Painter painter, int index) =>

@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace Axleball.Game;
 
 /// <summary>
-/// Reads a theme archive: a JSON object of themes by name. Each has a "season", and the objects "levelGraphics"
-/// and "objects", which map slot names to sprite names or template paths.
+/// Reads a theme archive: a JSON object of themes by name. Each has a "season", and the objects "sprites",
+/// "levelGraphics" and "objects", which map slot names to sprite names or template paths.
 /// </summary>
 public static class ThemeArchive
 {
@@ -41,6 +41,7 @@ public static class ThemeArchive
     private static ThemeDataAsset Read(string name, JsonElement entry) =>
         new(name, Enum.Parse<SpecialEventType>(entry.GetProperty("season").ToString()))
         {
+            AllThemedSprites = Slots<ThemeDataAsset.ThemedSprites, Sprite>(entry, "sprites", FindSprite),
             AllLevelGraphics = Slots<ThemeDataAsset.ThemedLevelGraphics, Sprite>(entry, "levelGraphics", FindSprite),
             AllThemedObjects = Slots<ThemeDataAsset.ThemedObjects, Template>(
                 entry,

@@ -29,6 +29,8 @@ public sealed class ThemeManager : SingletonBase<ThemeManager>, IHVEventObserver
 
     public SpecialEventType GetThemeEventType() => LoadedTheme.ThemeEventType;
 
+    public Sprite? GetSprite(ThemeDataAsset.ThemedSprites slot) => Find(static theme => theme.AllThemedSprites, slot);
+
     public Sprite? GetLevelGraphic(ThemeDataAsset.ThemedLevelGraphics slot) =>
         Find(static theme => theme.AllLevelGraphics, slot);
 
