@@ -10,6 +10,7 @@ public sealed partial class GameManager
         p1Scale = 1,
         p2Scale = 1,
     };
+    public readonly MultiplayerSettings multiplayerSettings = new();
 
     public GameMode selectedGameMode;
     public GameType currentGameType;
@@ -36,6 +37,13 @@ public sealed partial class GameManager
         OneVSOne,
         TwoVSTwo,
         Mission,
+    }
+
+    /// <summary>The kinds of multiplayer match.</summary>
+    public enum MultiplayerMode
+    {
+        Normal,
+        Football,
     }
 
     public int ActiveLevel { get; private set; }
@@ -89,5 +97,13 @@ public sealed partial class GameManager
         public string aiSkinHelmet = "";
         public string aiSkinBody = "";
         public string aiSkinTyre = "";
+    }
+
+    /// <summary>Who hosts a multiplayer match, and of what kind.</summary>
+    public sealed class MultiplayerSettings
+    {
+        public bool isHost;
+        public int hostID;
+        public MultiplayerMode multiplayerMode;
     }
 }

@@ -60,6 +60,21 @@ public sealed class EventBusTests : IDisposable
         Assert.Equal(["second:FTUE", "first:FTUE", "second:FTUE"], _heard);
     }
 
+    [Fact]
+    public void A_listener_component_hears_only_while_enabled()
+    {
+        var calls = 0;
+        var node = _host.Spawn(new HVEventListener { EventName = "A", OnEventHappened = () => calls++ });
+        var sender = _host.Spawn(new SendHVEvent { EventString = "A" }).Get<SendHVEvent>();
+
+        node.Active = false;
+        sender.OnSend();
+        node.Active = true;
+        sender.OnSend();
+
+        Assert.Equal(1, calls);
+    }
+
     private GenericObserver Listen(string id, string name, Action? then = null) =>
         SportsEventManager.AddObserver(
             () => id,

@@ -21,7 +21,7 @@ public class ThemeTests
     }
 
     [Fact]
-    public void A_slot_left_out_gives_the_default_and_an_emptied_one_gives_none()
+    public void A_slot_left_out_shows_the_default_and_an_emptied_one_hides()
     {
         var (plain, snowy) = (Picture("Plain"), Picture("Snowy"));
         var sprites = new SpriteLibrary();
@@ -32,13 +32,15 @@ public class ThemeTests
             () =>
                 """
                     { "Snow": { "season": "Winter", "objects": {},
-                                "levelGraphics": { "Level_1_MidPiece": "Snowy", "Level_2_SidePiece": null } } }
+                                "levelGraphics": { "Level_1_MidPiece": "Snowy", "Level_2_SidePiece": null },
+                                "sprites": { "SeasonHeader": "Snowy", "InfoBoxBG": null } } }
                     """
         );
         using var host = new TestHost();
         host.Engine.Services.Set(files).Set(sprites);
         var everyday = new ThemeDataAsset("default")
         {
+            AllThemedSprites = Enum.GetValues<ThemedSprites>().ToDictionary(slot => slot, Sprite? (_) => plain),
             AllLevelGraphics = Enum.GetValues<ThemedLevelGraphics>().ToDictionary(slot => slot, Sprite? (_) => plain),
         };
         host.Spawn(
@@ -46,10 +48,17 @@ public class ThemeTests
             new AssetManager(),
             new ThemeManager { DefaultThemeData = everyday }.As(out var themes)
         );
+        host.Spawn(new Image().As(out var box), new ThemedSpriteChanger { SpriteType = ThemedSprites.InfoBoxBG });
+        Assert.Same(plain, box.Sprite);
         Assert.Same(plain, themes.GetLevelGraphic(ThemedLevelGraphics.Level_2_SidePiece));
 
         themes.LoadTheme("Snow");
+        SportsEventManager.AddGenericEvent(HVUIEvents.ThemeChanged);
 
+        Assert.Same(snowy, themes.GetSprite(ThemedSprites.SeasonHeader));
+        Assert.Same(plain, themes.GetSprite(ThemedSprites.PrizeBarBG));
+        Assert.Null(themes.GetSprite(ThemedSprites.InfoBoxBG));
+        Assert.False(box.Enabled);
         Assert.Same(snowy, themes.GetLevelGraphic(ThemedLevelGraphics.Level_1_MidPiece));
         Assert.Same(plain, themes.GetLevelGraphic(ThemedLevelGraphics.Level_3_MidPiece));
         Assert.Null(themes.GetLevelGraphic(ThemedLevelGraphics.Level_2_SidePiece));

@@ -24,6 +24,22 @@ public class UtilityTests
         Assert.Null(copy[2, 1]);
     }
 
+    [Theory]
+    [InlineData(8, 2400, 3000, 2014)]
+    [InlineData(4, 0, 0, 2010)]
+    [InlineData(0, 1020, 0, 2010)]
+    public void The_year_class_is_the_median_of_the_figures_that_are_known(
+        int cores,
+        int megahertz,
+        int megabytes,
+        int year
+    )
+    {
+        using var host = new TestHost();
+
+        Assert.Equal(year, AndroidYearClass.GetAndroidYearClass(cores, megahertz, megabytes));
+    }
+
     [Fact]
     public void A_job_that_throws_still_ends()
     {

@@ -1,0 +1,11 @@
+namespace Axleball.Game;
+
+/// <summary>A yes-or-no question about the running game, answered afresh each time.</summary>
+public abstract class ScriptableBoolValue
+{
+    public bool Invert { get; init; }
+
+    public bool GetValue() => getValue() != Invert;
+
+    protected abstract bool getValue();
+}

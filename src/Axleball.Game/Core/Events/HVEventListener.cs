@@ -1,0 +1,17 @@
+namespace Axleball.Game;
+
+/// <summary>Calls back whenever one bus event is raised, for as long as it is enabled.</summary>
+public sealed class HVEventListener : Component, IHVEventObserver
+{
+    public required string EventName { get; init; }
+
+    public required Action OnEventHappened { get; init; }
+
+    public void EventHappened(HVEvent e) => OnEventHappened();
+
+    public string ObserverId() => Node.Name;
+
+    protected override void OnEnable() => SportsEventManager.AddObserver(this, EventName);
+
+    protected override void OnDisable() => SportsEventManager.RemoveObserver(this, EventName);
+}

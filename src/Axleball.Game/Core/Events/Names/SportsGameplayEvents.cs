@@ -1,0 +1,37 @@
+namespace Axleball.Game;
+
+/// <summary>Switches and resets for the controls of a match. None has a payload.</summary>
+public enum SportsGameplayEvents
+{
+    MoveRight,
+    MoveLeft,
+    Jump,
+    ResetPowerShotP1,
+    ResetPowerShotP2,
+    ResetJumpP1,
+    ResetJumpP2,
+    EnableJumpP1,
+    EnableJumpP2,
+    DisableJumpP1,
+    DisableJumpP2,
+    EnableSuperShotP1,
+    EnableSuperShotP2,
+    DisableSuperShotP1,
+    DisableSuperShotP2,
+    EnableGoalForPlayer1,
+    EnableGoalForPlayer2,
+    DisableGoalForPlayer1,
+    DisableGoalForPlayer2,
+    ResetSkill1P1,
+    ResetSkill1P2,
+    ResetSkill2P1,
+    ResetSkill2P2,
+    EnableSkill1P1,
+    EnableSkill1P2,
+    EnableSkill2P1,
+    EnableSkill2P2,
+    DisableSkill1P1,
+    DisableSkill1P2,
+    DisableSkill2P1,
+    DisableSkill2P2,
+}

@@ -1,0 +1,9 @@
+namespace Axleball.Game;
+
+/// <summary>A job whose work is given as handlers, which run in the order added.</summary>
+public class ThreadObject : ThreadedJob
+{
+    public event Action? AsyncCall;
+
+    protected override void ThreadFunction() => AsyncCall?.Invoke();
+}
