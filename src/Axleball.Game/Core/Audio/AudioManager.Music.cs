@@ -21,7 +21,9 @@ public sealed partial class AudioManager
     /// <summary>The source that is in use; while a cross-fade runs, the one that is fading out.</summary>
     private SoundSource? ambient;
 
-    private SoundSource? _spareAmbient;
+    // The two music sources; a cross-fade goes from the one in use to the other.
+    private SoundSource? ambient2;
+    private SoundSource? ambient3;
     private string _currentMusicFile = "";
     private bool fading;
     private bool stopFading;
@@ -40,13 +42,13 @@ public sealed partial class AudioManager
     /// <summary>Switches over a second of game time, or at once if another cross-fade is under way.</summary>
     public void ChangeMusicCrossFade(string name)
     {
-        if (name == _currentMusicFile || ambient is null || _spareAmbient is null)
+        if (name == _currentMusicFile || ambient is null)
             return;
         stopFading = fading;
         if (fading || !ambient.IsPlaying)
             ChangeMusic(name);
         else if (GetAudioClip(name) is { } clip)
-            StartRoutine(CrossFade(ambient, _spareAmbient, clip));
+            StartRoutine(CrossFade(ambient, ambient == ambient2 ? ambient3! : ambient2!, clip));
     }
 
     public void ChangeMusicTo(LevelTheme theme) =>
@@ -66,7 +68,8 @@ public sealed partial class AudioManager
 
     private void StartMusic(SoundSource first, SoundSource second)
     {
-        (ambient, _spareAmbient) = (first, second);
+        ambient = ambient2 = first;
+        ambient3 = second;
         first.Loop = second.Loop = true;
         first.Group = second.Group = audioMixer.Group(MusicGroup);
         if (EventDates.IsHalloween())
@@ -91,9 +94,18 @@ public sealed partial class AudioManager
         }
 
         // An interruption wins even in the last frame: it has put the newest music on the outgoing source.
-        (ambient, _spareAmbient) = stopFading ? (outgoing, incoming) : (incoming, outgoing);
-        _spareAmbient.Stop();
-        ambient.Volume = 1;
+        if (stopFading)
+        {
+            incoming.Volume = 0;
+            incoming.Stop();
+        }
+        else
+        {
+            outgoing.Stop();
+            ambient = incoming;
+            // The source that faded out is the one the next cross-fade brings in, and a plain switch may land on it.
+            outgoing.Volume = incoming.Volume = 1;
+        }
         fading = stopFading = false;
     }
 }

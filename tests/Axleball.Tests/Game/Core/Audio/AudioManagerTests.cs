@@ -62,6 +62,21 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_cross_fade_leaves_both_music_sources_at_full_volume()
+    {
+        var sources = _audio.Node.Components.OfType<SoundSource>().ToList();
+
+        _audio.ChangeMusicTo(LevelTheme.Golf);
+        _game.Seconds(1.1f);
+        Assert.All(sources, source => Assert.Equal(1, source.Volume));
+
+        _audio.ChangeMusicTo(LevelTheme.Icehockey);
+        _game.Seconds(1.1f);
+        Assert.Equal(new("music_hockey", 1), Assert.Single(Music));
+        Assert.All(sources, source => Assert.Equal(1, source.Volume));
+    }
+
+    [Fact]
     public void The_newest_music_wins_in_whichever_frame_it_interrupts_a_cross_fade()
     {
         for (var frames = 0; frames < 65; frames++)
