@@ -45,20 +45,16 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
 
         int offsetSize = footer[6];
         referenceNumberSize = footer[7];
-        var objectCount = BinaryPrimitives.ReadInt32BigEndian(footer[12..]);
-        var root = BinaryPrimitives.ReadInt32BigEndian(footer[20..]);
-        var tableOffset = BinaryPrimitives.ReadInt32BigEndian(footer[28..]);
+        var objectCount = Position(BinaryPrimitives.ReadUInt64BigEndian(footer[8..]), "object count");
+        var root = Reference(BinaryPrimitives.ReadUInt64BigEndian(footer[16..]));
+        var tableOffset = Position(BinaryPrimitives.ReadUInt64BigEndian(footer[24..]), "offset table offset");
         DebugLog(
             $"Footer info:\nOffset size: {offsetSize}\nReference number size: {referenceNumberSize}\nObject count: {objectCount}\nRoot reference: {root}\nOffset table offset: {tableOffset}\n"
         );
 
-        if (objectCount < 0 || objectCount > bytes.Length)
-            throw new InvalidDataException(
-                $"A property list of {bytes.Length} bytes cannot hold {objectCount} objects"
-            );
         objectOffsets = new int[objectCount];
         for (var i = 0; i < objectCount; i++)
-            objectOffsets[i] = (int)ReadNumber(tableOffset + (long)i * offsetSize, offsetSize);
+            objectOffsets[i] = Position(ReadNumber(tableOffset + (long)i * offsetSize, offsetSize), $"offset {i}");
         objectDepth = -1;
         return DecodeObject(root);
     }
@@ -198,7 +194,21 @@ public sealed class NSCodingDeserializer(Action<string>? trace = null)
     }
 
     private int ReadReference(long payload, int index) =>
-        (int)ReadNumber(payload + (long)index * referenceNumberSize, referenceNumberSize);
+        Reference(ReadNumber(payload + (long)index * referenceNumberSize, referenceNumberSize));
+
+    /// <summary>A reference too large for any object refers to none, as one past the last does.</summary>
+    private static int Reference(ulong number) => number <= int.MaxValue ? (int)number : -1;
+
+    /// <summary>
+    /// A count or an offset within the file. One that no file can hold is refused, lest its low bits name some other
+    /// place.
+    /// </summary>
+    private int Position(ulong number, string what) =>
+        number <= (ulong)_data.Length
+            ? (int)number
+            : throw new InvalidDataException(
+                $"The {what} of a property list, {number}, lies beyond its {_data.Length} bytes"
+            );
 
     /// <summary>The low 64 bits of a big-endian number.</summary>
     private ulong ReadNumber(long offset, int width)

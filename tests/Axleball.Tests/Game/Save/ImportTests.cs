@@ -51,6 +51,58 @@ public sealed class ImportTests
         Assert.Contains(reason, error.Message);
     }
 
+    [Theory]
+    [InlineData(5, 0, "offset 0")]
+    [InlineData(1, 1, "offset table offset")]
+    [InlineData(1, 2, "object count")]
+    public void A_number_of_the_layout_wider_than_the_file_is_refused_not_cut_short(
+        byte offsetSize,
+        int damagedField,
+        string reason
+    )
+    {
+        // One object, true, at byte 8, found through a table entry of offsetSize bytes.
+        byte[] offsets = [.. new byte[offsetSize - 1], 8];
+        var footer = TrailerOf(offsetSize, referenceSize: 1, objects: 1, tableOffset: 9);
+        switch (damagedField)
+        {
+            case 0:
+                offsets[0] = 1;
+                break;
+            case 1:
+                footer[27] = 1;
+                break;
+            default:
+                footer[11] = 1;
+                break;
+        }
+
+        var error = Assert.Throws<InvalidDataException>(() =>
+            new NSCodingDeserializer().Deserialize([.. "bplist00"u8, 0x09, .. offsets, .. footer])
+        );
+
+        Assert.Contains(reason, error.Message);
+    }
+
+    [Fact]
+    public void A_reference_wider_than_any_object_refers_to_none()
+    {
+        // An array of one five-byte reference whose low bytes would name the true after it.
+        byte[] objects = [0xA1, 1, 0, 0, 0, 1, 0x09];
+        var footer = TrailerOf(offsetSize: 1, referenceSize: 5, objects: 2, tableOffset: 15);
+
+        var decoded = new NSCodingDeserializer().Deserialize([.. "bplist00"u8, .. objects, 8, 14, .. footer]);
+
+        Assert.Equal(new ArrayList { null }, decoded);
+    }
+
+    private static byte[] TrailerOf(byte offsetSize, byte referenceSize, byte objects, byte tableOffset)
+    {
+        var footer = new byte[32];
+        (footer[6], footer[7], footer[15], footer[31]) = (offsetSize, referenceSize, objects, tableOffset);
+        return footer;
+    }
+
     [Fact]
     public void A_first_generation_save_is_imported()
     {
