@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Counts its label up to the coin balance in about two seconds.</summary>
+/// <summary>Counts its label up to the coin balance in about two seconds, for a reward screen that shows its coins arrive.</summary>
 public sealed class NumberAdditionCounterAnimation : Beside<Label>
 {
     private const int Steps = 40;

@@ -63,11 +63,44 @@ public sealed class AnimatedElement : Component
         Action? onAnimationComplete = null
     ) => Play(OutAnimation, delay, onAnimationStart, onAnimationStep, onAnimationComplete);
 
+    /// <summary>
+    /// Plays the in tweens of all the elements together, the i-th after i times <paramref name="stagger"/> seconds, and
+    /// ends when every run has ended: completed, or cut off with its element. With no runs it ends at once.
+    /// </summary>
+    public static IEnumerator<Wait> PlayAllIn(IEnumerable<AnimatedElement> elements, float stagger = 0) =>
+        PlayAll(elements, stagger, static (element, delay) => element.GetInAnimation(delay));
+
+    /// <inheritdoc cref="PlayAllIn"/>
+    public static IEnumerator<Wait> PlayAllOut(IEnumerable<AnimatedElement> elements, float stagger = 0) =>
+        PlayAll(elements, stagger, static (element, delay) => element.GetOutAnimation(delay));
+
     /// <summary>Repeats the idle tween until another is asked for.</summary>
     public void PlayIdleAnimation()
     {
         Node.Active = true;
         StartRoutine(Idle());
+    }
+
+    public override void Check(Findings findings)
+    {
+        foreach (var (name, tween) in new[] { ("in", InAnimation), ("out", OutAnimation), ("idle", IdleAnimation) })
+            if (tween?.MissingOn(Node) is { } missing)
+                findings.Add($"its {name} tween needs {missing} on the node");
+    }
+
+    private static IEnumerator<Wait> PlayAll(
+        IEnumerable<AnimatedElement> elements,
+        float stagger,
+        Func<AnimatedElement, float, IEnumerator<Wait>?> run
+    )
+    {
+        var running = new List<Routine>();
+        foreach (var (i, element) in elements.Index())
+            if (run(element, stagger * i) is { } steps)
+                running.Add(element.StartRoutine(steps));
+        foreach (var routine in running)
+            if (routine.IsRunning)
+                yield return routine;
     }
 
     private IEnumerator<Wait> Idle()

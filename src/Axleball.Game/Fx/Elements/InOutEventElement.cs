@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Plays the element beside it in or out when an event of that name comes over the bus.</summary>
+/// <summary>Plays the element beside it in or out when an event of that name comes over the bus. The sports-car match's banners would come and go with it.</summary>
 public sealed class InOutEventElement : Component, IHVEventObserver
 {
     public string InEvent { get; init; } = "";
@@ -11,6 +11,8 @@ public sealed class InOutEventElement : Component, IHVEventObserver
     private IEnumerable<string> EventNames => new[] { InEvent, OutEvent }.Where(name => name != "");
 
     public string ObserverId() => "MatchScene";
+
+    public override void Check(Findings findings) => findings.RequireSibling<AnimatedElement>();
 
     public void EventHappened(HVEvent happened)
     {

@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Shows the sprite whose number a curve gives over game time.</summary>
+/// <summary>Shows the sprite whose number a curve gives over game time. An arena decoration that speeds up and slows down would carry it.</summary>
 public sealed class CurveFrameAnimation : Beside<SpriteRenderer>
 {
     private int _activeFrame;

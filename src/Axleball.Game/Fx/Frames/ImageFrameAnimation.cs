@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Plays an image's sprites in real time, in a loop or once.</summary>
+/// <summary>Plays an image's sprites in real time, in a loop or once. An animated icon of a menu or a popup would carry it.</summary>
 public sealed class ImageFrameAnimation : Beside<Image>
 {
     private int _nextFrame;

@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Calls for attention until stopped: a white flash over the parent, which swells with it.</summary>
+/// <summary>
+/// Calls for attention until stopped: a white flash over the parent, which swells with it. The upgrade popup and the car
+/// upgrade menu would pulse their buttons with it.
+/// </summary>
 public sealed class PulseWhite : Component
 {
     private const float Swell = 1.05f;
@@ -9,8 +12,7 @@ public sealed class PulseWhite : Component
 
     private Phase _phase;
     private float _time;
-    private Vector2 normalScale = Vector2.One;
-    private Vector2 maxSize = Vector2.One;
+    private Vector2? _normalScale;
 
     private enum Phase
     {
@@ -27,15 +29,23 @@ public sealed class PulseWhite : Component
 
     private Node Parent => Node.Parent ?? throw new MissingContentException($"{this} has no parent to swell.");
 
-    public void Flash() => Enter(Phase.FadingOut, alpha: 1, maxSize);
+    /// <summary>The parent's own scale, taken before the pulse first touches it, even when that is before the start.</summary>
+    private Vector2 NormalScale => _normalScale ??= Parent.LocalScale;
 
-    public void Stop() => Enter(Phase.Stopped, alpha: 0, normalScale);
+    private Vector2 MaxSize => NormalScale * Swell;
+
+    public void Flash() => Enter(Phase.FadingOut, alpha: 1, MaxSize);
+
+    public void Stop() => Enter(Phase.Stopped, alpha: 0, NormalScale);
+
+    public override void Check(Findings findings) =>
+        findings.Require(Node.Parent is not null, "it swells its parent, and has none");
 
     protected override void OnStart()
     {
-        flash.Color = Color.White.WithAlpha(0);
-        normalScale = Parent.LocalScale;
-        maxSize = normalScale * Swell;
+        _ = NormalScale;
+        if (_phase == Phase.Stopped)
+            flash.Color = Color.White.WithAlpha(0);
     }
 
     protected override void OnFrame()
@@ -45,10 +55,10 @@ public sealed class PulseWhite : Component
         switch (_phase)
         {
             case Phase.FadingOut when faded >= 1:
-                Enter(Phase.Pausing, alpha: 0, normalScale);
+                Enter(Phase.Pausing, alpha: 0, NormalScale);
                 break;
             case Phase.FadingOut:
-                (flash.Alpha, Parent.LocalScale) = (1 - faded, Maths.Lerp(maxSize, normalScale, faded));
+                (flash.Alpha, Parent.LocalScale) = (1 - faded, Maths.Lerp(MaxSize, NormalScale, faded));
                 break;
             case Phase.Pausing when _time >= PauseSeconds:
                 (_phase, _time) = (Phase.FadingIn, 0);

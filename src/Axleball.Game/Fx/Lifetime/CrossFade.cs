@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Fades one picture out and perhaps another in, and then destroys its own node.</summary>
+/// <summary>Fades one picture out and perhaps another in, and then destroys its own node. A screen that swaps one picture for another would make one.</summary>
 public abstract class CrossFade<TPicture> : Component
     where TPicture : Component
 {

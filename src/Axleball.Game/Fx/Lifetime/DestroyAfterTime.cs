@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Destroys its node some game seconds after it is enabled, and can leave an effect in its place.</summary>
+/// <summary>Destroys its node some game seconds after it is enabled, and can leave an effect in its place. The sports-car match removes a dead ball with it.</summary>
 public sealed class DestroyAfterTime : Component
 {
     private float currentTime;

@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Drifts a node. The curves give each frame's step, not a position.</summary>
+/// <summary>Drifts a node, such as a backdrop's cloud. The curves give each frame's step, not a position.</summary>
 public sealed class CurveMovement : Component
 {
     private float timePassed;

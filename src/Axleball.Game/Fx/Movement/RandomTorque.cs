@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Jostles a body with a new torque in every frame.</summary>
+/// <summary>Jostles a body with a new torque in every frame, for a loose prop of an arena.</summary>
 public sealed class RandomTorque : Beside<RigidBody>
 {
     public required Between forceRange { get; init; }

@@ -8,6 +8,9 @@ public abstract class AnimationScriptable
     /// <summary>In real seconds.</summary>
     public required float AnimationLength { get; init; }
 
+    /// <summary>What the target lacks for this tween to play on it, for the content check; null when it has all.</summary>
+    public virtual string? MissingOn(Node target) => null;
+
     /// <summary>Puts the target straight into the state of that progress, without activating it.</summary>
     public abstract void SetAnimationState(Node target, float progress);
 

@@ -7,6 +7,8 @@ public sealed class CanvasGroupAlphaFadeAnimationScriptable : ReversibleAnimatio
 
     protected override Wait Delay(float seconds) => Wait.Seconds(seconds);
 
+    public override string? MissingOn(Node target) => target.Find<UiGroup>() is null ? "a UiGroup" : null;
+
     protected override Action<float> SetterFor(Node target)
     {
         var group = target.Get<UiGroup>();

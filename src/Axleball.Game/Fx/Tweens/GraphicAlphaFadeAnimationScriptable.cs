@@ -5,6 +5,8 @@ public sealed class GraphicAlphaFadeAnimationScriptable : ReversibleAnimationScr
 {
     public required Curve FadeEasing { get; init; }
 
+    public override string? MissingOn(Node target) => target.Find<Graphic>() is null ? "a Graphic" : null;
+
     protected override Action<float> SetterFor(Node target)
     {
         var graphic = target.Get<Graphic>();

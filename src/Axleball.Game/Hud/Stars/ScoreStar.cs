@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>A star that pops up at a goal and flies to the scorer's side. It moves in real time.</summary>
+/// <summary>A star that pops up at a goal and flies to the scorer's side, over the sports-car match. It moves in real time.</summary>
 public sealed class ScoreStar : Component
 {
     private float _origScale;

@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>A star that shows if its player reached a score in the last recorded match.</summary>
+/// <summary>A star that shows if its player reached a score in the last recorded match, on the sports-car match's ending.</summary>
 public sealed class StarImage : Component
 {
     public required PlayerType PlayerType { get; init; }

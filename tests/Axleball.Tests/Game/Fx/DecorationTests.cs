@@ -179,4 +179,14 @@ public sealed class DecorationTests : IDisposable
             seen.Add(read());
         return string.Join(' ', seen);
     }
+
+    [Fact]
+    public void Anchors_from_four_numbers_come_back_in_the_same_order()
+    {
+        var numbers = new System.Numerics.Vector4(0.1f, 0.9f, 0.2f, 0.8f);
+        var anchors = new RectTransformAnchors(numbers);
+
+        Assert.Equal((new Vector2(0.1f, 0.2f), new Vector2(0.9f, 0.8f)), (anchors.Min, anchors.Max));
+        Assert.Equal(numbers, anchors.AsVector4());
+    }
 }

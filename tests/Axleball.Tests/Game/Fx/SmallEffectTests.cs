@@ -25,6 +25,21 @@ public sealed class SmallEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_pulse_asked_for_before_its_first_frame_swells_from_the_parent_s_own_scale()
+    {
+        var pulse = new PulseWhite { flash = new Image() };
+        var parent = _host.Spawn(new Node("Flash").With(pulse.flash, pulse)).Scaled(2);
+
+        pulse.Flash();
+        _host.Frames();
+        Assert.InRange(pulse.flash.Alpha, 0.9f, 1);
+        Assert.InRange(parent.LocalScale.X, 2.05f, 2.1f);
+
+        _host.Seconds(1);
+        Assert.Equal((0f, 2f), (pulse.flash.Alpha, parent.LocalScale.X));
+    }
+
+    [Fact]
     public void A_passing_label_hides_in_a_pause()
     {
         var node = _host.Spawn(new Label(), new InactivateAfterDelay { fade = Curve.Linear(1, 0), lifeTime = 0.5f });

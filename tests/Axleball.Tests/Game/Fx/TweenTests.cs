@@ -72,6 +72,47 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_wait_for_several_elements_ends_with_the_last_run_and_at_once_for_none()
+    {
+        var ends = new List<long>();
+        var elements = new[]
+        {
+            new AnimatedElement { InAnimation = Grow },
+            new AnimatedElement(),
+            Tweens.Popping(),
+        };
+        _host.Spawn(new ToggledElement().As(out var caller));
+        foreach (var element in elements)
+            _host.Spawn(element).Inactive();
+
+        caller.StartRoutine(Then(AnimatedElement.PlayAllIn([]), () => ends.Add(Time.FrameCount)));
+        caller.StartRoutine(Then(AnimatedElement.PlayAllIn(elements, stagger: 0.3f), () => ends.Add(Time.FrameCount)));
+        var started = Time.FrameCount;
+        Assert.Equal([started], ends);
+        Assert.All(elements, element => Assert.True(element.Node.Active));
+
+        _host.Seconds(1.5f);
+        // The last, popping in for 0.28 s after 0.6 s, ends after the first, which grows for 0.5 s.
+        Assert.InRange(ends[1] - started, 52, 55);
+    }
+
+    [Fact]
+    public void A_wait_for_elements_ends_when_an_element_is_switched_off_before_its_run_ends()
+    {
+        var ended = false;
+        var element = new AnimatedElement { OutAnimation = Grow };
+        var node = _host.Spawn(element);
+        _host.Spawn(new ToggledElement().As(out var caller));
+
+        caller.StartRoutine(Then(AnimatedElement.PlayAllOut([element]), () => ended = true));
+        _host.Seconds(0.2f);
+        node.Active = false;
+        _host.Frames(2);
+
+        Assert.True(ended);
+    }
+
+    [Fact]
     public void The_idle_loop_repeats_until_another_tween_takes_over()
     {
         var element = new AnimatedElement { IdleAnimation = Grow, OutAnimation = Tweens.PopOut };
@@ -142,4 +183,10 @@ public sealed class TweenTests : IDisposable
             XEasingOUT = Curve.Linear(),
             YEasingOUT = Curve.Linear(),
         };
+
+    private static IEnumerator<Wait> Then(IEnumerator<Wait> wait, Action after)
+    {
+        yield return Wait.For(wait);
+        after();
+    }
 }

@@ -41,6 +41,25 @@ public sealed class StarTests : HudTestBase
     }
 
     [Fact]
+    public void A_record_star_is_left_as_it_was_while_no_match_has_been_recorded()
+    {
+        var picture = Kit.Symbol(Icon.Coin, 20).Out(out Image image);
+        image.Alpha = 0.5f;
+        picture.Add(
+            new StarImage
+            {
+                PlayerType = PlayerType.Player1,
+                NeededScore = 0,
+                Image = image,
+            }
+        );
+        Stage.Add(Kit.Screen().With(picture));
+        Game.Frames(2);
+
+        Assert.Equal(0.5f, image.Alpha);
+    }
+
+    [Fact]
     public void A_row_s_star_lights_and_goes_dark_again()
     {
         var star = new Star { ActiveStarSprite = Blue, InactiveStarSprite = Red };
