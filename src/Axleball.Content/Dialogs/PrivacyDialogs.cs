@@ -1,10 +1,13 @@
 namespace Axleball.Content;
 
-/// <summary>The dialogs about the player's data: asking for a copy of it, or for its erasure.</summary>
+/// <summary>The dialogs about the player's data: asking for a copy of it or for its erasure, and whether adverts may be targeted.</summary>
 internal static class PrivacyDialogs
 {
     public static void Register(TemplateLibrary templates) =>
-        templates.AddDialog<DataRequestDialog>(DataRequest).AddDialog<ConfirmDataErasureDialog>(ConfirmErasure);
+        templates
+            .AddDialog<DataRequestDialog>(DataRequest)
+            .AddDialog<ConfirmDataErasureDialog>(ConfirmErasure)
+            .AddDialog<AdsAgreementDialog>(AdsAgreement);
 
     private static Node DataRequest()
     {
@@ -52,5 +55,15 @@ internal static class PrivacyDialogs
             Kit.Body("erase_data_text"),
             Kit.Button("Cancel", "keep_data", width: 80).With(new CloseDialogButton()),
             Kit.Button("Erase", "erase", Hue.Red, 80).With(new DataErasureButton())
+        );
+
+    private static Node AdsAgreement() =>
+        Kit.Question(
+            new AdsAgreementDialog(),
+            Kit.DialogTitle("targeted_ads", Hue.Purple),
+            Icon.Video,
+            Kit.Body("targeted_ads_text"),
+            Kit.NoButton(),
+            Kit.YesButton()
         );
 }

@@ -49,10 +49,12 @@ public static class MenuScene
         var screens = Screens();
         screens[Menus.GameModesMenu].Add(DemoLayouts.Player(out var veil));
         var tabBar = TabBar.Build();
+        var sidebar = Sidebar.Build();
         var handler = new MenuHandler
         {
             Screens = screens,
             NavigationBar = tabBar.Get<NavigationBarScript>(),
+            Sidebar = sidebar.Get<SidebarScript>(),
             PopupTemplates = MenuPopups.All,
         };
         return Kit.Screen("Canvas", CanvasOrder)
@@ -60,7 +62,7 @@ public static class MenuScene
                 handler,
                 new MenuMusic(),
                 veil,
-                Kit.SafeArea("Screens").With(screens.Values).With(tabBar),
+                Kit.SafeArea("Screens").With(screens.Values).With(sidebar, tabBar),
                 Kit.Layer("Arrows")
             );
     }

@@ -14,7 +14,7 @@ public sealed partial class MenuHandler : Component
 
     public required NavigationBarScript NavigationBar { get; init; }
 
-    // TODO: Sidebar, the side bar that the shop shows and whose OnClick the prize machine and the mascot press
+    public SidebarScript? Sidebar { get; init; }
 
     /// <summary>Plays the count-ups that the game asks for. Counters that follow the balance unaided need none.</summary>
     public Node? coinMeter { get; init; }
