@@ -27,14 +27,19 @@ public sealed partial class ScoreCounter
         Launcher?.ClearQueue();
         if (!ballSpawned)
             return;
-        TakeBallOutOfPlay();
+        ballSpawned = false;
         if (Settings.demoMode || sceneScript is not { } scene)
+        {
+            CallAfter(ballRespawnTime, RespawnBall);
             return;
+        }
 
         Count(player);
         scene.GoalScored(player);
         if (FootballScene.IsMissionOrChallenge)
             scene.HideTimer();
+        // Where the round reloads, it brings a ball of its own: one back in play before then would let a car that
+        // still lags, or still stands past the line, score again.
         if (scene.GoalStopsPlay)
         {
             CallAfter(RecordingEndsAfter, RecordingManager.Instance.StopRecordingVideo);
@@ -42,6 +47,7 @@ public sealed partial class ScoreCounter
         }
         else
         {
+            CallAfter(ballRespawnTime, RespawnBall);
             CallAfter(SlowMotionEndsAfter, scene.StopSlowMotion);
         }
     }

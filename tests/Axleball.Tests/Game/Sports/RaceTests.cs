@@ -36,6 +36,8 @@ public class RaceTests
         Assert.Equal(700, match.Red.Body.Position.X - match.Blue.Body.Position.X, 20f);
 
         game.RunUntil(() => match.Scene.motorsportsArena is { } next && next != first);
+        // The dropped car lagged on until the new round, and that was still one point.
+        Assert.Equal((0, 1), match.Score);
         game.Frames();
         Assert.NotEqual(pieces, Names(Track(match)));
         Assert.Equal(pieces.Length, Stage.FindAll<MotorSportsLevelPiece>().Count);
