@@ -1,3 +1,5 @@
+using Pair = Axleball.Game.Tuple<string?, int?>;
+
 namespace Axleball.Tests;
 
 public class UtilityTests
@@ -25,6 +27,58 @@ public class UtilityTests
     }
 
     [Theory]
+    [InlineData(null, 1, null, 1, true)]
+    [InlineData("a", null, "a", null, true)]
+    [InlineData("a", 1, "a", 2, false)]
+    [InlineData(null, 1, "a", 1, false)]
+    [InlineData("a", 1, null, 1, false)]
+    public void Pairs_are_equal_item_by_item_with_missing_items_equal_only_to_missing_ones(
+        string? first1,
+        int? second1,
+        string? first2,
+        int? second2,
+        bool equal
+    )
+    {
+        var (left, right) = (new Pair(first1, second1), new Pair(first2, second2));
+
+        Assert.Equal((equal, !equal, equal), (left == right, left != right, left.Equals((object)right)));
+        if (equal)
+            Assert.Equal(left.GetHashCode(), right.GetHashCode());
+    }
+
+    [Fact]
+    public void A_pair_hands_out_its_items_and_writes_them()
+    {
+        var pair = new Pair("seven", 7);
+        Pair? none = null;
+        var unpacked = "";
+
+        pair.Unpack((text, number) => unpacked = $"{text}={number}");
+
+        Assert.Equal("seven=7", unpacked);
+        Assert.Equal("Tuple(seven, 7)", pair.ToString());
+        Assert.Equal(unchecked(8993 + 23 * "seven".GetHashCode() + 7), pair.GetHashCode());
+        Assert.Equal(8993, new Pair(null, null).GetHashCode());
+        Assert.True(none == null);
+        Assert.False(pair == none);
+    }
+
+    [Fact]
+    public void The_sorting_components_set_the_layer_and_order_of_what_they_sit_beside_when_they_start()
+    {
+        using var host = new TestHost();
+        var sprite = new SpriteRenderer();
+        var canvas = new Canvas();
+        host.Spawn(sprite, new SortingLayerSetter { sortingLayerName = SortingLayers.Foreground, orderInLayer = 4 });
+        host.Spawn(canvas, new SetCanvasSorting { _sortingOrder = 9 });
+        host.Frames(1);
+
+        Assert.Equal((SortingLayers.Foreground, 4), (sprite.SortingLayer, sprite.SortingOrder));
+        Assert.Equal((SortingLayers.UI, 9), (canvas.SortingLayer, canvas.SortingOrder));
+    }
+
+    [Theory]
     [InlineData(8, 2400, 3000, 2014)]
     [InlineData(4, 0, 0, 2010)]
     [InlineData(0, 1020, 0, 2010)]
@@ -49,6 +103,21 @@ public class UtilityTests
 
         Assert.True(SpinWait.SpinUntil(job.Poll, TimeSpan.FromSeconds(30)));
         Assert.IsType<IOException>(job.Failure);
+    }
+
+    [Fact]
+    public void A_thread_object_runs_its_handlers_in_the_order_added_and_may_be_aborted_before_it_starts()
+    {
+        var calls = new List<int>();
+        var job = new ThreadObject();
+        job.AsyncCall += () => calls.Add(1);
+        job.AsyncCall += () => calls.Add(2);
+
+        job.Abort();
+        job.Launch();
+
+        Assert.True(SpinWait.SpinUntil(job.Poll, TimeSpan.FromSeconds(30)));
+        Assert.Equal([1, 2], calls);
     }
 
     [Fact]
