@@ -20,7 +20,7 @@ public sealed partial class GameManager
 
     private SaveFile? _saveFile;
 
-    // The player hears of each spell of failed writes once, so a disk that fills again after it was freed is told too.
+    // Each spell of failed writes is logged and told once, so a disk that fills again after it was freed is told too.
     private bool _failingToWrite;
 
     /// <summary>Trouble with the save file that the player has yet to hear of. Whoever tells them takes it off.</summary>
@@ -53,8 +53,16 @@ public sealed partial class GameManager
         }
         catch (Exception e) when (e is UnauthorizedAccessException or IOException or SerializationException)
         {
-            Debug.LogError(e is IOException ? $"Save I/O error: {e.Message}" : $"Save error: {e.Message}");
-            if (!_failingToWrite && !SaveNotices.Contains(SaveNotice.WriteFailed))
+            // The poller tries again at its next beat, so a disk that is freed is written to without another change.
+            saveGameCalled = true;
+            var message = e is IOException ? $"Save I/O error: {e.Message}" : $"Save error: {e.Message}";
+            if (_failingToWrite)
+            {
+                Debug.Log(message);
+                return;
+            }
+            Debug.LogError(message);
+            if (!SaveNotices.Contains(SaveNotice.WriteFailed))
                 SaveNotices.Enqueue(SaveNotice.WriteFailed);
             _failingToWrite = true;
         }
@@ -81,6 +89,8 @@ public sealed partial class GameManager
         while (true)
         {
             yield return Wait.RealSeconds(SavePollSeconds);
+            if (Prefs.TakeDamageNotice())
+                SaveNotices.Enqueue(SaveNotice.PreferencesDamaged);
             if (saveGameCalled)
                 SaveGameNow();
         }

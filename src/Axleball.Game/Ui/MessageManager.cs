@@ -34,7 +34,7 @@ public sealed class MessageManager : SingletonBase<MessageManager>
             SceneController.InstanceOrNull is { IsAtMenu: true }
             && GameManager.Instance.SaveNotices.TryDequeue(out var notice)
         )
-            Tell("save_trouble", TextKeyOf(notice));
+            Tell(notice == SaveNotice.PreferencesDamaged ? "preferences_trouble" : "save_trouble", TextKeyOf(notice));
     }
 
     private static string TextKeyOf(SaveNotice notice) =>
@@ -44,6 +44,7 @@ public sealed class MessageManager : SingletonBase<MessageManager>
             SaveNotice.StartedAnew => "save_started_anew",
             SaveNotice.WriteFailed => "save_write_failed",
             SaveNotice.RecoveredFromBackup => "save_recovered_backup",
+            SaveNotice.PreferencesDamaged => "preferences_damaged",
             _ => "save_recovered",
         };
 

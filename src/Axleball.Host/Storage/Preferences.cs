@@ -4,16 +4,28 @@ using System.Text.Json.Nodes;
 
 namespace Axleball.Host;
 
-/// <summary>Small device settings by key, kept in a JSON file. Changes are written within a second or two.</summary>
+/// <summary>
+/// Small device settings by key, kept in a JSON file. Changes are written within a second or two. A file that cannot
+/// be read whole, or holds a value of the wrong kind, is kept aside before anything is written over it.
+/// </summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
+    public const string DamagedSuffix = ".damaged";
+
+    /// <summary>Far more than a few dozen small values need.</summary>
+    public const int MaxBytes = 1 << 20;
 
     private readonly string? _path;
     private readonly Logger _log;
     private readonly JsonObject _values;
     private bool _changed;
     private bool _failingToWrite;
+    private bool _keptAside;
+    private bool _damageUntold;
+
+    // A damaged file that could not be kept aside is never written over.
+    private bool _mayWrite = true;
 
     internal Preferences(string? directory, Logger log)
     {
@@ -34,10 +46,18 @@ public sealed class Preferences
 
     public void Remove(string key) => _changed |= _values.Remove(key);
 
+    /// <summary>Whether the file was found damaged and the player has yet to hear of it. Whoever tells them takes it off.</summary>
+    public bool TakeDamageNotice()
+    {
+        var untold = _damageUntold;
+        _damageUntold = false;
+        return untold;
+    }
+
     /// <summary>Writes the file if anything has changed. After a failure the next call tries again, without a new warning.</summary>
     public void Save()
     {
-        if (!_changed || _path is null)
+        if (!_changed || _path is null || !_mayWrite)
             return;
         try
         {
@@ -52,8 +72,15 @@ public sealed class Preferences
         }
     }
 
-    private T Get<T>(string key, T fallback) =>
-        _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    private T Get<T>(string key, T fallback)
+    {
+        if (_values[key] is not { } stored)
+            return fallback;
+        if (stored is JsonValue value && value.TryGetValue(out T? typed))
+            return typed;
+        Damaged($"\"{key}\" holds {stored.GetValueKind()} where {typeof(T).Name} belongs", moveAside: false);
+        return fallback;
+    }
 
     private void Set(string key, JsonNode value)
     {
@@ -68,13 +95,48 @@ public sealed class Preferences
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(_path), documentOptions: options) as JsonObject
+            return JsonNode.Parse(BoundedFile.ReadAllText(_path, MaxBytes), documentOptions: options) as JsonObject
                 ?? throw new JsonException("It does not hold an object.");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException exception)
         {
-            _log.Warning($"Could not read {_path}, so the default preferences apply: {exception.Message}");
-            return null;
+            // The parser counts lines from zero, and repeats its position at the end of its message.
+            var line = exception.LineNumber is { } number ? $", line {number + 1}" : "";
+            Damaged($"{line}: {exception.Message.Split(" LineNumber:")[0]}", moveAside: true);
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Damaged($": {exception.Message}", moveAside: true);
+        }
+        return null;
+    }
+
+    private void Damaged(string reason, bool moveAside)
+    {
+        if (_path is null || _keptAside)
+            return;
+        _keptAside = _damageUntold = true;
+        var aside = FreeName(_path + DamagedSuffix);
+        try
+        {
+            if (moveAside)
+                File.Move(_path, aside);
+            else if (File.Exists(_path))
+                File.Copy(_path, aside);
+            _log.Warning($"{_path}{reason}. The defaults apply, and the file was kept as {aside}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _mayWrite = false;
+            _log.Warning($"{_path}{reason}. The defaults apply, and the file is left as it is: {exception.Message}");
+        }
+    }
+
+    private static string FreeName(string stem)
+    {
+        var number = 1;
+        while (File.Exists($"{stem}{number}"))
+            number++;
+        return $"{stem}{number}";
     }
 }

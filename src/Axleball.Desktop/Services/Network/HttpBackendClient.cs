@@ -36,11 +36,16 @@ public sealed class HttpBackendClient(Uri? address, IWebClient web) : IBackendCl
 
     private BackendAccount ReadAccount(JsonElement answer)
     {
-        _accountId = answer.TextAt("accountId") is { Length: > 0 } id
-            ? id
-            : throw new JsonException("It names no account.");
+        _accountId = answer.TextAt("accountId") switch
+        {
+            null or "" => throw new JsonException("It names no account."),
+            { Length: > SaveFile.MaxOutsideText } => throw new JsonException(
+                $"Its account id is longer than {SaveFile.MaxOutsideText} characters."
+            ),
+            var id => id,
+        };
         return new BackendAccount(
-            id,
+            _accountId,
             answer.TryGetProperty("newlyCreated", out var isNew) && isNew.ValueKind == JsonValueKind.True
         );
     }

@@ -6,6 +6,7 @@ namespace Axleball.Desktop;
 public sealed class LocalRemoteSettings : IRemoteSettings
 {
     private readonly IReadOnlyDictionary<string, JsonElement> _values;
+    private readonly HashSet<string> _refused = [];
 
     public LocalRemoteSettings(IReadOnlyDictionary<string, JsonElement> values)
     {
@@ -19,6 +20,19 @@ public sealed class LocalRemoteSettings : IRemoteSettings
     public bool GetBool(string key, bool fallback) =>
         bool.TryParse(GetString(key, ""), out var value) ? value : fallback;
 
-    public string GetString(string key, string fallback) =>
-        _values.TryGetValue(key, out var value) && value.ValueKind != JsonValueKind.Null ? value.ToString() : fallback;
+    /// <summary>A text too long to keep is refused, since the game may keep it in the save.</summary>
+    public string GetString(string key, string fallback)
+    {
+        if (!_values.TryGetValue(key, out var value) || value.ValueKind == JsonValueKind.Null)
+            return fallback;
+        var text = value.ToString();
+        if (text.Length <= SaveFile.MaxOutsideText)
+            return text;
+        if (_refused.Add(key))
+            Log.Warning(
+                $"The remote setting \"{key}\" is {text.Length} characters long, more than the "
+                    + $"{SaveFile.MaxOutsideText} allowed, so its default applies."
+            );
+        return fallback;
+    }
 }

@@ -8,6 +8,9 @@ public static class SettingsFile
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than any addresses and overrides need; a longer file is taken as a mistake.</summary>
+    public const int MaxBytes = 1 << 20;
+
     /// <summary>The defaults when there is no file, and also, after a warning, when anything in it is wrong.</summary>
     public static GameSettings Read(string? path)
     {
@@ -15,7 +18,7 @@ public static class SettingsFile
             return new GameSettings();
         try
         {
-            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Options())
+            return JsonSerializer.Deserialize<GameSettings>(BoundedFile.ReadAllText(path, MaxBytes), Options())
                 ?? throw new JsonException("It does not hold an object.");
         }
         catch (JsonException exception)

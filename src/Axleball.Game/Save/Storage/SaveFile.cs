@@ -9,7 +9,11 @@ public sealed class SaveFile(string directory, string fileName, VantleBinaryForm
     public const string UnreadableSuffix = ".unreadable";
     public const string BackupName = "backup1";
 
-    private const int MaxBytes = 8 << 20;
+    /// <summary>The longest text from outside the game, such as a name or an id, that may end up in the save.</summary>
+    public const int MaxOutsideText = 256;
+
+    /// <summary>The longest save that is read, and so also the longest that is written.</summary>
+    public const int MaxBytes = 8 << 20;
 
     // Damaged files that could not be renamed yet. Nothing is written until they have been.
     private readonly List<string> _damaged = [];
@@ -65,6 +69,11 @@ public sealed class SaveFile(string directory, string fileName, VantleBinaryForm
     {
         using var encoded = new MemoryStream();
         formatter.Serialize(encoded, record);
+        // Never replace a save that can be read back with one that cannot.
+        if (encoded.Length > MaxBytes)
+            throw new SerializationException(
+                $"The save would take {encoded.Length} bytes, more than the {MaxBytes} that are read back"
+            );
         MoveDamagedFiles();
         AtomicFile.Write(Path, encoded.GetBuffer().AsSpan(0, (int)encoded.Length), PreviousPath);
     }
@@ -73,9 +82,7 @@ public sealed class SaveFile(string directory, string fileName, VantleBinaryForm
     {
         try
         {
-            if (new FileInfo(path).Length > MaxBytes)
-                throw new SerializationException($"It is longer than {MaxBytes} bytes");
-            var bytes = File.ReadAllBytes(path);
+            var bytes = BoundedFile.ReadAll(path, MaxBytes);
             var root = formatter.Deserialize(new MemoryStream(bytes));
             if (formatter.FinalPassFailure is { } failure)
                 throw new SerializationException(failure.Message, failure);

@@ -11,4 +11,7 @@ public enum SaveNotice
     /// <summary>There was a save, but no copy of it could be read.</summary>
     StartedAnew,
     WriteFailed,
+
+    /// <summary>The device's settings could not be read, so their defaults apply. The damaged file was kept.</summary>
+    PreferencesDamaged,
 }

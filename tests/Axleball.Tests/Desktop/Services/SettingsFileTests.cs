@@ -62,6 +62,18 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(text, File.ReadAllText(_directory[SettingsFile.FileName]));
     }
 
+    [Theory]
+    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    public void Anything_but_a_regular_file_of_a_sane_length_is_refused_at_once(string kind)
+    {
+        SpecialFiles.Make(_directory[SettingsFile.FileName], kind);
+
+        var settings = SpecialFiles.Promptly(_directory[SettingsFile.FileName], Service<GameSettings>);
+
+        Assert.Null(settings.StorePage);
+        Assert.Contains("the default settings apply", Assert.Single(_log).Message);
+    }
+
     [Fact]
     public void Remote_settings_answer_from_the_file_or_with_the_fallback()
     {

@@ -74,6 +74,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Contents(save), File.ReadAllBytes(_directory[$"{Name}{SaveFile.UnreadableSuffix}2"]));
     }
 
+    [Theory]
+    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    public void Anything_but_a_regular_file_of_a_sane_length_is_set_aside_at_once(string kind)
+    {
+        SpecialFiles.Make(_directory[Name], kind);
+        Put(Name + SaveFile.PreviousSuffix, "2");
+
+        var loaded = SpecialFiles.Promptly(_directory[Name], Open().Load);
+
+        Assert.Equal((2, SaveNotice.RecoveredFromPreviousCopy), (loaded.Record?.coins, loaded.Notice));
+        Assert.True(File.Exists(_directory[Name + SaveFile.UnreadableSuffix + "1"]));
+        Assert.Equal(2, Open().Load().Record?.coins);
+        _host.TakeErrors();
+    }
+
     [Fact]
     public void Nothing_is_written_over_a_damaged_save_that_could_not_be_set_aside()
     {

@@ -56,7 +56,7 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_save_and_the_next_request_tries_again()
+    public void A_failed_write_leaves_the_old_save_and_is_tried_again_at_each_beat_until_it_succeeds()
     {
         _game.State.SaveGameNow();
         var obstacle = Directory.CreateDirectory(SavePath + AtomicFile.TemporarySuffix);
@@ -68,9 +68,24 @@ public sealed class SavingTests : IDisposable
         Assert.StartsWith("Save ", Assert.Single(_game.TakeErrors()));
         Assert.Equal(200, OnDisk().coins);
         obstacle.Delete();
-        _game.State.SaveGame();
         _game.Seconds(2.1f);
         Assert.Equal(1, OnDisk().coins);
+        Assert.False(_game.State.saveGameCalled);
+    }
+
+    [Fact]
+    public void A_save_too_long_to_be_read_back_is_not_written_and_the_last_good_one_stays()
+    {
+        _game.State.SaveGameNow();
+        _game.State.SetString("notes", new string('n', SaveFile.MaxBytes + 1));
+
+        _game.State.SaveGameNow();
+
+        Assert.Contains("more than the", Assert.Single(_game.TakeErrors()));
+        Assert.Null(OnDisk().StringVariables.GetValueOrDefault("notes"));
+        _game.State.SetString("notes", "short");
+        _game.Seconds(2.1f);
+        Assert.Equal("short", OnDisk().StringVariables["notes"]);
     }
 
     [Fact]
@@ -90,7 +105,7 @@ public sealed class SavingTests : IDisposable
         _game.State.SaveGameNow();
 
         TellsOfFailedWrite();
-        Assert.Equal(3, _game.TakeErrors().Length);
+        Assert.Equal(2, _game.TakeErrors().Length);
         Directory.Delete(obstacle);
     }
 
@@ -113,6 +128,23 @@ public sealed class SavingTests : IDisposable
         _game.Restart();
         _game.Seconds(1);
         Assert.DoesNotContain(ScreenView.Texts, text => text.Contains(Notice));
+    }
+
+    [Fact]
+    public void The_player_is_told_once_that_damaged_settings_were_kept_aside()
+    {
+        const string Notice = "Your settings could not be read";
+        File.WriteAllText(_elsewhere[Preferences.FileName], "{ \"MusicEnabled\": -1, ");
+        _game.Dispose();
+
+        _game = new TestGame(new SessionOptions { DataDirectory = _elsewhere.Path });
+
+        _game.RunUntil(() => ScreenView.Texts.Any(text => text.Contains(Notice)));
+        _game.Choose("OK");
+        _game.Restart();
+        _game.Seconds(3);
+        Assert.DoesNotContain(ScreenView.Texts, text => text.Contains(Notice));
+        Assert.StartsWith("{ \"MusicEnabled\": -1", File.ReadAllText(_elsewhere[Preferences.FileName + ".damaged1"]));
     }
 
     [Fact]

@@ -112,6 +112,7 @@ public sealed class OnlineChecksTests
     [InlineData("status", "status 500")]
     [InlineData("malformed", "malformed")]
     [InlineData("huge", "buffer")]
+    [InlineData("long id", "longer than 256")]
     public void A_bad_server_is_a_logged_failure_that_changes_nothing(string fault, string reason)
     {
         using var server = new LoopbackWebServer(http => Misbehave(http, fault));
@@ -131,7 +132,10 @@ public sealed class OnlineChecksTests
         Assert.Contains(_warnings, warning => warning.Contains("\"login\" failed") && warning.Contains(reason));
         Assert.Contains(_warnings, warning => warning.StartsWith("Geolocation job failed"));
         // A store page is not JSON, so a malformed one is merely a page without a version.
-        Assert.Equal(fault == "malformed" ? [] : [$"Error downloading the resource: {server["/"]}"], game.TakeErrors());
+        Assert.Equal(
+            fault is "malformed" or "long id" ? [] : [$"Error downloading the resource: {server["/"]}"],
+            game.TakeErrors()
+        );
         Assert.Equal(BackendManager.LoginResult.Error, game.State.BackendManager.loginResult);
         Assert.False(
             game.State.BackendManager.Initialized || Prefs.Has("countryCode") || game.State.zxStoreInfo.updateAvailable
@@ -173,6 +177,11 @@ public sealed class OnlineChecksTests
     private static async Task Misbehave(HttpContext http, string fault)
     {
         http.Response.StatusCode = fault == "status" ? 500 : 200;
+        if (fault == "long id")
+        {
+            await http.Response.WriteAsync($$"""{ "accountId": "{{new string('7', 257)}}" }""");
+            return;
+        }
         await http.Response.WriteAsync("""{ "accountId": "A17", "country_code": "US" """);
         if (fault == "malformed")
             return;

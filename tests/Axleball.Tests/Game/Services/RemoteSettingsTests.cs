@@ -59,4 +59,20 @@ public sealed class RemoteSettingsTests
 
         Assert.Equal(stays, node.Exists());
     }
+
+    [Fact]
+    public void A_remote_text_too_long_to_keep_is_refused_and_its_default_saved()
+    {
+        var warnings = new List<string>();
+        var remote = new Dictionary<string, JsonElement>
+        {
+            ["SeasonName"] = JsonSerializer.SerializeToElement(new string('s', SaveFile.MaxOutsideText + 1)),
+        };
+        using var game = ConfiguredGame.Start(new() { RemoteSettings = remote }, warnings);
+
+        game.Seconds(1);
+
+        Assert.Equal("preseason9", TournamentSeasonManager.CurrentSeasonName);
+        Assert.Contains(warnings, warning => warning.Contains("\"SeasonName\" is 257 characters long"));
+    }
 }

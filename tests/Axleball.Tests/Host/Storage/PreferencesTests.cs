@@ -29,4 +29,54 @@ public sealed class PreferencesTests
         Assert.Contains(path, Assert.Single(warnings));
         Assert.Contains("\"laps\": 3", File.ReadAllText(path));
     }
+
+    [Theory]
+    [InlineData("{ \"countryCode\": \"FI\",", "preferences.json, line 1: ")]
+    [InlineData("{\n  \"countryCode\": \"FI\",\n  MusicEnabled: 1\n}", "preferences.json, line 3: ")]
+    [InlineData("{ \"countryCode\": \"FI\", \"countryCode\": \"SE\" }", "preferences.json: Duplicate")]
+    [InlineData("[\"FI\"]", "preferences.json: It does not hold an object")]
+    [InlineData("{ \"countryCode\": 5 }", "\"countryCode\" holds Number where String belongs")]
+    public void A_damaged_file_is_kept_aside_before_it_is_written_over_and_told_once(string damaged, string warning)
+    {
+        using var directory = new TemporaryDirectory();
+        var path = directory[Preferences.FileName];
+        File.WriteAllText(path, damaged);
+        var warnings = new List<string>();
+        using var host = new TestHost(options =>
+            options with
+            {
+                DataDirectory = directory.Path,
+                LogSink = entry =>
+                {
+                    if (entry.Level == LogLevel.Warning)
+                        warnings.Add(entry.Message);
+                },
+            }
+        );
+
+        Assert.Equal("", Prefs.GetString("countryCode"));
+        Prefs.SetString("countryCode", "DE");
+        host.Seconds(2.1f);
+
+        Assert.Contains(warning, Assert.Single(warnings));
+        Assert.Equal(damaged, File.ReadAllText(path + Preferences.DamagedSuffix + "1"));
+        Assert.Contains("\"DE\"", File.ReadAllText(path));
+        Assert.Equal((true, false), (Prefs.TakeDamageNotice(), Prefs.TakeDamageNotice()));
+    }
+
+    [Theory]
+    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    public void Anything_but_a_regular_file_of_a_sane_length_is_kept_aside_at_once(string kind)
+    {
+        using var directory = new TemporaryDirectory();
+        SpecialFiles.Make(directory[Preferences.FileName], kind);
+
+        using var host = SpecialFiles.Promptly(
+            directory[Preferences.FileName],
+            () => new TestHost(options => options with { DataDirectory = directory.Path })
+        );
+
+        Assert.True(Prefs.TakeDamageNotice());
+        Assert.True(File.Exists(directory[Preferences.FileName + Preferences.DamagedSuffix + "1"]));
+    }
 }
