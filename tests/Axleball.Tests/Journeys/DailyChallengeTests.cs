@@ -90,6 +90,11 @@ public sealed class DailyChallengeTests
         game.Press(Key.A, 6);
         game.WaitFor("Almost!");
         Assert.True(ScreenView.Shows("Next star: 10 s"));
+        var commentator = Stage.Get<SportsBobbleHeadManager>().Node;
+        Stage.Get<FootballModeUI>().HideBobbleHead(true);
+        Assert.False(commentator.Active);
+        Stage.Get<FootballModeUI>().HideBobbleHead(false);
+        Assert.True(commentator.Active);
         Enter(game, "Retry", Key.Right);
         game.WaitFor("Tap to start");
         Press(game, Key.Enter);

@@ -26,5 +26,8 @@ public sealed partial class FootballModeUI
         figure.HideBubble();
     }
 
+    /// <summary>Lets a layout put the commentator out of sight and back, while there is one.</summary>
+    public void HideBobbleHead(bool hide) => _BobbleHead.OrNull()?.Active = !hide;
+
     private void DestroyBobbleHead() => _BobbleHead.OrNull()?.Destroy();
 }
