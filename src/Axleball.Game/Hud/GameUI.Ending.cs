@@ -44,6 +44,8 @@ public sealed partial class GameUI
                 SportsEventManager.AddSportsEvent(SportsEvents.Saw_AI_Car, (int)car.id);
     }
 
+    // TODO: CasinoWasPressed(), once the casino's CasinoMenu has its finished event: show backButton and panelGameOverMenu
+
     public void ShowSecretSoccerEndMenu() => StartRoutine(DelayedEnding(PowerSoccerEndDelay));
 
     public void ShowMissionFailed()

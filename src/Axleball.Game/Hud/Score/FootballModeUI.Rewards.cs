@@ -96,6 +96,8 @@ public sealed partial class FootballModeUI
         ShowEndMenu();
     }
 
+    // TODO: OnIAP(), for the end menu's store button: DroneMenuHandler flies all drones out, then the Casino drone in at 1
+
     private void ShowEndMenu()
     {
         HideStars();
