@@ -23,7 +23,7 @@ internal static class Commentator
             .Scaled(0.68f)
             .At(0, 30)
             .With(
-                Kit.Picture("Legs", Wardrobe + "legs").At(0, -26),
+                Kit.Picture("Legs", Wardrobe + SportsBobbleHeadManager.Trousers).At(0, -26).Out(out Image legs),
                 Kit.Picture("Middle", Wardrobe + "middle").At(0, -4).Out(out Image middle),
                 Kit.Picture("Top", Wardrobe + "top").At(0, 33).Out(out Image top),
                 Head(Kit.Picture("Helmet", Wardrobe + "football_helmet").Out(out Image helmet).Inactive()),
@@ -43,6 +43,7 @@ internal static class Commentator
             Hands = hands,
             Middle = middle,
             Top = top,
+            Legs = legs,
         };
         return Kit.Box("BobbleHead")
             .With(manager, graphics, speech)

@@ -2,7 +2,7 @@ namespace Axleball.Content;
 
 /// <summary>
 /// The commentator's speech bubble and wardrobe. Their pictures are files under Art/Bobblehead, with headgear drawn
-/// round the middle of his head; his everyday top is the body that the heads-up display draws for him.
+/// round the point of his head where each is worn; his everyday top is the body that the heads-up display draws for him.
 /// </summary>
 internal static class CommentatorArt
 {

@@ -17,6 +17,13 @@ public sealed class CarScrollView : CarList
         // TODO: the side's ChangeSkinButton is interactable exactly when the item is an owned car
     }
 
+    /// <summary>Shows the second player's card with no car chosen: the random portrait, untinted.</summary>
+    public void SetDefaultP2Portrait()
+    {
+        Portrait.Sprite = PortraitOf(RandomId, blue: false);
+        Portrait.Color = Color.White;
+    }
+
     protected override void OnBought()
     {
         var menu = MenuHandler.GetMenu(Menus.CarSelection).Get<CarSelectionMenu>();

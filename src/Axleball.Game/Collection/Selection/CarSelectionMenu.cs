@@ -27,6 +27,16 @@ public sealed class CarSelectionMenu : MenuScreenBase
     public required Sprite bgRed { get; init; }
     public required LocalizedLabel cpuOrP2Text { get; init; }
 
+    /// <summary>Swaps the car lists for the helmets and back; it shows the pictures of the other choice.</summary>
+    public Button? chooseHelmetButton { get; init; }
+    public Sprite? helmetUpImage { get; init; }
+    public Sprite? helmetDownImage { get; init; }
+    public Sprite? carUpImage { get; init; }
+    public Sprite? carDownImage { get; init; }
+
+    /// <summary>Cars are being chosen, not helmets. No list of helmets exists: play gives each car its own.</summary>
+    public bool showCars { get; private set; } = true;
+
     /// <summary>Points a new player to the sport filter.</summary>
     public required Node ThemeButtonTutorial { get; init; }
 
@@ -63,10 +73,25 @@ public sealed class CarSelectionMenu : MenuScreenBase
     public void OnClickUseCPU()
     {
         scrollViewCarsRed.CurrentItem = 0;
+        scrollViewCarsRed.SetDefaultP2Portrait();
         SetComputerPlays(true);
     }
 
     public void OnClickTapToJoin() => SetComputerPlays(false);
+
+    public void SwapCarsToHelmets()
+    {
+        showCars = !showCars;
+        if (chooseHelmetButton is { } swap)
+        {
+            var (up, down) = showCars ? (helmetUpImage, helmetDownImage) : (carUpImage, carDownImage);
+            swap.SpriteState = swap.SpriteState with { Pressed = down };
+            swap.TargetGraphic?.Sprite = up;
+        }
+        scrollViewCarsBlue.Node.Active = showCars;
+        // The computer's side shows no list of its own.
+        scrollViewCarsRed.Node.Active = showCars && !Match.p2AIOn;
+    }
 
     public void DisableThemeTutorial()
     {
@@ -137,7 +162,8 @@ public sealed class CarSelectionMenu : MenuScreenBase
         if (computer)
             scrollViewCarsRed.BuyButton.DelayedDisable();
         ComputerControls.Active = computer;
-        SecondPlayerControls.Active = scrollViewCarsRed.Node.Active = !computer;
+        SecondPlayerControls.Active = !computer;
+        scrollViewCarsRed.Node.Active = showCars && !computer;
         scrollViewBgRed.Sprite = computer ? bgGray : bgRed;
         cpuOrP2Text.SetKey(computer ? "CPU" : "P2");
     }

@@ -12,12 +12,22 @@ public sealed class SportsBobbleHeadManager : Component
     /// <summary>What the names of his sprites start with.</summary>
     public const string Wardrobe = "Bobblehead/bobblehead_";
 
+    /// <summary>Whatever the sport, he stands in the same trousers.</summary>
+    public const string Trousers = "legs";
+
+    /// <summary>Each helmet sits where its shape meets his head.</summary>
     private static readonly Dictionary<LevelTheme, Outfit> Outfits = new()
     {
-        [LevelTheme.Football] = new(null, "hands", "middle", "top"),
-        [LevelTheme.Icehockey] = new("icehockey_helmet", "hands_hockey", "middle", "top"),
-        [LevelTheme.AmericanFootball] = new("football_helmet", "football_hands", "football_middle", "football_top"),
-        [LevelTheme.Golf] = new("golfer_helmets", "golfer_hands", "golfer_middle", "golfer_top"),
+        [LevelTheme.Football] = new(null, default, "hands", "middle", "top"),
+        [LevelTheme.Icehockey] = new("icehockey_helmet", new(0.2f, -2.4f), "hands_hockey", "middle", "top"),
+        [LevelTheme.AmericanFootball] = new(
+            "football_helmet",
+            new(3.5f, 11),
+            "football_hands",
+            "football_middle",
+            "football_top"
+        ),
+        [LevelTheme.Golf] = new("golfer_helmets", new(-6.5f, 17.4f), "golfer_hands", "golfer_middle", "golfer_top"),
     };
 
     public required SportsBobbleHeadBubble Bubble { get; init; }
@@ -26,6 +36,7 @@ public sealed class SportsBobbleHeadManager : Component
     public required Image Hands { get; init; }
     public required Image Middle { get; init; }
     public required Image Top { get; init; }
+    public required Image Legs { get; init; }
 
     /// <summary>For a sport that he has no outfit for, he stays as he is.</summary>
     public void SetClothes(LevelTheme theme)
@@ -34,10 +45,14 @@ public sealed class SportsBobbleHeadManager : Component
             return;
         Helmet.Node.Active = outfit.Helmet is not null;
         if (outfit.Helmet is not null)
+        {
             Wear(Helmet, outfit.Helmet);
+            Helmet.Node.LocalPosition = outfit.HelmetAt;
+        }
         Wear(Hands, outfit.Hands);
         Wear(Middle, outfit.Middle);
         Wear(Top, outfit.Top);
+        Wear(Legs, Trousers);
     }
 
     public void SetBubble(SportsBobbleHeadBubble.SpeechBubble type) => Bubble.SetSpeechBubble(type);
@@ -71,5 +86,5 @@ public sealed class SportsBobbleHeadManager : Component
         part.SetNativeSize();
     }
 
-    private sealed record Outfit(string? Helmet, string Hands, string Middle, string Top);
+    private sealed record Outfit(string? Helmet, Vector2 HelmetAt, string Hands, string Middle, string Top);
 }

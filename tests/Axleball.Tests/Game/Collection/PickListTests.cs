@@ -150,6 +150,79 @@ public sealed class PickListTests : IDisposable
         );
     }
 
+    [Fact]
+    public void The_portraits_choose_the_car_to_upgrade_and_keep_their_order_after_a_purchase()
+    {
+        var (name, buy) = (new Label(), new EmergeButtonScript());
+        var list = new PortraitScrollView
+        {
+            scrollViewItemTemplate = Templates.Get("Lists/CarSlot"),
+            currentItemName = name,
+            BuyButton = buy,
+        };
+        var price = new Node("Buy").With(
+            buy,
+            new Animator { States = [new("Idle")] },
+            new Node("Price").With(new Label())
+        );
+        Stage.Add(Kit.Screen().With(Kit.Box("Portraits", 200, 80).With(list), new Node("Name").With(name, price)));
+        _game.Frames(2);
+        var order = Ids(list);
+        Assert.Equal((int)CarID.formula, order[0]);
+        Assert.Equal(
+            ((int)CarID.formula, "Character Portraits/character_portrait_5_blue"),
+            (_game.State.activeCharacter, Slot(list, 0).sprite?.Name)
+        );
+
+        list.CurrentItem = order.Count - 1;
+        _game.Seconds(0.5f);
+        Assert.Equal((order[^1], "Locked", true), (_game.State.activeCharacter, name.Text, buy.Node.Active));
+
+        _game.Save.openCarIds.Add(order[^1]);
+        list.Refresh();
+        Assert.Equal(order, Ids(list));
+        Assert.False(Slot(list, order.Count - 1).isLocked);
+    }
+
+    [Fact]
+    public void The_second_player_s_card_can_be_emptied_and_the_cpu_button_does_so()
+    {
+        _game.OpenSetUp();
+        _game.Choose("Join");
+        _game.PickCar(2, CarID.formula);
+        var portrait = Menu.scrollViewCarsRed.Portrait;
+        Assert.Equal("Character Portraits/character_portrait_5_red", portrait.Sprite?.Name);
+
+        Menu.OnClickUseCPU();
+
+        Assert.Equal(
+            ("Character Portraits/character_portrait_0_red", Color.White),
+            (portrait.Sprite?.Name, portrait.Color)
+        );
+    }
+
+    [Fact]
+    public void Swapping_to_helmets_hides_the_car_lists_until_swapped_back_and_a_second_player_waits_for_that()
+    {
+        _game.OpenSetUp();
+        bool[] Shown() => [Menu.showCars, Menu.scrollViewCarsBlue.Node.Active, Menu.scrollViewCarsRed.Node.Active];
+
+        Menu.SwapCarsToHelmets();
+        Assert.Equal([false, false, false], Shown());
+        Menu.OnClickTapToJoin();
+        Assert.Equal([false, false, false], Shown());
+
+        Menu.SwapCarsToHelmets();
+        Assert.Equal([true, true, true], Shown());
+        Menu.OnClickUseCPU();
+        Menu.SwapCarsToHelmets();
+        Menu.SwapCarsToHelmets();
+        Assert.Equal([true, true, false], Shown());
+    }
+
+    private static List<int> Ids(PickList list) =>
+        [.. Enumerable.Range(0, list.ItemCount).Select(slot => Slot(list, slot).objectId)];
+
     private static CarSelectionScrollViewItem Slot(PickList list, int slot) =>
         list.ObjectAtIndex(slot, loadIfNotInCache: true)!.Get<CarSelectionScrollViewItem>();
 }
