@@ -1,65 +1,36 @@
 namespace Axleball.Game;
 
-/// <summary>
-/// A straight list of evenly spaced items that is dragged, coasts and snaps, and whose items shrink away from the
-/// middle. It is one number, the position: item i is in the middle at <see cref="SpringLength"/> + i ×
-/// <see cref="distanceBetweenItems"/>. Subclasses make the items. It also follows the wheel, keys and pads.
-/// </summary>
-public abstract partial class ScrollViewBehavior : TouchArea
+/// <summary>A straight list whose items shrink away from the middle. It also follows the wheel, keys and pads.</summary>
+public abstract class ScrollViewBehavior : ItemScroller, IWheelTarget
 {
     public const float MAX_SCROLL_SWIPING_DELTA = 60;
+    public const float INPUT_CONTROL_MULTIPLIER = 10;
 
-    private const float MoveSeconds = 0.2f;
+    /// <summary>How far off its item a list at rest may be.</summary>
+    private const float Tolerance = 0.1f;
 
-    private int _currentItem;
-    private int _previousItem = -1;
-
-    public bool vertical { get; init; }
-
-    public bool snapToClosest { get; init; } = true;
-
-    /// <summary>The first item follows the last.</summary>
-    public bool repeating { get; init; } = true;
+    private float _input;
+    private bool _inputUsed;
+    private float _wheel;
 
     public float distanceBetweenItems { get; init; } = 70;
 
-    public int ItemCount { get; protected set; }
+    /// <summary>Items further than this from the middle are hidden.</summary>
+    public float distanceItemVisible { get; init; } = 100;
 
-    /// <summary>How far a list with ends can be pulled past one.</summary>
-    public float SpringLength { get; set; } = 30;
+    // Between these distances from the middle an item shrinks from its full scale to its least.
+    public float scalingMinDistance { get; init; } = 50;
+    public float scalingMaxDistance { get; init; } = 100;
 
-    public float Position { get; protected set; } = 30;
+    /// <summary>It follows the players' steering axes and shoulder buttons.</summary>
+    public bool inputControlEnabled { get; set; }
 
-    public ScrollState State { get; protected set; }
+    /// <summary>Units a second while an axis is held.</summary>
+    public float inputControlSpeed { get; init; } = 600;
 
-    /// <summary>The item nearest the middle. Setting it jumps there.</summary>
-    public int CurrentItem
-    {
-        get => _currentItem;
-        set
-        {
-            if (ItemCount == 0)
-                return;
-            JumpTo(value);
-            UpdateDelegate();
-            UpdateItemPositions();
-        }
-    }
+    protected override float Spacing => distanceBetweenItems;
 
-    private float FullScrollingLength => distanceBetweenItems * (ItemCount - 1);
-
-    /// <summary>One round of a repeating list.</summary>
-    private float Turn => distanceBetweenItems * ItemCount;
-
-    private float MinPosition => SpringLength;
-
-    private float MaxPosition => SpringLength + FullScrollingLength;
-
-    /// <summary>Sets <see cref="ItemCount"/>. It runs when the list starts, unless it has items by then.</summary>
-    public abstract void CreateList();
-
-    /// <summary>An item's node. It may be null only if it has not been made and need not be.</summary>
-    public abstract Node? ObjectAtIndex(int index, bool loadIfNotInCache);
+    protected override float MaxSpeed => MAX_SCROLL_SWIPING_DELTA;
 
     /// <summary>Eases to an item, the shorter way round.</summary>
     public void GoToItem(int itemIndex)
@@ -76,40 +47,75 @@ public abstract partial class ScrollViewBehavior : TouchArea
 
     public void OnLeftClick() => StepBy(-1);
 
+    public void OnWheel(float notches)
+    {
+        if (!touchEnabled || IsTouched)
+            return;
+        // A touch pad turns the wheel by fractions.
+        _wheel -= notches;
+        var steps = (int)_wheel;
+        _wheel -= steps;
+        if (steps != 0)
+            StepBy(steps);
+    }
+
+    /// <summary>Hides every item. Those in view come back with the next frame.</summary>
+    public virtual void Refresh()
+    {
+        foreach (var child in Node.Children)
+            child.Active = false;
+    }
+
     public override void ScrollUpdate()
     {
         if (inputControlEnabled && !IsTouched)
             FollowAxes();
         else
             _input = 0;
-        if (ItemCount == 0)
-            return;
-        _currentItem = NearestItem();
-        Step(Time.Delta);
-        ForgetSpeedOfIdleFinger();
-        UpdateDelegate();
-        UpdateItemPositions();
+        base.ScrollUpdate();
     }
 
-    protected override void OnStart()
+    /// <summary>An item has scrolled out of view.</summary>
+    protected virtual void ObjectHidden(Node item) { }
+
+    protected override void SnapTo(int itemIndex) => GoToItem(itemIndex);
+
+    protected override void Step(float seconds)
     {
-        if (ItemCount == 0)
-            CreateList();
+        if (State != ScrollState.None)
+            base.Step(seconds);
+        else if (_input == 0 && !IsTouched && MathF.Abs(Position - PositionOf(CurrentItem)) > Tolerance)
+            GoToItem(CurrentItem);
     }
 
-    /// <summary>Another item has come to the middle, if only in passing.</summary>
-    protected abstract void ItemSelected(Node item);
-
-    /// <summary>Goes back to the first item without reporting it, for a list that has been rebuilt.</summary>
-    protected void Rewind()
+    protected override void UpdateItemPositions()
     {
-        JumpTo(0);
-        _previousItem = 0;
+        ClampToSprings();
+        for (var i = 0; i < ItemCount; i++)
+        {
+            var offset = PositionOf(i) - Position;
+            if (repeating)
+                offset = Maths.Repeat(offset + Turn / 2, Turn) - Turn / 2;
+            if (MathF.Abs(offset) <= distanceItemVisible)
+            {
+                ShowItem(i).Scaled(ScaleAt(MathF.Abs(offset))).At(vertical ? new(0, offset) : new Vector2(offset, 0));
+            }
+            else if (ObjectAtIndex(i, loadIfNotInCache: false) is { Active: true } item && item.Parent == Node)
+            {
+                item.Active = false;
+                ObjectHidden(item);
+            }
+        }
     }
 
-    private float PositionOf(int index) => SpringLength + distanceBetweenItems * index;
+    private static bool IsHeld(string first, string second) =>
+        Controls.Button(first).IsHeld || Controls.Button(second).IsHeld;
 
-    private int Clamped(int index) => Math.Clamp(index, 0, Math.Max(0, ItemCount - 1));
+    private float ScaleAt(float distance) =>
+        scalingMaxDistance <= scalingMinDistance
+            ? itemScaleFactor
+            : itemScaleFactor
+                * Maths.Lerp(1, minObjectScale, Maths.InverseLerp(scalingMinDistance, scalingMaxDistance, distance));
 
     /// <summary>Counts on from a move under way, so that quick presses all count.</summary>
     private void StepBy(int items)
@@ -118,23 +124,38 @@ public abstract partial class ScrollViewBehavior : TouchArea
             GoToItem(((Destination + items) % ItemCount + ItemCount) % ItemCount);
     }
 
-    private void JumpTo(int index)
+    /// <summary>A push steps once and then scrolls while it is held. The items go the way of the axis.</summary>
+    private void FollowAxes()
     {
-        _currentItem = Clamped(index);
-        (Position, Speed, State) = (PositionOf(_currentItem), 0, ScrollState.None);
+        var axis = Controls.Axis(GameUI.P1HorizontalVirtualAxisName).Raw;
+        var wasAtRest = _input == 0;
+        _input = -(axis != 0 ? axis : Controls.Axis(GameUI.P2HorizontalVirtualAxisName).Raw);
+        if (_input == 0)
+        {
+            FollowShoulders();
+            if (_inputUsed)
+                State = ScrollState.Sliding;
+            _inputUsed = false;
+        }
+        else if (wasAtRest && MathF.Abs(_input) == 1)
+        {
+            StepBy((int)_input);
+        }
+        else
+        {
+            var distance = inputControlSpeed * _input * Time.Delta;
+            PullTo(Position + distance);
+            (_inputUsed, State, Speed) = (true, ScrollState.None, distance / INPUT_CONTROL_MULTIPLIER);
+        }
     }
 
-    private int NearestItem()
+    private void FollowShoulders()
     {
-        var nearest = (int)MathF.Floor(MathF.Floor(Position - SpringLength) / distanceBetweenItems + 0.5f);
-        return repeating ? (nearest % ItemCount + ItemCount) % ItemCount : Clamped(nearest);
-    }
-
-    private void UpdateDelegate()
-    {
-        if (_currentItem == _previousItem)
+        if (State == ScrollState.CameraMoving)
             return;
-        _previousItem = _currentItem;
-        ItemSelected(LoadItem(_currentItem));
+        if (IsHeld(HumanController.P1RightShoulder, HumanController.P2RightShoulder))
+            StepBy(-1);
+        else if (IsHeld(HumanController.P1LeftShoulder, HumanController.P2LeftShoulder))
+            StepBy(1);
     }
 }

@@ -1,7 +1,6 @@
 namespace Axleball.Game;
 
-// Following the finger, or the mouse that stands in for one.
-public abstract partial class ScrollViewBehavior
+public abstract partial class ItemScroller
 {
     private const float DistanceToStartScrolling = 3;
     private const float SlowestFlick = 0.1f;
@@ -52,14 +51,11 @@ public abstract partial class ScrollViewBehavior
         if (id != _trackedTouch)
             return;
         _trackedTouch = null;
-        Speed =
-            _deltaDataCount < MovesForAFlick
-                ? 0
-                : Math.Clamp(Speed, -MAX_SCROLL_SWIPING_DELTA, MAX_SCROLL_SWIPING_DELTA);
+        Speed = _deltaDataCount < MovesForAFlick ? 0 : Math.Clamp(Speed, -MaxSpeed, MaxSpeed);
         if (MathF.Abs(Speed) > SlowestFlick)
             State = ScrollState.Sliding;
         else if (snapToClosest)
-            GoToItem(_currentItem);
+            SnapTo(_currentItem);
         if (!repeating && (Position < MinPosition || Position > MaxPosition))
             State = ScrollState.EnteringSpring;
     }
@@ -73,7 +69,7 @@ public abstract partial class ScrollViewBehavior
     public void CancelAllTouches() => _trackedTouch = null;
 
     /// <summary>Moves to a position. Past an end a repeating list comes round, and any other resists.</summary>
-    private void PullTo(float position)
+    protected void PullTo(float position)
     {
         var inRange = Math.Clamp(position, MinPosition, MathF.Max(MinPosition, MaxPosition));
         var excess = position - inRange;

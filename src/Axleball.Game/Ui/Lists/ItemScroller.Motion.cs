@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 // How it moves once it has been let go.
-public abstract partial class ScrollViewBehavior
+public abstract partial class ItemScroller
 {
     private const float FramesASecond = 60;
     private const float SnapSpeed = 1;
@@ -14,46 +14,33 @@ public abstract partial class ScrollViewBehavior
     private (float From, float Length, float To, float Seconds) _move;
     private float _moveTime;
 
-    /// <summary>How far off its item a list at rest may be.</summary>
-    private const float Tolerance = 0.1f;
-
-    /// <summary>
-    /// Units a frame. While a spring returns, its stretch, of which <see cref="MAX_SCROLL_SWIPING_DELTA"/> is the whole.
-    /// </summary>
+    /// <summary>Units a frame. While a spring returns, its stretch, of which <see cref="MaxSpeed"/> is the whole.</summary>
     public float Speed { get; protected set; }
 
+    protected abstract float MaxSpeed { get; }
+
     /// <summary>The item that it is easing to, or else the current one.</summary>
-    private int Destination =>
-        State == ScrollState.CameraMoving
-            ? (int)MathF.Round((_move.To - SpringLength) / distanceBetweenItems)
-            : _currentItem;
+    protected int Destination =>
+        State == ScrollState.CameraMoving ? (int)MathF.Round((_move.To - SpringLength) / Spacing) : _currentItem;
 
     /// <summary>Eases so far, which may lead round the end of a repeating list, and arrives at an item.</summary>
-    private void MoveBy(float length, int itemIndex, float seconds)
+    protected void MoveBy(float length, int itemIndex, float seconds)
     {
         _move = (Position, length, PositionOf(itemIndex), seconds);
         (_moveTime, Speed, State) = (0, 0, ScrollState.CameraMoving);
     }
 
     /// <summary>Brings a repeating list's position to within half a spacing of its items.</summary>
-    private void Wrap()
+    protected void Wrap()
     {
         if (repeating)
-            Position =
-                MinPosition
-                - distanceBetweenItems / 2
-                + Maths.Repeat(Position - MinPosition + distanceBetweenItems / 2, Turn);
+            Position = MinPosition - Spacing / 2 + Maths.Repeat(Position - MinPosition + Spacing / 2, Turn);
     }
 
-    private void Step(float seconds)
+    protected virtual void Step(float seconds)
     {
         switch (State)
         {
-            case ScrollState.None:
-                // A list at rest that is off its item, and that nobody holds, goes back to it.
-                if (_input == 0 && !IsTouched && MathF.Abs(Position - PositionOf(CurrentItem)) > Tolerance)
-                    GoToItem(CurrentItem);
-                break;
             case ScrollState.Sliding:
                 Slide(seconds);
                 break;
@@ -82,7 +69,7 @@ public abstract partial class ScrollViewBehavior
         Position += Speed * seconds * FramesASecond;
         Speed -= Friction * Speed * seconds;
         if (snapToClosest && MathF.Abs(Speed) < SnapSpeed)
-            GoToItem(_currentItem);
+            SnapTo(_currentItem);
     }
 
     private void Ease(float seconds)
@@ -96,7 +83,7 @@ public abstract partial class ScrollViewBehavior
 
     private void EnterSpring(float seconds)
     {
-        var reach = Speed / MAX_SCROLL_SWIPING_DELTA * SpringLength;
+        var reach = Speed / MaxSpeed * SpringLength;
         if (Speed < 0 && Position - MaxPosition > reach || Speed > 0 && Position - MinPosition < reach)
         {
             Speed -= Friction * Speed * seconds;
@@ -107,7 +94,7 @@ public abstract partial class ScrollViewBehavior
         if (stretch == 0)
             State = ScrollState.Sliding;
         else
-            (State, Speed) = (ScrollState.ReturningSpring, stretch / SpringLength * MAX_SCROLL_SWIPING_DELTA);
+            (State, Speed) = (ScrollState.ReturningSpring, stretch / SpringLength * MaxSpeed);
     }
 
     private void ReturnFromSpring(float seconds)
@@ -118,7 +105,7 @@ public abstract partial class ScrollViewBehavior
             (Position, Speed, State) = (end, 0, ScrollState.None);
             return;
         }
-        Position = end + Speed / MAX_SCROLL_SWIPING_DELTA * SpringLength;
+        Position = end + Speed / MaxSpeed * SpringLength;
         Speed -= SpringDamping * Speed * seconds;
     }
 }

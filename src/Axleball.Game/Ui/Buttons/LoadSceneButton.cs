@@ -1,0 +1,21 @@
+namespace Axleball.Game;
+
+/// <summary>Makes the button beside it load a scene.</summary>
+public sealed class LoadSceneButton : ButtonAction
+{
+    public required string SceneName { get; init; }
+
+    public bool LoadAdditive { get; init; }
+
+    public bool CheckCommercialBreak { get; init; }
+
+    public bool LoadWithoutTransition { get; init; }
+
+    protected override void OnButtonOnClick()
+    {
+        if (LoadWithoutTransition)
+            SceneController.Instance.LoadSceneWithoutTransition(SceneName);
+        else
+            SceneController.Instance.LoadScene(SceneName, LoadAdditive, CheckCommercialBreak);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Axleball.Game;
+
+/// <summary>A panel that goes away when it is clicked.</summary>
+public sealed class ClickablePopUp : ButtonAction
+{
+    public void HidePopUp() => Node.Active = false;
+
+    protected override void OnButtonOnClick() => HidePopUp();
+}

@@ -1,0 +1,11 @@
+namespace Axleball.Game;
+
+/// <summary>Moves its node out to its great-grandparent and to the middle of the screen.</summary>
+public sealed class CenterImageToScreen : Component
+{
+    protected override void OnStart()
+    {
+        Node.SetParent(Node.Parent?.Parent?.Parent);
+        Node.Position = Vector2.Zero;
+    }
+}
