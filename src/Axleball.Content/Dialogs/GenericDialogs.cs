@@ -4,7 +4,7 @@ namespace Axleball.Content;
 internal static class GenericDialogs
 {
     public static void Register(TemplateLibrary templates) =>
-        templates.AddDialog<OkDialog>(Ok).AddDialog<OkWithDescDialog>(OkWithDesc);
+        templates.AddDialog<OkDialog>(Ok).AddDialog<OkWithDescDialog>(OkWithDesc).AddDialog<LoadingDialog>(Loading);
 
     private static Node Ok() =>
         Kit.Dialog(
@@ -22,5 +22,27 @@ internal static class GenericDialogs
         var text = Kit.DialogText().Out(out Label desc);
         var dialog = new OkWithDescDialog { Title = title, Desc = desc };
         return Kit.Dialog(dialog, 250, 136, ribbon, text, Kit.DialogButtons(Kit.OkButton()));
+    }
+
+    private static Node Loading()
+    {
+        Node[] content =
+        [
+            Kit.DialogTitle().Out(out Label title),
+            Kit.Picture("Wheel", "Curtain/Wheel").Sized(40, 40).At(0, 20).Spinning(),
+            Kit.Body(size: 11).Sized(196, 28).At(0, -18).Out(out Label desc),
+            Kit.Body(size: 8).Tinted(Kit.SoftText).Sized(196, 18).At(0, -44).Out(out Label smallPrint),
+        ];
+        return Kit.Dialog(
+            new LoadingDialog
+            {
+                Title = title,
+                Desc = desc,
+                SmallPrint = smallPrint,
+            },
+            220,
+            124,
+            content
+        );
     }
 }

@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>The dialog that teaches power soccer.</summary>
+/// <summary>The dialog that teaches power soccer, and the one that hands out its prizes.</summary>
 internal static class PowerSoccerDialogs
 {
     private const float ListWidth = 312;
@@ -8,7 +8,8 @@ internal static class PowerSoccerDialogs
 
     private static readonly Template TechniqueRow = new("Power/TechniqueRow", Row);
 
-    public static void Register(TemplateLibrary templates) => templates.AddDialog<SecretSoccerInfoDialog>(Info);
+    public static void Register(TemplateLibrary templates) =>
+        templates.AddDialog<SecretSoccerInfoDialog>(Info).AddDialog<SecretSoccerClaimPrizeDialog>(ClaimPrize);
 
     private static Node Info() =>
         Kit.Dialog(
@@ -56,4 +57,18 @@ internal static class PowerSoccerDialogs
                     DescriptionLabel = description,
                 }
             );
+
+    private static Node ClaimPrize()
+    {
+        var claim = new SecretSoccerClaimPrizeDialogCloseButton();
+        return Kit.Dialog(
+            new SecretSoccerClaimPrizeDialog { CloseButton = claim },
+            200,
+            150,
+            Kit.Rays(120).Tinted(Palette.Gold.Light.WithAlpha(0.6f)).At(0, 12).With(new SpinningElement()),
+            Kit.Symbol(Icon.Gift, 60).At(0, 12),
+            Kit.DialogTitle("power_prize", Hue.Gold),
+            Kit.DialogButtons(Kit.Button("Claim", "power_claim").With(claim))
+        );
+    }
 }

@@ -22,6 +22,8 @@ public sealed class TransitionScreen : Component
 
     public void TransitionIn() => StartRoutine(GetTransitionInRoutine());
 
+    public void TransitionOut() => StartRoutine(GetTransitionOutRoutine());
+
     public IEnumerator<Wait> GetTransitionInRoutine() => Open(BeginTransition());
 
     public IEnumerator<Wait> GetTransitionOutRoutine()

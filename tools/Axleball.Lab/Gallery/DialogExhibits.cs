@@ -28,6 +28,7 @@ public static class DialogExhibits
             SpecialRulesCrazyDialog offer => () => offer.Show("crazy", null, null),
             OkDialog notice => () => notice.Show(Text("request_received")),
             OkWithDescDialog notice => () => notice.Show(Text("sorry"), Text("connection_err")),
+            LoadingDialog wait => () => wait.Show(Text("loading"), "Asking the store", "This takes a moment."),
             SeasonChangedDialog news => () => news.Show(Text("notice"), Text("new_season_started")),
             UpdateAvailableDialog update => () => update.Show("3.0.0"),
             _ => dialog.TestDialog,

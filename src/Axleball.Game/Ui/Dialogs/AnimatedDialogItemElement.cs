@@ -5,5 +5,11 @@ public sealed class AnimatedDialogItemElement : Component
 {
     public AnimationScriptable? InAnimation { get; init; }
 
+    public void Show()
+    {
+        if (GetShowRoutine() is { } steps)
+            StartRoutine(steps);
+    }
+
     public IEnumerator<Wait>? GetShowRoutine() => InAnimation?.AnimationRoutine(Node);
 }

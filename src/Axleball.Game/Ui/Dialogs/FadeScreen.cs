@@ -22,6 +22,22 @@ public sealed class FadeScreen : Component
         yield return Wait.Frame;
     }
 
+    public void SetFadeScreenAlpha(float alpha) => Background.Alpha = alpha;
+
+    /// <summary>Runs a fade on the fade screen itself.</summary>
+    public void Fade(
+        float targetAlpha,
+        float animationLength,
+        float delay = 0,
+        Action? onStart = null,
+        Action? onStep = null,
+        Action? onComplete = null
+    )
+    {
+        Node.Active = true;
+        StartRoutine(GetFadeRoutine(targetAlpha, animationLength, delay, onStart, onStep, onComplete));
+    }
+
     /// <summary>A fade for the caller to run. The one that was handed out before ends where it stands.</summary>
     public IEnumerator<Wait> GetFadeRoutine(
         float targetAlpha,

@@ -38,6 +38,19 @@ public sealed class PowerMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_prize_is_claimed_once_however_often_it_is_clicked()
+    {
+        var claims = 0;
+        DialogManager.Instance.GetDialog<SecretSoccerClaimPrizeDialog>()!.Show(() => claims++);
+        _game.Seconds(1);
+        var place = ScreenView.CenterOf(ScreenView.Find("Claim").First());
+        _game.ClickAt(place);
+        _game.ClickAt(place);
+        _game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        Assert.Equal(1, claims);
+    }
+
+    [Fact]
     public void A_computer_team_mate_leaves_the_bars_and_the_jump_button_to_the_player()
     {
         var match = LiveMatch.Start(_game, Power);

@@ -70,6 +70,23 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_dialog_ignores_the_back_key_and_goes_with_the_stores_answer()
+    {
+        Dialogs.CanShowDialog = false;
+        Dialogs.GetDialog<LoadingDialog>()!.TestDialog();
+        Assert.False(Dialogs.IsShowingDialog);
+        Dialogs.CanShowDialog = true;
+        _game.WaitFor("test desc");
+
+        Assert.True(Dialogs.CloseDialogWithBackButton());
+        _game.Seconds(1);
+        Assert.True(Dialogs.IsShowingDialog);
+
+        SportsEventManager.AddSportsEvent(SportsEvents.Store_Answered);
+        _game.RunUntil(() => !Dialogs.IsShowingDialog);
+    }
+
+    [Fact]
     public void The_ok_button_of_a_notice_swells_and_shrinks_within_its_bounds_and_rests_when_it_goes()
     {
         Dialogs.GetDialog<OkDialog>()!.Show("news");

@@ -48,6 +48,8 @@ public sealed partial class NavigationBarScript : Component
             bar.Get<Animator>().SetInteger(StateParameter, 0);
     }
 
+    public static void GoToMenu(Menus menu) => instance?.OnClick(menu, tab: null, doTransition: true);
+
     /// <summary>Brings the tabs to life. Later calls, which follow additive scene loads, do nothing.</summary>
     public IEnumerator<Wait> Init()
     {
