@@ -33,7 +33,8 @@ public static class EventDates
         var now = GameManager.GetServerOrDeviceTime();
         if (now > HalloweenEndDate)
             HalloweenYear.Value = now.Year;
-        if (now > HalloweenEndDate)
+        // The calendar ends with 9999, so the last Halloween stays the last.
+        if (now > HalloweenEndDate && HalloweenYear.Value < DateTime.MaxValue.Year)
             HalloweenYear.Value++;
     }
 }

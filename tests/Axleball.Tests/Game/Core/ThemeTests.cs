@@ -70,6 +70,7 @@ public class ThemeTests
     [InlineData("2026-10-28 00:00", true, "1 hour")]
     [InlineData("2026-10-30 23:59", true, "1 hour")]
     [InlineData("2026-10-31 00:00:01", false, "362 days")]
+    [InlineData("9999-12-31 23:00", false, "1 hour")]
     public void Halloween_comes_every_year(DateTime now, bool isHalloween, string countdown)
     {
         using var game = new TestGame(new() { Now = now });
