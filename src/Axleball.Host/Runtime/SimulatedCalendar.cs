@@ -1,10 +1,23 @@
 namespace Axleball.Host;
 
-/// <summary>A calendar that starts at a given moment and moves on with the game's frames, however fast they run.</summary>
-public sealed class SimulatedCalendar(DateTime localStart) : TimeProvider
+/// <summary>
+/// A calendar that starts at a given moment and moves on with the game's frames, however fast they run. Its time zone
+/// is the machine's unless another is given.
+/// </summary>
+public sealed class SimulatedCalendar : TimeProvider
 {
-    private long _utcTicks = DateTime.SpecifyKind(localStart, DateTimeKind.Local).ToUniversalTime().Ticks;
+    private readonly TimeZoneInfo _zone;
     private long _uptimeTicks;
+    private long _utcTicks;
+
+    public SimulatedCalendar(DateTime localStart, TimeZoneInfo? zone = null)
+    {
+        _zone = zone ?? TimeZoneInfo.Local;
+        var start = DateTime.SpecifyKind(localStart, DateTimeKind.Unspecified);
+        _utcTicks = (start - _zone.GetUtcOffset(start)).Ticks;
+    }
+
+    public override TimeZoneInfo LocalTimeZone => _zone;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -15,7 +15,7 @@ public partial class GameSession : IDisposable
         _options = options ?? new SessionOptions();
         DataDirectory = _options.DataDirectory ?? Directory.CreateTempSubdirectory("axleball-").FullName;
         Directory.CreateDirectory(DataDirectory);
-        Calendar = new SimulatedCalendar(_options.Now);
+        Calendar = new SimulatedCalendar(_options.Now, _options.TimeZone);
         Engine = Launch();
     }
 

@@ -11,6 +11,9 @@ public sealed record SessionOptions
     /// <summary>The local date and time at the start. The default is an ordinary day, outside every seasonal event.</summary>
     public DateTime Now { get; init; } = new(2026, 3, 10, 12, 0, 0);
 
+    /// <summary>With none, the machine's.</summary>
+    public TimeZoneInfo? TimeZone { get; init; }
+
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
     public bool IsDevelopmentBuild { get; init; }

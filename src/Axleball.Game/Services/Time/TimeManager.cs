@@ -2,12 +2,14 @@ namespace Axleball.Game;
 
 /// <summary>
 /// The time that the game's timers run on. With a time server it is the server's, carried on by the uptime so that
-/// setting the device's clock gains nothing. Without one, and until one answers, it is the device's clock.
+/// setting the device's clock gains nothing. Without one, and until one answers, it is the device's clock. Either
+/// way it never runs backwards, not even over a restart: the latest time given out is kept in the save.
 /// </summary>
 public sealed class TimeManager : SingletonBase<TimeManager>
 {
     private TimeServerPoller? _poller;
     private TimeReference? _savedReference;
+    private SteadyClock? _clock;
     private long _bootMark = BootMark.Unknown;
 
     /// <summary>True once a time has been given out. The device's clock counts, so the game needs no network.</summary>
@@ -16,13 +18,13 @@ public sealed class TimeManager : SingletonBase<TimeManager>
     private static PlayerDataObject? SaveRecord =>
         GameManager.InstanceOrNull is { HasPlayerData: true } game ? game.PlayerData : null;
 
+    private SteadyClock Clock => _clock ??= new SteadyClock(App.Calendar.LocalTimeZone);
+
     public IEnumerator<Wait> Init()
     {
+        _bootMark = BootMark.Of(Service<IDeviceInfo>().BootId);
         if (Service<INetworkTime>() is { HasServer: true } server)
-        {
-            _bootMark = BootMark.Of(Service<IDeviceInfo>().BootId);
             _poller = new TimeServerPoller(server, App.Calendar);
-        }
         StartRoutine(GoOnlineOnceLoaded());
         yield return Wait.Frame;
     }
@@ -31,13 +33,13 @@ public sealed class TimeManager : SingletonBase<TimeManager>
     {
         var uptime = GetUptimeInMillis();
         var reference = _poller?.LastAnswer ?? _savedReference;
-        var time = reference?.TimeAt(uptime) ?? App.LocalNow;
+        var time = Clock.Next(reference?.TimeAt(uptime) ?? App.UtcNow, uptime);
 
         // Until the saved pair has been looked at, it must not be overwritten.
         if (IsOnline && SaveRecord is { } record)
         {
-            record.networkDateTimeReference = time;
-            record.processorTimeReference = uptime | (reference is null ? BootMark.Unknown : _bootMark);
+            record.networkDateTimeReference = Clock.LatestUtc;
+            record.processorTimeReference = uptime | _bootMark;
         }
         return time;
     }
@@ -56,8 +58,20 @@ public sealed class TimeManager : SingletonBase<TimeManager>
             yield return Wait.Frame;
 
         var record = SaveRecord;
-        if (BootMark.UptimeOf(record.processorTimeReference, _bootMark) is { } uptime && uptime <= GetUptimeInMillis())
-            _savedReference = new TimeReference(record.networkDateTimeReference, uptime);
+        var now = GetUptimeInMillis();
+        if (record.networkDateTimeReference != DateTime.MinValue)
+        {
+            var saved = Clock.ToUtc(record.networkDateTimeReference);
+            var uptime =
+                BootMark.UptimeOf(record.processorTimeReference, _bootMark) is { } then && then <= now
+                    ? then
+                    : (long?)null;
+
+            // The same boot tells how long the game was away; another one at least tells when it last ran.
+            if (_poller is not null && uptime is not null)
+                _savedReference = new TimeReference(saved, uptime.Value);
+            Clock.Floor(saved, uptime ?? now);
+        }
         IsOnline = true;
         GetServerTime();
     }

@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Asks the time server once a minute, on a thread of its own, until disposed.</summary>
+/// <summary>Asks the time server once a minute, on a thread of its own, until disposed. Keeps its answers in universal time.</summary>
 internal sealed class TimeServerPoller : IDisposable
 {
     private const int QuickRetries = 4;
@@ -38,7 +38,7 @@ internal sealed class TimeServerPoller : IDisposable
             }
             else
             {
-                _lastAnswer = new TimeReference(time, TimeReference.Uptime(clock));
+                _lastAnswer = new TimeReference(time.ToUniversalTime(), TimeReference.Uptime(clock));
                 pause = Refresh;
             }
         } while (!_stopped.Wait(pause));

@@ -60,11 +60,13 @@ public sealed class EnergyAndTicketTests : IDisposable
         _game.Restart();
         Settle();
         Assert.Equal(owned, Belongings());
-        Assert.Equal((100, days > 0 ? 3 : 1), (Save.energy, Save.UnclaimedTickets));
+        var energy = days > 0 ? 100 : 70;
+        Assert.Equal((energy, days > 0 ? 3 : 1), (Save.energy, Save.UnclaimedTickets));
 
         Resources.TryToUseEnergy(30);
-        Pass(TimeSpan.FromMinutes(5));
-        Assert.Equal(75, Save.energy);
+        _game.Calendar.Advance(TimeSpan.FromMinutes(5));
+        Settle();
+        Assert.Equal(energy - 25, Save.energy);
 
         object Belongings() =>
             (Save.coins, Save.tickets, Save.openCarIds.Count, Save.openLevelIds.Count, Save.UnlockedParts.Count);

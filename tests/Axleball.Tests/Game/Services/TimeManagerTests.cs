@@ -10,15 +10,23 @@ public sealed class TimeManagerTests
     private static DateTime Now => TimeManager.Instance.GetServerTime();
 
     [Fact]
-    public void Without_a_server_the_game_is_online_and_follows_the_clock()
+    public void Without_a_server_the_game_follows_the_clock_forward_but_never_back()
     {
         using var game = new TestGame();
         Assert.True(game.State.isOnline);
+        game.Calendar.Shift(TimeSpan.FromDays(2));
+        Assert.Equal(App.LocalNow, Now);
+        var ahead = Now;
 
         game.Calendar.Shift(-Month);
-        Assert.Equal(App.LocalNow, Now);
+        game.Calendar.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(ahead.AddMinutes(1), Now);
 
+        game.State.SaveGameNow();
         game.Restart(TimeSpan.FromHours(25));
+        Assert.Equal(ahead.AddMinutes(1), Now, TimeSpan.FromSeconds(10));
+
+        game.Calendar.Shift(Month);
         Assert.Equal(App.LocalNow, Now);
     }
 
@@ -38,7 +46,7 @@ public sealed class TimeManagerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void With_the_server_gone_the_saved_time_holds_until_a_reboot(bool rebooted)
+    public void With_the_server_gone_the_saved_time_runs_on_or_after_a_reboot_waits(bool rebooted)
     {
         var machine = new Machine();
         using var game = Start(machine);
@@ -51,7 +59,7 @@ public sealed class TimeManagerTests
         // Either way the uptime is now above the saved one.
         game.Restart(TimeSpan.FromHours(3));
 
-        Assert.Equal(rebooted ? App.LocalNow : ServerTime.AddHours(3), Now, TimeSpan.FromMinutes(1));
+        Assert.Equal(rebooted ? ServerTime : ServerTime.AddHours(3), Now, TimeSpan.FromMinutes(1));
         Assert.True(game.State.isOnline);
     }
 

@@ -1,0 +1,31 @@
+namespace Axleball.Tests;
+
+public sealed class ClockChangeTests
+{
+    [Theory]
+    [InlineData("UTC", "2026-03-10 12:00", 0, -1, 0, false)]
+    [InlineData("UTC", "2026-03-10 12:00", 0, -1440, 0, true)]
+    [InlineData("Europe/Berlin", "2026-10-25 01:58", 60, 0, 10, false)]
+    public void Setting_the_clock_back_refills_no_energy(
+        string zone,
+        DateTime start,
+        int minutesBefore,
+        int minutesSetBack,
+        int minutesAfter,
+        bool restarts
+    )
+    {
+        using var game = new TestGame(new() { Now = start, TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone) });
+        game.Calendar.Advance(TimeSpan.FromMinutes(minutesBefore));
+        game.Seconds(1.2f);
+        Assert.True(ResourceManager.Instance.TryToUseEnergy(100));
+
+        game.Calendar.Shift(TimeSpan.FromMinutes(minutesSetBack));
+        game.Calendar.Advance(TimeSpan.FromMinutes(minutesAfter));
+        if (restarts)
+            game.Restart();
+        game.Seconds(1.2f);
+
+        Assert.Equal(0, game.Save.energy);
+    }
+}
