@@ -28,4 +28,30 @@ public sealed class ClockChangeTests
 
         Assert.Equal(0, game.Save.energy);
     }
+
+    [Fact]
+    public void Moving_the_date_back_and_forth_wins_the_daily_rewards_once()
+    {
+        using var game = new TestGame();
+        var challenges = game.State.kothChallengeManager;
+        challenges.Initialize();
+        KothReward.Coins.Grant();
+        KothReward.Tickets.Grant();
+
+        for (var round = 0; round < 10; round++)
+        {
+            foreach (var days in (int[])[-1, 1])
+            {
+                game.Calendar.Shift(TimeSpan.FromDays(days));
+                game.Seconds(0.2f);
+                challenges.UpdateDaily(force: false);
+                Assert.Equal((true, true), (game.Save.kothCoins, game.Save.kothTickets));
+            }
+        }
+
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Seconds(0.2f);
+        challenges.UpdateDaily(force: false);
+        Assert.Equal((false, false), (game.Save.kothCoins, game.Save.kothTickets));
+    }
 }

@@ -21,8 +21,8 @@ public sealed class ChallengeTests
     [InlineData(0, false)]
     [InlineData(1, true)]
     [InlineData(7, false)]
-    [InlineData(-7, true)]
-    public void Another_weekday_or_a_clock_set_back_starts_a_new_day(int daysAway, bool isNewDay)
+    [InlineData(-7, false)]
+    public void Another_weekday_starts_a_new_day_and_a_clock_set_back_does_not(int daysAway, bool isNewDay)
     {
         using var game = new TestGame(new() { Now = Tuesday });
         game.State.kothChallengeManager.GetKothChallenge();
