@@ -51,6 +51,18 @@ public sealed class SmallEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_countdown_counts_game_time_from_its_enabling()
+    {
+        var node = _host.Spawn(new DestroyAfterTime());
+        Time.Scale = 0.5f;
+
+        _host.Seconds(1.9f);
+        Assert.True(node.Exists());
+        _host.Seconds(0.2f);
+        Assert.False(node.Exists());
+    }
+
+    [Fact]
     public void A_countdown_in_physics_steps_leaves_one_death_effect_even_with_several_steps_a_frame()
     {
         var node = _host.Spawn(new DestroyAfterTime { UsePhysicsStep = true }).At(5, 6);

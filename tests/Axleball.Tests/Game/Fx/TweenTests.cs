@@ -39,6 +39,37 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_fade_played_backward_keeps_the_sprite_s_colour_and_ends_on_its_curve_s_start()
+    {
+        var renderer = new SpriteRenderer { Color = Color.Hex(0x56c2ff) };
+        var node = _host.Spawn(renderer).Inactive();
+        var fade = new SpriteAlphaFadeAnimationScriptable
+        {
+            AnimationLength = 0.2f,
+            FadeEasing = Curve.Linear(0.25f, 1),
+            PlayBackward = true,
+        };
+        _host.Spawn(new ToggledElement().As(out var caller));
+
+        caller.StartRoutine(fade.AnimationRoutine(node));
+        _host.Seconds(0.5f);
+
+        Assert.True(node.Active);
+        Assert.Equal(Color.Hex(0x56c2ff).WithAlpha(0.25f), renderer.Color);
+    }
+
+    [Fact]
+    public void A_toggled_part_switches_its_node()
+    {
+        var node = _host.Spawn(new ToggledElement().As(out var part));
+
+        part.ToggleElement(false);
+        Assert.False(node.Active);
+        part.ToggleElement(true);
+        Assert.True(node.Active);
+    }
+
+    [Fact]
     public void A_slide_leaves_by_its_side_wherever_the_node_stands_and_then_snaps_back()
     {
         var place = new Vector2(200, 100);
