@@ -21,7 +21,7 @@ internal static class GenericDialogs
         var ribbon = Kit.DialogTitle().Out(out Label title);
         var text = Kit.DialogText().Out(out Label desc);
         var dialog = new OkWithDescDialog { Title = title, Desc = desc };
-        return Kit.Dialog(dialog, 250, 136, ribbon, text, Kit.DialogButtons(Kit.OkButton()));
+        return Kit.Dialog(dialog, 250, 136, Kit.SeasonalGarland(230), ribbon, text, Kit.DialogButtons(Kit.OkButton()));
     }
 
     private static Node Loading()

@@ -10,6 +10,9 @@ public static partial class Kit
     public const float DialogFooter = 44;
 
     private const float QuestionWidth = 260;
+
+    /// <summary>The height of the seasons' garlands for their width.</summary>
+    private const float GarlandShape = 40f / 260;
     private const float QuestionHeight = 132;
 
     /// <summary>A dialog's whole template: its canvas and a panel that pops in and out with the content on it.</summary>
@@ -20,6 +23,16 @@ public static partial class Kit
         return Screen(dialog.GetType().Name, DialogManager.DialogSortingOrder)
             .With(dialog, Panel("Panel", width, height).With(new DialogElement()).With(content));
     }
+
+    /// <summary>
+    /// A garland that the worn season hangs under a notice's ribbon. Out of season it shows nothing. It goes before the
+    /// ribbon, which hides where it is tied.
+    /// </summary>
+    public static Node SeasonalGarland(float width) =>
+        Picture("Garland", "Themes/Winter/Garland")
+            .Sized(width, width * GarlandShape)
+            .Pin(Anchor.Top, 0, -DialogHeader / 2)
+            .With(new ThemedSpriteChanger { SpriteType = ThemeDataAsset.ThemedSprites.NoticeMessage });
 
     /// <summary>A question: a picture beside a text, over its answers.</summary>
     public static Node Question(Dialog dialog, Node ribbon, Icon icon, Node text, params Node[] answers) =>
