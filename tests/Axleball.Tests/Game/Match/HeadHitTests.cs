@@ -32,6 +32,21 @@ public sealed class HeadHitTests : IDisposable
     }
 
     [Fact]
+    public void In_a_demo_round_no_car_is_loaded_and_hits_neither_score_nor_end_the_round()
+    {
+        var scene = Start(new DemoScene());
+        List<int> scorers = [];
+        BaseScene.PlayerScored.Add((player, _, _) => scorers.Add(player));
+
+        scene.HelmetHit(1, ai: false, scene.Node);
+        _game.Seconds(1);
+
+        Assert.Empty(scene.cars);
+        Assert.Empty(scorers);
+        Assert.Equal((false, 0), (scene.roundOver, _game.Save.statistics.helmetSmashed));
+    }
+
+    [Fact]
     public void A_time_limit_counts_down_and_gives_red_the_match_in_its_last_second()
     {
         List<int> ticks = [];
@@ -53,7 +68,7 @@ public sealed class HeadHitTests : IDisposable
     public void The_countdown_runs_on_below_zero_and_a_delayed_hazard_sounds_one_alarm()
     {
         _game.State.suddenDeathTime = 2.5f;
-        var scene = Start(new CarlessScene());
+        var scene = Start(new DemoScene());
         scene.mapScript!.suddenDeathDelays = [new(SuddenDeathType.Water, 1)];
         List<int> ticks = [];
         var alarms = 0;
@@ -80,9 +95,6 @@ public sealed class HeadHitTests : IDisposable
         scene.StartGame();
         return scene;
     }
-
-    /// <summary>A round with no cars of its own, in which hits change nothing.</summary>
-    private sealed class CarlessScene : BaseScene;
 
     private sealed class TimedScene : ClassicScene
     {

@@ -56,4 +56,32 @@ public sealed class MatchViewTests : IDisposable
         Assert.Equal(0, screen.Node.Position.Length(), tolerance: 0.01);
         Assert.Equal(0, screen.GetRecordingDuration());
     }
+
+    [Fact]
+    public void A_flexible_background_reaches_750_beyond_the_outermost_cars()
+    {
+        var match = LiveMatch.Start(_game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var pieces = Enumerable.Range(0, 6).Select(_ => new SpriteRenderer { Size = new(10, 40) }).ToArray();
+        var frame = new TotalBackground
+        {
+            BackgroundName = "Plain",
+            topLeft = pieces[0],
+            topRight = pieces[1],
+            left = pieces[2],
+            right = pieces[3],
+            bottomLeft = pieces[4],
+            bottomRight = pieces[5],
+        };
+        _game.Spawn(frame);
+        match.Scene.Pause();
+        var centre = Camera.Main!.Node.Position.X;
+        match.Blue.MoveCarTo(new Vector2(centre - 300, 100));
+        match.Red.MoveCarTo(new Vector2(centre + 50, -20));
+        _game.Frames(2);
+
+        Assert.Equal(
+            [(1050, 850), (800, 850), (1050, 40), (800, 40), (1050, 770), (800, 770)],
+            pieces.Select(piece => ((int)MathF.Round(piece.Size!.Value.X), (int)MathF.Round(piece.Size.Value.Y)))
+        );
+    }
 }
