@@ -22,6 +22,11 @@ internal static class RewardPopup
             SmallTickets = IconArt.SpriteOf(Icon.Ticket),
             SmallUpgrade = ArtCatalogue.Sprites.Get(DailyArt.UpgradePoint),
             kothText = promise.PopsIn(0.7f).Get<Label>(),
+            Trophy = Kit.Symbol(Icon.Trophy, 30)
+                .Named("Trophy")
+                .At(0, 58)
+                .With(Kit.Glow(40, 40).Out(out Image trophyFlash), new FlashWhite { flash = trophyFlash })
+                .Get<Image>(),
         };
         var panel = Kit.Panel("Panel", 262, 166)
             .At(0, -9)
@@ -33,13 +38,14 @@ internal static class RewardPopup
                 script.Item2.Node,
                 script.Item3.Node,
                 promise,
+                script.Trophy.Node,
                 Kit.DialogTitle("star_rewards", Hue.Gold, 170),
                 Kit.DialogButtons(Kit.Button("Collect", "collect", width: 110, height: 30).OnClick(script.OnClickOK)),
                 new Node("Confetti").At(0, 60).With(Emitters.Confetti().OverUi())
             );
         panel.Plays(
             panel.Pop().Call(0, Fanfare).Then("Shine"),
-            new AnimatedState("Shine", 0.5f).CallAtEnd(script.Flash)
+            new AnimatedState("Shine", 0.5f).CallAtEnd(script.Flash).CallAtEnd(script.FlashTrophy)
         );
         return Kit.Cover("RewardPopup", HudStyle.DeepShade).FadesIn().With(script, panel).Inactive();
     }

@@ -21,6 +21,9 @@ public sealed class KothRewardPopupScript : Component
     /// <summary>Promises tomorrow's challenge, which takes a clock that can be trusted.</summary>
     public required Label kothText { get; init; }
 
+    /// <summary>Hidden when the popup opens; has a <see cref="FlashWhite"/> on or below it.</summary>
+    public required Image Trophy { get; init; }
+
     private static GameManager Game => GameManager.Instance;
 
     private KothRewardItem[] Items => [Item1, Item2, Item3];
@@ -37,6 +40,18 @@ public sealed class KothRewardPopupScript : Component
         foreach (var item in Items.Where(item => item.Node.IsActiveOnStage))
             item.Flash();
     }
+
+    public void FlashTrophy()
+    {
+        if (Trophy.Node.IsActiveOnStage)
+            Trophy.Node.GetInChildren<FlashWhite>().Flash();
+    }
+
+    public override void Check(Findings findings) =>
+        findings.Require(
+            Trophy.Node.FindInChildren<FlashWhite>() is not null,
+            "the trophy has no FlashWhite on or below it"
+        );
 
     protected override void OnEnable()
     {
@@ -58,6 +73,7 @@ public sealed class KothRewardPopupScript : Component
             SetItem(item, reward);
         }
         kothText.Node.Active = Game.isOnline;
+        Trophy.Node.Active = false;
     }
 
     private void SetItem(KothRewardItem item, KothReward reward)

@@ -26,6 +26,30 @@ public sealed class EndPanelTests : HudTestBase
     }
 
     [Fact]
+    public void The_reward_popup_opens_with_its_trophy_hidden_and_flashes_the_trophy_only_once_it_is_shown()
+    {
+        Open(mode: GameMode.FootballKoth);
+        KickOff();
+        Game.State.kothChallengeManager.AwardTickets = true;
+        Match.Scene.EndGame();
+        Game.WaitFor("Collect");
+        Game.Seconds(1);
+        var popup = Stage.Get<KothRewardPopupScript>();
+        var glow = popup.Trophy.Node.GetInChildren<FlashWhite>().flash;
+
+        Assert.False(popup.Trophy.Node.Active);
+        glow.Color = Color.White.WithAlpha(0);
+        popup.FlashTrophy();
+        Assert.Equal(0, glow.Alpha);
+
+        popup.Trophy.Node.Active = true;
+        Game.Frames();
+        Assert.Equal(0, glow.Alpha);
+        popup.FlashTrophy();
+        Assert.Equal(1, glow.Alpha);
+    }
+
+    [Fact]
     public void Coins_can_be_announced_on_an_end_screen_that_has_no_meter()
     {
         Play();
