@@ -14,6 +14,9 @@ public static class Debug
             Ambient.Log.Info(WithContext(message, context));
     }
 
+    /// <inheritdoc cref="Log"/>
+    public static void LogInfo(string message, StageObject? context = null) => Log(message, context);
+
     public static void LogWarning(string message, StageObject? context = null)
     {
         if (isDebugBuild)
@@ -22,6 +25,9 @@ public static class Debug
 
     public static void LogError(string message, StageObject? context = null) =>
         Ambient.Log.Error(WithContext(message, context));
+
+    /// <summary>For a failure caught where it can be borne: only its message is written, in every build.</summary>
+    public static void LogException(Exception exception) => Ambient.Log.Error(exception.Message);
 
     /// <summary>Stops in the debugger, if one is attached.</summary>
     public static void Break()

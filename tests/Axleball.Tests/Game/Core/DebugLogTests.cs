@@ -3,8 +3,8 @@ namespace Axleball.Tests;
 public sealed class DebugLogTests
 {
     [Theory]
-    [InlineData(true, "[info] note (Subject)|[warning] odd|[error] broken")]
-    [InlineData(false, "[error] broken")]
+    [InlineData(true, "[info] note (Subject)|[info] |[warning] odd|[error] broken|[error] torn")]
+    [InlineData(false, "[error] broken|[error] torn")]
     public void Only_errors_reach_the_log_of_a_release_build(bool isDevelopmentBuild, string expected)
     {
         List<LogEntry> log = [];
@@ -19,8 +19,10 @@ public sealed class DebugLogTests
         log.Clear();
 
         Debug.Log("note", subject);
+        Debug.LogInfo("");
         Debug.LogWarning("odd");
         Debug.LogError("broken");
+        Debug.LogException(new IOException("torn"));
 
         Assert.Equal(expected, string.Join('|', log));
     }
