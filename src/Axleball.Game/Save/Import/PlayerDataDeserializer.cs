@@ -41,7 +41,7 @@ public sealed partial class PlayerDataDeserializer
         table[key] as T ?? throw new InvalidDataException($"An archive's \"{key}\" is missing or of the wrong kind");
 
     private object? EntryAt(object? uid) =>
-        uid is ulong number && (uint)number < objectList.Count
+        uid is ulong number && number < (ulong)objectList.Count
             ? objectList[(int)number]
             : throw new InvalidDataException($"\"{uid}\" refers to none of an archive's {objectList.Count} objects");
 

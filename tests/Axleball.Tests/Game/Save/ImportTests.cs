@@ -96,6 +96,38 @@ public sealed class ImportTests
         Assert.Equal(new ArrayList { null }, decoded);
     }
 
+    [Fact]
+    public void An_archive_reference_wider_than_its_objects_is_refused_not_cut_short()
+    {
+        // The root's five-byte reference would, cut to its low bytes, name the text "x".
+        byte[][] objects =
+        [
+            [0xD2, 1, 2, 3, 4],
+            [0x54, .. "$top"u8],
+            [0x58, .. "$objects"u8],
+            [0xD1, 5, 6],
+            [0xA2, 7, 8],
+            [0x54, .. "root"u8],
+            [0x84, 1, 0, 0, 0, 1],
+            [0x55, .. "$null"u8],
+            [0x51, .. "x"u8],
+        ];
+        var offsets = objects.Select((_, i) => (byte)(8 + objects[..i].Sum(part => part.Length)));
+        var table = 8 + objects.Sum(part => part.Length);
+        byte[] bytes =
+        [
+            .. "bplist00"u8,
+            .. objects.SelectMany(part => part),
+            .. offsets,
+            .. TrailerOf(1, 1, (byte)objects.Length, (byte)table),
+        ];
+        using var host = new TestHost();
+
+        var error = Assert.Throws<InvalidDataException>(() => new PlayerDataDeserializer().DeserializeBytes(bytes));
+
+        Assert.Contains("refers to none", error.Message);
+    }
+
     private static byte[] TrailerOf(byte offsetSize, byte referenceSize, byte objects, byte tableOffset)
     {
         var footer = new byte[32];
