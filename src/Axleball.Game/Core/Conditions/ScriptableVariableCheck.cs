@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Asks a condition once, when it starts, and acts on the answer.</summary>
+/// <summary>Asks a condition once, when it starts, and acts on the answer: for a template that shows a part to some players only.</summary>
 public sealed class ScriptableVariableCheck : Component
 {
     public ScriptableBoolValue? ValueToCheck { get; init; }

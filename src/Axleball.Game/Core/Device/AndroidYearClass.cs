@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Estimates in which year a device with this hardware would have been a high-end one.</summary>
+/// <summary>
+/// Estimates in which year a device with this hardware would have been a high-end one, for settings that would suit
+/// themselves to the machine's age.
+/// </summary>
 public static class AndroidYearClass
 {
     private const int FirstYear = 2008;

@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Calls back whenever one bus event is raised, for as long as it is enabled.</summary>
+/// <summary>Calls back whenever one bus event is raised, for as long as it is enabled: for scene data that answers an event without code of its own.</summary>
 public sealed class HVEventListener : Component, IHVEventObserver
 {
     public required string EventName { get; init; }

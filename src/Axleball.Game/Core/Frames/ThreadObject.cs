@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>A job whose work is given as handlers, which run in the order added.</summary>
+/// <summary>A job whose work is given as handlers, which run in the order added, for work that is easier handed over than derived.</summary>
 public class ThreadObject : ThreadedJob
 {
     public event Action? AsyncCall;

@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Forwards the chosen frame events to the <see cref="IUpdateEventsListener"/>s on its node.</summary>
+/// <summary>
+/// Forwards the chosen frame events to the <see cref="IUpdateEventsListener"/>s on its node, for a template whose parts
+/// want the frame in the dispatcher's order rather than their own.
+/// </summary>
 public sealed class UpdateManagerEventsListener : Component
 {
     private List<IUpdateEventsListener>? _cachedListeners;

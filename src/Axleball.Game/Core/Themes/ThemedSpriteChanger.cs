@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Shows the theme's picture in the image on its node, and hides the image if the theme has none.</summary>
+/// <summary>
+/// Shows the theme's picture in the image on its node, and hides the image if the theme has none: for the boxes, bars
+/// and headers of the season and tournament screens.
+/// </summary>
 public sealed class ThemedSpriteChanger : ThemeUIChanger
 {
     public required ThemeDataAsset.ThemedSprites SpriteType { get; init; }

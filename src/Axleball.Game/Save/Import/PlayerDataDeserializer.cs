@@ -36,6 +36,20 @@ public sealed partial class PlayerDataDeserializer
         PlayerDataObject? Holder(string key) => root[key] is ArrayList and [PlayerDataObject data, ..] ? data : null;
     }
 
+    /// <summary>Writes each entry of a decoded table to the development log, for looking into an archive by hand.</summary>
+    public static void PrintHashtableContents(Hashtable table)
+    {
+        foreach (DictionaryEntry entry in table)
+            Debug.Log($"{entry.Key}={entry.Value}");
+    }
+
+    /// <summary>Writes each element of a decoded list to the development log, for looking into an archive by hand.</summary>
+    public static void PrintListContents(IList list)
+    {
+        foreach (var element in list)
+            Debug.Log($"{element}");
+    }
+
     private static T Entry<T>(Hashtable table, string key)
         where T : class =>
         table[key] as T ?? throw new InvalidDataException($"An archive's \"{key}\" is missing or of the wrong kind");

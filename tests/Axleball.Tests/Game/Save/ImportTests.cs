@@ -128,6 +128,19 @@ public sealed class ImportTests
         Assert.Contains("refers to none", error.Message);
     }
 
+    [Fact]
+    public void The_decoded_parts_of_an_archive_can_be_written_to_the_development_log()
+    {
+        List<LogEntry> log = [];
+        using var host = new TestHost(options => options with { IsDevelopmentBuild = true, LogSink = log.Add });
+        log.Clear();
+
+        PlayerDataDeserializer.PrintHashtableContents(new Hashtable { ["coins"] = 5L });
+        PlayerDataDeserializer.PrintListContents(new ArrayList { "a", null, 2L });
+
+        Assert.Equal("[info] coins=5|[info] a|[info] |[info] 2", string.Join('|', log));
+    }
+
     private static byte[] TrailerOf(byte offsetSize, byte referenceSize, byte objects, byte tableOffset)
     {
         var footer = new byte[32];
