@@ -9,6 +9,9 @@ public sealed class AdSkipScript : Component
 
     public Label? SkipNumber { get; init; }
 
+    public override void Check(Findings findings) =>
+        findings.Require(SkipNumber is not null, "SkipNumber is not set, so the count shows nowhere");
+
     protected override void OnFrame()
     {
         var skips = GameManager.Instance.PlayerData.skipWithAd;

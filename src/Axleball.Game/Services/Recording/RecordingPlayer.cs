@@ -13,11 +13,14 @@ public sealed class RecordingPlayer : Component
     private bool _paused = true;
     private PlaybackSpeed speed = PlaybackSpeed.normal;
 
-    /// <summary>In per cent.</summary>
+    /// <summary>In per cent. The speed button changes only between normal and slow.</summary>
     public enum PlaybackSpeed
     {
+        slowest = 25,
         slow = 50,
         normal = 100,
+        fast = 150,
+        fastest = 200,
     }
 
     /// <summary>Hidden until there is a video to show on it.</summary>

@@ -143,6 +143,25 @@ public sealed class AdvertTests
         Assert.Equal("2", label.Text);
     }
 
+    [Fact]
+    public void The_content_check_reports_a_skips_label_with_nowhere_to_show_the_count()
+    {
+        using var host = new TestHost();
+
+        Assert.Contains(
+            TemplateCheck.Problems(new Template("Bare", () => new Node("Skips").With(new AdSkipScript()))),
+            line => line.Contains("SkipNumber is not set")
+        );
+        Assert.Empty(
+            TemplateCheck.Problems(
+                new Template(
+                    "Whole",
+                    () => new Node("Skips").With(new Label().As(out var label), new AdSkipScript { SkipNumber = label })
+                )
+            )
+        );
+    }
+
     private static TestGame Start(IVideoAdService service)
     {
         var game = new TestGame(new() { ReplaceServices = services => services.Set(service) });
