@@ -19,6 +19,7 @@ public sealed partial class GameManager
     public float lastPlaySessionTimeUpdate;
 
     private SaveFile? _saveFile;
+    private SaveWriter? _writer;
 
     // Each spell of failed writes is logged and told once, so a disk that fills again after it was freed is told too.
     private bool _failingToWrite;
@@ -26,7 +27,8 @@ public sealed partial class GameManager
     /// <summary>Trouble with the save file that the player has yet to hear of. Whoever tells them takes it off.</summary>
     public Queue<SaveNotice> SaveNotices { get; } = [];
 
-    private SaveFile SaveFile =>
+    /// <summary>The save on disk.</summary>
+    public SaveFile SaveFile =>
         _saveFile ??= new SaveFile(
             App.DataDirectory,
             saveFileName,
@@ -36,10 +38,15 @@ public sealed partial class GameManager
             }
         );
 
+    private SaveWriter Writer => _writer ??= new SaveWriter(SaveFile);
+
     /// <summary>Has the record written within two seconds. Cheap enough to call after every change.</summary>
     public void SaveGame() => saveGameCalled = true;
 
-    /// <summary>Writes the record at once. A failure leaves the old save whole, and the next request tries again.</summary>
+    /// <summary>
+    /// Takes a snapshot of the record at once and has it written on the save writer's thread, so that the frame goes
+    /// on. A failure leaves the old save whole, and the poller tries again at its next beat.
+    /// </summary>
     public void SaveGameNow()
     {
         PlayerData.statistics.totalPlayTimeHours += (Time.Now - lastPlaySessionTimeUpdate) / SecondsPerHour;
@@ -47,30 +54,25 @@ public sealed partial class GameManager
         saveGameCalled = false;
         try
         {
-            SaveFile.Write(PlayerData);
-            _failingToWrite = false;
-            Debug.Log($"Data saved at: {SaveFile.Path}");
+            Writer.Write(SaveFile.Encode(PlayerData));
         }
-        catch (Exception e) when (e is UnauthorizedAccessException or IOException or SerializationException)
+        catch (SerializationException e)
         {
-            // The poller tries again at its next beat, so a disk that is freed is written to without another change.
-            saveGameCalled = true;
-            var message = e is IOException ? $"Save I/O error: {e.Message}" : $"Save error: {e.Message}";
-            if (_failingToWrite)
-            {
-                Debug.Log(message);
-                return;
-            }
-            Debug.LogError(message);
-            if (!SaveNotices.Contains(SaveNotice.WriteFailed))
-                SaveNotices.Enqueue(SaveNotice.WriteFailed);
-            _failingToWrite = true;
+            Failed(e);
         }
+    }
+
+    /// <summary>Waits until every snapshot taken so far is on disk or has failed, and tells how each write went.</summary>
+    public void FinishSaving()
+    {
+        _writer?.Finish();
+        HearFromWriter();
     }
 
     /// <summary>Reads the save, or the newest copy of it that can be read. With none, the record stays as it is.</summary>
     public void LoadGame()
     {
+        FinishSaving();
         if (!SaveFile.Exists)
         {
             Debug.Log($"No save file found at: {App.DataDirectory}/");
@@ -89,11 +91,42 @@ public sealed partial class GameManager
         while (true)
         {
             yield return Wait.RealSeconds(SavePollSeconds);
+            HearFromWriter();
             if (Prefs.TakeDamageNotice())
                 SaveNotices.Enqueue(SaveNotice.PreferencesDamaged);
             if (saveGameCalled)
                 SaveGameNow();
         }
+    }
+
+    private void HearFromWriter()
+    {
+        while (_writer is not null && _writer.TryTakeOutcome(out var failure))
+        {
+            if (failure is not null)
+            {
+                Failed(failure);
+                continue;
+            }
+            _failingToWrite = false;
+            Debug.Log($"Data saved at: {SaveFile.Path}");
+        }
+    }
+
+    private void Failed(Exception e)
+    {
+        // The poller tries again at its next beat, so a disk that is freed is written to without another change.
+        saveGameCalled = true;
+        var message = e is IOException ? $"Save I/O error: {e.Message}" : $"Save error: {e.Message}";
+        if (_failingToWrite)
+        {
+            Debug.Log(message);
+            return;
+        }
+        Debug.LogError(message);
+        if (!SaveNotices.Contains(SaveNotice.WriteFailed))
+            SaveNotices.Enqueue(SaveNotice.WriteFailed);
+        _failingToWrite = true;
     }
 
     private void LoadPlayer()

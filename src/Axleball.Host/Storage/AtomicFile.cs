@@ -6,7 +6,13 @@ public static class AtomicFile
     public const string TemporarySuffix = ".tmp";
 
     /// <param name="previousCopy">Where to keep the file that is replaced, if anywhere.</param>
-    public static void Write(string path, ReadOnlySpan<byte> contents, string? previousCopy = null)
+    /// <param name="flushToDisk">Makes the written bytes durable; by default the system's flush to disk.</param>
+    public static void Write(
+        string path,
+        ReadOnlySpan<byte> contents,
+        string? previousCopy = null,
+        Action<FileStream>? flushToDisk = null
+    )
     {
         var temporary = path + TemporarySuffix;
         try
@@ -14,7 +20,10 @@ public static class AtomicFile
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(contents);
-                stream.Flush(flushToDisk: true);
+                if (flushToDisk is null)
+                    stream.Flush(flushToDisk: true);
+                else
+                    flushToDisk(stream);
             }
             if (previousCopy is not null && File.Exists(path))
                 File.Replace(temporary, path, previousCopy);

@@ -109,6 +109,7 @@ public sealed partial class GameManager : SingletonBase<GameManager>
         // The stars are saved, so the rewards that they won could never be won again.
         _kothChallengeManager.GrantWaitingRewards();
         SaveGameNow();
+        FinishSaving();
     }
 
     protected override void OnDestroy() => Debug.LogWarning("Game manager is destroyed!");

@@ -15,10 +15,14 @@ public sealed class SaveFile(string directory, string fileName, VantleBinaryForm
     /// <summary>The longest save that is read, and so also the longest that is written.</summary>
     public const int MaxBytes = 8 << 20;
 
-    // Damaged files that could not be renamed yet. Nothing is written until they have been.
+    // Damaged files that could not be renamed yet. Nothing is written until they have been. Writes come from the
+    // writer's thread, so the list is locked.
     private readonly List<string> _damaged = [];
 
     public string Path { get; } = System.IO.Path.Join(directory, fileName);
+
+    /// <summary>Makes a written save durable. The lab slows it down to stand for a slow disk.</summary>
+    public Action<FileStream> FlushToDisk { get; set; } = static stream => stream.Flush(flushToDisk: true);
 
     /// <summary>Whether there is anything to load. A write that was cut short may have left only the previous copy.</summary>
     public bool Exists => File.Exists(Path) || File.Exists(PreviousPath);
@@ -65,7 +69,11 @@ public sealed class SaveFile(string directory, string fileName, VantleBinaryForm
     }
 
     /// <summary>Replaces the save whole or not at all.</summary>
-    public void Write(PlayerDataObject record)
+    public void Write(PlayerDataObject record) => Commit(Encode(record));
+
+    /// <summary>The record as the save holds it. Only the game's thread may call this, since it reads the record.</summary>
+    /// <exception cref="SerializationException">It could not be written, or not read back.</exception>
+    public byte[] Encode(PlayerDataObject record)
     {
         using var encoded = new MemoryStream();
         formatter.Serialize(encoded, record);
@@ -74,8 +82,14 @@ public sealed class SaveFile(string directory, string fileName, VantleBinaryForm
             throw new SerializationException(
                 $"The save would take {encoded.Length} bytes, more than the {MaxBytes} that are read back"
             );
+        return encoded.ToArray();
+    }
+
+    /// <summary>Replaces the save by an encoded record, whole or not at all. Any one thread at a time may call this.</summary>
+    public void Commit(ReadOnlySpan<byte> encoded)
+    {
         MoveDamagedFiles();
-        AtomicFile.Write(Path, encoded.GetBuffer().AsSpan(0, (int)encoded.Length), PreviousPath);
+        AtomicFile.Write(Path, encoded, PreviousPath, FlushToDisk);
     }
 
     private (PlayerDataObject Record, byte[] Bytes)? TryRead(string path)
@@ -97,20 +111,24 @@ public sealed class SaveFile(string directory, string fileName, VantleBinaryForm
 
     private void SetAside(string path)
     {
-        _damaged.Add(path);
+        lock (_damaged)
+            _damaged.Add(path);
         MoveDamagedFiles();
     }
 
     private void MoveDamagedFiles()
     {
-        foreach (var path in _damaged.Where(File.Exists))
+        lock (_damaged)
         {
-            var number = 1;
-            while (File.Exists($"{path}{UnreadableSuffix}{number}"))
-                number++;
-            File.Move(path, $"{path}{UnreadableSuffix}{number}");
+            foreach (var path in _damaged.Where(File.Exists))
+            {
+                var number = 1;
+                while (File.Exists($"{path}{UnreadableSuffix}{number}"))
+                    number++;
+                File.Move(path, $"{path}{UnreadableSuffix}{number}");
+            }
+            _damaged.Clear();
         }
-        _damaged.Clear();
     }
 
     private static void Attempt(Action action, string failure)

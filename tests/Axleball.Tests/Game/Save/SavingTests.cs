@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Axleball.Game.DatabaseVariables;
 using static Axleball.Tests.SaveSamples;
 
@@ -56,9 +57,51 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_disk_holds_up_no_frame_and_the_newest_snapshot_is_written_next()
+    {
+        // Left undisposed: the write at quitting passes through it too.
+        var disk = new SemaphoreSlim(0);
+        var flushes = 0;
+        _game.State.SaveFile.FlushToDisk = stream =>
+        {
+            stream.Flush(flushToDisk: true);
+            disk.Wait(TimeSpan.FromSeconds(5));
+            Interlocked.Increment(ref flushes);
+        };
+        var start = Stopwatch.GetTimestamp();
+
+        foreach (var coins in new[] { 1, 2, 3 })
+        {
+            _game.Save.coins = coins;
+            _game.State.SaveGameNow();
+            _game.Frames();
+        }
+
+        Assert.InRange(Stopwatch.GetElapsedTime(start).TotalSeconds, 0, 2);
+        disk.Release(3);
+        Assert.Equal((3, 2), (OnDisk().coins, flushes));
+    }
+
+    [Fact]
+    public void A_write_under_way_at_quitting_is_finished_first()
+    {
+        _game.State.SaveFile.FlushToDisk = static stream =>
+        {
+            stream.Flush(flushToDisk: true);
+            Thread.Sleep(300);
+        };
+        _game.Save.coins = 77;
+        _game.State.SaveGameNow();
+
+        _game.Restart();
+
+        Assert.Equal(77, _game.Save.coins);
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_save_and_is_tried_again_at_each_beat_until_it_succeeds()
     {
-        _game.State.SaveGameNow();
+        SaveNow();
         var obstacle = Directory.CreateDirectory(SavePath + AtomicFile.TemporarySuffix);
         _game.Save.coins = 1;
 
@@ -76,10 +119,10 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void A_save_too_long_to_be_read_back_is_not_written_and_the_last_good_one_stays()
     {
-        _game.State.SaveGameNow();
+        SaveNow();
         _game.State.SetString("notes", new string('n', SaveFile.MaxBytes + 1));
 
-        _game.State.SaveGameNow();
+        SaveNow();
 
         Assert.Contains("more than the", Assert.Single(_game.TakeErrors()));
         Assert.Null(OnDisk().StringVariables.GetValueOrDefault("notes"));
@@ -93,16 +136,16 @@ public sealed class SavingTests : IDisposable
     {
         var obstacle = SavePath + AtomicFile.TemporarySuffix;
         Directory.CreateDirectory(obstacle);
-        _game.State.SaveGameNow();
-        _game.State.SaveGameNow();
+        SaveNow();
+        SaveNow();
         TellsOfFailedWrite();
         _game.Seconds(2);
         Assert.False(DialogManager.Instance.IsShowingDialog);
 
         Directory.Delete(obstacle);
-        _game.State.SaveGameNow();
+        SaveNow();
         Directory.CreateDirectory(obstacle);
-        _game.State.SaveGameNow();
+        SaveNow();
 
         TellsOfFailedWrite();
         Assert.Equal(2, _game.TakeErrors().Length);
@@ -114,8 +157,8 @@ public sealed class SavingTests : IDisposable
     {
         const string Notice = "an earlier copy was loaded";
         _game.Save.coins = 321;
-        _game.State.SaveGameNow();
-        _game.State.SaveGameNow();
+        SaveNow();
+        SaveNow();
         File.Copy(SavePath + SaveFile.PreviousSuffix, _elsewhere["gamedatau" + SaveFile.PreviousSuffix]);
         File.WriteAllText(_elsewhere["gamedatau"], "not a save");
         _game.Dispose();
@@ -150,12 +193,12 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void Play_time_is_counted_once_across_writes()
     {
-        _game.State.SaveGameNow();
+        SaveNow();
         var before = _game.Save.statistics.totalPlayTimeHours;
 
         _game.Seconds(3.6f);
-        _game.State.SaveGameNow();
-        _game.State.SaveGameNow();
+        SaveNow();
+        SaveNow();
 
         Assert.Equal(0.001f, OnDisk().statistics.totalPlayTimeHours - before, 0.0001f);
     }
@@ -176,5 +219,15 @@ public sealed class SavingTests : IDisposable
         _game.Choose("OK");
     }
 
-    private PlayerDataObject OnDisk() => Formatter().Decode<PlayerDataObject>(File.ReadAllBytes(SavePath));
+    private void SaveNow()
+    {
+        _game.State.SaveGameNow();
+        _game.State.FinishSaving();
+    }
+
+    private PlayerDataObject OnDisk()
+    {
+        _game.State.FinishSaving();
+        return Formatter().Decode<PlayerDataObject>(File.ReadAllBytes(SavePath));
+    }
 }

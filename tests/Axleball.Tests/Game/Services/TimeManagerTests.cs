@@ -52,6 +52,7 @@ public sealed class TimeManagerTests
         using var game = Start(machine);
         RealTime.PlayUntil(() => Now >= ServerTime);
         game.State.SaveGameNow();
+        game.State.FinishSaving();
 
         machine.Answer = DateTime.MinValue;
         if (rebooted)
