@@ -81,7 +81,15 @@ public sealed class TicketManager : SingletonBase<TicketManager>
         if (GetUnclaimedTicketAmount() >= MAX_UNCLAIMED_TICKETS)
             return "";
         var left = Period - (Now - Save.lastTicketGiven);
-        return left > TimeSpan.Zero ? $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}" : "00:00:00";
+        if (left <= TimeSpan.Zero)
+            return "00:00:00";
+        var clock = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        return left.Days switch
+        {
+            0 => clock,
+            1 => $"1 {LocalizationManager.Instance.GetString("day")} {clock}",
+            var days => $"{days} {LocalizationManager.Instance.GetString("days")} {clock}",
+        };
     }
 
     /// <summary>In whole periods, or -1 if no more are coming.</summary>
@@ -116,6 +124,12 @@ public sealed class TicketManager : SingletonBase<TicketManager>
 
     private void AddDueTickets()
     {
+        // A period that starts in the future, as from a clock that once ran ahead, starts now instead of stalling.
+        if (Save.lastTicketGiven > Now)
+        {
+            Save.lastTicketGiven = Now;
+            GameManager.Instance.SaveGame();
+        }
         var elapsed = Now - Save.lastTicketGiven;
         var added = 0;
         while (elapsed > Period * (added + 1) && TryToAddUnclaimedTicket())

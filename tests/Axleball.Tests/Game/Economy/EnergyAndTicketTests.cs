@@ -135,6 +135,18 @@ public sealed class EnergyAndTicketTests : IDisposable
         Assert.Equal(1, Tickets.GetUnclaimedTicketAmount());
     }
 
+    [Fact]
+    public void A_period_that_would_start_years_ahead_shows_its_days_and_then_starts_now()
+    {
+        Save.lastTicketGiven = App.LocalNow.AddDays(3652);
+        Assert.StartsWith("3652 days 0", Tickets.TimeUntilNextTicketAsString());
+
+        Settle();
+        Assert.StartsWith("0", Tickets.TimeUntilNextTicketAsString());
+        Pass(TimeSpan.FromHours(8.1));
+        Assert.Equal(1, Save.UnclaimedTickets);
+    }
+
     private void Settle() => _game.Seconds(1.2f);
 
     private void Pass(TimeSpan time)
