@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Axleball.Game;
 
@@ -42,6 +43,7 @@ public sealed record GameSettings
     public Uri? CommunityVideoPage { get; init; }
 
     /// <summary>The e-mail address that feedback goes to.</summary>
+    [JsonConverter(typeof(MailAddressConverter))]
     public string? FeedbackAddress { get; init; }
 
     public IReadOnlyDictionary<string, JsonElement> RemoteSettings { get; init; } =

@@ -50,6 +50,11 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData(""" "backend": 7 """)]
     [InlineData(""" "backend": "file:///etc/passwd" """)]
     [InlineData(""" "timeServer": "host:99999" """)]
+    [InlineData(""" "timeServer": "host:0" """)]
+    [InlineData(""" "timeServer": "someone@host" """)]
+    [InlineData(""" "feedbackAddress": "us@example.org?cc=them@example.org" """)]
+    [InlineData(""" "feedbackAddress": "Us <us@example.org>" """)]
+    [InlineData(""" "feedbackAddress": "example.org" """)]
     [InlineData(""" "remoteSettings": null """)]
     public void A_mistake_is_reported_with_its_line_and_the_defaults_apply(string thirdLine)
     {
