@@ -7,6 +7,8 @@ public sealed class HVEventListener : Component, IHVEventObserver
 
     public required Action OnEventHappened { get; init; }
 
+    public override void Check(Findings findings) => findings.Require(EventName != "", "it listens for no event");
+
     public void EventHappened(HVEvent e) => OnEventHappened();
 
     public string ObserverId() => Node.Name;
