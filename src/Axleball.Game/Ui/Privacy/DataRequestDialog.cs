@@ -79,6 +79,12 @@ public sealed partial class DataRequestDialog : Dialog<DataRequestDialog>
 
     public override void TestDialog() => Show();
 
+    /// <summary>
+    /// Acts, a frame later, as if a request of this type had got through, without the network and without reporting
+    /// it: for trying out in a development build what the player is told.
+    /// </summary>
+    public void UploadTest(string type) => StartRoutine(PretendUpload(type));
+
     private void Pick(string type)
     {
         requestType = type;
@@ -101,6 +107,14 @@ public sealed partial class DataRequestDialog : Dialog<DataRequestDialog>
             new("deviceUniqueId", device.UniqueIdentifier),
         ];
         Service<IDataRequestService>().Send(form, reply => OnAnswer(type, reply));
+    }
+
+    private IEnumerator<Wait> PretendUpload(string type)
+    {
+        yield return Wait.Frame;
+        Debug.Log("GDPR form upload Test!");
+        (_isSending, _lastAttemptFailed) = (false, false);
+        Acknowledge(type);
     }
 
     private void OnAnswer(string type, WebReply reply)

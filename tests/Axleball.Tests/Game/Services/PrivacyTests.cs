@@ -145,6 +145,24 @@ public sealed class PrivacyTests
         );
     }
 
+    [Fact]
+    public void A_trial_upload_is_acknowledged_without_the_network_or_the_report()
+    {
+        using var game = WithEndpoint();
+        var dialog = DialogManager.Instance.GetDialog<DataRequestDialog>()!;
+        dialog.Show();
+        game.Seconds(1);
+        var reports = Path.Combine(App.DataDirectory, LocalAnalytics.FileName);
+        File.WriteAllText(reports, "");
+
+        dialog.UploadTest("erasure");
+
+        game.WaitFor("Your data will be erased within 30 days.", 3);
+        Assert.True(DataCollectionSettings.IsDataRemovalRequested);
+        Assert.Empty(_endpoint.Forms);
+        Assert.DoesNotContain("GDPR", File.ReadAllText(reports));
+    }
+
     private static void FillIn(TestGame game, string email, string choice)
     {
         var dialog = DialogManager.Instance.GetDialog<DataRequestDialog>()!;
