@@ -35,7 +35,7 @@ catch (Exception exception) when (exception is IOException or UnauthorizedAccess
 try
 {
     using (claim)
-        new WindowedGame(options).Run();
+        new WindowedGame(options, claim).Run();
     return ExitCodes.Success;
 }
 catch (Exception exception)

@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Axleball.Desktop;
 
 /// <summary>Plays the game in a window until the player, the game or the system ends it.</summary>
-public sealed class WindowedGame(LaunchOptions options)
+/// <param name="claim">This copy's claim on the data directory, if it could take one.</param>
+public sealed class WindowedGame(LaunchOptions options, DataDirectoryLock? claim)
 {
     private static readonly TimeSpan MinimisedPollInterval = TimeSpan.FromMilliseconds(100);
 
@@ -30,6 +31,7 @@ public sealed class WindowedGame(LaunchOptions options)
             {
                 Seed = Random.Shared.Next(),
                 DataDirectory = options.DataDirectory,
+                DirectoryLock = claim,
                 ScreenSize = options.Size,
                 IsDevelopmentBuild = options.IsDevelopmentBuild,
                 SystemLanguage = SystemLanguage.Name,

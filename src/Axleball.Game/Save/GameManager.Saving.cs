@@ -35,7 +35,8 @@ public sealed partial class GameManager
             new VantleBinaryFormatter(App.Calendar.LocalTimeZone)
             {
                 Trace = Debug.isDebugBuild ? message => Debug.Log(message) : null,
-            }
+            },
+            App.DirectoryLock
         );
 
     private SaveWriter Writer => _writer ??= new SaveWriter(SaveFile);

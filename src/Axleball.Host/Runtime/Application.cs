@@ -10,6 +10,9 @@ public sealed class Application(EngineOptions options)
 
     public bool IsDevelopmentBuild => options.IsDevelopmentBuild;
 
+    /// <inheritdoc cref="EngineOptions.DirectoryLock"/>
+    public DataDirectoryLock? DirectoryLock => options.DirectoryLock;
+
     /// <inheritdoc cref="EngineOptions.SystemLanguage"/>
     public string SystemLanguage => options.SystemLanguage;
 

@@ -27,7 +27,7 @@ public sealed class Engine : IDisposable
         Services = options.Services;
         App = new Application(options);
         Scheduler = new Scheduler(Time);
-        Prefs = new Preferences(options.DataDirectory, Log);
+        Prefs = new Preferences(options.DataDirectory, Log, options.DirectoryLock);
         _current = this;
     }
 

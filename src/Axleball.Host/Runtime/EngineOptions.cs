@@ -8,6 +8,9 @@ public sealed record EngineOptions
     /// <summary>Where saves and preferences live. With none, preferences last only as long as the game.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>This copy's claim on the data directory, which is confirmed before each write. The lab takes none.</summary>
+    public DataDirectoryLock? DirectoryLock { get; init; }
+
     /// <summary>The date and the time of day. A <see cref="SimulatedCalendar"/> moves on with the frames.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

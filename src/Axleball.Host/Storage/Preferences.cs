@@ -16,7 +16,9 @@ public sealed class Preferences
     /// <summary>Far more than a few dozen small values need.</summary>
     public const int MaxBytes = 1 << 20;
 
+    private readonly string? _directory;
     private readonly string? _path;
+    private readonly DataDirectoryLock? _claim;
     private readonly Logger _log;
     private readonly JsonObject _values;
     private bool _changed;
@@ -27,8 +29,10 @@ public sealed class Preferences
     // A damaged file that could not be kept aside is never written over.
     private bool _mayWrite = true;
 
-    internal Preferences(string? directory, Logger log)
+    internal Preferences(string? directory, Logger log, DataDirectoryLock? claim = null)
     {
+        _directory = directory;
+        _claim = claim;
         _path = directory is null ? null : Path.Combine(directory, FileName);
         _log = log;
         _values = Read() ?? [];
@@ -61,6 +65,8 @@ public sealed class Preferences
             return;
         try
         {
+            Directory.CreateDirectory(_directory!);
+            _claim?.Confirm();
             AtomicFile.Write(_path, Encoding.UTF8.GetBytes(_values.ToString()));
             _changed = _failingToWrite = false;
         }

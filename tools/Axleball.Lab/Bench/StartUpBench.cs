@@ -10,8 +10,11 @@ internal static class StartUpBench
     /// <param name="launched">The <see cref="Stopwatch"/> timestamp from just before this process was started.</param>
     public static Figures Measure(SessionOptions options, long launched)
     {
+        // Claimed as the game claims it, since the claim is part of every write.
+        using var claim = DataDirectoryLock.TryTake(options.DataDirectory!);
         var game = new WindowedGame(
-            new LaunchOptions { ChosenDataDirectory = options.DataDirectory, Size = options.ScreenSize }
+            new LaunchOptions { ChosenDataDirectory = options.DataDirectory, Size = options.ScreenSize },
+            claim
         );
         double? firstPicture = null;
         double? menu = null;

@@ -3,7 +3,13 @@ using System.Runtime.Serialization;
 namespace Axleball.Game;
 
 /// <summary>The save on disk with its two fallback copies. A file that cannot be read is set aside, never overwritten.</summary>
-public sealed class SaveFile(string directory, string fileName, VantleBinaryFormatter formatter)
+/// <param name="claim">Confirmed before each write, so that a copy of the game that has lost it writes nothing.</param>
+public sealed class SaveFile(
+    string directory,
+    string fileName,
+    VantleBinaryFormatter formatter,
+    DataDirectoryLock? claim = null
+)
 {
     public const string PreviousSuffix = ".previous";
     public const string UnreadableSuffix = ".unreadable";
@@ -88,6 +94,9 @@ public sealed class SaveFile(string directory, string fileName, VantleBinaryForm
     /// <summary>Replaces the save by an encoded record, whole or not at all. Any one thread at a time may call this.</summary>
     public void Commit(ReadOnlySpan<byte> encoded)
     {
+        // A directory that was removed while the game ran is made again.
+        Directory.CreateDirectory(directory);
+        claim?.Confirm();
         MoveDamagedFiles();
         AtomicFile.Write(Path, encoded, PreviousPath, FlushToDisk);
     }

@@ -90,6 +90,40 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_whose_directory_was_replaced_under_it_writes_nothing_over_the_next_copy()
+    {
+        using var outer = new TemporaryDirectory();
+        var data = outer["data"];
+        using var first = DataDirectoryLock.TryTake(data);
+        Open(data, first).Write(new PlayerDataObject { coins = int.MaxValue });
+        Directory.Move(data, outer["moved"]);
+        using var second = DataDirectoryLock.TryTake(data);
+        Open(data, second).Write(new PlayerDataObject { coins = 205 });
+
+        Assert.Throws<IOException>(() => Open(data, first).Write(new PlayerDataObject { coins = int.MaxValue }));
+
+        Assert.Equal(205, Open(data, second).Load().Record?.coins);
+        second!.Dispose();
+        Open(data, first).Write(new PlayerDataObject { coins = 3 });
+        Assert.Equal(3, Open(data, first).Load().Record?.coins);
+    }
+
+    [Fact]
+    public void A_removed_directory_is_made_again_and_claimed_before_the_next_write()
+    {
+        using var outer = new TemporaryDirectory();
+        var data = outer["data"];
+        using var claim = DataDirectoryLock.TryTake(data);
+        Open(data, claim).Write(new PlayerDataObject { coins = 1 });
+        Directory.Delete(data, recursive: true);
+
+        Open(data, claim).Write(new PlayerDataObject { coins = 2 });
+
+        Assert.Equal(2, Open(data, claim).Load().Record?.coins);
+        Assert.Null(DataDirectoryLock.TryTake(data));
+    }
+
+    [Fact]
     public void Nothing_is_written_over_a_damaged_save_that_could_not_be_set_aside()
     {
         Put(Name, "cut");
@@ -135,6 +169,9 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private SaveFile Open() => new(_directory.Path, Name, Formatter());
+
+    private static SaveFile Open(string directory, DataDirectoryLock? claim) =>
+        new(directory, Name, Formatter(), claim);
 
     private void Put(string name, string? description)
     {

@@ -79,4 +79,20 @@ public sealed class PreferencesTests
         Assert.True(Prefs.TakeDamageNotice());
         Assert.True(File.Exists(directory[Preferences.FileName + Preferences.DamagedSuffix + "1"]));
     }
+
+    [Fact]
+    public void A_removed_directory_is_made_again_at_the_next_write()
+    {
+        using var outer = new TemporaryDirectory();
+        var data = outer["data"];
+        using var host = new TestHost(options => options with { DataDirectory = data });
+        Prefs.SetInt("laps", 3);
+        host.Seconds(2.1f);
+        Directory.Delete(data, recursive: true);
+
+        Prefs.SetInt("laps", 4);
+        host.Seconds(2.1f);
+
+        Assert.Contains("\"laps\": 4", File.ReadAllText(Path.Combine(data, Preferences.FileName)));
+    }
 }
