@@ -40,12 +40,14 @@ internal sealed class SteadyClock(TimeZoneInfo zone)
     public DateTime ToUtc(DateTime stored) =>
         stored.Kind == DateTimeKind.Utc
             ? stored
-            : DateTime.SpecifyKind(
-                stored - zone.GetUtcOffset(DateTime.SpecifyKind(stored, DateTimeKind.Unspecified)),
-                DateTimeKind.Utc
-            );
+            : AtTicks(stored.Ticks - zone.GetUtcOffset(DateTime.SpecifyKind(stored, DateTimeKind.Unspecified)).Ticks);
 
-    private DateTime CarriedTo(long uptimeMillis) => _latestUtc.AddMilliseconds(uptimeMillis - _latestUptime);
+    private DateTime CarriedTo(long uptimeMillis) =>
+        AtTicks(_latestUtc.Ticks + (uptimeMillis - _latestUptime) * TimeSpan.TicksPerMillisecond);
+
+    /// <summary>The calendar's ends hold rather than throw.</summary>
+    private static DateTime AtTicks(long ticks) =>
+        new(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
     private DateTime ToLocal(DateTime utc) =>
         DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, zone), DateTimeKind.Local);

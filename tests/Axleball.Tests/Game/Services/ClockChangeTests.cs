@@ -54,4 +54,14 @@ public sealed class ClockChangeTests
         challenges.UpdateDaily(force: false);
         Assert.Equal((false, false), (game.Save.kothCoins, game.Save.kothTickets));
     }
+
+    [Fact]
+    public void The_time_stops_at_the_calendar_s_end_rather_than_pass_it()
+    {
+        using var game = new TestGame(new() { Now = new(9999, 12, 31, 23, 59, 0) });
+        game.Calendar.Shift(-TimeSpan.FromDays(1));
+        game.Calendar.Advance(TimeSpan.FromMinutes(2));
+
+        Assert.Equal(DateTime.MaxValue, TimeManager.Instance.GetServerTime());
+    }
 }
