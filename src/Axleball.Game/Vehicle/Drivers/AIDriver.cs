@@ -48,6 +48,8 @@ public abstract class AIDriver : ICarController
 
     protected bool IsRighting => takeDownTimer >= takeDownTime;
 
+    protected IReadOnlyList<CarBehavior> Opponents => opponentCarBehaviours;
+
     protected Vector2? FirstOpponentHead =>
         opponentCarBehaviours is [var first, ..] && first.Exists() ? first.Helmet.Position : null;
 

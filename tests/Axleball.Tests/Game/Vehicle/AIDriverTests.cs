@@ -175,6 +175,46 @@ public sealed class AIDriverTests : IDisposable
         Assert.Equal(22, callsOn);
     }
 
+    [Theory]
+    [InlineData(-100, 0, Drive.Left)]
+    [InlineData(100, 0, Drive.Right)]
+    [InlineData(-20, 40, Drive.Right)]
+    [InlineData(20, 40, Drive.Left)]
+    public void The_plain_driver_goes_for_the_opponents_head_but_backs_away_from_one_above_it(
+        float right,
+        float up,
+        float drive
+    )
+    {
+        var driver = new AIController(Car, _match.Scene.cars);
+        PutBlueHeadAt(Car.Helmet.Position + new Vector2(right, up));
+
+        Assert.Equal((drive, 0f), (driver.GetControl(), driver.GetJump(null)));
+    }
+
+    [Fact]
+    public void The_plain_driver_tangled_with_its_opponent_keeps_away_for_a_while_and_waits_alone()
+    {
+        var driver = new AIController(Car, _match.Scene.cars);
+        PutBlueHeadAt(Car.Helmet.Position - new Vector2(30, 0));
+
+        var drives = Enumerable.Range(0, 500).Select(_ => driver.GetControl()).ToList();
+        var backingOff = drives.IndexOf(Drive.Right);
+
+        Assert.InRange(backingOff, 298, 301);
+        Assert.All(drives[..backingOff], drive => Assert.Equal(Drive.Left, drive));
+        Assert.InRange(drives.FindIndex(backingOff, drive => drive == Drive.Left) - backingOff, 119, 121);
+
+        _match.Scene.RemoveCar(_match.Blue.Node);
+        Assert.Equal(Drive.None, driver.GetControl());
+    }
+
+    private void PutBlueHeadAt(Vector2 head)
+    {
+        var blue = _match.Blue;
+        blue.MoveCarTo(head + blue.Body.Position - blue.Helmet.Position);
+    }
+
     private AIDriver Driver(Kind kind)
     {
         var cars = _match.Scene.cars;
