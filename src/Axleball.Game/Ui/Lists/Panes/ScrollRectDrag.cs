@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Lets a drag on its own node scroll a pane that lies elsewhere.</summary>
+/// <summary>Lets a drag on its own node scroll a pane that lies elsewhere, as a handle beside a shop's or a skin list would.</summary>
 public sealed class ScrollRectDrag : Component, IDragTarget
 {
     private Vector2 _start;
@@ -19,9 +19,18 @@ public sealed class ScrollRectDrag : Component, IDragTarget
         pane.Horizontal = pane.Vertical = false;
     }
 
-    public void OnDrag(PointerEvent pointer) =>
-        RectToScroll?.NormalizedPosition =
-            _start + (pointer.PressPosition - pointer.Position) / App.ScreenSize * Sensitivity;
+    /// <summary>
+    /// The pane moves only along the axes that scroll, so they are let free for the move and held again, lest a drag
+    /// that also reaches the pane move it twice.
+    /// </summary>
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (RectToScroll is not { } pane)
+            return;
+        (pane.Horizontal, pane.Vertical) = _axes;
+        pane.NormalizedPosition = _start + (pointer.PressPosition - pointer.Position) / App.ScreenSize * Sensitivity;
+        pane.Horizontal = pane.Vertical = false;
+    }
 
     public void OnEndDrag(PointerEvent pointer)
     {
