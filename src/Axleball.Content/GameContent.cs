@@ -8,6 +8,16 @@ public static class GameContent
 
     public static TemplateLibrary Templates { get; } = ListTemplates();
 
+    /// <summary>The registry of every designed car, arena, screen and dialog, through which game code reads them.</summary>
+    public static Catalogues Catalogues { get; } =
+        new()
+        {
+            Cars = new("car", CarCatalogue.Designs),
+            Arenas = new("arena", ArenaCatalogue.All),
+            Screens = new("screen", ScreenCatalogue.All),
+            Dialogs = new("dialog", DialogCatalogue.All),
+        };
+
     /// <summary>Offers the content's libraries to a game. They hold no game state, so games share them.</summary>
     public static ServiceSet AddContent(this ServiceSet services)
     {
@@ -15,6 +25,7 @@ public static class GameContent
         services.Set(CollisionLayers.Matrix());
         services.Set(TextFiles.Library);
         services.Set(GameSounds.Library);
+        services.Set(Catalogues);
         return services;
     }
 
@@ -25,6 +36,7 @@ public static class GameContent
         // Scenes
         StartupScene.Register(templates);
         MenuScene.Register(templates);
+        ScreenCatalogue.Register(templates);
         GameScene.Register(templates);
 
         // What a match is made of

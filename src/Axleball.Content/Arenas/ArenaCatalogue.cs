@@ -11,10 +11,16 @@ public static class ArenaCatalogue
             .Concat(GolfArenas())
             .Concat(CourtArenas())
             .Concat(Courses.All.Select(course => course.Design()))
+            .Select(ForSale)
+            .Append(TestLevel.Design())
             .Concat(ChallengeArenas.All())
             .Concat(MenuArenas.All)
             .OrderBy(arena => arena.Id),
     ];
+
+    /// <summary>Every arena that players pick is won at the prize machine, or bought for coins.</summary>
+    private static ArenaDesign ForSale(ArenaDesign arena) =>
+        arena.Unlocked(UnlockedBy.SlotMachine, ZorbexStoreAssets.LEVEL_COMMON);
 
     /// <summary>The arenas' names, as lines of the English language file.</summary>
     public static string EnglishNames => string.Concat(All.Select(arena => $"\n{arena.NameKey} = {arena.Name}"));
@@ -23,8 +29,8 @@ public static class ArenaCatalogue
     {
         foreach (var arena in All)
             templates
-                .Add($"Levels/Level{(int)arena.Id}", arena.BuildRoot)
-                .Add($"LevelsActual/Level{(int)arena.Id}", arena.BuildContents);
+                .Add(ContentPaths.ArenaRoot((int)arena.Id), arena.BuildRoot)
+                .Add(ContentPaths.ArenaContents((int)arena.Id), arena.BuildContents);
     }
 
     public static void Register(SpriteLibrary sprites)
@@ -45,7 +51,6 @@ public static class ArenaCatalogue
             Tunnel.Design(),
             Infinity.Design(),
             Platform.Design(),
-            TestLevel.Design(),
         ];
 
     private static IEnumerable<ArenaDesign> IceHockeyArenas() =>

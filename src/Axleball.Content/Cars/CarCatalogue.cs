@@ -28,9 +28,9 @@ public static class CarCatalogue
         Cannonry.Register(templates);
         foreach (var car in Designs)
         {
-            templates.Add($"Cars/Car{(int)car.Id}", () => CarBuilder.Root(car));
-            templates.Add($"CarsActual/Car{(int)car.Id}", () => CarBuilder.Pieces(car));
-            templates.Add(GameManager.ThumbnailPrefix + (int)car.Id, () => CarBuilder.Thumbnail(car));
+            templates.Add(ContentPaths.CarRoot((int)car.Id), () => CarBuilder.Root(car));
+            templates.Add(ContentPaths.CarPieces((int)car.Id), () => CarBuilder.Pieces(car));
+            templates.Add(ContentPaths.CarThumbnail((int)car.Id), () => CarBuilder.Thumbnail(car));
         }
     }
 

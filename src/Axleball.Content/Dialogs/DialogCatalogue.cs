@@ -1,24 +1,27 @@
 namespace Axleball.Content;
 
-/// <summary>Every dialog's template. The dialog manager knows whatever is registered under <see cref="Folder"/>.</summary>
+/// <summary>Every dialog, each under the name of its class, which is how the dialog manager asks for it.</summary>
 public static class DialogCatalogue
 {
     public const string Folder = "Dialogs/";
 
+    public static IReadOnlyList<DialogDesign> All { get; } =
+    [
+        .. GenericDialogs.All,
+        .. RecordDialogs.All,
+        .. SettingsDialogs.All,
+        .. PrivacyDialogs.All,
+        .. PromptDialogs.All,
+        .. RewardDialogs.All,
+        .. TournamentDialogs.All,
+        .. OfferDialogs.All,
+        .. PowerSoccerDialogs.All,
+    ];
+
     public static void Register(TemplateLibrary templates)
     {
-        GenericDialogs.Register(templates);
-        RecordDialogs.Register(templates);
-        SettingsDialogs.Register(templates);
-        PrivacyDialogs.Register(templates);
-        PromptDialogs.Register(templates);
-        RewardDialogs.Register(templates);
+        foreach (var dialog in All)
+            templates.Add(dialog.Template);
         StoreDialogs.Register(templates);
-        TournamentDialogs.Register(templates);
-        OfferDialogs.Register(templates);
-        PowerSoccerDialogs.Register(templates);
     }
-
-    public static TemplateLibrary AddDialog<T>(this TemplateLibrary templates, Func<Node> build)
-        where T : Dialog => templates.Add(Folder + typeof(T).Name, build);
 }

@@ -3,8 +3,12 @@ namespace Axleball.Content;
 /// <summary>The dialogs that anyone fills with texts of their own.</summary>
 internal static class GenericDialogs
 {
-    public static void Register(TemplateLibrary templates) =>
-        templates.AddDialog<OkDialog>(Ok).AddDialog<OkWithDescDialog>(OkWithDesc).AddDialog<LoadingDialog>(Loading);
+    public static IEnumerable<DialogDesign> All =>
+        [
+            DialogDesign.Of<OkDialog>(Ok, informational: true),
+            DialogDesign.Of<OkWithDescDialog>(OkWithDesc, informational: true),
+            DialogDesign.Of<LoadingDialog>(Loading),
+        ];
 
     private static Node Ok() =>
         Kit.Dialog(

@@ -5,28 +5,29 @@ internal static class OfferDialogs
 {
     private const float Column = 46;
 
-    public static void Register(TemplateLibrary templates) =>
-        templates
-            .AddDialog<BasicMatchEndDialog>(() =>
+    public static IEnumerable<DialogDesign> All =>
+        [
+            DialogDesign.Of<BasicMatchEndDialog>(() =>
                 Offer<BasicMatchEndDialog>("offer_coins", "offer_coins_text", Hue.Blue, "Hud/Coins")
-            )
-            .AddDialog<MegaMatchEndDialog>(() =>
+            ),
+            DialogDesign.Of<MegaMatchEndDialog>(() =>
                 Offer<MegaMatchEndDialog>("offer_mega", "offer_mega_text", Hue.Purple, "Hud/CoinHoard")
-            )
-            .AddDialog<SpecialRules2vs2Dialog>(() =>
+            ),
+            DialogDesign.Of<SpecialRules2vs2Dialog>(() =>
                 Offer<SpecialRules2vs2Dialog>("offer_rule", "offer_2vs2_text", Hue.Blue, "Hud/Teams")
-            )
-            .AddDialog<SpecialRulesHyperDialog>(() =>
+            ),
+            DialogDesign.Of<SpecialRulesHyperDialog>(() =>
                 Offer<SpecialRulesHyperDialog>(
                     "offer_rule",
                     "offer_hyper_text",
                     Hue.Purple,
                     IconArt.NameOf(Icon.Energy)
                 )
-            )
-            .AddDialog<SpecialRulesCrazyDialog>(() =>
+            ),
+            DialogDesign.Of<SpecialRulesCrazyDialog>(() =>
                 Offer<SpecialRulesCrazyDialog>("offer_rule", "offer_crazy_text", Hue.Red, IconArt.NameOf(Icon.Dice))
-            );
+            ),
+        ];
 
     private static Node Offer<T>(string title, string text, Hue hue, string picture)
         where T : OfferDialog<T>, new()

@@ -8,8 +8,8 @@ internal static class PowerSoccerDialogs
 
     private static readonly Template TechniqueRow = new("Power/TechniqueRow", Row);
 
-    public static void Register(TemplateLibrary templates) =>
-        templates.AddDialog<SecretSoccerInfoDialog>(Info).AddDialog<SecretSoccerClaimPrizeDialog>(ClaimPrize);
+    public static IEnumerable<DialogDesign> All =>
+        [DialogDesign.Of<SecretSoccerInfoDialog>(Info), DialogDesign.Of<SecretSoccerClaimPrizeDialog>(ClaimPrize)];
 
     private static Node Info() =>
         Kit.Dialog(

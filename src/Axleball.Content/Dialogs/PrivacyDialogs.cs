@@ -3,11 +3,12 @@ namespace Axleball.Content;
 /// <summary>The dialogs about the player's data: asking for a copy of it or for its erasure, and whether adverts may be targeted.</summary>
 internal static class PrivacyDialogs
 {
-    public static void Register(TemplateLibrary templates) =>
-        templates
-            .AddDialog<DataRequestDialog>(DataRequest)
-            .AddDialog<ConfirmDataErasureDialog>(ConfirmErasure)
-            .AddDialog<AdsAgreementDialog>(AdsAgreement);
+    public static IEnumerable<DialogDesign> All =>
+        [
+            DialogDesign.Of<DataRequestDialog>(DataRequest),
+            DialogDesign.Of<ConfirmDataErasureDialog>(ConfirmErasure),
+            DialogDesign.Of<AdsAgreementDialog>(AdsAgreement),
+        ];
 
     private static Node DataRequest()
     {

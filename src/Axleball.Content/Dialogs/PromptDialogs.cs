@@ -3,8 +3,8 @@ namespace Axleball.Content;
 /// <summary>The reminders: a newer version to download, and a rating for the game.</summary>
 internal static class PromptDialogs
 {
-    public static void Register(TemplateLibrary templates) =>
-        templates.AddDialog<UpdateAvailableDialog>(UpdateAvailable).AddDialog<RatingDialog>(Rating);
+    public static IEnumerable<DialogDesign> All =>
+        [DialogDesign.Of<UpdateAvailableDialog>(UpdateAvailable), DialogDesign.Of<RatingDialog>(Rating)];
 
     private static Node UpdateAvailable()
     {

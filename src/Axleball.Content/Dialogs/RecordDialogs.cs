@@ -5,8 +5,8 @@ internal static class RecordDialogs
 {
     private const float AchievementHeight = 38;
 
-    public static void Register(TemplateLibrary templates) =>
-        templates.AddDialog<AchievementsDialog>(Achievements).AddDialog<LeaderboardDialog>(Leaderboard);
+    public static IEnumerable<DialogDesign> All =>
+        [DialogDesign.Of<AchievementsDialog>(Achievements), DialogDesign.Of<LeaderboardDialog>(Leaderboard)];
 
     public static Node AchievementsButton(float width, float height)
     {

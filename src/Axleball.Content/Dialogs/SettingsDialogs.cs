@@ -5,8 +5,8 @@ namespace Axleball.Content;
 /// <summary>The settings in brief, and the choice of language.</summary>
 internal static class SettingsDialogs
 {
-    public static void Register(TemplateLibrary templates) =>
-        templates.AddDialog<GeneralSettingsDialog>(General).AddDialog<LanguageSettingsDialog>(Languages);
+    public static IEnumerable<DialogDesign> All =>
+        [DialogDesign.Of<GeneralSettingsDialog>(General), DialogDesign.Of<LanguageSettingsDialog>(Languages)];
 
     private static Node General()
     {

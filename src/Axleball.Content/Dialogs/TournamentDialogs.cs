@@ -3,7 +3,7 @@ namespace Axleball.Content;
 /// <summary>The news that a new season of tournaments has begun, dressed for the season it begins in.</summary>
 internal static class TournamentDialogs
 {
-    public static void Register(TemplateLibrary templates) => templates.AddDialog<SeasonChangedDialog>(SeasonChanged);
+    public static IEnumerable<DialogDesign> All => [DialogDesign.Of<SeasonChangedDialog>(SeasonChanged)];
 
     private static Node SeasonChanged()
     {

@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>The scene that holds the menus: every screen at once, of which the handler shows one.</summary>
+/// <summary>The scene that holds the menus: the handler, which builds each screen when it first shows it, and the tab bar.</summary>
 public static class MenuScene
 {
     /// <summary>Low enough for the cars on the screens, which sort above it piece by piece, to stay under dialogs.</summary>
@@ -20,17 +20,6 @@ public static class MenuScene
         DemoLayouts.Register(templates);
     }
 
-    private static Dictionary<Menus, Node> Screens() =>
-        new()
-        {
-            [Menus.GameModesMenu] = RootScreen.Build(),
-            [MainMenu.Slot] = DailyScreen.Build(),
-            [Menus.Settings] = SettingsScreen.Build(),
-            [Menus.VoteForNewSport] = VoteScreen.Build(),
-            [Menus.CarSelection] = SetUpScreen.Build(),
-            [Menus.PowerSoccerMenu] = PowerSoccerScreen.Build(),
-        };
-
     private static Node Camera() =>
         new Node("Camera")
             .Tagged(Tags.MainCamera)
@@ -46,24 +35,18 @@ public static class MenuScene
 
     private static Node Canvas()
     {
-        var screens = Screens();
-        screens[Menus.GameModesMenu].Add(DemoLayouts.Player(out var veil));
         var tabBar = TabBar.Build();
         var sidebar = Sidebar.Build();
+        var screens = Kit.SafeArea("Screens").With(sidebar, tabBar);
+        var veil = DemoLayouts.Veil();
         var handler = new MenuHandler
         {
-            Screens = screens,
+            ScreenLayer = screens,
             NavigationBar = tabBar.Get<NavigationBarScript>(),
             Sidebar = sidebar.Get<SidebarScript>(),
             PopupTemplates = MenuPopups.All,
+            DemoVeil = veil.Get<Animator>(),
         };
-        return Kit.Screen("Canvas", CanvasOrder)
-            .With(
-                handler,
-                new MenuMusic(),
-                veil,
-                Kit.SafeArea("Screens").With(screens.Values).With(sidebar, tabBar),
-                Kit.Layer("Arrows")
-            );
+        return Kit.Screen("Canvas", CanvasOrder).With(handler, new MenuMusic(), veil, screens, Kit.Layer("Arrows"));
     }
 }

@@ -27,7 +27,6 @@ internal static class SharedUi
     {
         var manager = new DialogManager
         {
-            DialogTemplates = Templates.InFolder(DialogCatalogue.Folder),
             FadeScreen = Dim().As(out var dim).Get<FadeScreen>(),
             CloseAllDialogsButton = Kit.Screen("CloseAll", DialogManager.DialogSortingOrder + 1).Inactive(),
         };

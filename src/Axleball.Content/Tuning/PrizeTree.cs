@@ -3,7 +3,7 @@ namespace Axleball.Content;
 /// <summary>What the prize machine gives. Any car, arena or skin set that is marked as its prize finds its own way in.</summary>
 public static class PrizeTree
 {
-    private static IEnumerable<CarBehavior> Cars => StaticDataObjects.Records<CarBehavior>("Cars");
+    private static IEnumerable<CarBehavior> Cars => StaticDataObjects.Records<CarBehavior>(ContentPaths.Cars);
 
     /// <summary>The top level is weighted as the machine's info panel says, out of 80.</summary>
     public static PrizeMachineComposite Build(IEnumerable<SkinSet> skins) =>
@@ -44,7 +44,7 @@ public static class PrizeTree
 
     private static IEnumerable<PrizeMachineObject> Arenas() =>
         StaticDataObjects
-            .Records<Arena>("Levels")
+            .Records<Arena>(ContentPaths.Arenas)
             .Where(arena => arena.unlockedBy == UnlockedBy.SlotMachine)
             .Select(arena => new PrizeMachineItemArena((LevelID)arena.id));
 

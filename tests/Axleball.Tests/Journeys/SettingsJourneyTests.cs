@@ -132,7 +132,7 @@ public sealed class SettingsJourneyTests
                 game.Seconds(1);
             }
 
-            var open = Assert.Single(handler.Screens, screen => screen.Value.Active);
+            var open = Assert.Single(handler.BuiltScreens, screen => screen.Value.Active);
             Assert.Equal((open.Key, open.Key), (handler.CurrentMenu, bar.SelectedObject!.menu));
             Assert.Contains(ScreenView.Buttons, button => button.Node.IsWithin(open.Value));
         }

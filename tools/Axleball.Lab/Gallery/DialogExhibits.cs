@@ -4,17 +4,15 @@ namespace Axleball.Lab;
 public static class DialogExhibits
 {
     public static IEnumerable<Exhibit> All =>
-        GameContent
-            .Templates.InFolder(DialogCatalogue.Folder)
-            .Select(template => new Exhibit(
-                "dialogs",
-                template.Path[DialogCatalogue.Folder.Length..],
-                game =>
-                {
-                    Show(DialogManager.Instance.CreateDialog(template));
-                    game.Seconds(2);
-                }
-            ));
+        DialogCatalogue.All.Select(dialog => new Exhibit(
+            "dialogs",
+            dialog.Id,
+            game =>
+            {
+                Show(DialogManager.Instance.CreateDialog(dialog.Template));
+                game.Seconds(2);
+            }
+        ));
 
     /// <summary>Those that say whatever their caller tells them get lifelike words; the rest have their own.</summary>
     private static void Show(Dialog dialog)

@@ -89,7 +89,7 @@ public static class SimCommand
     private static int[] ReadArenas(string text) =>
         text == All
             ? [.. ArenaCatalogue.All.Where(arena => arena.IsPlayable).Select(arena => (int)arena.Id)]
-            : [ReadId(text, "--arena", "Levels/Level")];
+            : [ReadId(text, "--arena", ContentPaths.ArenaRoot)];
 
     /// <summary>With "all", each car plays against its own kind.</summary>
     private static (int Blue, int Red)[] ReadCars(string text) =>
@@ -98,17 +98,18 @@ public static class SimCommand
             [
                 .. Enum.GetValues<CarID>()
                     .Select(id => (int)id)
-                    .Where(id => Exists("Cars/Car", id))
+                    .Where(id => Exists(ContentPaths.CarRoot, id))
                     .Select(id => (id, id)),
             ]
-            : [ReadPair(text, "--cars", id => ReadId(id, "--cars", "Cars/Car"))];
+            : [ReadPair(text, "--cars", id => ReadId(id, "--cars", ContentPaths.CarRoot))];
 
-    private static int ReadId(string text, string option, string templates) =>
+    private static int ReadId(string text, string option, Func<int, string> templates) =>
         Arguments.Parse<int>(text, option) is var id && Exists(templates, id)
             ? id
             : throw new UsageException($"{option}: there is no number {id}.");
 
-    private static bool Exists(string templates, int id) => GameContent.Templates.Find($"{templates}{id}") is not null;
+    private static bool Exists(Func<int, string> templates, int id) =>
+        GameContent.Templates.Find(templates(id)) is not null;
 
     private static DriverKind ReadDriver(string text) =>
         Enum.TryParse<DriverKind>(text, ignoreCase: true, out var kind) && text.All(char.IsLetter)

@@ -124,8 +124,15 @@ public partial class GameSession : IDisposable
             _options.Templates
         );
         if (!_options.PlaysDemoMatch)
-            Stage.SceneLoaded += (_, _) => Stage.Find<DemoMatch>(includeInactive: true)?.Enabled = false;
+            Stage.SceneLoaded += (_, _) => StopDemoMatch();
         return engine;
+    }
+
+    /// <summary>Builds the root screen, which holds the demo match, at once, and switches the demo off.</summary>
+    private static void StopDemoMatch()
+    {
+        if (Stage.Find<MenuHandler>() is { } menu)
+            menu.GetMenu(Menus.GameModesMenu).Find<DemoMatch>()?.Enabled = false;
     }
 
     private void Record(LogEntry entry)

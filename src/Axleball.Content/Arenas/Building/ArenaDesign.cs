@@ -4,7 +4,7 @@ namespace Axleball.Content;
 /// One arena, described in a chain of calls. Lengths are arena units with y up and the centre line at x = 0. Where a
 /// call makes a pair, it is given the right-hand, red one.
 /// </summary>
-public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
+public sealed partial class ArenaDesign(LevelID id, string name, Sport sport) : IArenaDesign
 {
     private const float BallRespawnSeconds = 1.5f;
 
@@ -34,8 +34,18 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
     /// <summary>The part of the world that its thumbnail shows.</summary>
     public Rect Portrait { get; private set; } = Rect.Around(new Vector2(0, 50), new Vector2(680, 408));
 
+    public UnlockedBy UnlockedBy { get; private set; }
+
+    public int? Price { get; private set; }
+
+    public SKUEnum? Product { get; private set; }
+
     /// <summary>Players can own it and pick it, unlike the arenas of menus, missions and challenges.</summary>
-    public bool IsPlayable => id is >= LevelID.soccerfield and < LevelID.collect_challenge;
+    public bool IsPlayable => UnlockedBy != UnlockedBy.None;
+
+    /// <summary>Lets players own it and pick it: won that way, or bought for coins, or in the product.</summary>
+    public ArenaDesign Unlocked(UnlockedBy way, int? price, SKUEnum? product = null) =>
+        Do(() => (UnlockedBy, Price, Product) = (way, price, product));
 
     /// <summary>Where the cars start. Leave 30 units clear around each.</summary>
     public ArenaDesign Spawns(float x, float y) => Spawns(new Vector2(-x, y), new Vector2(x, y));
@@ -112,7 +122,7 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport)
             nameKey = NameKey,
             theme = sport.Theme,
             groundType = _surface.Dust,
-            unlockedBy = IsPlayable ? UnlockedBy.SlotMachine : UnlockedBy.None,
+            unlockedBy = UnlockedBy,
         };
         var root = new Node($"Level{(int)id}").With(
             arena,

@@ -31,7 +31,7 @@ public static class CarBuilder
     {
         car.id = (int)design.Id;
         car.nameKey = design.Id.ToString();
-        car.localizationKey = $"car_{design.Id}";
+        car.localizationKey = design.NameKey;
         (car.theme, car.size, car.unlockedBy) = (design.Theme, design.Size, design.UnlockedBy);
         design.Handling.ApplyTo(car, design.Tyres.Average(tyre => tyre.Radius));
         car.engineSoundName = design.EngineSound;

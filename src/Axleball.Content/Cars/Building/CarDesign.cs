@@ -1,8 +1,20 @@
 namespace Axleball.Content;
 
 /// <summary>All that makes one car, facing right, with the middle of its hull at the origin.</summary>
-public sealed record CarDesign(CarID Id, LevelTheme Theme, UnlockedBy UnlockedBy, int Size)
+public sealed record CarDesign(CarID Id, LevelTheme Theme, UnlockedBy UnlockedBy, int Size) : ICarDesign
 {
+    public string NameKey => $"car_{Id}";
+
+    /// <summary>In coins. Every car has one, also those that are won or sold for money.</summary>
+    public int? Price { get; init; }
+
+    public SKUEnum? Product { get; init; }
+
+    /// <summary>Above 1 for a car that is slow on a track, below for one that is quick.</summary>
+    public float RaceSpeed { get; init; } = 1;
+
+    public DriverQuirks Quirks { get; init; }
+
     /// <summary>
     /// The body's outline for the physics. A nose well below the ball's middle lifts the ball. Upside down, the hull
     /// and the head must keep the tyres clear of the ground, or the car lacks the torque to right itself. The tail

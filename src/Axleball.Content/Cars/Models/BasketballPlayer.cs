@@ -10,6 +10,7 @@ public static class BasketballPlayer
     public static CarDesign Design { get; } =
         new(CarID.basketballplayer, LevelTheme.Basketball, UnlockedBy.SlotMachine, Size: 2)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
             Hull = [new(-21, -7), new(28, -8.6f), new(18, 6), new(7, 12), new(-19, 13), new(-25.5f, -5)],
             HullMass = 690,
             Body = new(new Rect(-38, -11, 68, 48), PaintBody),

@@ -10,6 +10,7 @@ public static class Dragster
     public static CarDesign Design { get; } =
         new(CarID.dragster, LevelTheme.MotorSports, UnlockedBy.SlotMachine, Size: 3)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
             Hull = [new(-26, -7), new(39, -7.4f), new(34, -1), new(-4, 6), new(-26, 9)],
             HullMass = 680,
             Body = new(new Rect(-28, -11, 69, 26), PaintBody),

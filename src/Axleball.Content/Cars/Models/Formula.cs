@@ -6,6 +6,7 @@ public static class Formula
     public static CarDesign Design { get; } =
         new(CarID.formula, LevelTheme.Football, UnlockedBy.SlotMachine, Size: 2)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
             Hull =
             [
                 new(-22, -7),

@@ -10,6 +10,8 @@ public static class Fox
     public static CarDesign Design { get; } =
         new(CarID.fox, LevelTheme.Volleyball, UnlockedBy.IAP, Size: 2)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            Product = SKUEnum.sku_character_fox,
             Hull = [new(-21, -7), new(31, -8.6f), new(25, 0), new(7, 12), new(-21, 9), new(-26.5f, -3)],
             HullMass = 660,
             Body = new(new Rect(-26, -13, 60, 31), PaintBody),

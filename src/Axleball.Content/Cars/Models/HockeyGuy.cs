@@ -10,6 +10,8 @@ public static class HockeyGuy
     public static CarDesign Design { get; } =
         new(CarID.hockeyguy, LevelTheme.Icehockey, UnlockedBy.SlotMachine, Size: 3)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            RaceSpeed = 1.2f,
             Hull = [new(-22, -7), new(32, -8.6f), new(19, 14), new(-21, 11)],
             HullMass = 880,
             Body = new(new Rect(-29, -11, 64, 35), PaintBody),

@@ -10,6 +10,9 @@ public static class MonsterTruck
     public static CarDesign Design { get; } =
         new(CarID.monster, LevelTheme.AmericanFootball, UnlockedBy.SlotMachine, Size: 4)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            RaceSpeed = 1.3f,
+            Quirks = DriverQuirks.TooBigToGoAround,
             Hull = [new(-24, -9), new(35.5f, -15.3f), new(27, -1), new(26, 11), new(8, 14), new(-25, 14), new(-32, -6)],
             HullMass = 900,
             Body = new(new Rect(-30, -19, 70, 48), PaintBody),

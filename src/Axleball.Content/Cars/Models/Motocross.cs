@@ -8,6 +8,7 @@ public static class Motocross
     public static CarDesign Design { get; } =
         new(CarID.motocross2, LevelTheme.MotorSports, UnlockedBy.SlotMachine, Size: 1)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
             Hull = [new(-22, -7), new(30, -12), new(24, 1), new(10, 9), new(-24, 8), new(-29, -5)],
             HullMass = 540,
             Body = new(new Rect(-30, -13, 60, 30), PaintBody),

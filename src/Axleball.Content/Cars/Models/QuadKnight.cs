@@ -10,6 +10,8 @@ public static class QuadKnight
     public static CarDesign Design { get; } =
         new(CarID.quadknight, LevelTheme.Football, UnlockedBy.SlotMachine, Size: 2)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            RaceSpeed = 1.1f,
             Hull = [new(-20, -7), new(27, -9.4f), new(19, 5), new(-20.5f, 8), new(-24.5f, -4)],
             HullMass = 680,
             Body = new(new Rect(-25, -12, 54, 45), PaintBody),

@@ -10,6 +10,8 @@ public static class Rhino
     public static CarDesign Design { get; } =
         new(CarID.rhino, LevelTheme.AmericanFootball, UnlockedBy.SlotMachine, Size: 4)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            RaceSpeed = 1.35f,
             Hull = [new(-25, -7), new(20, -7), new(20, 5), new(4, 10), new(-17, 15), new(-25, 9), new(-29.5f, -3)],
             HullMass = 950,
             Body = new(new Rect(-30, -11, 54, 33), PaintBody),

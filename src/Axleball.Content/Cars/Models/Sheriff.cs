@@ -8,6 +8,8 @@ public static class Sheriff
     public static CarDesign Design { get; } =
         new(CarID.offroad_sheriff, LevelTheme.StreetBasketball, UnlockedBy.SlotMachine, Size: 3)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            RaceSpeed = 1.1f,
             Hull =
             [
                 new(-23, -7),

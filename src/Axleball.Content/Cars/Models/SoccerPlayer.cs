@@ -8,6 +8,8 @@ public static class SoccerPlayer
     public static CarDesign Design { get; } =
         new(CarID.soccerplayer, LevelTheme.Football, UnlockedBy.SlotMachine, Size: 1)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            RaceSpeed = 0.85f,
             Hull =
             [
                 new(-21, -7),

@@ -8,6 +8,8 @@ public static class SportsCar
     public static CarDesign Design { get; } =
         new(CarID.sportscar, LevelTheme.MotorSports, UnlockedBy.SlotMachine, Size: 2)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            RaceSpeed = 0.95f,
             Hull =
             [
                 new(-27, -7),

@@ -12,6 +12,9 @@ public static class Tank
     public static CarDesign Design { get; } =
         new(CarID.tank, LevelTheme.Football, UnlockedBy.SlotMachine, Size: 5)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            RaceSpeed = 1.4f,
+            Quirks = DriverQuirks.TooBigToGoAround,
             Hull = [new(-23, -8), new(31, -9.2f), new(22, 4), new(7, 13), new(-17, 13), new(-24, 6), new(-28, -5)],
             HullMass = 1150,
             Body = new(new Rect(-28, -16, 62, 46), PaintBody),

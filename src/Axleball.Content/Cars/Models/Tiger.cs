@@ -10,6 +10,8 @@ public static class Tiger
     public static CarDesign Design { get; } =
         new(CarID.tiger, LevelTheme.Golf, UnlockedBy.SlotMachine, Size: 2)
         {
+            Price = ZorbexStoreAssets.CHARACTER_COMMON,
+            RaceSpeed = 0.7f,
             Hull = [new(-23, -7), new(28, -8.4f), new(19, 6), new(-22, 14), new(-27.5f, -2)],
             HullMass = 600,
             Body = new(new Rect(-35, -11, 65, 47), PaintBody),

@@ -16,16 +16,16 @@ internal static class DemoLayouts
 
     public static void Register(TemplateLibrary templates) => Array.ForEach(All, layout => templates.Add(layout));
 
-    /// <param name="veil">Belongs behind the screens.</param>
-    public static DemoMatch Player(out Node veil)
+    public static DemoMatch Player() => new() { Layouts = All };
+
+    /// <summary>The menu's veil over the world, which belongs behind the screens.</summary>
+    public static Node Veil()
     {
         var image = new Image { Color = Palette.Ink.WithAlpha(0), TakesPointer = false };
         var cut = new AnimatedState("Cut", VeilSeconds)
             .On(DemoMatch.CutTrigger)
             .Track(Curve.EaseInOut(0.9f, 0), alpha => image.Alpha = alpha);
-        var animator = new Animator { RealTime = true, States = [new("Idle"), cut] };
-        veil = Kit.Layer("Veil").With(image, animator);
-        return new DemoMatch { Layouts = All, Veil = animator };
+        return Kit.Layer("Veil").With(image, new Animator { RealTime = true, States = [new("Idle"), cut] });
     }
 
     private static Node Layout(LevelID arena) =>

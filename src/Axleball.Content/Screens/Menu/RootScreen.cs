@@ -24,7 +24,9 @@ internal static class RootScreen
         var modes = Kit.Column("Modes", Gap)
             .Pin(Anchor.Right, -ModeButton.Width / 2 - 12, TabBar.Height / 2)
             .With([versus.OnClick(menu.OnClickVS), .. otherModes]);
-        return MenuScreen.Build("GameModesMenu", menu, (Anchor.Top, Logo()), (Anchor.Right, modes));
+        return MenuScreen
+            .Build("GameModesMenu", menu, (Anchor.Top, Logo()), (Anchor.Right, modes))
+            .With(DemoLayouts.Player());
     }
 
     private static Node Logo()

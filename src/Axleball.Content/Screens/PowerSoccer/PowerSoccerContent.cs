@@ -4,5 +4,7 @@ namespace Axleball.Content;
 internal static class PowerSoccerContent
 {
     public static void Register(TemplateLibrary templates) =>
-        templates.Add("SecretSoccerCars/Car5", PowerRacer.Root).Add("SecretSoccerCarsActual/Car5", PowerRacer.Pieces);
+        templates
+            .Add(ContentPaths.Root(ContentPaths.PowerCars, ContentPaths.PowerCar), PowerRacer.Root)
+            .Add(ContentPaths.PiecesOf(ContentPaths.PowerCars, ContentPaths.PowerCar), PowerRacer.Pieces);
 }

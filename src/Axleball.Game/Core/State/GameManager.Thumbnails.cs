@@ -3,8 +3,6 @@ namespace Axleball.Game;
 // The still, dressed cars that menus show.
 public sealed partial class GameManager
 {
-    public const string ThumbnailPrefix = "CarThumbnailsGenerated/Car";
-
     private static readonly Color DarkTint = new(0.25f, 0.25f, 0.25f);
 
     /// <summary>
@@ -26,7 +24,7 @@ public sealed partial class GameManager
     )
     {
         var (skins, car) = (SkinManager.Instance, (CarID)carId);
-        var thumbnail = Templates.Get(ThumbnailPrefix + carId).Instantiate();
+        var thumbnail = Templates.Get(ContentPaths.CarThumbnail(carId)).Instantiate();
         var anchors = thumbnail.Get<CarSkinAnchors>();
         if (!blue)
             CarMirror.FlipPieces(thumbnail);

@@ -25,19 +25,19 @@ public static class StaticDataObjects
     /// <summary>Sorts the thumbnails by side: one with "blue" in its name is blue, and any other red.</summary>
     public static void LoadCarThumbnails() =>
         ThumbnailsByIsBlue.Value = Templates
-            .InFolder("CarThumbnailsGenerated")
+            .InFolder(ContentPaths.CarThumbnails)
             .ToLookup(thumbnail => thumbnail.Prototype.Name.Contains("blue", StringComparison.Ordinal));
 
     public static void LoadCarData()
     {
-        LoadedCars.Value = [.. Records<CarBehavior>("Cars").OrderBy(car => car.id)];
+        LoadedCars.Value = [.. Records<CarBehavior>(ContentPaths.Cars).OrderBy(car => car.id)];
         ShootingCarIds.UnionWith(Cars.Where(HasTurret).Select(car => car.id));
     }
 
-    public static void LoadLevelData() => LoadedLevels.Value = [.. Records<Arena>("Levels")];
+    public static void LoadLevelData() => LoadedLevels.Value = [.. Records<Arena>(ContentPaths.Arenas)];
 
     private static bool HasTurret(CarBehavior car) =>
-        Templates.Find($"CarsActual/Car{car.id}")?.Prototype.FindInChildren<TurretBehaviour>() is not null;
+        Templates.Find(ContentPaths.CarPieces(car.id))?.Prototype.FindInChildren<TurretBehaviour>() is not null;
 
     /// <summary>The records of a folder of templates, which can be read before the catalogue is loaded.</summary>
     public static IEnumerable<T> Records<T>(string folder)

@@ -35,15 +35,11 @@ public static class ZorbexStoreAssets
 
     public static readonly VirtualCurrency COIN_CURRENCY = new("Coin", "Coin currency", "coin_currency_id");
 
-    /// <summary>By car id.</summary>
-    public static readonly FrozenDictionary<int, int> CHARACTERPRIZES = Enum.GetValues<CarID>()
-        .Where(car => car != CarID.none)
-        .ToFrozenDictionary(car => (int)car, _ => CHARACTER_COMMON);
+    /// <summary>By car id, as the cars' designs give them.</summary>
+    public static FrozenDictionary<int, int> CHARACTERPRIZES => Catalogues.Current.CarPrices;
 
-    /// <summary>By arena id. Menu backgrounds and the arenas of challenges and missions have no price.</summary>
-    public static readonly FrozenDictionary<int, int> LEVELPRICES = Enum.GetValues<LevelID>()
-        .Where(arena => arena is >= LevelID.soccerfield and <= LevelID.volleyhall)
-        .ToFrozenDictionary(arena => (int)arena, _ => LEVEL_COMMON);
+    /// <summary>By arena id, as the arenas' designs give them. Menu backgrounds and the arenas of challenges and missions have none.</summary>
+    public static FrozenDictionary<int, int> LEVELPRICES => Catalogues.Current.ArenaPrices;
 
     public static string GetMarketPriceAndCurrencyForItem(string productId) =>
         Service<IPurchaseSource>().PriceText(productId);

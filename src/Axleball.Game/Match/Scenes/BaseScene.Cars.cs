@@ -70,9 +70,11 @@ public abstract partial class BaseScene
 
     private static CarBehavior Assemble(int id, Vector2 position)
     {
-        var (family, name) = UsesPowerCars ? ("SecretSoccerCars", "Car5") : ("Cars", $"Car{id}");
-        var pictures = Templates.Get($"{family}Actual/{name}").Build();
-        var root = Templates.Get($"{family}/{name}").Build();
+        var (family, name) = UsesPowerCars
+            ? (ContentPaths.PowerCars, ContentPaths.PowerCar)
+            : (ContentPaths.Cars, $"Car{id}");
+        var pictures = Templates.Get(ContentPaths.PiecesOf(family, name)).Build();
+        var root = Templates.Get(ContentPaths.Root(family, name)).Build();
         Adopt(pictures, root);
 
         var car = root.Get<CarBehavior>();

@@ -61,8 +61,8 @@ public abstract partial class BaseScene
     {
         if (GetLevelByID(levelId) is not { id: var id })
             return NoLevel;
-        var root = Templates.Get($"Levels/Level{id}").Build();
-        Adopt(Templates.Get($"LevelsActual/Level{id}").Build(), root);
+        var root = Templates.Get(ContentPaths.ArenaRoot(id)).Build();
+        Adopt(Templates.Get(ContentPaths.ArenaContents(id)).Build(), root);
         var arena = mapScript = root.Get<Arena>();
         _scoreCounter = root.GetInChildren<ScoreCounter>();
         Stage.Add(root);

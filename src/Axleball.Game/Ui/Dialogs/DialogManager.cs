@@ -8,27 +8,13 @@ public sealed class DialogManager : SingletonBase<DialogManager>
     private const float DimAlpha = 0.4f;
     private const float DimSeconds = 0.25f;
 
-    /// <summary>
-    /// Dialogs that only tell something, so that closing them answers nothing. Closing any other leaves whoever asked
-    /// it waiting for the answer, such as a match for the answer to its offer before it shows its end menu.
-    /// </summary>
-    private static readonly string[] Informational =
-    [
-        nameof(OkDialog),
-        nameof(OkWithDescDialog),
-        "SkinGainedDialog",
-        "CharacterPurchasedDialog",
-        "LevelPurchasedDialog",
-        "MaximumTicketsPurchasedDialog",
-    ];
-
     private readonly Queue<Dialog> _dialogsToShow = new(5);
     private Routine? _animationRoutine;
     private Dialog? _activeDialog;
     private bool _isClosing;
 
-    /// <summary>One for each class of dialog.</summary>
-    public required IReadOnlyList<Template> DialogTemplates { get; init; }
+    /// <summary>One for each class of dialog; by default the registry's.</summary>
+    public Catalogue<string, IDialogDesign>? Dialogs { get; init; }
 
     /// <summary>A control of development builds.</summary>
     public Node? CloseAllDialogsButton { get; init; }
@@ -59,16 +45,21 @@ public sealed class DialogManager : SingletonBase<DialogManager>
         yield return Wait.Frame;
     }
 
-    /// <summary>A new, hidden dialog for the caller to <c>Show</c>; null if no template has one of that class.</summary>
+    private Catalogue<string, IDialogDesign> Designs => Dialogs ?? Catalogues.Current.Dialogs;
+
+    /// <summary>A new, hidden dialog for the caller to <c>Show</c>; null, with an error, if that class has no design.</summary>
     public T? GetDialog<T>()
         where T : Dialog
     {
-        if (DialogTemplates.FirstOrDefault(each => each.Prototype.Find<T>() is not null) is not { } template)
+        if (Designs.Find(typeof(T).Name) is not { } design)
+        {
+            Debug.LogError($"The dialog {typeof(T).Name} has no design, so it cannot be shown.");
             return null;
-        return (T)CreateDialog(template);
+        }
+        return (T)CreateDialog(design.Template);
     }
 
-    /// <summary>A new, hidden dialog from one of <see cref="DialogTemplates"/>.</summary>
+    /// <summary>A new, hidden dialog from a design's template.</summary>
     public Dialog CreateDialog(Template template)
     {
         var node = template.Instantiate(Node);
@@ -126,7 +117,7 @@ public sealed class DialogManager : SingletonBase<DialogManager>
         if (Debug.isDebugBuild)
             CloseAllDialogsButton?.Active = _dialogsToShow
                 .Prepend(dialog)
-                .All(each => Informational.Contains(each.GetType().Name));
+                .All(each => Designs.Find(each.GetType().Name)?.Informational == true);
     }
 
     private IEnumerator<Wait> ShowDialogRoutine(Dialog dialog)

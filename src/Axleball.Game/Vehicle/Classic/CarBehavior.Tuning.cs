@@ -61,20 +61,8 @@ public partial class CarBehavior
     public float VelocityDistanceRatioToStall = 10;
     public float VolleyballOffset = 10;
 
-    /// <summary>Evens the cars' top speeds out in a race.</summary>
-    private float RaceSpeedFactor =>
-        (CarID)id switch
-        {
-            CarID.sportscar => 0.95f,
-            CarID.monster => 1.3f,
-            CarID.offroad_sheriff or CarID.quadknight => 1.1f,
-            CarID.tank => 1.4f,
-            CarID.hockeyguy => 1.2f,
-            CarID.rhino => 1.35f,
-            CarID.soccerplayer => 0.85f,
-            CarID.tiger => 0.7f,
-            _ => 1,
-        };
+    /// <summary>Evens the cars' top speeds out in a race. A car that is not in the catalogue keeps its own.</summary>
+    private float RaceSpeedFactor => Catalogues.Current.Cars.Find((CarID)id)?.RaceSpeed ?? 1;
 
     public float GetCurrentVelocityValue(int level) =>
         UpgradeCurve.At(level, tyreAngularVelocityMin, tyreAngularVelocityMax, speedGrowthFactor)

@@ -64,10 +64,11 @@ public abstract class AIBallChaser(CarBehavior car, IEnumerable<CarBehavior> car
     {
         if (Level != WrapAroundArena || MathF.Abs(Head.X) <= WrapAroundX)
             return null;
-        if ((CarID)Car.id is not (CarID.tank or CarID.monster))
+        var quirks = Catalogues.Current.Cars.Find((CarID)Car.id)?.Quirks ?? DriverQuirks.None;
+        if ((quirks & DriverQuirks.TooBigToGoAround) == 0)
             return Head.X < 0 ? Drive.Left : Drive.Right;
 
-        // The two big cars do not fit through.
+        // A big car does not fit through.
         if (wentAround)
             return null;
         wentAround = true;

@@ -12,9 +12,9 @@ public sealed class CollectionTests : IDisposable
     public CollectionTests()
     {
         var templates = new TemplateLibrary()
-            .Add("Cars/Car2", () => Car(2, UnlockedBy.SlotMachine))
-            .Add("Cars/Car1", () => Car(1, UnlockedBy.SlotMachine))
-            .Add("Cars/Car3", () => Car(3, UnlockedBy.IAP));
+            .Add(ContentPaths.CarRoot(2), () => Car(2, UnlockedBy.SlotMachine))
+            .Add(ContentPaths.CarRoot(1), () => Car(1, UnlockedBy.SlotMachine))
+            .Add(ContentPaths.CarRoot(3), () => Car(3, UnlockedBy.IAP));
         _host = new TestHost(options => options with { Templates = templates });
         _host.Spawn(_state, new SportsEventManager());
         _state.LoadData();

@@ -18,7 +18,7 @@ public sealed class PlayerDataTests : IDisposable
         var templates = new TemplateLibrary();
         foreach (var id in new[] { 1, 2, 3 })
             templates.Add(
-                $"Cars/Car{id}",
+                ContentPaths.CarRoot(id),
                 () =>
                     new Node("Car").With(
                         new CarBehavior

@@ -20,8 +20,8 @@ public sealed class CarPartTests : IDisposable
         var templates = new TemplateLibrary();
         foreach (var template in GameContent.Templates.All)
             templates.Add(template);
-        templates.Add($"Cars/Car{Rig}", () => CarBuilder.Root(Design));
-        templates.Add($"CarsActual/Car{Rig}", () => CarBuilder.Pieces(Design));
+        templates.Add(ContentPaths.CarRoot((int)Rig), () => CarBuilder.Root(Design));
+        templates.Add(ContentPaths.CarPieces((int)Rig), () => CarBuilder.Pieces(Design));
         _track = new TestTrack(templates);
     }
 

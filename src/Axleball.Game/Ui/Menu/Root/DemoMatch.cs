@@ -6,7 +6,7 @@ namespace Axleball.Game;
 /// </summary>
 public sealed class DemoMatch : Component
 {
-    /// <summary>The veil's animator answers it by hiding the cut to or from the match.</summary>
+    /// <summary>The menu's veil answers it by hiding the cut to or from the match.</summary>
     public const string CutTrigger = "Cut";
 
     private const string Scene = "DemoMatch";
@@ -16,7 +16,8 @@ public sealed class DemoMatch : Component
     /// <summary>Each has a <see cref="BackgroundScene"/>. The first greets the player, and later visits draw any.</summary>
     public required IReadOnlyList<Template> Layouts { get; init; }
 
-    public required Animator Veil { get; init; }
+    /// <summary>The menu's veil, which answers <see cref="CutTrigger"/>.</summary>
+    private Animator? Veil => Node.FindInParents<MenuHandler>()?.DemoVeil;
 
     public void Stop()
     {
@@ -25,7 +26,7 @@ public sealed class DemoMatch : Component
         _isPlaying = false;
         Stage.UnloadScene(Scene);
         Camera.Main?.Node.Find<SteppedCamera>()?.JumpTo(Vector2.Zero);
-        Veil.SetTrigger(CutTrigger);
+        Veil?.SetTrigger(CutTrigger);
     }
 
     protected override void OnEnable()
@@ -36,7 +37,7 @@ public sealed class DemoMatch : Component
         // The arena, the cars, and every ball and spark that follows go when the demo does.
         Stage.GatherNewRootsIn(Scene);
         (GameManager.Instance.firstTimeInMainMenuThisLaunch ? Layouts[0] : Rng.Pick(Layouts)).Instantiate();
-        Veil.SetTrigger(CutTrigger);
+        Veil?.SetTrigger(CutTrigger);
     }
 
     protected override void OnDisable() => Stop();

@@ -1,16 +1,26 @@
 namespace Axleball.Game;
 
-/// <summary>Decides which screen of the menu scene is on show, keeps the way back, and answers the back key.</summary>
+/// <summary>
+/// Decides which screen of the menu scene is on show, keeps the way back, and answers the back key. It builds each
+/// screen from its design the first time it shows it.
+/// </summary>
 public sealed partial class MenuHandler : Component
 {
     private readonly Stack<Menus> _menuStack = new();
+    private readonly Dictionary<Menus, Node> _built = [];
     private Menus _currentMenu;
     private Menus _transitioningTo;
     private Menus _transitioningFrom;
     private bool animationFinished = true;
 
-    /// <summary>The node of every screen that the scene holds. All start inactive.</summary>
-    public required IReadOnlyDictionary<Menus, Node> Screens { get; init; }
+    /// <summary>The screens that it can show; by default the registry's.</summary>
+    public Catalogue<Menus, IScreenDesign>? Screens { get; init; }
+
+    /// <summary>Where the screens go when they are built, under whatever else it holds, such as the tab bar.</summary>
+    public required Node ScreenLayer { get; init; }
+
+    /// <summary>Hides the demo match's coming and going behind the root screen.</summary>
+    public Animator? DemoVeil { get; init; }
 
     public required NavigationBarScript NavigationBar { get; init; }
 
@@ -21,6 +31,11 @@ public sealed partial class MenuHandler : Component
 
     /// <summary>The screen on show. During a move it is the leaving one, until the other has come in.</summary>
     public Menus CurrentMenu => _currentMenu;
+
+    /// <summary>The screens that have been shown so far. All but the one on show, or two during a move, are inactive.</summary>
+    public IReadOnlyDictionary<Menus, Node> BuiltScreens => _built;
+
+    private Catalogue<Menus, IScreenDesign> Designs => Screens ?? Catalogues.Current.Screens;
 
     private bool IsIdle => _transitioningTo == Menus.Null && _transitioningFrom == Menus.Null;
 
@@ -45,9 +60,20 @@ public sealed partial class MenuHandler : Component
         yield return Wait.Frame;
     }
 
-    public Node GetMenu(Menus menu) =>
-        Screens.GetValueOrDefault(menu is Menus.Null || !Enum.IsDefined(menu) ? Menus.Main : menu)
-        ?? throw new MissingContentException($"{this} has no screen {menu}.");
+    /// <summary>The screen's node, built now if it has not been shown before.</summary>
+    public Node GetMenu(Menus menu)
+    {
+        menu = menu is Menus.Null || !Enum.IsDefined(menu) ? Menus.Main : menu;
+        if (_built.TryGetValue(menu, out var screen))
+            return screen;
+        var design =
+            Designs.Find(menu) ?? throw new MissingContentException($"{this} has no screen {menu} in its catalogue.");
+        screen = design.Template.Instantiate(ScreenLayer);
+        // Built screens keep the catalogue's order among themselves, in front of nothing else on the layer.
+        screen.SiblingIndex = Designs.All.TakeWhile(each => each.Id != menu).Count(each => _built.ContainsKey(each.Id));
+        _built[menu] = screen;
+        return screen;
+    }
 
     public Node GetCurrentMenu() => GetMenu(_currentMenu);
 
@@ -55,7 +81,7 @@ public sealed partial class MenuHandler : Component
 
     /// <summary>Also false for a screen that the scene does not hold, such as one that a stored notice names.</summary>
     public bool canTransitionToNextScreen(Menus target) =>
-        IsIdle && target != Menus.Null && target != _currentMenu && Screens.ContainsKey(target);
+        IsIdle && target != Menus.Null && target != _currentMenu && Designs.Contains(target);
 
     /// <summary>Moves forward to a screen, unless a move is under way or that screen is on show.</summary>
     public bool TransitionToNextScreen(Menus target)
@@ -73,7 +99,7 @@ public sealed partial class MenuHandler : Component
         entering.WillEnterMenu();
 
         LogMove(AnalyticsNameOf(_currentMenu), AnalyticsNameOf(target));
-        if (!HasTabBar(target))
+        if (!Designs.Get(target).ShowsTabBar)
             leaving.ExitDir = entering.EnterDir = MenuScreenBase.Sideways;
         FitTabBarTo(target);
         return true;
@@ -130,7 +156,7 @@ public sealed partial class MenuHandler : Component
         }
         // TODO: return if the current menu is IAPShop and NewIAPShop.CloseActiveSlot()
         // TODO: return if Stage.Find<NewBobbleheadUIScript>()?.OnAndroidClose()
-        if (BackKeyGoesBack(_currentMenu))
+        if (Designs.Get(_currentMenu).BackKey == BackKey.StepsBack)
             ScreenOf(_currentMenu).TransitionToPreviousScreen();
         else
             ShowExitPrompt();
@@ -145,27 +171,9 @@ public sealed partial class MenuHandler : Component
 
     protected override void OnDisable() => InputManager.KeyDown.Remove(OnKeyDown);
 
-    private static bool BackKeyGoesBack(Menus menu) =>
-        menu
-            is Menus.Main
-                or Menus.CarSelection
-                or Menus.NewProgressionMenu
-                or Menus.PowerSoccerMenu
-                or Menus.PowerSoccer1PTournament;
-
-    private static bool HasTabBar(Menus menu) => !BackKeyGoesBack(menu) && menu != Menus.MissionSelection;
-
     /// <summary>The screens on top of the root at which a step of the guided first run resumes.</summary>
-    private static Menus[] ResumeAt(int gamePhase) =>
-        gamePhase switch
-        {
-            >= 1 and <= 6 => [Menus.Main, Menus.NewProgressionMenu],
-            8 => [Menus.Main],
-            10 => [Menus.Casino],
-            14 => [Menus.CharacterUpgrade],
-            19 => [Menus.CarSelection],
-            _ => [],
-        };
+    private IEnumerable<Menus> ResumeAt(int gamePhase) =>
+        Designs.All.Where(screen => screen.ResumesAtPhases.Contains(gamePhase)).Select(screen => screen.Id);
 
     private static string AnalyticsNameOf(Menus menu)
     {
@@ -183,7 +191,7 @@ public sealed partial class MenuHandler : Component
         var order = game.initialMenuOrder;
         if (order.Count == 0)
             order.AddRange([Menus.GameModesMenu, .. ResumeAt(game.PlayerData.gamePhase)]);
-        foreach (var menu in order.Where(Screens.ContainsKey))
+        foreach (var menu in order.Where(Designs.Contains))
             _menuStack.Push(menu);
         _currentMenu = _menuStack.TryPop(out var last) ? last : Menus.GameModesMenu;
         order.Clear();
@@ -192,7 +200,7 @@ public sealed partial class MenuHandler : Component
 
     private void FitTabBarTo(Menus menu)
     {
-        if (!HasTabBar(menu))
+        if (!Designs.Get(menu).ShowsTabBar)
         {
             NavigationBarScript.Hide();
             return;

@@ -78,7 +78,7 @@ public sealed class MenuStackTests : IDisposable
             }
             _game.Seconds(0.6f);
 
-            var open = Assert.Single(Handler.Screens.Values, screen => screen.Active);
+            var open = Assert.Single(Handler.BuiltScreens.Values, screen => screen.Active);
             Assert.Same(Handler.GetCurrentMenu(), open);
             Assert.True(open.Get<UiGroup>().TakesPointer);
             if (Handler.CurrentMenu != Menus.CarSelection)
@@ -136,25 +136,30 @@ public sealed class MenuStackTests : IDisposable
         Assert.Equal(versusIsOpen, Stage.Get<GameModesMenu>().VSButton.Interactable);
     }
 
-    /// <summary>Puts a handler with plain screens and three tabs in place of the scene's.</summary>
+    /// <summary>Puts a handler with plain screens of every id and three tabs in place of the scene's.</summary>
     private void Open(params Menus[] history)
     {
         Handler.Node.Destroy();
         _game.Frames();
-        var screens = Enum.GetValues<Menus>()
-            .ToDictionary(menu => menu, menu => MenuScreen.Build($"{menu}", new Witness(_hooks)));
+        var screens = new Catalogue<Menus, IScreenDesign>(
+            "screen",
+            Enum.GetValues<Menus>()
+                .Select(menu => DesignOf(menu, () => MenuScreen.Build($"{menu}", new Witness(_hooks))))
+        );
         NavigationButton[] tabs = [Tab(Menus.GameModesMenu), Tab(Menus.Casino), Tab(Menus.Settings)];
         var bar = new NavigationBarScript { menuButtons = tabs, BecomeBigCurve = Curve.Linear() };
+        var layer = Kit.Screen();
         var handler = new MenuHandler
         {
             Screens = screens,
+            ScreenLayer = layer,
             NavigationBar = bar,
             PopupTemplates = new Dictionary<Popups, Template> { [Popups.Info] = Templates.Get("Popups/NoCoins") },
         };
         var visibleBar = Kit.Box("Bar")
             .With(new Animator { States = [new("Idle")] })
             .With(tabs.Select(tab => tab.button.Node));
-        Stage.Add(Kit.Screen().With(handler, Kit.Box("Tabs").With(bar, visibleBar)).With(screens.Values));
+        Stage.Add(layer.With(handler, Kit.Box("Tabs").With(bar, visibleBar)));
         _game.State.initialMenuOrder = [.. history];
         handler.StartRoutine(handler.Init());
         handler.StartRoutine(bar.Init());
@@ -171,6 +176,35 @@ public sealed class MenuStackTests : IDisposable
                 rectMask = node.GetChild("Body/Face/Title").Rect,
             };
         }
+    }
+
+    /// <summary>Screens of the guided run's kind: the root's tabs, and others that step back, without the tab bar.</summary>
+    private static Design DesignOf(Menus menu, Func<Node> build)
+    {
+        int[] firstSteps = [1, 2, 3, 4, 5, 6];
+        var stepsBack = menu is Menus.Main or Menus.CarSelection or Menus.NewProgressionMenu;
+        return new(menu, new Template($"TestScreens/{menu}", build))
+        {
+            BackKey = stepsBack ? BackKey.StepsBack : BackKey.AsksToLeave,
+            ShowsTabBar = !stepsBack,
+            ResumesAtPhases = menu switch
+            {
+                Menus.Main => [.. firstSteps, 8],
+                Menus.NewProgressionMenu => firstSteps,
+                Menus.Casino => [10],
+                Menus.CarSelection => [19],
+                _ => [],
+            },
+        };
+    }
+
+    private sealed record Design(Menus Id, Template Template) : IScreenDesign
+    {
+        public bool ShowsTabBar { get; init; }
+
+        public BackKey BackKey { get; init; }
+
+        public IReadOnlyCollection<int> ResumesAtPhases { get; init; } = [];
     }
 
     private sealed class Witness(List<string> hooks) : MenuScreenBase

@@ -1,0 +1,29 @@
+namespace Axleball.Content;
+
+/// <summary>Every screen of the menu scene. The menu builds each the first time it shows it.</summary>
+public static class ScreenCatalogue
+{
+    public const string Folder = "Screens/";
+
+    /// <summary>Screens that the guided run resumes at together are stacked in this order.</summary>
+    public static IReadOnlyList<ScreenDesign> All { get; } =
+    [
+        new(Menus.GameModesMenu, RootScreen.Build),
+        new(MainMenu.Slot, DailyScreen.Build),
+        new(Menus.Settings, SettingsScreen.Build),
+        new(Menus.VoteForNewSport, VoteScreen.Build),
+        new(Menus.CarSelection, SetUpScreen.Build)
+        {
+            ShowsTabBar = false,
+            BackKey = BackKey.StepsBack,
+            ResumesAtPhases = [19],
+        },
+        new(Menus.PowerSoccerMenu, PowerSoccerScreen.Build) { ShowsTabBar = false, BackKey = BackKey.StepsBack },
+    ];
+
+    public static void Register(TemplateLibrary templates)
+    {
+        foreach (var screen in All)
+            templates.Add(screen.Template);
+    }
+}

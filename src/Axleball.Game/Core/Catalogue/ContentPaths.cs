@@ -1,0 +1,37 @@
+namespace Axleball.Game;
+
+/// <summary>Where the content registers the templates of cars and arenas, which game code finds by id.</summary>
+public static class ContentPaths
+{
+    /// <summary>The cars' roots: all that menus need to read.</summary>
+    public const string Cars = "Cars";
+
+    /// <summary>The family of the power-soccer car, which every player drives there.</summary>
+    public const string PowerCars = "SecretSoccerCars";
+
+    /// <summary>The power-soccer car's name in its family.</summary>
+    public const string PowerCar = "Car5";
+
+    /// <summary>The arenas' roots: their records and markers.</summary>
+    public const string Arenas = "Levels";
+
+    /// <summary>The dressed cars that menus show.</summary>
+    public const string CarThumbnails = "CarThumbnailsGenerated";
+
+    /// <summary>The suffix of a family of roots that names the family of the pieces that go with them.</summary>
+    private const string Pieces = "Actual";
+
+    public static string CarRoot(int id) => Root(Cars, $"Car{id}");
+
+    public static string CarPieces(int id) => PiecesOf(Cars, $"Car{id}");
+
+    public static string CarThumbnail(int id) => $"{CarThumbnails}/Car{id}";
+
+    public static string ArenaRoot(int id) => Root(Arenas, $"Level{id}");
+
+    public static string ArenaContents(int id) => PiecesOf(Arenas, $"Level{id}");
+
+    public static string Root(string family, string name) => $"{family}/{name}";
+
+    public static string PiecesOf(string family, string name) => $"{family}{Pieces}/{name}";
+}
