@@ -12,11 +12,20 @@ public static class CheckCommand
         using var session = new GameSession(options);
         session.FinishStartUp();
 
+        var catalogues = Service<Catalogues>();
+        var startUp = session.TakeErrors();
         string[] problems =
         [
+            .. startUp,
             .. Templates.All.SelectMany(TemplateCheck.Problems),
             .. NamesInCodeCheck.Problems(),
             .. SvgSprites.Problems(),
+            .. CatalogueCheck.Problems(
+                catalogues,
+                LocalizationManager.Instance.HasString,
+                IAPManager.Instance.AllIAPInfos
+            ),
+            .. OpeningCheck.Problems(session, catalogues),
             .. session.Errors,
         ];
         foreach (var problem in problems.Distinct())

@@ -54,11 +54,18 @@ public enum LevelID
     volleyhall = 142,
 
     // Arenas of challenges, missions and tournaments.
+    [NotInGame("The arena of a daily challenge that the game does not hold yet.")]
     collect_challenge = 300,
     goalkeeperchallenge = 301,
+
+    [NotInGame("The arena of a daily challenge that the game does not hold yet.")]
     fastgoalschallenge = 302,
+
+    [NotInGame("The arena of a daily challenge that the game does not hold yet.")]
     fastgoalschallenge2 = 303,
     gap2 = 304,
+
+    [NotInGame("The arena of a daily challenge that the game does not hold yet.")]
     gap3 = 305,
     trophycollector85 = 306,
     kothtuesdaymission = 307,
@@ -69,25 +76,57 @@ public enum LevelID
     koth_checkpoints = 312,
     koth_farjump = 313,
     koth_minefield = 314,
+
+    [NotInGame("The arena of a daily challenge that the game does not hold yet.")]
     swarmers = 315,
+
+    [NotInGame("The arena of a daily challenge that the game does not hold yet.")]
     dontfall = 316,
+
+    [NotInGame("The arena of a daily challenge that the game does not hold yet.")]
     motorsportsfootball = 317,
+
+    [NotInGame("The arena of a daily challenge that the game does not hold yet.")]
     crank_it = 318,
     pinball_koth = 319,
+
+    [NotInGame("A race track that missions lay out, which comes with the missions.")]
     custom320 = 320,
+
+    [NotInGame("A race track that missions lay out, which comes with the missions.")]
     custom321 = 321,
     kothtuesdaymissionhalloween = 322,
     goalkeeperchallengehalloween = 323,
     koth_farjumphalloween = 324,
+
+    [NotInGame("A volleyball arena that was only ever tried out.")]
     volleyball_test3 = 325,
+
+    [NotInGame("The arena of a mission, which comes with the missions.")]
     soccerfield_firstmission = 326,
+
+    [NotInGame("The arena of a mission, which comes with the missions.")]
     infinity_soccermissionsecond = 327,
+
+    [NotInGame("The arena of a mission, which comes with the missions.")]
     soccer_collector = 328,
+
+    [NotInGame("The arena of a mission, which comes with the missions.")]
     soccer_jumpboost = 329,
+
+    [NotInGame("The arena of a mission, which comes with the missions.")]
     americanfootball_collector = 330,
+
+    [NotInGame("The arena of a mission, which comes with the missions.")]
     soccer_shootingtutorial = 331,
+
+    [NotInGame("The arena of a mission, which comes with the missions.")]
     soccer_ballchaos = 332,
+
+    [NotInGame("The arena of a mission, which comes with the missions.")]
     icehockey_overtime = 333,
+
+    [NotInGame("The arena of a tournament's final, which comes with the tournaments.")]
     tournamentfinal = 334,
 
     // For development only.

@@ -4,21 +4,43 @@ namespace Axleball.Game;
 public enum Menus
 {
     Null = 0,
+
+    [NotInGame("The card screen, which the game does not hold yet; the daily challenges stand in SuperstarStadium.")]
     Main = 1,
+
+    [NotInGame("A screen that the game does not hold yet.")]
     ModeSelection = 2,
     CarSelection = 3,
+
+    [NotInGame("The prize machine's screen, which the game does not hold yet.")]
     Casino = 4,
+
+    [NotInGame("A screen that the game does not hold yet.")]
     Statistics = 5,
+
+    [NotInGame("The shop's screen, which the game does not hold yet.")]
     IAPShop = 6,
+
+    [NotInGame("A screen of the missions, which come later.")]
     MissionMenu = 7,
+
+    [NotInGame("A screen of the missions, which come later.")]
     MissionSelection = 8,
     Settings = 9,
+
+    [NotInGame("A screen that the game does not hold yet.")]
     ModeSelection2P = 10,
     SuperstarStadium = 11,
     VoteForNewSport = 12,
+
+    [NotInGame("The upgrade screen, which the game does not hold yet.")]
     CharacterUpgrade = 13,
+
+    [NotInGame("The missions' progression screen, which comes with the missions.")]
     NewProgressionMenu = 14,
     PowerSoccerMenu = 15,
     GameModesMenu = 16,
+
+    [NotInGame("The power-soccer tournament's screen, which comes with the tournaments.")]
     PowerSoccer1PTournament = 17,
 }

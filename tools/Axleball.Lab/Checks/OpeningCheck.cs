@@ -1,0 +1,64 @@
+namespace Axleball.Lab;
+
+/// <summary>
+/// Opens every screen of the menu and every dialog once, in a game without a window, and closes it again. Whatever
+/// goes wrong is reported as one line naming the screen or dialog.
+/// </summary>
+public static class OpeningCheck
+{
+    private const float Patience = 5;
+
+    /// <param name="session">At the first menu, with no errors left untaken.</param>
+    public static IEnumerable<string> Problems(GameSession session, Catalogues catalogues)
+    {
+        List<string> problems = [];
+        var menu = Stage.Get<MenuHandler>();
+        var root = menu.CurrentMenu;
+        foreach (var screen in catalogues.Screens.All.Where(screen => screen.Id != root))
+        {
+            var opened = menu.TransitionToNextScreen(screen.Id) && session.TryRunUntil(Settled, Patience);
+            var shown = opened && menu.CurrentMenu == screen.Id;
+            menu.TransitionToPreviousScreen();
+            var closed = session.TryRunUntil(() => Settled() && menu.CurrentMenu == root, Patience);
+            Report(
+                $"screen {screen.Id}",
+                shown
+                    ? closed
+                        ? null
+                        : "did not close"
+                    : "did not open"
+            );
+        }
+
+        var dialogs = DialogManager.Instance;
+        dialogs.CloseAllDialogs();
+        var cleared = session.TryRunUntil(() => !dialogs.IsShowingDialog, Patience);
+        Report("the dialogs of the start", cleared ? null : "did not close");
+        foreach (var design in catalogues.Dialogs.All)
+        {
+            var dialog = dialogs.CreateDialog(design.Template);
+            DialogPreview.Show(dialog);
+            var shown = session.TryRunUntil(() => dialogs.ActiveDialog == dialog, Patience);
+            dialogs.CloseAllDialogs();
+            var closed = session.TryRunUntil(() => !dialogs.IsShowingDialog, Patience);
+            Report(
+                $"dialog {design.Id}",
+                shown
+                    ? closed
+                        ? null
+                        : "did not close"
+                    : "did not open"
+            );
+        }
+        return problems;
+
+        bool Settled() => menu.IsAnimationFinished();
+
+        void Report(string item, string? failure)
+        {
+            var errors = session.TakeErrors();
+            if (failure is not null || errors.Length > 0)
+                problems.Add($"{item}: {(errors.Length > 0 ? errors[0].Split('\n')[0] : failure)}");
+        }
+    }
+}

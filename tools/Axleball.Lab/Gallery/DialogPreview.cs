@@ -1,0 +1,27 @@
+namespace Axleball.Lab;
+
+/// <summary>Shows a dialog as a player would meet it, for the gallery and the check.</summary>
+public static class DialogPreview
+{
+    /// <summary>Those that say whatever their caller tells them get lifelike words; the rest have their own.</summary>
+    public static void Show(Dialog dialog)
+    {
+        Action show = dialog switch
+        {
+            BasicMatchEndDialog offer => () => offer.Show("45", null, null),
+            MegaMatchEndDialog offer => () => offer.Show("250", null, null),
+            SpecialRules2vs2Dialog offer => () => offer.Show("2vs2", null, null),
+            SpecialRulesHyperDialog offer => () => offer.Show("hyper", null, null),
+            SpecialRulesCrazyDialog offer => () => offer.Show("crazy", null, null),
+            OkDialog notice => () => notice.Show(Text("request_received")),
+            OkWithDescDialog notice => () => notice.Show(Text("sorry"), Text("connection_err")),
+            LoadingDialog wait => () => wait.Show(Text("loading"), "Asking the store", "This takes a moment."),
+            SeasonChangedDialog news => () => news.Show(Text("notice"), Text("new_season_started")),
+            UpdateAvailableDialog update => () => update.Show("3.0.0"),
+            _ => dialog.TestDialog,
+        };
+        show();
+    }
+
+    private static string Text(string key) => LocalizationManager.Instance.GetString(key);
+}
