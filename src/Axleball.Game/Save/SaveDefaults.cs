@@ -18,7 +18,8 @@ public static class SaveDefaults
     private const int DevelopmentCoins = 10_000;
     private const int DevelopmentUpgradePoints = 100;
 
-    private static readonly LevelID[] FirstArenas =
+    /// <summary>The arenas that a new player owns.</summary>
+    public static readonly LevelID[] FirstArenas =
     [
         LevelID.soccerfield,
         LevelID.playfield,

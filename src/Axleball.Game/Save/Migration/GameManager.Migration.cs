@@ -20,6 +20,7 @@ public sealed partial class GameManager
         else
             Debug.LogError($"The save's version \"{data.saveVersion}\" is not a version; its data is taken as current");
 
+        OwnSomethingToPlay(data);
         data.saveVersion = CurrentBundleVersion.version;
         SaveGame();
         Debug.Log($"Saving player version: {data.saveVersion}");
@@ -37,6 +38,18 @@ public sealed partial class GameManager
             else if (value is SportsStatistics)
                 FillMissing(value, new SportsStatistics());
         }
+    }
+
+    // With no car or no arena that exists, no match could be set up, so the record is given those of a new player.
+    // Ids that do not exist are left as they are.
+    private void OwnSomethingToPlay(PlayerDataObject data)
+    {
+        if (!data.openCarIds.Any(_carDictionary.ContainsKey) && _carDictionary.ContainsKey((int)SaveDefaults.FirstCar))
+            data.openCarIds.Add((int)SaveDefaults.FirstCar);
+        if (!data.openLevelIds.Any(_levelDictionary.ContainsKey))
+            data.openLevelIds.UnionWith(
+                SaveDefaults.FirstArenas.Select(static arena => (int)arena).Where(_levelDictionary.ContainsKey)
+            );
     }
 
     private void RunMigrationSteps()

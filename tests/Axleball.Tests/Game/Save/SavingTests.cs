@@ -191,6 +191,21 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_owns_no_car_or_arena_that_exists_is_given_those_of_a_new_player()
+    {
+        _game.Save.openCarIds = [99];
+        _game.Save.openLevelIds = [7777, -1];
+        _game.Restart();
+
+        _game.OpenSetUp();
+        _game.Choose("Join");
+
+        Assert.True(Stage.Get<CarSelectionMenu>().startGameButton.Interactable);
+        Assert.Equal([5, 99], _game.Save.openCarIds.Order());
+        Assert.Equal(9 + 2, _game.Save.openLevelIds.Count);
+    }
+
+    [Fact]
     public void Play_time_is_counted_once_across_writes()
     {
         SaveNow();
