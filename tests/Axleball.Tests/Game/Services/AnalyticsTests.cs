@@ -123,6 +123,15 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_parameter_holds_its_value_as_text_whatever_its_type() =>
+        Assert.Equal(
+            ["Mode:koth", "Round:-3", "Share:0.25"],
+            new AnalyticsParameter[] { new("Mode", "koth"), new("Round", -3), new("Share", 0.25f) }.Select(parameter =>
+                $"{parameter.paramName}:{parameter.paramValue}"
+            )
+        );
+
+    [Fact]
     public void A_removal_request_makes_the_first_generation_anonymous_and_stops_the_second_at_the_next_start()
     {
         using var game = new TestGame();
