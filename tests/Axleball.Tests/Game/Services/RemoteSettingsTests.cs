@@ -45,6 +45,54 @@ public sealed class RemoteSettingsTests
     }
 
     [Theory]
+    [InlineData("201903", "a", true, true, "a", 10, TestGroup.A)]
+    [InlineData("201903", "b", false, true, "b", 0, TestGroup.B)]
+    [InlineData("201903", "x", false, false, "control", 0, TestGroup.C)]
+    [InlineData("201902", "a", true, false, "a", 10, TestGroup.A)]
+    [InlineData("201902", "b", false, false, "control", 0, TestGroup.B)]
+    public void The_kept_experiments_sort_a_new_player_as_they_did(
+        string experiment,
+        string group,
+        bool newOnboarding,
+        bool interstitials,
+        string variant,
+        int tickets,
+        TestGroup testGroup
+    )
+    {
+        using var game = new TestGame();
+        var remote = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            $$"""{ "ABTestGroup": "{{group}}" }"""
+        )!;
+        Engine.Current.Services.Set<IRemoteSettings>(new LocalRemoteSettings(remote));
+        game.State.SetFlag("show_new_ftue", false);
+        game.State.SetFlag("interstitials_after_FTUE", false);
+        game.Save.tickets = 0;
+        var analytics = Path.Combine(game.DataDirectory, LocalAnalytics.FileName);
+        File.WriteAllText(analytics, "");
+
+        (experiment == "201903" ? (Action)ABTestManager.FTUEExperiment201903 : ABTestManager.FTUEExperiment201902)();
+
+        Assert.Equal(
+            (newOnboarding, interstitials, variant, tickets, testGroup),
+            (
+                game.State.GetFlag("show_new_ftue"),
+                game.State.GetFlag("interstitials_after_FTUE"),
+                game.State.GetString("ABTestGroup"),
+                game.Save.tickets,
+                game.State.TestGroup
+            )
+        );
+        Assert.Equal(
+            group == "a" && experiment == "201903",
+            game.State.GetFlag(nameof(DatabaseVariables.VariableFlag.PowerSoccerOnly))
+        );
+        var report = Assert.Single(File.ReadAllLines(analytics), line => line.Contains("ABTestExperiment"));
+        Assert.Contains(experiment, report);
+        Assert.Contains($"\"variant\":\"{variant}\",\"connection_status\":\"online\"", report);
+    }
+
+    [Theory]
     [InlineData(TestGroup.C, TestGroup.ALL, true)]
     [InlineData(TestGroup.ALL, TestGroup.B, true)]
     [InlineData(TestGroup.B, TestGroup.B, true)]
