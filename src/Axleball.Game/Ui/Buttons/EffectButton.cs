@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Slows a button's spinning core while it is held, and lets it speed up when the pointer leaves.</summary>
+/// <summary>
+/// Slows a button's spinning core while it is held, and lets it speed up when the pointer leaves; for a prize button
+/// whose core spins.
+/// </summary>
 public sealed class EffectButton : Component, IPressTarget, IHoverTarget
 {
     private bool _isFast = true;

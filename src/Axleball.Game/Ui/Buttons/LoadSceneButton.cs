@@ -1,6 +1,8 @@
 namespace Axleball.Game;
 
-/// <summary>Makes the button beside it load a scene.</summary>
+/// <summary>
+/// Makes the button beside it load a scene, for a screen's button that leaves the menus for a scene of its own.
+/// </summary>
 public sealed class LoadSceneButton : ButtonAction
 {
     public required string SceneName { get; init; }

@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>A button whose state also sets the sprites of further images and the places of further nodes.</summary>
+/// <summary>
+/// A button whose state also sets the sprites of further images and the places of further nodes, as the online button's
+/// badge and caption press in with it.
+/// </summary>
 public class MultiImageButton : SoundButton
 {
     public SwappableImage[] otherImagesToSwap { get; init; } = [];

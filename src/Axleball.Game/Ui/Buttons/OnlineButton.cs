@@ -1,6 +1,8 @@
 namespace Axleball.Game;
 
-/// <summary>A button whose mask's top edge follows its sprites.</summary>
+/// <summary>
+/// A button whose mask's top edge follows its sprites: the online mode's button, once a screen offers online play.
+/// </summary>
 public sealed class OnlineButton : MultiImageButton
 {
     private float _defaultOffsetY;

@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>A panel of two texts and a button, filled in each time it is shown and forgetting its action when hidden.</summary>
+/// <summary>
+/// A panel of two texts and a button, filled in each time it is shown and forgetting its action when hidden; for an
+/// offer that slides into a screen.
+/// </summary>
 public sealed class Slider : Component
 {
     private string _content = "";

@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>A list whose items stand on a ring seen from the side, smaller and fainter towards the back.</summary>
+/// <summary>
+/// A list whose items stand on a ring seen from the side, smaller and fainter towards the back: the base of the card
+/// carousel.
+/// </summary>
 public abstract class RingViewBehavior : ItemScroller
 {
     public const float MAX_SCROLL_SWIPING_DELTA = 40;

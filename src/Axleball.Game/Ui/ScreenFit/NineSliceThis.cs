@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Sizes four corner pieces so that together they cover a panel and its padding.</summary>
+/// <summary>
+/// Sizes four corner pieces so that together they cover a panel and its padding, for a frame built of four pieces round
+/// a panel that changes size.
+/// </summary>
 public sealed class NineSliceThis : Component
 {
     public required UiRect UpperLeft { get; init; }

@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Makes its rectangle as wide or as high as a canvas, each time it is enabled.</summary>
+/// <summary>
+/// Makes its rectangle as wide or as high as a canvas, each time it is enabled, for a backdrop strip of a screen that
+/// spans it.
+/// </summary>
 public sealed class UIScaler : Component
 {
     /// <summary>With none, the nearest above it, or else any.</summary>

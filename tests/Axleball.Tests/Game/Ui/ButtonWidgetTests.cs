@@ -82,6 +82,67 @@ public sealed class ButtonWidgetTests : IDisposable
         Assert.Equal((normal, Vector2.Zero), (badge.Sprite, part.Rect.AnchoredPosition));
     }
 
+    [Fact]
+    public void A_spinning_button_slows_while_held_over_it_and_speeds_up_when_the_pointer_leaves()
+    {
+        AnimatedState[] states =
+        [
+            new AnimatedState("Idle"),
+            new AnimatedState("Fast", 0.1f).On("SpeedUp"),
+            new AnimatedState("Slow", 0.1f).On("SlowDown"),
+        ];
+        var animator = new Animator { States = states };
+        var button = new EffectButton { spinningCore = new Node("Core") };
+        Stage.Add(new Node("Spin").With(animator, button, button.spinningCore));
+        _game.Frames(1);
+
+        button.OnPointerDown(default);
+        _game.Frames(2);
+        Assert.True(animator.IsIn("Slow"));
+        button.OnPointerExit(default);
+        _game.Frames(2);
+        Assert.True(animator.IsIn("Fast"));
+        button.OnPointerEnter(default);
+        _game.Frames(2);
+        Assert.True(animator.IsIn("Slow"));
+    }
+
+    [Fact]
+    public void An_online_button_lowers_its_mask_while_lit_and_a_platform_button_wears_its_sprites()
+    {
+        var (normal, lit) = (Sprite("Normal"), Sprite("Lit"));
+        var face = new Image { Sprite = normal };
+        var mask = new Node("Mask").With(new UiRect());
+        mask.Rect.OffsetMax = new Vector2(0, 10);
+        var online = new OnlineButton
+        {
+            mask = mask.Rect,
+            highlightOffsetY = 4,
+            otherImagesToSwap = [new(face, normal, lit, lit)],
+        };
+        var platform = new Button();
+        Stage.Add(new Node("Online").With(online, new Node("Face").With(face), mask));
+        Stage.Add(
+            new Node("Platform").With(
+                new Image(),
+                platform,
+                new ChangePlatformSpecificButtonGraphics
+                {
+                    androidButtonUpSpriteName = "Ui/ButtonBlue",
+                    androidButtonDownSpriteName = "Ui/ButtonNeutral",
+                }
+            )
+        );
+        _game.Frames(2);
+
+        online.OnPointerEnter(default);
+        Assert.Equal(4, mask.Rect.OffsetMax.Y);
+        online.OnPointerExit(default);
+        Assert.Equal(10, mask.Rect.OffsetMax.Y);
+        Assert.Equal("Ui/ButtonBlue", platform.Node.Get<Image>().Sprite!.Name);
+        Assert.Equal("Ui/ButtonNeutral", platform.SpriteState.Pressed!.Name);
+    }
+
     private static Sprite Sprite(string name) => new(name, new Rect(0, 0, 1, 1), null);
 
     private sealed class Listener(List<string> heard) : IHVEventObserver

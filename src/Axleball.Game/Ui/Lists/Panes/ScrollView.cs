@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>A scroll pane that snaps to the child nearest its middle, enlarges it, and can swap its ends for ever.</summary>
+/// <summary>
+/// A scroll pane that snaps to the child nearest its middle, enlarges it, and can swap its ends for ever, for the
+/// skins' and the shop's looping lists.
+/// </summary>
 public sealed class ScrollView : ScrollPane
 {
     /// <summary>How many of the items a looping <see cref="children"/> repeats at each end.</summary>
@@ -10,7 +13,9 @@ public sealed class ScrollView : ScrollPane
     private float _lastRemovedWidth;
     private float _widthCorrection;
 
-    /// <summary>Raised with −1 when the last child has scrolled out and 1 for the first, to add the one that comes in.</summary>
+    /// <summary>
+    /// Raised with −1 when the last child has scrolled out and 1 for the first, to add the one that comes in.
+    /// </summary>
     public event Action<int>? OnRearreange;
 
     public bool looping { get; init; } = true;
@@ -149,7 +154,9 @@ public sealed class ScrollView : ScrollPane
 
     private float DistanceOf(Node item) => MathF.Abs(Along(item.LocalPosition) - Middle);
 
-    /// <summary>Once the content has moved by a whole child, swaps the one that has left and moves the content back.</summary>
+    /// <summary>
+    /// Once the content has moved by a whole child, swaps the one that has left and moves the content back.
+    /// </summary>
     private bool RearrangeChildren()
     {
         var spacing = Node.FindInChildren<StackLayout>()?.Spacing ?? 0;

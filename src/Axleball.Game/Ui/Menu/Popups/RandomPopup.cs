@@ -1,6 +1,8 @@
 namespace Axleball.Game;
 
-/// <summary>Leaves its first child showing only by chance.</summary>
+/// <summary>
+/// Leaves its first child showing only by chance, for a bubble of a screen that should not show on every visit.
+/// </summary>
 public sealed class RandomPopup : Component
 {
     private const int HighestDraw = 100;

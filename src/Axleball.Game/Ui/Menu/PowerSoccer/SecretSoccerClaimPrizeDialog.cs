@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>Holds a prize out until the player claims it.</summary>
+/// <summary>Holds a prize out until the player claims it, for the power-soccer flow that pays a prize.</summary>
 public sealed class SecretSoccerClaimPrizeDialog : Dialog<SecretSoccerClaimPrizeDialog>
 {
     public required SecretSoccerClaimPrizeDialogCloseButton CloseButton { get; init; }
