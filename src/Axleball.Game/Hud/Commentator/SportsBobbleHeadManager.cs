@@ -64,6 +64,12 @@ public sealed class SportsBobbleHeadManager : Component
         Bubble.Say(texts.GetString(title), texts.GetString(desc) + addToDesc);
     }
 
+    public Button? SetButton(SportsBobbleHeadBubble.BubbleButton type) => Bubble.SetupButtons(type);
+
+    public Button? ActivateButton(SportsBobbleHeadBubble.BubbleButton type) => Bubble.ActivateButton(type);
+
+    public void AnimateButtons(bool animate) => Bubble.animateButtons = animate;
+
     public void ShowBubble(bool show)
     {
         Bubble.Node.Active = show;

@@ -38,3 +38,108 @@ public sealed class CommentatorTests
         );
     }
 }
+
+public sealed class CommentatorBubbleTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly Button _casino = Button("Casino");
+    private readonly Button _missions = Button("Missions");
+    private readonly Button _skip = Button("Skip");
+    private readonly SportsBobbleHeadBubble _bubble;
+
+    public CommentatorBubbleTests()
+    {
+        _bubble = new SportsBobbleHeadBubble
+        {
+            RewardBubble = Bubble("Reward"),
+            RewardBubbleIpad = Bubble("RewardIpad"),
+            NormalBubble = Bubble("Normal"),
+            CrossPromoBubble = Bubble("CrossPromo"),
+            ButtonCasino = _casino,
+            ButtonMissions = _missions,
+            ButtonAdSkip = _skip,
+        };
+        Stage.Add(
+            new Node("Figure").With(
+                _bubble,
+                _bubble.RewardBubble,
+                _bubble.RewardBubbleIpad,
+                _bubble.NormalBubble!,
+                _bubble.CrossPromoBubble!,
+                _casino.Node,
+                _missions.Node,
+                _skip.Node
+            )
+        );
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void One_kind_of_bubble_shows_with_its_line_and_one_button_in_place_of_the_last()
+    {
+        _bubble.SetSpeechBubble(SportsBobbleHeadBubble.SpeechBubble.CrossPromo);
+        _bubble.SetupText("Try our other game", notAKey: true);
+
+        Assert.Equal(
+            ["CrossPromo"],
+            new[] { _bubble.RewardBubble, _bubble.NormalBubble!, _bubble.CrossPromoBubble! }
+                .Where(each => each.Active)
+                .Select(each => each.Name)
+        );
+        Assert.Equal("Try our other game", _bubble.CrossPromoBubble!.GetInChildren<Label>().Text);
+
+        (SportsBobbleHeadBubble.BubbleButton Pick, Button? Shown)[] steps =
+        [
+            (SportsBobbleHeadBubble.BubbleButton.Casino, _casino),
+            (SportsBobbleHeadBubble.BubbleButton.Mission, _missions),
+            (SportsBobbleHeadBubble.BubbleButton.ReplayVideo, _missions),
+            (SportsBobbleHeadBubble.BubbleButton.None, null),
+        ];
+        Assert.All(
+            steps,
+            step =>
+            {
+                Assert.Same(step.Shown, _bubble.SetupButtons(step.Pick));
+                Assert.Equal([step.Shown], Shown().DefaultIfEmpty());
+            }
+        );
+    }
+
+    [Fact]
+    public void Buttons_shown_together_go_at_one_reset()
+    {
+        _bubble.Select(SportsBobbleHeadBubble.BubbleButton.Casino);
+        Assert.Same(_missions, _bubble.ActivateButton(SportsBobbleHeadBubble.BubbleButton.Mission));
+        Assert.Null(_bubble.ActivateButton(SportsBobbleHeadBubble.BubbleButton.CrossPromoSecond));
+        Assert.Equal([_casino, _missions], Shown());
+
+        _bubble.ResetButtons();
+
+        Assert.Empty(Shown());
+        Assert.Empty(_bubble.ActiveButtons);
+    }
+
+    [Fact]
+    public void Shown_buttons_pulse_and_the_skip_button_only_while_a_new_arena_is_awaited()
+    {
+        _bubble.Select(SportsBobbleHeadBubble.BubbleButton.Casino);
+        _bubble.ActivateButton(SportsBobbleHeadBubble.BubbleButton.SkipWithAd);
+
+        _game.Seconds(0.2f);
+        Assert.Equal(1.05f, _casino.Node.LocalScale.X, 0.01f);
+        _game.Seconds(0.2f);
+        Assert.Equal(1f, _casino.Node.LocalScale.X, 0.01f);
+        Assert.Equal(Vector2.One, _skip.Node.LocalScale);
+
+        _game.Save.waitingForNewLevel = true;
+        _game.Seconds(0.2f);
+        Assert.Equal(0.95f, _skip.Node.LocalScale.X, 0.01f);
+    }
+
+    private IEnumerable<Button> Shown() => new[] { _casino, _missions, _skip }.Where(button => button.Node.Active);
+
+    private static Node Bubble(string name) => new Node(name).With(new Node("Line").With(new Label())).Inactive();
+
+    private static Button Button(string name) => new Node(name).With(new Button()).Inactive().Get<Button>();
+}
