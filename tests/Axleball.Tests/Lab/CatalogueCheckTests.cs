@@ -106,6 +106,8 @@ public sealed class CatalogueCheckTests
         public int? Price => null;
 
         public SKUEnum? Product => arena.Product;
+
+        public ArenaQuirks Quirks => arena.Quirks;
     }
 
     /// <summary>A dialog whose preview goes wrong.</summary>

@@ -40,8 +40,13 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport) : 
 
     public SKUEnum? Product { get; private set; }
 
+    public ArenaQuirks Quirks { get; private set; }
+
     /// <summary>Players can own it and pick it, unlike the arenas of menus, missions and challenges.</summary>
     public bool IsPlayable => UnlockedBy != UnlockedBy.None;
+
+    /// <summary>Bends the rules of play, as the match reads them.</summary>
+    public ArenaDesign Bends(ArenaQuirks quirks) => Do(() => Quirks |= quirks);
 
     /// <summary>Lets players own it and pick it: won that way, or bought for coins, or in the product.</summary>
     public ArenaDesign Unlocked(UnlockedBy way, int? price, SKUEnum? product = null) =>

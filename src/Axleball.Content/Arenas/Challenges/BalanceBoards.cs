@@ -31,6 +31,7 @@ internal static class BalanceBoards
 
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.balanceboards, "Balance Boards", Sport.Soccer)
+            .Bends(ArenaQuirks.RedFromBothSides)
             .In(Looks.Street)
             .MadeOf(Surfaces.Asphalt)
             .Ground("M-460 -70 H-420 L-400 -260 H400 L420 -70 H460")

@@ -22,6 +22,7 @@ internal static class SpeedRails
 
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.speed_rails, "Speed Rails", Sport.IceHockey)
+            .Bends(ArenaQuirks.WrapsAround)
             .MadeOf(BlackIce)
             .Pillar(
                 "M-370 -170 Q-330 -70 -274 -56 H-215 Q-185 -56 -160 -63 T-110 -70 H110 Q135 -70 160 -63 T215 -56 H274 Q330 -70 370 -170"

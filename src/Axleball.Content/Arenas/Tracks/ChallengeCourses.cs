@@ -28,6 +28,7 @@ internal static class ChallengeCourses
         [
             new(LevelID.bumper_track, "Bumper Run", Candy, BumperStorm)
             {
+                Quirks = ArenaQuirks.FallLosesTheRound,
                 Scenery = RaceLooks.Candyland,
                 Sequence =
                 [
@@ -91,6 +92,7 @@ internal static class ChallengeCourses
         var takeOff = TakeOff(liquid);
         return new Course(id, name, surface, takeOff)
         {
+            Quirks = ArenaQuirks.FallLosesTheRound,
             Scenery = scenery,
             Sequence =
             [

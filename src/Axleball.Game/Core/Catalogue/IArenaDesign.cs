@@ -14,4 +14,6 @@ public interface IArenaDesign : IDesign<LevelID>
 
     /// <summary>The store's product that holds it, for an arena that is sold for money.</summary>
     SKUEnum? Product { get; }
+
+    ArenaQuirks Quirks { get; }
 }

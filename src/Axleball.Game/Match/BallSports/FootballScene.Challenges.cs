@@ -45,7 +45,7 @@ public partial class FootballScene
             return;
         spawnedEnemies++;
         LoadSideCar(2, FreePlaceOrSpawn(side: 2));
-        if (ArenaId == LevelID.balanceboards)
+        if ((Quirks & ArenaQuirks.RedFromBothSides) != 0)
             LoadSideCar(2, FreePlaceOrSpawn(side: 1));
     }
 

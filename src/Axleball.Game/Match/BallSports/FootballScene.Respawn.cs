@@ -15,6 +15,9 @@ public partial class FootballScene
 
     private LevelID ArenaId => (LevelID)LiveArena.id;
 
+    /// <summary>The rules of play that the arena in play bends.</summary>
+    private ArenaQuirks Quirks => Catalogues.Current.Arenas.Find(ArenaId)?.Quirks ?? ArenaQuirks.None;
+
     /// <summary>Replaces a car that has left the arena with a new one at its side's spawn point.</summary>
     public void CarOutOfBounds(Node car)
     {
@@ -26,7 +29,7 @@ public partial class FootballScene
             ForceGoal(2);
             spawnedEnemies = 0;
         }
-        if (ArenaId == LevelID.balanceboards && player == 2)
+        if (player == 2 && (Quirks & ArenaQuirks.RedFromBothSides) != 0)
             CarOutOfBoundsWithNewSpawnPoint(car, SpawnPointOf(Rng.Range(1, 3)), Vector2.Zero, moveCar: false);
         else
             Respawn(
@@ -47,7 +50,7 @@ public partial class FootballScene
         if (Settings.gameMode == GameMode.FootballMission && Counter.fallMeansLosing && player == 1)
             ForceGoal(2);
         var keepsCar = moveCar && ArenaId == LevelID.swarmers;
-        if (ArenaId is LevelID.bumper_track or LevelID.koth_farjump or LevelID.koth_farjumphalloween)
+        if ((Quirks & ArenaQuirks.FallLosesTheRound) != 0)
         {
             ForceGoal(2);
             haltCamera = true;

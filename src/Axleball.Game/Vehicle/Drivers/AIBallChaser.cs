@@ -8,7 +8,6 @@ public abstract class AIBallChaser(CarBehavior car, IEnumerable<CarBehavior> car
     private const float StuckDistance = 10;
 
     /// <summary>The arena whose ends lead round to each other, and where those ends begin.</summary>
-    private const int WrapAroundArena = 110;
     private const float WrapAroundX = 275;
 
     private int samples = CallsToFirstCheck;
@@ -59,10 +58,13 @@ public abstract class AIBallChaser(CarBehavior car, IEnumerable<CarBehavior> car
         return invertMovementDirection ? -drive : drive;
     }
 
+    private static bool WrapsAround =>
+        ((Catalogues.Current.Arenas.Find((LevelID)Level)?.Quirks ?? ArenaQuirks.None) & ArenaQuirks.WrapsAround) != 0;
+
     /// <summary>At the ends of the arena that wraps round, the drive that carries on through them.</summary>
     protected float? GoAround(bool jumpsToTurn)
     {
-        if (Level != WrapAroundArena || MathF.Abs(Head.X) <= WrapAroundX)
+        if (MathF.Abs(Head.X) <= WrapAroundX || !WrapsAround)
             return null;
         var quirks = Catalogues.Current.Cars.Find((CarID)Car.id)?.Quirks ?? DriverQuirks.None;
         if ((quirks & DriverQuirks.TooBigToGoAround) == 0)

@@ -43,11 +43,14 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
             .. Endless.Select((stretch, i) => Piece("Infinite", stretch, i)),
         ];
 
+    public ArenaQuirks Quirks { get; init; }
+
     public ArenaDesign Design()
     {
         var grid = Origin + new Vector2(Stretches.GridX, 32);
         var hidden = new Vector2(300, -2000);
         var design = new ArenaDesign(Id, Name, Sport.Racing)
+            .Bends(Quirks)
             .MadeOf(Surface.Ground)
             .Spawns(blue: grid, red: grid + new Vector2(Stretches.Stagger, Stretches.UpperLane))
             .DrawsLanes(Sequence.Length == 0)
