@@ -10,6 +10,7 @@ public static class ScreenExhibits
             Screen("Root", game => game.Seconds(7)),
             Screen("ExitPrompt", game => game.Press(Key.Escape)),
             Screen("InfoPopup", _ => Info()),
+            Screen("Sidebar", Sidebar),
             Screen("SetUp", game => game.OpenSetUp()),
             Screen("SetUpTwoPlayers", TwoPlayers),
             Screen("SetUpLocked", Locked),
@@ -26,6 +27,16 @@ public static class ScreenExhibits
         var popup = handler.GetPopup(Popups.Info);
         popup.Init("Notice", "A new challenge comes every day at midnight.");
         handler.ShowPopup(popup);
+    }
+
+    /// <summary>The side bar that the shop shows, over the settings it leads to.</summary>
+    private static void Sidebar(GameSession game)
+    {
+        game.Seconds(1);
+        var bar = Stage.Get<MenuHandler>().Sidebar!;
+        bar.Node.Active = true;
+        bar.OnClick(Menus.Settings);
+        game.Seconds(1);
     }
 
     private static void TwoPlayers(GameSession game)

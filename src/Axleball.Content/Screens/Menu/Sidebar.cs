@@ -3,6 +3,10 @@ namespace Axleball.Content;
 /// <summary>The older menus' side bar. It stays hidden, but the mascot and the daily spin move through it.</summary>
 internal static class Sidebar
 {
+    private const float ButtonSize = 32;
+    private const float Spacing = 4;
+    private const float Margin = 6;
+
     public static Node Build()
     {
         var bar = new SidebarScript
@@ -15,8 +19,7 @@ internal static class Sidebar
             ButtonSelectedSprites = EachScreen("Ui/ButtonBlue"),
             ButtonUnselectedSprites = EachScreen("Ui/ButtonNeutral"),
         };
-        var column = Kit.Column("Buttons", 4)
-            .Pin(Anchor.Left, 22, 0)
+        var column = Kit.Column("Buttons", Spacing)
             .With(
                 To(bar.Button1PSide, Menus.Main),
                 To(bar.SettingsButton, Menus.Settings),
@@ -24,7 +27,10 @@ internal static class Sidebar
                 To(bar.CasinoButton, Menus.IAPShop),
                 To(bar.MissionButton, Menus.MissionMenu)
             );
-        return MenuScreen.Build("Sidebar", bar, (Anchor.Left, column));
+        var slab = Kit.Panel("Bar", ButtonSize + 2 * Margin, ButtonSize * 5 + Spacing * 4 + 2 * Margin)
+            .Pin(Anchor.Left, 26, 0)
+            .With(column);
+        return MenuScreen.Build("Sidebar", bar, (Anchor.Left, slab));
 
         Node To(Button button, Menus menu) => button.Node.OnClick(() => bar.OnClick(menu));
     }
@@ -43,7 +49,7 @@ internal static class Sidebar
 
     private static Button Button(string name, Icon icon)
     {
-        var node = Kit.IconButton(name, icon, Hue.Neutral);
+        var node = Kit.IconButton(name, icon, Hue.Neutral, ButtonSize, ButtonSize);
         var symbol = node.GetChild("Body/Face/Icon");
         AnimatedState[] states =
         [
