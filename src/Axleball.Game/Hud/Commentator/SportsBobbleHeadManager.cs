@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 /// <summary>The bobble-headed commentator, who dresses for the sport and speaks through a bubble.</summary>
-public sealed class SportsBobbleHeadManager : Component
+public sealed partial class SportsBobbleHeadManager : Component
 {
     /// <summary>The animator's integer: <see cref="Hidden"/>, <see cref="Entering"/> or <see cref="Speaking"/>.</summary>
     public const string StateParameter = "State";

@@ -39,6 +39,63 @@ public sealed class CommentatorTests
     }
 }
 
+public sealed class CommentatorOfferTests
+{
+    private static readonly Dictionary<string, string> Videos = new()
+    {
+        ["x1"] = "Ann",
+        ["x2"] = GameManager.OwnVideoAuthor,
+        ["x3"] = "Cy",
+    };
+
+    [Theory]
+    [InlineData("", "x1", "x1")]
+    [InlineData("x1", "x3", "x2")]
+    [InlineData("x1 x3", "x3", "x2")]
+    [InlineData("x1 x2 x3", "x3", "x3")]
+    public void The_video_offered_is_the_first_not_yet_opened_or_else_the_last(
+        string shown,
+        string featured,
+        string community
+    )
+    {
+        string[] seen = shown.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.Equal(
+            (featured, community),
+            (SportsBobbleHeadManager.FeaturedVideo(Videos, seen), SportsBobbleHeadManager.CommunityVideo(Videos, seen))
+        );
+    }
+
+    [Fact]
+    public void The_update_video_is_the_game_s_own_and_no_videos_offer_nothing()
+    {
+        Assert.Equal("x2", SportsBobbleHeadManager.WhatsNewVideo(Videos));
+        Assert.Equal(
+            "x3",
+            SportsBobbleHeadManager.WhatsNewVideo(Videos.Where(video => video.Key != "x2").ToDictionary())
+        );
+        Assert.Null(SportsBobbleHeadManager.FeaturedVideo(null, []));
+    }
+
+    [Fact]
+    public void The_onboarding_gift_pays_tickets_ends_the_onboarding_and_sends_him_away()
+    {
+        using var game = new TestGame();
+        var figure = Templates.Get("BobbleHead").Instantiate().Get<SportsBobbleHeadManager>();
+        var tickets = game.Save.tickets;
+
+        figure.OnClickAddTickets();
+        figure.OnClickEveryPlayVideo();
+
+        Assert.Equal(
+            (tickets + SportsBobbleHeadManager.GiftOfTickets, 10, false),
+            (game.Save.tickets, game.Save.gamePhase, figure.Node.Active)
+        );
+        Assert.Empty(game.Save.shownEveryplayVideos);
+    }
+}
+
 public sealed class CommentatorBubbleTests : IDisposable
 {
     private readonly TestGame _game = new();
