@@ -6,6 +6,9 @@ namespace Axleball.Desktop;
 /// <summary>One value in a JSON file. A failure is a warning: the game plays on with what it has in memory.</summary>
 internal static class JsonFile
 {
+    /// <summary>Far more than the game keeps in one; a pipe, a device or a longer file is not read.</summary>
+    private const int MaxBytes = 4 << 20;
+
     /// <summary>Null if there is no usable file. A damaged one is moved aside, so that no write overwrites it.</summary>
     public static T? Read<T>(string? path, JsonTypeInfo<T> shape)
         where T : class
@@ -16,7 +19,7 @@ internal static class JsonFile
         {
             try
             {
-                return JsonSerializer.Deserialize(File.ReadAllText(path), shape);
+                return JsonSerializer.Deserialize(BoundedFile.ReadAllText(path, MaxBytes), shape);
             }
             catch (JsonException)
             {

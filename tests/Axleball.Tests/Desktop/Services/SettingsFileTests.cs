@@ -79,6 +79,18 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Contains("the default settings apply", Assert.Single(_log).Message);
     }
 
+    [Theory]
+    [MemberData(nameof(SpecialFiles.Kinds), MemberType = typeof(SpecialFiles))]
+    public void A_kept_file_that_is_anything_but_a_regular_file_of_a_sane_length_is_passed_over(string kind)
+    {
+        var path = _directory[LocalNotifications.FileName];
+        SpecialFiles.Make(path, kind);
+
+        SpecialFiles.Promptly(path, () => new LocalNotifications(path));
+
+        Assert.Contains($"Could not read {path}", Assert.Single(_log).Message);
+    }
+
     [Fact]
     public void Remote_settings_answer_from_the_file_or_with_the_fallback()
     {
