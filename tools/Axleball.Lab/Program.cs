@@ -8,6 +8,7 @@ LabCommand[] commands =
     GalleryCommand.Definition,
     MonkeyCommand.Definition,
     BenchCommand.Definition,
+    AbuseCommand.Definition,
 ];
 
 var arguments = new Arguments(args);
