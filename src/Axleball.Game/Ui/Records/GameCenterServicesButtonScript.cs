@@ -5,7 +5,10 @@ public sealed class GameCenterServicesButtonScript : ButtonAction
 {
     private static GameManager Game => GameManager.Instance;
 
-    public void OnClickGameCenterServices()
+    public void OnClickGameCenterServices() => SignInAndShow(onRefused: TellCannotLogIn);
+
+    /// <summary>Shows the achievements, once the player is signed in; a refused sign-in is told by the caller.</summary>
+    public static void SignInAndShow(Action onRefused)
     {
         if (Game.loadingSocial)
             return;
@@ -17,21 +20,24 @@ public sealed class GameCenterServicesButtonScript : ButtonAction
             return;
         }
         Game.loadingSocial = true;
-        services.Authenticate(SignInAnswered);
+        services.Authenticate(succeeded =>
+        {
+            Game.loadingSocial = false;
+            Game.PlayerData.askLogin = succeeded;
+            if (!succeeded)
+            {
+                onRefused();
+                return;
+            }
+            Game.SaveGame();
+            ShowAchievements();
+        });
     }
 
     protected override void OnButtonOnClick() => OnClickGameCenterServices();
 
-    private static void SignInAnswered(bool succeeded)
+    private static void TellCannotLogIn()
     {
-        Game.loadingSocial = false;
-        Game.PlayerData.askLogin = succeeded;
-        if (succeeded)
-        {
-            Game.SaveGame();
-            ShowAchievements();
-            return;
-        }
         var texts = LocalizationManager.Instance;
         DialogManager
             .Instance.GetDialog<OkWithDescDialog>()

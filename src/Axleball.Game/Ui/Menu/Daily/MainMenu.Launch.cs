@@ -54,6 +54,8 @@ public sealed partial class MainMenu
 
     public void OnClickProgress() => Handler.TransitionToNextScreen(Menus.NewProgressionMenu);
 
+    public void OnClickAchievements() => GameCenterServicesButtonScript.SignInAndShow(onRefused: TellCannotLogIn);
+
     public void OnClickFacebook()
     {
         Debug.Log("Facebook selected");
@@ -82,6 +84,13 @@ public sealed partial class MainMenu
             return;
         Debug.Log("More Games selected");
         Links.Open(Service<GameSettings>().MoreGamesPage);
+    }
+
+    private void TellCannotLogIn()
+    {
+        var popup = Handler.GetPopup(Popups.Info);
+        popup.Init(Texts.GetString("sorry"), Texts.GetString("cannot_log_in"), btn1Del: popup.Hide);
+        Handler.ShowPopup(popup);
     }
 
     private void StartQuickMatch()

@@ -1,0 +1,40 @@
+namespace Axleball.Tests;
+
+public sealed class MainMenuAchievementsTests
+{
+    [Fact]
+    public void A_refused_sign_in_is_told_in_a_popup_and_an_accepted_one_shows_the_achievements()
+    {
+        var services = new Refusing();
+        using var game = new TestGame(new() { ReplaceServices = each => each.Set<IGameServices>(services) });
+        var menu = Stage.Get<MenuHandler>().GetMenu(MainMenu.Slot).Get<MainMenu>();
+        game.Seconds(1);
+
+        menu.OnClickAchievements();
+        game.WaitFor("You could not be signed in.");
+        Assert.False(game.Save.askLogin || DialogManager.Instance.IsShowingDialog);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+
+        services.Accepts = true;
+        menu.OnClickAchievements();
+        game.RunUntil(() => DialogManager.Instance.ActiveDialog is AchievementsDialog);
+        Assert.True(game.Save.askLogin);
+    }
+
+    private sealed class Refusing : IGameServices
+    {
+        public bool Accepts { get; set; }
+
+        public bool IsAuthenticated { get; private set; }
+
+        public void Authenticate(Action<bool> answered) =>
+            Engine.Current.Post(() => answered(IsAuthenticated = Accepts));
+
+        public void SignOut() => IsAuthenticated = false;
+
+        public void ReportProgress(string achievementId, int percent) { }
+
+        public int GetProgress(string achievementId) => 0;
+    }
+}
