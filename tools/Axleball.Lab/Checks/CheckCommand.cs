@@ -4,7 +4,12 @@ namespace Axleball.Lab;
 public static class CheckCommand
 {
     public static LabCommand Definition { get; } =
-        new("check", "", "Builds every scene and template, and lists what is wrong with them.", Run);
+        new(
+            "check",
+            "",
+            "Builds every scene and template, holds the catalogues together, opens every screen and dialog, and lists what is wrong.",
+            Run
+        );
 
     private static bool Run(Arguments arguments, SessionOptions options)
     {
