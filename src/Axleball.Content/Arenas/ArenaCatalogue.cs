@@ -10,9 +10,10 @@ public static class ArenaCatalogue
             .Concat(AmericanFootballArenas())
             .Concat(GolfArenas())
             .Concat(CourtArenas())
-            .Concat(Courses.All.Select(course => course.Design()))
+            .Concat(Courses.Races.Select(course => course.Design()))
             .Select(ForSale)
             .Append(TestLevel.Design())
+            .Concat(ChallengeCourses.All().Select(course => course.Design()))
             .Concat(ChallengeArenas.All())
             .Concat(MenuArenas.All)
             .OrderBy(arena => arena.Id),

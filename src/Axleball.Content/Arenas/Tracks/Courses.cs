@@ -5,7 +5,8 @@ namespace Axleball.Content;
 /// <summary>The race arenas, and the tracks of the daily challenges.</summary>
 public static class Courses
 {
-    public static IReadOnlyList<Course> All { get; } =
+    /// <summary>The race arenas, which players pick.</summary>
+    public static IReadOnlyList<Course> Races { get; } =
     [
         new(LevelID.high_speed_track, "Speedway", TrackSurface.Tarmac, Flyover)
         {
@@ -59,8 +60,9 @@ public static class Courses
             Flats = [PowderKeg, AirRaid, LavaLeap, Craters, Dune, AirRaid, Tabletop],
             Length = 9,
         },
-        .. ChallengeCourses.All(),
     ];
+
+    public static IReadOnlyList<Course> All { get; } = [.. Races, .. ChallengeCourses.All()];
 
     public static void Register(TemplateLibrary templates)
     {
