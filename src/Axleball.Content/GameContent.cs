@@ -41,6 +41,7 @@ public static class GameContent
 
         // What a match is made of
         CarCatalogue.Register(templates);
+        SportsFormula.Register(templates);
         PowerSoccerContent.Register(templates);
         ArenaCatalogue.Register(templates);
         BackdropTemplates.Register(templates);

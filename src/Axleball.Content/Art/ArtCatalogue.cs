@@ -17,6 +17,7 @@ public static class ArtCatalogue
         var sprites = new SpriteLibrary();
         SvgSprites.Register(sprites);
         CarCatalogue.Register(sprites);
+        SportsFormulaArt.Register(sprites);
         KitArt.Register(sprites);
         IconArt.Register(sprites);
         ArenaCatalogue.Register(sprites);

@@ -1,0 +1,156 @@
+using State = Axleball.Game.Car.CarRotationalState;
+
+namespace Axleball.Tests;
+
+public sealed class SportsCarTests : IDisposable
+{
+    private readonly SportsField _field = new();
+
+    private TestGame Game => _field.Game;
+
+    public void Dispose() => _field.Dispose();
+
+    [Fact]
+    public void A_rocket_jump_rises_and_spends_its_charge_and_one_that_it_cannot_pay_for_is_dropped()
+    {
+        var car = _field.Add();
+        var jump = (JumpSkill)car.Skill1;
+        Game.Seconds(4);
+        Assert.Equal(jump.MaxSuperJumpCharge, car.Skill1Data!.charge);
+        var ground = car.Body.Position.Y;
+
+        Controls[Key.W].Press();
+        Game.Frames(2);
+        Controls[Key.W].Release();
+        Assert.Equal(jump.MaxSuperJumpCharge - jump.SkillChargeCost, car.Skill1Data.charge, tolerance: 1);
+        Assert.InRange(_field.Track.Peak(1.5f, () => car.Body.Position.Y) - ground, 90, 130);
+
+        Game.Seconds(2);
+        SportsEventManager.AddSportsEvent(SportsGameplayEvents.ResetSkill1P1);
+        _field.Hold(0.1f, Key.Space);
+        Game.Seconds(2);
+        Assert.True(car.Skill1.CanUseSkill(car.Skill1Data));
+        Assert.True(car.FullyOnGround && car.Body.Position.Y - ground < 2);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_ball_that_lands_on_the_back_is_flipped_up_and_over_the_nose(int player)
+    {
+        var car = _field.Add(player);
+        var ahead = player == 1 ? 1 : -1;
+        var ball = SportsField.AddBall(car.Body.Position.X - 34 * ahead, 45);
+
+        Game.RunUntil(() => ball.Velocity.Y > 0, realSeconds: 2);
+        Game.Frames(3);
+        Assert.True(ball.Velocity.Y > 150, $"{ball.Velocity}");
+        Assert.True(ball.Velocity.X * ahead > 50, $"{ball.Velocity}");
+    }
+
+    [Fact]
+    public void A_power_shot_charges_beside_the_ball_and_fires_it_from_the_nose_at_the_other_goal()
+    {
+        var car = _field.Add();
+        var ball = SportsField.AddBall(car.Body.Position.X + 70);
+        List<string> heard = [];
+        Car.OnSkill2.Add((sender, player) => heard.Add($"{player}"));
+        Car.OnSkill2Available.Add((sender, player) => heard.Add("ready"));
+
+        _field.Track.TimeUntil(() => car.Skill2.CanUseSkill(car.Skill2Data!), atMost: 6);
+        Assert.Equal(["ready"], heard);
+        Controls[Key.D].Press();
+        Game.RunUntil(() => heard.Count > 1, realSeconds: 2);
+        Controls[Key.D].Release();
+        Game.Frames(3);
+
+        Assert.Equal(["ready", "Player1"], heard);
+        var toGoal = new Vector2(SportsField.GoalX, 40) - ball.Position;
+        Assert.InRange(ball.Velocity.Length(), 300, 600);
+        Assert.InRange(Vector2.Dot(ball.Velocity.Normalized(), toGoal.Normalized()), 0.95f, 1);
+        Assert.True(car.Skill2.CanUseSkill(car.Skill2Data!), "a shot spends no charge");
+    }
+
+    [Fact]
+    public void The_power_shot_gains_nothing_while_the_game_is_paused()
+    {
+        var car = _field.Add();
+        SportsField.AddBall(car.Body.Position.X + 60);
+        Game.Frames();
+        var before = car.Skill2Data!.charge;
+
+        Time.Scale = 0;
+        Game.Frames(30);
+        Assert.Equal(before, car.Skill2Data.charge);
+        Time.Scale = 1;
+        Game.Frames(30);
+        Assert.True(car.Skill2Data.charge > before);
+    }
+
+    [Fact]
+    public void Both_players_drive_at_once_at_the_speed_of_a_racer()
+    {
+        var blue = _field.Add(1);
+        var red = _field.Add(2);
+        var (blueX, redX) = (blue.Body.Position.X, red.Body.Position.X);
+
+        Controls[Key.D].Press();
+        Controls[Key.Left].Press();
+        var top = _field.Track.Peak(1.2f, () => blue.Body.Velocity.X);
+        Controls.ReleaseAll();
+
+        Assert.True(blue.Body.Position.X - blueX > 150, $"blue went {blue.Body.Position.X - blueX}");
+        Assert.True(redX - red.Body.Position.X > 150, $"red went {redX - red.Body.Position.X}");
+        Assert.InRange(top, 220, 320);
+    }
+
+    [Theory]
+    [InlineData(Key.D)]
+    [InlineData(Key.A)]
+    public void A_car_that_lands_on_its_roof_rights_itself(Key key)
+    {
+        var car = _field.Add();
+        SportsField.Move(car, new Vector2(0, 40), degrees: 180);
+        Game.Seconds(1.5f);
+        Assert.Equal(State.UpsideDown, car.CarCurrentRotationalState);
+        Assert.True(car.HelperOnGround && car.FullyInAir);
+
+        Controls[key].Press();
+        _field.Track.TimeUntil(() => car.CarCurrentRotationalState == State.Upright, atMost: 3);
+        Controls.ReleaseAll();
+        Game.Seconds(1.5f);
+
+        Assert.Equal(State.Upright, car.CarCurrentRotationalState);
+        Assert.True(car.FullyOnGround);
+    }
+
+    // The fallback table leaves every boundary without a state; the authored one covers 0°.
+    [Theory]
+    [InlineData(false, 0, State.Unknown)]
+    [InlineData(false, 10, State.Upright)]
+    [InlineData(false, 100, State.TiltedCCW)]
+    [InlineData(false, 180, State.UpsideDown)]
+    [InlineData(false, 260, State.TiltedCW)]
+    [InlineData(false, 350, State.Upright)]
+    [InlineData(false, 120, State.Unknown)]
+    [InlineData(true, 0, State.Upright)]
+    [InlineData(true, -100, State.TiltedCW)]
+    [InlineData(true, 540, State.UpsideDown)]
+    public void The_chassis_angle_says_which_way_up_the_car_lies(bool authored, float degrees, State expected)
+    {
+        var car = _field.Add(beforeInit: car => car.RotationalAngles = authored ? car.RotationalAngles : null);
+        foreach (var body in car.ConnectedBodies)
+            body.Frozen = true;
+        SportsField.Move(car, new Vector2(0, 300), degrees);
+        Game.Frames();
+
+        Assert.Equal(expected, car.CarCurrentRotationalState);
+    }
+
+    [Fact]
+    public void A_missing_car_is_reported_by_its_path_and_loads_nothing()
+    {
+        Assert.Null(_field.Loader.LoadCar(CarID.motocross2, 1, isAI: false));
+        Assert.Contains("NewCars/motocross2_1", Assert.Single(Game.TakeErrors()));
+    }
+}
