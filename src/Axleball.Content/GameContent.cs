@@ -16,6 +16,8 @@ public static class GameContent
             Arenas = new("arena", ArenaCatalogue.All),
             Screens = new("screen", ScreenCatalogue.All),
             Dialogs = new("dialog", DialogCatalogue.All),
+            Trees = new("tree", TreeCatalogue.All),
+            Missions = new("mission", TreeCatalogue.Missions),
         };
 
     /// <summary>Offers the content's libraries to a game. They hold no game state, so games share them.</summary>
@@ -37,6 +39,7 @@ public static class GameContent
         StartupScene.Register(templates);
         MenuScene.Register(templates);
         ScreenCatalogue.Register(templates);
+        TreeCatalogue.Register(templates);
         GameScene.Register(templates);
 
         // What a match is made of

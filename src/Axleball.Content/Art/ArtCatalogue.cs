@@ -32,6 +32,7 @@ public static class ArtCatalogue
         EffectArt.Register(sprites);
         SportsContent.Register(sprites);
         HazardArt.Register(sprites);
+        TreeArt.Register(sprites);
         return sprites;
     }
 

@@ -63,7 +63,7 @@ public static class StartupScene
     private static IEnumerable<Node> Play() =>
         [
             Manager(new MatchSettingsManager { Balls = BallTemplates.All, Specials = BallTemplates.Halloween }),
-            Manager(new NewSportsMissionManager()),
+            Manager(new NewSportsMissionManager { SportsMissions = [.. TreeCatalogue.Missions] }),
             Manager(new InputManager()),
             Manager(CarCatalogue.SkinManager()),
             // TODO: NewBobbleheadManager, TutorialManager

@@ -86,6 +86,8 @@ public sealed class CatalogueCheckTests
             Arenas = arenas ?? Shipped.Arenas,
             Screens = screens ?? Shipped.Screens,
             Dialogs = dialogs ?? Shipped.Dialogs,
+            Trees = Shipped.Trees,
+            Missions = Shipped.Missions,
         };
 
     private static Catalogue<TId, TDesign> Without<TId, TDesign>(Catalogue<TId, TDesign> catalogue, TId id)

@@ -30,6 +30,7 @@ public static class CheckCommand
                 LocalizationManager.Instance.HasString,
                 IAPManager.Instance.AllIAPInfos
             ),
+            .. TreeCheck.Problems(catalogues, TreeCheck.Shipped),
             .. OpeningCheck.Problems(session, catalogues),
             .. session.Errors,
         ];

@@ -18,6 +18,12 @@ public sealed class Catalogues
     /// <summary>By the name of the dialog's class.</summary>
     public required Catalogue<string, IDialogDesign> Dialogs { get; init; }
 
+    /// <summary>The progression trees, sports first and events last, by the name of their sport or event.</summary>
+    public required Catalogue<string, ITreeDesign> Trees { get; init; }
+
+    /// <summary>Every mission of every tree, by its id.</summary>
+    public required Catalogue<int, SportsMissionTemplate> Missions { get; init; }
+
     /// <summary>The running game's.</summary>
     public static Catalogues Current => Service<Catalogues>();
 

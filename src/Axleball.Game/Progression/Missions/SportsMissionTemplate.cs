@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 /// <summary>A mission: a match on a given arena, turned into a task by its rules.</summary>
-public sealed class SportsMissionTemplate
+public sealed class SportsMissionTemplate : IDesign<int>
 {
     /// <summary>What tree nodes and the save record know it by.</summary>
     public required int MissionID { get; init; }
@@ -22,6 +22,8 @@ public sealed class SportsMissionTemplate
     public SportsMissionSetting[] MissionSettings { get; init; } = [];
 
     public required LevelID Level { get; init; }
+
+    int IDesign<int>.Id => MissionID;
 
     public bool Has(SportsMissionSettingType type) => MissionSettings.Any(rule => rule.MissionSettingType == type);
 }

@@ -1,0 +1,155 @@
+using static Axleball.Content.Missions;
+using static Axleball.Content.Prizes;
+using static Axleball.Content.Rules;
+
+namespace Axleball.Content;
+
+/// <summary>
+/// The first tree a player sees: a goal against a sleepy rival, then three pairs of branches that meet again, from the
+/// pitch at home to the pinball machine, the rooftops and space. Each pair offers a prize at its side.
+/// </summary>
+internal static class FootballTree
+{
+    public static TreeDesign Design { get; } =
+        new()
+        {
+            Sport = SportsType.Football,
+            Look = new TreeLook(
+                TreeArt.Header(SportsType.Football),
+                TreeArt.Backdrop(SportsType.Football),
+                Palette.Green.Middle
+            ),
+            Steps =
+            [
+                new MissionStep(101, 0, 0, Mission(1001, "first_goal", LevelID.soccerfield, 0, Score(1)), 102)
+                {
+                    Starts = TreeNodeDataObject.NodeStateEnum.Unlocked,
+                },
+                new MissionStep(
+                    102,
+                    0,
+                    85,
+                    Mission(1002, "clean_sheet", LevelID.soccerfield, 3, Score(2, flawless: true)),
+                    103,
+                    104
+                ),
+                new MissionStep(
+                    103,
+                    -90,
+                    170,
+                    Mission(1003, "big_wheels", LevelID.playfield, 5, Scale(1.5f, 1), Score(3)),
+                    105,
+                    151
+                ),
+                new MissionStep(
+                    104,
+                    90,
+                    170,
+                    Mission(1004, "garden_party", LevelID.trophycollector85, 0, Alone, Collect(8), Within(60)),
+                    106
+                ),
+                new RewardStep(151, -180, 210, 9001, Coins(150)),
+                new MissionStep(
+                    105,
+                    -90,
+                    255,
+                    Mission(1005, "giant_killer", LevelID.bumperfields, 6, Scale(0.7f, 1.5f), Score(2)),
+                    107
+                ),
+                new MissionStep(
+                    106,
+                    90,
+                    255,
+                    Mission(1006, "against_the_clock", LevelID.gap, 8, Driving(CarID.dragster), Score(2), Within(60)),
+                    107,
+                    152
+                ),
+                new RewardStep(152, 180, 295, 9002, Tickets(2)),
+                new MissionStep(
+                    107,
+                    0,
+                    340,
+                    Mission(1007, "tilt", LevelID.pinball, 10, Score(3), SuddenDeathAfter(30)),
+                    108,
+                    109
+                ),
+                new MissionStep(
+                    108,
+                    -90,
+                    425,
+                    Mission(
+                        1008,
+                        "last_line",
+                        LevelID.goalkeeperchallenge,
+                        12,
+                        Score(1, flawless: true),
+                        HoldOutFor(45)
+                    ),
+                    110
+                ),
+                new MissionStep(
+                    109,
+                    90,
+                    425,
+                    Mission(1009, "two_on_one", LevelID.goggles, 8, Cars(1, 2), Score(2)),
+                    110,
+                    153
+                ),
+                new RewardStep(153, 180, 465, 9003, Coins(300)),
+                new MissionStep(
+                    110,
+                    0,
+                    510,
+                    Mission(1010, "mind_the_drop", LevelID.platform, 14, FallingLoses, Score(2)),
+                    111
+                ),
+                new MissionStep(
+                    111,
+                    0,
+                    595,
+                    Mission(1011, "goal_rush", LevelID.tunnel, 16, GoalsAreTrophies, Collect(4), Score(3)),
+                    112,
+                    113
+                ),
+                new MissionStep(
+                    112,
+                    -90,
+                    680,
+                    Mission(1012, "comet_cup", LevelID.infinity, 18, Score(3), NoSuddenDeath),
+                    114,
+                    154
+                ),
+                new MissionStep(
+                    113,
+                    90,
+                    680,
+                    Mission(1013, "steady_now", LevelID.balanceboards, 20, FallingLoses, Score(2)),
+                    114
+                ),
+                new RewardStep(154, -180, 720, 9004, Car(CarID.soccerplayer)),
+                new MissionStep(
+                    114,
+                    0,
+                    765,
+                    Mission(1014, "down_the_mine", LevelID.kothsundaymission, 0, Alone, Collect(12), Within(90)),
+                    115
+                ),
+                new MissionStep(
+                    115,
+                    0,
+                    850,
+                    Mission(
+                        1015,
+                        "grand_final",
+                        LevelID.soccerfield,
+                        25,
+                        Scale(1, 1.25f),
+                        Score(5),
+                        Against(CarID.rhino)
+                    ),
+                    155
+                ),
+                new RewardStep(155, 0, 935, 9005, Arena(LevelID.tunnel), Coins(500)),
+            ],
+        };
+}

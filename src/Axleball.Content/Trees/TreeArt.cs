@@ -1,0 +1,73 @@
+namespace Axleball.Content;
+
+/// <summary>The pictures of the trees: each sport's header over the mission popup and its backdrop behind the tree.</summary>
+internal static class TreeArt
+{
+    public const float HeaderWidth = 150;
+    public const float HeaderHeight = 44;
+    public const float BackdropWidth = 480;
+    public const float BackdropHeight = 720;
+
+    public static string Header(SportsType sport) => $"Trees/{sport}/Header";
+
+    public static string Backdrop(SportsType sport) => $"Trees/{sport}/Backdrop";
+
+    public static void Register(SpriteLibrary sprites)
+    {
+        sprites
+            .Paint(Header(SportsType.Football), HeaderWidth, HeaderHeight, FootballHeader)
+            .Paint(Backdrop(SportsType.Football), BackdropWidth, BackdropHeight, FootballBackdrop);
+    }
+
+    /// <summary>A strip of mown pitch under a ball in flight.</summary>
+    private static void FootballHeader(Painter p)
+    {
+        var frame = Figure.Box(-HeaderWidth / 2 + 1, -HeaderHeight / 2 + 1, HeaderWidth - 2, HeaderHeight - 2, 6);
+        p.Inside(
+                frame,
+                inside =>
+                {
+                    inside.Fill(frame, Brush.Down(Color.Hex(0x8fd4ff), Color.Hex(0x4f9be8)));
+                    for (var stripe = 0; stripe < 8; stripe++)
+                        inside.Fill(
+                            Figure.Box(-HeaderWidth / 2 + stripe * 19, -HeaderHeight / 2, 19, 16),
+                            stripe % 2 == 0 ? Palette.Green.Light : Palette.Green.Middle
+                        );
+                    inside.Stroke("M-75 -6 H75", Color.White.WithAlpha(0.8f), 1.4f);
+                }
+            )
+            .Stroke(frame, Palette.Ink, 2)
+            .Inked(Figure.Circle(26, 4, 11), Palette.Steel)
+            .Fill(Figure.Star(26, 4, 5.5f, 3.5f), Palette.Ink)
+            .Stroke("M6 10 Q-16 18 -40 6", Color.White.WithAlpha(0.6f), 2);
+    }
+
+    /// <summary>Evening over a stadium: the stands at the bottom, floodlights, and the sky deepening upwards.</summary>
+    private static void FootballBackdrop(Painter p)
+    {
+        const float left = -BackdropWidth / 2;
+        const float bottom = -BackdropHeight / 2;
+        p.Fill(
+            Figure.Box(left, bottom, BackdropWidth, BackdropHeight),
+            Brush.Down(Color.Hex(0x1b2250), Color.Hex(0x3a3f86), Color.Hex(0x6f5fa6))
+        );
+        for (var star = 0; star < 40; star++)
+            p.Fill(
+                Figure.Circle(
+                    left + star * 97 % BackdropWidth,
+                    bottom + 260 + star * 131 % 440,
+                    0.8f + star % 3 * 0.4f
+                ),
+                Color.White.WithAlpha(0.35f)
+            );
+        foreach (var x in (float[])[-170, 170])
+            p.Fill(Figure.Box(x - 3, bottom, 6, 230), Color.Hex(0x262a55))
+                .Fill(Figure.Box(x - 18, bottom + 228, 36, 16, 3), Color.Hex(0x262a55))
+                .Glow(Figure.Circle(x, bottom + 236, 22), Color.Hex(0xfff3c4).WithAlpha(0.35f), 14);
+        p.Fill(
+                $"M{left} {bottom} V{bottom + 150} Q0 {bottom + 110} {-left} {bottom + 150} V{bottom} Z",
+                Color.Hex(0x2c2f63)
+            )
+            .Fill(Figure.Box(left, bottom, BackdropWidth, 60), Color.Hex(0x2a6a4a));
+    }
+}
