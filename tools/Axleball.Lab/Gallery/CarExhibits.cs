@@ -6,17 +6,35 @@ internal static class CarExhibits
     private const float SecondsOfPlay = 2.6f;
 
     /// <summary>Clear of whatever the menu has on the stage.</summary>
-    private static readonly Vector2 Studio = new(0, 20_000);
+    private static readonly Vector2 StudioAt = new(0, 20_000);
 
     public static IEnumerable<Exhibit> All =>
-        CarCatalogue.Designs.SelectMany<CarDesign, Exhibit>(car =>
-            [
-                new("cars", $"{(int)car.Id}", game => ShowLooks(game, (int)car.Id)),
-                new("driving", $"{(int)car.Id}", game => ShowMatch(game, (int)car.Id)),
-            ]
-        );
+        [
+            .. CarCatalogue.Designs.SelectMany<CarDesign, Exhibit>(car =>
+                [
+                    new("cars", $"{(int)car.Id}", game => ShowLooks(game, (int)car.Id)),
+                    new("driving", $"{(int)car.Id}", game => ShowMatch(game, (int)car.Id)),
+                ]
+            ),
+            new("cars", "sports-formula", ShowSportsCars),
+        ];
 
-    private static void ShowLooks(GameSession game, int id)
+    /// <summary>The sports cars of both sides, held still, with the power shot's halo on the red one.</summary>
+    private static void ShowSportsCars(GameSession game)
+    {
+        var camera = Studio(game);
+        camera.Size = 48;
+        foreach (var (path, y) in ((string, float)[])[(SportsFormula.Blue, 22), (SportsFormula.Red, -22)])
+        {
+            var car = Templates.Get(path).Instantiate(StudioAt + new Vector2(0, y)).Get<Car>();
+            foreach (var body in car.Node.FindAllInChildren<RigidBody>())
+                body.Frozen = true;
+            car.Init();
+        }
+        game.Frames(2);
+    }
+
+    private static Camera Studio(GameSession game)
     {
         foreach (var canvas in Stage.FindAll<Canvas>())
             canvas.Enabled = false;
@@ -27,12 +45,18 @@ internal static class CarExhibits
             Background = Color.Hex(0x4a3f92),
             VisibleLayers = ~0,
         };
-        Stage.Add(new Node("Studio").At(Studio).With(camera));
+        Stage.Add(new Node("Studio").At(StudioAt).With(camera));
+        return camera;
+    }
+
+    private static void ShowLooks(GameSession game, int id)
+    {
+        Studio(game);
         foreach (var (blue, x) in ((bool, float)[])[(true, -48), (false, 48)])
         {
-            GameManager.Instance.GetThumbnail(id, blue).Position = Studio + new Vector2(x, 30);
+            GameManager.Instance.GetThumbnail(id, blue).Position = StudioAt + new Vector2(x, 30);
             GameManager.Instance.GetThumbnail(id, blue, giveTheseUpgrades: SkinIds.Groups).Position =
-                Studio + new Vector2(x, -30);
+                StudioAt + new Vector2(x, -30);
         }
         game.Frames(2);
     }

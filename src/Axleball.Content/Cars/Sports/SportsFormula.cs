@@ -80,7 +80,7 @@ public static class SportsFormula
             .Tagged(Tags.Body)
             .OnLayer(Layers.Cars)
             .With(chassis, hull, new CarContactRelay())
-            .With(SportsFormulaArt.Body(team, side))
+            .With(SportsFormulaArt.Body(team))
             .With(
                 new Node("GroundHelper").With(
                     new BoxCollider

@@ -39,7 +39,8 @@ internal static class SportsFormulaArt
         sprites.Paint(CellName, 8, 8, p => p.Fill(Figure.Box(-4, -4, 8, 8), Color.White));
     }
 
-    public static SpriteRenderer Body(Shade team, int side) => Picture(Twin(BodyName, team), BodyOrder, side);
+    /// <summary>Red's is painted facing left already, so that its number reads the right way round.</summary>
+    public static SpriteRenderer Body(Shade team) => Picture(Twin(BodyName, team), BodyOrder, side: 1);
 
     public static SpriteRenderer Wheel(float radius, Shade team) =>
         Picture(Twin(radius > SportsFormula.FrontTyre.Radius ? WheelBack : WheelFront, team), WheelOrder, side: 1);
@@ -89,7 +90,17 @@ internal static class SportsFormulaArt
         return picture;
     }
 
-    private static void PaintBody(Painter p, Shade team)
+    private static void PaintBody(Painter painter, Shade team)
+    {
+        var red = team == Palette.Red;
+        var number = new Vector2(red ? 13 : -13, -0.8f);
+        painter
+            .At(0, 0, p => PaintShell(p, team), mirrored: red)
+            .Inked(Figure.Circle(number.X, number.Y, 3.7f), Color.White, 1)
+            .Fill(Figure.Text(red ? "2" : "1", number.X, number.Y, 5.6f), Palette.Ink);
+    }
+
+    private static void PaintShell(Painter p, Shade team)
     {
         Figure wing = "M-47 13 L-33 14 L-32.4 18.6 L-46.4 18 Z";
         Figure plate = "M-44 1 L-39.6 0.4 L-37.6 19.4 L-42.6 20.4 Z";
@@ -99,12 +110,11 @@ internal static class SportsFormulaArt
             + "L-13 7.4 Q-28 6.6 -38 3.6 Z";
         Figure pod = "M-28 -4.6 L8 -5 Q14 -1.6 8 2.6 L-26 3.4 Q-31 -0.6 -28 -4.6 Z";
         Figure frontWing = "M30 -8.8 L46 -8 L46.6 -4.8 L31 -5.4 Z";
-        Figure roundel = Figure.Circle(-13, -0.8f, 3.7f);
 
         p.Inked(plate, team, 1.3f)
             .Inked(wing, Carbon, 1.3f)
             .Stroke("M-45 16 L-34 16.6", team.Light, 1.2f)
-            .Inked("M-36 12 L-34.6 12.2 L-33.6 4 L-35 3.8 Z", Carbon, 0.9f)
+            .Inked("M-37.4 13.6 L-35.4 13.8 L-30 5.6 L-32.6 4.8 Z", Carbon, 0.9f)
             .Inked(engine, Brush.Down(team.Light, team.Dark), 1.4f)
             .Highlight("M-30 7.8 Q-22 11.6 -14 12.8", 1)
             .Inked("M-12 9.8 L-8.6 16 L-5.6 15.4 L-8 9.4 Z", Carbon, 1)
@@ -119,8 +129,6 @@ internal static class SportsFormulaArt
             )
             .Stroke(shell, Palette.Ink, Painter.InkWidth)
             .Inked(pod, Brush.Down(team.Middle, team.Dark), 1.1f)
-            .Inked(roundel, Color.White, 1)
-            .Fill(Figure.Text(team == Palette.Red ? "2" : "1", -13, -2.6f, 5.2f), Palette.Ink)
             .Stroke("M-2 -1.4 L6 -1.6 M-3 0.8 L5.4 0.6", Palette.Ink.WithAlpha(0.45f), 0.7f)
             .Highlight("M10 3.6 Q24 0.6 38 -1.8", 1)
             .Inked(frontWing, Carbon, 1.2f)
