@@ -12,9 +12,9 @@ internal static class SportsCarTuning
             UnlockedBy = UnlockedBy.SlotMachine,
             TyreAngularForceLeft = 2000,
             TyreAngularForceRight = -2000,
-            BodyTorqueInAir = -260,
-            BodyTorquePartlyInAir = -150,
-            BodyTorqueOnGroundWheelsInAir = -200,
+            BodyTorqueInAir = 260,
+            BodyTorquePartlyInAir = 150,
+            BodyTorqueOnGroundWheelsInAir = 200,
             RightPressureForce = 3000,
             LeftPressureForce = 3000,
         };

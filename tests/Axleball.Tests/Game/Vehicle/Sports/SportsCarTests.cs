@@ -34,13 +34,14 @@ public sealed class SportsCarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_ball_that_lands_on_the_back_is_flipped_up_and_over_the_nose(int player)
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void A_ball_that_lands_on_the_back_is_flipped_up_and_over_the_nose(int player, bool withSuperShot)
     {
         var car = _field.Add(player);
         var ahead = player == 1 ? 1 : -1;
-        var ball = SportsField.AddBall(car.Body.Position.X - 34 * ahead, 45);
+        var ball = SportsField.AddBall(car.Body.Position.X - 34 * ahead, 45, withSuperShot);
 
         Game.RunUntil(() => ball.Velocity.Y > 0, realSeconds: 2);
         Game.Frames(3);
@@ -69,6 +70,78 @@ public sealed class SportsCarTests : IDisposable
         Assert.InRange(ball.Velocity.Length(), 300, 600);
         Assert.InRange(Vector2.Dot(ball.Velocity.Normalized(), toGoal.Normalized()), 0.95f, 1);
         Assert.True(car.Skill2.CanUseSkill(car.Skill2Data!), "a shot spends no charge");
+    }
+
+    [Fact]
+    public void A_ball_on_a_super_shot_throws_the_car_away()
+    {
+        var car = _field.Add();
+        var ball = SportsField.AddBall(car.Body.Position.X - 60, 20);
+        ball.Node.Get<Ball>().SuperShot();
+        ball.Velocity = new Vector2(300, 0);
+
+        Game.RunUntil(() => car.Body.Velocity.X > 100, realSeconds: 1);
+        Assert.Equal(250, car.Body.Velocity.Length(), tolerance: 40);
+        Assert.False(ball.Node.Get<Ball>().SuperShotActive);
+    }
+
+    [Fact]
+    public void Switching_a_skill_off_clears_its_charge_once_and_a_reset_clears_it_silently()
+    {
+        var car = _field.Add();
+        SportsField.AddBall(car.Body.Position.X + 60);
+        List<float> jumpCharges = [];
+        Car.OnSkill1ChargeChanged.Add((sender, player, charge) => jumpCharges.Add(charge));
+        Game.Seconds(1);
+        Assert.True(car.Skill1Data!.charge > 0 && car.Skill2Data!.charge > 0);
+
+        SportsEventManager.AddSportsEvent(SportsGameplayEvents.DisableSkill1P2);
+        SportsEventManager.AddSportsEvent(SportsGameplayEvents.ResetSkill2P1);
+        Assert.Equal(0, car.Skill2Data.charge);
+        SportsEventManager.AddSportsEvent(SportsGameplayEvents.DisableSkill1P1);
+        jumpCharges.Clear();
+        Game.Seconds(1);
+        Assert.Equal([0], jumpCharges);
+        Assert.True(car.Skill2Data.charge > 0);
+
+        SportsEventManager.AddSportsEvent(SportsGameplayEvents.EnableSkill1P1);
+        Game.Frames(3);
+        Assert.Equal(3, jumpCharges.Count - 1);
+        Assert.InRange(car.Skill1Data.charge, 0.1f, 2);
+    }
+
+    [Fact]
+    public void Letting_go_of_a_key_stops_the_drive_at_once_while_the_car_still_hears_the_easing_axis()
+    {
+        var car = _field.Add();
+        Controls[Key.D].Press();
+        Game.Seconds(0.5f);
+        Controls[Key.D].Release();
+        Game.Frames();
+
+        Assert.Equal(-1, car.MovingRight);
+        Assert.InRange(car.H, 0.01f, 0.99f);
+        _field.Hold(0.1f, Key.Up);
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    [Fact]
+    public void The_halo_lights_once_while_the_power_shot_is_ready_and_goes_out_when_it_is_reset()
+    {
+        var car = _field.Add();
+        var halo = car.Node.FindChild("Chassis/AuraGlow")!;
+        List<string> sounds = [];
+        Engine.Current.System<SoundSystem>().Played += clip => sounds.Add(clip.Name);
+        SportsField.AddBall(car.Body.Position.X + 60);
+
+        _field.Track.TimeUntil(() => halo.Active, atMost: 6);
+        Assert.True(car.Skill2.CanUseSkill(car.Skill2Data!));
+        Game.Seconds(1);
+        SportsEventManager.AddSportsEvent(SportsGameplayEvents.ResetSkill2P1);
+        Game.Frames();
+
+        Assert.False(halo.Active);
+        Assert.Single(sounds, name => name == "Rocket_Jump_Load");
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class SportsField : IDisposable
 
     public SportsField()
     {
-        // The menu's demo match has a ball and goals of its own.
+        // The menu has asked for silence, and its demo match has a ball and goals of its own.
+        Game.State.matchSettings.demoMode = false;
         foreach (var tag in (string[])[Tags.Football, Tags.FootballGoal])
             Stage.FindAllTagged(tag).ForEach(node => node.Tag = Tags.Ground);
         _controllers = [new() { Player = PlayerType.Player1 }, new() { Player = PlayerType.Player2 }];
@@ -44,10 +45,12 @@ public sealed class SportsField : IDisposable
         return car;
     }
 
-    public static RigidBody AddBall(float x, float y = 12)
+    /// <summary>A ball in play; without its super shot's state it is a plain ball of the classic game.</summary>
+    public static RigidBody AddBall(float x, float y = 12, bool withSuperShot = true)
     {
         var ball = BallTemplates.Of(Football.BallType.Classic).Instantiate(new Vector2(x, y)).Get<RigidBody>();
-        ball.Node.With(new Ball());
+        if (withSuperShot)
+            ball.Node.With(new Ball());
         BasicScene.ActiveBalls.Add(ball);
         return ball;
     }
