@@ -1,3 +1,5 @@
+namespace Axleball.Tests;
+
 public sealed class SimulationTests
 {
     private static readonly MatchSetup Mashing = new() { Drivers = (DriverKind.Random, DriverKind.Bot) };
@@ -19,7 +21,24 @@ public sealed class SimulationTests
     [Fact]
     public void A_match_that_runs_out_of_time_is_reported_as_unfinished() =>
         Assert.Equal(
-            """{"arena":51,"cars":[5,5],"seed":1,"finished":false,"score":[0,0],"seconds":1,"errors":0}""",
+            """{"arena":51,"cars":[5,5],"seed":1,"finished":false,"score":[0,0],"ownGoals":[0,0],"seconds":1,"errors":0}""",
             MatchReport.Play(Mashing, new(), gameSeconds: 0.99f).ToJson()
         );
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_goal_off_the_conceding_side_s_own_car_counts_as_its_own_goal(bool offRed, int redOwnGoals)
+    {
+        using var game = new TestGame();
+        var match = LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var red = match.Red.Helmet.Position;
+        match.PlaceBall(offRed ? red + new Vector2(0, 18) : new Vector2(-red.X, 120));
+        match.Play(0.3f);
+
+        match.AwardGoal(1);
+        match.Play(0.1f);
+
+        Assert.Equal((0, redOwnGoals), match.OwnGoals);
+    }
 }

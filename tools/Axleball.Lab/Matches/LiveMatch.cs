@@ -6,6 +6,8 @@ public sealed class LiveMatch
     private readonly GameSession _session;
     private readonly Driver[] _drivers;
     private float _kickOffTime;
+    private int _lastToucher;
+    private (int Blue, int Red) _scoreSeen;
 
     private LiveMatch(GameSession session, MatchSetup setup)
     {
@@ -34,6 +36,9 @@ public sealed class LiveMatch
     public (int Blue, int Red) Score => (GameManager.Instance.footballScore1, GameManager.Instance.footballScore2);
 
     public bool IsOver => GameManager.Instance.gameEnded;
+
+    /// <summary>Goals that went in off the conceding side's car, the last to touch the ball: blue's, red's.</summary>
+    public (int Blue, int Red) OwnGoals { get; private set; }
 
     /// <summary>Game seconds since the kick-off.</summary>
     public float Seconds => Time.Now - _kickOffTime;
@@ -102,6 +107,7 @@ public sealed class LiveMatch
         _session.TryRunUntil(
             () =>
             {
+                NoteTouchesAndGoals();
                 if (condition())
                     return true;
                 foreach (var driver in _drivers)
@@ -117,6 +123,35 @@ public sealed class LiveMatch
         // Slow motion stretches game time, but a match that stays paused must not be waited for without end.
         TryPlayUntil(() => IsOver || Seconds >= gameSeconds, gameSeconds * 2);
         return IsOver;
+    }
+
+    /// <summary>Keeps the last car to touch the ball, and blames it for a goal into its own side's net.</summary>
+    private void NoteTouchesAndGoals()
+    {
+        if (Stage.Find<FootballScene>() != Scene || Scene.mapScript is null)
+            return;
+        var counter = Arena.Node.FindInChildren<ScoreCounter>();
+        if (counter?.ball?.Find<Collider>() is { } ball)
+            foreach (var player in (ReadOnlySpan<int>)[1, 2])
+                if (Scene.GetCarByTeam(player) is { } car && Touches(car, ball))
+                    _lastToucher = player;
+        var score = Score;
+        if (score == _scoreSeen)
+            return;
+        var (blue, red) = OwnGoals;
+        if (score.Blue > _scoreSeen.Blue && _lastToucher == 2)
+            red += score.Blue - _scoreSeen.Blue;
+        if (score.Red > _scoreSeen.Red && _lastToucher == 1)
+            blue += score.Red - _scoreSeen.Red;
+        (OwnGoals, _scoreSeen, _lastToucher) = ((blue, red), score, 0);
+    }
+
+    private static bool Touches(CarBehavior car, Collider ball)
+    {
+        foreach (var part in car.Node.FindAllInChildren<Collider>())
+            if (part.IsTouching(ball))
+                return true;
+        return false;
     }
 
     /// <summary>Runs until the cannon has fired the match ball and it is in play.</summary>

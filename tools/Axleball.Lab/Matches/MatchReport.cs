@@ -22,6 +22,9 @@ public sealed record MatchReport(
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
+    /// <summary>Goals that went in off the conceding side's own car: blue's, red's.</summary>
+    public (int Blue, int Red) OwnGoals { get; init; }
+
     /// <summary>Only for a daily challenge.</summary>
     public ChallengeOutcome? Challenge { get; init; }
 
@@ -36,6 +39,7 @@ public sealed record MatchReport(
             return new MatchReport(setup, options.Seed, finished, match.Score, match.Seconds, session.TakeErrors())
             {
                 Challenge = setup.Challenge is null ? null : ChallengeOutcome.Today(),
+                OwnGoals = match.OwnGoals,
             };
         }
         catch (LabFailure failure)
@@ -60,6 +64,7 @@ public sealed record MatchReport(
                 seed = Seed,
                 finished = Finished,
                 score = new[] { Score.Blue, Score.Red },
+                ownGoals = new[] { OwnGoals.Blue, OwnGoals.Red },
                 seconds = Math.Round(Seconds, 2),
                 errors = Errors.Count,
                 challenge = Challenge?.Id,
