@@ -33,6 +33,8 @@ public static class ArtCatalogue
         SportsContent.Register(sprites);
         HazardArt.Register(sprites);
         TreeArt.Register(sprites);
+        SportCards.Register(sprites);
+        TicketsButton.Register(sprites);
         return sprites;
     }
 

@@ -9,6 +9,12 @@ public static class ScreenCatalogue
     public static IReadOnlyList<ScreenDesign> All { get; } =
     [
         new(Menus.GameModesMenu, RootScreen.Build),
+        new(Menus.Main, CardScreen.Build)
+        {
+            ShowsTabBar = false,
+            BackKey = BackKey.StepsBack,
+            ResumesAtPhases = [1, 2, 3, 4, 5, 6, 8],
+        },
         new(MainMenu.Slot, DailyScreen.Build),
         new(Menus.Settings, SettingsScreen.Build),
         new(Menus.VoteForNewSport, VoteScreen.Build),

@@ -29,6 +29,9 @@ public static class Layers
     /// <summary>Balls parked in the cannon, and street basketballs that no car has touched yet.</summary>
     public const int NoFootball = 22;
 
+    /// <summary>The main menu's ticket bubbles and their box, which meet nothing else.</summary>
+    public const int TicketBubbles = 23;
+
     /// <summary>The bit mask that selects these layers.</summary>
     public static int Mask(params ReadOnlySpan<int> layers)
     {

@@ -27,6 +27,7 @@ public static class GalleryCommand
             .. HudExhibits.All,
             .. DailyExhibits.All,
             .. PowerSoccerExhibits.All,
+            .. CardExhibits.All,
             .. EconomyExhibits.All,
         ];
 

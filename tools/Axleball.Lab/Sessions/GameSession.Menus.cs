@@ -21,6 +21,13 @@ public partial class GameSession
         Choose("Play");
     }
 
+    /// <summary>From the root menu to the missions' card screen, once it has come in.</summary>
+    public void OpenMissions()
+    {
+        Choose("Missions");
+        RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.Main);
+    }
+
     /// <summary>From the root menu to power soccer's screen, past the dialog of the first visit.</summary>
     public void OpenPowerSoccer()
     {

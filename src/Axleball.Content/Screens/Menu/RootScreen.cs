@@ -7,23 +7,26 @@ internal static class RootScreen
     private const float TallestVersus = 150;
     private const float Gap = 5;
 
+    /// <summary>Of power soccer's button, under the two that lead to the missions and to a match.</summary>
+    private const float LowHeight = 56;
+
     public static Node Build()
     {
-        // Each is a ModeButton.Build(…, ModeButton.SmallHeight, …) with a MenuButton beside it.
-        var powerSoccer = PowerSoccerScreen.RootButton(ModeButton.SmallHeight);
-        Node[] otherModes = [powerSoccer];
-        var versus = Versus(
-            MathF.Min(TallestVersus, ColumnHeight - otherModes.Length * (ModeButton.SmallHeight + Gap))
-        );
+        // Each is a ModeButton.Build(…) with a MenuButton beside it; versus takes the room that is left.
+        var missions = Missions(ModeButton.SmallHeight);
+        var powerSoccer = PowerSoccerScreen.RootButton(LowHeight);
+        Node[] otherModes = [missions, powerSoccer];
+        var versus = Versus(MathF.Min(TallestVersus, ColumnHeight - otherModes.Sum(mode => mode.Rect.Height + Gap)));
         var menu = new GameModesMenu
         {
             VSButton = versus.Get<Button>(),
+            MissionsButton = missions.Get<Button>(),
             PowerSoccer = powerSoccer.Get<Button>(),
             ButtonShowUpAnimation = Tweens.Bump,
         };
         var modes = Kit.Column("Modes", Gap)
             .Pin(Anchor.Right, -ModeButton.Width / 2 - 12, TabBar.Height / 2)
-            .With([versus.OnClick(menu.OnClickVS), .. otherModes]);
+            .With(missions, versus.OnClick(menu.OnClickVS), powerSoccer);
         return MenuScreen
             .Build("GameModesMenu", menu, (Anchor.Top, Logo()), (Anchor.Right, modes))
             .With(DemoLayouts.Player());
@@ -84,6 +87,30 @@ internal static class RootScreen
                     maxTimeToNextScale = 3,
                 }
             );
+
+    /// <summary>Three sports' cards fanned out, the soccer card in front.</summary>
+    private static Node Missions(float height)
+    {
+        var scale = (height - 30) / SportCards.PictureHeight;
+        var fan = Kit.Box("Fan").At(0, -4);
+        foreach (var (card, place) in SportCards.All.Take(3).Reverse().Zip([1, -1, 0]))
+            fan.AddChild(
+                Kit.Picture(card.Sport.ToString(), card.Picture)
+                    .Scaled(scale)
+                    .Turned(-14 * place)
+                    .At(30 * place, -3 * MathF.Abs(place))
+            );
+        return ModeButton
+            .Build(
+                "Missions",
+                "mode_missions",
+                Hue.Gold,
+                height,
+                Kit.Rays(200).Tinted(Color.White.WithAlpha(0.35f)).With(new SpinningElement { Speed = 8 }),
+                fan
+            )
+            .With(new MenuButton { targetMenu = Menus.Main });
+    }
 
     private static Node Versus(float height) =>
         ModeButton.Build(

@@ -5,7 +5,7 @@ public enum Menus
 {
     Null = 0,
 
-    [NotInGame("The card screen, which the game does not hold yet; the daily challenges stand in SuperstarStadium.")]
+    /// <summary>The missions' card screen; the daily challenges stand in <see cref="SuperstarStadium"/>.</summary>
     Main = 1,
 
     [NotInGame("A screen that the game does not hold yet.")]

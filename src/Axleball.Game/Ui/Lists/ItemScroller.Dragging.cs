@@ -20,6 +20,9 @@ public abstract partial class ItemScroller
 
     protected bool IsTouched => _trackedTouch is not null;
 
+    /// <summary>The last touch moved far enough to scroll, so that its release is no tap.</summary>
+    protected bool IsDragging => _isDragging;
+
     public override void TouchBegan(int id, Vector2 position)
     {
         if (IsTouched)

@@ -31,14 +31,14 @@ public abstract class RingViewBehavior : ItemScroller
 
     public Vector2 splitPosition { get; init; } = new(0.5f, 0.8f);
 
-    public float minObjectOpacity { get; init; } = 0.5f;
+    public float minObjectOpacity { get; set; } = 0.5f;
 
-    public float ringWidth { get; init; } = 300;
+    public float ringWidth { get; set; } = 300;
 
-    public float ringHeight { get; init; } = 80;
+    public float ringHeight { get; set; } = 80;
 
     /// <summary>How many items fit round the ring.</summary>
-    public int visibleItemCount { get; init; } = 10;
+    public int visibleItemCount { get; set; } = 10;
 
     protected override float MaxSpeed => MAX_SCROLL_SWIPING_DELTA;
 

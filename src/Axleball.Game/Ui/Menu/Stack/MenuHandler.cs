@@ -72,6 +72,9 @@ public sealed partial class MenuHandler : Component
         // Built screens keep the catalogue's order among themselves, in front of nothing else on the layer.
         screen.SiblingIndex = Designs.All.TakeWhile(each => each.Id != menu).Count(each => _built.ContainsKey(each.Id));
         _built[menu] = screen;
+        // The start-up set going the counters that the scene held; this screen's come later.
+        foreach (var counter in screen.FindAllInChildren<CountUpdater>(includeInactive: true))
+            StartRoutine(counter.Init());
         return screen;
     }
 

@@ -1,0 +1,124 @@
+namespace Axleball.Content;
+
+/// <summary>
+/// The missions' main screen: the ring of sport cards in the middle, the daily tickets on the left, and the other ways
+/// to play down the right.
+/// </summary>
+internal static class CardScreen
+{
+    private const float Margin = 8;
+    private const float SideWidth = 92;
+    private const float SideButtonHeight = 30;
+    private const float NameSize = 13;
+
+    /// <summary>How far the front of the ring lies below the middle of the room under the top bar.</summary>
+    private const float FloorDrop = 44;
+
+    private static Vector2 Screen => GameManager.CanvasSize;
+
+    public static Node Build()
+    {
+        var cards = SportCards.All.Select(Card).ToList();
+        var buttons = Kit.Layer("CardButtons");
+        var carousel = new CardCarousel
+        {
+            Cards = cards,
+            ButtonContainer = buttons,
+            MinimizingCurve = Curve.EaseInOut(),
+            CardLockedStutter = Curve.Eased((0, 1), (0.15f, 0.92f), (0.35f, 1.06f), (0.6f, 0.97f), (1, 1)),
+            ringHeight = 80,
+            minObjectOpacity = 0.8f,
+            minObjectScale = 0.5f,
+            repeating = true,
+        };
+        var ring = Kit.Box("Carousel", CardCarousel.WidthPerCard * cards.Count + SportCards.Width, 200)
+            .With(new Image { Color = Color.Clear }, buttons)
+            .With(cards.Select(card => card.Node))
+            .With(carousel);
+        // The stand is what the ring lowers as it flattens, from its rest at 0.
+        var container = Kit.Layer("CardCarouselContainer")
+            .With(Kit.Box("Floor").At(0, -Kit.TopBarHeight / 2 - FloorDrop).With(Kit.Box("Stand").With(ring)))
+            .Inactive();
+
+        var header = MenuScreen
+            .Header("missions", out var back)
+            .With(Counters.Row(Counters.Tickets(opensShop: false), Counters.Coins(opensShop: false)));
+        back.With(new MenuBackButton());
+        var tickets = TicketsButton.Build(Margin, Margin);
+        var side = Side(out var versus, out var powerSoccer, out var social);
+        var menu = new MainMenu2
+        {
+            CardCarousel = carousel,
+            DailyTicketsButton = tickets.GetChild("DailyTickets").Get<Button>(),
+            CardCarouselContainer = container,
+            ButtonShowUpAnimation = Tweens.Overshoot,
+            backButton = back.Get<Button>(),
+            SocialButton = social,
+            firstSelectedButton = versus.Get<Button>(),
+        };
+        carousel.menu = menu;
+        versus.OnClick(menu.OnClickVS);
+        powerSoccer.OnClick(menu.OnClickPowerSoccer);
+        social.OnClick(menu.FacebookLikeClicked);
+        return MenuScreen
+            .Build("MainMenu2", menu, (Anchor.Bottom, container), (Anchor.Right, side), (Anchor.Top, header))
+            .With(tickets);
+    }
+
+    private static Node Side(out Node versus, out Node powerSoccer, out Node social)
+    {
+        versus = Kit.Button("VS", "mode_versus", Hue.Green, SideWidth, SideButtonHeight + 8, Icon.Play);
+        powerSoccer = Kit.Button(
+            "PowerSoccer",
+            "mode_power_soccer",
+            Hue.Purple,
+            SideWidth,
+            SideButtonHeight,
+            Icon.Energy
+        );
+        social = Kit.Button("Social", "social_page", Hue.Blue, SideWidth, SideButtonHeight, Icon.Globe);
+        return Kit.Column("Side", 5)
+            .Pin(Anchor.Right, -Margin - SideWidth / 2, -Kit.TopBarHeight / 2)
+            .With(versus, powerSoccer, RecordDialogs.AchievementsButton(SideWidth, SideButtonHeight), social);
+    }
+
+    private static CardCarouselItem Card(SportCards.Card design)
+    {
+        var picture = Kit.Picture("Picture", design.Picture).Pivoted(Anchor.Top).Pin(Anchor.Top);
+        var frame = Kit.Picture("Frame", SportCards.FrameOf(design.Hue)).Fill();
+        var window = Kit.Layer("Window")
+            .Fill(new Edges(SportCards.FrameSide, SportCards.FrameBottom, SportCards.FrameSide, SportCards.FrameTop))
+            .With(new RectClip(), picture);
+        var highlight = Kit.Picture("Highlight", SportCards.HighlightOf(design.Hue))
+            .Fill(new Edges(-26, -22, -26, -18))
+            .Inactive();
+        var badge = Kit.Picture("Wait", "Cards/Wait").Pin(Anchor.TopRight, -6, -6).Inactive();
+        // The unit hangs under the number, and hides with it.
+        var unit = Kit.Caption(size: 8).Named("TimeString").Sized(60, 10).Pin(Anchor.Bottom, 0, -8);
+        var number = Kit.Title(size: 20)
+            .Named("TimeText")
+            .Sized(60, 22)
+            .Pin(Anchor.Bottom, 0, 30)
+            .With(unit)
+            .Inactive();
+        var name = Kit.Title(design.NameKey, NameSize).Sized(110, 16).Pin(Anchor.Bottom, 0, -10).Inactive();
+        var shaker = Kit.Layer("Body").With(frame, window, badge, number);
+        var node = Kit.Box(design.Sport.ToString(), SportCards.Width, SportCards.RestingHeight)
+            .Pivoted(Anchor.Bottom)
+            .With(new Canvas(), highlight, shaker, name);
+        return node.Add(
+            new CardCarouselItem
+            {
+                imageObj = picture,
+                Name = name.Get<Label>(),
+                sType = design.Sport,
+                Images = [picture.Get<Image>(), frame.Get<Image>(), highlight.Get<Image>(), badge.Get<Image>()],
+                UnlockedSprite = ArtCatalogue.Sprites.Get(design.Picture),
+                LockedSprite = ArtCatalogue.Sprites.Get(design.LockedPicture),
+                TimeText = number.Get<Label>(),
+                TimeStringText = unit.Get<Label>(),
+                Shaker = shaker,
+            }
+        );
+    }
+}

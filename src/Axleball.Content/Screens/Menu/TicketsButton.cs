@@ -1,0 +1,152 @@
+namespace Axleball.Content;
+
+/// <summary>
+/// The daily tickets button, with the bubbles that its waiting tickets float out in, and the box above it that keeps
+/// them in.
+/// </summary>
+internal static class TicketsButton
+{
+    public const float Width = 92;
+    public const float Height = 36;
+
+    private const float BubbleRadius = 13;
+    private const string Bubble = "Tickets/Bubble";
+    private const string Burst = "Tickets/Burst";
+
+    /// <summary>Half the box's width; the box stands over the button.</summary>
+    private const float BoxHalfWidth = 50;
+
+    /// <summary>Of the interface's height, how far the box's middle lies below the screen's: its floor then runs behind the button.</summary>
+    private const float BoxDrop = 0.12f;
+
+    private const float ChimneyHalfWidth = 22;
+    private const float ShoulderStep = 12;
+
+    public static void Register(SpriteLibrary sprites) =>
+        sprites.Paint(Bubble, 30, 30, PaintBubble).Paint(Burst, 36, 36, PaintBurst);
+
+    /// <summary>
+    /// A layer with the button, pinned by its bottom left corner, and its bubbles' box. It must not slide with the
+    /// screen: the bubbles move in the world, and the box would sweep them away.
+    /// </summary>
+    public static Node Build(float left, float bottom)
+    {
+        var bubble = BubbleTemplate().Inactive();
+        var face = Kit.Button(
+            "DailyTickets",
+            Hue.Gold,
+            Width,
+            Height,
+            Kit.Symbol(Icon.Ticket, 24).Pin(Anchor.Left, 16, 1),
+            Kit.Title(size: 11).Named("Count").Fill(new Edges(30, 16, 6, 3)).Out(out Label count),
+            Kit.Box("Countdown")
+                .Pin(Anchor.Bottom, 6, 9)
+                .Sized(Width - 30, 12)
+                .With(
+                    Kit.Symbol(Icon.Clock, 10).Pin(Anchor.Left, 4, 0).As(out var stopwatch),
+                    Kit.Caption(size: 7.5f).Named("Time").Fill(new Edges(10, 0, 0, 0)).Out(out Label time)
+                )
+        );
+        count.AllCaps = false;
+        var button = face.Pin(Anchor.BottomLeft, left + Width / 2, bottom + Height / 2)
+            .With(
+                new DailyTicketScript
+                {
+                    TicketBubbleTemplate = bubble,
+                    timeText = time,
+                    ticketText = count,
+                    Stopwatch = stopwatch,
+                    AdTicketButton = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}"),
+                    AdTicketButtoDown = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}Down"),
+                }
+            );
+        bubble.Pin(Anchor.BottomLeft, left + Width / 2, bottom + Height + BubbleRadius);
+        return Kit.Layer("Tickets").With(Box(left + Width / 2), bubble, button.Scaled(0));
+    }
+
+    /// <summary>
+    /// The room the bubbles drift in, as tall as the interface: shoulders beside a chimney that reaches the top, so
+    /// that the outline is hollow. Its heights follow the interface's.
+    /// </summary>
+    private static Node Box(float x)
+    {
+        var height = GameManager.CanvasSize.Y;
+        Vector2[] points =
+        [
+            new(-BoxHalfWidth, 0.4f * height),
+            new(-ChimneyHalfWidth, 0.4f * height),
+            new(-ChimneyHalfWidth, 0.4f * height + ShoulderStep / 2),
+            new(-ChimneyHalfWidth / 2, 0.4f * height + ShoulderStep / 2),
+            new(-ChimneyHalfWidth / 2, 0.5f * height),
+            new(ChimneyHalfWidth / 2, 0.5f * height),
+            new(ChimneyHalfWidth / 2, 0.4f * height + ShoulderStep / 2),
+            new(BoxHalfWidth, 0.4f * height + ShoulderStep / 2),
+            new(BoxHalfWidth, -0.25f * height),
+            new(-BoxHalfWidth, -0.25f * height),
+        ];
+        return new Node("BubbleBox")
+            .OnLayer(Layers.TicketBubbles)
+            .At(x - GameManager.CanvasSize.X / 2, -BoxDrop * height)
+            .With(
+                new PolygonCollider
+                {
+                    Points = points,
+                    Material = new SurfaceMaterial { Bounce = 1, Friction = 0 },
+                },
+                new TicketBoundingBoxAutoSizer()
+            );
+    }
+
+    private static Node BubbleTemplate()
+    {
+        var node = Kit.Box("TicketBubble", 2 * BubbleRadius, 2 * BubbleRadius)
+            .OnLayer(Layers.TicketBubbles)
+            .With(
+                Kit.Picture("Bubble", Bubble).Sized(2 * BubbleRadius + 2, 2 * BubbleRadius + 2),
+                Kit.Symbol(Icon.Ticket, 16).Turned(-12),
+                Kit.Picture("Burst", Burst).Inactive()
+            );
+        return node.With(
+            new Image { Color = Color.Clear },
+            new SoundButton { onButtonDownSound = "ButtonDown", onButtonUpSound = "ButtonUp" },
+            new RigidBody
+            {
+                GravityScale = 0,
+                FixedRotation = true,
+                Drag = 0,
+            },
+            new CircleCollider
+            {
+                Radius = BubbleRadius,
+                Material = new SurfaceMaterial { Bounce = 1, Friction = 0 },
+            },
+            new TicketBubbleScript { ScaleEasing = Curve.Eased((0, 0.2f), (0.6f, 1.15f), (1, 1)) }
+        );
+    }
+
+    private static void PaintBubble(Painter p)
+    {
+        var ball = Figure.Circle(0, 0, 13.5f);
+        p.Fill(
+                ball,
+                Brush.Radial(
+                    Color.White.WithAlpha(0.1f),
+                    Palette.Blue.Light.WithAlpha(0.35f),
+                    Palette.Blue.Light.WithAlpha(0.75f)
+                )
+            )
+            .Stroke(ball, Palette.Ink, 1.5f)
+            .Stroke(Figure.Line(new(-8, 6), new(-4, 9.5f)), Color.White.WithAlpha(0.85f), 2)
+            .Fill(Figure.Circle(6, -7, 1.6f), Color.White.WithAlpha(0.6f));
+    }
+
+    private static void PaintBurst(Painter p)
+    {
+        for (var angle = 0; angle < 360; angle += 45)
+        {
+            var at = Maths.Direction(angle) * 13;
+            p.Inked(Figure.Circle(at.X, at.Y, 2.4f), Palette.Blue.Light, 1.1f);
+        }
+        p.Stroke(Figure.Circle(0, 0, 8), Color.White.WithAlpha(0.7f), 1.4f);
+    }
+}

@@ -1,0 +1,119 @@
+namespace Axleball.Game;
+
+// The steps of the guided first run that happen on the main screen, and the game's social page.
+public sealed partial class MainMenu2
+{
+    private const int LastWithArrow = 3;
+    private const int LastUnscrolled = 7;
+    private const int TicketsGiven = 7;
+    private const int TicketsShown = 8;
+    private const int TabsShown = 15;
+    private const int VersusIntroduced = 18;
+    private const int VersusShown = 20;
+    private const int GiftedTickets = 3;
+
+    private int myGamePhase = -1;
+    private Routine? _flowWatch;
+
+    /// <summary>Opens the game's page on the social network; hidden without an address.</summary>
+    public Node? SocialButton { get; init; }
+
+    private static Uri? SocialPage => Service<GameSettings>().SocialPage;
+
+    public void OnClickFacebook()
+    {
+        Debug.Log("Facebook selected");
+        Links.Open(SocialPage);
+    }
+
+    /// <summary>Opens the social page, and pays for the first visit once.</summary>
+    public void FacebookLikeClicked()
+    {
+        Links.Open(SocialPage);
+        if (Player.fbLikeRewardReclaimed)
+            return;
+        Player.fbLikeRewardReclaimed = true;
+        Player.coins += GlobalConstants.FBLikeRewardAmount;
+        Game.GotIncomeFromSource(GlobalConstants.FBLikeRewardAmount, "FB like reward");
+        Game.SaveGame();
+        Game.AddCoins(GlobalConstants.FBLikeRewardAmount);
+        AnalyticsController.Event("Like On Facebook Clicked", ["Social"]);
+        Debug.Log("Facebook like complete.");
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SocialButton?.Active = Links.CanOpen(SocialPage);
+    }
+
+    private void StartFlowWatch()
+    {
+        StopFlowWatch();
+        myGamePhase = -1;
+        _flowWatch = StartRoutine(WatchFlow());
+    }
+
+    private void StopFlowWatch()
+    {
+        _flowWatch?.Stop();
+        _flowWatch = null;
+    }
+
+    private IEnumerator<Wait> WatchFlow()
+    {
+        var backFreed = false;
+        while (Player.gamePhase <= GamePhases.LastGuided)
+        {
+            if (Player.gamePhase == TicketsShown)
+            {
+                if (Player.UnclaimedTickets != 0)
+                {
+                    backButton.Interactable = false;
+                }
+                else if (!backFreed)
+                {
+                    backFreed = true;
+                    backButton.Interactable = true;
+                    // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(backButton, (1, 0), 10)
+                    // TODO: BobbleheadUI.HideMessages()
+                    CardCarousel.Maximize();
+                }
+            }
+            if (Player.gamePhase != myGamePhase)
+                EnterPhase();
+            yield return Wait.Frame;
+        }
+    }
+
+    private void EnterPhase()
+    {
+        if (Player.gamePhase == TicketsGiven)
+        {
+            DailyTicketsButton.Interactable = true;
+            RevealTicketsButton(GiveFirstTickets);
+            backButton.Interactable = false;
+        }
+        if (Player.gamePhase == TabsShown)
+            Game.AdvanceFirstTimeFlow(VersusIntroduced);
+        if (Player.gamePhase == VersusIntroduced)
+        {
+            // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+        }
+        if (Player.gamePhase == VersusShown)
+        {
+            Player.UnclaimedTickets = GiftedTickets;
+            Game.AdvanceFirstTimeFlow(VersusShown + 1);
+            // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+        }
+        myGamePhase = Player.gamePhase;
+    }
+
+    private void GiveFirstTickets()
+    {
+        Player.UnclaimedTickets = GiftedTickets;
+        Player.gamePhase++;
+        Game.SaveGame();
+        Tickets.StartTicketSpawning();
+    }
+}

@@ -1,0 +1,141 @@
+using System.Globalization;
+
+namespace Axleball.Tests;
+
+public sealed class CardMenuTests
+{
+    private static CardCarousel Carousel => Stage.Get<CardCarousel>();
+
+    private static CardCarouselItem Centred => Carousel.Cards[Carousel.CurrentItem];
+
+    private static IEnumerable<SportsType> Order => Carousel.Cards.Select(card => card.sType);
+
+    public static TheoryData<string, SportsType[], string> StoredOrders =>
+        new()
+        {
+            {
+                "",
+                [
+                    SportsType.Football,
+                    SportsType.AmericanFootball,
+                    SportsType.Icehockey,
+                    SportsType.Volleyball,
+                    SportsType.MotorSports,
+                    SportsType.Golf,
+                    SportsType.Basketball,
+                ],
+                "Football"
+            },
+            { "Golf=0 Football=120", [SportsType.Golf, SportsType.Football], "Golf" },
+            { "StreetBasketball=0 Golf=5", [SportsType.AmericanFootball, SportsType.Golf], "AmericanFootball" },
+        };
+
+    [Theory]
+    [MemberData(nameof(StoredOrders))]
+    public void The_cards_lead_with_the_sports_in_the_order_they_open(string stored, SportsType[] first, string target)
+    {
+        using var game = new TestGame();
+        (game.Save.FirstTimeFlowDone, game.Save.FirstTimeFlowStarted) = (false, default);
+        if (stored.Length > 0)
+        {
+            game.Save.FirstTimeFlowTimes = [];
+            foreach (var pair in stored.Split(' ').Select(pair => pair.Split('=')))
+                game.Save.FirstTimeFlowTimes[pair[0]] = int.Parse(pair[1], CultureInfo.InvariantCulture);
+        }
+        game.OpenMissions();
+        Assert.Equal(first, Order.Take(first.Length));
+        Assert.Equal(7, Order.Distinct().Count());
+        Assert.Equal(target, game.Save.CarouselTarget);
+    }
+
+    [Fact]
+    public void A_newcomer_sees_the_next_sport_count_down_and_the_rest_wait_with_a_badge()
+    {
+        using var game = new TestGame();
+        (game.Save.FirstTimeFlowDone, game.Save.FirstTimeFlowStarted) = (false, default);
+        game.OpenMissions();
+        game.Seconds(1.5f);
+        var football = Carousel.Cards[0];
+        var americanFootball = Carousel.Cards[1];
+        Assert.False(football.Locked);
+        Assert.True(americanFootball.Locked);
+        Assert.Equal(("23", "hours"), (americanFootball.TimeText.Text, americanFootball.TimeStringText.Text));
+        Assert.All(Carousel.Cards.Skip(2), card => Assert.True(card.Locked && card.Images[3].Node.Active));
+
+        game.Choose("AmericanFootballButton");
+        game.RunUntil(() => Centred == americanFootball);
+        game.Seconds(1);
+        var scale = americanFootball.Shaker!.LocalScale;
+        game.Click("AmericanFootballButton");
+        game.Frames(10);
+        Assert.NotEqual(scale, americanFootball.Shaker.LocalScale);
+        Assert.Equal(Menus.Main, Stage.Get<MenuHandler>().CurrentMenu);
+    }
+
+    [Fact]
+    public void A_card_that_opens_while_it_is_shown_comes_to_the_middle_and_becomes_the_target()
+    {
+        using var game = new TestGame();
+        game.Save.FirstTimeFlowDone = false;
+        game.Save.FirstTimeFlowStarted = GameManager.GetServerOrDeviceTime().AddHours(-24).AddSeconds(3);
+        game.OpenMissions();
+        var americanFootball = Carousel.Cards[1];
+        game.Seconds(1.5f);
+        Assert.True(americanFootball.Locked);
+        game.RunUntil(() => !americanFootball.Locked, 10);
+        game.RunUntil(() => Centred == americanFootball, 2);
+        Assert.Equal(nameof(SportsType.AmericanFootball), game.Save.CarouselTarget);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 1, "1 hour")]
+    [InlineData(0, 0, 59, "59 seconds")]
+    [InlineData(2, 5, 0, "2 days")]
+    [InlineData(0, 0, 0, " ")]
+    public void A_countdown_names_its_largest_whole_unit(int days, int hours, int seconds, string shown)
+    {
+        using var game = new TestGame();
+        game.OpenMissions();
+        var left = new TimeSpan(days, hours, hours == 1 ? 10 : 0, seconds, 400);
+        var card = Carousel.Cards[0];
+        Assert.Equal(
+            shown,
+            $"{card.TimeLeftInStringFormatTime(left)} {card.TimeLeftInStringFormat(left).ToLowerInvariant()}"
+        );
+    }
+
+    [Fact]
+    public void The_middle_card_opens_its_tree_once_the_guided_run_is_past_the_tickets()
+    {
+        using var game = new TestGame();
+        game.Save.gamePhase = 10;
+        game.OpenMissions();
+        game.Seconds(1);
+        game.State.lastActiveSports = SportsType.Volleyball;
+        game.Click("FootballButton");
+        game.Frames(2);
+        Assert.Equal(SportsType.Volleyball, game.State.lastActiveSports);
+
+        game.Save.gamePhase = 32;
+        game.Click("FootballButton");
+        Assert.Equal(
+            (SportsType.Football, SpecialEventType.None),
+            (game.State.lastActiveSports, game.State.lastActiveEvent)
+        );
+    }
+
+    [Fact]
+    public void Versus_from_the_cards_sets_a_match_against_the_computer()
+    {
+        using var game = new TestGame();
+        (game.State.matchSettings.p1AIOn, game.State.matchSettings.p2AIOn) = (true, false);
+        game.OpenMissions();
+        game.Choose("Versus");
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.CarSelection);
+        Assert.Equal((false, true), (game.State.matchSettings.p1AIOn, game.State.matchSettings.p2AIOn));
+        game.Press(Key.Escape);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.Main);
+        game.Press(Key.Escape);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.GameModesMenu);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Axleball.Tests;
+
+public sealed class DailyTicketsTests
+{
+    private static DailyTicketScript Button => Stage.Get<DailyTicketScript>();
+
+    private static Label TicketCounter =>
+        Stage.Get<MainMenu2>().Node.FindAllInChildren<TicketCountUpdater>()[0].TicketText;
+
+    [Fact]
+    public void Three_waiting_tickets_rise_as_bubbles_that_a_click_each_claims_once()
+    {
+        using var game = new TestGame();
+        (game.Save.tickets, game.Save.UnclaimedTickets) = (2, 3);
+        game.OpenMissions();
+        var spawn = Button.TicketBubbleTemplate.Position.Y;
+        var highest = new Dictionary<TicketBubbleScript, float>();
+        game.RunUntil(() =>
+        {
+            foreach (var bubble in Button.Bubbles)
+                highest[bubble] = MathF.Max(highest.GetValueOrDefault(bubble, spawn), bubble.Node.Position.Y);
+            return highest.Count == 3 && highest.Values.All(y => y > spawn + 40);
+        });
+        Assert.Contains("3/3", ScreenView.Texts);
+
+        foreach (var bubble in Button.Bubbles.ToList())
+        {
+            game.ClickAt(ScreenView.CenterOf(bubble.Node));
+            Assert.True(bubble.popped);
+            game.ClickAt(ScreenView.CenterOf(bubble.Node));
+        }
+        Assert.Equal((5, 0), (game.Save.tickets, game.Save.UnclaimedTickets));
+        game.Seconds(4);
+        Assert.Equal($"5/{game.Save.MaxTickets}", TicketCounter.Text);
+        Assert.Empty(Stage.FindAll<TicketBubbleScript>());
+
+        game.Restart();
+        game.OpenMissions();
+        game.Seconds(2);
+        Assert.Empty(Button.Bubbles);
+        Assert.Equal((5, 0), (game.Save.tickets, game.Save.UnclaimedTickets));
+    }
+
+    [Fact]
+    public void The_button_claims_every_bubble_at_once_and_then_offers_an_advert_for_one_more()
+    {
+        using var game = new TestGame();
+        game.Save.UnclaimedTickets = 2;
+        game.OpenMissions();
+        game.RunUntil(() => Button.Bubbles.Count == 2);
+        game.Click("DailyTickets");
+        Assert.Equal((2, 0), (game.Save.tickets, game.Save.UnclaimedTickets));
+        game.Frames(2);
+        Assert.True(Button.IsAd);
+
+        game.Click("DailyTickets");
+        game.RunUntil(() => game.Save.tickets == 3, 10);
+        Assert.False(Button.IsAd);
+    }
+
+    [Fact]
+    public void A_key_press_on_a_bubble_claims_nothing()
+    {
+        using var game = new TestGame();
+        game.Save.UnclaimedTickets = 1;
+        game.OpenMissions();
+        game.RunUntil(() => Button.Bubbles.Count == 1);
+        Button.OnClickBubbleTicket(Button.Bubbles[0]);
+        Assert.Equal(1, game.Save.UnclaimedTickets);
+        Assert.Single(Button.Bubbles);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Axleball.Lab;
+
+/// <summary>The missions' card screen, as a newcomer, a player on the second day and a player who has every card.</summary>
+public static class CardExhibits
+{
+    public static IEnumerable<Exhibit> All =>
+        [
+            new("screens", "Cards", SecondDay),
+            new("screens", "CardsFirstRun", FirstRun),
+            new("screens", "CardsAllOpen", AllOpen),
+            new("screens", "CardsTickets", Tickets),
+        ];
+
+    private static PlayerDataObject Save => GameManager.Instance.PlayerData;
+
+    private static void Open(GameSession game)
+    {
+        game.OpenMissions();
+        game.Seconds(2.5f);
+    }
+
+    /// <summary>A day into the game: the second sport opens within the hour, the third tomorrow.</summary>
+    private static void SecondDay(GameSession game)
+    {
+        (Save.FirstTimeFlowDone, Save.FirstTimeFlowStarted) = (false, Now.AddHours(-23.2));
+        Open(game);
+        game.Choose("AmericanFootballButton");
+        game.Seconds(1);
+    }
+
+    /// <summary>The first minutes of the guided first run: only soccer is open, and the way back is shut.</summary>
+    private static void FirstRun(GameSession game)
+    {
+        (Save.FirstTimeFlowDone, Save.FirstTimeFlowStarted, Save.gamePhase) = (false, Now, 2);
+        Open(game);
+    }
+
+    private static void AllOpen(GameSession game)
+    {
+        Open(game);
+        game.Choose("AmericanFootballButton");
+        game.Seconds(1);
+    }
+
+    private static void Tickets(GameSession game)
+    {
+        Save.UnclaimedTickets = 3;
+        Open(game);
+        game.Seconds(1);
+    }
+
+    private static DateTime Now => GameManager.GetServerOrDeviceTime();
+}
