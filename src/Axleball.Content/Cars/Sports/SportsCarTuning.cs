@@ -12,7 +12,7 @@ internal static class SportsCarTuning
             UnlockedBy = UnlockedBy.SlotMachine,
             TyreAngularForceLeft = 2000,
             TyreAngularForceRight = -2000,
-            BodyTorqueInAir = 260,
+            BodyTorqueInAir = 220,
             BodyTorquePartlyInAir = 150,
             BodyTorqueOnGroundWheelsInAir = 200,
             RightPressureForce = 3000,

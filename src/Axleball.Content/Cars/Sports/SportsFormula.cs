@@ -210,7 +210,8 @@ public static class SportsFormula
                     ConnectedAnchor = Mirror(HeadAt + new Vector2(30, 0), side),
                     Frequency = 2.6f,
                     Damping = 0.3f,
-                }
+                },
+                new CarContactRelay()
             )
             .With(SportsFormulaArt.Head(team, side));
         shape.Density = HeadMass / body.Mass;

@@ -7,7 +7,11 @@ public sealed class RocketFlame : Component
 
     public required JumpController Jet { get; init; }
 
-    protected override void OnEnable() => Car.OnSkill1.Set(OnSkill1, true);
+    protected override void OnEnable()
+    {
+        Jet.SetRedStream(Car.Player == PlayerType.Player2);
+        Car.OnSkill1.Set(OnSkill1, true);
+    }
 
     protected override void OnDisable() => Car.OnSkill1.Set(OnSkill1, false);
 
