@@ -138,4 +138,46 @@ public sealed class CardMenuTests
         game.Press(Key.Escape);
         game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.GameModesMenu);
     }
+
+    [Fact]
+    public void The_guided_run_gives_three_tickets_on_this_screen_and_frees_the_way_back_once_they_are_claimed()
+    {
+        using var game = new TestGame();
+        game.Save.gamePhase = 7;
+        game.OpenMissions();
+        game.RunUntil(() => game.Save.gamePhase == 8);
+        Assert.Equal(3, game.Save.UnclaimedTickets);
+        var back = Stage.Get<MainMenu2>().backButton;
+        game.RunUntil(() => Stage.Get<DailyTicketScript>().Bubbles.Count == 3);
+        Assert.False(back.Interactable);
+
+        game.Click("DailyTickets");
+        game.Frames(2);
+        Assert.True(back.Interactable);
+        Assert.Equal((3, 0), (game.Save.tickets, game.Save.UnclaimedTickets));
+        game.Restart();
+        Assert.Equal((8, 3), (game.Save.gamePhase, game.Save.tickets));
+    }
+
+    [Fact]
+    public void The_ring_flattens_and_rises_again_and_the_latest_resize_wins()
+    {
+        using var game = new TestGame();
+        game.OpenMissions();
+        var stand = Carousel.Node.Parent!;
+        Carousel.Minimize();
+        game.Seconds(1.5f);
+        Assert.Equal((0f, -40f), (Carousel.ringHeight, stand.LocalPosition.Y));
+        Carousel.Minimize();
+        Assert.True(Carousel.isMinimized);
+
+        Carousel.Maximize();
+        game.Frames(5);
+        Carousel.Minimize();
+        game.Frames(3);
+        Carousel.Maximize();
+        game.Seconds(1.5f);
+        Assert.Equal((80f, 0f), (Carousel.ringHeight, stand.LocalPosition.Y));
+        Assert.False(Carousel.isMinimized);
+    }
 }

@@ -14,6 +14,9 @@ internal static class CardScreen
     /// <summary>How far the front of the ring lies below the middle of the room under the top bar.</summary>
     private const float FloorDrop = 44;
 
+    /// <summary>How far left of the middle the ring stands, clear of the buttons on the right.</summary>
+    private const float RingShift = 14;
+
     private static Vector2 Screen => GameManager.CanvasSize;
 
     public static Node Build()
@@ -37,7 +40,7 @@ internal static class CardScreen
             .With(carousel);
         // The stand is what the ring lowers as it flattens, from its rest at 0.
         var container = Kit.Layer("CardCarouselContainer")
-            .With(Kit.Box("Floor").At(0, -Kit.TopBarHeight / 2 - FloorDrop).With(Kit.Box("Stand").With(ring)))
+            .With(Kit.Box("Floor").At(-RingShift, -Kit.TopBarHeight / 2 - FloorDrop).With(Kit.Box("Stand").With(ring)))
             .Inactive();
 
         var header = MenuScreen
@@ -102,7 +105,8 @@ internal static class CardScreen
             .With(unit)
             .Inactive();
         var name = Kit.Title(design.NameKey, NameSize).Sized(110, 16).Pin(Anchor.Bottom, 0, -10).Inactive();
-        var shaker = Kit.Layer("Body").With(frame, window, badge, number);
+        // The stutter of a refusal shakes the body, and the bounce of a hover or a press the face inside it.
+        var shaker = Kit.Layer("Body").With(Kit.Layer("Face").With(new ButtonBounce(), frame, window, badge, number));
         var node = Kit.Box(design.Sport.ToString(), SportCards.Width, SportCards.RestingHeight)
             .Pivoted(Anchor.Bottom)
             .With(new Canvas(), highlight, shaker, name);

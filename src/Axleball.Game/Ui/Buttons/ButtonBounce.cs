@@ -13,9 +13,16 @@ public sealed class ButtonBounce : Component
     private float _growth;
     private float _speed;
 
+    /// <summary>A button elsewhere whose state it follows, as for a picture that moves apart from its button.</summary>
+    public Selectable? Target
+    {
+        get;
+        set => field = _button = value;
+    }
+
     protected override void OnEnable()
     {
-        _button = Node.FindInParents<Selectable>();
+        _button = Target ?? Node.FindInParents<Selectable>();
         _growth = _speed = 0;
         Node.LocalScale = Vector2.One;
     }

@@ -56,6 +56,7 @@ public sealed partial class CardCarousel : RingViewBehavior
             card.Node.Find<Canvas>()?.SortingLayer = SortingLayers.UI;
             var button = card.Button ??= MakeButton(card);
             button.Clicked += () => OnClickCard(card);
+            card.Node.FindInChildren<ButtonBounce>(includeInactive: true)?.Target = button;
             button.Node.SetParent(ButtonContainer, keepWorldPose: false);
 
             if (Player.FirstTimeFlowStarted.Year <= 2016)
@@ -207,16 +208,19 @@ public sealed partial class CardCarousel : RingViewBehavior
     /// <summary>Puts the buttons nearest the middle on top, the middle card's topmost, so that it wins an overlap.</summary>
     private void SetupButtonOrdering()
     {
-        var current = CurrentItem;
-        foreach (var distance in (ReadOnlySpan<int>)[2, 1])
-        {
-            RaiseButtonOf(current + distance);
-            RaiseButtonOf(current - distance);
-        }
-        RaiseButtonOf(current);
+        SetNeighbours(2);
+        SetNeighbours(1);
+        SetAsLast(CurrentItem);
     }
 
-    private void RaiseButtonOf(int index)
+    private void SetNeighbours(int distance)
+    {
+        SetAsLast(CurrentItem + distance);
+        SetAsLast(CurrentItem - distance);
+    }
+
+    /// <summary>Raises a card's button over the others; the index wraps round the ring.</summary>
+    private void SetAsLast(int index)
     {
         var wrapped = (index % Cards.Count + Cards.Count) % Cards.Count;
         if (Cards[wrapped].Button is { } button)

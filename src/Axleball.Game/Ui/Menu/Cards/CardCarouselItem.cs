@@ -68,6 +68,11 @@ public sealed class CardCarouselItem : ScrollViewItem
     /// <summary>Told when the card unlocks while the player is looking at it.</summary>
     public BecameUnlocked? UnlockingListener { get; set; }
 
+    /// <summary>The last rise to the middle card's height, and the last fall back to rest.</summary>
+    public Curve? SizingCurveUp { get; private set; }
+
+    public Curve? SizingCurveDown { get; private set; }
+
     private long heightenAnimationId = -1;
     private long textAnimationId = -1;
     private long fadeAnimation = -1;
@@ -132,13 +137,13 @@ public sealed class CardCarouselItem : ScrollViewItem
     {
         HVBasicAnimations.StopAnimation(heightenAnimationId);
         var now = Node.Rect.Height;
-        var curve = undersizeBeforeEnd
+        SizingCurveUp = undersizeBeforeEnd
             ? Curve.Eased((0, now), (OvershootAt, SelectedHeight + Overshoot), (1, SelectedHeight))
             : Curve.Eased((0, now), (1, SelectedHeight));
         heightenAnimationId = HVBasicAnimations.SimpleRectSizing(
             Node,
             duration > 0 ? duration : DefaultHeightenSeconds,
-            curve
+            SizingCurveUp
         );
     }
 
@@ -146,13 +151,13 @@ public sealed class CardCarouselItem : ScrollViewItem
     {
         HVBasicAnimations.StopAnimation(heightenAnimationId);
         var (now, resting) = (Node.Rect.Height, RestingHeight);
-        var curve = oversizeBeforeEnd
+        SizingCurveDown = oversizeBeforeEnd
             ? Curve.Eased((0, now), (OvershootAt, resting + Overshoot), (1, resting))
             : Curve.Eased((0, now), (1, resting));
         heightenAnimationId = HVBasicAnimations.SimpleRectSizing(
             Node,
             duration > 0 ? duration : DefaultShortenSeconds,
-            curve
+            SizingCurveDown
         );
     }
 

@@ -59,6 +59,8 @@ public sealed partial class MainMenu2 : MenuScreenBase
             registerToBobblehead = true;
         }
         DailyTicketsButton.Interactable = false;
+        // Hidden until it is revealed, which waits for the screen to have come in.
+        DailyTicketsButton.Node.Scaled(0);
         FadeScreen?.Active = false;
     }
 
