@@ -145,10 +145,10 @@ public sealed class SportsCarTests : IDisposable
     }
 
     [Fact]
-    public void The_power_shot_gains_nothing_while_the_game_is_paused()
+    public void The_power_shot_gains_nothing_while_the_game_is_paused_or_once_the_ball_is_gone()
     {
         var car = _field.Add();
-        SportsField.AddBall(car.Body.Position.X + 60);
+        var ball = SportsField.AddBall(car.Body.Position.X + 60);
         Game.Frames();
         var before = car.Skill2Data!.charge;
 
@@ -158,6 +158,12 @@ public sealed class SportsCarTests : IDisposable
         Time.Scale = 1;
         Game.Frames(30);
         Assert.True(car.Skill2Data.charge > before);
+
+        ball.Node.Destroy();
+        Game.Frames();
+        before = car.Skill2Data.charge;
+        Game.Frames(30);
+        Assert.Equal(before, car.Skill2Data.charge);
     }
 
     [Fact]
