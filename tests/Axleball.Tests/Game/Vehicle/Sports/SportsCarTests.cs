@@ -126,6 +126,23 @@ public sealed class SportsCarTests : IDisposable
     }
 
     [Fact]
+    public void The_engine_revs_up_as_the_car_drives_and_drops_back_when_it_turns_round()
+    {
+        var car = _field.Add();
+        var engine = car.Node.Get<SoundSource>();
+        Controls[Key.D].Press();
+        Game.Seconds(1);
+        Assert.True(engine.IsPlaying && engine.Pitch > 1.3f, $"pitch {engine.Pitch}");
+        Assert.Equal(0.45f, engine.Volume, tolerance: 0.001);
+
+        Controls[Key.D].Release();
+        Controls[Key.A].Press();
+        Game.RunUntil(() => car.H < 0, realSeconds: 1);
+        Assert.Equal(1, engine.Pitch);
+        Controls.ReleaseAll();
+    }
+
+    [Fact]
     public void The_halo_lights_once_while_the_power_shot_is_ready_and_goes_out_when_it_is_reset()
     {
         var car = _field.Add();
