@@ -17,6 +17,7 @@ public static class ScreenCatalogue
         },
         new(MainMenu.Slot, DailyScreen.Build),
         new(Menus.Settings, SettingsScreen.Build),
+        new(Menus.Statistics, StatisticsScreen.Build),
         new(Menus.VoteForNewSport, VoteScreen.Build),
         new(Menus.CarSelection, SetUpScreen.Build)
         {

@@ -22,6 +22,7 @@ public static class GalleryCommand
             .. SeasonExhibits.All,
             .. ScreenExhibits.All,
             .. SettingsExhibits.All,
+            .. UpgradeExhibits.All,
             .. DialogExhibits.All,
             .. SportExhibits.All,
             .. HudExhibits.All,

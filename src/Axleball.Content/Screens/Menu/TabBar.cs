@@ -15,6 +15,7 @@ internal static class TabBar
         ("Home", Menus.GameModesMenu, Icon.Home, "tab_home"),
         ("Daily", MainMenu.Slot, Icon.Calendar, "tab_daily"),
         ("Settings", Menus.Settings, Icon.Gear, "settings"),
+        ("Statistics", Menus.Statistics, Icon.Ranking, "tab_statistics"),
     ];
 
     public static Node Build()

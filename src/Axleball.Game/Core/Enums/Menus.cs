@@ -15,7 +15,6 @@ public enum Menus
     [NotInGame("The prize machine's screen, which the game does not hold yet.")]
     Casino = 4,
 
-    [NotInGame("A screen that the game does not hold yet.")]
     Statistics = 5,
 
     [NotInGame("The shop's screen, which the game does not hold yet.")]

@@ -1,0 +1,77 @@
+namespace Axleball.Game;
+
+/// <summary>The Statistics tab: the player's lifetime record as a scrolling column of tiles, each a value and a title.</summary>
+public sealed class StatisticsMenu : MenuScreenBase
+{
+    public const float TileHeight = 32;
+
+    private Node[] _scrollTileReferences = [];
+
+    /// <summary>The number of rows that the tiles were built for.</summary>
+    public int entriesCount { get; private set; }
+
+    /// <summary>The scrolled column that holds the tiles.</summary>
+    public required Node contentObject { get; init; }
+
+    /// <summary>A tile whose first label shows the value and whose second shows the title.</summary>
+    public required Template scrollTileTemplate { get; init; }
+
+    /// <summary>A symbol for each row, in row order, shown by the tile's picture named "Icon".</summary>
+    public IReadOnlyList<Sprite> RowIcons { get; init; } = [];
+
+    public IReadOnlyList<Node> Tiles => _scrollTileReferences;
+
+    public override void DidEnterMenu()
+    {
+        base.DidEnterMenu();
+        AnalyticsController.Event("Enter Statistics", ["Menu"]);
+    }
+
+    public override void WillEnterMenu()
+    {
+        base.WillEnterMenu();
+        // Built once with the screen; every visit shows the record as it stands now.
+        UpdateStatisticsValues();
+    }
+
+    public void InstantiateScrollTiles()
+    {
+        Debug.Log("instantiating scroll tiles");
+        var rows = StatisticsRows.GetStatisticValues();
+        entriesCount = rows.Length;
+        _scrollTileReferences = Array.ConvertAll(
+            rows,
+            row =>
+            {
+                var tile = scrollTileTemplate.Instantiate(contentObject);
+                var (value, title) = Texts(tile);
+                (value.Text, title.Text) = (row.FieldValue, row.FieldTitle);
+                return tile;
+            }
+        );
+        foreach (var (tile, icon) in _scrollTileReferences.Zip(RowIcons))
+            tile.FindChild("Icon")?.Find<Image>()?.Sprite = icon;
+        // The row that pads the count to an even one is only a gap.
+        foreach (var (tile, row) in _scrollTileReferences.Zip(rows))
+            tile.Active = row != StatisticsMenuEntry.Empty;
+    }
+
+    /// <summary>Writes every tile's value afresh from the record.</summary>
+    public void UpdateStatisticsValues()
+    {
+        var rows = StatisticsRows.GetStatisticValues();
+        foreach (var (tile, row) in _scrollTileReferences.Zip(rows))
+            Texts(tile).Value.Text = row.FieldValue;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        InstantiateScrollTiles();
+    }
+
+    private static (Label Value, Label Title) Texts(Node tile) =>
+        tile.FindAllInChildren<Label>(includeInactive: true) is [var value, var title, ..]
+            ? (value, title)
+            : throw new InvalidOperationException($"The statistics tile {tile.Path} needs a value and a title.");
+}

@@ -1,0 +1,38 @@
+namespace Axleball.Tests;
+
+public sealed class StatisticsScreenTests
+{
+    private static string[] Values =>
+        [.. Stage.Get<StatisticsMenu>().Tiles.Select(tile => tile.GetChild("Value").Get<Label>().Text)];
+
+    [Theory]
+    [InlineData(3, 14, "3/14    21.4%")]
+    [InlineData(14, 14, "14/14    100.0%")]
+    [InlineData(0, 0, "0/0    0.0%")]
+    [InlineData(2, 0, "2/0    0.0%")]
+    public void An_unlock_line_gives_the_owned_of_those_to_win_and_the_share(int owned, int available, string line)
+    {
+        Assert.Equal(line, StatisticsRows.UnlockLine(owned, available));
+    }
+
+    [Fact]
+    public void The_tiles_show_the_record_as_it_stands_on_every_visit()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Statistics);
+        var titles = Stage.Get<StatisticsMenu>().Tiles.Select(tile => tile.GetChild("Title").Get<Label>().Text);
+        Assert.Equal(18, titles.Count());
+        Assert.Equal(("Cars unlocked", "Deadliest nemesis"), (titles.First(), titles.Last()));
+        Assert.Equal(["0/0    0.0%", "0", "0.00", ""], Pick(Values, 1, 3, 7, 17));
+
+        var stats = game.Save.statistics;
+        (stats.gamesPlayed1PScore, stats.kotAverageScore, stats.totalPlayTimeHours) = (4, 12.5f, 1.5f);
+        stats.AddKillToNemesis((int)CarID.monster);
+        game.OpenTab(Menus.Settings);
+        game.OpenTab(Menus.Statistics);
+
+        Assert.Equal(["4", "12.50", "1.50", "Stomper"], Pick(Values, 3, 7, 15, 17));
+    }
+
+    private static string[] Pick(string[] values, params int[] rows) => Array.ConvertAll(rows, row => values[row]);
+}
