@@ -28,6 +28,7 @@ public static class GameContent
         services.Set(TextFiles.Library);
         services.Set(GameSounds.Library);
         services.Set(Catalogues);
+        services.Set<IStatisticsPicture>(StatisticsPicturePainter.Instance);
         return services;
     }
 

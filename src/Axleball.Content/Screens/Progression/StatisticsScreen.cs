@@ -44,8 +44,10 @@ internal static class StatisticsScreen
     {
         var rows = Kit.Column("Rows", 0);
         var list = Kit.Scroller("List", Axis.Vertical, rows).Fill(new Edges(Margin, Margin, Margin, Header + 4));
+        var share = Kit.Button("Share", "share_record", Hue.Gold, 70, 20, Icon.Down).Pin(Anchor.TopRight, -46, -10);
         var menu = new StatisticsMenu
         {
+            shareButton = share,
             contentObject = rows,
             scrollTileTemplate = new Template("StatisticsTile", Tile),
             RowIcons = Array.ConvertAll(RowIcons, IconArt.SpriteOf),
@@ -55,7 +57,8 @@ internal static class StatisticsScreen
             .With(
                 Kit.Well("Back", 0, 0).Fill(new Edges(Margin - 2, Margin - 2, Margin - 2, Header + 2)),
                 list,
-                Ribbon()
+                Ribbon(),
+                share.OnClick(menu.ShareButtonOnClick)
             );
         return MenuScreen.Build("StatisticsMenu", menu, (Anchor.Bottom, panel));
     }
@@ -68,7 +71,7 @@ internal static class StatisticsScreen
         var height = StatisticsMenu.TileHeight - TileGap;
         return Kit.Box("Tile", TileWidth, StatisticsMenu.TileHeight)
             .With(
-                Kit.Picture("Face", "Ui/Pill").Sized(TileWidth, height).Tinted(Color.Hex(0x3b4789)),
+                Kit.Card("Face", Hue.Neutral, TileWidth, height),
                 Kit.Card("Badge", Hue.Blue, height + 2, height + 2).Pin(Anchor.Left, height / 2 + 2, 0),
                 Kit.Symbol(Icon.Star, height * 0.66f).Named("Icon").Pin(Anchor.Left, height / 2 + 2, 0),
                 Kit.Title(size: 12)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Axleball.Game;
 
 /// <summary>The Statistics tab: the player's lifetime record as a scrolling column of tiles, each a value and a title.</summary>
@@ -19,7 +21,18 @@ public sealed class StatisticsMenu : MenuScreenBase
     /// <summary>A symbol for each row, in row order, shown by the tile's picture named "Icon".</summary>
     public IReadOnlyList<Sprite> RowIcons { get; init; } = [];
 
+    /// <summary>Keeps the record's picture, which <see cref="ShareButtonOnClick"/> takes, in the data folder.</summary>
+    public required Node shareButton { get; init; }
+
+    /// <summary>Whether the picture is written to a file; without that it is only painted.</summary>
+    public bool saveScreenShot { get; init; } = true;
+
     public IReadOnlyList<Node> Tiles => _scrollTileReferences;
+
+    /// <summary>The last picture written, or null.</summary>
+    public string? LastScreenshot { get; private set; }
+
+    public void ShareButtonOnClick() => StartRoutine(ScreenShotRoutine());
 
     public override void DidEnterMenu()
     {
@@ -64,10 +77,53 @@ public sealed class StatisticsMenu : MenuScreenBase
             Texts(tile).Value.Text = row.FieldValue;
     }
 
+    /// <summary>Paints the record and keeps it in the data folder, and says so only once it is written.</summary>
+    public IEnumerator<Wait> ScreenShotRoutine()
+    {
+        Debug.Log("screenshot routine");
+        var rows = StatisticsRows.GetStatisticValues();
+        Debug.Log($"static values count: {rows.Length}");
+        var shown = rows[..(2 * StatisticsPicture.Lines(entriesCount))];
+        var png = Service<IStatisticsPicture>().PaintPng(shown, StatisticsPicture.Height(entriesCount));
+        yield return Wait.Frame;
+        if (saveScreenShot && Write(png) is { } path)
+        {
+            LastScreenshot = path;
+            ShowScreenshotCapturedPopup();
+        }
+    }
+
+    public void ShowScreenshotCapturedPopup()
+    {
+        var (handler, texts) = (MenuHandlerScript!, LocalizationManager.Instance);
+        var popup = handler.GetPopup(Popups.NotifyPopup);
+        popup.Init(texts.GetString("screenshot_title"), texts.GetString("screenshot_saved"), timeToShow: 1.5f);
+        handler.ShowPopup(popup);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
         InstantiateScrollTiles();
+    }
+
+    /// <returns>The file's path, or null when it could not be written.</returns>
+    private static string? Write(byte[] png)
+    {
+        if (!App.HasDataDirectory)
+            return null;
+        var name = $"ScreenShot-{App.LocalNow.ToString("dd-MM-yyyy-hh-mm-ss", CultureInfo.InvariantCulture)}.png";
+        var path = Path.Combine(App.DataDirectory, name);
+        try
+        {
+            File.WriteAllBytes(path, png);
+            return path;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"The record's picture could not be written to {path}: {error.Message}");
+            return null;
+        }
     }
 
     private static (Label Value, Label Title) Texts(Node tile) =>

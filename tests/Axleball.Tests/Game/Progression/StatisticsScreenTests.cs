@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Axleball.Tests;
 
 public sealed class StatisticsScreenTests
@@ -33,6 +35,33 @@ public sealed class StatisticsScreenTests
 
         Assert.Equal(["4", "12.50", "1.50", "Stomper"], Pick(Values, 3, 7, 15, 17));
     }
+
+    [Fact]
+    public void The_kept_picture_is_written_in_the_data_folder_and_only_then_announced()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Statistics);
+        var menu = Stage.Get<StatisticsMenu>();
+        var name = $"ScreenShot-{App.LocalNow:dd-MM-yyyy-hh-mm-ss}.png";
+        Directory.CreateDirectory(Path.Combine(game.DataDirectory, name));
+
+        game.Choose("Share");
+        game.Seconds(0.5f);
+        Assert.Null(menu.LastScreenshot);
+        Assert.False(Stage.Get<MenuHandler>().IsShowingPopup);
+
+        game.Seconds(1);
+        game.Choose("Share");
+        game.Seconds(0.5f);
+        Assert.Equal(game.DataDirectory, Path.GetDirectoryName(menu.LastScreenshot));
+        Assert.True(Stage.Get<MenuHandler>().IsShowingPopup);
+        using var picture = File.OpenRead(menu.LastScreenshot!);
+        var header = new byte[24];
+        picture.ReadExactly(header);
+        Assert.Equal((612, 9 * 36 + 154), (BigEndian(header, 16), BigEndian(header, 20)));
+    }
+
+    private static int BigEndian(byte[] bytes, int at) => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at));
 
     private static string[] Pick(string[] values, params int[] rows) => Array.ConvertAll(rows, row => values[row]);
 }
