@@ -8,12 +8,14 @@ internal static class RecordDialogs
     public static IEnumerable<DialogDesign> All =>
         [DialogDesign.Of<AchievementsDialog>(Achievements), DialogDesign.Of<LeaderboardDialog>(Leaderboard)];
 
-    public static Node AchievementsButton(float width, float height)
+    /// <param name="signsIn">It signs the player in and shows the achievements itself; else its screen answers the click.</param>
+    public static Node AchievementsButton(float width, float height, bool signsIn = true)
     {
         var button = Kit.Button("Achievements", "achievements", Hue.Purple, width, height, Icon.Trophy);
         var icon = button.GetChild("Body/Face/Icon");
+        if (signsIn)
+            button.Add(new GameCenterServicesButtonScript());
         return button.With(
-            new GameCenterServicesButtonScript(),
             new AndroidAchievemntButtonScript
             {
                 target = icon.Get<Image>(),

@@ -180,4 +180,26 @@ public sealed class CardMenuTests
         Assert.Equal((80f, 0f), (Carousel.ringHeight, stand.LocalPosition.Y));
         Assert.False(Carousel.isMinimized);
     }
+
+    [Fact]
+    public void The_social_page_shows_only_with_an_address_and_its_first_visit_pays_once()
+    {
+        using (var plain = new TestGame())
+        {
+            plain.OpenMissions();
+            Assert.False(ScreenView.Shows("Follow us"));
+        }
+        using var game = ConfiguredGame.Start(new GameSettings { SocialPage = new("https://example.org/axleball") });
+        var coins = game.Save.coins;
+        game.OpenMissions();
+        game.Choose("Follow us");
+        game.Click("Follow us");
+        Assert.Equal(coins + GlobalConstants.FBLikeRewardAmount, game.Save.coins);
+        Assert.Equal(
+            ["https://example.org/axleball", "https://example.org/axleball"],
+            ((ListedLinks)Service<ILinkOpener>()).Opened.Select(link => link.AbsoluteUri)
+        );
+        game.Restart();
+        Assert.Equal(coins + GlobalConstants.FBLikeRewardAmount, game.Save.coins);
+    }
 }

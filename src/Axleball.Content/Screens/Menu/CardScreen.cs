@@ -48,7 +48,7 @@ internal static class CardScreen
             .With(Counters.Row(Counters.Tickets(opensShop: false), Counters.Coins(opensShop: false)));
         back.With(new MenuBackButton());
         var tickets = TicketsButton.Build(Margin, Margin);
-        var side = Side(out var versus, out var powerSoccer, out var social);
+        var side = Side(out var versus, out var powerSoccer, out var achievements, out var social);
         var menu = new MainMenu2
         {
             CardCarousel = carousel,
@@ -63,13 +63,16 @@ internal static class CardScreen
         versus.OnClick(menu.OnClickVS);
         powerSoccer.OnClick(menu.OnClickPowerSoccer);
         social.OnClick(menu.FacebookLikeClicked);
+        achievements.OnClick(menu.OnClickAchievements);
         return MenuScreen
             .Build("MainMenu2", menu, (Anchor.Bottom, container), (Anchor.Right, side), (Anchor.Top, header))
             .With(tickets);
     }
 
-    private static Node Side(out Node versus, out Node powerSoccer, out Node social)
+    private static Node Side(out Node versus, out Node powerSoccer, out Node achievements, out Node social)
     {
+        // The screen answers a click, and tells a refused sign-in in its own popup.
+        achievements = RecordDialogs.AchievementsButton(SideWidth, SideButtonHeight, signsIn: false);
         versus = Kit.Button("VS", "mode_versus", Hue.Green, SideWidth, SideButtonHeight + 8, Icon.Play);
         powerSoccer = Kit.Button(
             "PowerSoccer",

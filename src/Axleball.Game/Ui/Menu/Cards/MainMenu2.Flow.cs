@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-// The steps of the guided first run that happen on the main screen, and the game's social page.
+// The steps of the guided first run that happen on the main screen, and the buttons beside the ways to play.
 public sealed partial class MainMenu2
 {
     private const int LastWithArrow = 3;
@@ -18,33 +18,20 @@ public sealed partial class MainMenu2
     /// <summary>Opens the game's page on the social network; hidden without an address.</summary>
     public Node? SocialButton { get; init; }
 
-    private static Uri? SocialPage => Service<GameSettings>().SocialPage;
-
-    public void OnClickFacebook()
+    public void OnClickAchievements()
     {
-        Debug.Log("Facebook selected");
-        Links.Open(SocialPage);
+        if (MenuHandlerScript is { } handler)
+            MainScreenExtras.ShowAchievements(handler);
     }
 
-    /// <summary>Opens the social page, and pays for the first visit once.</summary>
-    public void FacebookLikeClicked()
-    {
-        Links.Open(SocialPage);
-        if (Player.fbLikeRewardReclaimed)
-            return;
-        Player.fbLikeRewardReclaimed = true;
-        Player.coins += GlobalConstants.FBLikeRewardAmount;
-        Game.GotIncomeFromSource(GlobalConstants.FBLikeRewardAmount, "FB like reward");
-        Game.SaveGame();
-        Game.AddCoins(GlobalConstants.FBLikeRewardAmount);
-        AnalyticsController.Event("Like On Facebook Clicked", ["Social"]);
-        Debug.Log("Facebook like complete.");
-    }
+    public void OnClickFacebook() => MainScreenExtras.OpenSocialPage();
+
+    public void FacebookLikeClicked() => MainScreenExtras.OpenSocialPageForReward();
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        SocialButton?.Active = Links.CanOpen(SocialPage);
+        SocialButton?.Active = MainScreenExtras.HasSocialPage;
     }
 
     private void StartFlowWatch()

@@ -54,29 +54,11 @@ public sealed partial class MainMenu
 
     public void OnClickProgress() => Handler.TransitionToNextScreen(Menus.NewProgressionMenu);
 
-    public void OnClickAchievements() => GameCenterServicesButtonScript.SignInAndShow(onRefused: TellCannotLogIn);
+    public void OnClickAchievements() => MainScreenExtras.ShowAchievements(Handler);
 
-    public void OnClickFacebook()
-    {
-        Debug.Log("Facebook selected");
-        Links.Open(Service<GameSettings>().SocialPage);
-    }
+    public void OnClickFacebook() => MainScreenExtras.OpenSocialPage();
 
-    /// <summary>Opens the game's page, and pays for the first visit only.</summary>
-    public void FacebookLikeClicked()
-    {
-        Links.Open(Service<GameSettings>().SocialPage);
-        var player = Game.PlayerData;
-        if (player.fbLikeRewardReclaimed)
-            return;
-        player.fbLikeRewardReclaimed = true;
-        player.coins += GlobalConstants.FBLikeRewardAmount;
-        Game.GotIncomeFromSource(GlobalConstants.FBLikeRewardAmount, "FB like reward");
-        Game.SaveGame();
-        Game.AddCoins(GlobalConstants.FBLikeRewardAmount);
-        AnalyticsController.Event("Like On Facebook Clicked", ["Social"]);
-        Debug.Log("Facebook like complete.");
-    }
+    public void FacebookLikeClicked() => MainScreenExtras.OpenSocialPageForReward();
 
     public void OnClickMoreGames()
     {
@@ -84,13 +66,6 @@ public sealed partial class MainMenu
             return;
         Debug.Log("More Games selected");
         Links.Open(Service<GameSettings>().MoreGamesPage);
-    }
-
-    private void TellCannotLogIn()
-    {
-        var popup = Handler.GetPopup(Popups.Info);
-        popup.Init(Texts.GetString("sorry"), Texts.GetString("cannot_log_in"), btn1Del: popup.Hide);
-        Handler.ShowPopup(popup);
     }
 
     private void StartQuickMatch()

@@ -2,22 +2,26 @@ namespace Axleball.Tests;
 
 public sealed class MainMenuAchievementsTests
 {
-    [Fact]
-    public void A_refused_sign_in_is_told_in_a_popup_and_an_accepted_one_shows_the_achievements()
+    [Theory]
+    [InlineData(MainMenu.Slot)]
+    [InlineData(Menus.Main)]
+    public void A_refused_sign_in_is_told_in_a_popup_and_an_accepted_one_shows_the_achievements(Menus screen)
     {
         var services = new Refusing();
         using var game = new TestGame(new() { ReplaceServices = each => each.Set<IGameServices>(services) });
-        var menu = Stage.Get<MenuHandler>().GetMenu(MainMenu.Slot).Get<MainMenu>();
+        var node = Stage.Get<MenuHandler>().GetMenu(screen);
+        Action click =
+            screen == Menus.Main ? node.Get<MainMenu2>().OnClickAchievements : node.Get<MainMenu>().OnClickAchievements;
         game.Seconds(1);
 
-        menu.OnClickAchievements();
+        click();
         game.WaitFor("You could not be signed in.");
         Assert.False(game.Save.askLogin || DialogManager.Instance.IsShowingDialog);
         game.Press(Key.Escape);
         game.Seconds(1);
 
         services.Accepts = true;
-        menu.OnClickAchievements();
+        click();
         game.RunUntil(() => DialogManager.Instance.ActiveDialog is AchievementsDialog);
         Assert.True(game.Save.askLogin);
     }
