@@ -18,11 +18,12 @@ if (arguments.Flag("--help"))
     return 0;
 }
 
+LabCommand? command = null;
 try
 {
     var options = ReadSessionOptions();
     var name = arguments.Operand("The command");
-    var command =
+    command =
         commands.FirstOrDefault(command => command.Name == name)
         ?? throw new UsageException($"Unknown command {name}.");
     return command.Run(arguments, options) ? 0 : 1;
@@ -30,7 +31,11 @@ try
 catch (UsageException exception)
 {
     Console.Error.WriteLine(exception.Message);
-    PrintUsage(Console.Error);
+    // A known command's own line says enough; the whole list is for a command that is not known.
+    if (command is null)
+        PrintUsage(Console.Error);
+    else
+        Console.Error.WriteLine($"usage: ./lab {command.Name} {command.Operands}\n./lab --help says more.");
     return 2;
 }
 catch (Exception exception) when (exception is LabFailure or IOException or UnauthorizedAccessException)

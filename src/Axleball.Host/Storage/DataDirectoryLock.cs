@@ -45,10 +45,34 @@ public sealed class DataDirectoryLock : IDisposable
         }
     }
 
+    /// <summary>Lets go, and takes the lock file away if it is still where this copy made it.</summary>
     public void Dispose()
     {
         lock (_gate)
+        {
+            var ours = _heldAt is not null && WhereHeld(_file) == _heldAt ? _file.Name : null;
+            _heldAt = null;
+            // Linux removes a file that is still open, and no other copy can have opened it yet; Windows removes it
+            // only once it is closed, and refuses while another copy holds it.
+            if (OperatingSystem.IsLinux())
+                TryDelete(ours);
             _file.Dispose();
+            TryDelete(ours);
+        }
+    }
+
+    private static void TryDelete(string? path)
+    {
+        if (path is null || !File.Exists(path))
+            return;
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Another copy holds it now, or the directory is read-only: the file marks nothing once it is closed.
+        }
     }
 
     private static FileStream? TryOpen(string directory)

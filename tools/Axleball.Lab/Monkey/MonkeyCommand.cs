@@ -8,7 +8,8 @@ public static class MonkeyCommand
             "monkey",
             "[--minutes M] [--runs N]",
             "Clicks, drags, presses keys, minimises, moves the clock and restarts at random, with N seeds in a row. "
-                + "Even seeds play the development build, whose coins let them buy.",
+                + "Even seeds play the development build, whose coins let them buy. Each run has a data directory of "
+                + "its own, so --data-dir goes only with one run.",
             Run
         );
 
@@ -20,7 +21,9 @@ public static class MonkeyCommand
         if (minutes <= 0 || runs < 1)
             throw new UsageException("--minutes and --runs must be above 0.");
         if (runs > 1 && options.DataDirectory is not null)
-            throw new UsageException("Several runs cannot share one --data-dir.");
+            throw new UsageException(
+                "--data-dir goes only with one run, since each run keeps a data directory of its own."
+            );
 
         var reports = ParallelEnumerable
             .Range(options.Seed, runs)

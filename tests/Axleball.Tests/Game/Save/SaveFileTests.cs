@@ -109,6 +109,24 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_quits_takes_its_lock_file_away_but_leaves_the_next_copy_s_alone()
+    {
+        using var outer = new TemporaryDirectory();
+        var data = outer["data"];
+        var lockFile = Path.Combine(data, "running.lock");
+        DataDirectoryLock.TryTake(data)!.Dispose();
+        Assert.False(File.Exists(lockFile));
+
+        var first = DataDirectoryLock.TryTake(data)!;
+        Directory.Move(data, outer["moved"]);
+        using var second = DataDirectoryLock.TryTake(data);
+        first.Dispose();
+
+        Assert.True(File.Exists(lockFile));
+        Assert.Null(DataDirectoryLock.TryTake(data));
+    }
+
+    [Fact]
     public void A_removed_directory_is_made_again_and_claimed_before_the_next_write()
     {
         using var outer = new TemporaryDirectory();
