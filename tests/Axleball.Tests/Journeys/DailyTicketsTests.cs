@@ -22,6 +22,24 @@ public sealed class DailyTicketsTests
             return highest.Count == 3 && highest.Values.All(y => y > spawn + 40);
         });
         Assert.Contains("3/3", ScreenView.Texts);
+        var box = Stage.Get<TicketBoundingBoxAutoSizer>().Node;
+        var corners = box.Get<PolygonCollider>().Points.Select(box.ToWorld).ToList();
+        var (low, high) = (
+            new Vector2(corners.Min(p => p.X), corners.Min(p => p.Y)),
+            new Vector2(corners.Max(p => p.X), corners.Max(p => p.Y))
+        );
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Frames();
+            Assert.All(
+                Button.Bubbles,
+                bubble =>
+                    Assert.True(
+                        Vector2.Clamp(bubble.Node.Position, low, high) == bubble.Node.Position,
+                        $"A bubble left its box at {bubble.Node.Position}."
+                    )
+            );
+        }
 
         foreach (var bubble in Button.Bubbles.ToList())
         {

@@ -104,7 +104,7 @@ internal static class TicketsButton
             .With(
                 Kit.Picture("Bubble", Bubble).Sized(2 * BubbleRadius + 2, 2 * BubbleRadius + 2),
                 Kit.Symbol(Icon.Ticket, 16).Turned(-12),
-                Kit.Picture("Burst", Burst).Inactive()
+                Kit.Picture("Burst", Burst).With(new AnimateOnActivation { Scaling = Tweens.Overshoot }).Inactive()
             );
         return node.With(
             new Image { Color = Color.Clear },
