@@ -16,7 +16,7 @@ public static class SettingsExhibits
             new("screens", "SettingsLanguage", game => Open(game, "Player/Language")),
             new("screens", "SettingsInfo", game => Open(game, "Player/Info")),
             WithAddresses("SettingsWithAddresses", game => Open(game)),
-            WithAddresses("SettingsDataRequest", game => Open(game, "More", "More", "DataRequests", "Erase", "Send")),
+            WithAddresses("SettingsDataRequest", game => Open(game, "DataRequests", "Erase", "Send")),
             WithAddresses(
                 "SettingsRating",
                 game => Show(game, DialogManager.Instance.GetDialog<RatingDialog>()!.TestDialog)
