@@ -68,7 +68,7 @@ public sealed partial class Car
                     top,
                     bottom
                 );
-                WorldMiddleTriggers = UprightMiddle();
+                WorldMiddleTriggers = WorldMiddleTriggersUpright;
                 break;
             case CarRotationalState.UpsideDown:
                 (WorldFrontTriggers, WorldBackTriggers, WorldTopTriggers, WorldBottomTriggers) = (
@@ -77,24 +77,16 @@ public sealed partial class Car
                     bottom,
                     top
                 );
-                WorldMiddleTriggers = UprightMiddle();
+                WorldMiddleTriggers = WorldMiddleTriggersUpright;
                 break;
             default:
                 (WorldFrontTriggers, WorldBackTriggers, WorldTopTriggers, WorldBottomTriggers) = tiltedLikeNose
                     ? (top, bottom, back, front)
                     : (bottom, top, front, back);
-                WorldMiddleTriggers =
-                [
-                    CarTriggerAreas.MiddleBack,
-                    CarTriggerAreas.MiddleMiddle,
-                    CarTriggerAreas.MiddleFront,
-                ];
+                WorldMiddleTriggers = WorldMiddleTriggersTilted;
                 break;
         }
     }
-
-    private static List<CarTriggerAreas> UprightMiddle() =>
-        [CarTriggerAreas.TopMiddle, CarTriggerAreas.MiddleMiddle, CarTriggerAreas.BottomMiddle];
 
     /// <summary>For a development build: yellow cells, red at the back, blue at the front and white in the middle.</summary>
     private void ColourCells()

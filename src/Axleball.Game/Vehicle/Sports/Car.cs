@@ -11,7 +11,6 @@ public sealed partial class Car : Component, IHVEventObserver
     private const float SuperShotKnockback = 250;
     private const float QueueCooldown = 0.0005f;
 
-    private readonly List<CarTriggerAreas> _worldMiddleUpright = [];
     private float _bodyRotation;
     private CarRotationalState _carRotationalState = CarRotationalState.Upright;
     private float moveRight = -1;
@@ -148,6 +147,13 @@ public sealed partial class Car : Component, IHVEventObserver
 
     private static List<CarTriggerAreas> WorldTopTriggersUpright { get; } =
     [CarTriggerAreas.TopBack, CarTriggerAreas.TopFront, CarTriggerAreas.TopMiddle];
+
+    /// <summary>The cells between front and back: a column upright or upside down, a row on either side.</summary>
+    private static List<CarTriggerAreas> WorldMiddleTriggersUpright { get; } =
+    [CarTriggerAreas.TopMiddle, CarTriggerAreas.MiddleMiddle, CarTriggerAreas.BottomMiddle];
+
+    private static List<CarTriggerAreas> WorldMiddleTriggersTilted { get; } =
+    [CarTriggerAreas.MiddleBack, CarTriggerAreas.MiddleMiddle, CarTriggerAreas.MiddleFront];
 
     public void MoveLeft(bool onOff) => moveLeft = onOff ? 1 : -1;
 
