@@ -42,6 +42,7 @@ public static class GameContent
         ScreenCatalogue.Register(templates);
         TreeCatalogue.Register(templates);
         GameScene.Register(templates);
+        EventScenes.Register(templates);
 
         // What a match is made of
         CarCatalogue.Register(templates);

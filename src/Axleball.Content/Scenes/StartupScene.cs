@@ -62,7 +62,14 @@ public static class StartupScene
 
     private static IEnumerable<Node> Play() =>
         [
-            Manager(new MatchSettingsManager { Balls = BallTemplates.All, Specials = BallTemplates.Halloween }),
+            Manager(
+                new MatchSettingsManager
+                {
+                    Balls = BallTemplates.All,
+                    Specials = BallTemplates.Halloween,
+                    TournamentLevels = [PracticeLevel.Data],
+                }
+            ),
             Manager(new NewSportsMissionManager { SportsMissions = [.. TreeCatalogue.Missions] }),
             Manager(new InputManager()),
             Manager(CarCatalogue.SkinManager()),

@@ -14,12 +14,17 @@ public static partial class Goals
     /// <summary>52 deep and 80 high, with an opening of 58.</summary>
     public static Node Hockey(GoalSide side, Vector2 mouth) => Caged(Cage.Hockey, side, mouth);
 
+    /// <summary>The soccer goal with another scorer in its net, for matches that count goals their own way.</summary>
+    public static Node Soccer(GoalSide side, Vector2 mouth, Component scorer) =>
+        Caged(Cage.Soccer, side, mouth, scorer);
+
     /// <summary>American football's: 56 deep and 136 high, on a padded ramp that starts 20 before the mouth.</summary>
     public static Node Posts(GoalSide side, Vector2 mouth) =>
         Caged(
             Cage.Posts,
             side,
             mouth,
+            scorer: null,
             new Node("Ramp")
                 .Tagged(Tags.Ground)
                 .With(
@@ -35,7 +40,7 @@ public static partial class Goals
             new Node("NearUpright").With(Drawn("Goals/Posts/Near", BeforePlay))
         );
 
-    private static Node Caged(Cage cage, GoalSide side, Vector2 mouth, params Node[] fittings)
+    private static Node Caged(Cage cage, GoalSide side, Vector2 mouth, Component? scorer = null, params Node[] fittings)
     {
         // The root stands in the middle of the net, which is what cameras and drivers aim at.
         var middle = new Vector2(-cage.Depth, cage.Opening) / 2;
@@ -49,7 +54,7 @@ public static partial class Goals
             new Node("Flash").Inactive().With(Drawn($"Goals/{cage.Name}/Flash", BeforePlay).As(out var flash))
         );
         var parts = new Node("Parts").With(
-            ScoringZone(side).With(zone, new FootballGoal { goalEffect = flash }, new BallDampener()),
+            ScoringZone(side).With(zone, scorer ?? new FootballGoal { goalEffect = flash }, new BallDampener()),
             new Node("Top").With(new Node("Cage").At(-middle).With(net).With(Frame(cage, side)).With(fittings)),
             Extension(cage, side).At(-middle)
         );

@@ -1,6 +1,6 @@
 namespace Axleball.Game;
 
-/// <summary>What a sports car's match is furnished with, for the event-driven match scenes when they come.</summary>
+/// <summary>What an event-driven match is furnished with: its ball, its markers and effects, and its level.</summary>
 public sealed record MatchData
 {
     public required Template BallTemplate { get; init; }
@@ -11,5 +11,6 @@ public sealed record MatchData
     /// <summary>Shown where a ball appears and where one vanishes.</summary>
     public required Template RespawnEffectTemplate { get; init; }
 
-    // TODO: public required LevelData DefaultLevel { get; init; }
+    /// <summary>The level that the practice and the plain match load.</summary>
+    public required LevelData DefaultLevel { get; init; }
 }

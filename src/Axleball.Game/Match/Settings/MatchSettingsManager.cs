@@ -14,10 +14,10 @@ public sealed class MatchSettingsManager : SingletonBase<MatchSettingsManager>
 
     public MatchSettingsObject? MatchSettingsObject;
 
-    // TODO: TournamentLevels and GetTournamentLevel(round), which need LevelData
-
-    // TODO: while enabled, add match.MatchRecord whenever MatchScene.OnMatchStateChange reports End
     private readonly List<MatchRecord> _matchRecords = [];
+
+    /// <summary>One level for each round of a tournament, in order.</summary>
+    public required IReadOnlyList<LevelData> TournamentLevels { get; init; }
 
     /// <summary>One for each kind of ball.</summary>
     public required IReadOnlyList<Template> Balls { get; init; }
@@ -28,11 +28,29 @@ public sealed class MatchSettingsManager : SingletonBase<MatchSettingsManager>
     /// <summary>A copy of the results, oldest first.</summary>
     public MatchRecord[] MatchRecords => [.. _matchRecords];
 
+    /// <summary>The level of a round counted from 1; any round out of range plays on the first.</summary>
+    public LevelData GetTournamentLevel(int round) =>
+        round >= 1 && round <= TournamentLevels.Count ? TournamentLevels[round - 1] : TournamentLevels[0];
+
     public Template? GetBallTemplateWithType(Football.BallType type) =>
         EventDates.IsHalloween() && Array.IndexOf(Twinned, type) is >= 0 and var twin
             ? Specials[twin]
             : Balls.FirstOrDefault(ball => ball.Prototype.Get<Football>().Kind == type);
 
-    public override void Check(Findings findings) =>
+    public override void Check(Findings findings)
+    {
         findings.Require(Specials.Count >= Twinned.Length, $"it needs {Twinned.Length} Halloween balls");
+        findings.Require(TournamentLevels.Count > 0, "it needs a level for the tournament's rounds");
+    }
+
+    protected override void OnEnable() => MatchScene.OnMatchStateChange.Set(OnMatchStateChange, true);
+
+    protected override void OnDisable() => MatchScene.OnMatchStateChange.Set(OnMatchStateChange, false);
+
+    /// <summary>Keeps the record of every match that is set to its end.</summary>
+    private void OnMatchStateChange(MatchScene match)
+    {
+        if (match.CurrentMatchState == MatchScene.MatchState.End)
+            _matchRecords.Add(match.MatchRecord);
+    }
 }

@@ -16,5 +16,5 @@ public sealed class MatchSettingsObject
     public SportsCustomOutfit? P1Outfit;
     public SportsCustomOutfit? P2Outfit;
 
-    // TODO: public LevelData? LevelData;
+    public LevelData? LevelData;
 }

@@ -20,10 +20,10 @@ internal sealed class Bot(int player, RandomSource chance) : Driver(player, chan
 
     protected override int ReactionFrames() => Chance.Range(3, _slowestReaction);
 
-    protected override Move Decide(FootballScene scene)
+    protected override Move Decide(FootballScene? scene)
     {
-        var counter = scene.mapScript?.Node.FindInChildren<ScoreCounter>();
-        if (scene.GetCarByTeam(Player) is not { } car || counter is not { ball: { } matchBall })
+        var counter = scene?.mapScript?.Node.FindInChildren<ScoreCounter>();
+        if (scene?.GetCarByTeam(Player) is not { } car || counter is not { ball: { } matchBall })
             return default;
         _tactic ??= ChallengeTactics.For((LevelID)GameManager.Instance.matchSettings.level);
         _tactic ??= car is SecretSoccerCarBehaviour ? new PowerSoccerTactic() : Tactic.For(counter.sportsType);

@@ -13,16 +13,18 @@ public abstract class Driver(int player, RandomSource chance)
     protected RandomSource Chance => chance;
 
     /// <summary>The driver of that kind, or none for a kind that presses no keys.</summary>
-    public static Driver[] For(DriverKind kind, int player, RandomSource chance) =>
+    /// <param name="sports">It drives a sports car, in a scene of the sports cars.</param>
+    public static Driver[] For(DriverKind kind, int player, RandomSource chance, bool sports = false) =>
         kind switch
         {
+            DriverKind.Bot when sports => [new SportsBot(player, chance)],
             DriverKind.Bot => [new Bot(player, chance)],
             DriverKind.Random => [new RandomDriver(player, chance)],
             _ => [],
         };
 
-    /// <summary>Call once a frame.</summary>
-    public void Drive(FootballScene scene)
+    /// <summary>Call once a frame, with the classic match's scene, if it is one.</summary>
+    public void Drive(FootballScene? scene)
     {
         if (--_framesToNextMove > 0)
             return;
@@ -36,5 +38,5 @@ public abstract class Driver(int player, RandomSource chance)
 
     protected abstract int ReactionFrames();
 
-    protected abstract Move Decide(FootballScene scene);
+    protected abstract Move Decide(FootballScene? scene);
 }

@@ -5,5 +5,5 @@ internal sealed class RandomDriver(int player, RandomSource chance) : Driver(pla
 {
     protected override int ReactionFrames() => Chance.Range(5, 50);
 
-    protected override Move Decide(FootballScene scene) => new(Chance.Range(-1, 2), Jump: Chance.Value < 0.3f);
+    protected override Move Decide(FootballScene? scene) => new(Chance.Range(-1, 2), Jump: Chance.Value < 0.3f);
 }

@@ -1,0 +1,77 @@
+namespace Axleball.Tests;
+
+public sealed class MatchSceneTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Three_goals_end_the_match_for_the_side_that_scored_them()
+    {
+        var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch);
+        match.Shoot(PlayerType.Player2);
+        match.Shoot(PlayerType.Player1);
+        match.Shoot(PlayerType.Player2);
+        Assert.False(match.IsOver);
+        match.Shoot(PlayerType.Player2);
+
+        Assert.Equal(
+            (3, 1, MatchScene.MatchState.End),
+            (match.Score.Blue, match.Score.Red, match.Scene.CurrentMatchState)
+        );
+        Assert.Equal(
+            (0, 3, 1),
+            (match.Scene.MatchRecord.WinningPlayer, match.Scene.MatchRecord.GoalsP1, match.Scene.MatchRecord.GoalsP2)
+        );
+    }
+
+    [Fact]
+    public void Resuming_from_a_pause_in_a_goals_slow_motion_plays_at_full_step()
+    {
+        var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch);
+        match.Shoot(PlayerType.Player2);
+        Assert.True(Time.PhysicsStep < GlobalConstants.FixedDeltaTime);
+
+        match.Scene.PauseUnpause();
+        Assert.Equal((0f, MatchScene.MatchState.Paused), (Time.Scale, match.Scene.CurrentMatchState));
+        match.Scene.PauseUnpause();
+
+        Assert.Equal((1f, GlobalConstants.FixedDeltaTime), (Time.Scale, Time.PhysicsStep));
+    }
+
+    [Fact]
+    public void Practice_counts_nothing_and_never_ends()
+    {
+        var started = 0;
+        SportsEventManager.AddObserver(() => "Test", _ => started++, PracticeScene.MatchStartEvent);
+        var practice = LiveSportsMatch.Open(_game, SceneNames.PracticeMenuBase);
+        Assert.Equal((1, 1), (started, BasicScene.loadedCars.Count));
+        Assert.True(BasicScene.loadedCars[0].IsHumanPlayer);
+
+        for (var goal = 0; goal < 4; goal++)
+            practice.Shoot(PlayerType.Player2);
+
+        Assert.Equal(
+            (0, 0, MatchScene.MatchState.OnGoing),
+            (practice.Score.Blue, practice.Score.Red, practice.Scene.CurrentMatchState)
+        );
+        practice.WaitForBall();
+    }
+
+    [Fact]
+    public void A_ball_or_a_car_out_of_the_arena_is_brought_back()
+    {
+        var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch);
+        var car = match.Car(PlayerType.Player1);
+        var ball = match.Ball;
+        ball.Position = new Vector2(0, -351);
+        foreach (var body in car.ConnectedBodies)
+            body.Position += new Vector2(-900, 0);
+        _game.Frames(2);
+
+        Assert.False(ball.Exists() && BasicScene.ActiveBalls.Contains(ball));
+        Assert.Equal(-250, car.Body.Position.X, 1);
+        match.WaitForBall();
+    }
+}
