@@ -15,7 +15,6 @@ public sealed class VoteForNewSportMenu : MenuScreenBase
     {
         AnalyticsController.Event("Voted", [], new() { ["New Sport 1"] = sport });
         Game.PlayerData.seenGuideItems.Add(VoteSeen);
-        // TODO: go to Menus.Main once the scene has the card screen
-        TransitionToNextScreen(Menus.GameModesMenu);
+        TransitionToNextScreen(Menus.Main);
     }
 }
