@@ -33,6 +33,27 @@ public sealed class SportsCarTests : IDisposable
         Assert.True(car.FullyOnGround && car.Body.Position.Y - ground < 2);
     }
 
+    [Fact]
+    public void From_the_air_a_rocket_jump_flies_at_the_ball_and_one_asked_for_in_a_pause_waits_for_the_game()
+    {
+        var car = _field.Add();
+        Game.Seconds(4);
+        var ball = SportsField.AddBall(car.Body.Position.X + 100, 260);
+        ball.Frozen = true;
+        SportsField.Move(car, car.Body.Position + new Vector2(0, 140));
+        Game.Frames();
+
+        Time.Scale = 0;
+        _field.Hold(0.2f, Key.W);
+        Assert.Equal(100, car.Skill1Data!.charge);
+        Time.Scale = 1;
+        Game.Frames(2);
+
+        var toBall = (ball.Position - car.Body.Position).Normalized();
+        Assert.InRange(Vector2.Dot(car.Body.Velocity.Normalized(), toBall), 0.98f, 1);
+        Assert.Equal(((JumpSkill)car.Skill1).SuperJumpForce, car.Body.Velocity.Length(), tolerance: 15);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, true)]
