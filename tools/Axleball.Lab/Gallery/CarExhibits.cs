@@ -20,32 +20,16 @@ internal static class CarExhibits
             new("driving", "sports-formula", DriveSportsCars),
         ];
 
-    /// <summary>On a bare floor: blue drives off and rocket-jumps, red waits with its power shot ready.</summary>
+    /// <summary>A match of two sports cars, played by the computer until blue fires its rocket jump.</summary>
     private static void DriveSportsCars(GameSession game)
     {
-        var camera = Studio(game);
-        camera.Size = 90;
-        Stage.Add(
-            new Node("Floor")
-                .Tagged(Tags.Ground)
-                .At(StudioAt + new Vector2(0, -60))
-                .With(new BoxCollider { Size = new(1000, 20) })
-        );
-        Car Spawn(string path, float x)
-        {
-            var car = Templates.Get(path).Instantiate(StudioAt + new Vector2(x, -34)).Get<Car>();
-            car.Init();
-            return car;
-        }
-        var (blue, red) = (Spawn(SportsFormula.Blue, -190), Spawn(SportsFormula.Red, 110));
-        game.Seconds(1);
-        red.Skill2Data!.charge = 1;
-        (blue.H, red.H) = (1, 0);
-        blue.MoveRight(true);
-        game.Seconds(0.6f);
-        blue.MoveRight(false);
-        blue.DoSkill1();
-        game.Seconds(0.3f);
+        var match = LiveSportsMatch.Open(game, EventScenes.SportsMatch, (DriverKind.Ai, DriverKind.Ai));
+        var jumped = false;
+        void Jumped(Car car, PlayerType player) => jumped |= player == PlayerType.Player1;
+        Car.OnSkill1.Add(Jumped);
+        match.TryPlayUntil(() => jumped, realSeconds: 20);
+        Car.OnSkill1.Remove(Jumped);
+        match.TryPlayUntil(() => false, realSeconds: 0.25f);
     }
 
     /// <summary>The sports cars of both sides, held still, with the power shot's halo on the red one.</summary>
