@@ -11,13 +11,16 @@ public static class SimCommand
         new(
             "sim",
             "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D] [--mode versus|power]"
-                + " [--challenge N|all]",
-            "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle or random.",
+                + " [--challenge N|all] "
+                + MissionSim.Usage,
+            "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle or random." + MissionSim.Help,
             Run
         );
 
     private static bool Run(Arguments arguments, SessionOptions options)
     {
+        if (arguments.Option("--mission") is { } mission)
+            return MissionSim.Run(mission, arguments, options);
         var usual = new MatchSetup();
         var arenas = arguments.Option("--arena") is { } arenaText ? ReadArenas(arenaText) : null;
         var cars = arguments.Option("--cars") is { } carText ? ReadCars(carText) : null;

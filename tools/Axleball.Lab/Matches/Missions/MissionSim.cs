@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+
+namespace Axleball.Lab;
+
+/// <summary>Plays the trees' missions by their rules, and prints a line of JSON for each match.</summary>
+public static class MissionSim
+{
+    private const string All = "all";
+
+    public const string Usage = "[--mission ID|all]";
+
+    public const string Help = " --mission plays the trees' missions by their rules, against ai.";
+
+    /// <summary>Runs the rest of the command line as missions; true when every match ran without an error.</summary>
+    public static bool Run(string which, Arguments arguments, SessionOptions options)
+    {
+        var missions = Read(which);
+        var player = arguments.Option("--drivers") is { } text ? ReadPlayer(text) : DriverKind.Bot;
+        var count = arguments.Option("--matches", 1);
+        arguments.RequireNoMore();
+        if (count < 1)
+            throw new UsageException("--matches must be at least 1.");
+
+        var matches =
+            from mission in missions
+            from seed in Enumerable.Range(options.Seed, count)
+            select (mission, seed);
+        var reports = Partitioner
+            .Create(matches, EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel()
+            .AsOrdered()
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(match => MissionReport.Play(match.mission, player, options with { Seed = match.seed }));
+
+        var allWell = true;
+        foreach (var report in reports)
+        {
+            Console.WriteLine(report.ToJson());
+            foreach (var error in report.Errors.Distinct())
+                Console.Error.WriteLine($"mission {report.Mission}: {error}");
+            allWell &= report.Errors.Count == 0;
+        }
+        return allWell;
+    }
+
+    private static SportsMissionTemplate[] Read(string text)
+    {
+        SportsMissionTemplate[] all = [.. TreeCatalogue.Missions];
+        if (text == All)
+            return all;
+        var id = Arguments.Parse<int>(text, "--mission");
+        return all.FirstOrDefault(mission => mission.MissionID == id) is { } found
+            ? [found]
+            : throw new UsageException($"--mission: no tree has mission {id}.");
+    }
+
+    /// <summary>The mission's rival is always the game's own driver, so only the player's side is read.</summary>
+    private static DriverKind ReadPlayer(string text) =>
+        text.Split(',') is var sides
+        && sides is [_] or [_, "ai"]
+        && sides[0] is var player
+        && Enum.TryParse<DriverKind>(player, ignoreCase: true, out var kind)
+        && player.All(char.IsLetter)
+        && kind != DriverKind.Ai
+            ? kind
+            : throw new UsageException(
+                $"--drivers: in a mission the player is bot, idle or random against ai, not \"{text}\"."
+            );
+}
