@@ -33,6 +33,7 @@ public static class ArtCatalogue
         SportsContent.Register(sprites);
         HazardArt.Register(sprites);
         TreeArt.Register(sprites);
+        SportTreeArt.Register(sprites);
         SportCards.Register(sprites);
         TicketsButton.Register(sprites);
         return sprites;
