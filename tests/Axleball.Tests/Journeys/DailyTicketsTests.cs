@@ -43,9 +43,9 @@ public sealed class DailyTicketsTests
 
         foreach (var bubble in Button.Bubbles.ToList())
         {
-            game.ClickAt(ScreenView.CenterOf(bubble.Node));
+            Tap(game, bubble.Node);
             Assert.True(bubble.popped);
-            game.ClickAt(ScreenView.CenterOf(bubble.Node));
+            Tap(game, bubble.Node);
         }
         Assert.Equal((5, 0), (game.Save.tickets, game.Save.UnclaimedTickets));
         game.Seconds(4);
@@ -86,5 +86,19 @@ public sealed class DailyTicketsTests
         Button.OnClickBubbleTicket(Button.Bubbles[0]);
         Assert.Equal(1, game.Save.UnclaimedTickets);
         Assert.Single(Button.Bubbles);
+    }
+
+    /// <summary>A click that follows a drifting bubble, as a player's hand does.</summary>
+    private static void Tap(TestGame game, Node bubble)
+    {
+        var pointer = Controls.Pointer;
+        pointer.MoveTo(ScreenView.CenterOf(bubble));
+        game.Frames();
+        pointer.Button.Press();
+        pointer.MoveTo(ScreenView.CenterOf(bubble));
+        game.Frames();
+        pointer.MoveTo(ScreenView.CenterOf(bubble));
+        pointer.Button.Release();
+        game.Frames();
     }
 }

@@ -9,6 +9,7 @@ public static class CardExhibits
             new("screens", "CardsFirstRun", FirstRun),
             new("screens", "CardsAllOpen", AllOpen),
             new("screens", "CardsTickets", Tickets),
+            new("screens", "CardsTicketClaimed", TicketClaimed),
         ];
 
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
@@ -47,6 +48,17 @@ public static class CardExhibits
         Save.UnclaimedTickets = 3;
         Open(game);
         game.Seconds(1);
+    }
+
+    /// <summary>A bubble bursts, and its ticket is on its way to the counter.</summary>
+    private static void TicketClaimed(GameSession game)
+    {
+        Tickets(game);
+        var button = Stage.Get<DailyTicketScript>();
+        // A bubble may drift out from under a click.
+        for (var tries = 0; tries < 10 && button.Bubbles.Count == 3; tries++)
+            game.ClickAt(ScreenView.CenterOf(button.Bubbles[0].Node));
+        game.Seconds(0.3f);
     }
 
     private static DateTime Now => GameManager.GetServerOrDeviceTime();
