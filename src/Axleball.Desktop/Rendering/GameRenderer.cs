@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Axleball.Desktop;
 
 /// <summary>Draws the current game with OpenGL. It needs an open <see cref="GameWindow"/>, and that window's thread.</summary>
@@ -10,6 +12,9 @@ public sealed class GameRenderer : IDisposable
     private readonly RenderTargets _targets = new();
     private readonly QuadBatch _batch = new();
     private readonly SpriteForecast _forecast = new();
+    private readonly Occlusion _occlusion = new();
+    private readonly List<Rect> _visible = [];
+    private readonly List<Rect> _pieces = [];
     private int _sceneLoads;
     private int _sceneUnloads;
     private int _picturesToForecast;
@@ -74,6 +79,7 @@ public sealed class GameRenderer : IDisposable
         _batch.Begin(frameBuffer, whole);
         _batch.Clear(whole, Color.Black);
         _batch.End();
+        SurveyOcclusion(area.Size);
         for (var i = 0; i < _list.Passes.Length; i++)
         {
             var pass = _list.Passes[i];
@@ -88,6 +94,44 @@ public sealed class GameRenderer : IDisposable
         }
     }
 
+    /// <summary>Notes where the screen's opaque quads, and the views that clear what was drawn before, hide the rest.</summary>
+    private void SurveyOcclusion(Vector2 size)
+    {
+        _occlusion.Begin(size);
+        for (var i = 0; i < _list.Passes.Length; i++)
+        {
+            var pass = _list.Passes[i];
+            if (pass.Target is not null)
+                continue;
+            if (pass.Background is not null)
+                _occlusion.Hide(pass.Viewport, pass.FirstQuad);
+            var quads = _list.QuadsOf(i);
+            for (var j = 0; j < quads.Length; j++)
+            {
+                ref readonly var quad = ref quads[j];
+                if (!IsSolid(quad))
+                    continue;
+                var clip = pass.Viewport.Intersection(quad.Clip);
+                var number = pass.FirstQuad + j;
+                if (PlainRectangle.TryFrom(quad, out var plain))
+                    _occlusion.Hide(plain.Pixels.Intersection(clip), number);
+                if (!quad.IsUprightPatch || new Patch(quad) is not { IsProper: true } patch)
+                    continue;
+                switch (quad.Sprite.Source)
+                {
+                    case Picture when _rasters.For(quad) is { IsLarge: true } raster:
+                        foreach (var region in raster.Regions)
+                            if (region.IsOpaque && region.Part.Intersection(patch.Shown) is { IsEmpty: false } part)
+                                _occlusion.Hide(patch.PixelsOf(part).Intersection(clip), number);
+                        break;
+                    case null:
+                        _occlusion.Hide(patch.PixelsOf(patch.Shown).Intersection(clip), number);
+                        break;
+                }
+            }
+        }
+    }
+
     /// <summary>
     /// On the screen what is opaque goes first, front to back, so that no pixel behind it is ever shaded. A texture has
     /// no depth buffer for that.
@@ -95,37 +139,39 @@ public sealed class GameRenderer : IDisposable
     private void DrawQuads(DrawPass pass, ReadOnlySpan<DrawQuad> quads)
     {
         var step = 1f / (_list.Quads.Length + 1);
-        var opaqueFirst = pass.Target is null;
-        for (var i = quads.Length - 1; opaqueFirst && i >= 0; i--)
+        var onScreen = pass.Target is null;
+        for (var i = quads.Length - 1; onScreen && i >= 0; i--)
         {
             _batch.Nearness = (pass.FirstQuad + i) * step;
             if (IsSolid(quads[i]))
-                Draw(quads[i], pass.Viewport, opaque: true, isSolid: true);
+                Draw(quads[i], pass, i, opaque: true, isSolid: true);
         }
         for (var i = 0; i < quads.Length; i++)
         {
             _batch.Nearness = (pass.FirstQuad + i) * step;
-            Draw(quads[i], pass.Viewport, opaque: false, isSolid: opaqueFirst && IsSolid(quads[i]));
+            Draw(quads[i], pass, i, opaque: false, isSolid: onScreen && IsSolid(quads[i]));
         }
     }
 
     /// <summary>Draws the quad's opaque share, or the rest of it.</summary>
-    private void Draw(in DrawQuad quad, Rect viewport, bool opaque, bool isSolid)
+    private void Draw(in DrawQuad quad, DrawPass pass, int index, bool opaque, bool isSolid)
     {
-        var clip = viewport.Intersection(quad.Clip);
+        var clip = pass.Viewport.Intersection(quad.Clip);
+        // Textures are drawn whole: only the screen knows what hides what.
+        var number = pass.Target is null ? pass.FirstQuad + index : (int?)null;
         switch (quad.Sprite.Source)
         {
             case Picture when _rasters.For(quad) is { } raster:
                 if (raster.IsLarge && quad.IsUprightPatch || raster.IsPacked)
-                    DrawRegions(quad, raster, opaque, isSolid, clip);
+                    DrawRegions(quad, raster, opaque, isSolid, clip, number);
                 else if (!opaque)
-                    DrawWhole(quad, raster.Texture!.Value, opaque, clip);
+                    DrawWhole(quad, raster.Texture!.Value, opaque, clip, number);
                 break;
             case RenderTexture texture when !opaque:
-                DrawWhole(quad, new TexturePart(_targets.PixelsOf(texture), DrawList.Whole), opaque, clip);
+                DrawWhole(quad, new TexturePart(_targets.PixelsOf(texture), DrawList.Whole), opaque, clip, number);
                 break;
             case null when opaque == isSolid:
-                DrawWhole(quad, default, opaque, clip);
+                DrawWhole(quad, default, opaque, clip, number);
                 break;
         }
     }
@@ -134,14 +180,51 @@ public sealed class GameRenderer : IDisposable
     private static bool IsSolid(in DrawQuad quad) =>
         quad.Blend == Blend.Normal && quad is { A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 };
 
-    private void DrawWhole(in DrawQuad quad, TexturePart texture, bool opaque, Rect clip)
+    private void DrawWhole(in DrawQuad quad, TexturePart texture, bool opaque, Rect clip, int? number)
     {
+        if (number is { } quadNumber)
+        {
+            var extent = Extent(quad).Intersection(clip);
+            _occlusion.Visible(extent, quadNumber, _visible);
+            if (_visible.Count == 0)
+                return;
+            if (_visible.Count > 1 || _visible[0] != extent)
+            {
+                if (quad.IsUprightPatch && new Patch(quad) is { IsProper: true } patch)
+                {
+                    _batch.Use(texture.Id, opaque, clip, quad);
+                    foreach (var pixels in _visible)
+                    {
+                        var (min, max) = patch.PartAt(pixels);
+                        foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
+                            _batch.Corner(patch.PixelAt(uv), texture.At(uv), quad.A.Color, quad.Blend);
+                    }
+                    return;
+                }
+                if (PlainRectangle.TryFrom(quad, out var plain))
+                {
+                    _batch.Use(texture.Id, opaque, clip, quad);
+                    foreach (var (min, max) in _visible)
+                    {
+                        foreach (var pixel in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
+                            _batch.Corner(pixel, default, plain.ColorAt(pixel), quad.Blend);
+                    }
+                    return;
+                }
+            }
+        }
         _batch.Use(texture.Id, opaque, clip, quad);
         foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
             _batch.Corner(corner.Position, texture.At(corner.Uv), corner.Color, quad.Blend);
     }
 
-    private void DrawRegions(in DrawQuad quad, Raster raster, bool opaque, bool isSolid, Rect clip)
+    private static Rect Extent(in DrawQuad quad) =>
+        new(
+            Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position)),
+            Vector2.Max(Vector2.Max(quad.A.Position, quad.B.Position), Vector2.Max(quad.C.Position, quad.D.Position))
+        );
+
+    private void DrawRegions(in DrawQuad quad, Raster raster, bool opaque, bool isSolid, Rect clip, int? number)
     {
         var id = raster.Texture!.Value.Id;
         var shown = new Rect(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
@@ -149,15 +232,29 @@ public sealed class GameRenderer : IDisposable
         var (across, up) = ((quad.B.Position - a.Position) / uvs.X, (quad.D.Position - a.Position) / uvs.Y);
         var pixelsPerUv = (quad.C.Position - a.Position) / uvs;
         var upright = quad.IsUprightPatch;
+        var patch = new Patch(quad);
         foreach (var region in raster.Regions)
         {
             var part = region.Part.Intersection(shown);
             if (part.IsEmpty || opaque != (region.IsOpaque && isSolid))
                 continue;
-            _batch.Use(id, opaque, clip, quad);
-            var (min, max) = part;
-            foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
-                _batch.Corner(Position(uv), region.TexelAt(uv), quad.A.Color, quad.Blend);
+            _pieces.Clear();
+            if (upright && patch.IsProper && number is { } quadNumber)
+            {
+                _occlusion.Visible(patch.PixelsOf(part).Intersection(clip), quadNumber, _visible);
+                foreach (var pixels in _visible)
+                    _pieces.Add(patch.PartAt(pixels).Intersection(part));
+            }
+            else
+                _pieces.Add(part);
+            foreach (var (min, max) in _pieces)
+            {
+                if (max.X <= min.X || max.Y <= min.Y)
+                    continue;
+                _batch.Use(id, opaque, clip, quad);
+                foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
+                    _batch.Corner(Position(uv), region.TexelAt(uv), quad.A.Color, quad.Blend);
+            }
         }
 
         // Upright, every side lies on a row or a column of pixels, so that pieces which meet part of the way along a
@@ -166,5 +263,81 @@ public sealed class GameRenderer : IDisposable
             upright
                 ? a.Position + (uv - a.Uv) * pixelsPerUv
                 : a.Position + (uv.X - a.Uv.X) * across + (uv.Y - a.Uv.Y) * up;
+    }
+
+    /// <summary>Where the points of an upright patch's sprite lie in pixels, and the other way round.</summary>
+    private readonly struct Patch(in DrawQuad quad)
+    {
+        private readonly Vector2 _origin = quad.A.Position;
+        private readonly Vector2 _uvOrigin = quad.A.Uv;
+        private readonly Vector2 _pixelsPerUv = (quad.C.Position - quad.A.Position) / (quad.C.Uv - quad.A.Uv);
+
+        /// <summary>The part of the sprite that it shows.</summary>
+        public Rect Shown { get; } = new(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
+
+        /// <summary>Whether it shows a part of the sprite with some area, over pixels with some area.</summary>
+        public bool IsProper =>
+            float.IsFinite(_pixelsPerUv.X) && float.IsFinite(_pixelsPerUv.Y) && _pixelsPerUv.X * _pixelsPerUv.Y != 0;
+
+        public Vector2 PixelAt(Vector2 uv) => _origin + (uv - _uvOrigin) * _pixelsPerUv;
+
+        public Rect PixelsOf(Rect part) => Sorted(PixelAt(part.Min), PixelAt(part.Max));
+
+        public Rect PartAt(Rect pixels) => Sorted(UvAt(pixels.Min), UvAt(pixels.Max));
+
+        private Vector2 UvAt(Vector2 pixel) => _uvOrigin + (pixel - _origin) / _pixelsPerUv;
+
+        private static Rect Sorted(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>A quad of plain colour over an upright rectangle, whose colour changes evenly across it.</summary>
+    private readonly record struct PlainRectangle(Rect Pixels, Vector4 BottomLeft, Vector4 Across, Vector4 Up)
+    {
+        /// <summary>Colours closer than this count as the same.</summary>
+        private const float Tolerance = 1f / 1024;
+
+        public static bool TryFrom(in DrawQuad quad, out PlainRectangle rectangle)
+        {
+            rectangle = default;
+            var extent = Extent(quad);
+            if (quad.Sprite.Source is not null || extent.IsEmpty)
+                return false;
+            Span<Vector4> corners = stackalloc Vector4[4];
+            var found = 0;
+            foreach (var vertex in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
+            {
+                var (x, y) = (
+                    Side(vertex.Position.X, extent.Min.X, extent.Max.X),
+                    Side(vertex.Position.Y, extent.Min.Y, extent.Max.Y)
+                );
+                if (x < 0 || y < 0 || (found & 1 << (2 * y + x)) != 0)
+                    return false;
+                found |= 1 << (2 * y + x);
+                var (r, g, b, a) = vertex.Color;
+                corners[2 * y + x] = new Vector4(r, g, b, a);
+            }
+            var (bottomLeft, bottomRight, topLeft, topRight) = (corners[0], corners[1], corners[2], corners[3]);
+            // Evenly, and with one alpha, its colour is the same wherever it is cut.
+            var isEven =
+                Vector4.Abs(bottomLeft + topRight - bottomRight - topLeft) is
+                { X: < Tolerance, Y: < Tolerance, Z: < Tolerance, W: < Tolerance };
+            var oneAlpha = bottomLeft.W == bottomRight.W && bottomLeft.W == topLeft.W && bottomLeft.W == topRight.W;
+            if (!isEven || !oneAlpha)
+                return false;
+            rectangle = new(extent, bottomLeft, bottomRight - bottomLeft, topLeft - bottomLeft);
+            return true;
+
+            static int Side(float value, float min, float max) =>
+                value == min ? 0
+                : value == max ? 1
+                : -1;
+        }
+
+        public Color ColorAt(Vector2 pixel)
+        {
+            var share = (pixel - Pixels.Min) / Pixels.Size;
+            var color = BottomLeft + share.X * Across + share.Y * Up;
+            return new Color(color.X, color.Y, color.Z, color.W);
+        }
     }
 }

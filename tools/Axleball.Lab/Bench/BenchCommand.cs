@@ -10,7 +10,7 @@ public static class BenchCommand
     public static LabCommand Definition { get; } =
         new(
             "bench",
-            "[--part start|sim|play|arenas|memory|save|host|soak] [--arena N] [--matches N]",
+            "[--part start|sim|play|cost|arenas|memory|save|host|soak] [--arena N] [--matches N]",
             "Prints the game's speed, start-up times and memory as one JSON object. It takes a few minutes. The soak, "
                 + "which is not part of the whole, plays N matches (100) and prints a line every 10 and a verdict.",
             Run
@@ -39,6 +39,7 @@ public static class BenchCommand
                 "start" => StartUpBench.Measure(options, launched),
                 "sim" => PlayBench.Headless(options, arena),
                 "play" => PlayBench.InWindow(options, arena),
+                "cost" => CostBench.Measure(options, arena),
                 "arenas" => ArenaSurvey.Measure(options),
                 "memory" => MemoryBench.Measure(options),
                 "save" => SaveBench.Measure(options),
@@ -70,6 +71,7 @@ public static class BenchCommand
         [
             MeasureSecondLaunch(options),
             survey,
+            InChild(options, "cost"),
             InChild(options, "memory"),
             InChild(options, "save"),
             InChild(options, "host"),

@@ -9,6 +9,13 @@ internal static class Timing
 
     public static double MsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
+    /// <summary>What all of the process's threads have spent so far.</summary>
+    public static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+
     public static double Percentile(this IEnumerable<double> values, int percent)
     {
         double[] sorted = [.. values.Order()];

@@ -36,6 +36,78 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void What_an_opaque_part_of_a_sliced_panel_hides_is_left_out_and_the_rest_still_shows()
+    {
+        using var host = new TestHost();
+        using var renderer = new OffscreenRenderer();
+        host.Spawn(new Camera { Size = 360, Background = Blue });
+        host.Spawn(
+            new SpriteRenderer
+            {
+                Sprite = Sprite.Solid,
+                Size = new(1200, 300),
+                Color = Red.WithAlpha(0.5f),
+            }
+        );
+        // Clear but for a bar near its top, which spans the top border and the middle; cut with borders of 40.
+        var panel = Picture.Sprite(
+            "Panel",
+            new Rect(-100, -100, 200, 200),
+            p => p.Fill(Figure.Box(-80, 40, 160, 40), Green),
+            new SliceBorder(40, 40, 40, 40)
+        );
+        host.Spawn(
+            new SpriteRenderer
+            {
+                Sprite = panel,
+                Fit = SpriteFit.Sliced,
+                Size = new(800, 200),
+            }
+        );
+
+        using var picture = renderer.Capture();
+
+        (int X, int Y, string Color)[] expected =
+        [
+            (640, 285, "#ff00ff00"),
+            (640, 315, "#ff00ff00"),
+            (270, 300, "#ff00ff00"),
+            (250, 300, "#ff80007f"),
+            (640, 270, "#ff80007f"),
+            (640, 360, "#ff80007f"),
+            (640, 450, "#ff80007f"),
+            (20, 360, "#ff0000ff"),
+            (640, 200, "#ff0000ff"),
+        ];
+        Assert.Equal(expected, Array.ConvertAll(expected, it => it with { Color = $"{picture.GetPixel(it.X, it.Y)}" }));
+    }
+
+    [DisplayFact]
+    public void A_shaded_quad_cut_round_what_hides_it_keeps_its_colours()
+    {
+        using var host = new TestHost();
+        using var renderer = new OffscreenRenderer();
+        host.Spawn(new Camera { Size = 360 });
+        host.Spawn(new Shade());
+        using var plain = renderer.Capture();
+        Square(host, 0, Red);
+        using var hidden = renderer.Capture();
+
+        var square = new SKRectI(589, 309, 691, 411);
+        var worst = 0;
+        for (var y = 0; y < plain.Height; y++)
+        for (var x = 0; x < plain.Width; x++)
+        {
+            if (square.Contains(x, y))
+                continue;
+            var (a, b) = (plain.GetPixel(x, y), hidden.GetPixel(x, y));
+            worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)));
+        }
+        Assert.InRange(worst, 0, 1);
+        Assert.Equal("#ffff0000", hidden.GetPixel(640, 360).ToString());
+    }
+
+    [DisplayFact]
     public void Unloading_an_added_scene_lets_go_of_its_large_rasters_at_once()
     {
         using var view = new HillView();
@@ -166,6 +238,23 @@ public sealed class GameRendererTests
             )
             .At(x, 0);
         return square;
+    }
+
+    /// <summary>Plain colour over the whole view, bluer to the top and less red to the right.</summary>
+    private sealed class Shade : Renderer
+    {
+        public override Rect Bounds => new(-640, -360, 1280, 720);
+
+        public override void Draw(DrawList list)
+        {
+            list.Quad(
+                null,
+                new Vertex(new(-640, -360), default, new Color(0.8f, 0, 0.2f)),
+                new Vertex(new(640, -360), default, new Color(0.4f, 0, 0.2f)),
+                new Vertex(new(640, 360), default, new Color(0.4f, 0, 0.8f)),
+                new Vertex(new(-640, 360), default, new Color(0.8f, 0, 0.8f))
+            );
+        }
     }
 
     /// <summary>A game seen one unit a pixel, with a renderer that waits for every raster, and large hills to put in it.</summary>
