@@ -20,11 +20,11 @@ public sealed class DailyChallengeTests
         using var game = Playing(TrophyRush);
         game.State.matchSettings.p1Car = 3;
         game.OpenDaily();
-        game.Choose("Today's challenge");
+        game.Choose("Play today's challenge");
         game.WaitFor("Play");
         Assert.True(ScreenView.Shows("120.00 s"));
         game.Choose("Play");
-        game.Choose("Tap to start");
+        game.Choose("Click or press");
 
         var scene = Stage.Get<FootballScene>();
         Assert.Equal((int)LevelID.kothsundaymission, scene.mapScript!.id);
@@ -80,7 +80,7 @@ public sealed class DailyChallengeTests
         var car = game.State.matchSettings.p1Car;
         Assert.Contains(car, game.Save.openCarIds);
         Enter(game, "Button2", Key.Up);
-        game.WaitFor("Tap to start");
+        game.WaitFor("Click or press");
         Press(game, Key.Enter);
         Assert.Equal(
             (car, 2f),
@@ -96,7 +96,7 @@ public sealed class DailyChallengeTests
         Stage.Get<FootballModeUI>().HideBobbleHead(false);
         Assert.True(commentator.Active);
         Enter(game, "Retry", Key.Right);
-        game.WaitFor("Tap to start");
+        game.WaitFor("Click or press");
         Press(game, Key.Enter);
         Assert.Null(Stage.Find<SportsBobbleHeadManager>());
     }
@@ -172,9 +172,9 @@ public sealed class DailyChallengeTests
     {
         using var game = Playing(FarJump, new SessionOptions { Now = new DateTime(2026, 10, 29, 12, 0, 0) });
         game.OpenDaily();
-        game.Choose("Today's challenge");
+        game.Choose("Play today's challenge");
         game.Choose("Play");
-        game.WaitFor("Tap to start");
+        game.WaitFor("Click or press");
 
         Assert.Equal((int)LevelID.koth_farjumphalloween, Stage.Get<FootballScene>().mapScript!.id);
     }

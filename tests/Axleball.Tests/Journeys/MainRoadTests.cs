@@ -11,7 +11,7 @@ public sealed class MainRoadTests
         var coins = game.Save.coins;
 
         game.StartVersusMatch();
-        game.Choose("Tap to start");
+        game.Choose("Click or press");
         var hud = Stage.Get<GameUI>();
         var car = hud.SceneScript.GetCarByTeam(1)!.Body;
         var start = car.Position;
@@ -34,7 +34,7 @@ public sealed class MainRoadTests
         coins = game.Save.coins;
 
         game.Choose("Retry");
-        game.WaitFor("Tap to start");
+        game.WaitFor("Click or press");
         game.Press(Key.Space);
         Assert.True(ScreenView.Shows("0 : 0"));
         game.RunUntil(() => game.State.gameEnded, LongestMatchSeconds);

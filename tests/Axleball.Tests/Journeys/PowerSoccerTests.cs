@@ -19,7 +19,7 @@ public sealed class PowerSoccerTests : IDisposable
         _game.WaitFor("Rocket jump");
         _game.Choose("OK");
         _game.Choose("1 player");
-        _game.Choose("Tap to start");
+        _game.Choose("Click or press");
 
         var (blue, red) = (CarOf(1), CarOf(2));
         Assert.Equal((false, true), (blue.AIControlled, red.AIControlled));
@@ -50,7 +50,7 @@ public sealed class PowerSoccerTests : IDisposable
         Enter("PowerSoccer");
         Enter("OK");
         Enter("TwoPlayers");
-        _game.WaitFor("Tap to start");
+        _game.WaitFor("Click or press");
         Press(Key.Enter);
 
         var (blue, red) = (CarOf(1).Body, CarOf(2).Body);
@@ -102,7 +102,7 @@ public sealed class PowerSoccerTests : IDisposable
         var setup = new MatchSetup { Mode = GameMode.SecretSoccer };
         LiveMatch.OpenHyper(_game, setup);
         _game.WaitFor("Score 5 goals to win!");
-        _game.Choose("Tap to start");
+        _game.Choose("Click or press");
         _game.Seconds(1);
         Assert.Equal([1, 1], [Fills(1)[0], Fills(2)[0]]);
 

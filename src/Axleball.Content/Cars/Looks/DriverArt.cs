@@ -104,12 +104,20 @@ public static class DriverArt
             p => p.Inked("M-2.3 0.8 Q0 0 2.3 0.2 Q1.8 -1.6 0 -1.5 Q-1.8 -1.2 -2.3 0.8 Z", Color.White, 0.6f)
         );
 
-    /// <summary>The portrait of a driver who is not chosen yet.</summary>
+    /// <summary>
+    /// The portrait of a driver who is not chosen yet: a helmet in the side's colour with its visor down, facing the
+    /// middle of the screen. It has no mark of a question, which would read as a button for help.
+    /// </summary>
     public static void Mystery(Painter painter, Shade team) =>
+        painter.At(0, 0, p => PaintMystery(p, team), mirrored: team == Palette.Red);
+
+    private static void PaintMystery(Painter painter, Shade team) =>
         painter
-            .Inked("M-11 -22 Q-12 -11 -4 -10 L4 -10 Q12 -11 11 -22 Z", Livery.Chalk, 2.2f)
-            .Inked(Figure.Circle(0, 4, 16), team, 2.4f)
-            .Highlight("M-12 7 Q-10 15 -3 16.5", 2.2f)
-            .Stroke(Figure.Text("?", 0, 4, 24), Palette.Ink, 3.4f)
-            .Fill(Figure.Text("?", 0, 4, 24), Color.White);
+            .Inked("M-13 -23 Q-14 -11 -5 -9 L6 -9 Q14 -11 13 -23 Z", team, 2)
+            .Stroke("M-3 -10 L0 -22 L3 -10", Palette.Ink.WithAlpha(0.35f), 1.4f)
+            .Inked(Figure.Circle(-1, 5, 15), team, 2.2f)
+            .Stroke("M-15 2 Q-4 -2 13 1", Color.White.WithAlpha(0.85f), 3)
+            .Inked("M1 -6 Q-1 6 4 14 Q12 15 15 9 Q17 1 14 -6 Z", new Shade(0x59639c, 0x1d2247), 1.8f)
+            .Highlight("M6 9 Q9 11 12 10", 1.2f)
+            .Highlight("M-12 11 Q-9 17 -3 19", 2);
 }

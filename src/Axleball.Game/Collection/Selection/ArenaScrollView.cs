@@ -73,11 +73,12 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
     protected override void Choose(CarSelectionScrollViewItem item)
     {
         (Game.matchSettings.level, _filter) = (item.objectId, NoFilter);
-        themeIconScript.ChangeImage(
-            item.objectId == RandomId ? LevelTheme.Random
-            : item.isLocked ? LevelTheme.Locked
-            : Game.GetLevel(item.objectId).theme
-        );
+        if (item.objectId == RandomId)
+            themeIconScript.ChangeImage(LevelTheme.Random);
+        else if (Game.GetLevel(item.objectId).theme is var sport && item.isLocked)
+            themeIconScript.ChangeImage(LevelTheme.Locked, sport);
+        else
+            themeIconScript.ChangeImage(sport);
     }
 
     private static Sprite PictureOf(int id) => AssetManager.Instance.GetSprite($"level{id}");

@@ -11,9 +11,10 @@ public sealed class SportThemeIconScript : Beside<Image>
     /// <summary>Spells the sport out. Its keys are "theme_" and the theme's name.</summary>
     public LocalizedLabel? Caption { get; init; }
 
-    public void ChangeImage(LevelTheme theme)
+    /// <param name="sport">What the caption spells out, where the icon shows a lock: the sport of a locked arena.</param>
+    public void ChangeImage(LevelTheme theme, LevelTheme? sport = null)
     {
-        Caption?.SetKey($"theme_{theme}");
+        Caption?.SetKey($"theme_{sport ?? theme}");
         var icon = Icons.GetValueOrDefault(theme, LockedIcon);
         if (icon != Sibling.Sprite && Node.IsActiveOnStage)
             Node.FindInParents<ButtonPop>()?.Pop();

@@ -101,17 +101,19 @@ public sealed class PickListTests : IDisposable
     }
 
     [Fact]
-    public void An_owned_volleyball_arena_shows_its_sport_and_a_locked_one_the_padlock()
+    public void An_owned_volleyball_arena_shows_its_sport_and_a_locked_one_the_padlock_beside_its_sport_s_name()
     {
         _game.Save.openLevelIds.Add((int)LevelID.volleyhall);
+        _game.Save.openLevelIds.Remove((int)LevelID.faceoff);
         _game.OpenSetUp();
         var icon = Menu.scrollViewArenas.themeIconScript;
 
         _game.PickArena(LevelID.volleyhall);
         Assert.Equal(icon.Icons[LevelTheme.Volleyball], icon.Node.Get<Image>().Sprite);
 
-        _game.PickArena(LevelID.beachvolley);
+        _game.PickArena(LevelID.faceoff);
         Assert.Equal(icon.LockedIcon, icon.Node.Get<Image>().Sprite);
+        Assert.Equal("theme_Icehockey", icon.Caption?.localizationKey);
     }
 
     [Fact]
@@ -134,7 +136,7 @@ public sealed class PickListTests : IDisposable
         _game.Save.openCarIds.Add((int)CarID.motocross2);
         _game.Save.gamePhase = 40;
         _game.OpenDaily();
-        _game.Choose("Today's challenge");
+        _game.Choose("Play today's challenge");
         _game.Choose("Play");
         _game.RunUntil(() => Stage.Find<CarSelectionScrollView>() is not null);
 

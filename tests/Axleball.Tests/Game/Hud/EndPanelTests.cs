@@ -22,7 +22,7 @@ public sealed class EndPanelTests : HudTestBase
 
         Game.Click("Collect");
         Game.Click("Retry");
-        Game.WaitFor("Tap to start");
+        Game.WaitFor("Click or press");
     }
 
     [Fact]

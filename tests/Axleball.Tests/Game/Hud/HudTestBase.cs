@@ -25,7 +25,7 @@ public abstract class HudTestBase : IDisposable
 
     protected void KickOff()
     {
-        Game.WaitFor("Tap to start");
+        Game.WaitFor("Click or press");
         Game.Press(Key.Enter);
     }
 

@@ -30,7 +30,7 @@ public sealed class TimerTests : HudTestBase
     public void A_local_countdown_keeps_its_own_time_until_the_round_ends()
     {
         Open();
-        Game.WaitFor("Tap to start");
+        Game.WaitFor("Click or press");
         Stage.Get<HudUI>().StartSuddenDeathCountdown(4);
         Game.Frames(90);
         Assert.Equal("3", Countdown);

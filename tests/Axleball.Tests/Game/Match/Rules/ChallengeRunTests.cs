@@ -55,7 +55,7 @@ public sealed class ChallengeRunTests
             if (!match.IsOver)
                 game.Press(Key.Escape);
             game.Choose(match.IsOver ? "Retry" : "Restart");
-            game.WaitFor("Tap to start");
+            game.WaitFor("Click or press");
         }
 
         Assert.Equal(ending, EndingOf(match));
