@@ -26,6 +26,12 @@ public static class ScreenCatalogue
             ResumesAtPhases = [19],
         },
         new(Menus.PowerSoccerMenu, PowerSoccerScreen.Build) { ShowsTabBar = false, BackKey = BackKey.StepsBack },
+        new(Menus.NewProgressionMenu, ProgressionScreen.Build)
+        {
+            ShowsTabBar = false,
+            BackKey = BackKey.StepsBack,
+            ResumesAtPhases = [1, 2, 3, 4, 5, 6],
+        },
     ];
 
     public static void Register(TemplateLibrary templates)

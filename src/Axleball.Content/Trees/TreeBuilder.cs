@@ -1,19 +1,27 @@
+using static Axleball.Game.SportsNodeReward;
 using static Axleball.Game.TreeNodeDataObject;
 
 namespace Axleball.Content;
 
-/// <summary>Builds a tree's template from its design: a rectangle with a node for each step, wired to the ones it opens.</summary>
+/// <summary>
+/// Builds a tree's template from its design: a rectangle with the two layers of lines, the spark that grows them, and
+/// a node for each step, wired to the ones it opens.
+/// </summary>
 internal static class TreeBuilder
 {
     /// <summary>Room round the outermost nodes.</summary>
     private const float Margin = 200;
+    private const float LineThickness = 6;
+
+    private static readonly Color Groove = Palette.Ink.WithAlpha(0.55f);
+    private static readonly Curve Refusal = Curve.Eased((0, 1), (0.15f, 0.84f), (0.4f, 1.08f), (0.7f, 0.97f), (1, 1));
 
     public static Node Build(TreeDesign design)
     {
         var xs = design.Steps.Select(step => step.X).DefaultIfEmpty().ToArray();
         var ys = design.Steps.Select(step => step.Y).DefaultIfEmpty().ToArray();
         var middle = new Vector2(xs.Max() + xs.Min(), ys.Max() + ys.Min()) / 2;
-        var nodes = design.Steps.Select(step => Node(step, middle)).ToArray();
+        var nodes = design.Steps.Select(step => Node(step, design.Look, middle)).ToArray();
         var byId = nodes.GroupBy(node => node.nodeID).ToDictionary(group => group.Key, group => group.First());
         foreach (var (step, node) in design.Steps.Zip(nodes))
         foreach (var next in step.Next)
@@ -28,20 +36,52 @@ internal static class TreeBuilder
             sType = design.Sport,
             eType = design.Event,
             root = nodes[0],
+            EdgeRendererBackground = Line(Groove, out var grooves),
+            EdgeRendererColored = Line(design.Look.Node, out var walked),
+            WeldingSpotObject = Kit.Picture("Spark", TreeArt.Spark).Spinning(0.8f).Inactive(),
+            Header = ArtCatalogue.Sprites.Find(design.Look.Header),
         };
         return Kit.Box($"Tree{design.Id}", xs.Max() - xs.Min() + 2 * Margin, ys.Max() - ys.Min() + 2 * Margin)
-            .With(tree)
+            .With(tree, Kit.Layer("Grooves").With(grooves), Kit.Layer("Walked").With(walked), tree.WeldingSpotObject)
             .With(nodes.Select(node => node.Node));
     }
 
-    /// <param name="middle">The point of the design at the middle of the tree's rectangle.</param>
-    private static SportsNode Node(TreeStep step, Vector2 middle)
+    /// <summary>The line that the tree copies for each edge: inactive, and the only child of its own layer.</summary>
+    private static TreeLine Line(Color color, out Node node)
     {
+        var line = new TreeLine { Thickness = LineThickness };
+        node = Kit.Picture("Line", TreeArt.Line).Tinted(color).With(line).Inactive();
+        return line;
+    }
+
+    /// <param name="middle">The point of the design at the middle of the tree's rectangle.</param>
+    private static SportsNode Node(TreeStep step, TreeLook look, Vector2 middle)
+    {
+        var isReward = step is RewardStep;
+        var ring = isReward
+            ? Kit.Picture("Ring", TreeArt.RingGlow)
+                .Tinted(Palette.Gold.Light.WithAlpha(0.6f))
+                .With(Kit.Picture("Color", TreeArt.Ring))
+            : Kit.Picture("Ring", TreeArt.Ring);
+        var rays = isReward ? Kit.Rays(96).Tinted(Palette.Gold.Light.WithAlpha(0.55f)).Spinning(6).Inactive() : null;
+        var states = isReward
+            ? (
+                Reward(step, "Locked", Icon.Lock),
+                Reward(step, "Unlockable", null),
+                Reward(step, "Unlocked", null),
+                Reward(step, "Finished", Icon.Check)
+            )
+            : (
+                Disc("Locked", Icon.Lock),
+                Disc("Unlockable", Icon.Ticket),
+                Disc("Unlocked", Icon.Play),
+                Disc("Finished", Icon.Check)
+            );
         var node = new SportsNode
         {
             nodeID = step.Node,
             status = step.Starts,
-            nodeType = step is RewardStep ? NodeType.RewardNode : NodeType.MissionNode,
+            nodeType = isReward ? NodeType.RewardNode : NodeType.MissionNode,
             dataId = step switch
             {
                 MissionStep mission => mission.Mission.MissionID,
@@ -49,8 +89,62 @@ internal static class TreeBuilder
                 _ => -1,
             },
             rewards = step is RewardStep { Rewards: var rewards } ? [.. rewards] : [],
+            nodeColor = isReward ? Palette.Gold.Middle : look.Node,
+            nodeColorLocked = look.Locked,
+            locked = states.Item1,
+            unlockable = states.Item2,
+            unlocked = states.Item3,
+            finished = states.Item4,
+            colorRing = ring,
+            justFinishedAnimationObject = rays,
+            NowUnlockableAnimationCurve = Tweens.Bump,
+            DidNotUnlockAnimationCurve = Refusal,
         };
-        Kit.Box($"Node{step.Node}", 50, 50).Pin(Anchor.Center, step.X - middle.X, step.Y - middle.Y).With(node);
-        return node;
+        Node?[] body = [rays, ring, states.Item1, states.Item2, states.Item3, states.Item4];
+        var pressable = Kit.Pressable($"Node{step.Node}", TreeArt.NodeSize, TreeArt.NodeSize, [.. body.OfType<Node>()]);
+        // The tree wires every node's button to its clicks when it is shown.
+        pressable.Get<SoundButton>().BoundAtRunTime = true;
+        return pressable
+            .Pin(Anchor.Center, step.X - middle.X, step.Y - middle.Y)
+            .With(Caption(step).Pin(Anchor.Bottom, 0, -7), node)
+            .Get<SportsNode>();
     }
+
+    /// <summary>A mission's state: the tinted disc with its sign.</summary>
+    private static Node Disc(string name, Icon sign) =>
+        Kit.Picture(name, TreeArt.Node).With(Kit.Symbol(sign, 22)).Inactive();
+
+    /// <summary>A reward's state: a plain disc and, on its second child, the gift that is tinted.</summary>
+    private static Node Reward(TreeStep step, string name, Icon? sign)
+    {
+        var state = Kit.Box(name, TreeArt.NodeSize, TreeArt.NodeSize)
+            .With(
+                Kit.Picture("Disc", TreeArt.Node).Tinted(Palette.Panel.Light),
+                Kit.Picture("Gift", TreeArt.Gift).At(0, 1)
+            )
+            .Inactive();
+        return sign is { } icon ? state.With(Kit.Symbol(icon, 16).At(13, -13)) : state;
+    }
+
+    /// <summary>The mission's name under its node, or what the reward pays.</summary>
+    private static Node Caption(TreeStep step) =>
+        step switch
+        {
+            MissionStep mission => Kit.Caption(mission.Mission.MissionName, 7).Sized(84, 12),
+            RewardStep { Rewards: [var first, ..] } => Prize(first),
+            _ => Kit.Box("Caption"),
+        };
+
+    private static Node Prize(SportsNodeReward reward) =>
+        reward.rType switch
+        {
+            RewardType.Coins or RewardType.Tickets => Kit.Row("Caption", 2)
+                .With(
+                    Kit.Symbol(reward.rType == RewardType.Coins ? Icon.Coin : Icon.Ticket, 11),
+                    Kit.Title(size: 8).Saying($"{reward.amount}").Sized(30, 11).Aligned(TextAlign.Left)
+                ),
+            RewardType.Car => Kit.Caption($"car_{(CarID)reward.amount}", 7).Sized(84, 12),
+            RewardType.Arena => Kit.Caption($"arena_{(LevelID)reward.amount}", 7).Sized(84, 12),
+            _ => Kit.Caption("skins", 7).Sized(84, 12),
+        };
 }

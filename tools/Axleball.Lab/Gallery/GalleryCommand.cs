@@ -29,6 +29,7 @@ public static class GalleryCommand
             .. DailyExhibits.All,
             .. PowerSoccerExhibits.All,
             .. CardExhibits.All,
+            .. ProgressionExhibits.All,
             .. EconomyExhibits.All,
         ];
 

@@ -36,6 +36,17 @@ public partial class GameSession
         RunUntil(() => !DialogManager.Instance.IsShowingDialog);
     }
 
+    /// <summary>Opens a sport's tree of missions, once it has come in and centred.</summary>
+    public void OpenMissions(SportsType sport = SportsType.Football)
+    {
+        var handler = Stage.Get<MenuHandler>();
+        RunUntil(() => handler.canTransitionToNextScreen(Menus.NewProgressionMenu));
+        GameManager.Instance.lastActiveSports = sport;
+        handler.TransitionToNextScreen(Menus.NewProgressionMenu);
+        RunUntil(() => handler.CurrentMenu == Menus.NewProgressionMenu);
+        Seconds(SettlingSeconds);
+    }
+
     public void OpenDaily() => OpenTab(MainMenu.Slot);
 
     /// <summary>From any screen with the tab bar to a tab's screen, once it has come in.</summary>

@@ -35,7 +35,6 @@ public enum Menus
     [NotInGame("The upgrade screen, which the game does not hold yet.")]
     CharacterUpgrade = 13,
 
-    [NotInGame("The missions' progression screen, which comes with the missions.")]
     NewProgressionMenu = 14,
     PowerSoccerMenu = 15,
     GameModesMenu = 16,

@@ -28,10 +28,10 @@ public sealed class SteppedCamera : Component
     }
 
     public void PanTowards(Vector2 target, float seconds) =>
-        _position = Damp(_position, target, ref CameraVelocity, seconds);
+        _position = Smoothing.Damp(_position, target, ref CameraVelocity, seconds);
 
     public void ZoomTowards(float size, float seconds) =>
-        Size = Damp(new Vector2(0, Size), new Vector2(0, size), ref CameraYVelocity, seconds).Y;
+        Size = Smoothing.Damp(new Vector2(0, Size), new Vector2(0, size), ref CameraYVelocity, seconds).Y;
 
     protected override void OnCreate() => JumpTo(Node.LocalPosition);
 
@@ -40,22 +40,6 @@ public sealed class SteppedCamera : Component
         AdoptOutsideZoom();
         Node.LocalPosition = Vector2.Lerp(_previous.Position, _position, Time.StepProgress);
         Camera.Size = _shownSize = float.Lerp(_previous.Size, Size, Time.StepProgress);
-    }
-
-    /// <summary>One step of a critically damped spring that settles in about that many seconds.</summary>
-    private static Vector2 Damp(Vector2 current, Vector2 target, ref Vector2 velocity, float seconds)
-    {
-        var omega = 2 / seconds;
-        var x = omega * Time.Delta;
-        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var travel = (velocity + omega * change) * Time.Delta;
-        velocity = (velocity - omega * travel) * decay;
-        var result = target + (change + travel) * decay;
-        if (Vector2.Dot(target - current, result - target) <= 0)
-            return result;
-        velocity = Vector2.Zero;
-        return target;
     }
 
     /// <summary>The camera is fitted to the screen's shape as its scene starts.</summary>

@@ -41,11 +41,22 @@ public sealed partial class SportsNode : GraphNode
             _ => status,
         };
         if (force)
-            Show(next);
+            Status = next;
         else
             status = next;
     }
 
-    // TODO: refresh the node's visuals to the state as well
-    public void Show(NodeStateEnum state) => status = state;
+    /// <summary>Sets the state and shows it at once.</summary>
+    public NodeStateEnum Status
+    {
+        get => status;
+        set
+        {
+            status = value;
+            SetUI(value);
+        }
+    }
+
+    /// <summary>Shows a state without animating it.</summary>
+    public void Show(NodeStateEnum state) => Status = state;
 }

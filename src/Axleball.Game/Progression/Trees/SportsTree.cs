@@ -91,10 +91,14 @@ public sealed partial class SportsTree : Component
             return;
         Debug.Log("Node is now finished");
         node.Advance(force: false);
-        // TODO: node.NowFinished()
+        node.NowFinished();
         foreach (var next in node.Successors.Where(next => next.status == NodeStateEnum.Locked))
             next.Advance(force: false);
-        // TODO: DrawEdgesForFinished(node, EdgeRendererColored), OnClickBackground(), SetMissionPopupActive(false), disable backgroundButton
+        if (EdgeRendererColored is { } line)
+            DrawEdgesForFinished(line, node);
+        OnClickBackground();
+        SetMissionPopupActive(false);
+        backgroundButton?.Interactable = false;
         Game.SaveGame();
     }
 

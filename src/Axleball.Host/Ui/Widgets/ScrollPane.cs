@@ -15,8 +15,8 @@ public class ScrollPane : Component, IDragTarget, IWheelTarget
     private Vector2 _grip;
     private Vector2 _lastPosition;
 
-    /// <summary>The child that moves.</summary>
-    public required UiRect Content { get; init; }
+    /// <summary>The child that moves. A screen that swaps what it shows may hand it another.</summary>
+    public required UiRect Content { get; set; }
 
     public bool Horizontal { get; set; }
 

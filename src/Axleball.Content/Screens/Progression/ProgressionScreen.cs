@@ -1,0 +1,116 @@
+namespace Axleball.Content;
+
+/// <summary>
+/// A sport's tree of missions over its backdrop, which sinks as the tree scrolls. A chosen mission slides to the left,
+/// and its popup, with its task and its play or unlock button, opens on the right.
+/// </summary>
+internal static class ProgressionScreen
+{
+    private const float PopupWidth = 206;
+    private const float PopupHeight = 178;
+
+    /// <summary>How far the backdrop sinks, as a share of half its height, when the tree is scrolled to its top.</summary>
+    private const float Sinking = 0.9f;
+
+    private static Vector2 Screen => GameManager.CanvasSize;
+
+    public static Node Build()
+    {
+        var backdrop = Backdrop(out var picture, out var background);
+        var placeholder = Kit.Box("Empty");
+        var behind = Kit.Cover("BackgroundButton").With(new Button());
+        var scroll = new ScrollPane
+        {
+            Content = placeholder.Rect,
+            Vertical = false,
+            Coasting = 0.05f,
+        };
+        var window = Kit.Cover("Scroll").With(scroll, behind, placeholder);
+        var popup = Popup(out var play, out var unlock, out var unlockText);
+        var marker = Kit.Box("ZoomMarker").Pin(Anchor.Center, -Screen.X / 2 + 90, 0);
+        // It only tells the development log; it is never seen.
+        var next = Kit.Box("NextMission", 1, 1)
+            .With(new Image { Color = Color.Clear }, new Button { BoundAtRunTime = true });
+        var header = MenuScreen
+            .Header("missions", out var back)
+            .With(Counters.Row(Counters.Tickets(opensShop: false), Counters.Coins(opensShop: false)));
+        var menu = new NewProgressionMenu
+        {
+            BackButton = back.Get<Button>(),
+            TreeParent = window,
+            backgroundButton = behind.Get<Button>(),
+            missionPopup = popup,
+            playButton = play,
+            unlockButton = unlock,
+            unlockText = unlockText,
+            nodeZoomLocation = marker,
+            nextMissionButton = next,
+            scrollRect = scroll,
+            Background = background,
+            BackgroundPicture = picture,
+        };
+        back.OnClick(menu.OnClickBackProgress);
+        behind.OnClick(menu.OnClickBackground);
+        return MenuScreen.Build(
+            "NewProgressionMenu",
+            menu,
+            (Anchor.Center, backdrop),
+            (Anchor.Bottom, window),
+            (Anchor.Center, marker),
+            (Anchor.Right, popup),
+            (Anchor.Center, next),
+            (Anchor.Top, header)
+        );
+    }
+
+    /// <summary>A dark sky, and on its second child the sport's tall picture, standing on the screen's bottom.</summary>
+    private static Node Backdrop(out Image picture, out ProgressionBackground background) =>
+        Kit.Layer("Backdrop")
+            .With(
+                Kit.Cover("Sky", Color.Hex(0x1b2250)),
+                Kit.Picture("Picture", TreeArt.Backdrop(SportsType.Football))
+                    .Pin(Anchor.Bottom, 0, TreeArt.BackdropHeight / 2)
+                    .Out(out picture),
+                new ProgressionBackground { ScrollingCurve = Curve.Linear(0, Sinking) }.As(out background)
+            );
+
+    private static Node Popup(out Node play, out Node unlock, out Label unlockText)
+    {
+        // The tree wires both to the chosen mission.
+        play = Kit.Button("Play", "play", Hue.Green, 120, 30, Icon.Play);
+        unlock = Kit.Button("Unlock", null, Hue.Gold, 120, 30, Icon.Ticket).Out(out unlockText).Inactive();
+        play.Get<SoundButton>().BoundAtRunTime = unlock.Get<SoundButton>().BoundAtRunTime = true;
+        var panel = Kit.Panel("Panel", PopupWidth, PopupHeight).Out(out Image background);
+        var headerPicture = Kit.Picture("Header", TreeArt.Header(SportsType.Football))
+            .Sized(TreeArt.HeaderWidth, TreeArt.HeaderHeight)
+            .At(0, PopupHeight / 2 - 4)
+            .Out(out Image header);
+        var title = Kit.Title(size: 14).Sized(PopupWidth - 20, 18).At(0, 38).Out(out Label titleText);
+        var task = Kit.Body(size: 10).Wrapping().Sized(PopupWidth - 28, 40).At(0, 8).Out(out Label taskText);
+        var cost = Kit.Row("Cost", 3)
+            .At(0, -28)
+            .With(
+                Kit.Caption("unlock_cost", 8).Sized(70, 12).Aligned(TextAlign.Right),
+                Kit.Symbol(Icon.Ticket, 14),
+                Kit.Title(size: 11).Sized(16, 14).Out(out Label costText)
+            );
+        return panel
+            .Pin(Anchor.Right, -PopupWidth / 2 - 10, -8)
+            .With(
+                headerPicture,
+                title,
+                task,
+                cost,
+                Kit.Box("Buttons", 120, 30).At(0, -PopupHeight / 2 + 26).With(play, unlock),
+                new NewProgressionMissionPopup
+                {
+                    Background = background,
+                    Title = titleText,
+                    Description = taskText,
+                    Header = header,
+                    Cost = costText,
+                }
+            )
+            .Inactive();
+    }
+}

@@ -1,0 +1,301 @@
+using static Axleball.Game.HVAnimator;
+using static Axleball.Game.MissionProgress;
+using static Axleball.Game.RewardDataObject;
+using static Axleball.Game.SportsNodeReward;
+using static Axleball.Game.TreeNodeDataObject;
+
+namespace Axleball.Game;
+
+// What the player does with the tree: chooses nodes, unlocks them, plays their missions and claims their rewards.
+public sealed partial class SportsTree
+{
+    /// <summary>What the unlock button always says, whatever the node costs.</summary>
+    private const string UnlockLabel = "2";
+
+    /// <summary>How far below the view's middle a reward comes to rest while it is claimed.</summary>
+    private const float ClaimDrop = 50;
+
+    /// <summary>The mission's character-select popup, while it is open.</summary>
+    public Popup? carselectionpopup { get; set; }
+
+    private static int Phase => Game.PlayerData.gamePhase;
+
+    public void OnClickNode(SportsNode clicked)
+    {
+        if (!IsAllowed(clicked))
+        {
+            clicked.SelectNotAllowed();
+            return;
+        }
+        if (GetNodeType(clicked) == NodeType.RewardNode)
+            ClickReward(clicked);
+        else if (clicked == SelectedNode)
+            FinishAtOnce(clicked);
+        else
+            SelectMission(clicked);
+    }
+
+    /// <summary>The guided first run lets the player choose only the node it points at.</summary>
+    private bool IsAllowed(SportsNode clicked) =>
+        Phase switch
+        {
+            >= 1 and <= 4 => clicked.nodeID == root.nodeID,
+            5 => clicked == (GetFirstUnlockable(root) ?? root),
+            6 or < 1 => clicked.nodeID == GetLastSelectedNode() && FindNode(root, clicked.nodeID, false) is not null,
+            7 or 8 => false,
+            _ => true,
+        };
+
+    private void ClickReward(SportsNode reward)
+    {
+        if (!CanGetReward(reward))
+            return;
+        if (SelectedNode is not null)
+        {
+            OnClickBackgroundWithDel(() => ClaimReward(reward));
+            return;
+        }
+        var place = reward.Node.LocalPosition;
+        CenterToTarget(
+            place,
+            new Vector2(place.X, -ClaimDrop),
+            1,
+            ended =>
+            {
+                if (ended == AnimationEventType.AnimationFinished)
+                    ClaimReward(reward);
+            }
+        );
+    }
+
+    /// <summary>A second click on an open mission finishes it, in a development build.</summary>
+    private void FinishAtOnce(SportsNode node)
+    {
+        if (!Debug.isDebugBuild || GetNodeState(node) != NodeStateEnum.Unlocked)
+            return;
+        SetMissionState(node.dataId, MissionDataObject.MissionStateEnum.Played);
+        TryToFinishMission(node.dataId);
+        node.Status = NodeStateEnum.Unlocked;
+        if (EdgeRendererColored is { } line)
+            DrawEdgesForFinished(line, node);
+        NodeIsDone(node);
+    }
+
+    private void SelectMission(SportsNode node)
+    {
+        // A node whose mission is missing cannot be played; it refuses the click.
+        if (NewSportsMissionManager.Instance.GetMission(node.dataId) is not { } mission)
+        {
+            node.SelectNotAllowed();
+            return;
+        }
+        SelectedNode = node;
+        SetMissionPopupActive(false);
+        ShowButtons(true);
+        var place = node.Node.LocalPosition;
+        var marker =
+            nodeZoomLocation is { } zoomMarker && Node.Parent is { } parent ? parent.ToLocal(zoomMarker.Position).X : 0;
+        CenterToTarget(
+            place,
+            new Vector2(marker, 0),
+            1,
+            ended =>
+            {
+                if (ended == AnimationEventType.AnimationFinished && SelectedNode == node)
+                    OpenPopup();
+            }
+        );
+        var state = GetNodeState(node);
+        Func<bool>? play = state == NodeStateEnum.Locked ? null : () => Play(node);
+        Func<bool>? unlock = state == NodeStateEnum.Unlockable ? () => Unlock(node) : null;
+        unlockCost?.Text = UnlockLabel;
+        var texts = LocalizationManager.Instance;
+        var title = texts.GetString(mission.MissionName);
+        missionPopup
+            ?.Find<NewProgressionMissionPopup>()
+            ?.Initialize(
+                MissionPopupColor,
+                null,
+                Debug.isDebugBuild ? $"{node.nodeID} : {title}" : title,
+                texts.GetString(mission.MissionDescrption),
+                [],
+                Header,
+                node.nodeCost,
+                node.dataId
+            );
+        SetupButtons(play, unlock);
+        // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+        VerticalScrolling = false;
+    }
+
+    private bool Unlock(SportsNode node)
+    {
+        if (!TicketManager.Instance.UseTickets(node.nodeCost))
+        {
+            // TODO: MenuHandler.GetPopup(Popups.Iap) with "iap_ticket_refill", "iap_ticket_refill_desc" and the price of sku_refresh_tickets
+            return false;
+        }
+        node.Advance(force: false);
+        node.NowUnlocked();
+        ShowButtons(false);
+        SetLastSelectedNode(node);
+        SetNodeState(node, NodeStateEnum.Unlocked);
+        if (Phase == 5)
+        {
+            Game.AdvanceFirstTimeFlow(6);
+            // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(playButton, (1, 0), 10)
+        }
+        Game.SaveGame();
+        return true;
+    }
+
+    private bool Play(SportsNode node)
+    {
+        var missions = NewSportsMissionManager.Instance;
+        if (missions.LoadMission(node.dataId) is not { } mission)
+            return false;
+        if (mission.Has(SportsMissionSettingType.CarsForP1))
+            Launch(node);
+        else if (Game.PlayerData.openCarIds.Count != 1)
+        {
+            if (Node.FindInParents<MenuHandler>() is not { } menu)
+                return false;
+            carselectionpopup = menu.GetPopup(Popups.CharacterSelect);
+            carselectionpopup.Init(
+                "",
+                btn1Del: () =>
+                {
+                    carselectionpopup?.Hide();
+                    carselectionpopup = null;
+                },
+                btn2Del: () => ConfirmCar(node)
+            );
+            menu.ShowPopup(carselectionpopup);
+            return true;
+        }
+        else
+        {
+            Launch(node);
+            Game.matchSettings.p1Car = 0;
+        }
+        return true;
+    }
+
+    private void ConfirmCar(SportsNode node)
+    {
+        var car = Game.matchSettings.p1Car;
+        if (car != 0 && !Game.PlayerData.openCarIds.Contains(car))
+            return;
+        carselectionpopup = null;
+        Launch(node);
+    }
+
+    private void Launch(SportsNode node)
+    {
+        if (Phase == 6 && node.status == NodeStateEnum.Unlocked)
+            Game.AdvanceFirstTimeFlow(7);
+        Game.matchSettings.gameMode = GameMode.FootballMission;
+        SceneController.Instance.LoadScene(SceneNames.Game);
+        Game.activeScene = Scenes.Main;
+        SetLastSelectedNode(node);
+        Game.missionThatWasPlayed = node.dataId;
+    }
+
+    public bool CanGetReward(SportsNode node) =>
+        GetNodeType(node) == NodeType.RewardNode
+        && GetRewardState(node.dataId) != RewardStateEnum.Claimed
+        && node.Predecessors.All(before => GetNodeState(before) == NodeStateEnum.Done);
+
+    /// <summary>Pays the reward and saves the claim at once; the finish that follows is only for show.</summary>
+    public void ClaimReward(SportsNode node)
+    {
+        // A second click may have asked for the same claim while the view moved.
+        if (!CanGetReward(node))
+            return;
+        SetRewardState(node.dataId, RewardStateEnum.Claimed);
+        SetNodeState(node, NodeStateEnum.Done);
+        foreach (var reward in node.rewards)
+            RewardPlayerWith(reward, node);
+        Game.SaveGame();
+        node.Advance(force: false);
+        node.NowFinished();
+        ShowRewardedPopup(node.rewards);
+    }
+
+    public void RewardPlayerWith(SportsNodeReward reward, SportsNode node)
+    {
+        var save = Game.PlayerData;
+        var store = IAPManager.Instance;
+        var refund = 0;
+        switch (reward.rType)
+        {
+            case RewardType.Coins:
+                save.coins += reward.amount;
+                break;
+            case RewardType.Tickets:
+                save.tickets += reward.amount;
+                TicketCountUpdater.TicketsAddedFrom(node.Node.Position);
+                break;
+            case RewardType.Car:
+                refund = store.GiveCars([(CarID)reward.amount]);
+                break;
+            case RewardType.Arena:
+                refund = store.GiveLevels([(LevelID)reward.amount]);
+                break;
+            case RewardType.SkinSet:
+                refund = store.GiveSkins([reward.parameter]);
+                break;
+        }
+        // What the player had already is paid in coins.
+        save.coins += refund;
+        if (reward.rType == RewardType.Coins || refund > 0)
+            CoinCountUpdater.CoinsAddedFrom(node.Node.Position);
+    }
+
+    public void ShowRewardedPopup(IEnumerable<SportsNodeReward> rewards)
+    {
+        foreach (var reward in rewards)
+        {
+            if (reward.rType == RewardType.Coins)
+            {
+                // TODO: DialogManager.GetDialog<CoinsPurchasedDialog>().Show(reward.amount, raising SportsEvents.Feel_Good on close)
+            }
+            else
+                Debug.Log($"Rewarded {reward.amount} {reward.rType}");
+        }
+    }
+
+    /// <summary>Moves the guided first run on while the tree is shown, until the player has unlocked a node.</summary>
+    public IEnumerator<Wait> CheckFTF()
+    {
+        while (Phase < 6)
+        {
+            if (Phase != treeGamePhase)
+            {
+                if (Phase == 0)
+                    Game.AdvanceFirstTimeFlow(1);
+                if (Phase == 5)
+                    CenterSelf((GetFirstUnlockable(root) ?? root).nodeID);
+                PlaceArrow();
+                treeGamePhase = Phase;
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>The first-run steps that follow the popup's opening.</summary>
+    public void PopupIsShown(SportsNode node)
+    {
+        if (Phase == 1)
+            Game.AdvanceFirstTimeFlow(2);
+        if (Phase == 5 && node.status != NodeStateEnum.Unlockable)
+            playButton?.Find<Button>()?.Interactable = false;
+        // TODO: FirstTimeFlowHighlighter.Highlight on playButton at phases 2 and 6, and on unlockButton at phase 5
+    }
+
+    /// <summary>The first-time-flow phase that the tree last reacted to.</summary>
+    public int treeGamePhase { get; private set; } = None;
+
+    // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(root, (-1, 0), 10) below phase 3, on the first unlockable node at 5 and on the last selected node at 6
+    private static void PlaceArrow() { }
+}

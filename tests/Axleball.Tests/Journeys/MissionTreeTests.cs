@@ -1,0 +1,115 @@
+using static Axleball.Game.MissionDataObject;
+using static Axleball.Game.RewardDataObject;
+using static Axleball.Game.TreeNodeDataObject;
+
+namespace Axleball.Tests;
+
+public sealed class MissionTreeTests
+{
+    private const int FirstKick = 101;
+    private const int CleanSheet = 102;
+    private const int BigWheels = 103;
+    private const int CoinLeaf = 151;
+    private const int CoinsOnTheLeaf = 150;
+
+    private static SportsTree Tree => Stage.Get<SportsTree>();
+
+    [Fact]
+    public void A_player_wins_the_first_mission_unlocks_the_next_loses_it_and_claims_a_leaf_once_for_good()
+    {
+        using var game = new TestGame();
+        Assert.Equal(32, game.Save.gamePhase);
+        game.Save.tickets = 3;
+        game.OpenMissions();
+
+        Play(game, FirstKick, winner: 1);
+        Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Unlockable), (Saved(game, FirstKick), Saved(game, CleanSheet)));
+        game.Seconds(2);
+        Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Unlockable), (Shown(FirstKick), Shown(CleanSheet)));
+
+        game.Click($"Node{CleanSheet}");
+        game.WaitFor("Unlock");
+        Assert.True(ScreenView.Shows("2"));
+        game.Click("Unlock");
+        Assert.Equal((NodeStateEnum.Unlocked, 1), (Saved(game, CleanSheet), game.Save.tickets));
+
+        var before = Record(game);
+        Play(game, CleanSheet, winner: 2);
+        Assert.Equal(before, Record(game));
+        Assert.Equal(MissionStateEnum.Unplayed, game.Save.MissionStates[1002].MissionState);
+
+        // Two more nodes unlocked and won; the tree books the wins when it is shown again.
+        Win(game, CleanSheet, 1002);
+        Win(game, BigWheels, 1003);
+        Reopen(game);
+        var coins = game.Save.coins;
+        var leaf = Tree.FindNode(Tree.root, CoinLeaf, isMission: false)!;
+        game.Click($"Node{CoinLeaf}");
+        game.Frames();
+        game.Click($"Node{CoinLeaf}");
+        game.Seconds(3);
+        Assert.Equal(coins + CoinsOnTheLeaf, game.Save.coins);
+        Assert.Equal(RewardStateEnum.Claimed, game.Save.RewardStates[leaf.dataId].RewardState);
+        Assert.Equal(NodeStateEnum.Done, Shown(CoinLeaf));
+
+        var kept = Record(game);
+        game.Restart();
+        game.OpenMissions();
+        Assert.Equal((kept, coins + CoinsOnTheLeaf), (Record(game), game.Save.coins));
+        game.Click($"Node{CoinLeaf}");
+        game.Seconds(2);
+        Assert.Equal(coins + CoinsOnTheLeaf, game.Save.coins);
+        Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Done), (Shown(CleanSheet), Shown(CoinLeaf)));
+    }
+
+    /// <summary>From the tree, plays a node's mission to a single goal and comes back to the tree.</summary>
+    private static void Play(TestGame game, int node, int winner)
+    {
+        game.Click($"Node{node}");
+        game.WaitFor("Play");
+        var mission = Tree.FindNode(Tree.root, node, isMission: false)!.dataId;
+        var match = LiveMatch
+            .Load(game, new MatchSetup { Mode = GameMode.FootballMission }, () => game.Click("Play"))
+            .KickOff();
+        Assert.Equal(mission, game.State.missionThatWasPlayed);
+        match.AwardGoal(winner);
+        game.RunUntil(() => game.State.gameEnded);
+        game.Choose(winner == 1 ? "Continue" : "Menu");
+        game.RunUntil(() => Stage.Find<MenuHandler>()?.CurrentMenu == Menus.NewProgressionMenu);
+        game.Seconds(1);
+    }
+
+    private static void Win(TestGame game, int node, int mission)
+    {
+        game.Save.NodeStates[node].NState = NodeStateEnum.Unlocked;
+        game.Save.MissionStates[mission] = new MissionDataObject(MissionStateEnum.Played);
+    }
+
+    private static void Reopen(TestGame game)
+    {
+        game.Click("Back");
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.GameModesMenu);
+        game.OpenMissions();
+    }
+
+    private static NodeStateEnum Saved(TestGame game, int node) => game.Save.NodeStates[node].NState;
+
+    private static NodeStateEnum Shown(int node) => Tree.FindNode(Tree.root, node, isMission: false)!.status;
+
+    /// <summary>All that the tree keeps in the save, and the tickets. A match pays its coins whatever its end.</summary>
+    private static string Record(TestGame game) =>
+        string.Join(
+            ", ",
+            [
+                .. game.Save.NodeStates.OrderBy(each => each.Key).Select(each => $"{each.Key}:{each.Value.NState}"),
+                .. game
+                    .Save.MissionStates.Where(each => each.Value.MissionState != MissionStateEnum.Unplayed)
+                    .OrderBy(each => each.Key)
+                    .Select(each => $"m{each.Key}:{each.Value.MissionState}"),
+                .. game
+                    .Save.RewardStates.OrderBy(each => each.Key)
+                    .Select(each => $"r{each.Key}:{each.Value.RewardState}"),
+                $"tickets {game.Save.tickets}",
+            ]
+        );
+}

@@ -1,0 +1,40 @@
+using static Axleball.Game.TreeNodeDataObject;
+
+namespace Axleball.Lab;
+
+/// <summary>The tree of missions: fresh, with a mission's popup open, and part-way through with a line growing.</summary>
+public static class ProgressionExhibits
+{
+    public static IEnumerable<Exhibit> All =>
+        [
+            new("screens", "Missions", game => game.OpenMissions()),
+            new("screens", "MissionPopup", Popup),
+            new("screens", "MissionsWon", Won),
+        ];
+
+    private static void Popup(GameSession game)
+    {
+        game.OpenMissions();
+        game.Click("Node101");
+        game.Seconds(2);
+    }
+
+    /// <summary>Four missions won, a reward claimed, and the fifth just won: its lines are on their way.</summary>
+    private static void Won(GameSession game)
+    {
+        var save = GameManager.Instance.PlayerData;
+        foreach (var (node, mission) in ((int, int)[])[(101, 1001), (102, 1002), (103, 1003), (104, 1004)])
+        {
+            save.NodeStates[node] = new TreeNodeDataObject(node, NodeType.MissionNode, NodeStateEnum.Done, mission);
+            MissionProgress.SetMissionState(mission, MissionDataObject.MissionStateEnum.Played);
+        }
+        save.NodeStates[106] = new TreeNodeDataObject(106, NodeType.MissionNode, NodeStateEnum.Unlocked, 1006);
+        MissionProgress.SetMissionState(1006, MissionDataObject.MissionStateEnum.Played);
+        GameManager.Instance.missionThatWasPlayed = 1006;
+        var handler = Stage.Get<MenuHandler>();
+        game.RunUntil(() => handler.canTransitionToNextScreen(Menus.NewProgressionMenu));
+        handler.TransitionToNextScreen(Menus.NewProgressionMenu);
+        game.RunUntil(() => Stage.Find<SportsTree>() is { startedLineAnimations: > 0 });
+        game.Frames(6);
+    }
+}
