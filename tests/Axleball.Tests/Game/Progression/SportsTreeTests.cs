@@ -35,6 +35,7 @@ public sealed class SportsTreeTests : IDisposable
         };
         _nodes = [root, second, reward, last];
         _tree = new SportsTree { root = root };
+        _game.Spawn(_tree).With(_nodes.Select(node => new Node($"Node{node.nodeID}").With(node)));
         _tree.InitPrevNodes(root);
     }
 
