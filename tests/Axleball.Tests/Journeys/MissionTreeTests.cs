@@ -20,7 +20,7 @@ public sealed class MissionTreeTests
         using var game = new TestGame();
         Assert.Equal(32, game.Save.gamePhase);
         game.Save.tickets = 3;
-        game.OpenMissions();
+        game.OpenTree();
 
         Play(game, FirstKick, winner: 1);
         Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Unlockable), (Saved(game, FirstKick), Saved(game, CleanSheet)));
@@ -54,7 +54,7 @@ public sealed class MissionTreeTests
 
         var kept = Record(game);
         game.Restart();
-        game.OpenMissions();
+        game.OpenTree();
         Assert.Equal((kept, coins + CoinsOnTheLeaf), (Record(game), game.Save.coins));
         game.Click($"Node{CoinLeaf}");
         game.Seconds(2);
@@ -89,7 +89,7 @@ public sealed class MissionTreeTests
     {
         game.Click("Back");
         game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.GameModesMenu);
-        game.OpenMissions();
+        game.OpenTree();
     }
 
     private static NodeStateEnum Saved(TestGame game, int node) => game.Save.NodeStates[node].NState;

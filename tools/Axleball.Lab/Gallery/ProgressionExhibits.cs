@@ -7,14 +7,14 @@ public static class ProgressionExhibits
 {
     public static IEnumerable<Exhibit> All =>
         [
-            new("screens", "Missions", game => game.OpenMissions()),
+            new("screens", "Missions", game => game.OpenTree()),
             new("screens", "MissionPopup", Popup),
             new("screens", "MissionsWon", Won),
         ];
 
     private static void Popup(GameSession game)
     {
-        game.OpenMissions();
+        game.OpenTree();
         game.Click("Node101");
         game.Seconds(2);
     }
@@ -31,9 +31,9 @@ public static class ProgressionExhibits
         save.NodeStates[106] = new TreeNodeDataObject(106, NodeType.MissionNode, NodeStateEnum.Unlocked, 1006);
         MissionProgress.SetMissionState(1006, MissionDataObject.MissionStateEnum.Played);
         GameManager.Instance.missionThatWasPlayed = 1006;
-        var handler = Stage.Get<MenuHandler>();
-        game.RunUntil(() => handler.canTransitionToNextScreen(Menus.NewProgressionMenu));
-        handler.TransitionToNextScreen(Menus.NewProgressionMenu);
+        save.LastSelectedNode[nameof(SportsType.Football)] = 106;
+        game.OpenMissions();
+        game.Choose("FootballButton");
         game.RunUntil(() => Stage.Find<SportsTree>() is { startedLineAnimations: > 0 });
         game.Frames(6);
     }

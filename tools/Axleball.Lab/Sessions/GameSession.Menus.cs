@@ -36,13 +36,19 @@ public partial class GameSession
         RunUntil(() => !DialogManager.Instance.IsShowingDialog);
     }
 
-    /// <summary>Opens a sport's tree of missions, once it has come in and centred.</summary>
-    public void OpenMissions(SportsType sport = SportsType.Football)
+    /// <summary>From the root menu through the missions' cards to a sport's tree, once it has come in and centred.</summary>
+    public void OpenTree(SportsType sport = SportsType.Football)
     {
+        const int mostClicks = 4;
+
+        OpenMissions();
         var handler = Stage.Get<MenuHandler>();
-        RunUntil(() => handler.canTransitionToNextScreen(Menus.NewProgressionMenu));
-        GameManager.Instance.lastActiveSports = sport;
-        handler.TransitionToNextScreen(Menus.NewProgressionMenu);
+        // A card away from the middle turns to it at the first click, and opens at the next.
+        for (var clicks = 0; clicks < mostClicks && handler.CurrentMenu != Menus.NewProgressionMenu; clicks++)
+        {
+            Choose($"{sport}Button");
+            TryRunUntil(() => handler.CurrentMenu == Menus.NewProgressionMenu, 1);
+        }
         RunUntil(() => handler.CurrentMenu == Menus.NewProgressionMenu);
         Seconds(SettlingSeconds);
     }
