@@ -34,9 +34,17 @@ public sealed partial class MainMenu2 : MenuScreenBase
     /// <summary>Opens the tree of the card in the middle.</summary>
     public void OnClickCard(CardCarouselItem card)
     {
+        // A card whose tree is not in the game yet opens nothing.
+        if (!Catalogues.Current.Trees.All.Any(tree => HoldsTreeOf(card, tree)))
+            return;
         (Game.lastActiveSports, Game.lastActiveEvent) = (card.SType, card.EType);
         MenuHandlerScript?.TransitionToNextScreen(Menus.NewProgressionMenu);
     }
+
+    private static bool HoldsTreeOf(CardCarouselItem card, ITreeDesign tree) =>
+        card.EType == SpecialEventType.None
+            ? tree.Sport == card.SType && tree.Event == SpecialEventType.None
+            : tree.Event == card.EType;
 
     public void OnClickVS()
     {
