@@ -1,3 +1,4 @@
+using Area = Axleball.Game.Car.CarTriggerAreas;
 using State = Axleball.Game.Car.CarRotationalState;
 
 namespace Axleball.Tests;
@@ -262,6 +263,31 @@ public sealed class SportsCarTests : IDisposable
         Game.Frames();
 
         Assert.Equal(expected, car.CarCurrentRotationalState);
+    }
+
+    // The formula cars count as facing left, so a tilt either way turns the cells of the other edge to the front.
+    [Theory]
+    [InlineData(0, Area.TopFront, Area.TopBack, Area.TopMiddle)]
+    [InlineData(180, Area.TopBack, Area.TopFront, Area.TopMiddle)]
+    [InlineData(100, Area.TopBack, Area.BottomBack, Area.MiddleMiddle)]
+    [InlineData(260, Area.BottomBack, Area.TopBack, Area.MiddleMiddle)]
+    public void The_cells_facing_front_back_and_middle_follow_the_way_up(
+        float degrees,
+        Area front,
+        Area back,
+        Area middle
+    )
+    {
+        var car = _field.Add();
+        foreach (var body in car.ConnectedBodies)
+            body.Frozen = true;
+        SportsField.Move(car, new Vector2(0, 300), degrees);
+        Game.Frames();
+
+        Assert.Contains(front, car.WorldFrontTriggers);
+        Assert.Contains(back, car.WorldBackTriggers);
+        Assert.Contains(middle, car.WorldMiddleTriggers);
+        Assert.Empty(car.WorldFrontTriggers.Intersect(car.WorldBackTriggers));
     }
 
     [Fact]
