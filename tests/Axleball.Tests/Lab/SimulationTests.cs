@@ -41,4 +41,22 @@ public sealed class SimulationTests
 
         Assert.Equal((0, redOwnGoals), match.OwnGoals);
     }
+
+    [Fact]
+    public void Sports_car_matches_between_bots_end_and_either_side_wins_some()
+    {
+        var reports = Enumerable
+            .Range(1, 10)
+            .AsParallel()
+            .Select(seed =>
+                MatchReport.Play(
+                    new MatchSetup { Scene = EventScenes.SportsMatch, Drivers = (DriverKind.Bot, DriverKind.Bot) },
+                    new() { Seed = seed }
+                )
+            )
+            .ToArray();
+
+        Assert.All(reports, report => Assert.True(report is { Finished: true, Errors: [] }, report.ToJson()));
+        Assert.InRange(reports.Count(report => report.Score.Blue > report.Score.Red), 2, 8);
+    }
 }

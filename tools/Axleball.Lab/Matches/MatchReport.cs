@@ -34,6 +34,8 @@ public sealed record MatchReport(
         using var session = new GameSession(options with { DataDirectory = null });
         try
         {
+            if (setup.Scene == EventScenes.SportsMatch)
+                return PlaySports(session, setup, options, gameSeconds);
             var match = LiveMatch.Start(session, setup);
             var finished = match.PlayToEnd(gameSeconds);
             return new MatchReport(setup, options.Seed, finished, match.Score, match.Seconds, session.TakeErrors())
@@ -53,6 +55,15 @@ public sealed record MatchReport(
                 session.Errors is [] ? [failure.Message] : session.TakeErrors()
             );
         }
+    }
+
+    /// <summary>A match of the sports cars, which has no arenas or cars to choose and keeps its own score.</summary>
+    private static MatchReport PlaySports(GameSession session, MatchSetup setup, SessionOptions options, float seconds)
+    {
+        var match = LiveSportsMatch.Open(session, setup.Scene, setup.Drivers);
+        var started = Time.Now;
+        var finished = match.PlayToEnd(seconds);
+        return new MatchReport(setup, options.Seed, finished, match.Score, Time.Now - started, session.TakeErrors());
     }
 
     public string ToJson() =>

@@ -10,7 +10,7 @@ public static class SimCommand
     public static LabCommand Definition { get; } =
         new(
             "sim",
-            "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D] [--mode versus|power]"
+            "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D] [--mode versus|power|sports]"
                 + " [--challenge N|all] "
                 + MissionSim.Usage,
             "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle or random." + MissionSim.Help,
@@ -28,6 +28,7 @@ public static class SimCommand
         var difficulty = arguments.Option("--difficulty", usual.Difficulty);
         var kinds = (arguments.Option("--challenge"), arguments.Option("--mode")) switch
         {
+            (null, "sports") => [usual with { Scene = EventScenes.SportsMatch }],
             (null, var mode) => [usual with { Mode = ReadMode(mode ?? "versus") }],
             (var challenge, null) => ReadChallenges(challenge),
             _ => throw new UsageException("--challenge and --mode do not go together."),
@@ -76,7 +77,7 @@ public static class SimCommand
         {
             "versus" => GameMode.Football,
             "power" => GameMode.SecretSoccer,
-            _ => throw new UsageException($"--mode: \"{text}\" is not versus or power."),
+            _ => throw new UsageException($"--mode: \"{text}\" is not versus, power or sports."),
         };
 
     private static MatchSetup[] ReadChallenges(string text)

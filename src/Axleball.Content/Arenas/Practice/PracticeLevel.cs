@@ -1,7 +1,7 @@
 namespace Axleball.Content;
 
 /// <summary>
-/// The level of the sports car's practice and matches: a flat training pitch between two soccer goals, closed at
+/// The level of the sports car's practice and matches: a flat training pitch between two soccer goals, fenced at
 /// both ends, with the ball dropped in over the centre spot.
 /// </summary>
 public static class PracticeLevel
@@ -12,6 +12,9 @@ public static class PracticeLevel
     private const float GoalX = 330;
     private const float BackstopX = 393;
     private const float BackstopHeight = 125;
+    private const float PitchEnd = 440;
+    private const float GroundEnd = 600;
+    private const float RollOff = 80;
     private const float SpawnX = 250;
     private const float BallDropHeight = 150;
 
@@ -34,11 +37,17 @@ public static class PracticeLevel
                 P2SpawnLocation = p2Spawn,
                 BallSpawnLocation = ballSpawn,
             },
+            // What flies over the fences rolls down and off the ends, out of the arena, and is brought back.
             new Landmass(
-                [new(-GoalX, Floor), new(GoalX, Floor)],
+                [
+                    new(-GroundEnd, Floor - RollOff),
+                    new(-PitchEnd, Floor),
+                    new(PitchEnd, Floor),
+                    new(GroundEnd, Floor - RollOff),
+                ],
                 Surfaces.Turf,
-                runsLeft: true,
-                runsRight: true
+                runsLeft: false,
+                runsRight: false
             ).Build(),
             Backstop(),
             Mirrored(Backstop()),

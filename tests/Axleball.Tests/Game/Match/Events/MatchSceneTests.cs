@@ -65,7 +65,7 @@ public sealed class MatchSceneTests : IDisposable
         var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch);
         var car = match.Car(PlayerType.Player1);
         var ball = match.Ball;
-        ball.Position = new Vector2(0, -351);
+        ball.Position = new Vector2(700, -351);
         foreach (var body in car.ConnectedBodies)
             body.Position += new Vector2(-900, 0);
         _game.Frames(2);
@@ -73,5 +73,19 @@ public sealed class MatchSceneTests : IDisposable
         Assert.False(ball.Exists() && BasicScene.ActiveBalls.Contains(ball));
         Assert.Equal(-250, car.Body.Position.X, 1);
         match.WaitForBall();
+    }
+
+    [Theory]
+    [InlineData(500)]
+    [InlineData(-450)]
+    public void A_ball_over_the_fences_rolls_off_the_pitch_and_is_replaced(float x)
+    {
+        var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch, (DriverKind.Idle, DriverKind.Idle));
+        var ball = match.Ball;
+        (ball.Position, ball.Velocity) = (new Vector2(x, 60), Vector2.Zero);
+
+        _game.RunUntil(() => !BasicScene.ActiveBalls.Contains(ball), realSeconds: 10);
+        match.WaitForBall();
+        Assert.InRange(match.Ball.Position.X, -20, 20);
     }
 }
