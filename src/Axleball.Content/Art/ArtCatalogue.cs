@@ -34,6 +34,7 @@ public static class ArtCatalogue
         HazardArt.Register(sprites);
         TreeArt.Register(sprites);
         SportTreeArt.Register(sprites);
+        UpgradeArt.Register(sprites);
         SportCards.Register(sprites);
         TicketsButton.Register(sprites);
         return sprites;

@@ -3,7 +3,29 @@ namespace Axleball.Lab;
 /// <summary>The upgrade and the statistics tabs, on a save that has played a while.</summary>
 public static class UpgradeExhibits
 {
-    public static IEnumerable<Exhibit> All => [new("screens", "Statistics", Statistics)];
+    public static IEnumerable<Exhibit> All =>
+        [
+            new("screens", "Statistics", Statistics),
+            new("screens", "Upgrades", game => Upgrades(game, buys: 0)),
+            new("screens", "UpgradesSpent", game => Upgrades(game, buys: 6)),
+            new("screens", "UpgradesPreview", game => Upgrades(game, buys: 0, "speed/Track/Marker/Preview")),
+        ];
+
+    /// <summary>The formula car, well on its way: half way up speed, with points to spend.</summary>
+    private static void Upgrades(GameSession game, int buys, params string[] clicks)
+    {
+        var save = GameManager.Instance.PlayerData;
+        var key = (int)CarID.formula - 1;
+        (save.accelerationLevels[key], save.massLevels[key], save.handlingLevels[key]) = (45, 12, 30);
+        save.characterUpgradePoints[key] = 14;
+        game.OpenTab(Menus.CharacterUpgrade);
+        game.Seconds(1.5f);
+        for (var buy = 0; buy < buys; buy++)
+            game.Choose($"{UpgradeStat.All[buy % 3].PreviewKey}/Plus");
+        foreach (var target in clicks)
+            game.Choose(target);
+        game.Seconds(1);
+    }
 
     private static void Statistics(GameSession game)
     {

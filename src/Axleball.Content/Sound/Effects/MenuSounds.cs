@@ -18,6 +18,9 @@ internal static class MenuSounds
             Effect("Upgrade Speed", 0.8f, Firm - 1, Room, PowerUp),
             Effect("Menu_Chopper_out", 0.8f, Firm - 2, Room, RotorSweep),
             Effect("CogWheel", 0.45f, Soft - 2, Dry, Ratchet),
+            Effect("upgrade_speed_v3", 0.7f, Firm - 1, Room, SpeedUp),
+            Effect("upgrade_mass_v2", 0.7f, Firm - 1, Room, MassUp),
+            Effect("upgrade_handling_v2", 0.7f, Firm - 1, Room, HandlingUp),
             Effect("slot_machine_running", 2.6f, Soft, Room, SpinningReels),
             Effect("slot_machine_victory", 1.9f, Firm, Room, Jackpot),
         ];
@@ -43,6 +46,28 @@ internal static class MenuSounds
         [
             Saw((131, 523, 0.4f)).Low((500, 4000, 0.4f), 3).Held(0.05f, 0.2f, 0.15f).Gain(0.6f),
             .. Run("C6 G6", 0.07f, hz => Chime(hz, 0.4f)).After(0.28f),
+        ];
+
+    /// <summary>A rev that climbs, then the upgrade's two notes.</summary>
+    private static Tone[] SpeedUp() =>
+        [
+            Saw((110, 440, 0.25f)).Low((600, 3200, 0.25f), 2).Held(0.02f, 0.16f, 0.1f).Gain(0.45f),
+            .. Run("E6 B6", 0.06f, hz => Chime(hz, 0.35f)).After(0.2f),
+        ];
+
+    /// <summary>A weight set down, then the notes.</summary>
+    private static Tone[] MassUp() =>
+        [
+            Thump(70, 0.22f),
+            .. Clang(310, 0.18f).Gain(0.5f),
+            .. Run("C6 G6", 0.06f, hz => Chime(hz, 0.35f)).After(0.16f),
+        ];
+
+    /// <summary>A spanner's two turns, then the notes.</summary>
+    private static Tone[] HandlingUp() =>
+        [
+            .. Repeat(2, 0.07f, _ => [Snap(3100, 0.02f), .. Clang(880, 0.05f).Gain(0.6f)]),
+            .. Run("D6 A6", 0.06f, hz => Chime(hz, 0.35f)).After(0.18f),
         ];
 
     /// <summary>Rotor blades that sweep past.</summary>

@@ -26,6 +26,11 @@ public sealed class PortraitScrollView : CarList
         Game.activeCharacter = item.objectId;
         if (item.isLocked)
             currentItemName.Text = Texts.GetString("locked");
-        // TODO: ShowHideUpgrade(!item.isLocked) on the CharacterData of MenuHandler.GetMenu(Menus.CharacterUpgrade)
+        if (Node.FindInParents<CharacterUpgradeMenu>()?.CharacterData is not { } panel)
+            return;
+        if (item.isLocked)
+            panel.Hide();
+        else
+            panel.Show();
     }
 }

@@ -32,7 +32,6 @@ public enum Menus
     SuperstarStadium = 11,
     VoteForNewSport = 12,
 
-    [NotInGame("The upgrade screen, which the game does not hold yet.")]
     CharacterUpgrade = 13,
 
     NewProgressionMenu = 14,
