@@ -65,7 +65,7 @@ public sealed class DailyChallengeTests
         using var game = Playing(GiantOpponent);
         game.Save.openCarIds.Add(1);
         game.Seconds(1);
-        Enter(game, $"Tab{MainMenu.Slot}", Key.Down, Key.Down, Key.Down, Key.Down, Key.Left, Key.Left);
+        Enter(game, $"Tab{MainMenu.Slot}", [Key.Down, Key.Down, Key.Down, Key.Down, .. Enumerable.Repeat(Key.Left, 6)]);
         Enter(game, "KingOfTheHill", Key.Up, Key.Up, Key.Left);
         Enter(game, "Button2", Key.Down);
         Focus(game, "List", Key.Down, Key.Down, Key.Down, Key.Down);
