@@ -9,8 +9,9 @@ namespace Axleball.Content;
 /// </summary>
 public static class SportsFormula
 {
-    public const string Blue = "NewCars/formula_1";
-    public const string Red = "NewCars/formula_2";
+    public static string Blue { get; } = ContentPaths.SportsCar(CarID.formula, 1);
+
+    public static string Red { get; } = ContentPaths.SportsCar(CarID.formula, 2);
 
     private const float ChassisMass = 660;
     private const float TyreMass = 150;

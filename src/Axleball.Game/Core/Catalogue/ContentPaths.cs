@@ -12,6 +12,9 @@ public static class ContentPaths
     /// <summary>The power-soccer car's name in its family.</summary>
     public const string PowerCar = "Car5";
 
+    /// <summary>The sports cars of the event-driven matches, one for each character and side.</summary>
+    public const string SportsCars = "NewCars";
+
     /// <summary>The arenas' roots: their records and markers.</summary>
     public const string Arenas = "Levels";
 
@@ -26,6 +29,10 @@ public static class ContentPaths
     public static string CarPieces(int id) => PiecesOf(Cars, $"Car{id}");
 
     public static string CarThumbnail(int id) => $"{CarThumbnails}/Car{id}";
+
+    /// <summary>A sports car by its character's name and its player's number, such as "NewCars/formula_1".</summary>
+    public static string SportsCar(CarID character, int player) =>
+        FormattableString.Invariant($"{SportsCars}/{character}_{player}");
 
     public static string ArenaRoot(int id) => Root(Arenas, $"Level{id}");
 

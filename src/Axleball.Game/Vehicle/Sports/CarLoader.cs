@@ -15,7 +15,7 @@ public sealed class CarLoader : Component
     /// </summary>
     public Car? LoadCar(SportsCustomOutfit outfit, int player, bool isAI)
     {
-        var path = TemplatePath(outfit.character, player);
+        var path = ContentPaths.SportsCar(outfit.character, player);
         if (Templates.Find(path) is not { } template)
         {
             Debug.LogError($"There is no sports car at {path}", this);
@@ -27,7 +27,4 @@ public sealed class CarLoader : Component
         car.IsHumanPlayer = !isAI;
         return car;
     }
-
-    public static string TemplatePath(CarID character, int player) =>
-        FormattableString.Invariant($"NewCars/{character}_{player}");
 }
