@@ -3,15 +3,18 @@ namespace Axleball.Content;
 // Pucks, ovals, the cow's limbs and Halloween's costumes.
 internal static partial class BallArt
 {
-    /// <summary>A black puck would be lost against the rinks' night skies.</summary>
-    private static readonly Color PuckOrange = Color.Hex(0xff9416);
+    /// <summary>
+    /// Slate rather than black, which would be lost against the rinks' night skies, and rimmed in white; no gold and no
+    /// star, which are the coins'.
+    /// </summary>
+    private static readonly Color PuckSlate = Color.Hex(0x46507e);
 
     private static void RegisterOddShapes(SpriteLibrary sprites)
     {
         for (var frame = 0; frame < PuckFrames; frame++)
         {
             var turn = 360f * frame / PuckFrames;
-            sprites.Paint($"Balls/Puck{frame}", 24, 24, p => Puck(p, turn, PuckOrange, Chalk));
+            sprites.Paint($"Balls/Puck{frame}", 24, 24, p => Puck(p, turn, PuckSlate, Chalk));
             sprites.Paint($"Balls/PuckBomb{frame}", 24, 24, p => Puck(p, turn, Color.White, Iron));
         }
         sprites.Paint("Balls/Oval", 38, 26, p => Oval(p, new Shade(0xd4803c, 0x8f431c), Chalk));
@@ -24,18 +27,26 @@ internal static partial class BallArt
         sprites.Paint("Balls/CowHead", new Rect(-8, -9, 24, 23), CowHead);
     }
 
-    /// <summary>A disc that has turned over by so many degrees. Its two faces differ.</summary>
+    /// <summary>
+    /// A disc that has turned over by so many degrees, its grooved edge showing. One face has a pair of crossed sticks,
+    /// the other a bar.
+    /// </summary>
     private static void Puck(Painter p, float turn, Color rubber, Color print)
     {
         const float radius = 9.6f;
         var (width, edge) = (Maths.Direction(turn).X, Maths.Direction(turn).Y * 3);
-        var face = Figure.Ellipse(edge, 0, radius * Math.Abs(width), radius);
+        var squeeze = Math.Abs(width);
+        var face = Figure.Ellipse(edge, 0, radius * squeeze, radius);
         var side = face.Moved(-2 * edge, 0) + Figure.Box(-Math.Abs(edge), -radius, 2 * Math.Abs(edge), 2 * radius);
-        var mark = width > 0 ? Figure.Star(0, 0, 5, 2.2f, 6) : Figure.Star(0, 0, 5, 2.2f, 4);
-        p.Inked(side + face, Color.Lerp(rubber, Palette.Ink, 0.4f))
+        Figure mark =
+            width > 0
+                ? "M-3.4 4.6 L2 -2.6 Q2.6 -3.6 4 -3.6 L5.4 -3.6 M3.4 4.6 L-2 -2.6 Q-2.6 -3.6 -4 -3.6 L-5.4 -3.6"
+                : "M-4 0 H4";
+        p.Inked(side + face, Color.Lerp(rubber, Palette.Ink, 0.45f))
+            .Stroke(Figure.Ellipse(-edge, 0, radius * squeeze, radius), print.WithAlpha(0.55f), 0.8f)
             .Inked(face, rubber, 1)
-            .Stroke(Figure.Ellipse(edge, 0, 7 * Math.Abs(width), 7), print, 1.3f)
-            .Fill(mark.Scaled(Math.Abs(width), 1).Moved(edge, 0), print);
+            .Stroke(Figure.Ellipse(edge, 0, (radius - 1.8f) * squeeze, radius - 1.8f), print, 1.4f)
+            .Stroke(mark.Scaled(squeeze, 1).Moved(edge, 0), print, 1.3f);
     }
 
     private static void Oval(Painter p, Shade leather, Color lace)
