@@ -5,8 +5,8 @@ internal static class BigScreen
 {
     private const int PixelsPerUnit = 2;
 
-    /// <summary>Dims the picture, so that nobody takes the ball on the screen for the one in play.</summary>
-    private static readonly Color Dimmed = Color.Hex(0xe0e6f8);
+    /// <summary>Dims and cools the picture, so that nobody takes the ball on the screen for the one in play.</summary>
+    private static readonly Color Dimmed = Color.Hex(0xa2aed8);
 
     private static readonly Rect Area = Rect.Around(Vector2.Zero, BgScreen.PictureSize);
     private static readonly Sprite Glass = Picture.Sprite("BigScreenGlass", Area, PaintGlass);
@@ -28,7 +28,8 @@ internal static class BigScreen
                     screenCamera = camera,
                     bgScreenQuad = picture,
                     canvasTemplate = Caption,
-                    closeUpCameraSize = 30,
+                    // Far enough back that the ball on the screen is smaller than the one in play.
+                    closeUpCameraSize = 55,
                     farAwayCameraSize = 105,
                 }
             )
@@ -71,7 +72,7 @@ internal static class BigScreen
     {
         painter.Fill(Figure.Box(Area), Color.Hex(0xa8b8ff, 0.16f));
         for (var y = Area.Min.Y; y < Area.Max.Y; y += 2.5f)
-            painter.Fill(Figure.Box(Area.Min.X, y, Area.Width, 1), Color.Black.WithAlpha(0.08f));
+            painter.Fill(Figure.Box(Area.Min.X, y, Area.Width, 1), Color.Black.WithAlpha(0.16f));
         painter.Fill("M8 25 H34 L8 -25 H-18Z M39 25 H45 L19 -25 H13Z", Color.White.WithAlpha(0.07f));
     }
 }
