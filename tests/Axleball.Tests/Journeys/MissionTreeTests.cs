@@ -62,6 +62,47 @@ public sealed class MissionTreeTests
         Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Done), (Shown(CleanSheet), Shown(CoinLeaf)));
     }
 
+    [Fact]
+    public void Back_first_closes_the_popup_then_leaves_and_the_guided_run_holds_the_player_on_the_tree()
+    {
+        using var game = new TestGame();
+        game.OpenTree();
+        game.Click($"Node{FirstKick}");
+        game.WaitFor("Play");
+
+        game.Click("Back");
+        game.Seconds(1);
+        Assert.Equal((Menus.NewProgressionMenu, false), (Stage.Get<MenuHandler>().CurrentMenu, Tree.PopupOpen()));
+        game.Click("Back");
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.GameModesMenu);
+
+        game.Save.gamePhase = 6;
+        game.OpenTree();
+        Assert.False(Stage.Get<NewProgressionMenu>().BackButton.Interactable);
+    }
+
+    [Fact]
+    public void The_help_opens_over_the_task_and_the_popup_comes_back_with_it_shut()
+    {
+        using var game = new TestGame();
+        game.OpenTree();
+        game.Click($"Node{FirstKick}");
+        game.WaitFor("Play");
+        var slider = Stage.Get<MissionSlider>();
+
+        game.Click("HelpToggle");
+        game.Seconds(1);
+        Assert.True(ScreenView.Shows("Drive into the ball to shoot it. Jump to head it in!"));
+        Assert.True(slider.heighten);
+        game.Click("Back");
+        game.Seconds(1);
+        game.Click($"Node{FirstKick}");
+        game.WaitFor("Play");
+
+        Assert.False(slider.heighten);
+        Assert.Equal(0, slider.Node.LocalScale.Y);
+    }
+
     /// <summary>From the tree, plays a node's mission to a single goal and comes back to the tree.</summary>
     private static void Play(TestGame game, int node, int winner)
     {

@@ -9,6 +9,7 @@ public static class ProgressionExhibits
         [
             new("screens", "Missions", game => game.OpenTree()),
             new("screens", "MissionPopup", Popup),
+            new("screens", "MissionHelp", Help),
             new("screens", "MissionsWon", Won),
         ];
 
@@ -17,6 +18,13 @@ public static class ProgressionExhibits
         game.OpenTree();
         game.Click("Node101");
         game.Seconds(2);
+    }
+
+    private static void Help(GameSession game)
+    {
+        Popup(game);
+        game.Click("HelpToggle");
+        game.Seconds(1);
     }
 
     /// <summary>Four missions won, a reward claimed, and the fifth just won: its lines are on their way.</summary>
@@ -28,6 +36,7 @@ public static class ProgressionExhibits
             save.NodeStates[node] = new TreeNodeDataObject(node, NodeType.MissionNode, NodeStateEnum.Done, mission);
             MissionProgress.SetMissionState(mission, MissionDataObject.MissionStateEnum.Played);
         }
+        save.NodeStates[151] = new TreeNodeDataObject(151, NodeType.RewardNode, NodeStateEnum.Unlocked, 9001);
         save.NodeStates[106] = new TreeNodeDataObject(106, NodeType.MissionNode, NodeStateEnum.Unlocked, 1006);
         MissionProgress.SetMissionState(1006, MissionDataObject.MissionStateEnum.Played);
         GameManager.Instance.missionThatWasPlayed = 1006;

@@ -74,6 +74,28 @@ internal static class ProgressionScreen
                 new ProgressionBackground { ScrollingCurve = Curve.Linear(0, Sinking) }.As(out background)
             );
 
+    /// <summary>The mission's help, over its task: it grows open at a press of the question mark, and shuts at the next.</summary>
+    private static Node Help(out Label text, out MissionSlider slider)
+    {
+        const float seconds = 0.2f;
+        var well = Kit.Panel("Help", PopupWidth - 20, 74).At(0, -4).Scaled(1, 0);
+        var big = new AnimatedState(MissionSlider.MakeBig, seconds)
+            .On(MissionSlider.MakeBig)
+            .Scale(well, Curve.Constant(1), Curve.EaseOut(0, 1));
+        var small = new AnimatedState(MissionSlider.MakeSmall, seconds)
+            .On(MissionSlider.MakeSmall)
+            .Scale(well, Curve.Constant(1), Curve.EaseIn(1, 0));
+        return well.With(
+            Kit.Body(size: 9).Wrapping().Fill(new Edges(8, 5)).Out(out text),
+            new Animator
+            {
+                RealTime = true,
+                States = [new AnimatedState("Shut").Scale(well, Curve.Constant(1), Curve.Constant(0)), big, small],
+            },
+            new MissionSlider().As(out slider)
+        );
+    }
+
     private static Node Popup(out Node play, out Node unlock, out Label unlockText)
     {
         // The tree wires both to the chosen mission.
@@ -94,6 +116,10 @@ internal static class ProgressionScreen
                 Kit.Symbol(Icon.Ticket, 14),
                 Kit.Title(size: 11).Sized(16, 14).Out(out Label costText)
             );
+        var help = Help(out var helpText, out var slider);
+        var toggle = Kit.IconButton("HelpToggle", Icon.Question, Hue.Blue, 24, 22)
+            .Pin(Anchor.TopRight, -16, -44)
+            .OnClick(slider.Toggle);
         return panel
             .Pin(Anchor.Right, -PopupWidth / 2 - 10, -8)
             .With(
@@ -101,6 +127,8 @@ internal static class ProgressionScreen
                 title,
                 task,
                 cost,
+                help,
+                toggle,
                 Kit.Box("Buttons", 120, 30).At(0, -PopupHeight / 2 + 26).With(play, unlock),
                 new NewProgressionMissionPopup
                 {
@@ -109,6 +137,7 @@ internal static class ProgressionScreen
                     Description = taskText,
                     Header = header,
                     Cost = costText,
+                    Help = helpText,
                 }
             )
             .Inactive();

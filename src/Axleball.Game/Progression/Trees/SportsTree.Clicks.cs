@@ -111,18 +111,21 @@ public sealed partial class SportsTree
         unlockCost?.Text = UnlockLabel;
         var texts = LocalizationManager.Instance;
         var title = texts.GetString(mission.MissionName);
-        missionPopup
-            ?.Find<NewProgressionMissionPopup>()
-            ?.Initialize(
-                MissionPopupColor,
-                null,
-                Debug.isDebugBuild ? $"{node.nodeID} : {title}" : title,
-                texts.GetString(mission.MissionDescrption),
-                [],
-                Header,
-                node.nodeCost,
-                node.dataId
-            );
+        var popup = missionPopup?.Find<NewProgressionMissionPopup>();
+        popup?.ShowDetails(
+            texts.GetString(mission.OverrideHelpText),
+            state is NodeStateEnum.Locked or NodeStateEnum.Unlockable
+        );
+        popup?.Initialize(
+            MissionPopupColor,
+            null,
+            Debug.isDebugBuild ? $"{node.nodeID} : {title}" : title,
+            texts.GetString(mission.MissionDescrption),
+            [],
+            Header,
+            node.nodeCost,
+            node.dataId
+        );
         SetupButtons(play, unlock);
         // TODO: FirstTimeFlowHighlighter.ResetHighlight()
         VerticalScrolling = false;

@@ -26,5 +26,11 @@ public sealed class MissionSlider : Component
 
     protected override void OnEnable() => animator ??= Node.Find<Animator>();
 
-    protected override void OnDisable() => heighten = false;
+    /// <summary>The panel comes back small, in its animator's first state.</summary>
+    protected override void OnDisable()
+    {
+        heighten = false;
+        if (animator is { States: [var first, ..] })
+            animator.Play(first.Name);
+    }
 }

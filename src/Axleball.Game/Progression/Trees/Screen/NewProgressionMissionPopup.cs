@@ -9,6 +9,9 @@ public sealed class NewProgressionMissionPopup : Component
     public required Image Header { get; init; }
     public required Label Cost { get; init; }
 
+    /// <summary>The mission's help, which the player may open over its task.</summary>
+    public Label? Help { get; init; }
+
     /// <param name="background">Not shown: the popup keeps its own.</param>
     /// <param name="requirements">Not shown: no node has any.</param>
     /// <param name="missionID">Not shown.</param>
@@ -28,6 +31,13 @@ public sealed class NewProgressionMissionPopup : Component
         Description.Text = description;
         Cost.Text = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         SetupHeader(header);
+    }
+
+    /// <summary>Shows the mission's help, and what it costs only while it is still to be unlocked.</summary>
+    public void ShowDetails(string help, bool isToBeUnlocked)
+    {
+        Help?.Text = help;
+        Cost.Node.Parent?.Active = isToBeUnlocked;
     }
 
     public void SetupHeader(Sprite? header)
