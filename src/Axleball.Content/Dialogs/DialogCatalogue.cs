@@ -16,6 +16,7 @@ public static class DialogCatalogue
         .. TournamentDialogs.All,
         .. OfferDialogs.All,
         .. PowerSoccerDialogs.All,
+        .. UpgradeDialogs.All,
     ];
 
     public static void Register(TemplateLibrary templates)

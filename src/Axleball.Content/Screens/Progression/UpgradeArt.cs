@@ -10,7 +10,8 @@ internal static class UpgradeArt
     /// <summary>The amounts of upgrade points that a prize can give.</summary>
     public static readonly int[] Amounts = [1, 2, 3, 10];
 
-    private static readonly Vector2 PointsSize = new(84, 64);
+    private const float PointsScale = 1.35f;
+    private static readonly Vector2 PointsSize = new Vector2(84, 64) * PointsScale;
 
     public static string Points(int amount, int carId) => $"upgradepoint{amount}_{carId}";
 
@@ -26,7 +27,12 @@ internal static class UpgradeArt
             );
         foreach (var car in Enum.GetValues<CarID>().Where(car => car != CarID.none))
         foreach (var amount in Amounts)
-            sprites.Paint(Points(amount, (int)car), PointsSize.X, PointsSize.Y, p => PaintPoints(p, car, amount));
+            sprites.Paint(
+                Points(amount, (int)car),
+                PointsSize.X,
+                PointsSize.Y,
+                p => p.At(0, 0, inner => PaintPoints(inner, car, amount), scale: PointsScale)
+            );
     }
 
     private static Painter Badge(Painter p, Shade shade)

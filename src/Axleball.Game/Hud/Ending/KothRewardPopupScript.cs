@@ -31,8 +31,14 @@ public sealed class KothRewardPopupScript : Component
     public void OnClickOK()
     {
         Node.Active = false;
+        var points = Game
+            .kothChallengeManager.WaitingRewards()
+            .Where(reward => reward.Kind == KothRewardKind.UpgradePoints);
+        var announced = points.ToList();
         Game.kothChallengeManager.GrantWaitingRewards();
         Game.SaveGame();
+        foreach (var reward in announced)
+            DialogManager.Instance.GetDialog<UpgradePointGainedDialog>()?.Show([reward.Car, reward.Amount]);
     }
 
     public void Flash()
