@@ -18,6 +18,7 @@ public static class GalleryCommand
     private static IEnumerable<Exhibit> Exhibits =>
         [
             .. CarExhibits.All,
+            .. SkinExhibits.All,
             .. ArenaExhibits.All,
             .. SeasonExhibits.All,
             .. ScreenExhibits.All,

@@ -52,7 +52,7 @@ public sealed record CarDesign(CarID Id, LevelTheme Theme, UnlockedBy UnlockedBy
     public Action<Node>? Fit { get; init; }
 
     /// <summary>Looks beyond the four that every car has.</summary>
-    public Livery[] ExtraLiveries { get; init; } = [];
+    public Livery[] ExtraLiveries { get; init; } = PrizeLiveries.For(Id);
 
     public IEnumerable<Livery> Liveries => [.. Livery.Standard, .. ExtraLiveries];
 
@@ -64,6 +64,24 @@ public sealed record CarDesign(CarID Id, LevelTheme Theme, UnlockedBy UnlockedBy
         (
             (CarSlot[])[TorsoSlot, HeadSlot, BodySlot, .. Parts.Select(SlotOf), .. Tyres.Select((_, i) => TyreSlot(i))]
         ).OrderBy(slot => slot.Order);
+
+    /// <summary>A slot's picture as a look paints it, with whatever the look adds to the head or the body.</summary>
+    internal CarPicture PictureOf(CarSlot slot, Livery livery) =>
+        slot.Anchor switch
+        {
+            CarSkinAnchors.Helmet when livery.Crest is { } crest => crest.On(
+                slot.Picture,
+                Rect.Around(Vector2.Zero, new Vector2(2 * Driver.Radius))
+            ),
+            CarSkinAnchors.CarBody when livery.Kit is { } kit => kit.On(slot.Picture, HullArea),
+            _ => slot.Picture,
+        };
+
+    private Rect HullArea =>
+        new(
+            new Vector2(Hull.Min(corner => corner.X), Hull.Min(corner => corner.Y)),
+            new Vector2(Hull.Max(corner => corner.X), Hull.Max(corner => corner.Y))
+        );
 
     internal CarSlot TorsoSlot => new(CarSkinAnchors.DriverTorso, SkinGroups.Helmet, Driver.Neck, 2, Driver.Torso);
 

@@ -44,7 +44,7 @@ internal static class CarSprites
                     .Stroke(Figure.Circle(0, 0, GlowRadius - 1), Color.White, 1)
         );
 
-        sprites.Paint(RocketFlame, JetBounds, p => PaintJet(p, new(0xffd23f, 0xff5a1f)));
+        sprites.Paint(RocketFlame, JetBounds, p => JetArt.Tongue(p, new(0xffd23f, 0xff5a1f)));
 
         // Car 0 is "any car".
         sprites.PaintTwins(PortraitPrefix + 0, PortraitBounds, DriverArt.Mystery);
@@ -55,9 +55,12 @@ internal static class CarSprites
         foreach (var livery in car.Liveries)
         {
             foreach (var slot in car.Slots)
-                sprites.Paint(NameOf(car, livery, slot), slot.Picture.Bounds, p => slot.Picture.Paint(p, livery));
+            {
+                var picture = car.PictureOf(slot, livery);
+                sprites.Paint(NameOf(car, livery, slot), picture.Bounds, p => picture.Paint(p, livery));
+            }
             if (!sprites.Has(JetOf(livery)))
-                sprites.Paint(JetOf(livery), JetBounds, p => PaintJet(p, livery.Flame));
+                sprites.Paint(JetOf(livery), JetBounds, p => livery.Jet(p, livery.Flame));
         }
 
         var whole = Bounds(car);
@@ -92,14 +95,5 @@ internal static class CarSprites
     {
         foreach (var slot in slots)
             painter.At(slot.At.X - middle.X, slot.At.Y - middle.Y, p => slot.Picture.Paint(p, livery));
-    }
-
-    private static void PaintJet(Painter painter, Shade flame)
-    {
-        Figure tongue =
-            "M-5 2 C-9 -6 -6 -13 -4.5 -18 L-2.8 -14.5 Q-2 -22 0 -29 Q2 -22 2.8 -14.5 L4.5 -18 C6 -13 9 -6 5 2 Z";
-        painter
-            .Fill(tongue, flame)
-            .Fill(tongue.Scaled(0.55f, 0.6f), Brush.Down(Color.White, Color.Lerp(flame.Light, Color.White, 0.6f)));
     }
 }

@@ -20,7 +20,7 @@ public sealed record TyreDesign(float X, float Y, float Radius)
             (painter, livery) =>
             {
                 if (!Invisible)
-                    Paint(painter, livery, Radius);
+                    (livery.Wheel ?? Paint)(painter, livery, Radius);
             }
         );
 }

@@ -15,6 +15,18 @@ public sealed record Livery(string Name, SkinUnlockType Unlock, Shade Paint, Sha
 
     public Shade Flame { get; init; } = Paint;
 
+    /// <summary>Worn on the driver's head.</summary>
+    public Fitting? Crest { get; init; }
+
+    /// <summary>Bolted on to the body.</summary>
+    public Fitting? Kit { get; init; }
+
+    /// <summary>In place of the car's own wheels.</summary>
+    public Action<Painter, Livery, float>? Wheel { get; init; }
+
+    /// <summary>The shape of the jump's flame.</summary>
+    public Action<Painter, Shade> Jet { get; init; } = JetArt.Tongue;
+
     /// <summary>An earned look, to which a car may add ornaments.</summary>
     public bool IsFancy => Unlock != SkinUnlockType.None;
 
