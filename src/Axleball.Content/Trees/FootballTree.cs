@@ -29,7 +29,7 @@ internal static class FootballTree
                     102,
                     0,
                     85,
-                    Mission(1002, "clean_sheet", LevelID.soccerfield, 3, Score(2, flawless: true)),
+                    Mission(1002, "clean_sheet", LevelID.soccerfield, 3, Score(2, flawless: true), NoSuddenDeath),
                     103,
                     104
                 ),
@@ -37,7 +37,16 @@ internal static class FootballTree
                     103,
                     -90,
                     170,
-                    Mission(1003, "big_wheels", LevelID.playfield, 5, Scale(1.5f, 1), Score(3)),
+                    Mission(
+                        1003,
+                        "big_wheels",
+                        LevelID.playfield,
+                        5,
+                        Scale(1.5f, 1),
+                        Score(3),
+                        NoSuddenDeath,
+                        Within(150)
+                    ),
                     105,
                     151
                 ),
@@ -53,14 +62,32 @@ internal static class FootballTree
                     105,
                     -90,
                     255,
-                    Mission(1005, "giant_killer", LevelID.bumperfields, 6, Scale(0.7f, 1.5f), Score(2)),
+                    Mission(
+                        1005,
+                        "giant_killer",
+                        LevelID.bumperfields,
+                        6,
+                        Scale(0.7f, 1.5f),
+                        Score(2),
+                        NoSuddenDeath,
+                        Within(150)
+                    ),
                     107
                 ),
                 new MissionStep(
                     106,
                     90,
                     255,
-                    Mission(1006, "against_the_clock", LevelID.gap, 8, Driving(CarID.dragster), Score(2), Within(60)),
+                    Mission(
+                        1006,
+                        "against_the_clock",
+                        LevelID.gap,
+                        8,
+                        Driving(CarID.dragster),
+                        Score(2),
+                        Within(60),
+                        NoSuddenDeath
+                    ),
                     107,
                     152
                 ),
@@ -69,7 +96,7 @@ internal static class FootballTree
                     107,
                     0,
                     340,
-                    Mission(1007, "tilt", LevelID.pinball, 10, Score(3), SuddenDeathAfter(30)),
+                    Mission(1007, "tilt", LevelID.pinball, 14, Score(3), SuddenDeathAfter(30)),
                     108,
                     109
                 ),
@@ -100,14 +127,23 @@ internal static class FootballTree
                     110,
                     0,
                     510,
-                    Mission(1010, "mind_the_drop", LevelID.platform, 14, FallingLoses, Score(2)),
+                    Mission(1010, "mind_the_drop", LevelID.platform, 14, FallingLoses, Score(2), NoSuddenDeath),
                     111
                 ),
                 new MissionStep(
                     111,
                     0,
                     595,
-                    Mission(1011, "goal_rush", LevelID.tunnel, 16, GoalsAreTrophies, Collect(4), Score(3)),
+                    Mission(
+                        1011,
+                        "goal_rush",
+                        LevelID.tunnel,
+                        16,
+                        GoalsAreTrophies,
+                        Collect(4),
+                        Score(3),
+                        NoSuddenDeath
+                    ),
                     112,
                     113
                 ),
@@ -123,7 +159,7 @@ internal static class FootballTree
                     113,
                     90,
                     680,
-                    Mission(1013, "steady_now", LevelID.balanceboards, 20, FallingLoses, Score(2)),
+                    Mission(1013, "steady_now", LevelID.balanceboards, 10, FallingLoses, Score(2), NoSuddenDeath),
                     114
                 ),
                 new RewardStep(154, -180, 720, 9004, Car(CarID.soccerplayer)),
@@ -145,7 +181,8 @@ internal static class FootballTree
                         25,
                         Scale(1, 1.25f),
                         Score(5),
-                        Against(CarID.rhino)
+                        Against(CarID.rhino),
+                        NoSuddenDeath
                     ),
                     155
                 ),

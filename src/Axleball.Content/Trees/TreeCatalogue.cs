@@ -6,7 +6,16 @@ public static class TreeCatalogue
     public const string Folder = "Trees/";
 
     /// <summary>The sports' trees first, the events' last, since an event's tree also names its sport.</summary>
-    public static IReadOnlyList<TreeDesign> All { get; } = [FootballTree.Design, IcehockeyTree.Design];
+    public static IReadOnlyList<TreeDesign> All { get; } =
+    [
+        FootballTree.Design,
+        AmericanFootballTree.Design,
+        IcehockeyTree.Design,
+        VolleyballTree.Design,
+        MotorSportsTree.Design,
+        GolfTree.Design,
+        BasketballTree.Design,
+    ];
 
     /// <summary>Every mission of every tree. Should two have one id, the first is played.</summary>
     public static IEnumerable<SportsMissionTemplate> Missions =>

@@ -7,7 +7,7 @@ public static class MissionSim
 {
     private const string All = "all";
 
-    public const string Usage = "[--mission ID|all]";
+    public const string Usage = "[--mission ID,ID|all]";
 
     public const string Help = " --mission plays the trees' missions by their rules, against ai.";
 
@@ -48,10 +48,15 @@ public static class MissionSim
         SportsMissionTemplate[] all = [.. TreeCatalogue.Missions];
         if (text == All)
             return all;
-        var id = Arguments.Parse<int>(text, "--mission");
-        return all.FirstOrDefault(mission => mission.MissionID == id) is { } found
-            ? [found]
-            : throw new UsageException($"--mission: no tree has mission {id}.");
+        return
+        [
+            .. text.Split(',')
+                .Select(id => Arguments.Parse<int>(id, "--mission"))
+                .Select(id =>
+                    all.FirstOrDefault(mission => mission.MissionID == id)
+                    ?? throw new UsageException($"--mission: no tree has mission {id}.")
+                ),
+        ];
     }
 
     /// <summary>The mission's rival is always the game's own driver, so only the player's side is read.</summary>
