@@ -8,16 +8,22 @@ internal static class Curtain
     private const float SlatPitch = 60;
     private const float Stagger = 0.018f;
 
-    private static readonly string[] Tips =
-    [
-        "tip_jump",
-        "tip_somersault",
-        "tip_defend",
-        "tip_under_the_ball",
-        "tip_on_the_roof",
-        "tip_two_players",
-        "tip_full_screen",
-    ];
+    private static readonly string[] Tips = ["tip_somersault", "tip_on_the_roof", "tip_two_players", "tip_full_screen"];
+
+    /// <summary>A tip about goals would mislead before a race or a round of golf.</summary>
+    private static readonly string[] GoalTips = ["tip_jump", "tip_defend", "tip_under_the_ball"];
+
+    private static readonly string[] RaceTips = ["tip_race_hurdle", "tip_race_landing", "tip_race_behind"];
+
+    private static readonly Dictionary<LevelTheme, IReadOnlyList<string>> SportTips = new()
+    {
+        [LevelTheme.Football] = GoalTips,
+        [LevelTheme.Icehockey] = GoalTips,
+        [LevelTheme.AmericanFootball] = GoalTips,
+        [LevelTheme.Basketball] = GoalTips,
+        [LevelTheme.StreetBasketball] = GoalTips,
+        [LevelTheme.MotorSports] = RaceTips,
+    };
 
     private static readonly AnimationScriptable Shut = UiMotion.Scale(0.18f, Curve.EaseOut(), Curve.Constant(1));
     private static readonly AnimationScriptable Part = UiMotion.Scale(0.2f, Curve.EaseIn(1, 0), Curve.Constant(1));
@@ -43,6 +49,7 @@ internal static class Curtain
             {
                 TipLabel = tip,
                 Tips = Tips,
+                SportTips = SportTips,
                 Pieces = pieces,
             }.As(out screen)
         );

@@ -11,8 +11,12 @@ public sealed class TransitionScreen : Component
 
     public required Label TipLabel { get; init; }
 
-    /// <summary>Text keys.</summary>
+    /// <summary>Text keys of the tips that hold in every sport.</summary>
     public IReadOnlyList<string> Tips { get; init; } = [];
+
+    /// <summary>Text keys of the tips that hold only in some sports, which join the others before a match of one.</summary>
+    public IReadOnlyDictionary<LevelTheme, IReadOnlyList<string>> SportTips { get; init; } =
+        new Dictionary<LevelTheme, IReadOnlyList<string>>();
 
     public required IReadOnlyList<TransitionElements> Pieces { get; init; }
 
@@ -43,8 +47,18 @@ public sealed class TransitionScreen : Component
         var scenes = SceneController.InstanceOrNull;
         if (scenes?.NextScene == BreakScene || scenes?.CurrentScene == BreakScene)
             TipLabel.Text = LocalizationManager.Instance.GetString("to_be_continued");
-        else if (Tips.Count > 0)
-            TipLabel.Text = LocalizationManager.Instance.GetString(Rng.Pick(Tips));
+        else if (TipsFor(scenes?.NextScene) is { Count: > 0 } tips)
+            TipLabel.Text = LocalizationManager.Instance.GetString(Rng.Pick(tips));
+    }
+
+    /// <summary>Before a match in a chosen arena, its sport's tips join those of every sport.</summary>
+    private IReadOnlyList<string> TipsFor(string? nextScene)
+    {
+        if (nextScene != SceneNames.Game || GameManager.InstanceOrNull is not { } game)
+            return Tips;
+        var level = game.matchSettings.level;
+        var theme = game.HasLevel(level) ? game.GetLevel(level).theme : LevelTheme.Random;
+        return SportTips.TryGetValue(theme, out var own) ? [.. Tips, .. own] : Tips;
     }
 
     /// <summary>Cuts off the running transition, whoever runs it, and numbers the new one.</summary>

@@ -13,7 +13,8 @@ public static class SimCommand
             "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D] [--mode versus|power|sports]"
                 + " [--challenge N|all] "
                 + MissionSim.Usage,
-            "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle or random." + MissionSim.Help,
+            "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle, random or hold, which holds the drive key to the right and jumps now and then."
+                + MissionSim.Help,
             Run
         );
 
@@ -118,7 +119,7 @@ public static class SimCommand
     private static DriverKind ReadDriver(string text) =>
         Enum.TryParse<DriverKind>(text, ignoreCase: true, out var kind) && text.All(char.IsLetter)
             ? kind
-            : throw new UsageException($"--drivers: \"{text}\" is not ai, bot, idle or random.");
+            : throw new UsageException($"--drivers: \"{text}\" is not ai, bot, idle, random or hold.");
 
     private static (T Blue, T Red) ReadPair<T>(string text, string option, Func<string, T> read) =>
         text.Split(',') is [var blue, var red]

@@ -14,6 +14,8 @@ public sealed partial class GameManager
     public Arena GetLevel(int id) =>
         _levelDictionary.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"There is no arena {id}.");
 
+    public bool HasLevel(int id) => _levelDictionary.ContainsKey(id);
+
     public HashSet<int> GetAllUnlockableItems(ItemType type, UnlockedBy way) =>
         type switch
         {

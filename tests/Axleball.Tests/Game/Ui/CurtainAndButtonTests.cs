@@ -21,6 +21,29 @@ public sealed class CurtainAndButtonTests
         game.RunUntil(() => !curtain.Node.Active);
     }
 
+    [Theory]
+    [InlineData(LevelID.high_speed_track, "tip_race_hurdle", "tip_defend")]
+    [InlineData(LevelID.faceoff, "tip_defend", "tip_race_hurdle")]
+    public void Before_a_match_the_curtain_tips_are_for_its_sport(LevelID arena, string expected, string foreign)
+    {
+        using var game = new TestGame();
+        var curtain = SceneController.Instance.TransitionScreen!;
+        (SceneController.Instance.NextScene, GameManager.Instance.matchSettings.level) = (SceneNames.Game, (int)arena);
+        var text = LocalizationManager.Instance.GetString;
+
+        var tips = Enumerable
+            .Range(0, 60)
+            .Select(_ =>
+            {
+                curtain.GetTransitionOutRoutine();
+                return curtain.TipLabel.Text;
+            })
+            .ToHashSet();
+
+        Assert.Contains(text(expected), tips);
+        Assert.DoesNotContain(text(foreign), tips);
+    }
+
     [Fact]
     public void An_opening_that_was_cut_off_does_not_hide_the_shut_curtain()
     {

@@ -20,6 +20,7 @@ public abstract class Driver(int player, RandomSource chance)
             DriverKind.Bot when sports => [new SportsBot(player, chance)],
             DriverKind.Bot => [new Bot(player, chance)],
             DriverKind.Random => [new RandomDriver(player, chance)],
+            DriverKind.Hold => [new HoldingDriver(player, chance)],
             _ => [],
         };
 

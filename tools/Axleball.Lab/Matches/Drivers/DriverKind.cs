@@ -13,4 +13,7 @@ public enum DriverKind
     Bot,
 
     Random,
+
+    /// <summary>Holds the drive key to the right and jumps now and then.</summary>
+    Hold,
 }
