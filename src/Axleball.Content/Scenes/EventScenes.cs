@@ -38,35 +38,47 @@ public static class EventScenes
         templates.AddScene(
             SceneNames.PracticeMenuBase,
             () =>
-                Roots(parts => new PracticeScene
-                {
-                    MatchData = MatchData,
-                    LevelLoader = parts.Levels,
-                    CarLoader = parts.Cars,
-                    Player1Controller = parts.One,
-                    Player2Controller = parts.Two,
-                    MatchCamera = parts.Camera,
-                })
+                Roots(
+                    practice: true,
+                    parts => new PracticeScene
+                    {
+                        MatchData = MatchData,
+                        LevelLoader = parts.Levels,
+                        CarLoader = parts.Cars,
+                        Player1Controller = parts.One,
+                        Player2Controller = parts.Two,
+                        MatchCamera = parts.Camera,
+                    }
+                )
         );
         templates.AddScene(
             SportsMatch,
             () =>
-                Roots(parts => new MatchScene
-                {
-                    MatchData = MatchData,
-                    LevelLoader = parts.Levels,
-                    CarLoader = parts.Cars,
-                    Player1Controller = parts.One,
-                    Player2Controller = parts.Two,
-                    MatchCamera = parts.Camera,
-                })
+                Roots(
+                    practice: false,
+                    parts => new MatchScene
+                    {
+                        MatchData = MatchData,
+                        LevelLoader = parts.Levels,
+                        CarLoader = parts.Cars,
+                        Player1Controller = parts.One,
+                        Player2Controller = parts.Two,
+                        MatchCamera = parts.Camera,
+                    }
+                )
         );
     }
 
-    private static IEnumerable<Node> Roots(Func<SceneParts, MatchScene> scene)
+    private static IEnumerable<Node> Roots(bool practice, Func<SceneParts, MatchScene> scene)
     {
         var camera = Camera();
-        return [camera, new Node("SportsInput").With(new SportsInputManager()), Controller(camera, scene)];
+        return
+        [
+            camera,
+            new Node("SportsInput").With(new SportsInputManager()),
+            Controller(camera, scene),
+            SportsHud.Build(practice),
+        ];
     }
 
     private static Node Camera() =>

@@ -4,6 +4,7 @@ namespace Axleball.Host;
 public sealed class NamedButton
 {
     private InputSwitch[] _keys = [];
+    private bool _onScreen;
 
     public bool IsHeld { get; private set; }
 
@@ -16,9 +17,14 @@ public sealed class NamedButton
     /// <summary>Replaces the button's keys.</summary>
     public void Bind(params Key[] keys) => _keys = Array.ConvertAll(keys, key => Controls[key]);
 
+    /// <summary>Holds the button down from an on-screen control, from the next frame until it is released.</summary>
+    public void Press() => _onScreen = true;
+
+    public void Release() => _onScreen = false;
+
     internal void BeginFrame()
     {
-        var held = false;
+        var held = _onScreen;
         foreach (var key in _keys)
             held |= key.IsHeld;
         WasPressed = held && !IsHeld;

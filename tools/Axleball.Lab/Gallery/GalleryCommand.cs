@@ -27,6 +27,7 @@ public static class GalleryCommand
             .. DialogExhibits.All,
             .. SportExhibits.All,
             .. HudExhibits.All,
+            .. SportsExhibits.All,
             .. DailyExhibits.All,
             .. PowerSoccerExhibits.All,
             .. CardExhibits.All,

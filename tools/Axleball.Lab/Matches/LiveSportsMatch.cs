@@ -53,10 +53,16 @@ public sealed class LiveSportsMatch
         {
             Stage.SceneLoaded -= LineUp;
         }
+        return Join(session, (blue, red));
+    }
+
+    /// <summary>Takes over the sports cars' scene that the session is in, once its first ball is in play.</summary>
+    public static LiveSportsMatch Join(GameSession session, (DriverKind Blue, DriverKind Red) drivers = default)
+    {
         var chance = new RandomSource(Rng.Range(0, int.MaxValue));
         var match = new LiveSportsMatch(
             session,
-            [.. Driver.For(blue, 1, chance, sports: true), .. Driver.For(red, 2, chance, sports: true)]
+            [.. Driver.For(drivers.Blue, 1, chance, sports: true), .. Driver.For(drivers.Red, 2, chance, sports: true)]
         );
         match.WaitForBall();
         return match;

@@ -30,7 +30,6 @@ public sealed class ScoreStar : Component
 
     public required Curve OutMoveEasing { get; init; }
 
-    // TODO: Goal.OnGoalEvent.Set(OnGoalEvent, listening) while enabled
     /// <param name="owner">Whose goal the ball went into.</param>
     public void OnGoalEvent(PlayerType owner)
     {
@@ -39,6 +38,10 @@ public sealed class ScoreStar : Component
         _scoreStarRoutine?.Stop();
         _scoreStarRoutine = StartRoutine(ScoreStarRoutine(side.AnchoredPosition));
     }
+
+    protected override void OnEnable() => Goal.OnGoalEvent.Set(OnGoalEvent, true);
+
+    protected override void OnDisable() => Goal.OnGoalEvent.Set(OnGoalEvent, false);
 
     protected override void OnStart()
     {

@@ -14,7 +14,7 @@ public sealed class MatchCamera : Beside<SteppedCamera>
     public float FarthestSize { get; init; } = 260;
 
     /// <summary>The view never rises or falls below this, so the ground stays in sight.</summary>
-    public float LowestCentre { get; init; } = 40;
+    public float LowestCentre { get; init; } = 80;
 
     public void AddMember(Node member) => _members.Add(member);
 

@@ -36,6 +36,8 @@ public sealed class SportsInputManager : SingletonBase<SportsInputManager>
             .Bind([Key.Left, Key.Pad2Left, Key.Pad2LeftShoulder], [Key.Right, Key.Pad2Right, Key.Pad2RightShoulder]);
         Controls.Button(InputSettings.P1JumpButtonName).Bind(Key.W, Key.Space, Key.Pad1South);
         Controls.Button(InputSettings.P2JumpButtonName).Bind(Key.Up, Key.RightShift, Key.Pad2South);
+        // The back key pauses a match, as it does every other.
+        Controls.Button(InputSettings.PauseButtonName).Bind(Key.Escape, Key.Pad1Start, Key.Pad2Start);
     }
 
     protected override void OnEnable() => SubscribeToUpdateEvents(true);

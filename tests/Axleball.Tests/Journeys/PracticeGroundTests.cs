@@ -1,0 +1,30 @@
+namespace Axleball.Tests;
+
+public sealed class PracticeGroundTests : IDisposable
+{
+    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("practice").FullName;
+
+    public void Dispose() => Directory.Delete(_dataDirectory, recursive: true);
+
+    [Fact]
+    public void A_new_player_of_group_a_starts_on_the_practice_ground_scores_and_leaves_for_the_menu()
+    {
+        File.WriteAllText(
+            Path.Combine(_dataDirectory, "settings.json"),
+            """{ "remoteSettings": { "ABTestGroup": "a" } }"""
+        );
+        using var game = new TestGame(new SessionOptions { DataDirectory = _dataDirectory });
+        Assert.Equal(SceneNames.PracticeMenuBase, SceneController.Instance.CurrentScene);
+        var practice = LiveSportsMatch.Join(game);
+        var blueStars = Stage.FindAll<ScoreController>().Find(row => row.Player == PlayerType.Player2)!;
+
+        practice.Shoot(PlayerType.Player2);
+        practice.WaitForBall();
+
+        Assert.Equal((1, MatchScene.MatchState.OnGoing), (blueStars.CurrentScore, practice.Scene.CurrentMatchState));
+        game.Press(Key.Escape);
+        game.Choose("Quit");
+        game.RunUntilScene(SceneNames.Menu);
+        Assert.Equal(1f, Time.Scale);
+    }
+}
