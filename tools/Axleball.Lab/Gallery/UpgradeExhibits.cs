@@ -9,6 +9,7 @@ public static class UpgradeExhibits
             new("screens", "Upgrades", game => Upgrades(game, buys: 0)),
             new("screens", "UpgradesSpent", game => Upgrades(game, buys: 6)),
             new("screens", "UpgradesPreview", game => Upgrades(game, buys: 0, "speed/Track/Marker/Preview")),
+            new("screens", "UpgradedMatch", UpgradedMatch),
         ];
 
     /// <summary>The formula car, well on its way: half way up speed, with points to spend.</summary>
@@ -25,6 +26,25 @@ public static class UpgradeExhibits
         foreach (var target in clicks)
             game.Choose(target);
         game.Seconds(1);
+    }
+
+    /// <summary>The formula car bought half way up every stat, in its next match: upgraded helmet, body and wheels.</summary>
+    private static void UpgradedMatch(GameSession game)
+    {
+        var save = GameManager.Instance.PlayerData;
+        var key = (int)CarID.formula - 1;
+        (save.accelerationLevels[key], save.massLevels[key], save.handlingLevels[key]) = (44, 49, 39);
+        save.characterUpgradePoints[key] = 3;
+        game.OpenTab(Menus.CharacterUpgrade);
+        game.Seconds(1.5f);
+        foreach (var stat in UpgradeStat.All)
+            game.Choose($"{stat.PreviewKey}/Plus");
+        var setup = new MatchSetup
+        {
+            Cars = ((int)CarID.formula, (int)CarID.monster),
+            Drivers = (DriverKind.Bot, DriverKind.Ai),
+        };
+        LiveMatch.Start(game, setup).Play(2);
     }
 
     private static void Statistics(GameSession game)
