@@ -24,6 +24,9 @@ public sealed partial class SportsTree
     private const float LineStepLength = 6;
     private const float PopupSeconds = 0.25f;
 
+    /// <summary>The room that <see cref="CalculateSize"/> leaves round the outermost nodes, both sides together.</summary>
+    private const float SizeMargin = 400;
+
     public enum EdgeDrawStyle
     {
         none,
@@ -69,6 +72,12 @@ public sealed partial class SportsTree
 
     /// <summary>The latest zoom asked for; the earlier ones give way to it.</summary>
     public float ZoomTarget { get; private set; }
+
+    /// <summary>The bounds of the nodes, as <see cref="CalculateSize"/> found them.</summary>
+    public float maxX { get; private set; }
+    public float minX { get; private set; }
+    public float maxY { get; private set; }
+    public float minY { get; private set; }
 
     /// <summary>The mission node whose popup is open or opening.</summary>
     public SportsNode? SelectedNode { get; private set; }
@@ -269,6 +278,24 @@ public sealed partial class SportsTree
     {
         if (EdgeDrawMode == EdgeDrawStyle.Direct && EdgeRendererColored is { } line)
             DrawDirectEdgesForUnlocked(line, root);
+    }
+
+    /// <summary>Sizes the tree's rectangle to hold every node with room round them. The designs size it as they build it.</summary>
+    public void CalculateSize()
+    {
+        (minX, maxX, minY, maxY) = (
+            root.Node.Position.X,
+            root.Node.Position.X,
+            root.Node.Position.Y,
+            root.Node.Position.Y
+        );
+        foreach (var node in root.Walk())
+        {
+            var place = node.Node.Position;
+            (minX, maxX) = (MathF.Min(minX, place.X), MathF.Max(maxX, place.X));
+            (minY, maxY) = (MathF.Min(minY, place.Y), MathF.Max(maxY, place.Y));
+        }
+        Node.Rect.ExtraSize = new Vector2(maxX - minX + SizeMargin, maxY - minY + SizeMargin);
     }
 
     public IEnumerator<Wait> AnimateLine(TreeLine line, SportsNode start, SportsNode end, Action reached)

@@ -77,6 +77,17 @@ public sealed class SportsTreeViewTests : IDisposable
     }
 
     [Fact]
+    public void The_authored_rectangle_is_the_one_that_the_nodes_call_for()
+    {
+        var authored = _tree.Node.Rect.ExtraSize;
+
+        _tree.CalculateSize();
+
+        Assert.Equal(new Vector2(360 + 400, 935 + 400), _tree.Node.Rect.ExtraSize);
+        Assert.Equal(authored, _tree.Node.Rect.ExtraSize);
+    }
+
+    [Fact]
     public void A_node_or_a_last_choice_that_the_tree_does_not_know_changes_nothing()
     {
         _game.Save.LastSelectedNode[_game.State.activeTree] = 9999;
