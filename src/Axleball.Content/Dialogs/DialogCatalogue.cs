@@ -17,6 +17,7 @@ public static class DialogCatalogue
         .. OfferDialogs.All,
         .. PowerSoccerDialogs.All,
         .. UpgradeDialogs.All,
+        .. SkinDialogs.All,
     ];
 
     public static void Register(TemplateLibrary templates)
