@@ -25,6 +25,14 @@ public sealed partial class GameUI
             BindBars(car);
     }
 
+    /// <summary>The end panel lies over the bars' place, and they would show through it.</summary>
+    private void ShowPowerSoccerBars(bool shown)
+    {
+        foreach (var bar in PowerSoccerBars ?? [])
+            if (bar.Exists())
+                bar.Node.Active = shown;
+    }
+
     private void BindBars(CarBehavior car)
     {
         if (PowerSoccerBars is not null && car is SecretSoccerCarBehaviour powerCar)

@@ -151,9 +151,11 @@ public sealed partial class GameUI : Component, IHVEventObserver
                 break;
             case GameStateEvent.GameEnded:
                 _currentPanel?.Active = false;
+                ShowPowerSoccerBars(false);
                 CoinCounter.Active = true;
                 break;
             case GameStateEvent.GameStarted:
+                ShowPowerSoccerBars(true);
                 ResetControlsForKickOff();
                 panelGameOverMenu.Active = false;
                 Game.PlayerData.statistics.footballGamesStarted++;

@@ -17,7 +17,7 @@ internal static class ChargeBars
                 Bar(
                         player,
                         SecretSoccerBar.BarType.ShootCharge,
-                        Hue.Gold,
+                        hue,
                         Kit.Picture("Icon", PowerSoccerArt.FullSlot).Scaled(0.68f),
                         SecretSoccerCarBehaviour.PoweredUpCharge
                     )
@@ -33,7 +33,11 @@ internal static class ChargeBars
     /// <param name="notch">The share from which the bar is good for something.</param>
     private static Node Bar(int player, SecretSoccerBar.BarType kind, Hue hue, Node icon, float notch)
     {
-        var bar = Kit.Bar(kind.ToString(), hue, Width, out var fill, height: 11).Tagged(Tags.SecretSoccerUI);
+        // An empty bar shows whose it is by its tinted track.
+        var track = (player == 1 ? Palette.Blue.Light : Palette.Red.Light).WithAlpha(1);
+        var bar = Kit.Bar(kind.ToString(), hue, Width, out var fill, height: 11)
+            .Tinted(Color.Lerp(Color.White, track, 0.55f))
+            .Tagged(Tags.SecretSoccerUI);
         var marker = kind == SecretSoccerBar.BarType.JumpCharge ? fill.Node.AddChild(RechargeMarker()) : null;
         fill.FillAmount = 0;
         return bar.With(
@@ -48,9 +52,13 @@ internal static class ChargeBars
                 Player = player,
                 BarFill = fill,
                 RechargeParticleEffect = marker,
+                // Each side's charge shows in its own colour, and turns gold once it is good for a power shot.
+                ReadyFill = kind == SecretSoccerBar.BarType.ShootCharge ? GoldFill() : null,
             }
         );
     }
+
+    private static Sprite GoldFill() => ArtCatalogue.Sprites.Get($"Ui/Bar{Hue.Gold}");
 
     private static Node RechargeMarker() =>
         Kit.Glow(12, 18)

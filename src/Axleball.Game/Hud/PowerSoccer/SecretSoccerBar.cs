@@ -20,6 +20,11 @@ public sealed class SecretSoccerBar : Component
 
     public required Image BarFill { get; init; }
 
+    /// <summary>What the fill turns to once a shot charge is good for a power shot; until then it is the side's own.</summary>
+    public Sprite? ReadyFill { get; init; }
+
+    private Sprite? _ownFill;
+
     /// <summary>Rides on the edge of a jump meter that is filling in a hyper match. It is pinned to the fill's middle.</summary>
     public Node? RechargeParticleEffect { get; init; }
 
@@ -40,6 +45,9 @@ public sealed class SecretSoccerBar : Component
         if (Kind == BarType.ShootCharge)
         {
             BarFill.FillAmount = _ssCB.ShootCharge;
+            _ownFill ??= BarFill.Sprite;
+            if (ReadyFill is not null)
+                BarFill.Sprite = _ssCB.ShootCharge >= SecretSoccerCarBehaviour.PoweredUpCharge ? ReadyFill : _ownFill;
             return;
         }
         var fill = BarFill.FillAmount = Maths.Clamp01(_ssCB.JumpCharge / FullJumpCharge);

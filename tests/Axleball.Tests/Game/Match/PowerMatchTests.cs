@@ -71,6 +71,30 @@ public sealed class PowerMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_side_s_shot_bar_is_its_own_colour_until_charged_and_every_bar_leaves_with_the_end_panel()
+    {
+        var match = LiveMatch.Start(_game, Power);
+        var car = (SecretSoccerCarBehaviour)match.Blue;
+        var bars = Stage.FindAll<SecretSoccerBar>();
+        var shot = bars.Single(each => each is { Player: 1, Kind: SecretSoccerBar.BarType.ShootCharge });
+        var own = shot.BarFill.Sprite;
+
+        car.ShootCharge = SecretSoccerCarBehaviour.PoweredUpCharge;
+        _game.Frames();
+        var charged = shot.BarFill.Sprite;
+        car.ShootCharge = 0.1f;
+        _game.Frames();
+
+        Assert.Equal("Ui/BarBlue", own?.Name);
+        Assert.Equal("Ui/BarGold", charged?.Name);
+        Assert.Equal(own, shot.BarFill.Sprite);
+        while (!match.IsOver)
+            match.AwardGoals(1);
+        _game.Frames();
+        Assert.All(bars, bar => Assert.False(bar.Node.Active));
+    }
+
+    [Fact]
     public void Other_modes_have_no_bars()
     {
         LiveMatch.Start(_game);
