@@ -8,10 +8,24 @@ public static class ProgressionExhibits
     public static IEnumerable<Exhibit> All =>
         [
             new("screens", "Missions", game => game.OpenTree()),
+            .. Enum.GetValues<SportsType>()
+                .Where(sport => sport != SportsType.Football && GameContent.Catalogues.Trees.Contains(sport.ToString()))
+                .Select(sport => new Exhibit("screens", $"Missions{sport}", game => Straight(game, sport))),
             new("screens", "MissionPopup", Popup),
             new("screens", "MissionHelp", Help),
             new("screens", "MissionsWon", Won),
         ];
+
+    /// <summary>Opens a sport's tree whether or not its card has opened yet.</summary>
+    private static void Straight(GameSession game, SportsType sport)
+    {
+        var handler = Stage.Get<MenuHandler>();
+        game.RunUntil(() => handler.canTransitionToNextScreen(Menus.NewProgressionMenu));
+        GameManager.Instance.lastActiveSports = sport;
+        handler.TransitionToNextScreen(Menus.NewProgressionMenu);
+        game.RunUntil(() => handler.CurrentMenu == Menus.NewProgressionMenu);
+        game.Seconds(3);
+    }
 
     private static void Popup(GameSession game)
     {

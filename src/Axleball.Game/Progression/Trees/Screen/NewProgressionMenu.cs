@@ -120,7 +120,11 @@ public sealed class NewProgressionMenu : MenuScreenBase
         var copy = design.Template.Instantiate(TreeParent);
         copy.Position = Vector2.Zero;
         ActiveTree = copy.Get<SportsTree>();
-        if (AssetManager.Instance.GetSprite(design.Backdrop, mayReturnNull: true) is { } backdrop)
-            BackgroundPicture.Sprite = backdrop;
+        if (AssetManager.Instance.GetSprite(design.Backdrop, mayReturnNull: true) is not { } backdrop)
+            return;
+        // The picture stands on the screen's bottom, whatever its size.
+        BackgroundPicture.Sprite = backdrop;
+        BackgroundPicture.SetNativeSize();
+        BackgroundPicture.Node.Rect.AnchoredPosition = new Vector2(0, backdrop.Size.Y / 2);
     }
 }
