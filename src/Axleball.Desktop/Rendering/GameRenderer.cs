@@ -113,8 +113,8 @@ public sealed class GameRenderer : IDisposable
                     continue;
                 var clip = pass.Viewport.Intersection(quad.Clip);
                 var number = pass.FirstQuad + j;
-                if (PlainRectangle.TryFrom(quad, out var plain))
-                    _occlusion.Hide(plain.Pixels.Intersection(clip), number);
+                if (PlainShape.TryFrom(quad, out var plain))
+                    _occlusion.Hide(plain, clip, number);
                 if (!quad.IsUprightPatch || new Patch(quad) is not { IsProper: true } patch)
                     continue;
                 switch (quad.Sprite.Source)
@@ -201,13 +201,20 @@ public sealed class GameRenderer : IDisposable
                     }
                     return;
                 }
-                if (PlainRectangle.TryFrom(quad, out var plain))
+                if (PlainShape.TryFrom(quad, out var plain) && plain.IsUpright)
                 {
                     _batch.Use(texture.Id, opaque, clip, quad);
-                    foreach (var (min, max) in _visible)
+                    Span<Vector2> room = stackalloc Vector2[8];
+                    foreach (var pixels in _visible)
                     {
-                        foreach (var pixel in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
-                            _batch.Corner(pixel, default, plain.ColorAt(pixel), quad.Blend);
+                        var piece = plain.Within(pixels, room);
+                        // A fan of quads, the last of which may be a triangle.
+                        for (var i = 1; i + 1 < piece.Length; i += 2)
+                            foreach (
+                                var pixel in (ReadOnlySpan<Vector2>)
+                                    [piece[0], piece[i], piece[i + 1], piece[Math.Min(i + 2, piece.Length - 1)]]
+                            )
+                                _batch.Corner(pixel, default, plain.ColorAt(pixel), quad.Blend);
                     }
                     return;
                 }
@@ -288,56 +295,5 @@ public sealed class GameRenderer : IDisposable
         private Vector2 UvAt(Vector2 pixel) => _uvOrigin + (pixel - _origin) / _pixelsPerUv;
 
         private static Rect Sorted(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
-    }
-
-    /// <summary>A quad of plain colour over an upright rectangle, whose colour changes evenly across it.</summary>
-    private readonly record struct PlainRectangle(Rect Pixels, Vector4 BottomLeft, Vector4 Across, Vector4 Up)
-    {
-        /// <summary>Colours closer than this count as the same.</summary>
-        private const float Tolerance = 1f / 1024;
-
-        public static bool TryFrom(in DrawQuad quad, out PlainRectangle rectangle)
-        {
-            rectangle = default;
-            var extent = Extent(quad);
-            if (quad.Sprite.Source is not null || extent.IsEmpty)
-                return false;
-            Span<Vector4> corners = stackalloc Vector4[4];
-            var found = 0;
-            foreach (var vertex in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
-            {
-                var (x, y) = (
-                    Side(vertex.Position.X, extent.Min.X, extent.Max.X),
-                    Side(vertex.Position.Y, extent.Min.Y, extent.Max.Y)
-                );
-                if (x < 0 || y < 0 || (found & 1 << (2 * y + x)) != 0)
-                    return false;
-                found |= 1 << (2 * y + x);
-                var (r, g, b, a) = vertex.Color;
-                corners[2 * y + x] = new Vector4(r, g, b, a);
-            }
-            var (bottomLeft, bottomRight, topLeft, topRight) = (corners[0], corners[1], corners[2], corners[3]);
-            // Evenly, and with one alpha, its colour is the same wherever it is cut.
-            var isEven =
-                Vector4.Abs(bottomLeft + topRight - bottomRight - topLeft) is
-                { X: < Tolerance, Y: < Tolerance, Z: < Tolerance, W: < Tolerance };
-            var oneAlpha = bottomLeft.W == bottomRight.W && bottomLeft.W == topLeft.W && bottomLeft.W == topRight.W;
-            if (!isEven || !oneAlpha)
-                return false;
-            rectangle = new(extent, bottomLeft, bottomRight - bottomLeft, topLeft - bottomLeft);
-            return true;
-
-            static int Side(float value, float min, float max) =>
-                value == min ? 0
-                : value == max ? 1
-                : -1;
-        }
-
-        public Color ColorAt(Vector2 pixel)
-        {
-            var share = (pixel - Pixels.Min) / Pixels.Size;
-            var color = BottomLeft + share.X * Across + share.Y * Up;
-            return new Color(color.X, color.Y, color.Z, color.W);
-        }
     }
 }

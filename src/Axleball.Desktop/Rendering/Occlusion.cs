@@ -46,6 +46,26 @@ internal sealed class Occlusion
         }
     }
 
+    /// <summary>Notes that whatever is drawn before the quad of that number is hidden where the shape is, inside the clip.</summary>
+    public void Hide(in PlainShape shape, Rect clip, int quad)
+    {
+        var area = shape.Extent.Intersection(clip).Intersection(new Rect(Vector2.Zero, _size));
+        if (area.IsEmpty)
+            return;
+        var (first, end) = (Floor(area.Min / Tile), Ceiling(area.Max / Tile));
+        for (var row = (int)first.Y; row < end.Y; row++)
+        for (var column = (int)first.X; column < end.X; column++)
+        {
+            var tile = new Rect(new Vector2(column, row) * Tile, new Vector2(column + 1, row + 1) * Tile).Intersection(
+                new Rect(Vector2.Zero, _size)
+            );
+            if (tile.Intersection(clip) != tile || !shape.Covers(tile))
+                continue;
+            ref var hidden = ref _hiddenBefore[row * _columns + column];
+            hidden = Math.Max(hidden, quad);
+        }
+    }
+
     /// <summary>
     /// Cuts the pixels that the quad of that number covers into rectangles that nothing before it hides, bottom row
     /// first. Touching nothing hidden, they stay whole.

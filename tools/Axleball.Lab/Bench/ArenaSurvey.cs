@@ -9,23 +9,33 @@ internal static class ArenaSurvey
     private const float SecondsOfPlay = 2;
     private const double FramePeriodMs = 1000.0 / Clock.FramesPerSecond;
 
+    /// <summary>
+    /// Where the driver counts fragments, the arena that shades most is the heaviest to show: a count that, unlike the
+    /// time, does not change with what else the machine is doing.
+    /// </summary>
     public static Figures Measure(SessionOptions options)
     {
         using var session = new WindowedSession(options);
-        List<(LevelID Arena, double FrameMs, double GameMs)> costs = [];
+        using var counter = FragmentCounter.TryCreate();
+        List<(LevelID Arena, double FrameMs, double GameMs, ulong Fragments)> costs = [];
         List<double> loadMs = [];
         foreach (var arena in ArenaCatalogue.All.Where(arena => arena.IsPlayable))
         {
             LiveMatch? match = null;
             loadMs.Add(LoadMs(session.Record(() => match = session.Open(arena.Id))));
+            counter?.Begin();
             var frames = session.Record(() => match!.KickOff().Play(SecondsOfPlay));
-            costs.Add((arena.Id, frames.Select(it => it.WholeMs).Median(), frames.Select(it => it.GameMs).Median()));
+            var fragments = counter?.End() ?? 0;
+            costs.Add(
+                (arena.Id, frames.Select(it => it.WholeMs).Median(), frames.Select(it => it.GameMs).Median(), fragments)
+            );
         }
         loadMs.Add(LoadMs(session.Record(ReturnToMenu)));
+        var heaviestToShow = counter is null ? costs.MaxBy(it => it.FrameMs) : costs.MaxBy(it => it.Fragments);
         return new()
         {
             ["sceneLoadMs"] = loadMs.Max(),
-            [HeaviestToShow] = (int)costs.MaxBy(it => it.FrameMs).Arena,
+            [HeaviestToShow] = (int)heaviestToShow.Arena,
             [HeaviestToSimulate] = (int)costs.MaxBy(it => it.GameMs).Arena,
         };
 

@@ -1,0 +1,150 @@
+using System.Numerics;
+
+namespace Axleball.Desktop;
+
+/// <summary>
+/// A quad of plain colour over a convex shape, whose colour changes evenly across it, as washes and floors are: it
+/// can be cut anywhere, and each piece still shows the colours that it showed whole.
+/// </summary>
+internal readonly struct PlainShape
+{
+    /// <summary>Colours closer than this count as the same.</summary>
+    private const float Tolerance = 1f / 1024;
+
+    private readonly Vector2 _a;
+    private readonly Vector2 _b;
+    private readonly Vector2 _c;
+    private readonly Vector2 _d;
+    private readonly Vector4 _colorAtA;
+    private readonly Vector4 _colorAcross;
+    private readonly Vector4 _colorUp;
+
+    private PlainShape(in DrawQuad quad, Vector4 colorAcross, Vector4 colorUp)
+    {
+        (_a, _b, _c, _d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        (_colorAtA, _colorAcross, _colorUp) = (Channels(quad.A.Color), colorAcross, colorUp);
+    }
+
+    public Rect Extent =>
+        new(
+            Vector2.Min(Vector2.Min(_a, _b), Vector2.Min(_c, _d)),
+            Vector2.Max(Vector2.Max(_a, _b), Vector2.Max(_c, _d))
+        );
+
+    public static bool TryFrom(in DrawQuad quad, out PlainShape shape)
+    {
+        shape = default;
+        var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
+        if (quad.Sprite.Source is not null || !IsConvex(a, b, c, d))
+            return false;
+        // One alpha keeps the premultiplied colours even too.
+        var alpha = quad.A.Color.A;
+        if (quad.B.Color.A != alpha || quad.C.Color.A != alpha || quad.D.Color.A != alpha)
+            return false;
+        var (along, aside) = (b - a, d - a);
+        var area = Cross(along, aside);
+        var (towardB, towardD) = (
+            Channels(quad.B.Color) - Channels(quad.A.Color),
+            Channels(quad.D.Color) - Channels(quad.A.Color)
+        );
+        var across = (towardB * aside.Y - towardD * along.Y) / area;
+        var up = (towardD * along.X - towardB * aside.X) / area;
+        var candidate = new PlainShape(quad, across, up);
+        var error = Vector4.Abs(candidate.ChannelsAt(c) - Channels(quad.C.Color));
+        if (error is not { X: < Tolerance, Y: < Tolerance, Z: < Tolerance })
+            return false;
+        shape = candidate;
+        return true;
+    }
+
+    /// <summary>
+    /// Whether its sides run along the rows and columns of pixels. Only then do pieces cut from it meet exactly where
+    /// it was cut, and show the pixels that it showed whole: a slanting side cut short rounds otherwise.
+    /// </summary>
+    public bool IsUpright => IsCorner(_a) && IsCorner(_b) && IsCorner(_c) && IsCorner(_d);
+
+    /// <summary>Whether it covers all of the rectangle.</summary>
+    public bool Covers(Rect rectangle) =>
+        Contains(rectangle.Min)
+        && Contains(rectangle.Max)
+        && Contains(rectangle.Min.WithX(rectangle.Max.X))
+        && Contains(rectangle.Min.WithY(rectangle.Max.Y));
+
+    public Color ColorAt(Vector2 pixel)
+    {
+        var channels = ChannelsAt(pixel);
+        return new Color(channels.X, channels.Y, channels.Z, channels.W);
+    }
+
+    /// <summary>The part of it inside the rectangle, as the corners of a convex polygon; empty if there is none.</summary>
+    public ReadOnlySpan<Vector2> Within(Rect rectangle, Span<Vector2> room)
+    {
+        Span<Vector2> other = stackalloc Vector2[room.Length];
+        ReadOnlySpan<Vector2> corners = [_a, _b, _c, _d];
+        corners.CopyTo(room);
+        var count = corners.Length;
+        count = Keep(room[..count], other, axis: 0, rectangle.Min.X, keepAbove: true);
+        count = Keep(other[..count], room, axis: 0, rectangle.Max.X, keepAbove: false);
+        count = Keep(room[..count], other, axis: 1, rectangle.Min.Y, keepAbove: true);
+        count = Keep(other[..count], room, axis: 1, rectangle.Max.Y, keepAbove: false);
+        return count < 3 ? [] : room[..count];
+    }
+
+    /// <summary>Clips a polygon to one side of a line across an axis.</summary>
+    private static int Keep(ReadOnlySpan<Vector2> polygon, Span<Vector2> kept, int axis, float bound, bool keepAbove)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (fromInside, toInside) = (Inside(from), Inside(to));
+            if (fromInside)
+                kept[count++] = from;
+            if (fromInside == toInside)
+                continue;
+            var crossing = Vector2.Lerp(from, to, (bound - from[axis]) / (to[axis] - from[axis]));
+            crossing[axis] = bound;
+            kept[count++] = crossing;
+        }
+        return count;
+
+        bool Inside(Vector2 point) => keepAbove ? point[axis] >= bound : point[axis] <= bound;
+    }
+
+    private bool IsCorner(Vector2 point) =>
+        (point.X == Extent.Min.X || point.X == Extent.Max.X) && (point.Y == Extent.Min.Y || point.Y == Extent.Max.Y);
+
+    private bool Contains(Vector2 point)
+    {
+        // Corners run one way round, as the convexity test found; any side with the point beyond it is outside.
+        var turn = MathF.Sign(
+            Cross(_b - _a, _c - _b) + Cross(_c - _b, _d - _c) + Cross(_d - _c, _a - _d) + Cross(_a - _d, _b - _a)
+        );
+        return turn * Cross(_b - _a, point - _a) >= 0
+            && turn * Cross(_c - _b, point - _b) >= 0
+            && turn * Cross(_d - _c, point - _c) >= 0
+            && turn * Cross(_a - _d, point - _d) >= 0;
+    }
+
+    private Vector4 ChannelsAt(Vector2 pixel) =>
+        _colorAtA + (pixel.X - _a.X) * _colorAcross + (pixel.Y - _a.Y) * _colorUp;
+
+    private static bool IsConvex(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        ReadOnlySpan<float> turns =
+        [
+            Cross(b - a, c - b),
+            Cross(c - b, d - c),
+            Cross(d - c, a - d),
+            Cross(a - d, b - a),
+        ];
+        var (left, right) = (true, true);
+        foreach (var turn in turns)
+            (left, right) = (left && turn > 0, right && turn < 0);
+        return left || right;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+}
