@@ -23,6 +23,9 @@ public sealed class PracticeGroundTests : IDisposable
 
         Assert.Equal((1, MatchScene.MatchState.OnGoing), (blueStars.CurrentScore, practice.Scene.CurrentMatchState));
         game.Press(Key.Escape);
+        game.Choose("Resume");
+        game.RunUntil(() => Time.Scale == 1);
+        game.Press(Key.Escape);
         game.Choose("Quit");
         game.RunUntilScene(SceneNames.Menu);
         Assert.Equal(1f, Time.Scale);

@@ -20,6 +20,7 @@ public sealed class DriveScriptTests : IDisposable
     [InlineData("click Nothing like it", "not on the screen")]
     [InlineData("key Sideways 1", "The keys are")]
     [InlineData("dance", "The commands are")]
+    [InlineData("scene Nowhere", "There is no scene")]
     public void A_line_that_cannot_be_followed_fails_with_its_number(string line, string reason)
     {
         var failure = Assert.Throws<LabFailure>(() => Follow("wait-for VS", "key Escape 0", "wait 1", line));

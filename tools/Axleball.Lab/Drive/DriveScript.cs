@@ -4,7 +4,7 @@ namespace Axleball.Lab;
 public sealed class DriveScript(GameSession game, TextWriter output, Action<string> takePicture)
 {
     public const string Commands =
-        "click X, drag X DX DY (pixels, y down), key NAME SECONDS, wait SECONDS, wait-for X, dump, shot FILE.png";
+        "click X, drag X DX DY (pixels, y down), key NAME SECONDS, wait SECONDS, wait-for X, scene NAME, dump, shot FILE.png";
 
     public static bool TakesPicture(string line) => line.TrimStart().StartsWith("shot ", StringComparison.Ordinal);
 
@@ -48,6 +48,13 @@ public sealed class DriveScript(GameSession game, TextWriter output, Action<stri
                 break;
             case ["wait-for", _, ..]:
                 game.WaitFor(Phrase(words[1..]));
+                break;
+            case ["scene", var scene]:
+                // For the scenes that no menu reaches yet.
+                if (Templates.Find(NodeStage.SceneFolder + scene) is null)
+                    throw new UsageException($"There is no scene {scene}.");
+                SceneController.Instance.LoadScene(scene);
+                game.RunUntilScene(scene);
                 break;
             case ["dump"]:
                 foreach (var line in ScreenView.Describe())
