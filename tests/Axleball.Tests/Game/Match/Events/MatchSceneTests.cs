@@ -24,6 +24,14 @@ public sealed class MatchSceneTests : IDisposable
             (0, 3, 1),
             (match.Scene.MatchRecord.WinningPlayer, match.Scene.MatchRecord.GoalsP1, match.Scene.MatchRecord.GoalsP2)
         );
+
+        match.Shoot(PlayerType.Player1);
+        Assert.Equal(
+            (3, 2, MatchScene.MatchState.End),
+            (match.Score.Blue, match.Score.Red, match.Scene.CurrentMatchState)
+        );
+        // A goal after the end counts, but the record keeps the deciding score.
+        Assert.Equal((3, 1), (match.Scene.MatchRecord.GoalsP1, match.Scene.MatchRecord.GoalsP2));
     }
 
     [Fact]
@@ -87,5 +95,30 @@ public sealed class MatchSceneTests : IDisposable
         _game.RunUntil(() => !BasicScene.ActiveBalls.Contains(ball), realSeconds: 10);
         match.WaitForBall();
         Assert.InRange(match.Ball.Position.X, -20, 20);
+    }
+
+    [Fact]
+    public void A_match_set_to_its_end_keeps_its_record_for_the_run()
+    {
+        Assert.Null(BasicScene.ActiveLevel);
+        var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch);
+        Assert.NotNull(BasicScene.ActiveLevel);
+
+        match.Scene.CurrentMatchState = MatchScene.MatchState.End;
+
+        Assert.Same(match.Scene.MatchRecord, MatchSettingsManager.Instance.MatchRecords[^1]);
+    }
+
+    [Fact]
+    public void A_computer_s_driver_whose_car_is_gone_is_dropped()
+    {
+        var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch, (DriverKind.Ai, DriverKind.Ai));
+        Assert.Equal(2, match.Scene.AIControllers.Count);
+        var red = match.Car(PlayerType.Player2);
+
+        red.Node.Destroy();
+        _game.Frames(2);
+
+        Assert.Equal(PlayerType.Player1, Assert.Single(match.Scene.AIControllers).Player);
     }
 }
