@@ -210,7 +210,7 @@ internal static class UpgradeScreen
     private static IEnumerable<StageObject> Arrows()
     {
         var arrows = new[] { -5f, 0, 5 }
-            .Select(y => Kit.Symbol(Icon.Up, 9).At(-42, y).Tinted(Color.White.WithAlpha(0)))
+            .Select(y => Kit.Symbol(Icon.Up, 9).At(-47, y).Tinted(Color.White.WithAlpha(0)))
             .ToArray();
         return
         [

@@ -87,6 +87,7 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
         SetBarValues();
         scrollViewPortrait.SelectItem(startingCharacterId);
         CharacterData.Show();
+        // TODO: HighlightAll, a frame later OnboardingBlackLayerV2.AddToHighlight(Node), once the guide's dark layer is in
         if (!Save.ClickedOnUpgradePreview && !flashing && Save.gamePhase >= 21)
         {
             CallAfter(1.0f, FlashSpeed);

@@ -190,6 +190,32 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Null(popup.thumbnail);
     }
 
+    [Fact]
+    public void The_markers_flash_until_a_preview_has_been_opened_once()
+    {
+        Open();
+        var glows = UpgradeStat.All.Select(stat =>
+            Menu.RowOf(stat).MarkerImage.Node.GetInChildren<PulseWhite>(includeInactive: true).flash
+        );
+        Assert.True(Menu.flashing);
+        var brightest = new float[3];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            _game.Frames(1);
+            foreach (var (index, glow) in glows.Index())
+                brightest[index] = MathF.Max(brightest[index], glow.Color.A);
+        }
+        Assert.All(brightest, alpha => Assert.True(alpha > 0.5f));
+
+        _game.Choose("handling/Track/Marker/Preview");
+        Assert.False(Menu.flashing);
+        Assert.All(glows, glow => Assert.Equal(0, glow.Color.A));
+        _game.OpenTab(Menus.Settings);
+        _game.OpenTab(Menus.CharacterUpgrade);
+        _game.Seconds(2);
+        Assert.False(Menu.flashing);
+    }
+
     private void Open()
     {
         _game.State.activeCharacter = Formula;
