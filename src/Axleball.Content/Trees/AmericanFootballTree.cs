@@ -35,7 +35,7 @@ internal static class AmericanFootballTree
                     202,
                     0,
                     85,
-                    Mission(2002, "holy_cow", LevelID.football_field, 6, Score(2), Within(150), NoSuddenDeath),
+                    Mission(2002, "holy_cow", LevelID.football_field, 6, Score(2), Within(120), NoSuddenDeath),
                     203,
                     204
                 ),
@@ -43,7 +43,7 @@ internal static class AmericanFootballTree
                     203,
                     -90,
                     170,
-                    Mission(2003, "golden_bowl", LevelID.bowl, 8, Score(2, flawless: true), Within(120), NoSuddenDeath),
+                    Mission(2003, "golden_bowl", LevelID.bowl, 8, Score(3, flawless: true), Within(150), NoSuddenDeath),
                     205,
                     251
                 ),
@@ -85,7 +85,7 @@ internal static class AmericanFootballTree
                     206,
                     90,
                     255,
-                    Mission(2006, "stunt_show", LevelID.jump_field, 10, Score(3), Within(150), NoSuddenDeath),
+                    Mission(2006, "stunt_show", LevelID.jump_field, 10, Score(3), Within(120), NoSuddenDeath),
                     207,
                     252
                 ),
@@ -118,7 +118,7 @@ internal static class AmericanFootballTree
                         16,
                         Driving(CarID.monster),
                         Score(3),
-                        Within(120),
+                        Within(90),
                         NoSuddenDeath
                     ),
                     210
@@ -132,9 +132,9 @@ internal static class AmericanFootballTree
                         "stampede",
                         LevelID.football_field,
                         16,
-                        SuddenDeathAfter(40),
+                        SuddenDeathAfter(15),
                         Score(2, flawless: true),
-                        Within(150)
+                        Within(45)
                     ),
                     210,
                     253
@@ -150,8 +150,8 @@ internal static class AmericanFootballTree
                         LevelID.bumper_cave,
                         18,
                         Against(CarID.tank),
-                        Score(2),
-                        Within(150),
+                        Score(2, flawless: true),
+                        Within(120),
                         NoSuddenDeath
                     ),
                     211
@@ -166,8 +166,8 @@ internal static class AmericanFootballTree
                         LevelID.jump_field,
                         22,
                         Against(CarID.quadknight),
-                        Score(3),
-                        Within(150),
+                        Score(2, flawless: true),
+                        Within(120),
                         NoSuddenDeath
                     ),
                     212
@@ -183,7 +183,7 @@ internal static class AmericanFootballTree
                         25,
                         Scale(1, 1.25f),
                         Score(4),
-                        Within(200),
+                        Within(120),
                         NoSuddenDeath
                     ),
                     254

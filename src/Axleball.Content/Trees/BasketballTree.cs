@@ -49,7 +49,7 @@ internal static class BasketballTree
                         LevelID.slam_dunk_center,
                         6,
                         Score(2, flawless: true),
-                        Within(150),
+                        Within(60),
                         NoSuddenDeath
                     ),
                     705,
@@ -109,7 +109,7 @@ internal static class BasketballTree
                         12,
                         SuddenDeathAfter(30),
                         Score(2, flawless: true),
-                        Within(150)
+                        Within(70)
                     ),
                     708,
                     709

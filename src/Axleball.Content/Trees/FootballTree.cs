@@ -82,7 +82,7 @@ internal static class FootballTree
                         1006,
                         "against_the_clock",
                         LevelID.gap,
-                        8,
+                        4,
                         Driving(CarID.dragster),
                         Score(2),
                         Within(60),
@@ -159,7 +159,15 @@ internal static class FootballTree
                     113,
                     90,
                     680,
-                    Mission(1013, "steady_now", LevelID.balanceboards, 10, FallingLoses, Score(2), NoSuddenDeath),
+                    Mission(
+                        1013,
+                        "steady_now",
+                        LevelID.balanceboards,
+                        10,
+                        FallingLoses,
+                        Score(1, flawless: true),
+                        HoldOutFor(45)
+                    ),
                     114
                 ),
                 new RewardStep(154, -180, 720, 9004, Car(CarID.soccerplayer)),

@@ -170,7 +170,7 @@ internal static class MotorSportsTree
                         5012,
                         "grand_prix",
                         LevelID.high_speed_track,
-                        18,
+                        10,
                         Scale(1, 1.2f),
                         Score(2),
                         Within(240),

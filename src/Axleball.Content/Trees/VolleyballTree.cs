@@ -25,7 +25,7 @@ internal static class VolleyballTree
                     401,
                     0,
                     0,
-                    Mission(4001, "first_serve", LevelID.beachvolley, 10, Score(2), Within(120), NoSuddenDeath),
+                    Mission(4001, "first_serve", LevelID.beachvolley, 10, Score(5, flawless: true), NoSuddenDeath),
                     402
                 )
                 {
@@ -35,7 +35,7 @@ internal static class VolleyballTree
                     402,
                     0,
                     85,
-                    Mission(4002, "gym_class", LevelID.volleyhall, 12, Score(2), Within(150), NoSuddenDeath),
+                    Mission(4002, "gym_class", LevelID.volleyhall, 12, Score(5, flawless: true), NoSuddenDeath),
                     403,
                     404
                 ),
@@ -43,7 +43,7 @@ internal static class VolleyballTree
                     403,
                     -90,
                     170,
-                    Mission(4003, "clean_sand", LevelID.beachvolley, 16, Score(2, flawless: true), NoSuddenDeath),
+                    Mission(4003, "clean_sand", LevelID.beachvolley, 16, Score(6, flawless: true), NoSuddenDeath),
                     405,
                     451
                 ),
@@ -58,8 +58,7 @@ internal static class VolleyballTree
                         LevelID.volleyhall,
                         14,
                         Scale(1.4f, 1),
-                        Score(3),
-                        Within(150),
+                        Score(5, flawless: true),
                         NoSuddenDeath
                     ),
                     406
@@ -68,7 +67,7 @@ internal static class VolleyballTree
                     405,
                     -90,
                     255,
-                    Mission(4005, "beach_party", LevelID.beachvolley, 16, SuddenDeathAtOnce, Score(3), Within(150)),
+                    Mission(4005, "beach_party", LevelID.beachvolley, 16, SuddenDeathAtOnce, Score(5, flawless: true)),
                     407
                 ),
                 new MissionStep(
@@ -89,7 +88,7 @@ internal static class VolleyballTree
                         "dig_deep",
                         LevelID.volleyhall,
                         16,
-                        Score(1, flawless: true),
+                        Score(5, flawless: true),
                         HoldOutFor(40),
                         NoSuddenDeath
                     ),
@@ -106,8 +105,7 @@ internal static class VolleyballTree
                         LevelID.beachvolley,
                         20,
                         Scale(0.7f, 1.2f),
-                        Score(3),
-                        Within(150),
+                        Score(5, flawless: true),
                         NoSuddenDeath
                     ),
                     410
@@ -140,8 +138,7 @@ internal static class VolleyballTree
                         LevelID.beachvolley,
                         24,
                         Driving(CarID.quadknight),
-                        Score(3),
-                        Within(150),
+                        Score(5, flawless: true),
                         NoSuddenDeath
                     ),
                     411
@@ -163,8 +160,7 @@ internal static class VolleyballTree
                         LevelID.beachvolley,
                         30,
                         Scale(1, 1.2f),
-                        Score(5),
-                        Within(300),
+                        Score(6, flawless: true),
                         NoSuddenDeath
                     ),
                     454
