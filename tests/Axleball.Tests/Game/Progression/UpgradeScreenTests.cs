@@ -216,6 +216,25 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.False(Menu.flashing);
     }
 
+    [Fact]
+    public void A_locked_car_puts_its_data_away_and_an_owned_one_brings_it_back_with_its_own_levels()
+    {
+        Save.massLevels[(int)CarID.tank - 1] = 7;
+        Open();
+        var list = Menu.scrollViewPortrait;
+        list.SelectItem((int)CarID.tank);
+        _game.Seconds(1);
+        Assert.Equal(((int)CarID.tank, false), (_game.State.activeCharacter, Menu.CharacterData.shown));
+        Assert.Equal("7/100", Menu.RowOf(UpgradeStat.Mass).Level.Text);
+
+        Save.openCarIds.Add((int)CarID.tank);
+        list.OnRightClick();
+        _game.Seconds(1);
+        list.OnLeftClick();
+        _game.Seconds(1);
+        Assert.True(Menu.CharacterData.shown);
+    }
+
     private void Open()
     {
         _game.State.activeCharacter = Formula;
