@@ -54,8 +54,20 @@ SessionOptions ReadSessionOptions()
         Now = arguments.Option("--now", defaults.Now),
         ScreenSize = arguments.Option("--size") is { } size ? ParseSize(size) : defaults.ScreenSize,
         IsDevelopmentBuild = arguments.Flag("--dev"),
+        SystemLanguage = arguments.Option("--language") is { } language
+            ? ReadLanguage(language)
+            : defaults.SystemLanguage,
     };
 }
+
+static string ReadLanguage(string name) =>
+    Enum.TryParse<LocalizationManager.Languages>(name, ignoreCase: true, out var language)
+    && language != LocalizationManager.Languages.None
+    && Enum.IsDefined(language)
+        ? $"{language}"
+        : throw new UsageException(
+            $"--language takes one of {string.Join(", ", Enum.GetNames<LocalizationManager.Languages>()[1..])}."
+        );
 
 static Vector2 ParseSize(string text) =>
     text.Split('x').Select(side => Arguments.Parse<int>(side, "--size")).ToArray()
@@ -65,7 +77,9 @@ static Vector2 ParseSize(string text) =>
 
 void PrintUsage(TextWriter output)
 {
-    output.WriteLine("usage: ./lab COMMAND [--seed N] [--data-dir DIR] [--now 2026-01-31T12:00] [--size WxH] [--dev]");
+    output.WriteLine(
+        "usage: ./lab COMMAND [--seed N] [--data-dir DIR] [--now 2026-01-31T12:00] [--size WxH] [--language NAME] [--dev]"
+    );
     foreach (var command in commands)
         output.WriteLine($"\n  {command.Name} {command.Operands}\n      {command.Purpose}");
 }

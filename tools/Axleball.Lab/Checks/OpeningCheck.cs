@@ -9,7 +9,12 @@ public static class OpeningCheck
     private const float Patience = 5;
 
     /// <param name="session">At the first menu, with no errors left untaken.</param>
-    public static IEnumerable<string> Problems(GameSession session, Catalogues catalogues)
+    /// <param name="whileShown">Looks at each screen and dialog while it is open, and says what is wrong with it.</param>
+    public static IEnumerable<string> Problems(
+        GameSession session,
+        Catalogues catalogues,
+        Func<string, IEnumerable<string>>? whileShown = null
+    )
     {
         List<string> problems = [];
         var menu = Stage.Get<MenuHandler>();
@@ -18,6 +23,8 @@ public static class OpeningCheck
         {
             var opened = menu.TransitionToNextScreen(screen.Id) && session.TryRunUntil(Settled, Patience);
             var shown = opened && menu.CurrentMenu == screen.Id;
+            if (shown && whileShown is not null)
+                problems.AddRange(whileShown($"screen {screen.Id}"));
             menu.TransitionToPreviousScreen();
             var closed = session.TryRunUntil(() => Settled() && menu.CurrentMenu == root, Patience);
             Report(
@@ -39,6 +46,8 @@ public static class OpeningCheck
             var dialog = dialogs.CreateDialog(design.Template);
             DialogPreview.Show(dialog);
             var shown = session.TryRunUntil(() => dialogs.ActiveDialog == dialog, Patience);
+            if (shown && whileShown is not null)
+                problems.AddRange(whileShown($"dialog {design.Id}"));
             dialogs.CloseAllDialogs();
             var closed = session.TryRunUntil(() => !dialogs.IsShowingDialog, Patience);
             Report(

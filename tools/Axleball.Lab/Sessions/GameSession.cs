@@ -118,6 +118,7 @@ public partial class GameSession : IDisposable
                 Calendar = Calendar,
                 ScreenSize = _options.ScreenSize,
                 IsDevelopmentBuild = _options.IsDevelopmentBuild,
+                SystemLanguage = _options.SystemLanguage,
                 LogSink = Record,
             },
             _options.ReplaceServices,

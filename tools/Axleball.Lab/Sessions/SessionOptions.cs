@@ -18,6 +18,9 @@ public sealed record SessionOptions
 
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>The machine's language, by its English name, which a new player's game follows.</summary>
+    public string SystemLanguage { get; init; } = "English";
+
     /// <summary>Lets the demo match play behind the root menu. Without it the menu has no cars, ball or arena on the stage.</summary>
     public bool PlaysDemoMatch { get; init; }
 
