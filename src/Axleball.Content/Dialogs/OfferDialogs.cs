@@ -45,14 +45,15 @@ internal static class OfferDialogs
                     ),
                 Kit.Body(text, 9.5f).Sized(174, 26).At(Column, -13),
                 Kit.Caption().Named("Countdown").Sized(174, 10).At(Column, -32).Out(out Label time),
-                Kit.Button("No", "no_thanks", Hue.Neutral, 76)
-                    .At(Column - 49, -56)
-                    .With(new BooleanDialogButton { ButtonValue = false }),
                 Kit.DialogTitle(title, Hue.Gold, 174).Pin(Anchor.Top, Column, -2)
             );
         var yes = Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
             .At(Column + 41, -56)
             .With(new BooleanDialogButton { ButtonValue = true }, Entrance());
+        // It comes in just after the offer it declines, rather than wait alone, off to one side, for it.
+        var no = Kit.Button("No", "no_thanks", Hue.Neutral, 76)
+            .At(Column - 49, -56)
+            .With(new BooleanDialogButton { ButtonValue = false }, Entrance());
         var commentator = Bust().At(-96, -78).With(Entrance());
 
         var dialog = new T
@@ -65,7 +66,7 @@ internal static class OfferDialogs
             OutAnimation = Tweens.DialogOut,
         };
         return Kit.Screen(typeof(T).Name)
-            .With(dialog, Kit.Box("Panel").At(0, -4).With(new DialogElement(), background, commentator, yes));
+            .With(dialog, Kit.Box("Panel").At(0, -4).With(new DialogElement(), background, commentator, yes, no));
     }
 
     private static AnimatedElement Entrance() => new() { InAnimation = Tweens.Scale(0.16f, Tweens.Overshoot) };

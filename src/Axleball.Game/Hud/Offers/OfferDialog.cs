@@ -12,7 +12,10 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
 
     // One builder makes all five offers through "new()", which rules out required members.
 
-    /// <summary>The commentator, who comes in first. He, the background and the button have animated elements.</summary>
+    /// <summary>
+    /// The commentator, who comes in first. He, the background and the buttons have animated elements, and come in
+    /// in their order under the dialog.
+    /// </summary>
     public Node bobblehead { get; init; } = null!;
 
     public Node BG { get; init; } = null!;
@@ -55,8 +58,10 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
     protected override IEnumerator<Wait> ShowRoutine()
     {
         Node.Active = true;
-        bobblehead.Active = BG.Active = OKButton.Active = false;
-        foreach (var (i, element) in Elements().OrderBy(each => each.Node != bobblehead).Index())
+        var elements = Elements();
+        foreach (var element in elements)
+            element.Node.Active = false;
+        foreach (var (i, element) in elements.OrderBy(each => each.Node != bobblehead).Index())
         {
             // Asking for the tween shows the element, so the stagger comes first.
             yield return Wait.RealSeconds(InStagger * i);
