@@ -103,6 +103,23 @@ public sealed class MissionTreeTests
         Assert.Equal(0, slider.Node.LocalScale.Y);
     }
 
+    [Fact]
+    public void The_backdrop_sinks_as_the_tree_is_scrolled_up_and_lets_go_when_the_player_leaves()
+    {
+        using var game = new TestGame();
+        game.OpenTree();
+        var layer = Stage.Get<ProgressionBackground>();
+        var resting = layer.Node.Position;
+
+        game.Drag("BackgroundButton", new Vector2(0, -300));
+        game.Seconds(2);
+        Assert.True(layer.Node.Position.Y < resting.Y - 10, $"{layer.Node.Position} against {resting}");
+        game.Click("Back");
+        game.Seconds(2);
+
+        Assert.Equal((Menus.GameModesMenu, null), (Stage.Get<MenuHandler>().CurrentMenu, layer.RectToFollow));
+    }
+
     /// <summary>From the tree, plays a node's mission to a single goal and comes back to the tree.</summary>
     private static void Play(TestGame game, int node, int winner)
     {
