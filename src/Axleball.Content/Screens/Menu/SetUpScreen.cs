@@ -74,9 +74,11 @@ internal static class SetUpScreen
         [
             back,
             .. Controls(blue.List),
+            blue.Panel.FindChild("ChangeSkin1")!,
             join,
             useComputer,
             .. Controls(red.List),
+            red.Panel.FindChild("ChangeSkin2")!,
             .. Controls(arenaList),
             filter,
             play,
@@ -102,8 +104,16 @@ internal static class SetUpScreen
         var corner = new Vector2(0.5f + outward / 2f, 1);
         var portrait = Kit.Picture("Portrait", CarList.PortraitOf(PickList.RandomId, player == 1)).Sized(30, 30);
         PickLists.Name(out var name, out var buy);
+        var changeSkin = Kit.Button($"ChangeSkin{player}", "skins", hue, 46, 17)
+            .With(
+                new ChangeSkinButton
+                {
+                    _player = player == 1 ? ChangeSkinButton.Player.Blue : ChangeSkinButton.Player.Red,
+                }
+            );
         var list = new CarScrollView
         {
+            ChangeSkin = changeSkin.Get<ChangeSkinButton>(),
             playerIndex = player,
             scrollViewItemTemplate = PickLists.CarSlot,
             currentItemName = name,
@@ -122,7 +132,8 @@ internal static class SetUpScreen
             .Pin(Anchor.Top, outward * (VersusGap + SidePanel.X) / 2, SidesY)
             .With(
                 Kit.Ribbon(whoKey, hue, 66).Scaled(0.75f).Pin(corner, -outward * 46, -2).Out(out LocalizedLabel who),
-                portrait.Pin(corner, -outward * 15, -6)
+                portrait.Pin(corner, -outward * 15, -6),
+                changeSkin.Pin(corner, -outward * 112, -1)
             );
         return new SideParts(panel, list, card, strip, who);
     }

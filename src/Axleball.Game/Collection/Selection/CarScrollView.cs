@@ -5,6 +5,8 @@ public sealed class CarScrollView : CarList
 {
     public required Image Portrait { get; init; }
 
+    public ChangeSkinButton? ChangeSkin { get; init; }
+
     protected override void OnEnable() => ChooseCurrent();
 
     protected override void Choose(CarSelectionScrollViewItem item)
@@ -14,7 +16,7 @@ public sealed class CarScrollView : CarList
         else
             Game.matchSettings.p2Car = item.objectId;
         ShowPortrait(Portrait, item);
-        // TODO: the side's ChangeSkinButton is interactable exactly when the item is an owned car
+        ChangeSkin?.SetInteractable(item.objectId != RandomId && Owns(item.objectId));
     }
 
     /// <summary>Shows the second player's card with no car chosen: the random portrait, untinted.</summary>

@@ -101,7 +101,17 @@ public sealed class CarSelectionMenu : MenuScreenBase
         Game.SaveGame();
     }
 
-    // TODO: ShowCustomSkinPopup(player): for a chosen car, CustomizeSkinDialog.Show(car, player < 1, () => RefreshScrollLists(…))
+    /// <summary>Dresses the car that a side has chosen, and shows it in its new outfit afterwards.</summary>
+    public void ShowCustomSkinPopup(int player)
+    {
+        var blue = player < 1;
+        var car = blue ? Match.p1Car : Match.p2Car;
+        if (car is CarScrollView.RandomId || !Game.PlayerData.openCarIds.Contains(car))
+            return;
+        DialogManager
+            .Instance.GetDialog<CustomizeSkinDialog>()
+            ?.Show((CarID)car, blue, () => RefreshScrollLists(blue, car));
+    }
 
     /// <summary>Shows a side's car in the outfit that it has just been given.</summary>
     public void RefreshScrollLists(bool player1, int carID)

@@ -4,7 +4,7 @@ namespace Axleball.Game;
 /// The one way of getting a locked part that this button serves: the screen that gives it, or a purchase with coins.
 /// Every action closes the customisation dialog.
 /// </summary>
-public sealed class CustomizationMenuActionButton : Component
+public sealed class CustomizationMenuActionButton : Component, IButtonBinding
 {
     /// <summary>The set that the action is for.</summary>
     public string CurrentSkinId { get; set; } = "";

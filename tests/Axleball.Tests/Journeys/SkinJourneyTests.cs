@@ -1,0 +1,73 @@
+namespace Axleball.Tests;
+
+public sealed class SkinJourneyTests : IDisposable
+{
+    private const CarID Car = CarID.tank;
+    private const string Dragon = "DragontankSkin";
+
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private CustomizeSkinDialog OpenWheels()
+    {
+        _game.Choose("ChangeSkin1");
+        _game.RunUntil(() => Stage.Find<CustomizeSkinDialog>() is { ElementsComing: 0 });
+        _game.Choose("Wheels");
+        var dialog = Stage.Get<CustomizeSkinDialog>();
+        var part = dialog.Screen.Toggles.Single(toggle => toggle.Thumbnail?.Id == Dragon);
+        _game.ClickAt(ScreenView.CenterOf(part.Node));
+        return dialog;
+    }
+
+    [Fact]
+    public void A_part_bought_with_a_double_click_is_paid_once_worn_in_a_match_and_kept_after_a_restart()
+    {
+        _game.Save.coins = 2000;
+        _game.Save.openCarIds.Add((int)Car);
+        _game.OpenSetUp();
+        _game.PickCar(1, Car);
+
+        OpenWheels();
+        _game.WaitFor("Actions/Buy");
+        var buy = ScreenView.CenterOf(ScreenView.Find("Actions/Buy").First());
+        _game.ClickAt(buy);
+        _game.ClickAt(buy);
+        _game.Choose("Collect");
+        Assert.Equal(2000 - SkinPrices.Of(SkinGroups.Effects), _game.Save.coins);
+        Assert.NotEqual(Dragon, SkinManager.Instance.GetCharacterSkinId(SkinGroups.Effects, Car, isplayer1: true));
+
+        var dialog = OpenWheels();
+        Assert.False(dialog.Screen._actionButtonController.ActiveButton is not null);
+        _game.Choose("Close");
+        _game.RunUntil(() => !dialog.Node.Exists());
+        _game.Choose("Play");
+        _game.RunUntilScene(SceneNames.Game);
+        _game.Press(Key.Enter);
+        _game.Seconds(1);
+
+        var blue = Stage.Get<BaseScene>().GetCarByTeam(1)!;
+        var anchors = blue.Node.Find<CarSkinAnchors>() ?? blue.Node.GetInChildren<CarSkinAnchors>();
+        Assert.All(anchors.AddedParts[SkinGroups.Effects], part => Assert.StartsWith(Dragon, part.Name));
+        _game.Restart();
+        Assert.True(SkinManager.Instance.HasSkinPart(Dragon, SkinGroups.Effects));
+        Assert.Equal(Dragon, SkinManager.Instance.GetCharacterSkinId(SkinGroups.Effects, Car, isplayer1: true));
+        Assert.Equal(2000 - SkinPrices.Of(SkinGroups.Effects), _game.Save.coins);
+    }
+
+    [Fact]
+    public void With_too_few_coins_nothing_is_bought_and_the_player_is_told()
+    {
+        _game.Save.coins = 10;
+        _game.Save.openCarIds.Add((int)Car);
+        _game.OpenSetUp();
+        _game.PickCar(1, Car);
+
+        OpenWheels();
+        _game.Choose("Actions/Buy");
+        _game.WaitFor("Not enough coins");
+
+        Assert.Equal(10, _game.Save.coins);
+        Assert.False(SkinManager.Instance.HasSkinPart(Dragon, SkinGroups.Effects));
+    }
+}
