@@ -55,7 +55,12 @@ public partial class BasicScene : Component, IHVEventObserver
             controller.AIControlsOn = false;
     }
 
-    protected override void OnEnable() => SubscribeToUpdateEvents(true);
+    protected override void OnEnable()
+    {
+        // A match of its own, not the menu's demo behind the screens: its goals and kicks are heard.
+        GameManager.Instance.matchSettings.demoMode = false;
+        SubscribeToUpdateEvents(true);
+    }
 
     protected override void OnDisable() => SubscribeToUpdateEvents(false);
 

@@ -121,4 +121,17 @@ public sealed class MatchSceneTests : IDisposable
 
         Assert.Equal(PlayerType.Player1, Assert.Single(match.Scene.AIControllers).Player);
     }
+
+    [Fact]
+    public void Every_goal_but_the_deciding_one_sounds_the_horn()
+    {
+        List<string> played = [];
+        Engine.Current.System<SoundSystem>().Played += clip => played.Add(clip.Name);
+        var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch);
+
+        for (var goal = 1; goal <= 3; goal++)
+            match.Shoot(PlayerType.Player2);
+
+        Assert.Equal(2, played.Count(name => name == "Goal_Horn_var2"));
+    }
 }
