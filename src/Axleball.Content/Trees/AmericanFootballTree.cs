@@ -35,7 +35,7 @@ internal static class AmericanFootballTree
                     202,
                     0,
                     85,
-                    Mission(2002, "holy_cow", LevelID.football_field, 6, Score(2), Within(120), NoSuddenDeath),
+                    Mission(2002, "holy_cow", LevelID.football_field, 6, Score(3), Within(120), NoSuddenDeath),
                     203,
                     204
                 ),
@@ -43,7 +43,7 @@ internal static class AmericanFootballTree
                     203,
                     -90,
                     170,
-                    Mission(2003, "golden_bowl", LevelID.bowl, 8, Score(3, flawless: true), Within(150), NoSuddenDeath),
+                    Mission(2003, "golden_bowl", LevelID.bowl, 8, Score(4), Within(75), NoSuddenDeath),
                     205,
                     251
                 ),
@@ -85,7 +85,7 @@ internal static class AmericanFootballTree
                     206,
                     90,
                     255,
-                    Mission(2006, "stunt_show", LevelID.jump_field, 10, Score(3), Within(120), NoSuddenDeath),
+                    Mission(2006, "stunt_show", LevelID.jump_field, 10, Score(4), Within(120), NoSuddenDeath),
                     207,
                     252
                 ),
@@ -117,8 +117,8 @@ internal static class AmericanFootballTree
                         LevelID.kickoff,
                         16,
                         Driving(CarID.monster),
-                        Score(3),
-                        Within(90),
+                        Score(4),
+                        Within(80),
                         NoSuddenDeath
                     ),
                     210
@@ -127,15 +127,7 @@ internal static class AmericanFootballTree
                     209,
                     90,
                     425,
-                    Mission(
-                        2009,
-                        "stampede",
-                        LevelID.football_field,
-                        16,
-                        SuddenDeathAfter(15),
-                        Score(2, flawless: true),
-                        Within(45)
-                    ),
+                    Mission(2009, "stampede", LevelID.football_field, 16, SuddenDeathAfter(15), Score(3), Within(45)),
                     210,
                     253
                 ),
@@ -150,7 +142,7 @@ internal static class AmericanFootballTree
                         LevelID.bumper_cave,
                         18,
                         Against(CarID.tank),
-                        Score(2, flawless: true),
+                        Score(4),
                         Within(120),
                         NoSuddenDeath
                     ),
@@ -166,7 +158,7 @@ internal static class AmericanFootballTree
                         LevelID.jump_field,
                         22,
                         Against(CarID.quadknight),
-                        Score(2, flawless: true),
+                        Score(3, flawless: true),
                         Within(120),
                         NoSuddenDeath
                     ),
@@ -182,8 +174,8 @@ internal static class AmericanFootballTree
                         LevelID.kickoff,
                         25,
                         Scale(1, 1.25f),
-                        Score(4),
-                        Within(120),
+                        Score(5),
+                        Within(90),
                         NoSuddenDeath
                     ),
                     254
