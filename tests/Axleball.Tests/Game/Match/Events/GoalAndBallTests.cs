@@ -93,4 +93,25 @@ public sealed class GoalAndBallTests : IDisposable
         body.Node.Active = true;
         Assert.Equal((false, gravity, false), (ball.SuperShotActive, body.GravityScale, ball.BallExplosion.Active));
     }
+
+    [Fact]
+    public void Kicks_less_than_half_a_second_apart_make_one_sound()
+    {
+        var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch, (DriverKind.Idle, DriverKind.Idle));
+        var ball = match.Ball.Node.Get<Ball>();
+        List<string> played = [];
+        Engine.Current.System<SoundSystem>().Played += clip => played.Add(clip.Name);
+        List<string> hits = [];
+        Ball.OnBallHit.Add(hits.Add);
+        var kick = default(Contact) with { Other = Thing(Tags.Body) };
+
+        ball.OnContactBegin(kick);
+        _game.Seconds(0.4f);
+        ball.OnContactBegin(kick);
+        _game.Seconds(0.2f);
+        ball.OnContactBegin(kick);
+
+        Assert.Equal(2, played.Count(name => name.StartsWith("Football_Kick", StringComparison.Ordinal)));
+        Assert.Equal([Tags.Body, Tags.Body, Tags.Body], hits);
+    }
 }
