@@ -70,4 +70,20 @@ public sealed class SkinJourneyTests : IDisposable
         Assert.Equal(10, _game.Save.coins);
         Assert.False(SkinManager.Instance.HasSkinPart(Dragon, SkinGroups.Effects));
     }
+
+    [Fact]
+    public void The_keys_walk_from_the_group_buttons_into_the_grid_and_put_a_part_on()
+    {
+        _game.OpenSetUp();
+        _game.PickCar(1, CarID.formula);
+        _game.Choose("ChangeSkin1");
+        _game.RunUntil(() => Stage.Find<CustomizeSkinDialog>() is { ElementsComing: 0 });
+        foreach (var key in (Key[])[Key.Right, Key.Down, Key.Down, Key.Enter])
+            _game.Press(key);
+
+        var screen = Stage.Get<CustomizeSkinDialog>().Screen;
+        var picked = screen.Toggles.Single(toggle => screen.IsToggleActive(toggle.Id)).Thumbnail!.Id;
+        Assert.NotEqual("DefaultformulaSkin", picked);
+        Assert.Equal(picked, screen._preview.OutFit.SkinsetGroupToSkinsetID[SkinGroups.Helmet]);
+    }
 }

@@ -104,7 +104,7 @@ internal static class SetUpScreen
         var corner = new Vector2(0.5f + outward / 2f, 1);
         var portrait = Kit.Picture("Portrait", CarList.PortraitOf(PickList.RandomId, player == 1)).Sized(30, 30);
         PickLists.Name(out var name, out var buy);
-        var changeSkin = Kit.Button($"ChangeSkin{player}", "skins", hue, 46, 17)
+        var changeSkin = Kit.Button($"ChangeSkin{player}", "skins", hue, 38, 17)
             .With(
                 new ChangeSkinButton
                 {
@@ -133,7 +133,7 @@ internal static class SetUpScreen
             .With(
                 Kit.Ribbon(whoKey, hue, 66).Scaled(0.75f).Pin(corner, -outward * 46, -2).Out(out LocalizedLabel who),
                 portrait.Pin(corner, -outward * 15, -6),
-                changeSkin.Pin(corner, -outward * 112, -1)
+                changeSkin.Pin(corner, -outward * 92, -1)
             );
         return new SideParts(panel, list, card, strip, who);
     }

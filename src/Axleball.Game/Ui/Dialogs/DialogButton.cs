@@ -9,8 +9,9 @@ public sealed class DialogButton : ButtonAction
     {
         // TODO: for EnergyIAP, DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("ResourceBar")
         // TODO: for CoinIAP, DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show()
-        // TODO: for Player1Customization, DialogManager.Instance.GetDialog<CustomizeSkinDialog>()?.Show(CarID.formula, player one, null)
-        if (DialogType == DialogType.GeneralSettings)
+        if (DialogType == DialogType.Player1Customization)
+            DialogManager.Instance.GetDialog<CustomizeSkinDialog>()?.Show(CarID.formula, isPlayer1: true);
+        else if (DialogType == DialogType.GeneralSettings)
             DialogManager.Instance.GetDialog<GeneralSettingsDialog>()?.Show();
         else if (DialogType == DialogType.LanguageSettings)
             DialogManager.Instance.GetDialog<LanguageSettingsDialog>()?.Show();
