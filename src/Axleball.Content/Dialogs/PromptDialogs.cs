@@ -1,10 +1,27 @@
 namespace Axleball.Content;
 
-/// <summary>The reminders: a newer version to download, and a rating for the game.</summary>
+/// <summary>The reminders: a newer version to download, a rating for the game, and whether to be reminded to come back.</summary>
 internal static class PromptDialogs
 {
     public static IEnumerable<DialogDesign> All =>
-        [DialogDesign.Of<UpdateAvailableDialog>(UpdateAvailable), DialogDesign.Of<RatingDialog>(Rating)];
+        [
+            DialogDesign.Of<UpdateAvailableDialog>(UpdateAvailable),
+            DialogDesign.Of<RatingDialog>(Rating),
+            DialogDesign.Of<NotificationDialog>(Notification),
+        ];
+
+    private static Node Notification()
+    {
+        var text = Kit.Body(size: 11).Out(out Label message);
+        return Kit.Question(
+            new NotificationDialog { Message = message },
+            Kit.DialogTitle("use_notifications"),
+            Icon.Bell,
+            text,
+            Kit.NoButton(),
+            Kit.YesButton()
+        );
+    }
 
     private static Node UpdateAvailable()
     {

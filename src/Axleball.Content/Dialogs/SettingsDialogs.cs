@@ -20,8 +20,8 @@ internal static class SettingsDialogs
                 .At(0, 17)
                 .With(
                     Tile(SettingsToggleButtonType.Music, "music", Icon.Music),
-                    // No reminders are scheduled on this build, so their switch stays out of the row.
-                    Tile(SettingsToggleButtonType.SoundFX, "sounds", Icon.Sound)
+                    Tile(SettingsToggleButtonType.SoundFX, "sounds", Icon.Sound),
+                    Tile(SettingsToggleButtonType.LocalNotifications, "use_notifications", Icon.Bell)
                 ),
             Kit.Row("Buttons", 8)
                 .Pin(Anchor.Bottom, 0, 35)

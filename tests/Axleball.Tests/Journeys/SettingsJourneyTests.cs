@@ -8,6 +8,7 @@ public sealed class SettingsJourneyTests
         SettingKeys.SoundFXEnabled,
         SettingKeys.ContinousMatchesEnabled,
         SettingKeys.SpecialBallsEnabled,
+        SettingKeys.UseNotifications,
     ];
 
     private static IEnumerable<bool> SwitchesOnScreen =>
@@ -23,7 +24,7 @@ public sealed class SettingsJourneyTests
     {
         using var game = new TestGame();
         game.OpenTab(Menus.Settings);
-        Assert.Equal([true, true, false, true], SwitchesOnScreen);
+        Assert.Equal([true, true, false, true, true], SwitchesOnScreen);
         Assert.Equal([false, false, false], SilentChannels);
 
         foreach (var key in Keys)
@@ -37,7 +38,7 @@ public sealed class SettingsJourneyTests
 
         game.Restart();
         game.OpenTab(Menus.Settings);
-        Assert.Equal([false, false, true, false], SwitchesOnScreen);
+        Assert.Equal([false, false, true, false, false], SwitchesOnScreen);
         Assert.Equal([true, true, true], SilentChannels);
     }
 
@@ -57,12 +58,12 @@ public sealed class SettingsJourneyTests
         game.Seconds(2);
 
         game.OpenTab(Menus.Settings);
-        Assert.Equal([false, true, false, true], SwitchesOnScreen);
+        Assert.Equal([false, true, false, true, true], SwitchesOnScreen);
         Assert.Equal((int)LocalizationManager.Languages.English, game.Save.currentLanguage);
     }
 
     [Fact]
-    public void The_settings_dialog_offers_no_reminders_while_none_are_scheduled()
+    public void The_settings_dialog_switches_music_sounds_and_reminders()
     {
         using var game = new TestGame();
         game.OpenSetUp();
@@ -70,11 +71,12 @@ public sealed class SettingsJourneyTests
         game.Choose("TopBar/Settings");
         game.Seconds(1);
 
-        Assert.True(ScreenView.Shows("Sounds"));
+        Assert.True(ScreenView.Shows("Notifications"));
         Assert.Equal(
             [
                 SettingsToggleButton.SettingsToggleButtonType.Music,
                 SettingsToggleButton.SettingsToggleButtonType.SoundFX,
+                SettingsToggleButton.SettingsToggleButtonType.LocalNotifications,
             ],
             Stage.FindAll<SettingsToggleButton>().Select(tile => tile.Setting)
         );

@@ -47,6 +47,7 @@ internal static class SettingsScreen
                 [SettingKeys.SoundFXEnabled] = IconArt.SpriteOf(Icon.Sound),
                 [SettingKeys.ContinousMatchesEnabled] = IconArt.SpriteOf(Icon.Retry),
                 [SettingKeys.SpecialBallsEnabled] = IconArt.SpriteOf(Icon.Star),
+                [SettingKeys.UseNotifications] = IconArt.SpriteOf(Icon.Bell),
             },
             scrollViewContent = rows,
             scrollView = list.Get<ScrollPane>(),

@@ -14,8 +14,7 @@ public sealed class SettingsMenu : MenuScreenBase
         new(SettingKeys.SoundFXEnabled, "sounds"),
         new(SettingKeys.ContinousMatchesEnabled, "continous_matches_free_play"),
         new(SettingKeys.SpecialBallsEnabled, "special_balls_in_free_play"),
-        // SettingKeys.UseNotifications gets its row back once reminders are scheduled again: until then it would
-        // switch nothing.
+        new(SettingKeys.UseNotifications, "use_notifications"),
     ];
 
     private readonly List<ToggleSwitch> _settingsButtons = [];
