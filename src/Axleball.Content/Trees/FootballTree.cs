@@ -29,7 +29,7 @@ internal static class FootballTree
                     102,
                     0,
                     85,
-                    Mission(1002, "clean_sheet", LevelID.soccerfield, 3, Score(2, flawless: true), NoSuddenDeath),
+                    Mission(1002, "clean_sheet", LevelID.soccerfield, 6, Score(2, flawless: true), NoSuddenDeath),
                     103,
                     104
                 ),
@@ -82,7 +82,7 @@ internal static class FootballTree
                         1006,
                         "against_the_clock",
                         LevelID.gap,
-                        4,
+                        14,
                         Driving(CarID.dragster),
                         Score(2),
                         Within(60),
@@ -127,7 +127,7 @@ internal static class FootballTree
                     110,
                     0,
                     510,
-                    Mission(1010, "mind_the_drop", LevelID.platform, 14, FallingLoses, Score(2), NoSuddenDeath),
+                    Mission(1010, "mind_the_drop", LevelID.platform, 16, FallingLoses, Score(2), NoSuddenDeath),
                     111
                 ),
                 new MissionStep(
@@ -138,7 +138,7 @@ internal static class FootballTree
                         1011,
                         "goal_rush",
                         LevelID.tunnel,
-                        16,
+                        12,
                         GoalsAreTrophies,
                         Collect(4),
                         Score(3),
