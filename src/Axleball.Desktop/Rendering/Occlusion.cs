@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Axleball.Desktop;
 
 /// <summary>
@@ -95,7 +97,7 @@ internal sealed class Occlusion
                 else
                     _runs.Add((column, column + 1));
             }
-            if (_runs.SequenceEqual(_openRuns))
+            if (CollectionsMarshal.AsSpan(_runs).SequenceEqual(CollectionsMarshal.AsSpan(_openRuns)))
                 continue;
             Close(row);
             _openRuns.AddRange(_runs);
