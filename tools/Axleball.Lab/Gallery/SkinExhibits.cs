@@ -6,6 +6,9 @@ internal static class SkinExhibits
     private const float Across = 70;
     private const float Down = 64;
 
+    /// <summary>How long into a jump its flame is at its fullest.</summary>
+    private const int JetFrames = 5;
+
     /// <summary>Clear of whatever the menu has on the stage.</summary>
     private static readonly Vector2 StudioAt = new(0, 20_000);
 
@@ -44,9 +47,9 @@ internal static class SkinExhibits
             var outfit = SkinManager.Instance.GetOutfitBySkinID(set.Id, car, blue);
             var thumbnail = GameManager.Instance.GetThumbnail((int)car, blue, outfit: outfit);
             thumbnail.Position = StudioAt + new Vector2(x, y);
-            foreach (var jet in thumbnail.SelfAndDescendants().Where(node => node.Name == "Jet"))
-                jet.Active = true;
+            foreach (var animator in thumbnail.FindAllInChildren<Animator>().Where(animator => animator.IsIn("Idle")))
+                animator.Play("Jump");
         }
-        game.Frames(2);
+        game.Frames(JetFrames);
     }
 }
