@@ -76,7 +76,12 @@ internal static class SportTreeArt
         foreach (var (sport, look) in Looks)
             sprites
                 .Paint(TreeArt.Header(sport), Width, Height, p => Header(p, look))
-                .Paint(TreeArt.Backdrop(sport), TreeArt.BackdropWidth, TreeArt.BackdropHeight, p => Backdrop(p, look));
+                .Paint(
+                    TreeArt.Backdrop(sport),
+                    TreeArt.BackdropWidth,
+                    TreeArt.BackdropHeight,
+                    p => TreeBackdrop.Paint(p, sport)
+                );
     }
 
     /// <summary>A strip of the sport's ground under its ball in flight.</summary>
@@ -99,26 +104,5 @@ internal static class SportTreeArt
             .Stroke(frame, Palette.Ink, 2)
             .Stroke("M6 10 Q-16 18 -40 6", Color.White.WithAlpha(0.6f), 2);
         p.At(26, 4, look.Ball);
-    }
-
-    /// <summary>The sky deepening upwards over the sport's ground, with the lights of the stands.</summary>
-    private static void Backdrop(Painter p, Look look)
-    {
-        const float left = -TreeArt.BackdropWidth / 2;
-        const float bottom = -TreeArt.BackdropHeight / 2;
-        const float width = TreeArt.BackdropWidth;
-        p.Fill(Figure.Box(left, bottom, width, TreeArt.BackdropHeight), Brush.Down(look.SkyTop, look.SkyLow));
-        for (var star = 0; star < 30; star++)
-            p.Fill(
-                Figure.Circle(left + star * 89 % width, bottom + 300 + star * 137 % 400, 0.8f + star % 3 * 0.4f),
-                Color.White.WithAlpha(0.3f)
-            );
-        foreach (var x in (float[])[-150, 150])
-            p.Glow(Figure.Circle(x, bottom + 220, 20), Color.Hex(0xfff3c4).WithAlpha(0.3f), 14);
-        p.Fill(
-                $"M{left} {bottom} V{bottom + 130} Q0 {bottom + 95} {-left} {bottom + 130} V{bottom} Z",
-                look.SkyTop.WithAlpha(0.8f)
-            )
-            .Fill(Figure.Box(left, bottom, width, 60), look.Ground.Dark);
     }
 }

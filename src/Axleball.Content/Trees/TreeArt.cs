@@ -31,7 +31,12 @@ internal static class TreeArt
             .Paint(Line, 12, 8, p => p.Fill(Figure.Box(-6, -3, 12, 6, 3), Color.White), new SliceBorder(4, 0, 4, 0))
             .Paint(Spark, 28, 28, PaintSpark)
             .Paint(Header(SportsType.Football), HeaderWidth, HeaderHeight, FootballHeader)
-            .Paint(Backdrop(SportsType.Football), BackdropWidth, BackdropHeight, FootballBackdrop);
+            .Paint(
+                Backdrop(SportsType.Football),
+                BackdropWidth,
+                BackdropHeight,
+                p => TreeBackdrop.Paint(p, SportsType.Football)
+            );
     }
 
     /// <summary>A white disc, to be tinted, with the ink outline and a highlight.</summary>
@@ -80,64 +85,5 @@ internal static class TreeArt
             .Inked(Figure.Circle(26, 4, 11), Palette.Steel)
             .Fill(Figure.Star(26, 4, 5.5f, 3.5f), Palette.Ink)
             .Stroke("M6 10 Q-16 18 -40 6", Color.White.WithAlpha(0.6f), 2);
-    }
-
-    /// <summary>Evening over a stadium: the stands at the bottom, floodlights, and the sky deepening upwards.</summary>
-    private static void FootballBackdrop(Painter p)
-    {
-        const float left = -BackdropWidth / 2;
-        const float bottom = -BackdropHeight / 2;
-        p.Fill(
-            Figure.Box(left, bottom, BackdropWidth, BackdropHeight),
-            Brush.Down(Color.Hex(0x1b2250), Color.Hex(0x3a3f86), Color.Hex(0x6f5fa6))
-        );
-        for (var star = 0; star < 40; star++)
-            p.Fill(
-                Figure.Circle(
-                    left + star * 97 % BackdropWidth,
-                    bottom + 260 + star * 131 % 440,
-                    0.8f + star % 3 * 0.4f
-                ),
-                Color.White.WithAlpha(0.35f)
-            );
-        foreach (var x in (float[])[-170, 170])
-            p.Fill(Figure.Box(x - 3, bottom, 6, 230), Color.Hex(0x262a55))
-                .Fill(Figure.Box(x - 18, bottom + 228, 36, 16, 3), Color.Hex(0x262a55))
-                .Glow(Figure.Circle(x, bottom + 236, 22), Color.Hex(0xfff3c4).WithAlpha(0.35f), 14);
-        Figure stand = $"M{left} {bottom} V{bottom + 150} Q0 {bottom + 112} {-left} {bottom + 150} V{bottom} Z";
-        p.Fill(stand, Color.Hex(0x2c2f63))
-            .Inside(
-                stand,
-                crowd =>
-                {
-                    int[] shirts = [0x5b6bb0, 0x8a4f7a, 0x4f7fa0, 0x9a7a4a, 0x6a5a9a];
-                    for (var row = 0; row < 8; row++)
-                    for (var seat = 0; seat < 70; seat++)
-                    {
-                        var x = left + 4 + seat * 7 + row % 2 * 3.5f;
-                        var y = bottom + 72 + row * 9 + (seat * 7 + row * 3) % 5 * 0.6f;
-                        crowd.Fill(
-                            Figure.Circle(x, y, 2.6f),
-                            Color.Hex(shirts[(seat * 3 + row * 7) % shirts.Length], 0.42f)
-                        );
-                    }
-                    crowd.Fill(Figure.Box(left, bottom + 136, BackdropWidth, 30), Color.Hex(0x232756));
-                }
-            );
-        for (var board = 0; board < 12; board++)
-            p.Fill(
-                Figure.Box(left + board * 40, bottom + 58, 40, 11),
-                (board % 3) switch
-                {
-                    0 => Color.Hex(0x3b5aa8),
-                    1 => Color.Hex(0x9a3f5a),
-                    _ => Color.Hex(0xa8863b),
-                }
-            );
-        for (var stripe = 0; stripe < 12; stripe++)
-            p.Fill(
-                Figure.Box(left + stripe * 40, bottom, 40, 58),
-                stripe % 2 == 0 ? Color.Hex(0x2a6a4a) : Color.Hex(0x2f7552)
-            );
     }
 }
