@@ -216,6 +216,11 @@ public partial class MatchScene : BasicScene
             controller.CarToControl = car;
             controller.Player = car.Player;
         }
+        var people = 0;
+        foreach (var car in loadedCars)
+            if (car.IsHumanPlayer)
+                people++;
+        Player1Controller.HearsBothSides = Player2Controller.HearsBothSides = people == 1;
     }
 
     protected void LoadLevel()

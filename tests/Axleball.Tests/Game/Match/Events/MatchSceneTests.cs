@@ -48,6 +48,37 @@ public sealed class MatchSceneTests : IDisposable
         Assert.Equal((1f, GlobalConstants.FixedDeltaTime), (Time.Scale, Time.PhysicsStep));
     }
 
+    [Theory]
+    [InlineData(Key.D)]
+    [InlineData(Key.Right)]
+    public void A_lone_player_drives_with_either_set_of_keys(Key key)
+    {
+        LiveSportsMatch.Open(_game, SceneNames.PracticeMenuBase);
+        var car = BasicScene.loadedCars[0];
+        var start = car.Body.Position.X;
+
+        Controls[key].Press();
+        _game.Seconds(1);
+        Controls.ReleaseAll();
+
+        Assert.True(car.Body.Position.X - start > 60, $"the car went {car.Body.Position.X - start}");
+    }
+
+    [Fact]
+    public void With_two_players_each_set_of_keys_drives_only_its_own_car()
+    {
+        var match = LiveSportsMatch.Open(_game, EventScenes.SportsMatch, (DriverKind.Idle, DriverKind.Idle));
+        var (blue, red) = (match.Car(PlayerType.Player1), match.Car(PlayerType.Player2));
+        var (blueX, redX) = (blue.Body.Position.X, red.Body.Position.X);
+
+        Controls[Key.Left].Press();
+        _game.Seconds(1);
+        Controls.ReleaseAll();
+
+        Assert.True(redX - red.Body.Position.X > 60, $"red went {redX - red.Body.Position.X}");
+        Assert.InRange(blue.Body.Position.X - blueX, -5, 5);
+    }
+
     [Fact]
     public void Practice_counts_nothing_and_never_ends()
     {
