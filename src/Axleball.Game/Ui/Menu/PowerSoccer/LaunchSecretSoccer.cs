@@ -61,7 +61,7 @@ public sealed class LaunchSecretSoccer : ButtonAction
     protected override void OnButtonOnClick() => OnSecretSoccerButtonOnClick();
 
     /// <summary>An option that was never set stays unset.</summary>
-    private static void Switch(string option, int state)
+    internal static void Switch(string option, int state)
     {
         if (Math.Sign(Prefs.GetInt(option)) == -state)
             Prefs.SetInt(option, state);
