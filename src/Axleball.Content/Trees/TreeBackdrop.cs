@@ -57,7 +57,7 @@ internal static class TreeBackdrop
             Color.Hex(0x2466b8),
             Cloudy(2, new Shade(Color.White.WithAlpha(0.8f), Color.Hex(0xd4ecfa, 0.6f)))
         ),
-        [SportsType.Basketball] = new(Looks.Basketball, -39, Color.Hex(0x0a0614), Starry),
+        [SportsType.Basketball] = new(Looks.Basketball, -39, Color.Hex(0x0a0614), HallRoof),
     };
 
     public static void Paint(Painter p, SportsType sport) => Paint(p, Scenes[sport]);
@@ -81,6 +81,29 @@ internal static class TreeBackdrop
 
     /// <summary>Stars that thin out downwards, over so much sky.</summary>
     private static Piece Starry(float height) => Heavens.Stars(bottom: 30, top: height, count: 60);
+
+    /// <summary>The hall's roof over so much height: girders across it and lamps hung from them, shining down.</summary>
+    private static Piece HallRoof(float height) =>
+        new Strip(
+            "Roof",
+            160,
+            0,
+            height,
+            p =>
+            {
+                var steel = Color.Hex(0x301a38);
+                p.Stroke($"M0 0 Q20 {height * 0.5f} 80 {height} Q140 {height * 0.5f} 160 0", steel, 2.5f);
+                foreach (var y in (float[])[height * 0.32f, height * 0.62f, height * 0.88f])
+                {
+                    var zigzag = Enumerable.Range(0, 21).Select(i => new Vector2(i * 8, y + (i % 2 == 0 ? -4 : 4)));
+                    p.Stroke(Figure.Line(zigzag), steel, 1).Stroke($"M0 {y - 4} H160 M0 {y + 4} H160", steel, 1.8f);
+                }
+                var lamp = height * 0.32f - 8;
+                p.Stroke($"M80 {height * 0.62f - 4} V{lamp}", steel, 0.9f)
+                    .Beam($"M74 {lamp} L40 0 H120 L86 {lamp}Z", Color.Hex(0xffe2b0, 0.12f))
+                    .At(80, lamp, head => head.Lamps(2, 1, steel, Color.Hex(0xffe2b0)));
+            }
+        );
 
     /// <summary>Fair-weather clouds over so much sky.</summary>
     private static Func<float, Piece> Cloudy(int seed, Shade vapour) =>
