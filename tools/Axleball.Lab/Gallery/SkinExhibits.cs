@@ -13,12 +13,27 @@ internal static class SkinExhibits
     private static readonly Vector2 StudioAt = new(0, 20_000);
 
     public static IEnumerable<Exhibit> All =>
-        CarCatalogue.Designs.SelectMany<CarDesign, Exhibit>(car =>
-            [
-                new("skins", $"{(int)car.Id}-blue", game => ShowSets(game, car.Id, blue: true)),
-                new("skins", $"{(int)car.Id}-red", game => ShowSets(game, car.Id, blue: false)),
-            ]
-        );
+        [
+            .. CarCatalogue.Designs.SelectMany<CarDesign, Exhibit>(car =>
+                [
+                    new("skins", $"{(int)car.Id}-blue", game => ShowSets(game, car.Id, blue: true)),
+                    new("skins", $"{(int)car.Id}-red", game => ShowSets(game, car.Id, blue: false)),
+                ]
+            ),
+            new("dialogs", "CustomizeSkinDialogBuying", game => PickLocked(game, "HazardformulaSkin")),
+            new("dialogs", "CustomizeSkinDialogWinning", game => PickLocked(game, "ChampionformulaSkin")),
+        ];
+
+    /// <summary>The customisation dialog for red, on the wheels of a set that is not owned.</summary>
+    private static void PickLocked(GameSession game, string set)
+    {
+        var dialog = DialogManager.Instance.GetDialog<CustomizeSkinDialog>()!;
+        dialog.Show(CarID.formula, isPlayer1: false);
+        game.Seconds(2);
+        dialog.Screen.SkinGroup = SkinGroups.Effects;
+        dialog.Screen.Toggles.Single(toggle => toggle.Thumbnail?.Id == set).SetToggleActive();
+        game.Frames(2);
+    }
 
     private static void ShowSets(GameSession game, CarID car, bool blue)
     {
