@@ -45,6 +45,21 @@ public sealed class NotificationTests
     }
 
     [Theory]
+    [InlineData(45, 45)]
+    [InlineData(1, 120)]
+    public void The_energy_notice_waits_for_a_full_bar_but_never_under_half_an_hour(int energyShort, int minutes)
+    {
+        using var game = new TestGame();
+        game.Save.energy = game.Save.maxEnergy - energyShort;
+        var now = GameManager.GetServerOrDeviceTime();
+        NotificationHandler.Accept();
+
+        var service = Service<INotificationService>();
+        Assert.Null(service.TakeDue(now.AddMinutes(minutes - 1)));
+        Assert.Equal(1, service.TakeDue(now.AddMinutes(minutes))?.Id);
+    }
+
+    [Theory]
     [InlineData(false, SettingKeys.On)]
     [InlineData(true, SettingKeys.Off)]
     public void Nothing_is_scheduled_without_a_yes_or_with_the_setting_off(bool saidYes, int setting)

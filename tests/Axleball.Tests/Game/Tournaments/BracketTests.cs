@@ -129,6 +129,22 @@ public sealed class BracketTests : IDisposable
         Assert.Equal(1775, Save.AIDifficultyTournament);
     }
 
+    [Fact]
+    public void The_rating_prompt_comes_once_the_player_reaches_round_4()
+    {
+        static int Prompted() => GameManager.Instance.GetInt(DatabaseVariables.VariableInt.RatingPrompted);
+        Visit();
+        VisitAfter(TournamentMatchResult.P1Won);
+        VisitAfter(TournamentMatchResult.P1Won);
+        Assert.Equal(0, Prompted());
+
+        VisitAfter(TournamentMatchResult.P1Won);
+        Assert.Equal(1, Prompted());
+        GameManager.Instance.SetInt(DatabaseVariables.VariableInt.RatingPrompted, 2);
+        VisitAfter(TournamentMatchResult.P1Won);
+        Assert.Equal(2, Prompted());
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(7)]
