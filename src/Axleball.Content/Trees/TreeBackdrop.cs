@@ -38,7 +38,7 @@ internal static class TreeBackdrop
             Color.Hex(0x2c4c8e),
             Cloudy(5, new Shade(Color.Hex(0xffe9cc, 0.5f), Color.Hex(0xf0b898, 0.35f)))
         ),
-        [SportsType.Icehockey] = new(Looks.IceHockey, -39, Color.Hex(0x030a1e), Starry),
+        [SportsType.Icehockey] = new(Looks.IceHockey, -39, Color.Hex(0x030a1e), NorthernLights),
         [SportsType.Volleyball] = new(
             Looks.Beach,
             -24,
@@ -81,6 +81,18 @@ internal static class TreeBackdrop
 
     /// <summary>Stars that thin out downwards, over so much sky.</summary>
     private static Piece Starry(float height) => Heavens.Stars(bottom: 30, top: height, count: 60);
+
+    /// <summary>Stars, and the northern lights hung again high over the rink.</summary>
+    private static Piece NorthernLights(float height) =>
+        new Strip(
+            "NorthernLights",
+            640,
+            0,
+            height,
+            p =>
+                p.At(0, 0, stars => Starry(height).Paint(stars, new Rect(0, 0, 640, height)))
+                    .At(0, height * 0.5f - 100, PolarRink.PaintAurora)
+        );
 
     /// <summary>The hall's roof over so much height: girders across it and lamps hung from them, shining down.</summary>
     private static Piece HallRoof(float height) =>

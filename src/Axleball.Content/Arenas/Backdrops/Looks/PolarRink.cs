@@ -37,7 +37,8 @@ internal static class PolarRink
             )
         );
 
-    private static void PaintAurora(Painter p)
+    /// <summary>Two curtains of the northern lights, whose hems wave between 100 and 160.</summary>
+    internal static void PaintAurora(Painter p)
     {
         const float Ray = 4;
         foreach (var (phase, glow) in ((float, int)[])[(2.2f, 0x8f7cff), (0, 0x4dffb8)])
