@@ -83,6 +83,49 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
+    public void A_language_chosen_relabels_the_screen_and_an_open_dialog_at_once_and_holds_over_a_restart()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+        game.Choose("Player/Language");
+        game.Choose("Languages/Grid/German");
+        game.Seconds(2);
+        game.OpenTab(Menus.Settings);
+        Assert.True(ScreenView.Shows("Musik"));
+
+        game.OpenTab(Menus.GameModesMenu);
+        game.OpenSetUp();
+        game.Choose("TopBar/Settings");
+        game.Choose("Language");
+        game.Choose("Panel/Grid/Russian");
+        game.Seconds(1);
+        Assert.True(ScreenView.Shows("Миссии"));
+        Assert.False(ScreenView.Shows("Missionen"));
+
+        game.OpenSetUp();
+        game.Choose("TopBar/Settings");
+        game.Seconds(1);
+        LocalizationManager.Instance.ChooseLanguage(LocalizationManager.Languages.Japanese);
+        Assert.True(ScreenView.Shows("音楽"));
+        Assert.False(ScreenView.Shows("Музыка"));
+
+        game.Restart();
+        game.OpenTab(Menus.Settings);
+        Assert.True(ScreenView.Shows("音楽"));
+        Assert.Equal((int)LocalizationManager.Languages.Japanese, game.Save.currentLanguage);
+    }
+
+    [Fact]
+    public void A_new_player_starts_in_the_language_of_the_machine()
+    {
+        using var game = new TestGame(new SessionOptions { SystemLanguage = "Japanese" });
+        game.OpenTab(Menus.Settings);
+
+        Assert.True(ScreenView.Shows("音楽"));
+        Assert.Equal(LocalizationManager.DeviceLanguage, game.Save.currentLanguage);
+    }
+
+    [Fact]
     public void Only_languages_with_a_file_are_offered_and_an_unknown_one_gives_english()
     {
         using var game = new TestGame();
