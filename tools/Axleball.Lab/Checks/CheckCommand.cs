@@ -11,11 +11,6 @@ public static class CheckCommand
             Run
         );
 
-    /// <summary>Off while the other languages catch up with texts that were written in English alone.</summary>
-    private const bool MissingTextsFail = false;
-
-    private static bool IsMissing(string problem) => problem.Contains(": there is no text ", StringComparison.Ordinal);
-
     private static bool Run(Arguments arguments, SessionOptions options)
     {
         arguments.RequireNoMore();
@@ -36,15 +31,12 @@ public static class CheckCommand
                 IAPManager.Instance.AllIAPInfos
             ),
             .. TreeCheck.Problems(catalogues, TreeCheck.Shipped),
-            .. LanguageCheck.Problems(Service<TextLibrary>()).Where(problem => MissingTextsFail || !IsMissing(problem)),
+            .. LanguageCheck.Problems(Service<TextLibrary>()),
             .. OpeningCheck.Problems(session, catalogues, LanguageCheck.FitProblems),
             .. session.Errors,
         ];
         foreach (var problem in problems.Distinct())
             Console.WriteLine(problem.Split('\n')[0]);
-        var untranslated = LanguageCheck.Problems(Service<TextLibrary>()).Count(IsMissing);
-        if (!MissingTextsFail && untranslated > 0)
-            Console.Error.WriteLine($"{untranslated} texts are still to be translated.");
         Console.Error.WriteLine($"Checked {Templates.All.Count()} templates.");
         return problems.Length == 0;
     }
