@@ -1,22 +1,19 @@
+using System.Text;
+
 namespace Axleball.Host;
 
 /// <summary>A text that wraps and shrinks to fit its rectangle. Unlike an image, it lets the pointer through.</summary>
 public sealed class Label : Graphic
 {
     private readonly TextLayout _layout = new();
-    private string? _capitals;
+    private (string Text, bool Turkish, string Shown)? _capitals;
 
     public Label() => TakesPointer = false;
 
-    public string Text
-    {
-        get;
-        set
-        {
-            if (field != value)
-                (field, _capitals) = (value, null);
-        }
-    } = "";
+    public string Text { get; set; } = "";
+
+    /// <summary>Whether capitals follow Turkish, where dotted and dotless i each keep their own capital.</summary>
+    public bool TurkishCapitals { get; set; }
 
     /// <summary>Shows the text in capitals, leaving <see cref="Text"/> as it is.</summary>
     public bool AllCaps { get; set; }
@@ -54,7 +51,37 @@ public sealed class Label : Graphic
     /// <summary>The text as it lies in the rectangle: its size, and whether it fits.</summary>
     public TextLayout Layout => _layout.Set(Shown, Style, Area.Size);
 
-    private string Shown => AllCaps ? _capitals ??= Text.ToUpperInvariant() : Text;
+    private string Shown
+    {
+        get
+        {
+            if (!AllCaps)
+                return Text;
+            if (_capitals is not { } capitals || capitals.Text != Text || capitals.Turkish != TurkishCapitals)
+                _capitals = capitals = (Text, TurkishCapitals, Capitals(Text, TurkishCapitals));
+            return capitals.Shown;
+        }
+    }
+
+    /// <summary>The text in capitals. Markup between angle brackets keeps its letters.</summary>
+    public static string Capitals(string text, bool turkish)
+    {
+        if (!turkish)
+            return text.ToUpperInvariant();
+        var capitals = new StringBuilder(text.Length);
+        var inMarkup = false;
+        foreach (var character in text)
+        {
+            inMarkup = character == '<' || (inMarkup && character != '>');
+            capitals.Append(
+                inMarkup ? character
+                : character == 'i' ? 'İ'
+                : character == 'ı' ? 'I'
+                : char.ToUpperInvariant(character)
+            );
+        }
+        return capitals.ToString();
+    }
 
     protected internal override void Draw(DrawList list, Rect area, Color color)
     {

@@ -1,0 +1,13 @@
+namespace Axleball.Tests;
+
+public sealed class LabelCapitalsTests
+{
+    [Theory]
+    [InlineData("Aracını seç", true, "ARACINI SEÇ")]
+    [InlineData("Herhangi bir spor", true, "HERHANGİ BİR SPOR")]
+    [InlineData("<color=#ffcc00>bir</color> tık", true, "<color=#ffcc00>BİR</color> TIK")]
+    [InlineData("Pick your ride", false, "PICK YOUR RIDE")]
+    [InlineData("Français", false, "FRANÇAIS")]
+    public void Capitals_keep_the_dots_of_turkish_and_leave_markup_alone(string text, bool turkish, string shown) =>
+        Assert.Equal(shown, Label.Capitals(text, turkish));
+}
