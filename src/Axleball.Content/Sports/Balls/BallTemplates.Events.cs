@@ -12,19 +12,8 @@ public static partial class BallTemplates
     private static Node EventBall()
     {
         var build = BallBuild.Soccer;
-        return new Node("Ball")
-            .Tagged(Tags.Football)
-            .OnLayer(Layers.Football)
+        return BallBody(build)
             .With(
-                new RigidBody
-                {
-                    Mass = build.Mass,
-                    GravityScale = build.Gravity,
-                    Drag = build.Drag,
-                    AngularDrag = 0.4f,
-                    Continuous = true,
-                },
-                Disc(build, build.Radius),
                 Streak(build, Palette.Gold.Light.WithAlpha(0.85f), out var trail, 0.35f),
                 Layer("Scorch", "Disc", build, out var scorch, Color.Clear).With(new NoRotation()),
                 Layer("Picture", "Power", build, out var picture),

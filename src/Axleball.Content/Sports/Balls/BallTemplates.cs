@@ -79,6 +79,14 @@ public static partial class BallTemplates
 
     /// <summary>What every ball has: its tag, body, collider, own picture and explosion.</summary>
     private static Node Ball(string? picture, BallBuild build, Template? burst = null) =>
+        BallBody(build)
+            .With(
+                Drawn(picture is null ? null : $"Balls/{picture}", Order),
+                new BallExplosion { explosionRadius = BlastRadius, explosionTemplate = burst ?? SportEffects.BallBurst }
+            );
+
+    /// <summary>The tag, layer, body and collider that every ball starts from.</summary>
+    private static Node BallBody(BallBuild build) =>
         new Node("Ball")
             .Tagged(Tags.Football)
             .OnLayer(Layers.Football)
@@ -91,9 +99,7 @@ public static partial class BallTemplates
                     AngularDrag = 0.4f,
                     Continuous = true,
                 },
-                Disc(build, build.Radius),
-                Drawn(picture is null ? null : $"Balls/{picture}", Order),
-                new BallExplosion { explosionRadius = BlastRadius, explosionTemplate = burst ?? SportEffects.BallBurst }
+                Disc(build, build.Radius)
             );
 
     private static CircleCollider Disc(BallBuild build, float radius) =>
