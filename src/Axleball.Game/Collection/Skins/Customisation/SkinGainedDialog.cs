@@ -3,22 +3,16 @@ using System.Globalization;
 namespace Axleball.Game;
 
 /// <summary>The news of a part won or bought: its group named in the title, and the car wearing it, the rest darkened.</summary>
-public sealed class SkinGainedDialog : Dialog<SkinGainedDialog>
+public sealed class SkinGainedDialog : CloseLastDialog<SkinGainedDialog>
 {
-    private const float Stagger = 0.05f;
     private const float PreviewScale = 1.6f;
 
     public required Label _title { get; init; }
-
-    public required Button _closeButton { get; init; }
 
     /// <summary>Where the car stands in the dialog.</summary>
     public required Node _previewImage { get; init; }
 
     public Node? _skinGO { get; private set; }
-
-    /// <summary>The elements still coming in; the close button waits for all of them.</summary>
-    public int ElementsComing { get; private set; }
 
     /// <summary>Fills the dialog for a gained part and queues it.</summary>
     /// <param name="payload">The car's number, the set's id and the part's group.</param>
@@ -66,34 +60,5 @@ public sealed class SkinGainedDialog : Dialog<SkinGainedDialog>
             sortingOrder: DialogManager.DialogSortingOrder
         );
         _previewImage.AddChild(_skinGO).At(Vector2.Zero).Scaled(PreviewScale);
-    }
-
-    /// <summary>The close button comes once every element is in; with none to wait for, at once.</summary>
-    protected override IEnumerator<Wait> ShowRoutine()
-    {
-        Node.Active = true;
-        _closeButton.Node.Active = false;
-        _closeButton.Interactable = false;
-        var elements = Node.FindAllInChildren<AnimatedElement>(includeInactive: true);
-        foreach (var element in elements)
-            element.Node.Active = false;
-        ElementsComing = elements.Count;
-        if (elements.Count == 0)
-            OpenCloseButton();
-        yield return Wait.For(base.ShowRoutine());
-        foreach (var (index, element) in elements.Index())
-            element.PlayInAnimation(Stagger * index, onAnimationComplete: InAnimationDone);
-    }
-
-    private void InAnimationDone()
-    {
-        if (--ElementsComing == 0)
-            OpenCloseButton();
-    }
-
-    private void OpenCloseButton()
-    {
-        _closeButton.Node.Active = true;
-        _closeButton.Interactable = true;
     }
 }
