@@ -18,16 +18,7 @@ public static partial class BallTemplates
                 Layer("Scorch", "Disc", build, out var scorch, Color.Clear).With(new NoRotation()),
                 Layer("Picture", "Power", build, out var picture),
                 Shine(build, out _),
-                new Node("Flames")
-                    .Inactive()
-                    .With(
-                        new NoRotation(),
-                        Emitters
-                            .Flame(direction: 90)
-                            .Tuned(it => (it.Area, it.StartSpeed, it.StartSize) = (new(16), (30, 70), (12, 20)))
-                            .Tuned(it => it.SortingOrder = Order - 1)
-                    )
-                    .As(out var flames),
+                BallFlames(out var flames),
                 new Ball
                 {
                     BallExplosion = flames,

@@ -93,16 +93,7 @@ public static partial class BallTemplates
                 Streak(build, Palette.Gold.Light.WithAlpha(0.85f), out var trail, 0.35f),
                 Layer("Picture", "Power", build, out var picture),
                 Layer("Scorch", "Disc", build, out var scorch, Color.Clear),
-                new Node("Flames")
-                    .Inactive()
-                    .With(
-                        new NoRotation(),
-                        Emitters
-                            .Flame(direction: 90)
-                            .Tuned(it => (it.Area, it.StartSpeed, it.StartSize) = (new(16), (30, 70), (12, 20)))
-                            .Tuned(it => it.SortingOrder = Order - 1)
-                    )
-                    .As(out var flames),
+                BallFlames(out var flames),
                 new PowerSoccerFootball
                 {
                     Kind = Kind.PowerSoccer,

@@ -102,6 +102,19 @@ public static partial class BallTemplates
                 Disc(build, build.Radius)
             );
 
+    /// <summary>The flames of a burning ball, hidden until it catches fire.</summary>
+    private static Node BallFlames(out Node flames) =>
+        new Node("Flames")
+            .Inactive()
+            .With(
+                new NoRotation(),
+                Emitters
+                    .Flame(direction: 90)
+                    .Tuned(it => (it.Area, it.StartSpeed, it.StartSize) = (new(16), (30, 70), (12, 20)))
+                    .Tuned(it => it.SortingOrder = Order - 1)
+            )
+            .As(out flames);
+
     private static CircleCollider Disc(BallBuild build, float radius) =>
         new()
         {
