@@ -1,15 +1,10 @@
+using static Axleball.Lab.BotFeel;
+
 namespace Axleball.Lab;
 
 /// <summary>The stand-in for a decent player. It keeps its car upright and moving, and leaves the rest to the sport's tactic.</summary>
 internal sealed class Bot(int player, RandomSource chance) : Driver(player, chance)
 {
-    private const float BallMisjudgedBy = 6;
-    private const float TippedOver = 70;
-    private const float LevelEnough = 20;
-    private const float SpinSeconds = 0.25f;
-    private const float Crawling = 12;
-    private const int MovesUntilStuck = 10;
-
     /// <summary>Some seeds play quicker than others.</summary>
     private readonly int _slowestReaction = chance.Range(7, 13);
     private Tactic? _tactic;

@@ -1,15 +1,10 @@
+using static Axleball.Lab.BotFeel;
+
 namespace Axleball.Lab;
 
 /// <summary>The stand-in for a decent player of a sports car. It plays soccer's tactic, and rights its car with the keys.</summary>
 internal sealed class SportsBot(int player, RandomSource chance) : Driver(player, chance)
 {
-    private const float BallMisjudgedBy = 6;
-    private const float TippedOver = 70;
-    private const float LevelEnough = 20;
-    private const float SpinSeconds = 0.25f;
-    private const float Crawling = 12;
-    private const int MovesUntilStuck = 10;
-
     private readonly int _slowestReaction = chance.Range(7, 13);
     private readonly SoccerTactic _tactic = new();
     private int _movesWithoutProgress;
