@@ -28,6 +28,7 @@ internal static class ChallengeCourses
         [
             new(LevelID.bumper_track, "Bumper Run", Candy, BumperStorm)
             {
+                BackdropRunsOn = true,
                 Quirks = ArenaQuirks.FallLosesTheRound,
                 Scenery = RaceLooks.Candyland,
                 Sequence =
@@ -82,7 +83,16 @@ internal static class ChallengeCourses
                 Scenery = RaceLooks.Storm,
                 Sequence = [Siren, Craters, Dragstrip, Dune, PowderKeg, Launcher, Craters, Dive, End],
             },
-            LongJump(LevelID.koth_farjump, "Long Jump Lake", TrackSurface.Boardwalk, Liquid.Water, RaceLooks.Sunset),
+            LongJump(
+                LevelID.koth_farjump,
+                "Long Jump Lake",
+                TrackSurface.Boardwalk,
+                Liquid.Water,
+                RaceLooks.Sunset
+            ) with
+            {
+                BackdropRunsOn = true,
+            },
             LongJump(LevelID.koth_farjumphalloween, "Cauldron Leap", Haunted, Liquid.PumpkinJuice, Looks.Halloween),
         ];
 

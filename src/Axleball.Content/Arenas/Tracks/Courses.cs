@@ -12,6 +12,7 @@ public static class Courses
         {
             Flats = [Straight, Dragstrip, Dive, Crest, Flyover, Launcher],
             Roofed = [Dragstrip, Dive, Crest, Cones],
+            FlatLean = new FlatOdds(11, [FlatPick.At(1), FlatPick.At(1), FlatPick.At(1), null, FlatPick.At(0)]),
         },
         new(LevelID.ramp_course, "Ramp Ranch", TrackSurface.Dirt, DoubleJump)
         {
@@ -30,6 +31,7 @@ public static class Courses
             Scenery = RaceLooks.Dunes,
             Special = Siren,
             Flats = [Craters, Dune, Crest, Valley, Whoops, Straight],
+            FlatLean = new SpecialEvery(flatsBetween: 20),
         },
         new(LevelID.obstacle_course, "Obstacle Course", TrackSurface.Mud, Swings)
         {
@@ -41,6 +43,7 @@ public static class Courses
         {
             Scenery = RaceLooks.Gorge,
             Flats = [Crack, Leap, Island, Crest, Kicker, Hill],
+            FlatLean = new FlatOdds(15, [Named(Leap), Named(Leap), Named(Leap), Named(Crack), Named(Island)]),
             Length = 8,
         },
         new(LevelID.seesaw_race, "Seesaw Pier", TrackSurface.Boardwalk, Teeter)
@@ -63,6 +66,12 @@ public static class Courses
     ];
 
     public static IReadOnlyList<Course> All { get; } = [.. Races, .. ChallengeCourses.All()];
+
+    /// <summary>A stretch that a track's lean asks for by name, whatever its place among the flats.</summary>
+    private static FlatPick Named(Stretch stretch) =>
+        stretch.IsAskedForByName
+            ? FlatPick.Named(stretch.Name)
+            : throw new ArgumentException($"{stretch.Name} is not laid under its own name", nameof(stretch));
 
     public static void Register(TemplateLibrary templates)
     {

@@ -4,7 +4,6 @@ namespace Axleball.Game;
 public sealed partial class MotorSportsArena
 {
     private const int MostTypeDraws = 499;
-    private const int FlatsBetweenSpecials = 20;
     private const int FirstChallengeArena = 300;
 
     private static readonly TrackPieceType[] AfterFlat = [TrackPieceType.Flat, TrackPieceType.RoofStart];
@@ -21,7 +20,8 @@ public sealed partial class MotorSportsArena
     private List<Template> piecesSpecials = [];
     private List<Template> piecesStart = [];
     private List<Template> piecesEnd = [];
-    private int _flatsUntilSpecial;
+    private FlatLean? _lean;
+    private int _flatPicks;
 
     public void RemoveWrongLevelPieces(List<Template> pieces)
     {
@@ -39,6 +39,13 @@ public sealed partial class MotorSportsArena
         piecesSpecials = LoadFolder("Specials");
         piecesStart = LoadFolder("Starts");
         piecesEnd = LoadFolder("Ends");
+        _lean = flatLean;
+        _flatPicks = 0;
+        if (flatLean?.Lacks(_middlePieces[TrackPieceType.Flat], piecesSpecials) is { } lack)
+        {
+            Debug.LogError($"{levelId}'s track lacks {lack}, so it draws its flats evenly", this);
+            _lean = null;
+        }
     }
 
     private List<Template> LoadFolder(string name)
@@ -68,37 +75,8 @@ public sealed partial class MotorSportsArena
     private Template PickPiece(TrackPieceType type)
     {
         var drawn = Rng.Pick(_middlePieces[type]);
-        return type == TrackPieceType.Flat ? FavouriteFlat(_middlePieces[type]) ?? drawn : drawn;
+        if (type != TrackPieceType.Flat)
+            return drawn;
+        return _lean?.Instead(_flatPicks++, _middlePieces[type], piecesSpecials) ?? drawn;
     }
-
-    /// <summary>Three arenas lean towards the pieces that give them their name.</summary>
-    private Template? FavouriteFlat(List<Template> flats) =>
-        levelId switch
-        {
-            LevelID.high_speed_track => Rng.Range(0, 11) switch
-            {
-                <= 2 => flats[1],
-                4 => flats[0],
-                _ => null,
-            },
-            LevelID.minefield => SpecialIfDue(),
-            LevelID.gap_track => Rng.Range(0, 15) switch
-            {
-                <= 2 => FlatNamed("Piece10"),
-                3 => FlatNamed("Piece9"),
-                4 => FlatNamed("Piece11"),
-                _ => null,
-            },
-            _ => null,
-        };
-
-    private Template? SpecialIfDue()
-    {
-        if (_flatsUntilSpecial-- > 0)
-            return null;
-        _flatsUntilSpecial = FlatsBetweenSpecials;
-        return piecesSpecials[0];
-    }
-
-    private static Template FlatNamed(string name) => Templates.Get($"{PiecesFolder}{TrackPieceType.Flat}/{name}");
 }

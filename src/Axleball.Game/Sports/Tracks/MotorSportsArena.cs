@@ -28,6 +28,12 @@ public sealed partial class MotorSportsArena : Component
 
     public bool isInfinite { get; init; }
 
+    /// <summary>Where the arena leans towards some of its flat pieces; null for an even draw.</summary>
+    public FlatLean? flatLean { get; init; }
+
+    /// <summary>The backdrop runs on far past an authored sequence, for a track that goes on beyond it.</summary>
+    public bool backdropRunsOn { get; init; }
+
     /// <summary>The pieces on the stage, from left to right.</summary>
     public List<Node> loadedPieces { get; } = [];
 
@@ -99,7 +105,7 @@ public sealed partial class MotorSportsArena : Component
         foreach (var piece in customPieces)
             CreateNextPiece(piece);
         totalPieceWidth = loadedPieces.Sum(MotorSportsLevelPiece.WidthOf);
-        if (levelId is LevelID.bumper_track or LevelID.koth_farjump)
+        if (backdropRunsOn)
             totalPieceWidth += EndlessBackdropWidth;
     }
 

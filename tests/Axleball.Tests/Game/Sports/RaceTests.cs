@@ -114,8 +114,36 @@ public class RaceTests
     public void The_minefield_starts_with_its_one_siren()
     {
         using var game = new TestGame();
-        var pieces = Lay(game, new MotorSportsArena { levelId = LevelID.minefield }).loadedPieces;
+        var pieces = Lay(game, Laid(LevelID.minefield)).loadedPieces;
         Assert.Same(pieces[1], Assert.Single(pieces, piece => piece.FindInChildren<Minefield>() is not null));
+    }
+
+    [Fact]
+    public void The_gap_track_leans_towards_its_long_leap()
+    {
+        using var game = new TestGame();
+        var flats = Enumerable
+            .Range(0, 30)
+            .SelectMany(_ => Lay(game, Laid(LevelID.gap_track)).loadedPieces[1..^1])
+            .ToArray();
+        // Drawn evenly from its six flats, the leap would be one in six.
+        Assert.InRange(flats.Count(piece => piece.Name == "Piece10") / (float)flats.Length, 0.25f, 0.4f);
+    }
+
+    [Fact]
+    public void A_lean_towards_a_piece_the_track_lacks_is_reported_and_the_track_is_drawn_evenly()
+    {
+        using var game = new TestGame();
+        var track = Lay(
+            game,
+            new MotorSportsArena
+            {
+                levelId = LevelID.ramp_course,
+                flatLean = new FlatOdds(1, [FlatPick.Named("Piece10")]),
+            }
+        );
+        Assert.Contains("lacks the flat \"Piece10\"", Assert.Single(game.TakeErrors()));
+        Assert.Equal(12, track.loadedPieces.Count);
     }
 
     [Fact]
@@ -171,6 +199,10 @@ public class RaceTests
         game.Seconds(0.6f);
         return match;
     }
+
+    /// <summary>A track with the lean of its arena's course, as the arena lays it.</summary>
+    private static MotorSportsArena Laid(LevelID arena) =>
+        new() { levelId = arena, flatLean = Courses.All.Single(course => course.Id == arena).FlatLean };
 
     private static MotorSportsArena Track(LiveMatch match) => match.Scene.motorsportsArena!;
 

@@ -30,6 +30,12 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
     /// <summary>Only for the arenas among <see cref="MotorSportsLevelPiece.ChoosyArenas"/>.</summary>
     public Stretch[] Endless { get; init; } = [];
 
+    /// <summary>How its random track leans towards some of its flats, if it does.</summary>
+    public FlatLean? FlatLean { get; init; }
+
+    /// <summary>Its backdrop runs on far past its sequence.</summary>
+    public bool BackdropRunsOn { get; init; }
+
     /// <summary>The number of stretches between the start and the end of a random track.</summary>
     public int Length { get; init; } = 10;
 
@@ -70,6 +76,8 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
                 previousPosition = Origin,
                 trackLength = Length,
                 isInfinite = Endless.Length > 0,
+                flatLean = FlatLean,
+                backdropRunsOn = BackdropRunsOn,
                 customPieces =
                     Sequence.Length == 0
                         ? []
