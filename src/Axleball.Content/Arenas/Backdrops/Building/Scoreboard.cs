@@ -8,12 +8,47 @@ public sealed class Scoreboard : Piece
     private readonly Prop _prop;
 
     /// <param name="mount">Paints what holds it up or adorns it, behind it, around the screen's middle.</param>
-    public Scoreboard(Shade housing, int lamps, Action<Painter> mount) =>
+    /// <param name="face">
+    /// What its screen shows, around the screen's middle, where no big screen hangs in front of it to show the match.
+    /// </param>
+    public Scoreboard(Shade housing, int lamps, Action<Painter> mount, Action<Painter>? face = null) =>
         _prop = new Prop(
             "Scoreboard",
             new Rect(-100, -115, 200, 160),
-            painter => PaintHousing(painter.At(0, 0, mount), housing, Color.Hex(lamps))
+            painter => PaintHousing(painter.At(0, 0, mount), housing, Color.Hex(lamps), face)
         ).At(Middle.X, Middle.Y);
+
+    /// <summary>A coach's board, lit: a pitch in chalk light, and a shot curling from the blue car into the goal.</summary>
+    public static void TacticsBoard(Painter painter)
+    {
+        var chalk = Color.Hex(0x9fe2ff).WithAlpha(0.5f);
+        var (halfWidth, halfHeight) = (BgScreen.PictureSize.X / 2, BgScreen.PictureSize.Y / 2);
+        painter
+            .Fill(Figure.Box(Rect.Around(Vector2.Zero, BgScreen.PictureSize)), Brush.Down(Color.Hex(0x23487e), Color.Hex(0x12264f)))
+            .Stroke(Figure.Box(-50, -18, 100, 36, 2), chalk, 0.8f)
+            .Stroke("M0 -18 V18", chalk, 0.8f)
+            .Stroke(Figure.Circle(0, 0, 7), chalk, 0.8f)
+            .Stroke("M-50 -8 H-42 V8 H-50 M50 -8 H42 V8 H50", chalk, 0.8f);
+        for (var step = 0; step <= 12; step++)
+        {
+            var t = step / 12f;
+            var (x, y) = (float.Lerp(-28, 44, t), -9 + 26 * t * (1 - t) + 11 * t * t);
+            painter.Fill(Figure.Circle(x, y, 0.75f), Color.White.WithAlpha(0.35f + 0.5f * t));
+        }
+        painter
+            .Glow(Figure.Circle(-32, -11, 4), Palette.Blue.Light.WithAlpha(0.7f), 1.5f)
+            .Fill(Figure.Circle(-32, -11, 2.6f), Palette.Blue.Light)
+            .Glow(Figure.Circle(24, -11, 4), Palette.Red.Light.WithAlpha(0.7f), 1.5f)
+            .Fill(Figure.Circle(24, -11, 2.6f), Palette.Red.Light)
+            .Glow(Figure.Circle(45, 2, 4), Color.White.WithAlpha(0.6f), 1.5f)
+            .Fill(Figure.Circle(45, 2, 2.2f), Color.White);
+        for (var y = -halfHeight + 1; y < halfHeight; y += 2)
+            painter.Stroke($"M{-halfWidth} {y} H{halfWidth}", Color.Black.WithAlpha(0.12f), 0.6f);
+        painter.Fill(
+            $"M{-halfWidth} {halfHeight} H{-halfWidth + 46} L{-halfWidth + 22} {-halfHeight} H{-halfWidth}Z",
+            Color.White.WithAlpha(0.06f)
+        );
+    }
 
     /// <summary>Two lattice legs down to a height.</summary>
     public static Action<Painter> Legs(int steel, float foot) =>
@@ -37,7 +72,7 @@ public sealed class Scoreboard : Piece
     /// <summary>A still picture has no match to show, and titles lie where the screen would be.</summary>
     public override void Paint(Painter painter, Rect view) { }
 
-    private static void PaintHousing(Painter painter, Shade housing, Color lamps)
+    private static void PaintHousing(Painter painter, Shade housing, Color lamps, Action<Painter>? face)
     {
         painter
             .Fill("M-34 30 L-28 42 H28 L34 30Z", housing.Light)
@@ -45,6 +80,8 @@ public sealed class Scoreboard : Piece
             .Stroke("M-62 30.5 H62", Color.White.WithAlpha(0.16f), 1)
             .Fill(Figure.Text("AXLEBALL", 0, 36, 9), lamps.WithAlpha(0.9f))
             .Fill(Figure.Box(Rect.Around(Vector2.Zero, BgScreen.PictureSize)), 0x10142c);
+        if (face is not null)
+            painter.Inside(Figure.Box(Rect.Around(Vector2.Zero, BgScreen.PictureSize)), face);
         for (var y = -22; y <= 22; y += 11)
             painter.Both(p => p.Fill(Figure.Circle(65, y, 1.5f), lamps.WithAlpha(0.75f)));
     }

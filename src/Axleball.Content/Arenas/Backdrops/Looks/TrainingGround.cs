@@ -28,7 +28,12 @@ internal static class TrainingGround
                 new Wash((-15, 0x709c7c))
             ),
             Stands(
-                new Scoreboard(new Shade(0x587484, 0x3c5464), 0xffe08a, Scoreboard.Legs(0x587484, foot: -30)),
+                new Scoreboard(
+                    new Shade(0x587484, 0x3c5464),
+                    0xffe08a,
+                    Scoreboard.Legs(0x587484, foot: -30),
+                    Scoreboard.TacticsBoard
+                ),
                 new Floor(-28, new Shade(0x649c6c, 0x447c58), depths: 0x1c3030, stripeWidth: 36, contrast: 0.06f),
                 new Crowd(new Seating(-30, 1, Shadow: 0x5c7c80) { Turnout = 0.3f }),
                 Structures.Netting(-32, 32, Color.Hex(0x4c6c74)),
