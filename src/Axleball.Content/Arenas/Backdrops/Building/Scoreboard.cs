@@ -24,7 +24,10 @@ public sealed class Scoreboard : Piece
         var chalk = Color.Hex(0x9fe2ff).WithAlpha(0.5f);
         var (halfWidth, halfHeight) = (BgScreen.PictureSize.X / 2, BgScreen.PictureSize.Y / 2);
         painter
-            .Fill(Figure.Box(Rect.Around(Vector2.Zero, BgScreen.PictureSize)), Brush.Down(Color.Hex(0x23487e), Color.Hex(0x12264f)))
+            .Fill(
+                Figure.Box(Rect.Around(Vector2.Zero, BgScreen.PictureSize)),
+                Brush.Down(Color.Hex(0x23487e), Color.Hex(0x12264f))
+            )
             .Stroke(Figure.Box(-50, -18, 100, 36, 2), chalk, 0.8f)
             .Stroke("M0 -18 V18", chalk, 0.8f)
             .Stroke(Figure.Circle(0, 0, 7), chalk, 0.8f)
