@@ -70,7 +70,23 @@ public sealed partial class GameUI
         {
             player.LastChanceUsed++;
             Game.SaveGame();
-            // TODO: LastChanceDialog.Show(yes: ShowRewardedAd(LastChance, 0, "OldPowerSoccer", Rematch, OnClickRetry), no: LogEventAdAnalytics(AdDismissed, "LastChance"))
+            DialogManager
+                .Instance.GetDialog<LastChanceDialog>()
+                ?.Show(
+                    onYes: () =>
+                        AdsHelper.Instance.ShowRewardedAd(
+                            AdRewardType.LastChance,
+                            0,
+                            "OldPowerSoccer",
+                            AnalyticsManagerV2.AdType.Rematch,
+                            onSuccess: OnClickRetry
+                        ),
+                    onNo: () =>
+                        AnalyticsManager.Instance.LogEventAdAnalytics(
+                            AnalyticsManager.AdAnalytics.AdDismissed,
+                            LastChanceDialog.Location
+                        )
+                );
         }
         ShowEndPanel(layout: 1, canRetry: false);
         // TODO: unless GetFlag(PowerSoccerOnly), the Casino drone flies in as in hideRewardDronesAndShowEndGameMenu

@@ -40,7 +40,8 @@ public sealed partial class GameUI
     {
         if (panelPauseMenu.IsActiveOnStage && Mode == GameMode.Tournament)
         {
-            // TODO: DialogManager.Instance.GetDialog<TournamentForfeitDialog>()?.Show(onYes: LeaveMatch, onNo: null)
+            // The match's result is already saved as lost, so leaving is all that yes has to do.
+            DialogManager.Instance.GetDialog<TournamentForfeitDialog>()?.Show(onYes: LeaveMatch, onNo: null);
             return;
         }
         LeaveMatch();

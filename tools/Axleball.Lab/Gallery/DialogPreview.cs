@@ -18,6 +18,17 @@ public static class DialogPreview
             LoadingDialog wait => () => wait.Show(Text("loading"), "Asking the store", "This takes a moment."),
             SeasonChangedDialog news => () => news.Show(Text("notice"), Text("new_season_started")),
             UpdateAvailableDialog update => () => update.Show("3.0.0"),
+            TournamentPointsGainedDialog points => () =>
+                points.Show(
+                    Text("star_points_gained"),
+                    TournamentPoints
+                        .Rows(won: true, round: 2, multiplier: 1.25f)
+                        .Select(row => KeyValuePair.Create(Text(row.Key), row.Points)),
+                    TournamentPoints.Rank(won: true, round: 2)
+                ),
+            TournamentWonDialog won => () => won.Show(Text("tournament_won_1"), Text("tournament_won_2")),
+            BoosterPointsDialog offer => () => offer.Show(HVDatabase.Instance.AdData.BoosterDuration),
+            BoosterEnergyDialog offer => () => offer.Show(HVDatabase.Instance.AdData.BoosterDuration),
             _ => dialog.TestDialog,
         };
         show();

@@ -117,7 +117,20 @@ public sealed class BoosterManager : SingletonBase<BoosterManager>, IHVEventObse
 
     public void ShowBoosterPopups(bool show) => showBoosterPopup = show;
 
-    // TODO: ShowBoosterPopup(Boosters booster): the points or the energy offer dialog's Show(Tuning.BoosterDuration)
+    /// <summary>Opens the offer of a booster.</summary>
+    public void ShowBoosterPopup(Boosters booster)
+    {
+        var dialogs = DialogManager.Instance;
+        switch (booster)
+        {
+            case Boosters.Points:
+                dialogs.GetDialog<BoosterPointsDialog>()?.Show(Tuning.BoosterDuration);
+                break;
+            case Boosters.Energy:
+                dialogs.GetDialog<BoosterEnergyDialog>()?.Show(Tuning.BoosterDuration);
+                break;
+        }
+    }
 
     public void EventHappened(HVEvent e)
     {

@@ -214,7 +214,10 @@ public sealed class TournamentController : Component
             return;
         }
         TournamentRankManager.Instance.UpdateTrophies(1);
-        // TODO: TournamentWonDialog.Show with "tournament_won_1" and "tournament_won_2"
+        var texts = LocalizationManager.Instance;
+        DialogManager
+            .Instance.GetDialog<TournamentWonDialog>()
+            ?.Show(texts.GetString("tournament_won_1"), texts.GetString("tournament_won_2"));
         Pay(won: true, round);
         SportsEventManager.AddSportsEvent(TournamentWon, TournamentRankManager.Instance.GetLifetimeTrophies());
         Save.pendingTournamentMatchResult = (int)TournamentMatchResult.None;
@@ -226,7 +229,16 @@ public sealed class TournamentController : Component
         var rank = TournamentPoints.Rank(won, round);
         TournamentRankManager.Instance.UpdateRankPoints(rank);
         TournamentPrizeManager.Instance.UpdatePoints(TournamentPoints.Prize(won, round, PointBoosterBonusMultiplier));
-        // TODO: TournamentPointsDialog.Show with "star_points_gained", TournamentPoints.Rows and the rank points
+        var texts = LocalizationManager.Instance;
+        DialogManager
+            .Instance.GetDialog<TournamentPointsGainedDialog>()
+            ?.Show(
+                texts.GetString("star_points_gained"),
+                TournamentPoints
+                    .Rows(won, round, PointBoosterBonusMultiplier)
+                    .Select(row => KeyValuePair.Create(texts.GetString(row.Key), row.Points)),
+                rank
+            );
     }
 
     private void CreateNewTournament()
