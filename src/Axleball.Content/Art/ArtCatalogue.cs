@@ -24,6 +24,7 @@ public static class ArtCatalogue
         CurtainArt.Register(sprites);
         SeasonalArt.Register(sprites);
         EconomyArt.Register(sprites);
+        ShopArt.Register(sprites);
         MenuArt.Register(sprites);
         PowerSoccerArt.Register(sprites);
         HudArt.Register(sprites);

@@ -18,6 +18,7 @@ public static class DialogCatalogue
         .. PowerSoccerDialogs.All,
         .. UpgradeDialogs.All,
         .. SkinDialogs.All,
+        .. StoreDialogs.All,
     ];
 
     public static void Register(TemplateLibrary templates)

@@ -1,8 +1,21 @@
 namespace Axleball.Content;
 
-/// <summary>The store's confirmation of a purchase.</summary>
+/// <summary>The store's confirmation of a purchase, and the news of what was received.</summary>
 internal static class StoreDialogs
 {
+    private const float Stagger = 0.15f;
+
+    /// <summary>The largest amount that each pile shows, as the coin packs hold them.</summary>
+    private static readonly int[] PileAmounts = [1000, 2500, 7000, 15_000, 35_000, 60_000, 120_000];
+
+    public static IEnumerable<DialogDesign> All =>
+        [
+            DialogDesign.Of<CoinsPurchasedDialog>(Coins),
+            DialogDesign.Of<CharacterPurchasedDialog>(Character, informational: true),
+            DialogDesign.Of<LevelPurchasedDialog>(Level, informational: true),
+            DialogDesign.Of<MaximumTicketsPurchasedDialog>(MaximumTickets, informational: true),
+        ];
+
     public static void Register(TemplateLibrary templates) =>
         templates.Add(PurchaseConfirmation.TemplatePath, Purchase);
 
@@ -41,4 +54,120 @@ internal static class StoreDialogs
         );
         return Kit.Sheet(sheet).With(Kit.Cover("Dim", Color.Hex(0x03040c, 0.55f)), panel);
     }
+
+    /// <summary>The amount over a pile that grows with it. Its button runs the caller's handler, then closes it.</summary>
+    private static Node Coins()
+    {
+        var pile = Kit.Picture("Pile", ShopArt.Pile(1)).Out(out Image pileImage);
+        var amount = Kit.Title(size: 22).Named("Amount").Tinted(Palette.Gold.Light).Sized(200, 28);
+        var close = Kit.Button("Close", "collect", width: 100);
+        var dialog = new CoinsPurchasedDialog
+        {
+            coinText = amount.Get<Label>(),
+            coinImage = pileImage,
+            coinAmountSprites = [.. Enumerable.Range(1, ShopArt.PileSizes).Select(ShopArt.Pile).Select(Sprite)],
+            spriteCoinAmount = PileAmounts,
+            _closeButton = close.Get<Button>(),
+        };
+        close.OnClick(dialog.OnClickedClose);
+        return Kit.Dialog(
+            dialog,
+            240,
+            190,
+            Kit.DialogTitle("coins_received", Hue.Gold, 190),
+            Element(Kit.Box("Prize", 130, 96).At(0, 24).With(Shine(), pile.At(0, -4)), Tweens.PopIn),
+            Element(amount.At(0, -34), UiMotion.Scale(0.2f, Curve.EaseOut())),
+            Element(Kit.DialogButtons(close), Tweens.PopIn)
+        );
+    }
+
+    /// <summary>The car on rays with its driver's portrait on the corner, and its name.</summary>
+    private static Node Character()
+    {
+        var car = Kit.Box("CarThumbnail", 150, 80).With(new Image { KeepsAspect = true });
+        var portrait = Kit.Box("Portrait", 40, 40).With(new Image { KeepsAspect = true });
+        var name = Kit.Title(size: 17).Named("Name").Tinted(Palette.Gold.Light).Sized(200, 22);
+        var close = Kit.Button("Close", "collect", width: 100).With(new CloseDialogButton());
+        var dialog = new CharacterPurchasedDialog
+        {
+            CharacterName = name.Get<Label>(),
+            _characterPortrait = portrait.Get<Image>(),
+            CarThumbnail = car,
+            _button = close.Get<Button>(),
+            _potraits =
+            [
+                .. CarCatalogue.Designs.Select(design => new PotraitEntry(
+                    design.Id,
+                    Sprite(ShopArt.Portrait(design.Id)),
+                    Sprite(ShopArt.CarPicture(design.Id))
+                )),
+            ],
+        };
+        return Kit.Dialog(
+            dialog,
+            250,
+            206,
+            Kit.DialogTitle("new_character", Hue.Gold, 200),
+            Kit.Card("Stage", Hue.Blue, 210, 104).At(0, 28).With(Shine()),
+            Element(car.At(0, 22), Tweens.PopIn),
+            Element(Kit.Well("Badge", 44, 44).Pin(Anchor.Center, -86, 62), Tweens.PopIn),
+            Element(portrait.Pin(Anchor.Center, -86, 63), Tweens.PopIn),
+            Element(name.At(0, -38), UiMotion.Scale(0.2f, Curve.EaseOut())),
+            Kit.DialogButtons(Element(close, Tweens.PopIn))
+        );
+    }
+
+    /// <summary>The arena's picture in a frame, and its name.</summary>
+    private static Node Level()
+    {
+        var picture = Kit.Box("LevelThumbnail", 120, 68).With(new Image());
+        var name = Kit.Title(size: 17).Named("Name").Tinted(Palette.Gold.Light).Sized(200, 22);
+        var close = Kit.Button("Close", "collect", width: 100).With(new CloseDialogButton());
+        var dialog = new LevelPurchasedDialog
+        {
+            LevelName = name.Get<Label>(),
+            LevelThumbnail = picture.Get<Image>(),
+            _closeButton = close.Get<Button>(),
+        };
+        return Kit.Dialog(
+            dialog,
+            250,
+            206,
+            Kit.DialogTitle("new_arena", Hue.Gold, 200),
+            Kit.Box("Prize", 210, 104).At(0, 28).With(Shine()),
+            Element(Kit.Well("Frame", 132, 80).At(0, 28), Tweens.PopIn),
+            Element(picture.At(0, 28), Tweens.PopIn),
+            Element(name.At(0, -38), UiMotion.Scale(0.2f, Curve.EaseOut())),
+            Kit.DialogButtons(Element(close, Tweens.PopIn))
+        );
+    }
+
+    /// <summary>A fan of tickets on rays, and a line that says what changed.</summary>
+    private static Node MaximumTickets()
+    {
+        var close = Kit.Button("Close", "collect", width: 100).With(new CloseDialogButton());
+        var dialog = new MaximumTicketsPurchasedDialog { _closeButton = close.Get<Button>() };
+        return Kit.Dialog(
+            dialog,
+            240,
+            190,
+            Kit.DialogTitle("ticket_room_title", Hue.Gold, 190),
+            Element(
+                Kit.Box("Prize", 130, 90).At(0, 24).With(Shine(), Kit.Picture("Tickets", ShopArt.TicketFan)),
+                Tweens.PopIn
+            ),
+            Element(
+                Kit.Body("ticket_room_text", 11).Wrapping().Sized(200, 30).At(0, -34),
+                UiMotion.Scale(0.2f, Curve.EaseOut())
+            ),
+            Element(Kit.DialogButtons(close), Tweens.PopIn)
+        );
+    }
+
+    private static Node Shine() => Kit.Rays(170).Tinted(Palette.Gold.Light.WithAlpha(0.5f)).Spinning(8);
+
+    private static Sprite Sprite(string name) => ArtCatalogue.Sprites.Get(name);
+
+    private static Node Element(Node node, AnimationScriptable coming) =>
+        node.With(new AnimatedElement { InAnimation = coming });
 }

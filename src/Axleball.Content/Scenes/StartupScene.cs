@@ -83,7 +83,8 @@ public static class StartupScene
             Manager(new ResourceManager()),
             Manager(new TicketManager()),
             Manager(new BoosterManager()),
-            // TODO: ContentObserver, SpecialOfferManager, OfferManager
+            Manager(new ContentObserver()),
+            // TODO: SpecialOfferManager, OfferManager
         ];
 
     private static IEnumerable<Node> Tournaments() =>

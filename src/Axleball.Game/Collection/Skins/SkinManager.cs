@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 /// <summary>The catalogue of skins: which exist, which are owned, what each car wears, and dressing it.</summary>
-public sealed partial class SkinManager : SingletonBase<SkinManager>, IHVEventObserver
+public sealed partial class SkinManager : SingletonBase<SkinManager>
 {
     private readonly Dictionary<string, SkinSet> _foundSkinSets = [];
     private readonly Dictionary<string, SkinPart> SkinParts = [];
@@ -26,16 +26,8 @@ public sealed partial class SkinManager : SingletonBase<SkinManager>, IHVEventOb
 
     public IEnumerator<Wait> Init()
     {
-        SportsEventManager.AddObserver(this, SportsEvents.Car_Skin_Gained);
         LoadAllSkins();
         yield return Wait.Frame;
-    }
-
-    /// <summary>Every part gained, bought or won, is announced.</summary>
-    public void EventHappened(HVEvent e)
-    {
-        if (e.Is(SportsEvents.Car_Skin_Gained) && e.EventObject is string[] gained)
-            DialogManager.Instance.GetDialog<SkinGainedDialog>()?.Show(gained);
     }
 
     /// <summary>Indexes the catalogue, and grants the free sets.</summary>

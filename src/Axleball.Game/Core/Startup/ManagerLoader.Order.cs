@@ -18,7 +18,7 @@ public sealed partial class ManagerLoader
 
         yield return Step("AudioManager", AudioManager.Instance.Init());
 
-        // TODO: yield return Step("ContentObserver", ContentObserver.Instance.Init());
+        yield return Step("ContentObserver", ContentObserver.Instance.Init());
         yield return Step("NewIAPSetup", IAPManager.Instance.Init());
         yield return Step("IAPManager.Init", WaitForStore());
         // TODO: yield return Step("SpecialOfferManager", SpecialOfferManager.Instance.Init());

@@ -260,9 +260,9 @@ public sealed partial class SportsTree
         foreach (var reward in rewards)
         {
             if (reward.rType == RewardType.Coins)
-            {
-                // TODO: DialogManager.GetDialog<CoinsPurchasedDialog>().Show(reward.amount, raising SportsEvents.Feel_Good on close)
-            }
+                DialogManager
+                    .Instance.GetDialog<CoinsPurchasedDialog>()
+                    ?.Show(reward.amount, static () => SportsEventManager.AddSportsEvent(SportsEvents.Feel_Good));
             else
                 Debug.Log($"Rewarded {reward.amount} {reward.rType}");
         }

@@ -1,0 +1,73 @@
+namespace Axleball.Content;
+
+/// <summary>
+/// The shop's pictures that are drawn by code: coin piles that grow with the pack, a fan of tickets, and the car
+/// and arena pictures it borrows by name.
+/// </summary>
+internal static class ShopArt
+{
+    /// <summary>From the smallest pack's pile to the largest's.</summary>
+    public const int PileSizes = 7;
+
+    public const string TicketFan = "Shop/TicketFan";
+
+    private const float CoinRadius = 10;
+    private const float CoinStep = 4;
+
+    public static string Pile(int size) => $"Shop/Coins{size}";
+
+    public static string CarPicture(CarID car) => $"{car}_blue_built";
+
+    public static string Portrait(CarID car) => $"Character Portraits/character_portrait_{(int)car}_blue";
+
+    public static string ArenaPicture(LevelID arena) => $"level{(int)arena}";
+
+    public static void Register(SpriteLibrary sprites)
+    {
+        for (var size = 1; size <= PileSizes; size++)
+        {
+            var each = size;
+            sprites.Paint(Pile(each), 100, 84, p => PaintPile(p, each));
+        }
+        sprites.Paint(TicketFan, 72, 56, PaintTicketFan);
+    }
+
+    /// <summary>A back row of tall stacks and a front row of short ones; the larger piles have more of both.</summary>
+    private static void PaintPile(Painter painter, int size)
+    {
+        var back = Math.Min(size, 4);
+        for (var i = 0; i < back; i++)
+        {
+            var middle = 1 - MathF.Abs(i - (back - 1) / 2f) / 2;
+            Stack(painter, (i - (back - 1) / 2f) * 19, -14, 2 + size + (int)(middle * 2));
+        }
+        var front = Math.Clamp(size - 2, 0, 4);
+        for (var i = 0; i < front; i++)
+            Stack(painter, (i - (front - 1) / 2f) * 21 + 4, -26, 1 + size / 2 + i % 2);
+        if (size >= 2)
+            painter.At(-30, -28, p => p.Sprite(IconArt.SpriteOf(Icon.Coin)), degrees: 14, scale: 1.05f);
+        if (size >= 5)
+            painter.At(33, -27, p => p.Sprite(IconArt.SpriteOf(Icon.Coin)), degrees: -16, scale: 1.05f);
+    }
+
+    private static void Stack(Painter painter, float x, float bottom, int coins)
+    {
+        for (var i = 0; i < coins; i++)
+        {
+            var (left, y) = (x + i % 2 * 0.8f, bottom + i * CoinStep);
+            var edge =
+                Figure.Ellipse(left, y, CoinRadius, 3.8f) + Figure.Box(left - CoinRadius, y, 2 * CoinRadius, 3.4f);
+            painter
+                .Inked(edge, Palette.Gold.Dark, 1.2f)
+                .Inked(Figure.Ellipse(left, y + 3.4f, CoinRadius, 3.8f), Palette.Gold.Light, 1.2f)
+                .Stroke(Figure.Ellipse(left, y + 3.4f, 6, 1.9f), Palette.Gold.Dark, 0.9f);
+        }
+    }
+
+    private static void PaintTicketFan(Painter painter)
+    {
+        var ticket = IconArt.SpriteOf(Icon.Ticket);
+        foreach (var (x, y, degrees) in ((float, float, float)[])[(-14, -4, 24), (14, -4, -24), (0, 4, 0)])
+            painter.At(x, y, p => p.Sprite(ticket), degrees: degrees, scale: 1.7f);
+    }
+}
