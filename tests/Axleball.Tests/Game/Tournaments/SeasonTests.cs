@@ -91,6 +91,9 @@ public sealed class SeasonTests : IDisposable
 
         _game.Restart();
         MessageManager.Instance.CheckNotices();
+        // The skin set that lasts is told of first, part by part.
+        foreach (var group in SkinIds.Groups)
+            _game.Choose("Close");
         _game.WaitFor(LocalizationManager.Instance.GetString("new_season_started"));
         _game.Restart();
 
