@@ -7,6 +7,18 @@ internal static class SkinDialogs
     private const float GridHeight = 146;
     private const float CellWidth = 84;
     private const float CellHeight = 52;
+    private const float GridSpacing = 5;
+
+    /// <summary>Half the height of what a slot camera sees: the car, its helmet and its flame.</summary>
+    private const float SlotView = 31;
+
+    /// <summary>The portrait's sprite is 48 across; its rectangle is a hundredth of that, and its scale brings it to 30.</summary>
+    private const float PortraitScale = 30 / 0.48f;
+
+    /// <summary>A card's picture, a little larger than it shows at 1280 × 720.</summary>
+    private static Template CardCamera { get; } = SlotCamera("Dialogs/SkinCardCamera", 260, 160);
+
+    private static Template PreviewCamera { get; } = SlotCamera("Dialogs/SkinPreviewCamera", 520, 320);
 
     public static IEnumerable<DialogDesign> All =>
         [
@@ -17,9 +29,15 @@ internal static class SkinDialogs
     /// <summary>The grid of one group's parts on the right, the dressed car and how to get a locked part on the left.</summary>
     private static Node Customise()
     {
-        var stand = Kit.Box("Car", 120, 70);
-        var preview = new CustomSkinPreviewWindow { Stand = stand, Scale = 1.7f };
-        var portrait = Kit.Box("Portrait", 30, 30).With(new Image { KeepsAspect = true });
+        var picture = Kit.Box("Car", 168, 104).With(new Image { KeepsAspect = true, TakesPointer = false });
+        var preview = new CustomSkinPreviewWindow
+        {
+            _skinPartSlotCameraTemplate = PreviewCamera,
+            _previewImage = picture.Get<Image>(),
+        };
+        var portrait = Kit.Box("Portrait", 30, 30)
+            .Scaled(PortraitScale)
+            .With(new Image { KeepsAspect = true, TakesPointer = false }, Portraits());
         var who = Kit.Title(size: 11).Named("Player").Sized(40, 14);
         var hint = Kit.Body(size: 8).Named("Hint").Wrapping().Sized(166, 22);
         var price = Kit.Title(size: 12).Named("Price").Fill(new Edges(26, 2, 8, 2));
@@ -37,16 +55,25 @@ internal static class SkinDialogs
             _infoLabel = hint.Get<Label>(),
             _directPurchaseText = price.Get<Label>(),
         };
-        var grid = Kit.Grid("Grid", 2, CellWidth, CellHeight, 5);
+        var grid = Kit.Grid("Grid", 2, CellWidth, CellHeight, GridSpacing);
+        var cells = grid.Get<CellLayout>();
+        (cells.FitsWidth, cells.FitsHeight, cells.Alignment) = (false, false, Anchor.Top);
+        cells.Padding = new Edges(GridSpacing / 2, GridSpacing);
+        var parts = Kit.Scroller("Parts", Axis.Vertical, grid).Sized(GridWidth, GridHeight).At(95, -14);
+        var well = Kit.Well("Back", GridWidth + 6, GridHeight + 6).At(95, -14);
         var screen = new CustomSkinMenuController
         {
             _playerLabel = who.Get<Label>(),
-            _potrait = portrait.Get<Image>(),
+            _potrait = portrait.Get<CharacterPotrait>(),
             _preview = preview,
             _actionButtonController = area,
             _content = grid,
+            _scrollRect = parts.Get<ScrollPane>(),
+            _scrollViewBackground = well,
             _buttonTemplate = PartToggle,
-            ThumbnailScale = 0.95f,
+            _skinPartSlotCameraTemplate = CardCamera,
+            _buttonInAnimation = Tweens.PopIn,
+            _buttonOutAnimation = Tweens.PopOut,
         };
         var close = Kit.CornerCross().With(new CloseDialogButton());
         var dialog = new CustomizeSkinDialog { _closeButton = close.Get<Button>(), Screen = screen };
@@ -57,14 +84,10 @@ internal static class SkinDialogs
                 Group("Body", "skin_group_car", SkinGroups.Car, screen),
                 Group("Wheels", "skin_group_effects", SkinGroups.Effects, screen)
             );
-        var parts = Kit.Scroller("Parts", Axis.Vertical, grid)
-            .Sized(GridWidth, GridHeight)
-            .At(95, -14)
-            .With(new SpriteMask { Area = Rect.Around(Vector2.Zero, new Vector2(GridWidth, GridHeight)) });
         var left = Kit.Box("Outfit", 180, 200)
             .At(-98, -6)
             .With(
-                Kit.Card("Preview", Hue.Blue, 176, 110).At(0, 38).With(stand.At(0, -6), preview),
+                Kit.Card("Preview", Hue.Blue, 176, 110).At(0, 38).With(picture, preview),
                 portrait.Pin(Anchor.TopLeft, 20, -20),
                 who.Pin(Anchor.TopRight, -24, -18),
                 Kit.Box("Actions", 176, 60).At(0, -52).With(area, hint.At(0, 14)).With(actions)
@@ -75,11 +98,7 @@ internal static class SkinDialogs
                 236,
                 Kit.DialogTitle("skins", Hue.Gold, 190),
                 Element(left, Tweens.PopIn),
-                Element(
-                    Kit.Layer("Choices")
-                        .With(groups, Kit.Well("Back", GridWidth + 6, GridHeight + 6).At(95, -14), parts),
-                    Tweens.PopIn
-                ),
+                Element(Kit.Layer("Choices").With(groups, well, parts), Tweens.PopIn),
                 Element(close, Tweens.PopIn)
             )
             .With(screen);
@@ -100,6 +119,7 @@ internal static class SkinDialogs
                 _toggleUP = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Blue}"),
                 _toggleDown = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Gold}"),
                 _customSkinScrollView = screen,
+                _buttonPressAnimation = Press,
             }
         );
     }
@@ -111,15 +131,16 @@ internal static class SkinDialogs
             () =>
             {
                 var face = Kit.Picture("Face", $"Ui/Card{Hue.Blue}").Fill();
-                var stand = Kit.Box("Car", 70, 40).At(0, -2);
+                var picture = Kit.Box("Car").Fill(2).With(new Image { KeepsAspect = true, TakesPointer = false });
                 var padlock = Kit.Symbol(Icon.Lock, 13).Pin(Anchor.TopRight, -9, -9);
-                return Kit.Pressable("Part", CellWidth, CellHeight, face, stand, padlock)
+                return Kit.Pressable("Part", CellWidth, CellHeight, face, picture, padlock)
                     .With(
                         new SkinPartToggleButton
                         {
                             Face = face.Get<Image>(),
-                            Stand = stand,
+                            Picture = picture.Get<Image>(),
                             Lock = padlock,
+                            _buttonPressAimation = Press,
                             _toggleUpSprite = ArtCatalogue.Sprites.Get($"Ui/Card{Hue.Blue}"),
                             _toggleDownSprite = ArtCatalogue.Sprites.Get($"Ui/Card{Hue.Gold}"),
                             _toggleLockedSpriteUp = ArtCatalogue.Sprites.Get($"Ui/Card{Hue.Neutral}"),
@@ -132,14 +153,15 @@ internal static class SkinDialogs
     private static Node Gained()
     {
         var title = Kit.Title(size: 15).Named("Title").Tinted(Palette.Gold.Light).Sized(200, 20);
-        var stand = Kit.Box("Car", 110, 70);
+        var picture = Kit.Box("Car", 136, 84).With(new Image { KeepsAspect = true, TakesPointer = false });
         var rays = Kit.Rays(160).Tinted(Palette.Gold.Light.WithAlpha(0.5f)).Spinning(8);
         var close = Kit.Button("Close", "collect", width: 100);
         var dialog = new SkinGainedDialog
         {
             _title = title.Get<Label>(),
             _closeButton = close.Get<Button>(),
-            _previewImage = stand,
+            _previewImage = picture.Get<Image>(),
+            _skinPartSlotCameraTemplate = PreviewCamera,
         };
         close.With(new CloseDialogButton());
         return Kit.Dialog(
@@ -147,10 +169,42 @@ internal static class SkinDialogs
             240,
             190,
             Kit.DialogTitle("skins", Hue.Gold, 190),
-            Element(Kit.Box("Prize", 130, 90).At(0, 22).With(rays, stand.At(0, -8)), Tweens.PopIn),
+            Element(
+                Kit.Box("Prize", 130, 90).At(0, 22).With(rays, Element(picture.At(0, -4), Tweens.PopIn)),
+                Tweens.PopIn
+            ),
             Element(title.At(0, -34), UiMotion.Scale(0.2f, Curve.EaseOut())),
             Element(Kit.DialogButtons(close), Tweens.PopIn)
         );
+    }
+
+    /// <summary>A press that swells and settles.</summary>
+    private static AnimationScriptable Press { get; } = Tweens.Scale(0.25f, Tweens.Bump);
+
+    /// <summary>A camera far off-screen that draws a car on nothing, for a card or a preview to show.</summary>
+    private static Template SlotCamera(string path, int width, int height) =>
+        new(
+            path,
+            () =>
+                new Node("SlotCamera").With(
+                    new Camera { Size = SlotView, Background = Color.Clear },
+                    new SkinpartSlotCamera { _renderTextureSize = (width, height) }
+                )
+        );
+
+    /// <summary>Every driver's portrait, blue and red, in one order.</summary>
+    private static CharacterPotrait Portraits()
+    {
+        var cars = Enum.GetValues<CarID>().Where(car => car != CarID.none).ToList();
+        return new CharacterPotrait { _potraits = Entries("blue"), _potraitsRed = Entries("red") };
+
+        List<CharacterPotrait.PotraitEntry> Entries(string side) =>
+            [
+                .. cars.Select(car => new CharacterPotrait.PotraitEntry(
+                    car,
+                    ArtCatalogue.Sprites.Get($"Character Portraits/character_portrait_{(int)car}_{side}")
+                )),
+            ];
     }
 
     private static Node Element(Node node, AnimationScriptable coming) =>

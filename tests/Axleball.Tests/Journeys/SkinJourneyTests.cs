@@ -15,7 +15,8 @@ public sealed class SkinJourneyTests : IDisposable
         _game.RunUntil(() => Stage.Find<CustomizeSkinDialog>() is { ElementsComing: 0 });
         _game.Choose("Wheels");
         var dialog = Stage.Get<CustomizeSkinDialog>();
-        var part = dialog.Screen.Toggles.Single(toggle => toggle.Thumbnail?.Id == Dragon);
+        _game.RunUntil(() => dialog.Screen is { CanChangeGroup: true, SkinGroup: SkinGroups.Effects });
+        var part = dialog.Screen.Toggles.Single(toggle => toggle._skinThumbNail?.Id == Dragon);
         _game.ClickAt(ScreenView.CenterOf(part.Node));
         return dialog;
     }
@@ -82,7 +83,7 @@ public sealed class SkinJourneyTests : IDisposable
             _game.Press(key);
 
         var screen = Stage.Get<CustomizeSkinDialog>().Screen;
-        var picked = screen.Toggles.Single(toggle => screen.IsToggleActive(toggle.Id)).Thumbnail!.Id;
+        var picked = screen.Toggles.Single(toggle => screen.IsToggleActive(toggle.Id))._skinThumbNail!.Id;
         Assert.NotEqual("DefaultformulaSkin", picked);
         Assert.Equal(picked, screen._preview.OutFit.SkinsetGroupToSkinsetID[SkinGroups.Helmet]);
     }

@@ -30,9 +30,14 @@ internal static class SkinExhibits
         var dialog = DialogManager.Instance.GetDialog<CustomizeSkinDialog>()!;
         dialog.Show(CarID.formula, isPlayer1: false);
         game.Seconds(2);
-        dialog.Screen.SkinGroup = SkinGroups.Effects;
-        dialog.Screen.Toggles.Single(toggle => toggle.Thumbnail?.Id == set).SetToggleActive();
-        game.Frames(2);
+        dialog
+            .Node.FindAllInChildren<SkinGroupButton>()
+            .Single(button => button._skinGroupType == SkinGroups.Effects)
+            .Node.Get<Button>()
+            .Click();
+        game.Seconds(1);
+        dialog.Screen.Toggles.Single(toggle => toggle._skinThumbNail?.Id == set).Node.Get<Button>().Click();
+        game.Seconds(1);
     }
 
     private static void ShowSets(GameSession game, CarID car, bool blue)

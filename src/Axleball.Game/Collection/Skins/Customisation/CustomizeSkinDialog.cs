@@ -19,6 +19,16 @@ public sealed class CustomizeSkinDialog : CloseLastDialog<CustomizeSkinDialog>
         DialogManager.Instance.QueueDialog(this);
     }
 
+    /// <summary>The cards wait hidden until every element has come in, and then come in together.</summary>
+    protected override IEnumerator<Wait> ShowRoutine()
+    {
+        Screen.HideSkinPartToggles();
+        yield return Wait.For(base.ShowRoutine());
+        while (ElementsComing > 0)
+            yield return Wait.Frame;
+        Screen.ShowSkinPartToggles(animate: true, spacing: 0);
+    }
+
     public override void TestDialog() => Show(CarID.formula, isPlayer1: true, DialogManager.Instance.CloseDialog);
 
     public override void DestroyDialog()
@@ -28,7 +38,7 @@ public sealed class CustomizeSkinDialog : CloseLastDialog<CustomizeSkinDialog>
         var skins = SkinManager.Instance;
         if (
             _openingOutfit is { } opening
-            && !skins.OutfitIsSame(opening, skins.GetCustomOufit(Screen.Character, Screen.IsPlayer1))
+            && !skins.OutfitIsSame(opening, skins.GetCustomOufit(Screen._character, Screen._isPlayer1))
         )
             GameManager.Instance.SaveGameNow();
         SportsEventManager.AddSportsEvent(SportsTournamentEvents.SkinCustomizationClosed);

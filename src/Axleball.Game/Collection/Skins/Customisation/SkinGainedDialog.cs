@@ -2,15 +2,36 @@ using System.Globalization;
 
 namespace Axleball.Game;
 
-/// <summary>The news of a part won or bought: its group named in the title, and the car wearing it, the rest darkened.</summary>
+/// <summary>
+/// The news of a part won or bought: its group named in the title, and the car wearing it, the rest darkened. Each
+/// dialog draws its car in a slot of its own, so that several can wait in the queue at once.
+/// </summary>
 public sealed class SkinGainedDialog : CloseLastDialog<SkinGainedDialog>
 {
-    private const float PreviewScale = 1.6f;
+    /// <summary>The slots of waiting dialogs stand this far apart along x, on the side away from the grid's.</summary>
+    public const float SlotSpacing = -10000;
+
+    private const int CarSortingOrder = 5;
+
+    private static readonly GameLocal<int> ItemCount = new();
+    private static readonly GameLocal<int> ActiveItemCount = new();
 
     public required Label _title { get; init; }
 
-    /// <summary>Where the car stands in the dialog.</summary>
-    public required Node _previewImage { get; init; }
+    /// <summary>Shows the slot camera's picture; an animated element, so that its in-tween shows it.</summary>
+    public required Image _previewImage { get; init; }
+
+    public required Template _skinPartSlotCameraTemplate { get; init; }
+
+    private bool _counted;
+
+    /// <summary>Dialogs shown and not yet destroyed.</summary>
+    public static int itemCount => ItemCount.Value;
+
+    /// <summary>The slot number handed out last; it starts again from 1 once no dialog is left.</summary>
+    public static int activeItemCount => ActiveItemCount.Value;
+
+    public Node? _previewGO { get; private set; }
 
     public Node? _skinGO { get; private set; }
 
@@ -27,16 +48,11 @@ public sealed class SkinGainedDialog : CloseLastDialog<SkinGainedDialog>
                 $"A gained part comes as a car, a set and a group, not [{string.Join(", ", payload)}]."
             );
         _title.Text = LocalizationManager.Instance.GetString(TitleKey(group));
-        Dress(car, skinId, [.. SkinIds.Groups.Where(other => other != group)]);
-        DialogManager.Instance.QueueDialog(this);
+        Prepare(car, skinId, [.. SkinIds.Groups.Where(other => other != group)]);
     }
 
     /// <summary>For trying the dialog out: a whole set on a car, with nothing darkened.</summary>
-    public void Show(string skin, CarID character)
-    {
-        Dress((int)character, SkinIds.Of(skin, character), []);
-        DialogManager.Instance.QueueDialog(this);
-    }
+    public void Show(string skin, CarID character) => Prepare((int)character, SkinIds.Of(skin, character), []);
 
     public override void TestDialog() => Show("Champion", CarID.formula);
 
@@ -48,17 +64,49 @@ public sealed class SkinGainedDialog : CloseLastDialog<SkinGainedDialog>
             _ => "wheel_skin_unlocked",
         };
 
-    private void Dress(int car, string skinId, IReadOnlyList<SkinGroups> darkened)
+    private void Prepare(int car, string skinId, IReadOnlyList<SkinGroups> darkened)
     {
-        _skinGO?.Destroy();
-        _skinGO = GameManager.Instance.GetThumbnail(
-            car,
-            blue: true,
-            giveTheseUpgrades: darkened,
-            darken: darkened.Count > 0,
-            skinID: skinId,
-            sortingOrder: DialogManager.DialogSortingOrder
+        if (!_counted)
+        {
+            ItemCount.Value++;
+            _counted = true;
+        }
+        var slotNumber = ++ActiveItemCount.Value;
+        foreach (var element in Node.FindAllInChildren<AnimatedElement>(includeInactive: true))
+            element.SetInAnimationState(0);
+        DialogManager.Instance.QueueDialog(this);
+
+        _previewGO?.Destroy();
+        var camera = RenderSlot.Create(
+            "Preview Slot",
+            slotNumber * SlotSpacing,
+            _skinPartSlotCameraTemplate,
+            out var slot
         );
-        _previewImage.AddChild(_skinGO).At(Vector2.Zero).Scaled(PreviewScale);
+        Stage.KeepAcrossScenes(slot);
+        _previewGO = slot;
+        _skinGO = RenderSlot.Place(
+            slot,
+            GameManager.Instance.GetThumbnail(
+                car,
+                blue: true,
+                giveTheseUpgrades: darkened,
+                darken: darkened.Count > 0,
+                skinID: skinId,
+                sortingOrder: CarSortingOrder
+            )
+        );
+        _previewImage.Sprite = camera.RenderTexture!.Sprite;
+    }
+
+    protected override void OnDestroy()
+    {
+        _previewGO?.Destroy();
+        _previewGO = null;
+        if (!_counted)
+            return;
+        _counted = false;
+        if (--ItemCount.Value == 0)
+            ActiveItemCount.Value = 0;
     }
 }

@@ -13,13 +13,60 @@ public sealed class SkinGroupButton : Component, IButtonBinding
 
     public required CustomSkinMenuController _customSkinScrollView { get; init; }
 
+    public AnimationScriptable? _buttonPressAnimation { get; init; }
+
+    private IEnumerator<Wait>? _animationRoutine;
+
+    public int ToggeID { get; private set; }
+
+    public void InitialiseSkinGroupToggleButton(int toggleId)
+    {
+        ToggeID = toggleId;
+        Subscribe();
+    }
+
+    public void SkinGroupToggleListener(int activeId) => SetSkinGroupToggleState(activeId == ToggeID);
+
     public void SetSkinGroupToggleState(bool on) => Face.Sprite = on ? _toggleDown : _toggleUP;
 
-    private void OnTap() => _customSkinScrollView.SkinGroup = _skinGroupType;
+    public void PlayButtonAnimation()
+    {
+        if (_animationRoutine is not null)
+            StopRoutine(_animationRoutine);
+        _animationRoutine = null;
+        if (_buttonPressAnimation is { } press)
+            StartRoutine(_animationRoutine = press.AnimationRoutine(Node, 0, null, null, null));
+    }
 
-    protected override void OnEnable() => Node.Get<Button>().Clicked += OnTap;
+    /// <summary>A group change under way lets it finish first.</summary>
+    private void OnTap()
+    {
+        var screen = _customSkinScrollView;
+        if (!screen.CanChangeGroup)
+            return;
+        screen.SkinGroup = _skinGroupType;
+        screen.ActiveSkinGroupToggle = ToggeID;
+        PlayButtonAnimation();
+    }
 
-    protected override void OnDisable() => Node.Find<Button>()?.Clicked -= OnTap;
+    /// <summary>Listens once, however often it is told to.</summary>
+    private void Subscribe()
+    {
+        _customSkinScrollView.OnSkinGroupToggleOnClick -= SkinGroupToggleListener;
+        _customSkinScrollView.OnSkinGroupToggleOnClick += SkinGroupToggleListener;
+    }
+
+    protected override void OnEnable()
+    {
+        Node.Get<Button>().Clicked += OnTap;
+        Subscribe();
+    }
+
+    protected override void OnDisable()
+    {
+        Node.Find<Button>()?.Clicked -= OnTap;
+        _customSkinScrollView.OnSkinGroupToggleOnClick -= SkinGroupToggleListener;
+    }
 
     public override void Check(Findings findings) => findings.RequireSibling<Button>();
 }

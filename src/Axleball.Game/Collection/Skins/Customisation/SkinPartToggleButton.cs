@@ -5,6 +5,9 @@ public sealed class SkinPartToggleButton : Component, IButtonBinding
 {
     public required Image Face { get; init; }
 
+    /// <summary>Shows the picture of the card's render slot.</summary>
+    public required Image Picture { get; init; }
+
     public required Sprite _toggleUpSprite { get; init; }
 
     public required Sprite _toggleDownSprite { get; init; }
@@ -15,37 +18,33 @@ public sealed class SkinPartToggleButton : Component, IButtonBinding
 
     public required Node Lock { get; init; }
 
-    /// <summary>Where the car stands, and the size it is fitted to.</summary>
-    public required Node Stand { get; init; }
+    public AnimationScriptable? _buttonPressAimation { get; init; }
+
+    private IEnumerator<Wait>? _animationRoutine;
+    private CustomSkinMenuController? _customSkinMenuController;
 
     public int Id { get; private set; }
 
     public bool locked { get; private set; }
 
-    public SkinManager.SkinThumbnail? Thumbnail { get; private set; }
-
-    private CustomSkinMenuController? _controller;
+    public SkinManager.SkinThumbnail? _skinThumbNail { get; private set; }
 
     public void InitialiseSkinPartToggleButton(
         int id,
         SkinManager.SkinThumbnail thumbnail,
         CustomSkinMenuController controller,
+        RenderTexture texture,
         bool isUnlocked
     )
     {
-        (Id, Thumbnail, _controller, locked) = (id, thumbnail, controller, !isUnlocked);
+        (Id, _skinThumbNail, locked) = (id, thumbnail, !isUnlocked);
+        Subscribe(controller);
+        Picture.Sprite = texture.Sprite;
         Lock.Active = locked;
-        var car = thumbnail.ThumbObjectInstance;
-        Stand.AddChild(car).At(Vector2.Zero).Scaled(controller.ThumbnailScale);
-        var order = Node.FindInParents<Canvas>()?.SortingOrder ?? 0;
-        foreach (var picture in car.FindAllInChildren<SpriteRenderer>(includeInactive: true))
-        {
-            picture.SortingOrder += order;
-            picture.OnlyInsideMask = true;
-        }
-        Lock.Find<SpriteRenderer>()?.SortingOrder = order + 50;
         SetToggleButtonState(false);
     }
+
+    public void SkinToggleEventListener(int activeId) => SetToggleButtonState(activeId == Id);
 
     public void SetToggleButtonState(bool on) =>
         Face.Sprite = (locked, on) switch
@@ -56,15 +55,51 @@ public sealed class SkinPartToggleButton : Component, IButtonBinding
             (true, true) => _toggleLockedSpriteDown,
         };
 
+    /// <summary>Puts the part on, as a tap does, without the press.</summary>
     public void SetToggleActive()
     {
-        if (_controller is { } controller && Thumbnail is { } part)
+        if (_customSkinMenuController is { } controller && _skinThumbNail is { } part)
             controller.SetSkinPartToggleActive(Id, part.skinGroup, part.Id, part.skinUnlockType);
     }
 
-    protected override void OnEnable() => Node.Get<Button>().Clicked += SetToggleActive;
+    public void PlayButtonAnimation()
+    {
+        if (_animationRoutine is not null)
+            StopRoutine(_animationRoutine);
+        _animationRoutine = null;
+        if (_buttonPressAimation is { } press)
+            StartRoutine(_animationRoutine = press.AnimationRoutine(Node, 0, null, null, null));
+    }
 
-    protected override void OnDisable() => Node.Find<Button>()?.Clicked -= SetToggleActive;
+    /// <summary>The card is filled when the grid makes it.</summary>
+    public void PopulateCustomSkinScrollViewButton() { }
+
+    private void OnTap()
+    {
+        SetToggleActive();
+        if (Node.IsActiveOnStage)
+            PlayButtonAnimation();
+    }
+
+    private void Subscribe(CustomSkinMenuController controller)
+    {
+        _customSkinMenuController?.OnSkinPartToggleButtonOnClick -= SkinToggleEventListener;
+        _customSkinMenuController = controller;
+        controller.OnSkinPartToggleButtonOnClick += SkinToggleEventListener;
+    }
+
+    protected override void OnEnable()
+    {
+        if ((_customSkinMenuController ?? Node.FindInParents<CustomSkinMenuController>()) is { } controller)
+            Subscribe(controller);
+        Node.Get<Button>().Clicked += OnTap;
+    }
+
+    protected override void OnDisable()
+    {
+        _customSkinMenuController?.OnSkinPartToggleButtonOnClick -= SkinToggleEventListener;
+        Node.Find<Button>()?.Clicked -= OnTap;
+    }
 
     public override void Check(Findings findings) => findings.RequireSibling<Button>();
 }
