@@ -38,6 +38,7 @@ public static class ArtCatalogue
         UpgradeArt.Register(sprites);
         SportCards.Register(sprites);
         TicketsButton.Register(sprites);
+        PrizeIconArt.Register(sprites);
         return sprites;
     }
 
