@@ -125,6 +125,23 @@ public sealed class CardMenuTests
     }
 
     [Fact]
+    public void A_press_anywhere_on_the_middle_card_opens_its_tree()
+    {
+        using var game = new TestGame();
+        game.OpenMissions();
+        game.Seconds(1.5f);
+        var card = UiSystem.ScreenRect(Centred.Node)!.Value;
+
+        foreach (var share in (float[])[0.9f, 0.5f, 0.1f])
+            Assert.Equal(
+                Centred.Button!.Node,
+                UiSystem.Current.PressTargetAt(new(card.Center.X, card.Min.Y + card.Height * share))?.Node
+            );
+        game.ClickAt(card.Center);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.NewProgressionMenu);
+    }
+
+    [Fact]
     public void Versus_from_the_cards_sets_a_match_against_the_computer()
     {
         using var game = new TestGame();

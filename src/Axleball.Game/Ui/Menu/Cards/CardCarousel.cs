@@ -161,9 +161,10 @@ public sealed partial class CardCarousel : RingViewBehavior
         {
             if (card.Button is not { } button)
                 continue;
+            // The button covers its card exactly, whichever point of the card it grows from.
             var target = button.Node;
             (target.Position, target.LocalScale) = (card.Node.Position, card.Node.LocalScale);
-            target.Rect.Size = card.Node.Rect.Size;
+            (target.Rect.Pivot, target.Rect.Size) = (card.Node.Rect.Pivot, card.Node.Rect.Size);
         }
     }
 
