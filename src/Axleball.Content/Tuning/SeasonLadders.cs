@@ -3,6 +3,9 @@ namespace Axleball.Content;
 /// <summary>The prizes of every season. Keep a past season listed, so that those who played it get what they reached.</summary>
 public static class SeasonLadders
 {
+    /// <summary>The season after the first, for the remote settings to name when it begins.</summary>
+    public const string SecondSeason = "season10";
+
     /// <summary>A tournament won outright brings 2040 points: the first skin takes one, the last about eight.</summary>
     public static IReadOnlyList<SeasonTournamentPrizes> All { get; } =
     [
@@ -17,7 +20,19 @@ public static class SeasonLadders
             (7500, Skin("Neon")),
             (10_000, Spins(5)),
             (13_000, Coins(2000)),
-            (16_000, Skin("Champion"))
+            (16_000, Skin("Champion").Grand())
+        ),
+        // Shorter, with the neon look first and a richer top: the chequered look and coins together.
+        Ladder(
+            SecondSeason,
+            (150, Coins(150)),
+            (600, Spins(2)),
+            (1500, Skin("Neon")),
+            (3000, Coins(500)),
+            (4500, Spins(3)),
+            (7000, Skin("Chequered")),
+            (10_000, Coins(1500)),
+            (14_000, Skin("Champion", bonusCoins: 2500).Grand())
         ),
     ];
 
@@ -31,11 +46,14 @@ public static class SeasonLadders
                     [
                         new TournamentPrize(
                             $"{season}_{rung.Points}",
-                            Refundable: rung.Reward.Icon == PrizeIcon.Skin,
+                            Refundable: rung.Reward.Content.SkinIDs.Count > 0,
                             [rung.Reward.Content]
                         ),
                     ]
-                )),
+                )
+                {
+                    CustomIconName = rung.Reward.Icon == PrizeIcon.Custom ? PrizeIconArt.GrandPrize : "",
+                }),
             ]
         );
 
@@ -43,8 +61,12 @@ public static class SeasonLadders
 
     private static Reward Spins(int amount) => new(PrizeIcon.Spin, new() { FreeSpins = amount });
 
-    private static Reward Skin(string look) =>
-        new(PrizeIcon.Skin, new() { SkinIDs = [SkinIds.Of(look, CarID.formula)] });
+    private static Reward Skin(string look, int bonusCoins = 0) =>
+        new(PrizeIcon.Skin, new() { SkinIDs = [SkinIds.Of(look, CarID.formula)], Coins = bonusCoins });
 
-    private sealed record Reward(PrizeIcon Icon, IAPContent Content);
+    private sealed record Reward(PrizeIcon Icon, IAPContent Content)
+    {
+        /// <summary>The season's top prize, under the cup.</summary>
+        public Reward Grand() => this with { Icon = PrizeIcon.Custom };
+    }
 }

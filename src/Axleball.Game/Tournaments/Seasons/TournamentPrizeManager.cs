@@ -108,6 +108,15 @@ public sealed partial class TournamentPrizeManager : SingletonBase<TournamentPri
                     && tiers.Zip(tiers.Skip(1)).All(pair => pair.First.RequiredPoints < pair.Second.RequiredPoints),
                 $"the tiers of {name} do not ascend"
             );
+        findings.Require(
+            SeasonPrizes.Any(season => season.Id == TournamentSeasonManager.DefaultSeason),
+            $"the default season {TournamentSeasonManager.DefaultSeason} has no ladder"
+        );
+        // Before the season is settled at start-up its name is this placeholder, which must not pass for a season.
+        findings.Require(
+            SeasonPrizes.All(season => season.Id != TournamentSeasonManager.UnsettledSeason),
+            $"a ladder is named {TournamentSeasonManager.UnsettledSeason}"
+        );
         var prizes = SeasonPrizes.SelectMany(season => season.Tiers).SelectMany(tier => tier.Prizes);
         foreach (var (id, count) in prizes.CountBy(prize => prize.Id))
             findings.Require(count == 1, $"{count} prizes have the id \"{id}\"");

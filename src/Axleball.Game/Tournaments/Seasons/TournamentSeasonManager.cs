@@ -8,9 +8,12 @@ public sealed class TournamentSeasonManager : SingletonBase<TournamentSeasonMana
     /// <summary>The season while the remote settings name none.</summary>
     public const string DefaultSeason = "preseason9";
 
+    /// <summary>The name until the season is settled at start-up.</summary>
+    public const string UnsettledSeason = "preseason1";
+
     private const int FirstRound = 1;
 
-    private static readonly GameLocal<string> Name = new(static () => "preseason1");
+    private static readonly GameLocal<string> Name = new(static () => UnsettledSeason);
 
     /// <summary>The key of every per-season record. It holds only from <see cref="SportsTournamentEvents.SeasonUpdated"/> on.</summary>
     public static string CurrentSeasonName

@@ -107,6 +107,42 @@ public sealed class SeasonTests : IDisposable
     }
 
     [Fact]
+    public void The_next_season_through_the_settings_settles_the_unopened_prizes_of_the_last_once_over_restarts()
+    {
+        Prizes.UpdatePoints(2100);
+        Prizes.OpenTier(100);
+        File.WriteAllText(
+            Path.Combine(_game.DataDirectory, SettingsFile.FileName),
+            $$"""{ "remoteSettings": { "SeasonName": "{{SeasonLadders.SecondSeason}}" } }"""
+        );
+
+        _game.Restart();
+        Dictionary<string, string> settled = new(Save.prizesGiven);
+        _game.Restart();
+        _game.Restart(TimeSpan.FromDays(3));
+
+        Assert.Equal(
+            ["preseason9_100", "preseason9_1000", "preseason9_2000", "preseason9_400"],
+            Save.prizesGiven.Keys.Order()
+        );
+        Assert.Equal(settled, Save.prizesGiven);
+        Assert.Contains(FirstSkin, Save.UnlockedParts);
+        Assert.Equal((300, 0), (Save.coins, Save.freeSpins));
+        Assert.Equal(
+            (SeasonLadders.SecondSeason, 0, 14_000),
+            (TournamentSeasonManager.CurrentSeasonName, Prizes.GetPrizePoints(), Prizes.GetMaxPrizePoints())
+        );
+        Assert.Empty(Save.tiersOpened);
+    }
+
+    [Fact]
+    public void Every_tier_has_its_icon() =>
+        Assert.All(
+            Prizes.SeasonPrizes.SelectMany(season => season.Tiers),
+            tier => Assert.True(ArtCatalogue.Sprites.Has(TournamentPrizeUI.IconName(tier.Icon, tier.CustomIconName)))
+        );
+
+    [Fact]
     public void Every_skin_on_a_ladder_exists() =>
         Assert.All(
             Prizes
