@@ -4,26 +4,39 @@ namespace Axleball.Game;
 public abstract class YesNoDialog<T> : Dialog<T>
     where T : Dialog<T>
 {
-    private Action? _onYes;
-    private Action? _onNo;
+    private Action? DoOnClickYes;
+    private Action? DoOnClickNo;
 
-    public override void CloseDialogWithBackButton() => Answer(false);
+    public override void CloseDialogWithBackButton() => OnBooleanButtonOnClick(false);
+
+    public override void DestroyDialog()
+    {
+        SubscribeToButtons(false);
+        base.DestroyDialog();
+    }
 
     /// <summary>Queues the dialog. Exactly one of the two actions runs, just before it starts to close.</summary>
     protected void Ask(Action? onYes, Action? onNo)
     {
-        (_onYes, _onNo) = (onYes, onNo);
-        foreach (var button in Node.FindAllInChildren<BooleanDialogButton>(includeInactive: true))
-        {
-            button.OnBooleanDialogButtonOnClick -= Answer;
-            button.OnBooleanDialogButtonOnClick += Answer;
-        }
+        SubscribeToButtons(true);
+        (DoOnClickYes, DoOnClickNo) = (onYes, onNo);
         DialogManager.Instance.QueueDialog(this);
     }
 
-    private void Answer(bool yes)
+    /// <summary>Listens to every yes and no button of the dialog, once however often it is asked, or to none.</summary>
+    private void SubscribeToButtons(bool subscribe)
     {
-        (yes ? _onYes : _onNo)?.Invoke();
+        foreach (var button in Node.FindAllInChildren<BooleanDialogButton>(includeInactive: true))
+        {
+            button.OnBooleanDialogButtonOnClick -= OnBooleanButtonOnClick;
+            if (subscribe)
+                button.OnBooleanDialogButtonOnClick += OnBooleanButtonOnClick;
+        }
+    }
+
+    private void OnBooleanButtonOnClick(bool yes)
+    {
+        (yes ? DoOnClickYes : DoOnClickNo)?.Invoke();
         DialogManager.Instance.CloseDialog();
     }
 }
