@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Axleball.Host;
@@ -57,20 +58,23 @@ public sealed class FrameComposer : EngineSystem
     {
         var viewport = (camera?.PixelRect ?? new Rect(Vector2.Zero, App.ScreenSize)).Transformed(zoom);
         var worldToPixels = (camera?.WorldToPixels ?? Matrix3x2.Identity) * zoom;
+        Matrix4x4? lens = camera?.Perspective is null ? null : camera.Projection * new Matrix4x4(zoom);
         list.BeginPass(camera, viewport);
         SortVisible(camera, withScreenSpace);
         foreach (var (_, index) in _drawOrder)
         {
             var renderer = _renderers[index];
-            var view = (_screens[index] ?? renderer).InScreenSpace ? zoom : worldToPixels;
+            var onScreen = (_screens[index] ?? renderer).InScreenSpace;
+            var view = onScreen ? zoom : worldToPixels;
+            var through = onScreen ? null : lens;
             if (!renderer.OnlyInsideMask)
             {
-                Draw(list, renderer, view, viewport);
+                Draw(list, renderer, view, viewport, through);
                 continue;
             }
             foreach (var mask in _masks)
                 if (mask.IsRunning)
-                    Draw(list, renderer, view, viewport.Intersection(mask.Bounds.Transformed(view)));
+                    Draw(list, renderer, view, viewport.Intersection(mask.Bounds.Transformed(view)), through);
         }
     }
 
@@ -93,9 +97,9 @@ public sealed class FrameComposer : EngineSystem
         CollectionsMarshal.AsSpan(_drawOrder).Sort();
     }
 
-    private static void Draw(DrawList list, Renderer renderer, Matrix3x2 view, Rect clip)
+    private static void Draw(DrawList list, Renderer renderer, Matrix3x2 view, Rect clip, Matrix4x4? lens)
     {
-        list.BeginRenderer(renderer, view, clip);
+        list.BeginRenderer(renderer, view, clip, lens);
         try
         {
             renderer.Draw(list);

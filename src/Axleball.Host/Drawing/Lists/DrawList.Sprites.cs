@@ -39,7 +39,9 @@ public sealed partial class DrawList
         for (var column = 0; column < 3; column++)
             Sprite(sprite, Cell(cuts, column, row), Cell(uvs, column, row), color);
 
-        // All nine show one picture, as sharp as the corners need it.
+        // All nine show one picture, as sharp as the corners need it. Through a lens each keeps its own.
+        if (_lens is not null)
+            return;
         var magnification = new Vector2(Vector2.TransformNormal(Vector2.UnitY, _toPixels).Length() * scale);
         for (var i = first; i < _quads.Count; i++)
             _quads[i] = _quads[i] with { Magnification = magnification };

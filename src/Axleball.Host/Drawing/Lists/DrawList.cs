@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Axleball.Host;
@@ -15,6 +16,9 @@ public sealed partial class DrawList
     private readonly Stack<Rect> _outerClips = [];
     private Matrix3x2 _view = Matrix3x2.Identity;
     private Matrix3x2 _toPixels = Matrix3x2.Identity;
+
+    /// <summary>Set while a lens looks: world points then reach pixels through it, after <see cref="_toPixels"/>.</summary>
+    private Matrix4x4? _lens;
     private Color _tint = Color.White;
     private Rect _clip = Everywhere;
     private Rect _viewport = Everywhere;
@@ -58,7 +62,9 @@ public sealed partial class DrawList
     public void PushClip(Rect area)
     {
         _outerClips.Push(_clip);
-        _clip = _clip.Intersection(area.Transformed(_toPixels));
+        _clip = _clip.Intersection(
+            _lens is { } lens ? Through(lens, area.Transformed(_toPixels)) : area.Transformed(_toPixels)
+        );
     }
 
     public void PopClip() => _clip = _outerClips.Pop();
@@ -76,9 +82,11 @@ public sealed partial class DrawList
         _passes.Add(new DrawPass(camera?.Target, viewport, camera?.Background, _quads.Count) { Camera = camera });
     }
 
-    internal void BeginRenderer(Renderer renderer, Matrix3x2 view, Rect clip)
+    /// <param name="lens">The homogeneous map from world to pixels of a lens that looks, in place of the view.</param>
+    internal void BeginRenderer(Renderer renderer, Matrix3x2 view, Rect clip, Matrix4x4? lens = null)
     {
-        _view = view;
+        _lens = lens;
+        _view = lens is null ? view : Matrix3x2.Identity;
         _clip = clip;
         _outerClips.Clear();
         Transform = renderer.Node.LocalToWorld;
@@ -89,6 +97,13 @@ public sealed partial class DrawList
     private void Add(Sprite sprite, Vertex a, Vertex b, Vertex c, Vertex d, bool isPatch)
     {
         (a, b, c, d) = (Place(a), Place(b), Place(c), Place(d));
+        if (_lens is not null)
+        {
+            // A lens bends parallelograms into other quads, and drops what reaches behind it.
+            if (!float.IsFinite(a.Position.X + b.Position.X + c.Position.X + d.Position.X))
+                return;
+            isPatch = false;
+        }
         var extent = new Rect(
             Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
             Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position))
@@ -109,8 +124,27 @@ public sealed partial class DrawList
         );
     }
 
-    private Vertex Place(Vertex vertex) =>
-        new(Vector2.Transform(vertex.Position, _toPixels), vertex.Uv, vertex.Color * Material.Color * _tint);
+    private Vertex Place(Vertex vertex)
+    {
+        var position = Vector2.Transform(vertex.Position, _toPixels);
+        if (_lens is { } lens)
+            position = Perspective.Project(position, lens) ?? new Vector2(float.NaN);
+        return new(position, vertex.Uv, vertex.Color * Material.Color * _tint);
+    }
+
+    /// <summary>The pixels around a rectangle of the world seen through a lens, or everywhere if it reaches behind.</summary>
+    private static Rect Through(in Matrix4x4 lens, Rect area)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        ReadOnlySpan<Vector2> corners = [area.Min, area.Max, area.Min.WithX(area.Max.X), area.Min.WithY(area.Max.Y)];
+        foreach (var corner in corners)
+        {
+            if (Perspective.Project(corner, lens) is not { } pixel)
+                return Everywhere;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return new Rect(min, max);
+    }
 
     private static Vector2 Magnification(Sprite sprite, Vertex a, Vertex b, Vertex c, bool isPatch)
     {
