@@ -12,6 +12,7 @@ public static class ArenaCatalogue
             .Concat(CourtArenas())
             .Concat(Courses.Races.Select(course => course.Design()))
             .Select(ForSale)
+            .Append(TournamentFinal.Design())
             .Append(TestLevel.Design())
             .Concat(ChallengeCourses.All().Select(course => course.Design()))
             .Concat(ChallengeArenas.All())

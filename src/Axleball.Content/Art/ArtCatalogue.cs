@@ -27,6 +27,7 @@ public static class ArtCatalogue
         ShopArt.Register(sprites);
         MenuArt.Register(sprites);
         PowerSoccerArt.Register(sprites);
+        TournamentArt.Register(sprites);
         HudArt.Register(sprites);
         CommentatorArt.Register(sprites);
         DailyArt.Register(sprites);

@@ -14,6 +14,7 @@ public static class DialogCatalogue
         .. PromptDialogs.All,
         .. RewardDialogs.All,
         .. TournamentDialogs.All,
+        .. EconomyDialogs.All,
         .. OfferDialogs.All,
         .. PowerSoccerDialogs.All,
         .. UpgradeDialogs.All,

@@ -27,7 +27,7 @@ public static class MenuScene
                 new Camera
                 {
                     IsMain = true,
-                    VisibleLayers = ~Layers.Mask(Layers.UI),
+                    VisibleLayers = ~Layers.Mask(Layers.UI, Layers.Tournament),
                     Background = Palette.Panel.Dark,
                     Size = HalfView,
                 }

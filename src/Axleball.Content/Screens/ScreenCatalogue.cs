@@ -27,6 +27,7 @@ public static class ScreenCatalogue
             ResumesAtPhases = [19],
         },
         new(Menus.PowerSoccerMenu, PowerSoccerScreen.Build) { ShowsTabBar = false, BackKey = BackKey.StepsBack },
+        new(Menus.PowerSoccer1PTournament, BracketScreen.Build) { ShowsTabBar = false, BackKey = BackKey.StepsBack },
         new(Menus.NewProgressionMenu, ProgressionScreen.Build)
         {
             ShowsTabBar = false,
@@ -39,5 +40,6 @@ public static class ScreenCatalogue
     {
         foreach (var screen in All)
             templates.Add(screen.Template);
+        TournamentEffects.Register(templates);
     }
 }

@@ -30,6 +30,7 @@ public static class GalleryCommand
             .. SportsExhibits.All,
             .. DailyExhibits.All,
             .. PowerSoccerExhibits.All,
+            .. TournamentExhibits.All,
             .. CardExhibits.All,
             .. ProgressionExhibits.All,
             .. EconomyExhibits.All,

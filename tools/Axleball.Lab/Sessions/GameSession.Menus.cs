@@ -36,6 +36,20 @@ public partial class GameSession
         RunUntil(() => !DialogManager.Instance.IsShowingDialog);
     }
 
+    /// <summary>From the root menu through power soccer's screen to the bracket, once its board has opened.</summary>
+    public void OpenTournament()
+    {
+        Choose("Power soccer");
+        Seconds(1);
+        // Power soccer explains itself on the first visit only.
+        if (DialogManager.Instance.IsShowingDialog)
+            Choose("OK");
+        RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        Choose("Tournament");
+        RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.PowerSoccer1PTournament);
+        Seconds(1.5f);
+    }
+
     /// <summary>From the root menu through the missions' cards to a sport's tree, once it has come in and centred.</summary>
     public void OpenTree(SportsType sport = SportsType.Football)
     {

@@ -81,7 +81,7 @@ internal static class CarSprites
         }
     }
 
-    private static void PaintPortrait(Painter painter, CarDesign car, Livery livery, bool mirrored)
+    internal static void PaintPortrait(Painter painter, CarDesign car, Livery livery, bool mirrored)
     {
         CarSlot[] bust = [car.TorsoSlot, car.HeadSlot];
         var frame = car.Driver.Head.Bounds.Union(car.Driver.Torso.Bounds.Transformed(ToNeck(car.Driver)));

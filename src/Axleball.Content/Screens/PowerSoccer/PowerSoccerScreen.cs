@@ -6,6 +6,9 @@ internal static class PowerSoccerScreen
     private const float Margin = 9;
     private const float StreakHeight = 44;
 
+    /// <summary>Three launches share the column.</summary>
+    private static float LaunchHeight => (Room.Y - 2 * (Margin - 2)) / 3;
+
     private static Vector2 Room => GameManager.CanvasSize - new Vector2(0, Kit.TopBarHeight) - new Vector2(2 * Margin);
 
     /// <summary>The mode's button on the root screen.</summary>
@@ -36,17 +39,20 @@ internal static class PowerSoccerScreen
             LaunchSecretSoccer.SecretSoccerMode.TwoPlayer,
             Racer("red", 1)
         );
+        var tournament = ModeButton
+            .Build("Tournament", "tournament_title", Hue.Gold, LaunchHeight, Cup())
+            .With(new MenuButton { targetMenu = Menus.PowerSoccer1PTournament });
         var header = MenuScreen
             .Header("mode_power_soccer", out var back)
             .With(Counters.Row(Counters.Coins(opensShop: false)));
         back.With(new MenuBackButton());
         var launches = Kit.Column("Launches", Margin - 2)
             .Pin(Anchor.Right, -Margin - ModeButton.Width / 2, -Kit.TopBarHeight / 2)
-            .With(alone, together);
+            .With(tournament, alone, together);
         var width = Room.X - ModeButton.Width - Margin;
         return MenuScreen.Build(
             "PowerSoccerMenu",
-            new PowerSoccerModeMenu { firstSelectedButton = alone.Get<Button>() },
+            new PowerSoccerModeMenu { firstSelectedButton = alone.Get<Button>(), TournamentButton = tournament },
             (Anchor.Left, Showcase(width, Room.Y - StreakHeight - Margin + 2)),
             (Anchor.Bottom, Streak(width)),
             (Anchor.Right, launches),
@@ -141,7 +147,7 @@ internal static class PowerSoccerScreen
                 name,
                 key,
                 hue,
-                (Room.Y - Margin + 2) / 2,
+                LaunchHeight,
                 Kit.Picture("Sides", MenuArt.VersusSides),
                 Kit.Picture("Bolt", MenuArt.VersusBolt),
                 Racer("blue", -1),
@@ -156,6 +162,15 @@ internal static class PowerSoccerScreen
         car.LocalScale = new Vector2(-side, 1) * 0.92f;
         return car;
     }
+
+    /// <summary>The tournament's trophy in the light, between the two halves of a bracket.</summary>
+    private static Node[] Cup() =>
+        [
+            Kit.Picture("Storm", PowerSoccerArt.Storm),
+            Kit.Rays(170).Tinted(Palette.Gold.Light.WithAlpha(0.4f)).With(new SpinningElement { Speed = -12 }),
+            Kit.Picture("Bracket", TournamentArt.Mini),
+            Kit.Picture("Trophy", TournamentArt.Trophy).Scaled(0.95f).At(0, 1),
+        ];
 
     private static Node Computer() => Kit.Picture("Computer", MenuArt.Computer).Scaled(0.92f).At(40, -1);
 }

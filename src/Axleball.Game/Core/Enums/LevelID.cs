@@ -126,7 +126,6 @@ public enum LevelID
     [NotInGame("The arena of a mission, which comes with the missions.")]
     icehockey_overtime = 333,
 
-    [NotInGame("The arena of a tournament's final, which comes with the tournaments.")]
     tournamentfinal = 334,
 
     // For development only.

@@ -37,7 +37,5 @@ public enum Menus
     NewProgressionMenu = 14,
     PowerSoccerMenu = 15,
     GameModesMenu = 16,
-
-    [NotInGame("The power-soccer tournament's screen, which comes with the tournaments.")]
     PowerSoccer1PTournament = 17,
 }

@@ -36,8 +36,54 @@ public sealed class TournamentController : Component
         "Wren Bot",
     ];
 
-    /// <summary>The skin set that the opponent of each portrait wears in its match, by portrait id.</summary>
-    public required IReadOnlyList<string> OpponentSkins { get; init; }
+    /// <summary>The computer drivers' portraits, and the skin set that a driver with each wears in its match.</summary>
+    public required IReadOnlyList<PlayerIconEntry> PlayerIconEntries { get; init; }
+
+    /// <summary>The first is the player's portrait.</summary>
+    public IReadOnlyList<Sprite> PlayerIcons { get; init; } = [];
+
+    public Sprite? BackgroundIcon { get; init; }
+
+    public Sprite? Border { get; init; }
+
+    /// <summary>Set 0 is the player's lines, set 1 the computer drivers'.</summary>
+    public IReadOnlyList<TournamentPlayerColors> TournamentPlayerColorsSets { get; init; } = [];
+
+    /// <summary>The lines' material before they are coloured.</summary>
+    public Material BracketMaterial { get; init; } = Material.Default;
+
+    /// <summary>The marker of a match still to be played.</summary>
+    public Sprite? ActiveMatchIcon { get; init; }
+
+    /// <summary>The marker of a match decided, or still waiting for a participant.</summary>
+    public Sprite? InactiveMatchIcon { get; init; }
+
+    public Sprite? TrophyGraphic { get; init; }
+
+    /// <summary>The camera that films the board. Without one the bracket is kept but not drawn.</summary>
+    public Camera? BracketCamera { get; init; }
+
+    public TournamentCamera? TournamentCamera { get; init; }
+
+    /// <summary>
+    /// The board's own little world, which holds the bracket camera. Authored under this controller, it moves to the
+    /// top of the scene when the controller first wakes, apart from the screens, so that only that camera films it;
+    /// it sleeps and goes with the controller.
+    /// </summary>
+    public Node? World { get; init; }
+
+    /// <summary>What glows under the player's portrait, and what sparkles there.</summary>
+    public Template? IconParticleGlowTemplate { get; init; }
+
+    public Template? IconParticleEffectTemplate { get; init; }
+
+    /// <summary>After the board is built, the instance of the glow; the menu sizes it to the screen.</summary>
+    public Node? IconParticleEffect { get; private set; }
+
+    /// <summary>After the board is built, the instance of the sparkles.</summary>
+    public Node? IconParticleGlow { get; private set; }
+
+    private TournamentBracket? _bracket;
 
     private readonly List<TournamentMatch> _matches = [];
     private readonly Dictionary<int, TournamentMatch> _matchesDict = [];
@@ -78,7 +124,7 @@ public sealed class TournamentController : Component
             Game.SaveGame();
             _isInitialized = true;
         }
-        // TODO: the bracket view's camera in animation, PlayCameraIn
+        TournamentCamera?.AnimateTournamentCameraIN();
         Save.AIDifficultyTournament = TournamentPoints.Difficulty(
             _currentRound,
             TournamentRankManager.Instance.GetSeasonTrophies()
@@ -89,6 +135,9 @@ public sealed class TournamentController : Component
             DialogManager.Instance.GetDialog<RatingDialog>()?.Show();
         }
     }
+
+    /// <summary>Widens the board's lens as the screen leaves.</summary>
+    public void HideTournament() => TournamentCamera?.AnimateTournamentCameraOUT();
 
     /// <summary>Sets up and loads the player's next match. The caller has taken the entry energy.</summary>
     public void StartRound()
@@ -116,32 +165,132 @@ public sealed class TournamentController : Component
     public void SaveTournament()
     {
         Save.tournamentRound = _currentRound;
-        Save.tournamentMatchData = [.. _matches.Select(match => match.ToData())];
-        Save.tournamentPlayerData = [.. _playersDict.Values.Select(player => player.ToData())];
+        Save.tournamentMatchData = GetTournamentMatchData();
+        Save.tournamentPlayerData = GetTournamentPlayerData();
         Game.SaveGame();
     }
 
+    public TournamentMatchData[] GetTournamentMatchData() => [.. _matches.Select(match => match.ToData())];
+
+    public TournamentPlayerData[] GetTournamentPlayerData() =>
+        [.. _playersDict.Values.Select(player => player.ToData())];
+
+    public Sprite? GetBorder() => Border;
+
+    public Sprite? GetBackgroundIcon() => BackgroundIcon;
+
+    /// <summary>The player's portrait, or a computer driver's by its id; none for an id out of the list.</summary>
+    public Sprite? GetPlayerIcon(TournamentPlayerType type, int iconId) =>
+        type == TournamentPlayerType.Human ? PlayerIcons.ElementAtOrDefault(0)
+        : iconId >= 0 && iconId < PlayerIconEntries.Count ? PlayerIconEntries[iconId].PlayerIcon
+        : null;
+
+    public TournamentPlayerColors GetTournamentPlayerColorSet(int colorSetId) =>
+        colorSetId >= 0 && colorSetId < TournamentPlayerColorsSets.Count
+            ? TournamentPlayerColorsSets[colorSetId]
+            : new(BracketMaterial, BracketMaterial);
+
+    /// <summary>Builds the board of the bracket, once for each visit of the screen.</summary>
+    public void CreateTournamentBrackets()
+    {
+        if (_bracket is not null || World is null || BracketCamera is null)
+            return;
+        if (ActiveMatchIcon is null || InactiveMatchIcon is null)
+            return;
+        _bracket = World
+            .AddChild(new Node("bracket").OnLayer(Layers.Tournament))
+            .Add(new TournamentBracket { Controller = this });
+        _bracket.SetPlayerEffects(IconParticleGlowTemplate, IconParticleEffectTemplate);
+        _bracket.InitBracket(
+            GetMatchesForTheRound(1),
+            BracketMaterial,
+            ActiveMatchIcon,
+            InactiveMatchIcon,
+            BracketCamera,
+            TrophyGraphic
+        );
+        // The menu sizes the glow by this name, as it always has.
+        (IconParticleEffect, IconParticleGlow) = (_bracket.particleEffect1, _bracket.particleEffect2);
+    }
+
+    /// <summary>Every line redraws itself in its participants' colours.</summary>
+    public void UpdateVisuals()
+    {
+        foreach (var path in Paths())
+            path.UpdateVisuals();
+    }
+
+    /// <summary>Dims the portraits and lines of everyone who has lost a match.</summary>
+    public void DimLosingPlayers()
+    {
+        if (_bracket is null)
+            return;
+        HashSet<int> eliminated = [];
+        foreach (var match in _matches)
+            if (match.GetLoser() >= 0)
+                eliminated.Add(match.GetLoser());
+        foreach (var icon in _bracket.Node.FindAllInChildren<TournamentPlayerIcon>(includeInactive: true))
+            if (eliminated.Contains(icon.TournamentPlayerID))
+                icon.DimIcon();
+        foreach (var path in Paths())
+            path.DimPath(eliminated);
+    }
+
+    public void PrintMatchesToConsole()
+    {
+        foreach (var match in _matches)
+            Debug.Log(match.ToString(), this);
+    }
+
+    public void PrintMatchesToConsole(int round)
+    {
+        foreach (var match in GetMatchesForTheRound(round))
+            Debug.Log(match.ToString(), this);
+        Debug.Log("");
+    }
+
+    protected override void OnEnable()
+    {
+        if (World is null)
+            return;
+        if (World.Parent is not null)
+            World.SetParent(null, keepWorldPose: false);
+        World.Active = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (World.Exists())
+            World.Active = false;
+    }
+
+    protected override void OnDestroy() => World?.Destroy();
+
+    private List<BracketPath> Paths() => _bracket?.Node.FindAllInChildren<BracketPath>(includeInactive: true) ?? [];
+
     /// <summary>The skin of the portrait of the player's current opponent.</summary>
-    public string GetAISkin()
+    public string GetAISkin() =>
+        CurrentOpponent() is { PlayerIconID: >= 0 } opponent && opponent.PlayerIconID < PlayerIconEntries.Count
+            ? PlayerIconEntries[opponent.PlayerIconID].SkinID
+            : FallbackSkin;
+
+    /// <summary>The other participant of the player's match still to be played, if any.</summary>
+    public TournamentPlayer? CurrentOpponent()
     {
         if (
             _playersDict.Values.FirstOrDefault(player => player.PlayerType == TournamentPlayerType.Human)
             is not { } human
         )
-            return FallbackSkin;
+            return null;
         var id = human.TournamentPlayerID;
+        // Later rounds have lower ids, so the first open match is the current one.
         var match = _matches.FirstOrDefault(match =>
             (match.HomePlayer == id || match.AwayPlayer == id) && match.Winner == TournamentMatch.None
         );
         if (match is null)
-            return FallbackSkin;
+            return null;
         var home = GetTournamentPlayer(match.HomePlayer);
-        var opponent = home is { PlayerType: not TournamentPlayerType.Human }
-            ? home
-            : GetTournamentPlayer(match.AwayPlayer);
-        return opponent is not null && opponent.PlayerIconID >= 0 && opponent.PlayerIconID < OpponentSkins.Count
-            ? OpponentSkins[opponent.PlayerIconID]
-            : FallbackSkin;
+        return home is { PlayerType: not TournamentPlayerType.Human } ? home : GetTournamentPlayer(match.AwayPlayer);
     }
 
     public static LevelID ArenaOf(int round) =>
@@ -160,7 +309,7 @@ public sealed class TournamentController : Component
         if (Save.tournamentRound < 1 || Save.tournamentMatchData.Length < 2 || Save.tournamentPlayerData.Length < 2)
         {
             CreateNewTournament();
-            // TODO: the bracket view's UpdateVisuals
+            UpdateVisuals();
             SportsEventManager.AddSportsEvent(SportsEvents.ResumeCounters);
             return;
         }
@@ -181,11 +330,12 @@ public sealed class TournamentController : Component
                 Win();
                 break;
             default:
-                // TODO: the bracket view's CreateTournamentBrackets
+                CreateTournamentBrackets();
                 SportsEventManager.AddSportsEvent(SportsEvents.ResumeCounters);
                 break;
         }
-        // TODO: the bracket view's UpdateVisuals and DimLosingPlayers
+        UpdateVisuals();
+        DimLosingPlayers();
     }
 
     private void Lose()
@@ -210,7 +360,7 @@ public sealed class TournamentController : Component
             _currentRound = round + 1;
             Save.pendingTournamentMatchResult = (int)TournamentMatchResult.None;
             SaveTournament();
-            // TODO: the bracket view's CreateTournamentBrackets
+            CreateTournamentBrackets();
             return;
         }
         TournamentRankManager.Instance.UpdateTrophies(1);
@@ -252,7 +402,7 @@ public sealed class TournamentController : Component
         BoosterManager.Instance.showBoosterPopup = false;
         CreateMatches();
         CreateTournamentPlayers();
-        // TODO: the bracket view's CreateTournamentBrackets
+        CreateTournamentBrackets();
         SaveTournament();
         SportsEventManager.AddSportsEvent(RoundStarted, 1);
     }
@@ -307,9 +457,10 @@ public sealed class TournamentController : Component
                 id,
                 Rng.Pick(CpuNames),
                 TournamentPlayerType.CPU,
-                Rng.Range(0, OpponentSkins.Count),
+                Rng.Range(0, PlayerIconEntries.Count),
                 CpuColors
             );
+        Dress(player);
         _playersDict[id] = player;
         return player;
     }
@@ -323,7 +474,18 @@ public sealed class TournamentController : Component
             _matchesDict[match.MatchID] = match;
         }
         foreach (var player in players.Select(TournamentPlayer.FromData))
+        {
+            Dress(player);
             _playersDict[player.TournamentPlayerID] = player;
+        }
+    }
+
+    /// <summary>Gives a participant the pictures and colours that the save does not keep.</summary>
+    private void Dress(TournamentPlayer player)
+    {
+        player.PlayerIcon = GetPlayerIcon(player.PlayerType, player.PlayerIconID);
+        player.PlayerColors = GetTournamentPlayerColorSet(player.PlayerColorSetID);
+        (player.BackgroundIcon, player.Border) = (BackgroundIcon, Border);
     }
 
     /// <summary>Settles the computer's matches of a round that the player has just won.</summary>
@@ -343,5 +505,5 @@ public sealed class TournamentController : Component
     }
 
     public override void Check(Findings findings) =>
-        findings.Require(OpponentSkins.Count > 0, "the bracket has no opponents' skins");
+        findings.Require(PlayerIconEntries.Count > 0, "the bracket has no opponents' portraits");
 }

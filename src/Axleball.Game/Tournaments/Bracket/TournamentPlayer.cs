@@ -15,6 +15,16 @@ public sealed class TournamentPlayer(int id, string name, TournamentPlayerType t
     /// <summary>0 for the player, 1 for the computer's drivers.</summary>
     public int PlayerColorSetID { get; } = colorSetId;
 
+    public Sprite? PlayerIcon { get; set; }
+
+    /// <summary>The disc behind the portrait, the same for everyone.</summary>
+    public Sprite? BackgroundIcon { get; set; }
+
+    /// <summary>The frame over the portrait, the same for everyone.</summary>
+    public Sprite? Border { get; set; }
+
+    public TournamentPlayerColors PlayerColors { get; set; } = new(Material.Default, Material.Default);
+
     public TournamentPlayerData ToData() =>
         new()
         {

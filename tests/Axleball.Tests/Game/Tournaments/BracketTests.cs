@@ -20,7 +20,14 @@ public sealed class BracketTests : IDisposable
     private static TournamentController Visit()
     {
         var bracket = Stage
-            .Add(new Node("Bracket").With(new TournamentController { OpponentSkins = Skins }))
+            .Add(
+                new Node("Bracket").With(
+                    new TournamentController
+                    {
+                        PlayerIconEntries = [.. Skins.Select(skin => new PlayerIconEntry(Sprite.Solid, skin))],
+                    }
+                )
+            )
             .Get<TournamentController>();
         bracket.ShowTournament();
         return bracket;

@@ -8,6 +8,9 @@ public sealed class PowerSoccerModeMenu : MenuScreenBase
     /// <summary>The step of the guided first run that sends the player here.</summary>
     private const int IntroducedPhase = 30;
 
+    /// <summary>The button to the bracket tournament; a menu button of its own takes the player there.</summary>
+    public Node? TournamentButton { get; init; }
+
     // TODO: OnClickInfo() => ProbabilitiesDialog.Show(), with its button and the tournament's on PowerSoccerScreen
 
     public override void WillEnterMenu()

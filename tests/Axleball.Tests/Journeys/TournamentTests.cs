@@ -1,0 +1,126 @@
+namespace Axleball.Tests;
+
+public sealed class TournamentTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    private static Menus? CurrentMenu => Stage.Find<MenuHandler>()?.CurrentMenu;
+
+    private static TournamentController Bracket => Stage.Get<PowerSoccer1PTournamentMenu>().Controller;
+
+    private static int PrizePoints => TournamentPrizeManager.Instance.GetPrizePoints();
+
+    private static string RoundLabel => Stage.Get<MatchLabel>().Label.Text;
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Pays for the next match with Play, and waits until it has kicked off.</summary>
+    /// <param name="twice">Taps again at once, as an impatient player would, before the match has loaded.</param>
+    private LiveMatch Play(bool twice = false)
+    {
+        _game.State.overrideMatchLength = 1;
+        return LiveMatch
+            .Load(
+                _game,
+                new MatchSetup { Mode = GameMode.Tournament },
+                () =>
+                {
+                    _game.Click("Play");
+                    if (twice)
+                        Stage.Get<PowerSoccer1PTournamentMenu>().OnClickPlay();
+                }
+            )
+            .KickOff();
+    }
+
+    private void BackToBracket()
+    {
+        _game.RunUntil(() => CurrentMenu == Menus.PowerSoccer1PTournament);
+        _game.Seconds(1.5f);
+        while (DialogManager.Instance.IsShowingDialog)
+        {
+            DialogManager.Instance.CloseDialog();
+            _game.Seconds(0.5f);
+        }
+    }
+
+    [Fact]
+    public void A_paid_round_won_moves_the_bracket_on_and_the_round_points_and_energy_outlast_a_restart()
+    {
+        _game.Save.energy = 20;
+        _game.OpenTournament();
+        Assert.Equal("Next: Round of 32", RoundLabel);
+        var opponent = Bracket.CurrentOpponent()!;
+        var skin = $"{Bracket.PlayerIconEntries[opponent.PlayerIconID].SkinID}formulaSkin";
+        Assert.Equal(opponent.PlayerName, Stage.Get<OpponentCard>().Name.Text);
+
+        var match = Play(twice: true);
+        Assert.Equal(5, _game.Save.energy);
+        Assert.Equal(
+            (LevelID.soccerfield, skin),
+            ((LevelID)_game.State.matchSettings.level, _game.State.matchSettings.aiSkinBody)
+        );
+        match.AwardGoal(1);
+        _game.RunUntil(() => _game.State.gameEnded, 120);
+        _game.Choose("Continue");
+        BackToBracket();
+
+        Assert.Equal((2, 110), (Bracket.RoundNumber, PrizePoints));
+        Assert.Equal("Next: Round of 16", RoundLabel);
+        _game.Restart();
+        _game.OpenTournament();
+        Assert.Equal((2, 110, 5), (Bracket.RoundNumber, PrizePoints, _game.Save.energy));
+        Assert.Equal(0, Bracket.GetMatch(7)!.HomePlayer);
+    }
+
+    [Fact]
+    public void Without_the_energy_for_a_match_play_says_when_more_comes_and_spends_nothing()
+    {
+        _game.Save.energy = 14;
+        _game.OpenTournament();
+        // Low on energy, the player is first asked whether to be told when it is full.
+        _game.WaitFor("Notifications");
+        _game.Choose("No");
+        _game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        _game.Click("Play");
+
+        _game.WaitFor("Out of energy");
+        Assert.IsType<OutOfEnergyDialog>(DialogManager.Instance.ActiveDialog);
+        Assert.Equal((14, SceneNames.Menu), (_game.Save.energy, Stage.ActiveScene));
+        _game.Choose("No");
+        _game.Seconds(1);
+        Assert.Equal(Menus.PowerSoccer1PTournament, CurrentMenu);
+    }
+
+    [Fact]
+    public void The_price_on_play_follows_the_energy_booster_which_makes_a_match_cost_7()
+    {
+        _game.Save.energy = 20;
+        _game.OpenTournament();
+        var screen = Stage.Get<PowerSoccer1PTournamentMenu>();
+        Assert.Equal("15", screen.Cost.Text);
+        Assert.Contains(PowerSoccer1PTournamentMenu.TutorialName, _game.Save.CompletedTutorials);
+
+        BoosterManager.Instance.ActivateBoosterNow(Boosters.Energy);
+        Assert.Equal("7", screen.Cost.Text);
+        SportsEventManager.AddSportsEvent(SportsAdEvents.BoosterEnded);
+        Assert.Equal("15", screen.Cost.Text);
+        Play();
+        Assert.Equal(13, _game.Save.energy);
+    }
+
+    [Theory]
+    [InlineData(3, "Next: Match 3")]
+    [InlineData(4, "Next: Semi-final")]
+    [InlineData(6, "Next: ")]
+    public void The_label_names_the_saved_round(int round, string text)
+    {
+        _game.Save.tournamentRound = round;
+        var label = new MatchLabel
+        {
+            Label = new Label(),
+            RoundNames = [new(3, MatchLabel.NumberedMatch), new(4, "semi_final")],
+        };
+        Assert.Equal(text, label.Text());
+    }
+}
