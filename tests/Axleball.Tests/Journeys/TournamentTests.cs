@@ -49,7 +49,7 @@ public sealed class TournamentTests : IDisposable
     {
         _game.Save.energy = 20;
         _game.OpenTournament();
-        Assert.Equal("Next: Round of 32", RoundLabel);
+        Assert.Equal("Next Round of 32", RoundLabel);
         var opponent = Bracket.CurrentOpponent()!;
         var skin = $"{Bracket.PlayerIconEntries[opponent.PlayerIconID].SkinID}formulaSkin";
         Assert.Equal(opponent.PlayerName, Stage.Get<OpponentCard>().Name.Text);
@@ -66,7 +66,7 @@ public sealed class TournamentTests : IDisposable
         BackToBracket();
 
         Assert.Equal((2, 110), (Bracket.RoundNumber, PrizePoints));
-        Assert.Equal("Next: Round of 16", RoundLabel);
+        Assert.Equal("Next Round of 16", RoundLabel);
         _game.Restart();
         _game.OpenTournament();
         Assert.Equal((2, 110, 5), (Bracket.RoundNumber, PrizePoints, _game.Save.energy));
@@ -110,9 +110,9 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, "Next: Match 3")]
-    [InlineData(4, "Next: Semi-final")]
-    [InlineData(6, "Next: ")]
+    [InlineData(3, "Next Match 3")]
+    [InlineData(4, "Next Semi-final")]
+    [InlineData(6, "Next ")]
     public void The_label_names_the_saved_round(int round, string text)
     {
         _game.Save.tournamentRound = round;

@@ -38,9 +38,11 @@ public sealed class MatchLabel : Component
         foreach (var entry in RoundNames)
             if (entry.Round == round)
             {
+                // The text has held its number in either place; both get it.
+                var number = round.ToString(CultureInfo.InvariantCulture);
                 name =
                     entry.RoundName == NumberedMatch
-                        ? texts.GetFormattedString("match_x", round.ToString(CultureInfo.InvariantCulture))
+                        ? texts.GetFormattedString("match_x", number, number)
                         : texts.GetString(entry.RoundName);
                 break;
             }

@@ -13,7 +13,7 @@ public sealed class TournamentDialogTests : IDisposable
     private static TournamentController Visit()
     {
         var bracket = Stage
-            .Add(new Node("Bracket").With(new TournamentController { OpponentSkins = ["Red"] }))
+            .Add(new Node("Bracket").With(new TournamentController { PlayerIconEntries = [new(Sprite.Solid, "Red")] }))
             .Get<TournamentController>();
         bracket.ShowTournament();
         return bracket;

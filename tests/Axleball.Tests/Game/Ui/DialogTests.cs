@@ -134,7 +134,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_notice_that_leads_to_a_screen_the_menus_lack_just_closes()
+    public void A_stored_notice_of_the_tournament_closes_into_its_screen()
     {
         _game.Seconds(1);
         _game.Save.pendingNotices = ["powersoccer_tournament_info_2"];
@@ -142,8 +142,7 @@ public sealed class DialogTests : IDisposable
         _game.Seconds(1);
 
         Assert.False(Dialogs.IsShowingDialog);
-        Assert.Equal(Menus.GameModesMenu, Stage.Get<MenuHandler>().CurrentMenu);
-        Assert.True(Stage.Get<MenuHandler>().canTransitionToNextScreen(Menus.Settings));
+        Assert.Equal(Menus.PowerSoccer1PTournament, Stage.Get<MenuHandler>().CurrentMenu);
     }
 
     [Fact]
