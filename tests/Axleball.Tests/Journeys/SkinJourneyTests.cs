@@ -72,19 +72,35 @@ public sealed class SkinJourneyTests : IDisposable
         Assert.False(SkinManager.Instance.HasSkinPart(Dragon, SkinGroups.Effects));
     }
 
-    [Fact]
-    public void The_keys_walk_from_the_group_buttons_into_the_grid_and_put_a_part_on()
+    [Theory]
+    [InlineData(Key.Enter, Key.Right, Key.Down, Key.Escape)]
+    [InlineData(Key.Pad1South, Key.Pad1Right, Key.Pad1Down, Key.Pad1Start)]
+    public void Keys_or_a_pad_change_the_group_put_a_part_on_and_close_the_dialog(
+        Key submit,
+        Key right,
+        Key down,
+        Key back
+    )
     {
         _game.OpenSetUp();
         _game.PickCar(1, CarID.formula);
         _game.Choose("ChangeSkin1");
-        _game.RunUntil(() => Stage.Find<CustomizeSkinDialog>() is { ElementsComing: 0 });
-        foreach (var key in (Key[])[Key.Right, Key.Down, Key.Down, Key.Enter])
+        _game.RunUntil(() => Stage.Find<CustomizeSkinDialog>() is { ElementsComing: 0, Node.IsActiveOnStage: true });
+        var dialog = Stage.Get<CustomizeSkinDialog>();
+        var screen = dialog.Screen;
+        // The first press shows where the focus is, on the helmet button.
+        foreach (var key in (Key[])[right, right, submit])
+            _game.Press(key);
+        _game.RunUntil(() => screen is { CanChangeGroup: true, SkinGroup: SkinGroups.Car });
+        _game.Seconds(0.5f);
+        foreach (var key in (Key[])[down, down, submit])
             _game.Press(key);
 
-        var screen = Stage.Get<CustomizeSkinDialog>().Screen;
-        var picked = screen.Toggles.Single(toggle => screen.IsToggleActive(toggle.Id))._skinThumbNail!.Id;
-        Assert.NotEqual("DefaultformulaSkin", picked);
-        Assert.Equal(picked, screen._preview.OutFit.SkinsetGroupToSkinsetID[SkinGroups.Helmet]);
+        var picked = screen.Toggles.Single(toggle => screen.IsToggleActive(toggle.Id))._skinThumbNail!;
+        Assert.Equal(SkinGroups.Car, picked.skinGroup);
+        Assert.NotEqual("DefaultformulaSkin", picked.Id);
+        Assert.Equal(picked.Id, screen._preview.OutFit.SkinsetGroupToSkinsetID[SkinGroups.Car]);
+        _game.Press(back);
+        _game.RunUntil(() => !dialog.Node.Exists());
     }
 }
