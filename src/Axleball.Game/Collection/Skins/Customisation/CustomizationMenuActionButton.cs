@@ -70,6 +70,7 @@ public sealed class CustomizationMenuActionButton : Component, IButtonBinding
         if (!ResourceManager.Instance.TryToUseCoins(SkinPrices.Of(CurrentSkinGroup)))
         {
             DialogManager.Instance.CloseDialog();
+            // TODO: DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show() in place of the notice
             var text = LocalizationManager.Instance;
             DialogManager
                 .Instance.GetDialog<OkWithDescDialog>()
