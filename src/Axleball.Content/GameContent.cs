@@ -60,6 +60,8 @@ public static class GameContent
         templates.Add(Commentator.Template);
         Counters.Register(templates);
         DialogCatalogue.Register(templates);
+        SpecialOfferContent.Register(templates);
+        OfferPanels.Register(templates);
         ReplayScreen.Register(templates);
 
         // Decoration

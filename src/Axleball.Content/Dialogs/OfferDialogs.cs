@@ -1,7 +1,10 @@
 namespace Axleball.Content;
 
-/// <summary>The commentator's five offers: more coins after a match, or a special rule before one.</summary>
-internal static class OfferDialogs
+/// <summary>
+/// The commentator's five offers, more coins after a match or a special rule before one, and the store's special
+/// offers of packs.
+/// </summary>
+internal static partial class OfferDialogs
 {
     private const float Column = 46;
 
@@ -27,6 +30,8 @@ internal static class OfferDialogs
             DialogDesign.Of<SpecialRulesCrazyDialog>(() =>
                 Offer<SpecialRulesCrazyDialog>("offer_rule", "offer_crazy_text", Hue.Red, IconArt.NameOf(Icon.Dice))
             ),
+            DialogDesign.Of<SpecialOfferDialog>(SpecialOffer),
+            DialogDesign.Of<StarterPackSpecialOfferDialog>(StarterPack),
         ];
 
     private static Node Offer<T>(string title, string text, Hue hue, string picture)

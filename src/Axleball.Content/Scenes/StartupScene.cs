@@ -76,16 +76,21 @@ public static class StartupScene
             // TODO: NewBobbleheadManager, TutorialManager
         ];
 
-    private static IEnumerable<Node> Economy() =>
+    private static IEnumerable<Node> Economy()
+    {
+        var products = StoreCatalogue.Products(CarCatalogue.SkinSets);
+        return
         [
-            Manager(new IAPManager { AllIAPInfos = StoreCatalogue.Products(CarCatalogue.SkinSets) }),
+            Manager(new IAPManager { AllIAPInfos = products }),
             Manager(new ContentProvider { AllPrizes = PrizeTree.Build(CarCatalogue.SkinSets) }),
             Manager(new ResourceManager()),
             Manager(new TicketManager()),
             Manager(new BoosterManager()),
             Manager(new ContentObserver()),
-            // TODO: SpecialOfferManager, OfferManager
+            Manager(new SpecialOfferManager { SpecialOfferList = SpecialOfferContent.List(products) }),
+            Manager(new OfferManager()),
         ];
+    }
 
     private static IEnumerable<Node> Tournaments() =>
         [

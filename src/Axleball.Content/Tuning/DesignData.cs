@@ -23,6 +23,6 @@ public static class DesignData
                 new IAPData("default", HelmetSkinCost: 400, BodySkinCost: 750, TyreSkinCost: 500),
                 new IAPData("development", HelmetSkinCost: 40, BodySkinCost: 75, TyreSkinCost: 50)
             ),
-            // TODO: OfferData twins
+            OfferTwins = new(OfferRotation.Release, OfferRotation.Development),
         };
 }

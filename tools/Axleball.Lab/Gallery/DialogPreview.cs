@@ -29,9 +29,18 @@ public static class DialogPreview
             TournamentWonDialog won => () => won.Show(Text("tournament_won_1"), Text("tournament_won_2")),
             BoosterPointsDialog offer => () => offer.Show(HVDatabase.Instance.AdData.BoosterDuration),
             BoosterEnergyDialog offer => () => offer.Show(HVDatabase.Instance.AdData.BoosterDuration),
+            SpecialOfferDialog offer => () => ShowOffer(offer, SpecialOffers.Fox),
             _ => dialog.TestDialog,
         };
         show();
+    }
+
+    /// <summary>The first offer of that kind, as the special offers show it.</summary>
+    public static void ShowOffer(SpecialOfferDialog dialog, SpecialOffers kind)
+    {
+        var offer = SpecialOfferManager.Instance.SpecialOfferList.First(each => each.Offer == kind);
+        var price = ZorbexStoreAssets.GetMarketPriceAndCurrencyForItem(offer.Info.ProductId);
+        dialog.Show(offer.OfferObject.Instantiate(), offer.Info.SkuEnum, null, null, price);
     }
 
     private static string Text(string key) => LocalizationManager.Instance.GetString(key);

@@ -14,7 +14,9 @@ public sealed class HVDatabase : SingletonBase<HVDatabase>
 
     // TODO: AILeaderboardData (TournamentLeaderboardAIOpponents), likewise
 
-    // TODO: OfferData, likewise
+    public required Twins<OfferData> OfferTwins { get; init; }
+
+    public OfferData OfferData => OfferTwins.Current;
 
     public required Twins<IAPData> IAPTwins { get; init; }
 

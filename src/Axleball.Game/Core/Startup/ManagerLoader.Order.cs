@@ -21,7 +21,7 @@ public sealed partial class ManagerLoader
         yield return Step("ContentObserver", ContentObserver.Instance.Init());
         yield return Step("NewIAPSetup", IAPManager.Instance.Init());
         yield return Step("IAPManager.Init", WaitForStore());
-        // TODO: yield return Step("SpecialOfferManager", SpecialOfferManager.Instance.Init());
+        yield return Step("SpecialOfferManager", SpecialOfferManager.Instance.Init());
         yield return Step("ContentProvider", ContentProvider.Instance.Init());
 
         yield return Step("SportsLeaderboardManager", Node.FindInChildren<SportsLeaderboardManager>()?.Init());
@@ -50,7 +50,7 @@ public sealed partial class ManagerLoader
         yield return Step("ThemeManager", ThemeManager.Instance.Init());
         yield return Step("BoosterManager", BoosterManager.Instance.Init());
         yield return Step("SceneController", SceneController.Instance.Init());
-        // TODO: yield return Step("OfferManager", OfferManager.Instance.Init());
+        yield return Step("OfferManager", OfferManager.Instance.Init());
 
         ABTestManager.Instance.SetABTest();
         yield return Step("AdsManager", AdsManager.Instance.Init());

@@ -1,0 +1,38 @@
+namespace Axleball.Content;
+
+/// <summary>The panels of the offers that take turns on the menu: a pack each, with its price on it.</summary>
+public static class OfferPanels
+{
+    public const string Folder = "Offers/";
+
+    public static IReadOnlyList<OfferBase> All { get; } =
+    [
+        Panel("fox", SKUEnum.sku_character_fox, Hue.Blue, $"{CarID.fox}_blue_built", 0.62f),
+        Panel("coins", SKUEnum.sku_coin_pack_challenger, Hue.Gold, "Hud/CoinHoard", 0.62f),
+        Panel("paint", SKUEnum.sku_skin_pack_1, Hue.Purple, "Hud/Teams", 0.7f),
+    ];
+
+    public static void Register(TemplateLibrary templates)
+    {
+        foreach (var offer in All)
+            templates.Add(offer.OfferTemplate!);
+    }
+
+    private static OfferBase Panel(string id, SKUEnum product, Hue hue, string picture, float scale) =>
+        new() { Id = id, OfferTemplate = new(Folder + id, () => Build(id, product, hue, picture, scale)) };
+
+    private static Node Build(string id, SKUEnum product, Hue hue, string picture, float scale)
+    {
+        var button = Kit.Button(
+            $"Offer_{id}",
+            hue,
+            0,
+            0,
+            Kit.Picture("Picture", picture).Scaled(scale).Pin(Anchor.Left, 20, 0),
+            Kit.Title($"{product}", 9).Fill(new Edges(38, 12, 6, 2)),
+            Kit.Title(size: 9).Named("Price").Tinted(Palette.Gold.Light).Fill(new Edges(38, 2, 6, 12))
+        );
+        // TODO: IAPSlotDirectBuy for the product on the button, showing its price
+        return button.Fill();
+    }
+}
