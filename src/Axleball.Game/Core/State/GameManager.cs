@@ -50,6 +50,9 @@ public sealed partial class GameManager : SingletonBase<GameManager>
 
     public TestGroup TestGroup { get; set; }
 
+    /// <summary>Chooses what the mascot points the player at.</summary>
+    public PromotionManager PromotionManager { get; } = new();
+
     public static void InitSettings()
     {
         foreach (var (key, value) in DefaultSettings)
@@ -60,7 +63,7 @@ public sealed partial class GameManager : SingletonBase<GameManager>
     public IEnumerator<Wait> Init()
     {
         Debug.Log("Game Manager Init");
-        // TODO: PromotionManager.Initialize()
+        PromotionManager.Initialize();
 
         BackendManager.Initialize();
         LoadData();
