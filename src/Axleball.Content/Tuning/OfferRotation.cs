@@ -17,4 +17,11 @@ public static class OfferRotation
             Id = "offer_rotation_development",
             SecondsBetweenRotations = 30,
         };
+
+    /// <summary>Where a menu shows the offer that runs.</summary>
+    public static Node Slot()
+    {
+        var slot = Kit.Box("Offer", 72, 22);
+        return slot.With(new OfferRotator { OfferContainer = slot });
+    }
 }

@@ -34,6 +34,7 @@ public static class GalleryCommand
             .. CardExhibits.All,
             .. ProgressionExhibits.All,
             .. EconomyExhibits.All,
+            .. OfferExhibits.All,
         ];
 
     private static bool Run(Arguments arguments, SessionOptions options)

@@ -7,9 +7,9 @@ public static class OfferPanels
 
     public static IReadOnlyList<OfferBase> All { get; } =
     [
-        Panel("fox", SKUEnum.sku_character_fox, Hue.Blue, $"{CarID.fox}_blue_built", 0.62f),
-        Panel("coins", SKUEnum.sku_coin_pack_challenger, Hue.Gold, "Hud/CoinHoard", 0.62f),
-        Panel("paint", SKUEnum.sku_skin_pack_1, Hue.Purple, "Hud/Teams", 0.7f),
+        Panel("fox", SKUEnum.sku_character_fox, Hue.Blue, $"{CarID.fox}_blue_built", 0.3f),
+        Panel("coins", SKUEnum.sku_coin_pack_challenger, Hue.Gold, "Hud/CoinHoard", 0.38f),
+        Panel("energy", SKUEnum.sku_energy_pack_1, Hue.Purple, IconArt.NameOf(Icon.Energy), 0.75f),
     ];
 
     public static void Register(TemplateLibrary templates)
@@ -28,11 +28,10 @@ public static class OfferPanels
             hue,
             0,
             0,
-            Kit.Picture("Picture", picture).Scaled(scale).Pin(Anchor.Left, 20, 0),
-            Kit.Title($"{product}", 9).Fill(new Edges(38, 12, 6, 2)),
-            Kit.Title(size: 9).Named("Price").Tinted(Palette.Gold.Light).Fill(new Edges(38, 2, 6, 12))
+            Kit.Picture("Picture", picture).Scaled(scale).Pin(Anchor.Left, 15, 1),
+            Kit.Title(size: 10).Named("Price").Fill(new Edges(30, 2, 5, 2))
         );
         // TODO: IAPSlotDirectBuy for the product on the button, showing its price
-        return button.Fill();
+        return button.Fill().With(new PulseButton { max = 1.06f, stepSize = 0.08f });
     }
 }
