@@ -19,6 +19,8 @@ public sealed class FoxOfferTests : IDisposable
 
         _game.Choose(price);
         _game.Choose("Get it");
+        _game.RunUntil(() => Stage.Find<CharacterPurchasedDialog>() is not null);
+        _game.Choose("Close");
         _game.Seconds(1);
         Assert.Contains(fox, _game.Save.openCarIds);
         Assert.Equal([nameof(SKUEnum.sku_character_fox)], _game.Save.PurchasedProducts.Select(record => record.SKU));

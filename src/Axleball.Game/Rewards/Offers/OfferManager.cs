@@ -27,7 +27,8 @@ public sealed class OfferManager : SingletonBase<OfferManager>, IHVEventObserver
         foreach (var name in Heard)
             SportsEventManager.AddObserver(this, name);
         StartRoutine(UpdateOfferStateConstantly());
-        yield return Wait.Frame;
+        // Listening takes no time, so the start-up does not wait a frame for it.
+        yield break;
     }
 
     /// <summary>The offer that runs; null before the first rotation, or when the saved one is no longer listed.</summary>

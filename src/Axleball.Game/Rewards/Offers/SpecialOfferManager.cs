@@ -40,7 +40,8 @@ public sealed class SpecialOfferManager : SingletonBase<SpecialOfferManager>
         lastOffer = DateTime.MinValue;
         foreach (var trigger in Triggers)
             SportsEventManager.AddObserver(SpecialOfferIdCallback, Handler(trigger), trigger);
-        yield return Wait.Frame;
+        // Listening takes no time, so the start-up does not wait a frame for it.
+        yield break;
     }
 
     public static string SpecialOfferIdCallback() => nameof(SpecialOfferManager);
