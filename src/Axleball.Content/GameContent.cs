@@ -61,7 +61,6 @@ public static class GameContent
         Counters.Register(templates);
         DialogCatalogue.Register(templates);
         SpecialOfferContent.Register(templates);
-        OfferPanels.Register(templates);
         ReplayScreen.Register(templates);
 
         // Decoration

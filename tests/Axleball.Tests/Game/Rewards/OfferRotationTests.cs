@@ -62,13 +62,13 @@ public sealed class OfferRotationTests : IDisposable
         var rotation = HVDatabase.Instance.OfferData;
         var (first, second, third) = (rotation.ListOfOffers[0], rotation.ListOfOffers[1], rotation.ListOfOffers[2]);
         _game.OpenDaily();
-        var slot = Stage.Get<OfferRotator>();
-        var other = new Node("SecondSlot");
-        var rotators = new[]
+        var screen = Stage.Get<MainMenu>().Node;
+        foreach (var name in (string[])["Slot1", "Slot2"])
         {
-            slot,
-            slot.Node.Parent!.AddChild(other.With(new OfferRotator { OfferContainer = other })).Get<OfferRotator>(),
-        };
+            var slot = screen.AddChild(new Node(name));
+            slot.Add(new OfferRotator { OfferContainer = slot });
+        }
+        var rotators = Stage.FindAll<OfferRotator>();
         Assert.All(rotators, rotator => Assert.Null(rotator.Shown));
 
         _game.RunUntil(() => State.GetString(rotation.Id) == first.Id, rotation.SecondsBetweenRotations + 5);
@@ -86,7 +86,7 @@ public sealed class OfferRotationTests : IDisposable
         _game.Seconds(1.5f);
         Assert.All(rotators, rotator => Assert.Equal($"Offer_{second.Id}", rotator.Shown?.Name));
         Assert.Equal(
-            2,
+            rotators.Count,
             Stage
                 .FindAll<SoundButton>()
                 .Count(button => button.Node.Name.StartsWith("Offer_", StringComparison.Ordinal))
