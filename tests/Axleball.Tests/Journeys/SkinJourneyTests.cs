@@ -73,6 +73,30 @@ public sealed class SkinJourneyTests : IDisposable
     }
 
     [Theory]
+    [InlineData("UpgradedformulaSkin", "Actions/Upgrade", Menus.CharacterUpgrade)]
+    [InlineData("ChampionformulaSkin", "Actions/Tournament", Menus.PowerSoccer1PTournament)]
+    public void A_locked_parts_action_closes_the_dialog_and_leads_where_the_part_is_won(
+        string set,
+        string action,
+        Menus where
+    )
+    {
+        _game.OpenSetUp();
+        _game.PickCar(1, CarID.formula);
+        _game.Choose("ChangeSkin1");
+        _game.RunUntil(() => Stage.Find<CustomizeSkinDialog>() is { ElementsComing: 0, Node.IsActiveOnStage: true });
+        var dialog = Stage.Get<CustomizeSkinDialog>();
+        _game.Seconds(0.5f);
+        var part = dialog.Screen.Toggles.Single(toggle => toggle._skinThumbNail?.Id == set);
+        part.Node.Get<Button>().Click();
+
+        _game.Choose(action);
+        _game.RunUntil(() => !dialog.Node.Exists());
+        _game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == where);
+        Assert.False(SkinManager.Instance.HasSkinPart(set, SkinGroups.Helmet));
+    }
+
+    [Theory]
     [InlineData(Key.Enter, Key.Right, Key.Down, Key.Escape)]
     [InlineData(Key.Pad1South, Key.Pad1Right, Key.Pad1Down, Key.Pad1Start)]
     public void Keys_or_a_pad_change_the_group_put_a_part_on_and_close_the_dialog(
