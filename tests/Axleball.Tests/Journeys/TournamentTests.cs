@@ -33,15 +33,18 @@ public sealed class TournamentTests : IDisposable
             .KickOff();
     }
 
-    private void BackToBracket()
+    /// <returns>The first dialog that the bracket showed.</returns>
+    private Dialog? BackToBracket()
     {
         _game.RunUntil(() => CurrentMenu == Menus.PowerSoccer1PTournament);
         _game.Seconds(1.5f);
+        var first = DialogManager.Instance.ActiveDialog;
         while (DialogManager.Instance.IsShowingDialog)
         {
             DialogManager.Instance.CloseDialog();
             _game.Seconds(0.5f);
         }
+        return first;
     }
 
     [Fact]
@@ -63,14 +66,38 @@ public sealed class TournamentTests : IDisposable
         match.AwardGoal(1);
         _game.RunUntil(() => _game.State.gameEnded, 120);
         _game.Choose("Continue");
-        BackToBracket();
+        Assert.IsType<TournamentPointsGainedDialog>(BackToBracket());
 
         Assert.Equal((2, 110), (Bracket.RoundNumber, PrizePoints));
         Assert.Equal("Next Round of 16", RoundLabel);
+        // The board is filmed again on the screen that the match came back to.
+        Assert.True(Bracket.BracketCamera!.IsRunning);
         _game.Restart();
         _game.OpenTournament();
         Assert.Equal((2, 110, 5), (Bracket.RoundNumber, PrizePoints, _game.Save.energy));
         Assert.Equal(0, Bracket.GetMatch(7)!.HomePlayer);
+    }
+
+    [Fact]
+    public void A_match_given_up_from_the_pause_panel_is_lost_once()
+    {
+        _game.Save.energy = 30;
+        _game.OpenTournament();
+        var lost = BusRecorder.Record(SportsTournamentEvents.RoundLost);
+        Play().Play(1);
+        _game.Press(Key.Escape);
+        _game.Choose("Quit");
+        _game.WaitFor("Give up the match?");
+        _game.Choose("Yes");
+        BackToBracket();
+
+        Assert.Equal(["RoundLost 1"], lost);
+        Assert.Equal((1, 20, 15), (Bracket.RoundNumber, PrizePoints, _game.Save.energy));
+        _game.Restart();
+        var again = BusRecorder.Record(SportsTournamentEvents.RoundLost);
+        _game.OpenTournament();
+        Assert.Empty(again);
+        Assert.Equal((1, 20), (Bracket.RoundNumber, PrizePoints));
     }
 
     [Fact]

@@ -1,10 +1,14 @@
 namespace Axleball.Lab;
 
-/// <summary>The bracket tournament: a new bracket, and one that the player has carried into the quarter-finals.</summary>
+/// <summary>The bracket tournament: a new bracket, a won round's points over it, and the quarter-finals reached.</summary>
 public static class TournamentExhibits
 {
     public static IEnumerable<Exhibit> All =>
-        [new("screens", "Tournament", Fresh), new("screens", "TournamentQuarterFinal", QuarterFinal)];
+        [
+            new("screens", "Tournament", Fresh),
+            new("screens", "TournamentRoundWon", RoundWon),
+            new("screens", "TournamentQuarterFinal", QuarterFinal),
+        ];
 
     private static void Fresh(GameSession game)
     {
@@ -12,21 +16,36 @@ public static class TournamentExhibits
         game.OpenTournament();
     }
 
-    /// <summary>Two rounds won, each counted on the visit after it, as the match would leave them.</summary>
+    private static void RoundWon(GameSession game)
+    {
+        Fresh(game);
+        Return(game, TournamentMatchResult.P1Won);
+        game.Seconds(1);
+    }
+
     private static void QuarterFinal(GameSession game)
     {
-        GameManager.Instance.PlayerData.energy = 40;
-        game.OpenTournament();
+        Fresh(game);
         for (var round = 1; round <= 2; round++)
         {
-            GameManager.Instance.PlayerData.pendingTournamentMatchResult = (int)TournamentMatchResult.P1Won;
-            game.Press(Key.Escape);
-            game.Seconds(1);
-            game.Choose("Tournament");
-            game.Seconds(1.5f);
-            while (DialogManager.Instance.IsShowingDialog)
-                DialogManager.Instance.CloseDialog();
+            Return(game, TournamentMatchResult.P1Won);
+            game.RunUntil(() =>
+            {
+                DialogManager.Instance.CloseDialogWithBackButton();
+                return !DialogManager.Instance.IsShowingDialog;
+            });
         }
-        game.Seconds(1);
+        game.Seconds(1.5f);
+    }
+
+    /// <summary>Comes back to the bracket as a tournament match does, with the result that it left.</summary>
+    private static void Return(GameSession game, TournamentMatchResult result)
+    {
+        var state = GameManager.Instance;
+        state.PlayerData.pendingTournamentMatchResult = (int)result;
+        state.initialMenuOrder = [Menus.GameModesMenu, Menus.PowerSoccerMenu, Menus.PowerSoccer1PTournament];
+        SceneController.Instance.LoadScene(SceneNames.Menu);
+        game.RunUntil(() => Stage.Find<MenuHandler>()?.CurrentMenu == Menus.PowerSoccer1PTournament);
+        game.Seconds(1.5f);
     }
 }

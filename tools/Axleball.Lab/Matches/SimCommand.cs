@@ -12,9 +12,12 @@ public static class SimCommand
             "sim",
             "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D] [--mode versus|power|sports]"
                 + " [--challenge N|all] "
-                + MissionSim.Usage,
+                + MissionSim.Usage
+                + " "
+                + TournamentSim.Usage,
             "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle, random or hold, which holds the drive key to the right and jumps now and then."
-                + MissionSim.Help,
+                + MissionSim.Help
+                + TournamentSim.Help,
             Run
         );
 
@@ -22,6 +25,8 @@ public static class SimCommand
     {
         if (arguments.Option("--mission") is { } mission)
             return MissionSim.Run(mission, arguments, options);
+        if (arguments.Flag("--tournament"))
+            return TournamentSim.Run(arguments, options);
         var usual = new MatchSetup();
         var arenas = arguments.Option("--arena") is { } arenaText ? ReadArenas(arenaText) : null;
         var cars = arguments.Option("--cars") is { } carText ? ReadCars(carText) : null;

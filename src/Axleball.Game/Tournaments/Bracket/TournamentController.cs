@@ -254,7 +254,11 @@ public sealed class TournamentController : Component
         if (World is null)
             return;
         if (World.Parent is not null)
+        {
+            // Asleep while it moves, so that it wakes whole at the top, whatever this wake-up has still to reach.
+            World.Active = false;
             World.SetParent(null, keepWorldPose: false);
+        }
         World.Active = true;
     }
 

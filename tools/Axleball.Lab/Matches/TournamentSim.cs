@@ -1,0 +1,194 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Axleball.Lab;
+
+/// <summary>
+/// Plays whole brackets from the bracket screen, as a player would: Play pays the energy, the lab's driver plays the
+/// round's match against the computer, and the screen settles the result by the game's own rules. A line of JSON for
+/// each round, and one for each bracket.
+/// </summary>
+public static class TournamentSim
+{
+    public const string Usage = "[--tournament]";
+
+    public const string Help =
+        " --tournament plays whole brackets, one a seed, round by round from the bracket screen.";
+
+    /// <summary>More than a bracket costs, so that energy never ends one.</summary>
+    private const int Energy = 100;
+
+    public static bool Run(Arguments arguments, SessionOptions options)
+    {
+        var player = arguments.Option("--drivers") is { } text ? ReadPlayer(text) : DriverKind.Bot;
+        var count = arguments.Option("--matches", 1);
+        arguments.RequireNoMore();
+        if (count < 1)
+            throw new UsageException("--matches must be at least 1.");
+
+        var brackets = Partitioner
+            .Create(Enumerable.Range(options.Seed, count), EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel()
+            .AsOrdered()
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(seed => Play(player, options with { Seed = seed }));
+
+        var allWell = true;
+        var won = 0;
+        foreach (var (rounds, errors) in brackets)
+        {
+            foreach (var round in rounds)
+                Console.WriteLine(round.ToJson());
+            foreach (var error in errors.Distinct())
+                Console.Error.WriteLine(error);
+            won += rounds is [.., { Round: TournamentPoints.Rounds, Won: true }] ? 1 : 0;
+            allWell &= errors.Count == 0 && rounds.Count > 0;
+        }
+        Console.WriteLine(JsonSerializer.Serialize(new { brackets = count, won }));
+        return allWell;
+    }
+
+    /// <summary>One bracket in a new game of its own, on this thread, until it is lost or won.</summary>
+    public static (List<RoundReport> Rounds, IReadOnlyList<string> Errors) Play(
+        DriverKind player,
+        SessionOptions options
+    )
+    {
+        using var session = new GameSession(options with { DataDirectory = null });
+        List<RoundReport> rounds = [];
+        try
+        {
+            session.FinishStartUp();
+            GameManager.Instance.PlayerData.energy = Energy;
+            session.OpenTournament();
+            while (true)
+            {
+                var round = PlayRound(session, player, options.Seed);
+                rounds.Add(round);
+                if (!round.Won || round.Round == TournamentPoints.Rounds)
+                    break;
+            }
+            return (rounds, session.TakeErrors());
+        }
+        catch (LabFailure failure)
+        {
+            return (rounds, session.Errors is [] ? [failure.Message] : session.TakeErrors());
+        }
+    }
+
+    private static RoundReport PlayRound(GameSession session, DriverKind player, int seed)
+    {
+        var bracket = Stage.Get<PowerSoccer1PTournamentMenu>().Controller;
+        var round = bracket.RoundNumber;
+        var opponent = bracket.CurrentOpponent()?.PlayerName ?? "";
+        var (prizes, ranks) = (TournamentPrizeManager.Instance, TournamentRankManager.Instance);
+        var (points, rank) = (prizes.GetPrizePoints(), ranks.GetSeasonRankPoints());
+        var difficulty = GameManager.Instance.PlayerData.AIDifficultyTournament;
+
+        var match = LiveMatch
+            .Load(
+                session,
+                new MatchSetup { Mode = GameMode.Tournament, Drivers = (player, DriverKind.Ai) },
+                () => session.Click("Play")
+            )
+            .KickOff();
+        var arena = (LevelID)GameManager.Instance.matchSettings.level;
+        if (!match.PlayToEnd(MatchReport.LongestMatch))
+            throw new LabFailure($"The match of round {round} did not end.");
+        var (won, score) = (match.Scene.player1Won, match.Score);
+        BackToBracket(session);
+
+        var gained = prizes.GetPrizePoints();
+        var reached = prizes.GetPrizeTiers() ?? [];
+        return new(
+            seed,
+            round,
+            arena,
+            opponent,
+            difficulty,
+            won,
+            score,
+            gained - points,
+            ranks.GetSeasonRankPoints() - rank,
+            [
+                .. reached
+                    .Where(tier => tier.RequiredPoints > points && tier.RequiredPoints <= gained)
+                    .SelectMany(tier => tier.Prizes.Select(prize => prize.Id)),
+            ]
+        );
+    }
+
+    /// <summary>Past the end of the match and whatever it offers, back to the board and its points.</summary>
+    private static void BackToBracket(GameSession session)
+    {
+        session.RunUntil(
+            () =>
+            {
+                if (Stage.Find<MenuHandler>()?.CurrentMenu == Menus.PowerSoccer1PTournament)
+                    return true;
+                if (DialogManager.Instance is { IsShowingDialog: true } dialogs)
+                    dialogs.CloseDialogWithBackButton();
+                else if (ScreenView.Shows("Continue") && ScreenView.Find("Continue").Any(ScreenView.CanPress))
+                    session.Click("Continue");
+                return false;
+            },
+            awaited: "the bracket screen"
+        );
+        session.Seconds(1.5f);
+        session.RunUntil(
+            () =>
+            {
+                if (DialogManager.Instance is not { IsShowingDialog: true } dialogs)
+                    return true;
+                dialogs.CloseDialogWithBackButton();
+                return false;
+            },
+            awaited: "the points"
+        );
+        session.Seconds(0.5f);
+    }
+
+    private static DriverKind ReadPlayer(string text) =>
+        text.Split(',') is var sides
+        && sides is [_] or [_, "ai"]
+        && sides[0] is var player
+        && Enum.TryParse<DriverKind>(player, ignoreCase: true, out var kind)
+        && player.All(char.IsLetter)
+        && kind != DriverKind.Ai
+            ? kind
+            : throw new UsageException(
+                $"--drivers: in a tournament the player is bot, idle or random against ai, not \"{text}\"."
+            );
+
+    /// <summary>One round of a bracket: its match and what the board paid for it.</summary>
+    public sealed record RoundReport(
+        int Seed,
+        int Round,
+        LevelID Arena,
+        string Opponent,
+        int Difficulty,
+        bool Won,
+        (int Blue, int Red) Score,
+        int PrizePoints,
+        int RankPoints,
+        IReadOnlyList<string> Prizes
+    )
+    {
+        public string ToJson() =>
+            JsonSerializer.Serialize(
+                new
+                {
+                    seed = Seed,
+                    round = Round,
+                    arena = Arena.ToString(),
+                    opponent = Opponent,
+                    difficulty = Difficulty,
+                    won = Won,
+                    score = new[] { Score.Blue, Score.Red },
+                    prizePoints = PrizePoints,
+                    rankPoints = RankPoints,
+                    prizes = Prizes,
+                }
+            );
+    }
+}
