@@ -73,12 +73,19 @@ public sealed class SkinJourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData("UpgradedformulaSkin", "Actions/Upgrade", Menus.CharacterUpgrade)]
-    [InlineData("ChampionformulaSkin", "Actions/Tournament", Menus.PowerSoccer1PTournament)]
+    [InlineData("UpgradedformulaSkin", "Actions/Upgrade", Menus.CharacterUpgrade, "OnClickUnlockSkinUpgrade")]
+    // There is no kind of event for a tournament's parts: the prize machine's stands in for it.
+    [InlineData(
+        "ChampionformulaSkin",
+        "Actions/Tournament",
+        Menus.PowerSoccer1PTournament,
+        "OnClickUnlockSkinPrizeMachine"
+    )]
     public void A_locked_parts_action_closes_the_dialog_and_leads_where_the_part_is_won(
         string set,
         string action,
-        Menus where
+        Menus where,
+        string logged
     )
     {
         _game.OpenSetUp();
@@ -94,6 +101,8 @@ public sealed class SkinJourneyTests : IDisposable
         _game.RunUntil(() => !dialog.Node.Exists());
         _game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == where);
         Assert.False(SkinManager.Instance.HasSkinPart(set, SkinGroups.Helmet));
+        var events = File.ReadAllLines(Path.Combine(App.DataDirectory, LocalAnalytics.FileName));
+        Assert.Contains(events, line => line.Contains($"\"{logged}\"") && line.Contains(set));
     }
 
     [Theory]
