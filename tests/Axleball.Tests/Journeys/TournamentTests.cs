@@ -52,7 +52,7 @@ public sealed class TournamentTests : IDisposable
     {
         _game.Save.energy = 20;
         _game.OpenTournament();
-        Assert.Equal("Next Round of 32", RoundLabel);
+        Assert.Equal("Next: Round of 32", RoundLabel);
         var opponent = Bracket.CurrentOpponent()!;
         var skin = $"{Bracket.PlayerIconEntries[opponent.PlayerIconID].SkinID}formulaSkin";
         Assert.Equal(opponent.PlayerName, Stage.Get<OpponentCard>().Name.Text);
@@ -69,7 +69,7 @@ public sealed class TournamentTests : IDisposable
         Assert.IsType<TournamentPointsGainedDialog>(BackToBracket());
 
         Assert.Equal((2, 110), (Bracket.RoundNumber, PrizePoints));
-        Assert.Equal("Next Round of 16", RoundLabel);
+        Assert.Equal("Next: Round of 16", RoundLabel);
         // The board is filmed again on the screen that the match came back to.
         Assert.True(Bracket.BracketCamera!.IsRunning);
         _game.Restart();
@@ -137,9 +137,9 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, "Next Match 3")]
-    [InlineData(4, "Next Semi-final")]
-    [InlineData(6, "Next ")]
+    [InlineData(3, "Next: Match 3")]
+    [InlineData(4, "Next: Semi-final")]
+    [InlineData(6, "Next: ")]
     public void The_label_names_the_saved_round(int round, string text)
     {
         _game.Save.tournamentRound = round;

@@ -39,12 +39,15 @@ public partial class GameSession
     /// <summary>From the root menu through power soccer's screen to the bracket, once its board has opened.</summary>
     public void OpenTournament()
     {
-        Choose("Power soccer");
+        // By the buttons' names, which hold in every language.
+        Choose("PowerSoccer");
         Seconds(1);
         // Power soccer explains itself on the first visit only.
-        if (DialogManager.Instance.IsShowingDialog)
-            Choose("OK");
-        RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        RunUntil(() =>
+        {
+            DialogManager.Instance.CloseDialogWithBackButton();
+            return !DialogManager.Instance.IsShowingDialog;
+        });
         Choose("Tournament");
         RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.PowerSoccer1PTournament);
         Seconds(1.5f);
