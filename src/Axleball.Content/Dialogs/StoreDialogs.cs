@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Axleball.Content;
 
 /// <summary>The store's confirmation of a purchase, and the news of what was received.</summary>
@@ -14,6 +16,10 @@ internal static class StoreDialogs
             DialogDesign.Of<CharacterPurchasedDialog>(Character, informational: true),
             DialogDesign.Of<LevelPurchasedDialog>(Level, informational: true),
             DialogDesign.Of<MaximumTicketsPurchasedDialog>(MaximumTickets, informational: true),
+            DialogDesign.Of<OutOfEnergyDialog>(OutOfEnergy),
+            DialogDesign.Of<EnergyIAPDialog>(EnergyPack),
+            DialogDesign.Of<CoinPackDialog>(CoinPacks),
+            DialogDesign.Of<TicketPackDialog>(TicketPacks),
         ];
 
     public static void Register(TemplateLibrary templates) =>
@@ -164,7 +170,145 @@ internal static class StoreDialogs
         );
     }
 
-    private static Node Shine() => Kit.Rays(170).Tinted(Palette.Gold.Light.WithAlpha(0.5f)).Spinning(8);
+    /// <summary>Says when more energy comes, and asks whether to get some now.</summary>
+    private static Node OutOfEnergy()
+    {
+        var title = Kit.Ribbon(null, Hue.Red, 180).Pin(Anchor.Top, 0, -2).Out(out Label heading);
+        var soon = Kit.Title(size: 13)
+            .Named("Soon")
+            .Tinted(Palette.Gold.Light)
+            .Sized(150, 18)
+            .Pin(Anchor.Center, 30, 22);
+        var now = Kit.Body(size: 11).Named("Now").Wrapping().Sized(150, 30).Pin(Anchor.Center, 30, -4);
+        return Kit.Dialog(
+            new OutOfEnergyDialog
+            {
+                Title = heading,
+                MoreEnergySoon = soon.Get<Label>(),
+                MoreEnergyNow = now.Get<Label>(),
+            },
+            250,
+            142,
+            title,
+            Kit.Card("Picture", Hue.Green, 58, 64)
+                .Pin(Anchor.Left, 46, 10)
+                .With(Kit.Glow(56, 56), Kit.Picture("Can", EconomyArt.Can).Sized(30, 50)),
+            soon,
+            now,
+            Kit.DialogButtons(Kit.NoButton(), Kit.YesButton())
+        );
+    }
+
+    /// <summary>The energy pack: its can, its title, how much it holds and its buy button.</summary>
+    private static Node EnergyPack()
+    {
+        var title = Kit.Ribbon(null, Hue.Green, 180).Pin(Anchor.Top, 0, -2).Out(out Label heading);
+        var text = Kit.Body(size: 11).Named("Text").Wrapping().Sized(130, 34).Pin(Anchor.Center, 42, 12);
+        var buy = Buy(SKUEnum.sku_energy_pack_1, out var directBuy);
+        return Kit.Dialog(
+            new EnergyIAPDialog
+            {
+                IAPTitle = heading,
+                IAPText = text.Get<Label>(),
+                EnergyProduct = SKUEnum.sku_energy_pack_1,
+                DirectBuy = directBuy,
+            },
+            250,
+            150,
+            title,
+            Kit.Card("Picture", Hue.Green, 70, 78)
+                .Pin(Anchor.Left, 52, 8)
+                .With(Shine(90), Kit.Picture("Can", EconomyArt.Can).Sized(36, 60)),
+            text,
+            Kit.CloseButton(),
+            buy.Pin(Anchor.Bottom, 42, 27)
+        );
+    }
+
+    /// <summary>Three coin packs side by side, each with its pile and its buy button.</summary>
+    private static Node CoinPacks()
+    {
+        var dialog = new CoinPackDialog();
+        return Kit.Dialog(
+            dialog,
+            318,
+            168,
+            Kit.DialogTitle("get_more_coins", Hue.Gold, 190),
+            Kit.CornerCross().OnClick(dialog.OnClickClose),
+            Kit.Row("Packs", 8)
+                .At(0, -8)
+                .With(
+                    Offer(SKUEnum.sku_coin_pack_recruit, ShopArt.Pile(1), Coins(1000), nameof(CoinPackDialog)),
+                    Offer(SKUEnum.sku_coin_pack_challenger, ShopArt.Pile(3), Coins(7000), nameof(CoinPackDialog)),
+                    Offer(SKUEnum.sku_coin_pack_master, ShopArt.Pile(5), Coins(35_000), nameof(CoinPackDialog))
+                )
+        );
+    }
+
+    /// <summary>A ticket refill and the room for more, each greyed once it is no use.</summary>
+    private static Node TicketPacks()
+    {
+        var dialog = new TicketPackDialog();
+        return Kit.Dialog(
+            dialog,
+            230,
+            168,
+            Kit.DialogTitle("get_more_tickets", Hue.Red, 170),
+            Kit.CornerCross().OnClick(dialog.OnClickClose),
+            Kit.Row("Packs", 8)
+                .At(0, -8)
+                .With(
+                    Offer(
+                        SKUEnum.sku_refresh_tickets,
+                        ShopArt.TicketFan,
+                        Kit.Title($"{SKUEnum.sku_refresh_tickets}", 11),
+                        nameof(TicketPackDialog)
+                    ),
+                    Offer(
+                        SKUEnum.sku_20_max_tickets,
+                        ShopArt.TicketFan,
+                        Kit.Title($"{SKUEnum.sku_20_max_tickets}", 11),
+                        nameof(TicketPackDialog)
+                    )
+                )
+        );
+    }
+
+    /// <summary>A pack in a pack dialog: its picture over what it holds, and a buy button that closes the dialog.</summary>
+    private static Node Offer(SKUEnum product, string picture, Node amount, string location)
+    {
+        var buy = Buy(product, out var directBuy, closes: true);
+        directBuy.Location = location;
+        return Kit.Card("Pack", Hue.Blue, 92, 112)
+            .With(
+                Shine(90).At(0, 18),
+                Kit.Picture("Picture", picture).Sized(70, 56).At(0, 20),
+                amount.Named("Amount").Tinted(Palette.Gold.Light).Sized(84, 18).At(0, -18),
+                buy.At(0, -42)
+            );
+    }
+
+    /// <summary>A green button that shows the product's price and asks the store for it.</summary>
+    private static Node Buy(SKUEnum product, out IAPSlotDirectBuy directBuy, bool closes = false)
+    {
+        var price = Kit.Title(size: 12).Named("Price").Fill(new Edges(24, 2, 6, 2));
+        var button = Kit.Button("Buy", Hue.Green, 84, 24, Kit.Symbol(Icon.Cart, 15).Pin(Anchor.Left, 14, 0), price);
+        directBuy = new IAPSlotDirectBuy
+        {
+            SKU = product,
+            Interaction = button.Get<Button>(),
+            prices = new[] { price.Get<Label>() },
+            TryToClosePopup = closes,
+            Location = $"{product}",
+        };
+        return button.With(directBuy);
+    }
+
+    private static Node Coins(int coins) =>
+        Kit.Title(size: 13).Saying(string.Create(CultureInfo.InvariantCulture, $"{coins:N0}"));
+
+    private static Node Shine(float size = 170) =>
+        Kit.Rays(size).Tinted(Palette.Gold.Light.WithAlpha(0.5f)).Spinning(8);
 
     private static Sprite Sprite(string name) => ArtCatalogue.Sprites.Get(name);
 

@@ -17,6 +17,7 @@ public static class ScreenCatalogue
         },
         new(MainMenu.Slot, DailyScreen.Build),
         new(Menus.Settings, SettingsScreen.Build),
+        new(Menus.IAPShop, ShopScreen.Build),
         new(Menus.Statistics, StatisticsScreen.Build),
         new(Menus.CharacterUpgrade, UpgradeScreen.Build) { ResumesAtPhases = [14] },
         new(Menus.VoteForNewSport, VoteScreen.Build),

@@ -35,6 +35,7 @@ public static class GalleryCommand
             .. ProgressionExhibits.All,
             .. EconomyExhibits.All,
             .. OfferExhibits.All,
+            .. ShopExhibits.All,
         ];
 
     private static bool Run(Arguments arguments, SessionOptions options)

@@ -91,7 +91,7 @@ internal static class CarSprites
 
     private static Matrix3x2 ToNeck(DriverDesign driver) => Matrix3x2.CreateTranslation(driver.Neck - driver.At);
 
-    private static void PaintSlots(Painter painter, IEnumerable<CarSlot> slots, Livery livery, Vector2 middle)
+    internal static void PaintSlots(Painter painter, IEnumerable<CarSlot> slots, Livery livery, Vector2 middle)
     {
         foreach (var slot in slots)
             painter.At(slot.At.X - middle.X, slot.At.Y - middle.Y, p => slot.Picture.Paint(p, livery));

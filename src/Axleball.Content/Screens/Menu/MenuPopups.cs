@@ -67,14 +67,13 @@ internal static partial class MenuPopups
     private static Node ExitPrompt() =>
         Frame(Message(Hue.Purple, Icon.Power, Kit.Button("Button1", "stay"), Kit.Button("Button2", "quit", Hue.Red)));
 
-    // TODO: show Button2 once the scene has the IAPShop screen
     private static Node OutOfCoins() =>
         Frame(
             Message(
                 Hue.Red,
                 Icon.Coin,
                 Kit.Button("Button1", "ok"),
-                Kit.Button("Button2", "shop", Hue.Gold, icon: Icon.Cart).Inactive()
+                Kit.Button("Button2", "shop", Hue.Gold, icon: Icon.Cart)
             )
         );
 

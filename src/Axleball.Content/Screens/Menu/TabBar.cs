@@ -14,6 +14,7 @@ internal static class TabBar
     [
         ("Home", Menus.GameModesMenu, Icon.Home, "tab_home"),
         ("Daily", MainMenu.Slot, Icon.Calendar, "tab_daily"),
+        ("Shop", Menus.IAPShop, Icon.Cart, "shop"),
         ("Settings", Menus.Settings, Icon.Gear, "settings"),
         ("Upgrades", Menus.CharacterUpgrade, Icon.Up, "tab_upgrades"),
         ("Statistics", Menus.Statistics, Icon.Ranking, "tab_statistics"),

@@ -22,6 +22,9 @@ internal static class ShopArt
 
     public static string ArenaPicture(LevelID arena) => $"level{(int)arena}";
 
+    /// <summary>A car in the colours of a look that the store sells.</summary>
+    public static string Painted(CarID car, string look) => $"Shop/Painted/{look}/{car}";
+
     public static void Register(SpriteLibrary sprites)
     {
         for (var size = 1; size <= PileSizes; size++)
@@ -30,6 +33,17 @@ internal static class ShopArt
             sprites.Paint(Pile(each), 100, 84, p => PaintPile(p, each));
         }
         sprites.Paint(TicketFan, 72, 56, PaintTicketFan);
+        foreach (var car in CarCatalogue.Designs)
+        foreach (var livery in PrizeLiveries.All.Where(livery => livery.Unlock == SkinUnlockType.IAP))
+        {
+            var (design, look, whole) = (car, livery, CarSprites.Bounds(car));
+            sprites.Paint(
+                Painted(car.Id, livery.Name),
+                whole.Width,
+                whole.Height,
+                p => CarSprites.PaintSlots(p, design.Slots, look, whole.Center)
+            );
+        }
     }
 
     /// <summary>A back row of tall stacks and a front row of short ones; the larger piles have more of both.</summary>

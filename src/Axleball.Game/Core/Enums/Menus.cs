@@ -17,7 +17,6 @@ public enum Menus
 
     Statistics = 5,
 
-    [NotInGame("The shop's screen, which the game does not hold yet.")]
     IAPShop = 6,
 
     [NotInGame("A screen of the missions, which come later.")]

@@ -32,7 +32,7 @@ public sealed class CoinCountUpdater : CountUpdater
     {
         if (!ShopIsOpen)
             return;
-        // TODO: DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show()
+        DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show();
     }
 
     protected override int GetCurrentCount() => Save.coins;

@@ -17,7 +17,7 @@ public sealed class EnergyCountUpdater : CountUpdater
     {
         if (!ShopIsOpen)
             return;
-        // TODO: DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("ResourceBar")
+        DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("ResourceBar");
     }
 
     public void SetText(int amount) => EnergyText.Text = $"{amount}/{Save.maxEnergy}";

@@ -34,7 +34,7 @@ public sealed class TicketCountUpdater : CountUpdater
     {
         if (!ShopIsOpen)
             return;
-        // TODO: DialogManager.Instance.GetDialog<TicketPackDialog>()?.Show()
+        DialogManager.Instance.GetDialog<TicketPackDialog>()?.Show();
     }
 
     public void SetText(int amount) => TicketText.Text = $"{amount}/{Save.MaxTickets}";

@@ -7,9 +7,11 @@ public sealed class DialogButton : ButtonAction
 
     public void GetDialog()
     {
-        // TODO: for EnergyIAP, DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("ResourceBar")
-        // TODO: for CoinIAP, DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show()
-        if (DialogType == DialogType.Player1Customization)
+        if (DialogType == DialogType.EnergyIAP)
+            DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("ResourceBar");
+        else if (DialogType == DialogType.CoinIAP)
+            DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show();
+        else if (DialogType == DialogType.Player1Customization)
             DialogManager.Instance.GetDialog<CustomizeSkinDialog>()?.Show(CarID.formula, isPlayer1: true);
         else if (DialogType == DialogType.GeneralSettings)
             DialogManager.Instance.GetDialog<GeneralSettingsDialog>()?.Show();

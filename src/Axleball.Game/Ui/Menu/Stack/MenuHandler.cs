@@ -157,7 +157,8 @@ public sealed partial class MenuHandler : Component
             topMost.Hide();
             return;
         }
-        // TODO: return if the current menu is IAPShop and NewIAPShop.CloseActiveSlot()
+        if (_currentMenu == Menus.IAPShop && Stage.Find<NewIAPShop>()?.CloseActiveSlot() == true)
+            return;
         // TODO: return if Stage.Find<NewBobbleheadUIScript>()?.OnAndroidClose()
         if (Designs.Get(_currentMenu).BackKey == BackKey.StepsBack)
             ScreenOf(_currentMenu).TransitionToPreviousScreen();

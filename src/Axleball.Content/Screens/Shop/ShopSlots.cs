@@ -1,0 +1,162 @@
+using System.Globalization;
+
+namespace Axleball.Content;
+
+/// <summary>
+/// The slot of a pack: a card with its name, picture and price while folded; spread over the shop, the picture large
+/// on rays, every thing the pack holds, and a buy button that swells now and then.
+/// </summary>
+internal static class ShopSlots
+{
+    private const float SpreadSeconds = 0.3f;
+    private const float FoldSeconds = 0.22f;
+    private const float DetailStagger = 0.06f;
+
+    public static Template Template(ShopPack pack, IAPSlotSize size) =>
+        new($"Shop/{pack.Id}/{size}", () => Build(pack, size));
+
+    private static Node Build(ShopPack pack, IAPSlotSize size)
+    {
+        var small = size == IAPSlotSize.Small;
+        var tag = Kit.Title(size: small ? 9 : 11).Named("Price").Fill(new Edges(6, 1));
+        var buyPrice = Kit.Title(size: 13).Named("Price").Fill(new Edges(30, 2, 8, 2));
+        var buy = Kit.Button("Buy", Hue.Green, 124, 30, Kit.Symbol(Icon.Cart, 18).Pin(Anchor.Left, 17, 0), buyPrice)
+            .Pin(new Vector2(0.745f, 0.2f));
+        var card = Kit.Pressable(
+                "Pack",
+                0,
+                0,
+                Kit.Picture("Face", $"Ui/Card{pack.Hue}").Fill(),
+                Folded(
+                    Kit.Title(pack.Title, small ? 8.5f : 12)
+                        .Wrapping()
+                        .Span(new(0, 0.76f), Vector2.One, new(4, 1, 4, 4))
+                ),
+                Folded(Picture(pack, "Picture").Span(new(0.06f, 0.27f), new(0.94f, 0.78f))),
+                Folded(Kit.Picture("Tag", "Ui/Pill").Dock(Anchor.Bottom, small ? 15 : 20, 4, 7).With(tag))
+            )
+            .Fill();
+        var slot = new IAPSlot
+        {
+            _iapPackID = pack.Id,
+            _inEasing = Curve.EaseOut(),
+            _outEasing = Curve.EaseIn(),
+            _inAnimationLength = SpreadSeconds,
+            _outAnimationLength = FoldSeconds,
+            _inDelayBetweenElements = DetailStagger,
+            Prices = [tag.Get<Label>(), buyPrice.Get<Label>()],
+            Interactions = [buy.Get<Button>()],
+        };
+        var node = Kit.Box($"Slot{pack.Id}")
+            .With(new Canvas(), slot, card)
+            .With(
+                Kit.Rays(150)
+                    .Tinted(Palette.Gold.Light.WithAlpha(0.45f))
+                    .Spinning(10)
+                    .Pin(new Vector2(0.27f, 0.47f))
+                    .With(new ToggledElement()),
+                Detail(Picture(pack, "Showcase").Span(new(0.04f, 0.12f), new(0.5f, 0.82f))),
+                Detail(Kit.Ribbon(pack.Title, Hue.Gold, 200).Pin(Anchor.Top, 0, -4)),
+                Detail(Contents(pack.Product).Span(new(0.52f, 0.36f), new(0.97f, 0.84f))),
+                Detail(buy.With(new AnimatedIAPShopElement { _animation = Tweens.Pulse })),
+                Detail(Kit.CornerCross().With(new CloseIAPSlotButton()))
+            );
+        if (pack.Timed is { } timed)
+        {
+            var folded = Kit.Body(size: small ? 7 : 9)
+                .Named("TimeLeft")
+                .Tinted(Palette.Gold.Light)
+                .Fill(new Edges(4, 1));
+            var spread = Kit.Title(size: 10).Named("TimeLeft").Tinted(Palette.Gold.Light).Sized(200, 14);
+            node.With(
+                Folded(
+                    Kit.Picture("Timer", "Ui/Pill")
+                        .Dock(Anchor.Bottom, small ? 13 : 16, small ? 22 : 28, 4)
+                        .With(folded)
+                ),
+                Detail(spread.Pin(Anchor.Top, 0, -30)),
+                new TimedIAP { SKUtoCheck = timed, TextsToShowTimer = [folded.Get<Label>(), spread.Get<Label>()] }
+            );
+        }
+        return node;
+    }
+
+    /// <summary>The picture of the pack, with an arena behind its car and a number on its tickets.</summary>
+    private static Node Picture(ShopPack pack, string name)
+    {
+        var picture = Kit.Box(name);
+        if (pack.Backdrop is { } arena)
+            picture.AddChild(
+                Kit.Layer("Arena")
+                    .With(
+                        new Image
+                        {
+                            Sprite = ArtCatalogue.Sprites.Get(arena),
+                            KeepsAspect = true,
+                            TakesPointer = false,
+                        }
+                    )
+                    .Fill(new Edges(0, 0, 0, 8))
+            );
+        picture.AddChild(
+            Kit.Layer("Item")
+                .With(
+                    new Image
+                    {
+                        Sprite = ArtCatalogue.Sprites.Get(pack.Picture),
+                        KeepsAspect = true,
+                        TakesPointer = false,
+                    }
+                )
+                .Fill(pack.Backdrop is null ? default : new Edges(4, 0, 4, 14))
+        );
+        if (pack.Badge is { } badge)
+            picture.AddChild(
+                Kit.Title(size: 16).Saying(badge).Tinted(Palette.Gold.Light).Sized(40, 20).Pin(Anchor.Bottom, 0, 8)
+            );
+        return picture;
+    }
+
+    /// <summary>A line for each thing the pack holds: coins, energy, tickets, cars, arenas and skins.</summary>
+    private static Node Contents(IAPInfo product)
+    {
+        var lines = Kit.Column("Contents", 3).Pivoted(Anchor.TopLeft);
+        foreach (var content in product.ContentPackage)
+        {
+            if (content.Coins > 0 && !product.NonConsumable)
+                lines.AddChild(Line(Icon.Coin, Amount(content.Coins)));
+            if (content.Energy > 0 && !product.NonConsumable)
+                lines.AddChild(Line(Icon.Energy, Amount(content.Energy)));
+            if (content.RefillTickets)
+                lines.AddChild(Line(Icon.Ticket, key: $"{SKUEnum.sku_refresh_tickets}"));
+            foreach (var car in content.Cars)
+                lines.AddChild(Line(Icon.Person, key: $"car_{car}"));
+            foreach (var arena in content.Levels)
+                lines.AddChild(Line(Icon.Flag, key: $"arena_{arena}"));
+            if (content.MaxTickets > 0)
+                lines.AddChild(Line(Icon.Ticket, key: $"{SKUEnum.sku_20_max_tickets}"));
+            if (content.SkinIDs.Count > 0)
+                lines.AddChild(Line(Icon.Star, key: "skins"));
+        }
+        return Kit.Box("List").With(lines.Pin(Anchor.TopLeft));
+    }
+
+    private static Node Line(Icon icon, string? text = null, string? key = null)
+    {
+        var label = Kit.Title(key, 12).Aligned(TextAlign.Left).Sized(150, 18).At(7, 0);
+        if (text is not null)
+            label.Saying(text);
+        var symbol = Kit.Symbol(icon, 16).At(-80, 0);
+        return Kit.Box("Line", 180, 20)
+            .With(symbol, label)
+            .With(new RewardLabelWithIcon { _text = label.Get<Label>(), _iconImage = symbol.Get<Image>() });
+    }
+
+    private static string Amount(int amount) => string.Create(CultureInfo.InvariantCulture, $"+{amount:N0}");
+
+    private static Node Folded(Node node) =>
+        node.With(new HidableIAPShopElement { _inAnimation = Tweens.PopIn, _outAnimation = Tweens.PopOut });
+
+    private static Node Detail(Node node) =>
+        node.With(new AnimatedElement { InAnimation = Tweens.PopIn, OutAnimation = Tweens.PopOut });
+}

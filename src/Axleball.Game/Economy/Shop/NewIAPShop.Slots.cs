@@ -1,0 +1,120 @@
+namespace Axleball.Game;
+
+// Making, placing, bringing in and swapping the slots.
+public sealed partial class NewIAPShop
+{
+    /// <summary>Makes a slot in each rectangle, then brings them in. Once per grid.</summary>
+    public IEnumerator<Wait> Init()
+    {
+        if (_initialized)
+            yield break;
+        CreateIAPPackLookUpTable();
+        for (var i = 0; i < _layout.AnchorPoints.Count; i++)
+        {
+            var rectangle = _layout.AnchorPoints[i];
+            var slot = GetIapPackInstance(FollowBackups(_requestedIAPS[i]), CalculateSize(rectangle));
+            slot.SlotID = i;
+            Place(slot, rectangle);
+        }
+        _initialized = true;
+        HideSlots();
+        OpenSlots();
+        yield return Wait.Frame;
+    }
+
+    /// <summary>A new slot of the pack, for a rectangle of that size, under the grid and wired to the store.</summary>
+    public IAPSlot GetIapPackInstance(IAPPackID id, IAPSlotSize size)
+    {
+        var pack = _iapPacks[id];
+        var slot = pack.For(size).Instantiate(Node).Get<IAPSlot>();
+        if (pack.ProductId is not { } product)
+        {
+            slot.SlotDataInfo = $"{pack.IAPPackID}";
+            foreach (var button in slot.Interactions)
+                button.Clicked += () => LogPress(slot);
+            return slot;
+        }
+        slot.SlotDataInfo = product;
+        foreach (var button in slot.Interactions)
+            button.Clicked += () => Buy(slot, product);
+        var price = ZorbexStoreAssets.GetMarketPriceAndCurrencyForItem(product);
+        foreach (var label in slot.Prices)
+            label.Text = price;
+        return slot;
+    }
+
+    /// <summary>
+    /// From a pack along its backups to the first that may be offered, or to the last of the chain. A chain that comes
+    /// back to a pack already passed stops there, so that bad data cannot hang the shop.
+    /// </summary>
+    public IAPPackID FollowBackups(IAPPackID id, IAPPackID? leaving = null)
+    {
+        var passed = new HashSet<IAPPackID> { id };
+        if (leaving is { } left)
+            passed.Add(left);
+        while (!PackAvailable(id) && _iapPacks[id].BackupBack is { } backup && passed.Add(backup.IAPPackID))
+            id = backup.IAPPackID;
+        return id;
+    }
+
+    public IEnumerator<Wait> SwitchSlotRoutine(IAPSlot? slot, IAPPackID pack)
+    {
+        if (slot is null)
+            yield break;
+        if (slot.IsSlotActive)
+            yield return Wait.For(slot.GetCloseSlotRoutine());
+        var slotId = slot.SlotID;
+        var rectangle = _layout.AnchorPoints[slotId];
+        yield return StartRoutine(_slotOutAnimation.AnimationRoutine(slot.Node));
+        slot.Node.Destroy();
+        var next = GetIapPackInstance(pack, CalculateSize(rectangle));
+        next.SlotID = slotId;
+        Place(next, rectangle);
+        yield return StartRoutine(_slotInAnimation.AnimationRoutine(next.Node));
+    }
+
+    private IEnumerator<Wait> OpenSlotsRoutine()
+    {
+        IAPSlot[] slots = [.. Node.FindAllInChildren<IAPSlot>(includeInactive: true)];
+        foreach (var slot in slots)
+            slot.Node.LocalScale = Vector2.Zero;
+        foreach (var slot in slots)
+        {
+            StartRoutine(_slotInAnimation.AnimationRoutine(slot.Node));
+            if (delayBetweenSlots > 0)
+                yield return Wait.Seconds(delayBetweenSlots);
+        }
+    }
+
+    private IEnumerator<Wait> CloseSlotsRoutine()
+    {
+        foreach (var slot in Node.FindAllInChildren<IAPSlot>())
+        {
+            StartRoutine(_slotOutAnimation.AnimationRoutine(slot.Node));
+            if (delayBetweenSlots > 0)
+                yield return Wait.Seconds(delayBetweenSlots);
+        }
+    }
+
+    private void Place(IAPSlot slot, AnchorPoints rectangle) =>
+        slot.SetAnchorPoints(
+            rectangle._minX,
+            rectangle._maxX,
+            rectangle._minY,
+            rectangle._maxY,
+            rectangle._weight,
+            _slotPaddingLeft,
+            _slotPaddinBottom,
+            _slotPaddingRight,
+            _slotPaddingTop
+        );
+
+    private static void LogPress(IAPSlot slot) => Debug.Log($"Pressed Button: {slot.Node.Name}");
+
+    private static void Buy(IAPSlot slot, string product)
+    {
+        LogPress(slot);
+        SportsEventManager.AddSportsEvent(SportsEvents.BuyItem, new[] { product, Location });
+        AnalyticsManager.Instance.LogEventProduct(Location, AnalyticsManager.ProductStateEnum.PurchaseStarted, product);
+    }
+}
