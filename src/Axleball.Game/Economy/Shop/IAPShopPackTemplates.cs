@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
 /// <summary>A pack of the shop: what it sells, its slot for each shape of rectangle, and the pack shown in its place once it may not be offered.</summary>
-public sealed class IAPShopPackTemplates : IDesign<IAPPackID>
+public sealed record IAPShopPackTemplates : IDesign<IAPPackID>
 {
     public required IAPPackID IAPPackID { get; init; }
 

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Axleball.Tests;
+
+public sealed class ShopJourneyTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private NewIAPShop Shop => Stage.Get<NewIAPShop>();
+
+    private void OpenShop()
+    {
+        _game.OpenTab(Menus.IAPShop);
+        _game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        _game.Seconds(1);
+    }
+
+    private IAPSlot Spread(IAPPackID pack)
+    {
+        _game.Click($"Slot{pack}");
+        _game.RunUntil(() => Shop.ActiveSlot is not null);
+        return Shop.ActiveSlot!;
+    }
+
+    private void Buy(IAPPackID pack)
+    {
+        Spread(pack);
+        _game.Click($"Slot{pack}/Buy");
+        _game.Choose("Confirm");
+    }
+
+    [Fact]
+    public void A_coin_pack_bought_in_the_shop_flies_its_coins_into_the_counter_which_ends_on_the_balance()
+    {
+        OpenShop();
+        Buy(IAPPackID.CoinChallenger);
+        var counter = Stage.FindAll<CoinCountUpdater>().Single(counter => counter.Node.IsActiveOnStage);
+        _game.RunUntil(() => _game.Save.coins == 7200);
+        _game.Frames(10);
+
+        Assert.InRange(int.Parse(counter.CoinText.Text, CultureInfo.InvariantCulture), 200, 7199);
+        _game.RunUntil(() => counter.CoinText.Text == "7200", 10);
+        Assert.Contains(Shop.Slots, slot => slot.IAPPackID == IAPPackID.CoinChallenger);
+    }
+
+    [Fact]
+    public void The_fox_bought_in_the_shop_is_announced_and_its_slot_shows_its_backup_also_after_a_restart()
+    {
+        OpenShop();
+        var place = Shop.Slots.Single(slot => slot.IAPPackID == IAPPackID.Fox).SlotID;
+        Buy(IAPPackID.Fox);
+        _game.RunUntil(() => Stage.Find<CharacterPurchasedDialog>() is { ElementsComing: 0 });
+        _game.Choose("Collect");
+
+        _game.RunUntil(() => Shop.Slots.Any(slot => slot.SlotID == place && slot.IAPPackID == IAPPackID.CoinMaster));
+        Assert.Contains((int)CarID.fox, _game.Save.openCarIds);
+        _game.Restart();
+        OpenShop();
+        Assert.Equal(IAPPackID.CoinMaster, Shop.Slots.Single(slot => slot.SlotID == place).IAPPackID);
+    }
+
+    [Fact]
+    public void The_back_key_folds_a_spread_pack_and_stays_in_the_shop()
+    {
+        OpenShop();
+        var slot = Spread(IAPPackID.StarterPack);
+        Assert.Equal((Vector2.Zero, Vector2.One), (slot.Node.Rect.AnchorMin, slot.Node.Rect.AnchorMax));
+        Assert.Equal(10, slot.Node.Get<Canvas>().SortingOrder);
+
+        _game.Press(Key.Escape);
+        _game.Seconds(1);
+
+        Assert.Null(Shop.ActiveSlot);
+        Assert.Equal((slot.anchorMin, slot.anchorMax), (slot.Node.Rect.AnchorMin, slot.Node.Rect.AnchorMax));
+        Assert.Equal(5, slot.Node.Get<Canvas>().SortingOrder);
+        Assert.Equal(Menus.IAPShop, Stage.Get<MenuHandler>().CurrentMenu);
+        Assert.False(ScreenView.Shows(LocalizationManager.Instance.GetString("prompt_exit")));
+    }
+}
