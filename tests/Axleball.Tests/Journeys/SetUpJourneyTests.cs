@@ -53,7 +53,6 @@ public sealed class SetUpJourneyTests : IDisposable
         _game.PickArena(arena);
         _game.Choose("Buy");
         _game.WaitFor("Not enough coins");
-        Assert.DoesNotContain("Button2", ScreenView.Buttons.Select(button => button.Node.Name));
         _game.Press(Key.Escape);
 
         Assert.Equal((999, false), (_game.Save.coins, _game.Save.openLevelIds.Contains((int)arena)));

@@ -62,6 +62,21 @@ public sealed class ShopJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_coins_for_an_arena_the_player_is_led_to_the_shop()
+    {
+        _game.Save.coins = 999;
+        _game.OpenSetUp();
+        _game.PickArena(LevelID.slam_dunk_center);
+        _game.Choose("Buy");
+        _game.WaitFor("Not enough coins");
+        _game.Seconds(1);
+        _game.Click("Button2");
+
+        _game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.IAPShop);
+        Assert.Equal(999, _game.Save.coins);
+    }
+
+    [Fact]
     public void The_back_key_folds_a_spread_pack_and_stays_in_the_shop()
     {
         OpenShop();

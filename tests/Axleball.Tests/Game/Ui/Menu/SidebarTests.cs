@@ -48,7 +48,7 @@ public sealed class SidebarTests : IDisposable
         Assert.Same(Bar.ButtonSelectedSprites[Menus.Settings], Bar.SettingsButton.TargetGraphic!.Sprite);
         Assert.Equal(SidebarScript.SelectedState, Bar.SettingsButton.Node.Get<Animator>().GetInteger("State"));
 
-        Bar.OnClick(Menus.IAPShop);
+        Bar.OnClick(Menus.ModeSelection);
         _game.Seconds(1);
         Assert.Equal(Menus.Settings, Stage.Get<MenuHandler>().CurrentMenu);
         Assert.Same(Bar.SettingsButton, Bar.SelectedObject);
