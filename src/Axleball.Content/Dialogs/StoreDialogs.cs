@@ -16,7 +16,6 @@ internal static class StoreDialogs
             DialogDesign.Of<CharacterPurchasedDialog>(Character, informational: true),
             DialogDesign.Of<LevelPurchasedDialog>(Level, informational: true),
             DialogDesign.Of<MaximumTicketsPurchasedDialog>(MaximumTickets, informational: true),
-            DialogDesign.Of<OutOfEnergyDialog>(OutOfEnergy),
             DialogDesign.Of<EnergyIAPDialog>(EnergyPack),
             DialogDesign.Of<CoinPackDialog>(CoinPacks),
             DialogDesign.Of<TicketPackDialog>(TicketPacks),
@@ -170,41 +169,13 @@ internal static class StoreDialogs
         );
     }
 
-    /// <summary>Says when more energy comes, and asks whether to get some now.</summary>
-    private static Node OutOfEnergy()
-    {
-        var title = Kit.Ribbon(null, Hue.Red, 180).Pin(Anchor.Top, 0, -2).Out(out Label heading);
-        var soon = Kit.Title(size: 13)
-            .Named("Soon")
-            .Tinted(Palette.Gold.Light)
-            .Sized(150, 18)
-            .Pin(Anchor.Center, 30, 22);
-        var now = Kit.Body(size: 11).Named("Now").Wrapping().Sized(150, 30).Pin(Anchor.Center, 30, -4);
-        return Kit.Dialog(
-            new OutOfEnergyDialog
-            {
-                Title = heading,
-                MoreEnergySoon = soon.Get<Label>(),
-                MoreEnergyNow = now.Get<Label>(),
-            },
-            250,
-            142,
-            title,
-            Kit.Card("Picture", Hue.Green, 58, 64)
-                .Pin(Anchor.Left, 46, 10)
-                .With(Kit.Glow(56, 56), Kit.Picture("Can", EconomyArt.Can).Sized(30, 50)),
-            soon,
-            now,
-            Kit.DialogButtons(Kit.NoButton(), Kit.YesButton())
-        );
-    }
-
     /// <summary>The energy pack: its can, its title, how much it holds and its buy button.</summary>
     private static Node EnergyPack()
     {
         var title = Kit.Ribbon(null, Hue.Green, 180).Pin(Anchor.Top, 0, -2).Out(out Label heading);
         var text = Kit.Body(size: 11).Named("Text").Wrapping().Sized(130, 34).Pin(Anchor.Center, 42, 12);
         var buy = Buy(SKUEnum.sku_energy_pack_1, out var directBuy);
+        var close = Kit.CornerCross().With(new CloseSpecialOfferButton { SKU = SKUEnum.sku_energy_pack_1 });
         return Kit.Dialog(
             new EnergyIAPDialog
             {
@@ -212,6 +183,7 @@ internal static class StoreDialogs
                 IAPText = text.Get<Label>(),
                 EnergyProduct = SKUEnum.sku_energy_pack_1,
                 DirectBuy = directBuy,
+                CloseBuy = close.Get<CloseSpecialOfferButton>(),
             },
             250,
             150,
@@ -220,7 +192,7 @@ internal static class StoreDialogs
                 .Pin(Anchor.Left, 52, 8)
                 .With(Shine(90), Kit.Picture("Can", EconomyArt.Can).Sized(36, 60)),
             text,
-            Kit.CloseButton(),
+            close,
             buy.Pin(Anchor.Bottom, 42, 27)
         );
     }

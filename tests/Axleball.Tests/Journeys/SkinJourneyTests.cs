@@ -57,7 +57,7 @@ public sealed class SkinJourneyTests : IDisposable
     }
 
     [Fact]
-    public void With_too_few_coins_nothing_is_bought_and_the_player_is_told()
+    public void With_too_few_coins_nothing_is_bought_and_coin_packs_are_offered()
     {
         _game.Save.coins = 10;
         _game.Save.openCarIds.Add((int)Car);
@@ -66,7 +66,7 @@ public sealed class SkinJourneyTests : IDisposable
 
         OpenWheels();
         _game.Choose("Actions/Buy");
-        _game.WaitFor("Not enough coins");
+        _game.WaitFor(LocalizationManager.Instance.GetString("get_more_coins"));
 
         Assert.Equal(10, _game.Save.coins);
         Assert.False(SkinManager.Instance.HasSkinPart(Dragon, SkinGroups.Effects));

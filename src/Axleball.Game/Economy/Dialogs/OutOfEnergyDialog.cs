@@ -24,8 +24,5 @@ public sealed class OutOfEnergyDialog : YesNoDialog<OutOfEnergyDialog>
 
     public override void TestDialog() => Show(1);
 
-    private static void OpenEnergyPack()
-    {
-        // TODO: DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("Tournament")
-    }
+    private static void OpenEnergyPack() => DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("Tournament");
 }

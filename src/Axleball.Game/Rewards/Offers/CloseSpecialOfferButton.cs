@@ -5,7 +5,7 @@ public sealed class CloseSpecialOfferButton : CloseDialogButton
 {
     public required SKUEnum SKU { get; init; }
 
-    public string location { get; init; } = SpecialOfferManager.Location;
+    public string location { get; set; } = SpecialOfferManager.Location;
 
     public string Location => location;
 

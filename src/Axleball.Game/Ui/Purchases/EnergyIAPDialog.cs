@@ -13,11 +13,12 @@ public sealed class EnergyIAPDialog : Dialog<EnergyIAPDialog>
 
     public required IAPSlotDirectBuy DirectBuy { get; init; }
 
+    public required CloseSpecialOfferButton CloseBuy { get; init; }
+
     /// <param name="location">Where the offer was opened, told with the purchase.</param>
     public void Show(string location)
     {
-        DirectBuy.Location = location;
-        // TODO: give the location to the close button too, once it is a CloseSpecialOfferButton
+        DirectBuy.Location = CloseBuy.location = location;
         if (IAPManager.Instance.GetIapInfo(EnergyProduct) is { } product)
         {
             IAPTitle.Text = LocalizationManager.Instance.GetString(product.LocalizationKey);

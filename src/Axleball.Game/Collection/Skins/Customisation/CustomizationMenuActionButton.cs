@@ -70,11 +70,7 @@ public sealed class CustomizationMenuActionButton : Component, IButtonBinding
         if (!ResourceManager.Instance.TryToUseCoins(SkinPrices.Of(CurrentSkinGroup)))
         {
             DialogManager.Instance.CloseDialog();
-            // TODO: DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show() in place of the notice
-            var text = LocalizationManager.Instance;
-            DialogManager
-                .Instance.GetDialog<OkWithDescDialog>()
-                ?.Show(text.GetString("not_enough_coins"), text.GetString("get_more_coins_to_buy_new_content"));
+            DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show();
             return;
         }
         GameManager.Instance.PlayerData.UnlockedParts.Add(SkinIds.OwnershipKey(CurrentSkinId, CurrentSkinGroup));
