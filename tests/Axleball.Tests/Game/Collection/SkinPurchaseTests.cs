@@ -52,7 +52,7 @@ public sealed class SkinPurchaseTests : IDisposable
         Assert.Equal(coins, _game.Save.coins);
         Assert.Equal(owned, SkinManager.Instance.HasSkinPart(Hazard, SkinGroups.Effects));
         Assert.Null(Stage.Find<SkinGainedDialog>());
-        Assert.Equal(!owned, Stage.Find<OkWithDescDialog>() is { Node.Active: true });
+        Assert.Equal(!owned, Stage.Find<CoinPackDialog>() is { Node.Active: true });
     }
 
     [Fact]
