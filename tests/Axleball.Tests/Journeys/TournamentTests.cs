@@ -150,4 +150,40 @@ public sealed class TournamentTests : IDisposable
         };
         Assert.Equal(text, label.Text());
     }
+
+    [Fact]
+    public void The_second_launcher_starts_a_free_tournament_match_on_a_power_soccer_arena_that_the_bracket_then_counts()
+    {
+        (_game.Save.energy, _game.Save.powerSoccerStreak) = (20, 10);
+        var bracket = new TournamentController { PlayerIconEntries = [new(Sprite.Solid, "Red")] };
+        var button = new Button();
+        _game.Spawn(bracket, button, new LaunchTournamentMatchButton { TournamentController = bracket });
+        bracket.ShowTournament();
+        _game.State.matchSettings.aiSkinBody = "";
+
+        button.Click();
+
+        var match = _game.State.matchSettings;
+        Assert.Equal(
+            (GameMode.Tournament, 20, 10, ""),
+            (match.gameMode, _game.Save.energy, _game.Save.powerSoccerStreak, match.aiSkinBody)
+        );
+        Assert.Contains(
+            (LevelID)match.level,
+            (LevelID[])
+                [
+                    LevelID.soccerfield,
+                    LevelID.gap,
+                    LevelID.playfield,
+                    LevelID.pinball,
+                    LevelID.bumperfields,
+                    LevelID.goggles,
+                    LevelID.tunnel,
+                    LevelID.infinity,
+                    LevelID.platform,
+                ]
+        );
+        Assert.Equal((0, 1), (_game.Save.pendingTournamentMatchResult, _game.Save.tournamentRound));
+        _game.RunUntilScene(SceneNames.Game);
+    }
 }
