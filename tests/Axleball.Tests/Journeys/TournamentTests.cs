@@ -136,6 +136,15 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(13, _game.Save.energy);
     }
 
+    [Fact]
+    public void The_skins_button_dresses_the_players_power_soccer_car()
+    {
+        _game.Save.energy = 20;
+        _game.OpenTournament();
+        _game.Choose("Skins");
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is CustomizeSkinDialog);
+    }
+
     [Theory]
     [InlineData(3, "Next: Match 3")]
     [InlineData(4, "Next: Semi-final")]

@@ -8,7 +8,7 @@ internal static class BracketScreen
 {
     private const float Margin = 9;
     private const float SideWidth = 132;
-    private const float TabletSideWidth = 112;
+    private const float TabletSideWidth = 120;
 
     /// <summary>The board's lens opens in this long.</summary>
     private const float ZoomSeconds = 0.9f;
@@ -195,20 +195,24 @@ internal static class BracketScreen
         };
         opponent.Add(card);
 
-        var info = Kit.Row("Season", 6)
+        const float skinsWidth = 36;
+        var pill = (size.X - 20 - skinsWidth - 2 * 4) / 2;
+        var skins = Kit.Button("Skins", "skins", Hue.Blue, skinsWidth, 18);
+        var info = Kit.Row("Season", 4)
             .Pin(Anchor.Bottom, 0, 56)
             .With(
-                Counter("Wins", Icon.Star, (size.X - 28) / 2, out var wins),
-                Counter("Trophies", Icon.Trophy, (size.X - 28) / 2, out var trophies)
-            )
-            .With(
-                new TournamentInfoUI
-                {
-                    PlayerWins = wins,
-                    PlayerTrophies = trophies,
-                    SimpleBounce = Curve.Eased((0, 0), (0.7f, 1.08f), (1, 1)),
-                }
+                Counter("Wins", Icon.Star, pill, out var wins),
+                Counter("Trophies", Icon.Trophy, pill, out var trophies),
+                skins
             );
+        var season = new TournamentInfoUI
+        {
+            PlayerWins = wins,
+            PlayerTrophies = trophies,
+            SimpleBounce = Curve.Eased((0, 0), (0.7f, 1.08f), (1, 1)),
+        };
+        info.Add(season);
+        skins.OnClick(season.OnClickSkinSelection);
 
         var price = Kit.Picture("Price", "Ui/Pill")
             .Sized(40, 17)
@@ -225,6 +229,12 @@ internal static class BracketScreen
             .With(opponent, info, play);
     }
 
+    /// <summary>A pill that keeps room for its number, however narrow the side panel makes it.</summary>
     private static Node Counter(string name, Icon icon, float width, out Label amount) =>
-        Kit.Pill(name, icon, out amount, width);
+        Kit.Picture(name, "Ui/Pill")
+            .Sized(width, 16)
+            .With(
+                Kit.Title(size: 10).Named("Amount").Saying("0").Fill(new Edges(15, 1, 3, 1)).Out(out amount),
+                Kit.Symbol(icon, 15).Pin(Anchor.Left, 7, 0)
+            );
 }
