@@ -61,6 +61,8 @@ public static class GameContent
         Counters.Register(templates);
         DialogCatalogue.Register(templates);
         SpecialOfferContent.Register(templates);
+        CasinoMachine.Register(templates);
+        DailyRewardTemplate.Register(templates);
         ReplayScreen.Register(templates);
 
         // Decoration

@@ -37,6 +37,8 @@ public static class ArtCatalogue
         TreeArt.Register(sprites);
         SportTreeArt.Register(sprites);
         UpgradeArt.Register(sprites);
+        PrizeMachineArt.Register(sprites);
+        DailyRewardTemplate.Register(sprites);
         SportCards.Register(sprites);
         TicketsButton.Register(sprites);
         PrizeIconArt.Register(sprites);

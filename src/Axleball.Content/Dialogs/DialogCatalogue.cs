@@ -20,6 +20,7 @@ public static class DialogCatalogue
         .. UpgradeDialogs.All,
         .. SkinDialogs.All,
         .. StoreDialogs.All,
+        .. PrizeDialogs.All,
     ];
 
     public static void Register(TemplateLibrary templates)

@@ -28,10 +28,10 @@ public sealed partial class GameUI
     {
         var isGuided = Game.PlayerData.gamePhase < FirstFreePhase;
         ShowEndPanel(layout: 1, canRetry: !isGuided && !(Mode == GameMode.FootballMission && Player1Won));
-        // TODO: DroneMenuHandler: HideAllMenuItems(), SetLayoutIndex(0), the Casino drone hides Right, EnterMenuItem(Casino, 0)
+        var casino = FlyCasinoIn();
         if (isGuided)
         {
-            // TODO: hide the scene's CasinoMenu
+            casino?.Active = false;
             watchReplyButton.Active = false;
             PressToContinue.Active = true;
             return;
@@ -89,7 +89,30 @@ public sealed partial class GameUI
                 );
         }
         ShowEndPanel(layout: 1, canRetry: false);
-        // TODO: unless GetFlag(PowerSoccerOnly), the Casino drone flies in as in hideRewardDronesAndShowEndGameMenu
+        if (!Game.GetFlag(DatabaseVariables.VariableFlag.PowerSoccerOnly))
+            FlyCasinoIn();
+    }
+
+    /// <summary>The casino comes in on its drone, from the right, to the first spot.</summary>
+    private Node? FlyCasinoIn()
+    {
+        if (Stage.Find<DroneMenuHandler>() is not { } drones)
+            return null;
+        drones.HideAllMenuItems();
+        drones.SetLayoutIndex(0);
+        if (drones.GetDroneObject(DroneMenuHandler.DroneType.Casino) is not { } casino)
+            return null;
+        casino.Get<DroneMenuItem>().hideDirection = DroneMenuItem.Direction.Right;
+        return drones.EnterMenuItem(DroneMenuHandler.DroneType.Casino, 0);
+    }
+
+    /// <summary>Sends the drones away. A play on the casino is cut short, which grants it and frees the counters.</summary>
+    private void SendDronesAway()
+    {
+        if (Stage.Find<DroneMenuHandler>() is not { } drones)
+            return;
+        drones.HideAllMenuItems();
+        drones.GetDroneObject(DroneMenuHandler.DroneType.Casino)?.Active = false;
     }
 
     private void ShowEndPanel(int layout, bool canRetry)

@@ -52,7 +52,7 @@ public sealed partial class GameUI
         blockBackButton = false;
         ClosePause();
         SceneScript.Retry();
-        // TODO: Stage.Get<DroneMenuHandler>().HideAllMenuItems()
+        SendDronesAway();
         SceneScript.Pause();
         if (IsChallenge)
             ShowTutorialSplash();

@@ -36,6 +36,7 @@ public static class GalleryCommand
             .. EconomyExhibits.All,
             .. OfferExhibits.All,
             .. ShopExhibits.All,
+            .. PrizeExhibits.All,
         ];
 
     private static bool Run(Arguments arguments, SessionOptions options)

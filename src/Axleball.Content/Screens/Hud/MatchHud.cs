@@ -23,6 +23,7 @@ public static class MatchHud
                 ScorePanel.Build().As(out var scores),
                 HudTimers.Build(out var timers),
                 end.Root,
+                Drones(),
                 coins,
                 FrameCounter().As(out var frameCounter)
             );
@@ -69,6 +70,25 @@ public static class MatchHud
         GameManager.Instance.matchSettings.gameMode == GameMode.FootballKoth
             ? CoinMeters.ForMatch()
             : Counters.Coins(opensShop: false).Pin(Anchor.TopRight, -42, -17);
+
+    /// <summary>The drones of the match's end, in the lower corners, clear of the end panel's buttons.</summary>
+    private static Node Drones()
+    {
+        var layout = Kit.Layer("Layout0")
+            .With(Kit.Box("Spot0").Pin(Anchor.BottomRight, -56, 44), Kit.Box("Spot1").Pin(Anchor.BottomLeft, 56, 44));
+        return Kit.Layer("Drones")
+            .With(
+                layout,
+                new DroneMenuHandler
+                {
+                    layouts = [layout],
+                    droneTemplates = new Dictionary<DroneMenuHandler.DroneType, Template>
+                    {
+                        [DroneMenuHandler.DroneType.Casino] = CasinoMachine.Drone,
+                    },
+                }
+            );
+    }
 
     private static Node FrameCounter() =>
         Kit.Caption()

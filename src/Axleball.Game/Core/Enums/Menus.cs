@@ -12,7 +12,6 @@ public enum Menus
     ModeSelection = 2,
     CarSelection = 3,
 
-    [NotInGame("The prize machine's screen, which the game does not hold yet.")]
     Casino = 4,
 
     Statistics = 5,

@@ -8,7 +8,6 @@ public sealed class DailyReward
     public DateTime nextRewardTime;
 
     /// <summary>Counts today into the streak, unless it has been counted or this is the player's first run.</summary>
-    // TODO: DailyRewardPopup.Init(consecutiveDays, nextRewardTime) when this is true, as TryGetDailyRewardPopup(popup)
     public bool TryClaim()
     {
         var game = GameManager.Instance;
@@ -24,6 +23,15 @@ public sealed class DailyReward
         consecutiveDays = now.Date == previousRewardDate.Date.AddDays(1) ? consecutiveDays + 1 : 1;
         previousRewardDate = now.Date;
         nextRewardTime = now.Date.AddDays(1);
+        return true;
+    }
+
+    /// <summary>Sets the popup up for today's reward, if one is due. Nothing shows the popup yet.</summary>
+    public bool TryGetDailyRewardPopup(DailyRewardPopup popup)
+    {
+        if (!TryClaim())
+            return false;
+        popup.Init(consecutiveDays, nextRewardTime);
         return true;
     }
 }

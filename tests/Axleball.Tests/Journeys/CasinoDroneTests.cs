@@ -1,0 +1,58 @@
+namespace Axleball.Tests;
+
+public sealed class CasinoDroneTests : HudTestBase
+{
+    private static CasinoMenu Casino => Stage.Get<CasinoMenu>(includeInactive: true);
+
+    private void ReachTheEnd()
+    {
+        Game.Save.gamePhase = 30;
+        Play();
+        Match.AwardGoals(1, 1, 1);
+        Match.ReachEndPanel();
+        Game.Seconds(0.5f);
+    }
+
+    [Fact]
+    public void At_the_end_of_a_match_the_casino_flies_in_takes_100_stops_its_reels_and_shows_the_prize()
+    {
+        ReachTheEnd();
+        var coins = Game.Save.coins;
+
+        Game.Click("StartButton");
+        Assert.Equal(coins - 100, Game.Save.coins - Casino._cashAmount);
+        Game.RunUntil(() => Casino.winPopup.IsActiveOnStage, awaited: "the win popup");
+
+        Assert.All(
+            new[] { Casino.slot1Anim, Casino.slot2Anim, Casino.slot3Anim },
+            reel => Assert.False(reel.IsIn(CasinoMenu.SlotState))
+        );
+        Assert.EndsWith("!", Casino.winPopupText.Text);
+        Game.RunUntil(() => !Casino.winPopup.Active, awaited: "the popup's close");
+        Assert.True(Casino.isStartButtonInteractable());
+        Assert.True(CountUpdater.UpdateCount);
+    }
+
+    [Fact]
+    public void Retry_in_the_middle_of_a_spin_leaves_every_counter_working_and_the_casino_ready_for_the_next_end()
+    {
+        ReachTheEnd();
+        Game.Click("StartButton");
+        Game.Seconds(0.4f);
+        Assert.False(CountUpdater.UpdateCount);
+
+        Game.Click("Retry");
+        Game.Frames(2);
+
+        Assert.True(CountUpdater.UpdateCount);
+        Assert.False(Casino.IsPlaying);
+        KickOff();
+        Match.AwardGoals(1, 1, 1);
+        Match.ReachEndPanel();
+        Game.Seconds(0.5f);
+        Game.Click("StartButton");
+        Game.RunUntil(() => Casino.winPopup.IsActiveOnStage, awaited: "the second play's popup");
+        var counter = Stage.Get<CoinCountUpdater>();
+        Game.RunUntil(() => counter.CoinText.Text == $"{Game.Save.coins}", awaited: "the counter");
+    }
+}
