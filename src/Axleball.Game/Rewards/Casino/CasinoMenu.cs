@@ -186,5 +186,13 @@ public sealed partial class CasinoMenu : Component
 
     protected override void OnDisable() => Abandon();
 
-    protected override void OnAppQuit() => Abandon();
+    /// <summary>The game manager may have written its last save already, so a play cut short saves for itself.</summary>
+    protected override void OnAppQuit()
+    {
+        if (!IsPlaying)
+            return;
+        Abandon();
+        Game.SaveGameNow();
+        Game.FinishSaving();
+    }
 }

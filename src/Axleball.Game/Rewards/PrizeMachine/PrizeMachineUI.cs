@@ -127,7 +127,12 @@ public sealed partial class PrizeMachineUI : Component
 
     protected override void OnDisable() => CutShort();
 
-    protected override void OnAppQuit() => CutShort();
+    /// <summary>The game manager may have written its last save already, so this one is waited for.</summary>
+    protected override void OnAppQuit()
+    {
+        CutShort();
+        Game?.FinishSaving();
+    }
 
     private void Init()
     {
