@@ -138,8 +138,7 @@ internal static class TournamentDialogs
             Icon.Retry,
             Kit.Body("last_chance_text", 11),
             Kit.NoButton("no_thanks", Hue.Neutral),
-            Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
-                .With(new BooleanDialogButton { ButtonValue = true })
+            WatchButton()
         );
 
     /// <summary>A booster offer: its emblem beside what it does, and an advert to watch for it.</summary>
@@ -153,14 +152,15 @@ internal static class TournamentDialogs
             Emblem(hue, icon).At(-80, 10),
             ribbon,
             text,
-            Kit.DialogButtons(
-                Kit.NoButton("no_thanks", Hue.Neutral),
-                Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
-                    .With(new BooleanDialogButton { ButtonValue = true })
-            ),
+            Kit.DialogButtons(Kit.NoButton("no_thanks", Hue.Neutral), WatchButton()),
         ];
         return Kit.Dialog(offer(ribbon.GetChild("Title").Get<Label>(), description), 270, 150, content);
     }
+
+    /// <summary>The yes of an offer that an advert pays for.</summary>
+    private static Node WatchButton() =>
+        Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
+            .With(new BooleanDialogButton { ButtonValue = true });
 
     private static Node Emblem(Hue hue, Icon icon) =>
         Kit.Card("Emblem", hue, 80, 80).With(Kit.Rays(84).Spinning(12), Kit.Symbol(icon, 54));
