@@ -6,8 +6,7 @@ namespace Axleball.Content;
 /// </summary>
 public static class PrizeBar
 {
-    public const float Width = 300;
-    public const float Height = 46;
+    public const float Height = 40;
 
     private const float TrackHeight = 12;
     private const float TrackY = -8;
@@ -19,11 +18,12 @@ public static class PrizeBar
     private static readonly Curve Pop = Curve.Eased((0, 1), (0.4f, 1.35f), (1, 1));
 
     /// <summary>The bar, and its component to initialise once the screen is laid out.</summary>
-    public static Node Build(out TournamentPrizeBarUI bar)
+    /// <param name="width">The length of the track, from the star at its start to its end.</param>
+    public static Node Build(float width, out TournamentPrizeBarUI bar)
     {
-        var track = Kit.Picture("Track", "Ui/Pill").Sized(Width, TrackHeight).Pin(Anchor.Left, 0, TrackY);
+        var track = Kit.Picture("Track", "Ui/Pill").Sized(width, TrackHeight).Pin(Anchor.Left, 0, TrackY);
         var fill = Kit.Picture("Fill", "Ui/BarGold").Pivoted(Anchor.Left).Fill(1.5f);
-        track.With(fill, Kit.Glow(Width, 6).Tinted(Color.White.WithAlpha(0.12f)).Pin(Anchor.Top, 0, -3));
+        track.With(fill, Kit.Glow(width, 6).Tinted(Color.White.WithAlpha(0.12f)).Pin(Anchor.Top, 0, -3));
         var markers = Kit.Box("Markers").Span(Anchor.Left, Anchor.Right, new Edges(1.5f, 0)).At(0, TrackY);
         var manager = new TournamentPrizeUIManager
         {
@@ -36,7 +36,7 @@ public static class PrizeBar
             .Tinted(Palette.Gold.Light)
             .Aligned(TextAlign.Right)
             .Sized(140, 16)
-            .Pin(Anchor.TopRight, -70, -7)
+            .Pin(Anchor.TopRight, -70, -5)
             .Out(out Label text);
         bar = new TournamentPrizeBarUI
         {
@@ -45,7 +45,7 @@ public static class PrizeBar
             PrizePointsText = text,
             SimpleBounce = Bounce,
         };
-        return Kit.Box("PrizeBar", Width, Height)
+        return Kit.Box("PrizeBar", width, Height)
             .With(bar, Kit.Symbol(Icon.Star, 24).Pin(Anchor.Left, -14, TrackY), track, markers, points);
     }
 

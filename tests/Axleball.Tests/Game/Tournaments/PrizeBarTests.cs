@@ -12,7 +12,7 @@ public sealed class PrizeBarTests : IDisposable
 
     internal static TournamentPrizeBarUI ShowBar()
     {
-        Stage.Add(Kit.Screen("Screen").With(PrizeBar.Build(out var bar)));
+        Stage.Add(Kit.Screen("Screen").With(PrizeBar.Build(300, out var bar)));
         bar.Initialize();
         return bar;
     }
