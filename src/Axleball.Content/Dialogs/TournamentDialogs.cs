@@ -127,8 +127,8 @@ internal static class TournamentDialogs
             Kit.DialogTitle("forfeit_title", Hue.Red),
             Icon.Flag,
             Kit.Body("forfeit_text", 10.5f),
-            Kit.NoButton("no", Hue.Neutral),
-            Kit.YesButton("yes", Hue.Red)
+            Kit.NoButton("no", Hue.Neutral).Named("Stay"),
+            Kit.YesButton("yes", Hue.Red).Named("Forfeit")
         );
 
     private static Node LastChance() =>

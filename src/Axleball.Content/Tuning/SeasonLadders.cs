@@ -6,32 +6,32 @@ public static class SeasonLadders
     /// <summary>The season after the first, for the remote settings to name when it begins.</summary>
     public const string SecondSeason = "season10";
 
-    /// <summary>A tournament won outright brings 2040 points: the first skin takes one, the last about eight.</summary>
+    /// <summary>
+    /// A tournament won outright brings 2040 points: the first skin takes about one and a half, the last about eight.
+    /// The prize bar places each tier by its points, so the rungs stand about evenly apart.
+    /// </summary>
     public static IReadOnlyList<SeasonTournamentPrizes> All { get; } =
     [
         Ladder(
             TournamentSeasonManager.DefaultSeason,
-            (100, Coins(100)),
-            (400, Spins(1)),
-            (1000, Coins(250)),
-            (2000, Skin("Chequered")),
-            (3200, Spins(3)),
-            (5000, Coins(750)),
-            (7500, Skin("Neon")),
-            (10_000, Spins(5)),
-            (13_000, Coins(2000)),
+            (1500, Coins(200)),
+            (3000, Skin("Chequered")),
+            (5000, Spins(2)),
+            (7000, Coins(600)),
+            (9000, Skin("Neon")),
+            (11_000, Spins(4)),
+            (13_500, Coins(1500)),
             (16_000, Skin("Champion").Grand())
         ),
-        // Shorter, with the neon look first and a richer top: the chequered look and coins together.
+        // Shorter, with the neon look first and a richer top: the champion's look and coins together.
         Ladder(
             SecondSeason,
-            (150, Coins(150)),
-            (600, Spins(2)),
-            (1500, Skin("Neon")),
-            (3000, Coins(500)),
-            (4500, Spins(3)),
-            (7000, Skin("Chequered")),
-            (10_000, Coins(1500)),
+            (1500, Coins(200)),
+            (3000, Spins(2)),
+            (4500, Skin("Neon")),
+            (6500, Coins(600)),
+            (8500, Spins(3)),
+            (10_500, Skin("Chequered")),
             (14_000, Skin("Champion", bonusCoins: 2500).Grand())
         ),
     ];

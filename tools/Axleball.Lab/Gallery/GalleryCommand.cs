@@ -30,6 +30,7 @@ public static class GalleryCommand
             .. SportsExhibits.All,
             .. DailyExhibits.All,
             .. PowerSoccerExhibits.All,
+            .. TournamentPrizeExhibits.All,
             .. TournamentExhibits.All,
             .. CardExhibits.All,
             .. ProgressionExhibits.All,

@@ -9,7 +9,16 @@ public sealed partial class Monkey
     private const int MostStepsHome = 80;
 
     /// <summary>The buttons that a player who wants to leave would try first.</summary>
-    private static readonly string[] WaysOut = ["Quit", "Back", "Pause", "No", "Close", $"Tab{Menus.GameModesMenu}"];
+    private static readonly string[] WaysOut =
+    [
+        "Quit",
+        "Forfeit",
+        "Back",
+        "Pause",
+        "No",
+        "Close",
+        $"Tab{Menus.GameModesMenu}",
+    ];
 
     private readonly GameSession _game;
     private readonly RandomSource _chance;

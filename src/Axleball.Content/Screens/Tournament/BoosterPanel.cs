@@ -7,9 +7,10 @@ namespace Axleball.Content;
 public static class BoosterPanel
 {
     private const float Width = 92;
-    private const float Height = 124;
+    private const float Height = 112;
     private const float CardWidth = 76;
     private const float CardHeight = 80;
+    public const float ToggleWidth = 74;
 
     /// <summary>The slide in, from out of sight to in place.</summary>
     private static readonly Curve PopIn = Curve.Eased((0, 0), (0.75f, 1.08f), (1, 1));
@@ -17,21 +18,20 @@ public static class BoosterPanel
     /// <summary>The slide out, from in place to out of sight.</summary>
     private static readonly Curve PopOut = Curve.Eased((0, 1), (0.25f, 1.06f), (1, 0));
 
-    public static Node Build(out BoosterUIManager panel)
+    /// <summary>The panel, to lie at the right edge of what it may cover, which should clip it as it slides away.</summary>
+    /// <param name="toggle">Its toggle, with the glow behind it, to stand wherever the screen has room.</param>
+    public static Node Build(out BoosterUIManager panel, out Node toggle)
     {
         var title = Kit.Title(size: 12).Tinted(Palette.Gold.Light).Dock(Anchor.Top, 18, gap: 5).Out(out Label timer);
         var container = Kit.Panel("BoosterPanel", Width, Height)
-            .Pin(Anchor.Right, -Width / 2 - 8, 14)
+            .Pin(Anchor.Right, -Width / 2 - 8, 0)
             .With(
                 title,
                 Card(Boosters.Points, Hue.Purple, Icon.Star, "points_booster"),
                 Card(Boosters.Energy, Hue.Blue, Icon.Energy, "energy_booster")
             );
-        var glow = Kit.Glow(110, 50).Tinted(Palette.Gold.Light.WithAlpha(0.7f)).Named("Available").Inactive();
-        var toggle = Kit.Button("BoosterToggle", null, Hue.Gold, 74, 24, Icon.Energy)
-            .Pin(Anchor.Right, -Width / 2 - 8, -Height / 2 - 4)
-            .Out(out Button button);
-        var toggleText = toggle.GetInChildren<Label>();
+        var glow = Kit.Glow(ToggleWidth + 30, 46).Tinted(Palette.Gold.Light.WithAlpha(0.75f)).Named("Available");
+        var button = Kit.Button("BoosterToggle", null, Hue.Gold, ToggleWidth, 24, Icon.Energy).Out(out Button pressed);
         panel = new BoosterUIManager
         {
             BoosterUIs = [.. container.FindAllInChildren<BoosterUI>(includeInactive: true)],
@@ -39,32 +39,32 @@ public static class BoosterPanel
             BoosterContainer = container.Rect,
             PopinAnimation = PopIn,
             PopOutAnimation = PopOut,
-            ShowHideButtonText = toggleText,
+            ShowHideButtonText = button.GetInChildren<Label>(),
             BoosterAvailableEffect = glow,
-            BoosterShowHide = button,
+            BoosterShowHide = pressed,
         };
-        toggle.OnClick(panel.ShowHide);
-        return Kit.Layer("Boosters")
-            .With(panel, container, glow.Pin(Anchor.Right, -Width / 2 - 8, -Height / 2 - 4), toggle);
+        button.OnClick(panel.ShowHide);
+        toggle = Kit.Box("Booster", ToggleWidth, 24).With(glow.Inactive(), button);
+        return Kit.Layer("Boosters").With(new RectClip(), panel, container);
     }
 
     /// <summary>A booster's card: its emblem and name, a fill that drains as it runs, and an advert to start it.</summary>
     private static Node Card(Boosters booster, Hue hue, Icon icon, string name)
     {
-        var mask = Kit.Picture("Left", "Ui/BarGold").Tinted(Color.White.WithAlpha(0.35f)).Fill(3);
+        var mask = Kit.Picture("Left", "Ui/CardGold").Tinted(Color.White.WithAlpha(0.5f)).Fill(2);
         var running = Kit.Layer("Running").With(mask, Kit.Symbol(Icon.Clock, 18).Pin(Anchor.TopRight, -12, -12));
         var burst = Kit.Layer("Burst")
             .With(Kit.Rays(120).Tinted(Palette.Gold.Light.WithAlpha(0.8f)).Spinning(3), Kit.Glow(90, 90));
-        var offering = Kit.Caption(name, 8).Sized(CardWidth - 8, 12).Pin(Anchor.Bottom, 0, 12);
-        var advert = Kit.Button("Watch", "watch", Hue.Green, 72, 22, Icon.Video).Pin(Anchor.Bottom, 0, -4);
+        var offering = Kit.Caption(name, 7.5f).Sized(CardWidth - 8, 11).Pin(Anchor.Bottom, 0, 30);
+        var advert = Kit.Button("Watch", "watch", Hue.Green, CardWidth - 8, 21, Icon.Video).Pin(Anchor.Bottom, 0, 13);
         var face = Kit.Pressable(
             "Face",
             CardWidth,
             CardHeight,
             Kit.Card("Back", hue, CardWidth, CardHeight),
             running,
-            Kit.Rays(70).Tinted(Color.White.WithAlpha(0.3f)).At(0, 8).Spinning(14),
-            Kit.Symbol(icon, 40).At(0, 8).PopsInAndBreathes(),
+            Kit.Rays(70).Tinted(Color.White.WithAlpha(0.3f)).At(0, 12).Spinning(14),
+            Kit.Symbol(icon, 36).At(0, 12).PopsInAndBreathes(),
             offering
         );
         var card = new BoosterUI
@@ -78,8 +78,8 @@ public static class BoosterPanel
         };
         face.OnClick(card.OnClickBG);
         advert.OnClick(card.OnClick);
-        return Kit.Box($"{booster}Booster", CardWidth, CardHeight + 12)
-            .At(0, -6)
+        return Kit.Box($"{booster}Booster", CardWidth, CardHeight)
+            .At(0, -12)
             .With(card, burst, face, advert)
             .Inactive();
     }

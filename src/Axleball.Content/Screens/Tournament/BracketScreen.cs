@@ -10,6 +10,9 @@ internal static class BracketScreen
     private const float SideWidth = 132;
     private const float TabletSideWidth = 120;
 
+    /// <summary>The strip under the board that holds the season's prize bar.</summary>
+    private const float StripHeight = 30;
+
     /// <summary>The board's lens opens in this long.</summary>
     private const float ZoomSeconds = 0.9f;
 
@@ -30,10 +33,13 @@ internal static class BracketScreen
 
     public static Node Build()
     {
-        var boardSize = new Vector2(Room.X - Side - Margin, Room.Y);
+        var boardSize = new Vector2(Room.X - Side - Margin, Room.Y - StripHeight - Margin / 2);
         var (world, camera, lens) = World(boardSize - new Vector2(10));
         var controller = Controller(world, camera, lens);
-        var board = Board(boardSize, camera, out var label, out var picture);
+        var board = Board(boardSize, camera, out var label, out var picture)
+            .With(BoosterPanel.Build(out var boosters, out var boosterToggle));
+        board.With(boosterToggle.Pin(Anchor.BottomRight, -14 - BoosterPanel.ToggleWidth / 2, 17));
+        var prizes = PrizeStrip(boardSize.X, out var prizeBar);
         var side = SidePanel(new Vector2(Side, Room.Y), out var cost, out var card, out var play);
         var header = MenuScreen
             .Header("tournament_title", out var back)
@@ -45,6 +51,8 @@ internal static class BracketScreen
             MatchLabel = label,
             RawImage = picture,
             Cost = cost,
+            PrizeUIBar = prizeBar,
+            _boosterUIManger = boosters,
             Opponent = card,
             firstSelectedButton = play.Get<Button>(),
         };
@@ -53,6 +61,7 @@ internal static class BracketScreen
             "PowerSoccer1PTournament",
             screen,
             (Anchor.Left, board.With(controller)),
+            (Anchor.Bottom, prizes),
             (Anchor.Right, side),
             (Anchor.Top, header)
         );
@@ -157,6 +166,17 @@ internal static class BracketScreen
                 Kit.Picture("OnAir", TournamentArt.OnAir).Pin(Anchor.TopLeft, 22, -14),
                 ribbon
             );
+    }
+
+    /// <summary>The strip of the season's prize bar, from a star at its start.</summary>
+    private static Node PrizeStrip(float width, out TournamentPrizeBarUI bar)
+    {
+        const float start = 26;
+        const float end = 16;
+        var barWidth = width - start - end;
+        return Kit.Panel("Prizes", width, StripHeight)
+            .Pin(Anchor.BottomLeft, Margin + width / 2, Margin + StripHeight / 2)
+            .With(PrizeBar.Build(barWidth, out bar).Pin(Anchor.Left, start + barWidth / 2, 0));
     }
 
     private static Node SidePanel(Vector2 size, out Label cost, out OpponentCard card, out Node play)

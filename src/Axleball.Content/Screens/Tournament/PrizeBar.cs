@@ -6,10 +6,12 @@ namespace Axleball.Content;
 /// </summary>
 public static class PrizeBar
 {
-    public const float Height = 40;
+    public const float Height = 30;
 
-    private const float TrackHeight = 12;
-    private const float TrackY = -8;
+    private const float TrackHeight = 10;
+
+    /// <summary>The room after the track for the points, which may run to "99999/16000".</summary>
+    private const float PointsWidth = 80;
 
     /// <summary>Eases the fill: a little past its mark, and back.</summary>
     private static readonly Curve Bounce = Curve.Eased((0, 0), (0.7f, 1.06f), (1, 1));
@@ -18,25 +20,28 @@ public static class PrizeBar
     private static readonly Curve Pop = Curve.Eased((0, 1), (0.4f, 1.35f), (1, 1));
 
     /// <summary>The bar, and its component to initialise once the screen is laid out.</summary>
-    /// <param name="width">The length of the track, from the star at its start to its end.</param>
+    /// <param name="width">From the star at the track's start to the points after its end.</param>
     public static Node Build(float width, out TournamentPrizeBarUI bar)
     {
-        var track = Kit.Picture("Track", "Ui/Pill").Sized(width, TrackHeight).Pin(Anchor.Left, 0, TrackY);
+        var length = width - PointsWidth;
         var fill = Kit.Picture("Fill", "Ui/BarGold").Pivoted(Anchor.Left).Fill(1.5f);
-        track.With(fill, Kit.Glow(width, 6).Tinted(Color.White.WithAlpha(0.12f)).Pin(Anchor.Top, 0, -3));
-        var markers = Kit.Box("Markers").Span(Anchor.Left, Anchor.Right, new Edges(1.5f, 0)).At(0, TrackY);
+        var markers = Kit.Box("Markers").Span(Anchor.Left, Anchor.Right, new Edges(1.5f, 0));
+        var track = Kit.Picture("Track", "Ui/Pill")
+            .Sized(length, TrackHeight)
+            .Pin(Anchor.Left, length / 2, 0)
+            .With(fill, Kit.Glow(length, 5).Tinted(Color.White.WithAlpha(0.12f)).Pin(Anchor.Top, 0, -3), markers);
         var manager = new TournamentPrizeUIManager
         {
-            TemplateSmall = Marker("Prize", PrizeIconArt.SmallBadge, 26, 20),
-            TemplateBig = Marker("GrandPrize", PrizeIconArt.BigBadge, 36, 30),
+            TemplateSmall = Marker("Prize", PrizeIconArt.SmallBadge, 19, PrizeIconArt.Size),
+            TemplateBig = Marker("GrandPrize", PrizeIconArt.BigBadge, 27, PrizeIconArt.GrandSize),
             PrizePopCurve = Pop,
         };
         markers.With(manager, manager.TemplateSmall, manager.TemplateBig);
-        var points = Kit.Title(size: 13)
+        var points = Kit.Title(size: 10)
             .Tinted(Palette.Gold.Light)
             .Aligned(TextAlign.Right)
-            .Sized(140, 16)
-            .Pin(Anchor.TopRight, -70, -5)
+            .Sized(PointsWidth - 20, 12)
+            .Pin(Anchor.Right, -(PointsWidth - 20) / 2, 0)
             .Out(out Label text);
         bar = new TournamentPrizeBarUI
         {
@@ -46,7 +51,7 @@ public static class PrizeBar
             SimpleBounce = Bounce,
         };
         return Kit.Box("PrizeBar", width, Height)
-            .With(bar, Kit.Symbol(Icon.Star, 24).Pin(Anchor.Left, -14, TrackY), track, markers, points);
+            .With(bar, Kit.Symbol(Icon.Star, 20).Pin(Anchor.Left, -13, 0), track, points);
     }
 
     /// <summary>A tier's badge: its prize on a disc, a glow and a tick once gained. It is clicked to open its tier.</summary>
@@ -60,7 +65,7 @@ public static class PrizeBar
             .Sized(icon, icon)
             .Out(out Image image);
         var glow = Kit.Glow(size * 1.8f, size * 1.8f).Tinted(Palette.Gold.Light.WithAlpha(0.55f)).Named("GainedGlow");
-        var tick = Kit.Picture("GainedTick", PrizeIconArt.Tick).Pin(Anchor.BottomRight, -2, 2);
+        var tick = Kit.Picture("GainedTick", PrizeIconArt.Tick).Sized(9, 9).Pin(Anchor.BottomRight, -1, 1);
         var marker = new TournamentPrizeUI
         {
             GainedSlice = glow,

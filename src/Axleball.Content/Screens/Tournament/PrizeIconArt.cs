@@ -14,11 +14,12 @@ internal static class PrizeIconArt
     public const string Tick = "Tournament/PrizeTick";
 
     /// <summary>The side of a small tier's icon, which is drawn on a grid of 28.</summary>
-    private const float Size = 20;
+    public const float Size = 14;
+
+    /// <summary>The side of the grand prize's icon, which is drawn on a grid of 36.</summary>
+    public const float GrandSize = 21;
 
     private const float Shrink = Size / 28;
-
-    private const float GrandSize = 30;
 
     private static readonly Shade Night = new(0x4a3b9e, 0x2a2064);
     private static readonly Color DeepGold = Color.Hex(0xd9820f);

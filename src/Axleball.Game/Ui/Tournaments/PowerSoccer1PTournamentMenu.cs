@@ -23,6 +23,11 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
 
     public required Label Cost { get; init; }
 
+    /// <summary>The season's prize points and tiers.</summary>
+    public required TournamentPrizeBarUI PrizeUIBar { get; init; }
+
+    public required BoosterUIManager _boosterUIManger { get; init; }
+
     /// <summary>The player's next opponent, beside the board.</summary>
     public OpponentCard? Opponent { get; init; }
 
@@ -58,14 +63,14 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
     {
         Node.FindInChildren<TournamentController>(includeInactive: true)?.HideTournament();
         MatchLabel.HideLabel();
-        // TODO: the booster panel's SlideOut()
+        _boosterUIManger.Hide();
         base.WillExitMenu();
     }
 
     public override void DidExitMenu()
     {
         base.DidExitMenu();
-        // TODO: the booster panel's Hide()
+        _boosterUIManger.HideCompletely();
     }
 
     public void OnClickPlay()
@@ -127,7 +132,7 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
         yield return Wait.Frame;
         BoosterManager.Instance.showBoosterPopup = true;
         MenuBackgroundScript.Instance?.SetBackground(SportsType.Football);
-        // TODO: PrizeUIBar.Initialize()
+        PrizeUIBar.Initialize();
         if (Node.FindInChildren<TournamentController>(includeInactive: true) is { } controller)
         {
             controller.Node.Active = true;
@@ -138,7 +143,7 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
         Opponent?.Show(Controller);
         yield return Wait.Frame;
         Controller.IconParticleEffect?.LocalScale = new Vector2(0.81f, GameManager.IsTabletResolution() ? 1.1f : 1.35f);
-        // TODO: the booster panel's Initialize()
+        _boosterUIManger.Init();
         if (TutorialDone)
             yield break;
         SportsEventManager.AddGenericEvent(TutorialName);

@@ -10,7 +10,7 @@ public sealed class BoosterPanelTests : IDisposable
 
     private static BoosterUIManager ShowPanel()
     {
-        Stage.Add(Kit.Screen("Screen").With(BoosterPanel.Build(out var panel)));
+        Stage.Add(Kit.Screen("Screen").With(BoosterPanel.Build(out var panel, out var toggle), toggle));
         panel.Init();
         return panel;
     }

@@ -43,17 +43,17 @@ public sealed class PrizeBarTests : IDisposable
     [Fact]
     public void A_tier_reached_while_the_screen_was_closed_opens_with_the_bar_and_lights_its_marker()
     {
-        Prizes.UpdatePoints(150);
+        Prizes.UpdatePoints(1600);
         var bar = Settled(ShowBar());
 
         var markers = bar.prizeUIManager.Prizes;
         Assert.Equal(Prizes.GetPrizeTiers()!.Select(tier => tier.RequiredPoints), markers.Select(each => each.Points));
-        Assert.Equal(TournamentPrizeManager.TierState.Opened, Prizes.GetTierState(100));
-        Assert.Equal(300, _game.Save.coins);
+        Assert.Equal(TournamentPrizeManager.TierState.Opened, Prizes.GetTierState(1500));
+        Assert.Equal(400, _game.Save.coins);
         Assert.Equal([true, false], markers.Take(2).Select(each => each.GainedSprite.Active));
         var (first, last) = (markers[0].Node.Rect.AnchoredPosition.X, markers[^1].Node.Rect.AnchoredPosition.X);
         Assert.Equal(bar.BarFill.Rect.Width, last, 0.01f);
-        Assert.Equal(bar.BarFill.Rect.Width * 100 / 16_000, first, 0.01f);
+        Assert.Equal(bar.BarFill.Rect.Width * 1500 / 16_000, first, 0.01f);
     }
 
     [Fact]
@@ -61,14 +61,14 @@ public sealed class PrizeBarTests : IDisposable
     {
         var bar = Settled(ShowBar());
         SportsEventManager.AddSportsEvent(HoldCounters);
-        Prizes.UpdatePoints(500);
+        Prizes.UpdatePoints(1600);
         Settled(bar);
         Assert.Equal((0, "0/16000"), Shown(bar));
 
         SportsEventManager.AddSportsEvent(ResumeCounters);
         Settled(bar);
 
-        Assert.Equal("500/16000", bar.PrizePointsText.Text);
+        Assert.Equal("1600/16000", bar.PrizePointsText.Text);
         Assert.True(bar.prizeUIManager.Prizes[0].GainedSprite.Active);
     }
 

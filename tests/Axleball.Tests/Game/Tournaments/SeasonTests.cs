@@ -16,10 +16,10 @@ public sealed class SeasonTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(0, 0, 100, 0, 1)]
-    [InlineData(400, 400, 1000, 2, 3)]
-    [InlineData(999, 400, 1000, 2, 3)]
-    [InlineData(20_000, 13_000, 16_000, -1, -1)]
+    [InlineData(0, 0, 1500, 0, 1)]
+    [InlineData(3000, 3000, 5000, 2, 3)]
+    [InlineData(4999, 3000, 5000, 2, 3)]
+    [InlineData(20_000, 13_500, 16_000, -1, -1)]
     public void The_ladder_says_where_the_player_stands(int points, int last, int next, int tier, int nextTier)
     {
         Prizes.UpdatePoints(points);
@@ -39,15 +39,15 @@ public sealed class SeasonTests : IDisposable
     public void A_reached_tier_is_announced_until_it_is_opened_and_pays_once()
     {
         var heard = BusRecorder.Record(TiersUnopened);
-        Prizes.UpdatePoints(99);
-        Assert.False(Prizes.OpenTier(100));
+        Prizes.UpdatePoints(1499);
+        Assert.False(Prizes.OpenTier(1500));
         Prizes.UpdatePoints(1);
-        Assert.Equal(TierState.Pending, Prizes.GetTierState(100));
+        Assert.Equal(TierState.Pending, Prizes.GetTierState(1500));
 
-        Assert.True(Prizes.OpenTier(100) && Prizes.OpenTier(100));
+        Assert.True(Prizes.OpenTier(1500) && Prizes.OpenTier(1500));
         Prizes.UpdatePoints(1);
 
-        Assert.Equal((300, TierState.Opened), (Save.coins, Prizes.GetTierState(100)));
+        Assert.Equal((400, TierState.Opened), (Save.coins, Prizes.GetTierState(1500)));
         Assert.Single(heard);
     }
 
@@ -56,9 +56,9 @@ public sealed class SeasonTests : IDisposable
     [InlineData(true)]
     public void A_restart_settles_nothing_of_the_running_season(bool opened)
     {
-        Prizes.UpdatePoints(2040);
+        Prizes.UpdatePoints(3100);
         if (opened)
-            Prizes.OpenTier(2000);
+            Prizes.OpenTier(3000);
 
         _game.Restart();
 
@@ -70,8 +70,8 @@ public sealed class SeasonTests : IDisposable
     [Fact]
     public void A_lost_skin_of_an_opened_tier_comes_back()
     {
-        Prizes.UpdatePoints(2040);
-        Prizes.OpenTier(2000);
+        Prizes.UpdatePoints(3100);
+        Prizes.OpenTier(3000);
         Save.UnlockedParts.Remove(FirstSkin);
 
         _game.Restart();
@@ -82,7 +82,7 @@ public sealed class SeasonTests : IDisposable
     [Fact]
     public void A_new_season_is_announced_and_grants_what_lasts_of_the_old_one_once()
     {
-        Prizes.UpdatePoints(2040);
+        Prizes.UpdatePoints(3100);
         TournamentRankManager.Instance.UpdateWins(5);
         File.WriteAllText(
             Path.Combine(_game.DataDirectory, SettingsFile.FileName),
@@ -98,7 +98,7 @@ public sealed class SeasonTests : IDisposable
         _game.Restart();
 
         Assert.Contains(FirstSkin, Save.UnlockedParts);
-        Assert.Equal((200, 0, 4), (Save.coins, Save.freeSpins, Save.prizesGiven.Count));
+        Assert.Equal((200, 0, 2), (Save.coins, Save.freeSpins, Save.prizesGiven.Count));
         Assert.Equal((0, -1), (Prizes.GetPrizePoints(), Prizes.GetMaxPrizePoints()));
         Assert.Equal(
             (0, 5),
@@ -109,8 +109,8 @@ public sealed class SeasonTests : IDisposable
     [Fact]
     public void The_next_season_through_the_settings_settles_the_unopened_prizes_of_the_last_once_over_restarts()
     {
-        Prizes.UpdatePoints(2100);
-        Prizes.OpenTier(100);
+        Prizes.UpdatePoints(5100);
+        Prizes.OpenTier(1500);
         File.WriteAllText(
             Path.Combine(_game.DataDirectory, SettingsFile.FileName),
             $$"""{ "remoteSettings": { "SeasonName": "{{SeasonLadders.SecondSeason}}" } }"""
@@ -121,13 +121,10 @@ public sealed class SeasonTests : IDisposable
         _game.Restart();
         _game.Restart(TimeSpan.FromDays(3));
 
-        Assert.Equal(
-            ["preseason9_100", "preseason9_1000", "preseason9_2000", "preseason9_400"],
-            Save.prizesGiven.Keys.Order()
-        );
+        Assert.Equal(["preseason9_1500", "preseason9_3000", "preseason9_5000"], Save.prizesGiven.Keys.Order());
         Assert.Equal(settled, Save.prizesGiven);
         Assert.Contains(FirstSkin, Save.UnlockedParts);
-        Assert.Equal((300, 0), (Save.coins, Save.freeSpins));
+        Assert.Equal((400, 0), (Save.coins, Save.freeSpins));
         Assert.Equal(
             (SeasonLadders.SecondSeason, 0, 14_000),
             (TournamentSeasonManager.CurrentSeasonName, Prizes.GetPrizePoints(), Prizes.GetMaxPrizePoints())

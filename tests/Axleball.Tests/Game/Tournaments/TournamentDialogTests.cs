@@ -110,14 +110,14 @@ public sealed class TournamentDialogTests : IDisposable
         _game.Choose("Quit");
         var ask = Assert.IsType<TournamentForfeitDialog>(Shown());
 
-        _game.Choose("No");
+        _game.Choose("Stay");
         _game.Seconds(1);
         Assert.True(ask.Node.IsDoomed || !ask.Node.Exists());
         Assert.Equal(SceneNames.Game, Stage.ActiveScene);
 
         var heard = BusRecorder.Record(RoundLost);
         _game.Choose("Quit");
-        _game.Choose("Yes");
+        _game.Choose("Forfeit");
         _game.RunUntilScene(SceneNames.Menu);
         Visit();
         Visit();
