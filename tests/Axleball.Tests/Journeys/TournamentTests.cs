@@ -137,6 +137,16 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void Every_opponent_wears_a_skin_set_that_the_power_soccer_car_has()
+    {
+        _game.OpenTournament();
+        Assert.All(
+            Bracket.PlayerIconEntries,
+            entry => Assert.Contains($"{entry.SkinID}formulaSkin", SkinManager.Instance.foundSkinSets.Keys)
+        );
+    }
+
+    [Fact]
     public void The_skins_button_dresses_the_players_power_soccer_car()
     {
         _game.Save.energy = 20;
