@@ -15,15 +15,18 @@ internal static class CasinoMachine
     private static Sprite SpriteOf(string name) => ArtCatalogue.Sprites.Get(name);
 
     /// <summary>The casino on a drone that carries it in from the right.</summary>
-    public static Template Drone { get; } = new(DroneTemplate, () => Carrier(Build().Scaled(DroneScale)));
+    public static Template Drone { get; } = new(DroneTemplate, () => Carrier(Build().Scaled(DroneScale), DroneScale));
 
-    public static void Register(TemplateLibrary templates) => templates.Add(Drone);
+    /// <summary>The same, at its own size, for the day's free spin, which has the screen to itself.</summary>
+    public static Template BigDrone { get; } = new(DroneTemplate + "Big", () => Carrier(Build(), 1));
 
-    private static Node Carrier(Node casino) =>
-        Kit.Box("CasinoDrone", PrizeMachineArt.CasinoWidth * DroneScale, PrizeMachineArt.CasinoHeight * DroneScale)
+    public static void Register(TemplateLibrary templates) => templates.Add(Drone).Add(BigDrone);
+
+    private static Node Carrier(Node casino, float scale) =>
+        Kit.Box("CasinoDrone", PrizeMachineArt.CasinoWidth * scale, PrizeMachineArt.CasinoHeight * scale)
             .With(
                 new DroneMenuItem { moveCurve = Curve.EaseOut(), hideDirection = DroneMenuItem.Direction.Right },
-                Kit.Picture("Rotor", "PrizeMachine/Rotor").Scaled(DroneScale).Pin(Anchor.Top, 0, 4),
+                Kit.Picture("Rotor", "PrizeMachine/Rotor").Scaled(scale).Pin(Anchor.Top, 0, 4),
                 casino
             )
             .Inactive();

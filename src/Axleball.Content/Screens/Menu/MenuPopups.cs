@@ -15,6 +15,7 @@ internal static partial class MenuPopups
             [Popups.UpdateAvailable] = UpdateAvailable,
             [Popups.DirectBuy] = DirectBuy,
             [Popups.OutOfCoins] = OutOfCoins,
+            [Popups.DailySpin] = DailySpin,
         }.ToDictionary(
             each => each.Key,
             each => new Template($"Popups/{each.Key}", () => each.Value().Named($"{each.Key}Popup"))

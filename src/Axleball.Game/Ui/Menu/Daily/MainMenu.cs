@@ -9,6 +9,9 @@ public sealed partial class MainMenu : MenuScreenBase
     private const int ChallengesFromPhase = 6;
     private const float SecondsBeforeDeviceTest = 2;
 
+    /// <summary>The day's free spin waits for the guided run's first steps.</summary>
+    private const int DailySpinAfterPhase = 9;
+
     /// <summary>Has a <see cref="ThemedButton"/>.</summary>
     public required Node kothButton { get; init; }
 
@@ -39,7 +42,17 @@ public sealed partial class MainMenu : MenuScreenBase
         if (Game.zxStoreInfo.updateAvailable)
             OfferUpdate();
         AnalyticsController.Event("Enter Main Menu", ["Menu"]);
-        // TODO: from gamePhase 10, online and over a day after lastFreePrizeGiven, show the popup Popups.DailySpin
+        var player = Game.PlayerData;
+        if (
+            player.gamePhase > DailySpinAfterPhase
+            && Game.isOnline
+            && GameManager.GetServerTime() - player.lastFreePrizeGiven > TimeSpan.FromDays(1)
+        )
+        {
+            var spin = Handler.GetPopup(Popups.DailySpin);
+            spin.Init("", btn1Del: spin.Hide);
+            Handler.ShowPopup(spin);
+        }
     }
 
     public override void TransitionToPreviousScreen() => Handler.ShowExitPrompt();

@@ -1,0 +1,43 @@
+namespace Axleball.Tests;
+
+public sealed class DailySpinTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    private PlayerDataObject Save => _game.Save;
+
+    public void Dispose() => _game.Dispose();
+
+    private static DailySpinScript Spin => Stage.Get<DailySpinScript>();
+
+    [Fact]
+    public void The_days_first_visit_to_the_daily_tab_brings_a_free_spin_and_a_later_press_is_paid()
+    {
+        (Save.gamePhase, Save.coins) = (30, 1000);
+        _game.OpenDaily();
+        _game.RunUntil(() => Stage.Find<DailySpinScript>()?.Casino is not null, awaited: "the casino drone");
+        _game.Seconds(0.5f);
+
+        _game.Click("StartButton");
+        var casino = Spin.Casino!;
+        Assert.Equal(GameManager.GetServerTime().Date, Save.lastFreePrizeGiven);
+        Assert.True(casino.IsPlaying);
+        _game.RunUntil(() => !casino.IsPlaying, awaited: "the free spin");
+        Assert.True(Spin.freeSpinDone);
+        Assert.True(Spin.okButton.Interactable && Spin.okButton.Node.Active);
+        Assert.Equal(1000, Save.coins - casino._cashAmount);
+
+        var before = Save.coins;
+        _game.Click("StartButton");
+        Assert.Equal(before - casino._bet, Save.coins - casino._cashAmount);
+        _game.RunUntil(() => !casino.IsPlaying, awaited: "the paid play");
+        _game.Click("Ok");
+        _game.Frames(2);
+        Assert.Null(Stage.Find<DailySpinScript>());
+
+        _game.OpenTab(Menus.Settings);
+        _game.OpenDaily();
+        _game.Seconds(1);
+        Assert.Null(Stage.Find<DailySpinScript>());
+    }
+}
