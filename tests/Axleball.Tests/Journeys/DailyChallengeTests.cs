@@ -214,6 +214,8 @@ public sealed class DailyChallengeTests
     private static TestGame Playing(int challenge, SessionOptions? options = null)
     {
         var game = new TestGame(options);
+        // Today's free spin has been taken, so the tab opens on its challenge, also on the way back from it.
+        game.Save.lastFreePrizeGiven = GameManager.GetServerTime().Date;
         Challenges.UpdateDaily(force: false);
         game.Save.currentKoth = challenge;
         return game;

@@ -14,7 +14,7 @@ public sealed class DailySpinTests : IDisposable
     public void The_days_first_visit_to_the_daily_tab_brings_a_free_spin_and_a_later_press_is_paid()
     {
         (Save.gamePhase, Save.coins) = (30, 1000);
-        _game.OpenDaily();
+        _game.OpenTab(MainMenu.Slot);
         _game.RunUntil(() => Stage.Find<DailySpinScript>()?.Casino is not null, awaited: "the casino drone");
         _game.Seconds(0.5f);
 
@@ -36,7 +36,7 @@ public sealed class DailySpinTests : IDisposable
         Assert.Null(Stage.Find<DailySpinScript>());
 
         _game.OpenTab(Menus.Settings);
-        _game.OpenDaily();
+        _game.OpenTab(MainMenu.Slot);
         _game.Seconds(1);
         Assert.Null(Stage.Find<DailySpinScript>());
     }

@@ -70,7 +70,14 @@ public partial class GameSession
         Seconds(SettlingSeconds);
     }
 
-    public void OpenDaily() => OpenTab(MainMenu.Slot);
+    /// <summary>To the daily tab. The day's free spin, which may greet the player there, is closed unplayed.</summary>
+    public void OpenDaily()
+    {
+        OpenTab(MainMenu.Slot);
+        RunUntil(() => Stage.Get<MenuHandler>().canTransitionToNextScreen(Menus.Settings));
+        Frames();
+        Stage.Find<DailySpinScript>()?.Node.Get<PopupBase>().Hide();
+    }
 
     /// <summary>From any screen with the tab bar to a tab's screen, once it has come in.</summary>
     public void OpenTab(Menus menu)
