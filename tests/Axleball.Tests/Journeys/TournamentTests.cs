@@ -66,7 +66,16 @@ public sealed class TournamentTests : IDisposable
         match.AwardGoal(1);
         _game.RunUntil(() => _game.State.gameEnded, 120);
         _game.Choose("Continue");
-        Assert.IsType<TournamentPointsGainedDialog>(BackToBracket());
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is TournamentPointsGainedDialog);
+        // The season's bar holds still while the points are told, and moves once they have been.
+        var bar = Stage.Get<TournamentPrizeBarUI>();
+        _game.Seconds(1);
+        var held = (bar.BarFill.LocalScale.X, bar.PrizePointsText.Text);
+        Assert.Equal((0f, "0"), (held.X, held.Text.Split('/')[0]));
+        _game.Choose("OK");
+        BackToBracket();
+        Assert.True(bar.BarFill.LocalScale.X > 0);
+        Assert.StartsWith("110/", bar.PrizePointsText.Text);
 
         Assert.Equal((2, 110), (Bracket.RoundNumber, PrizePoints));
         Assert.Equal("Next: Round of 16", RoundLabel);
