@@ -187,7 +187,13 @@ internal static class SkinDialogs
             path,
             () =>
                 new Node("SlotCamera").With(
-                    new Camera { Size = SlotView, Background = Color.Clear },
+                    // Menu cars are drawn on the UI layer, which no world camera sees; a slot sees nothing else.
+                    new Camera
+                    {
+                        Size = SlotView,
+                        Background = Color.Clear,
+                        VisibleLayers = Layers.Mask(Layers.UI),
+                    },
                     new SkinpartSlotCamera { _renderTextureSize = (width, height) }
                 )
         );

@@ -39,6 +39,10 @@ public sealed class CustomisationScreenTests : IDisposable
             Assert.Equal(slot.Position, camera.Node.Position);
             Assert.Equal(slot.Position - new Vector2(0, 10), car.Position);
             Assert.Same(camera.RenderTexture, camera.Node.Get<Camera>().Target);
+            // It sees its car, and neither the world behind the menu nor the bracket's board.
+            var lens = camera.Node.Get<Camera>();
+            Assert.All(car.FindAllInChildren<SpriteRenderer>(), picture => Assert.True(lens.Sees(picture.Node.Layer)));
+            Assert.False(lens.Sees(Layers.Default) || lens.Sees(Layers.Tournament));
             Assert.Same(camera.RenderTexture!.Sprite, screen.Toggles[index].Picture.Sprite);
         }
         var preview = screen._preview;
