@@ -74,6 +74,8 @@ public sealed class SkinJourneyTests : IDisposable
 
     [Theory]
     [InlineData("UpgradedformulaSkin", "Actions/Upgrade", Menus.CharacterUpgrade, "OnClickUnlockSkinUpgrade")]
+    [InlineData("InfernoformulaSkin", "Actions/Shop", Menus.IAPShop, "OnClickUnlockSkinIAP")]
+    [InlineData("CandyformulaSkin", "Actions/PrizeMachine", Menus.Casino, "OnClickUnlockSkinPrizeMachine")]
     // There is no kind of event for a tournament's parts: the prize machine's stands in for it.
     [InlineData(
         "ChampionformulaSkin",
