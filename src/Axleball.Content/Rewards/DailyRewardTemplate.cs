@@ -50,7 +50,9 @@ public static class DailyRewardTemplate
         var sparkles = Enumerable
             .Range(0, DailyRewardPopup.DaysARow)
             .Select(day =>
-                new Node($"Sparkle{day}").At(X(day), 0).With(Emitters.Twinkles(Palette.Gold.Light, 40, 50).OverUi())
+                new Node($"Sparkle{day}")
+                    .At(X(day), 0)
+                    .With(Emitters.Twinkles(Palette.Gold.Light, 40, 50).OnDemand().OverUi())
             )
             .ToList();
         var timer = Kit.Pill("TimeUntilReward", Icon.Clock, out var countdown, 150).At(0, -50).Inactive();

@@ -45,6 +45,30 @@ public static class PrizeExhibits
             ),
             new(
                 "screens",
+                "DailySpin",
+                game =>
+                {
+                    GameManager.Instance.PlayerData.gamePhase = 30;
+                    game.OpenTab(MainMenu.Slot);
+                    game.Seconds(2);
+                }
+            ),
+            new(
+                "screens",
+                "DailyRewardPopup",
+                game =>
+                {
+                    var popup = Templates
+                        .Get(DailyRewardTemplate.Path)
+                        .Instantiate(Stage.Get<MenuHandler>().Node)
+                        .Get<DailyRewardPopup>();
+                    popup.Init(3, GameManager.GetServerOrDeviceTime().AddHours(7));
+                    popup.Node.Active = true;
+                    game.Seconds(2.5f);
+                }
+            ),
+            new(
+                "screens",
                 "MatchEndCasino",
                 game =>
                 {

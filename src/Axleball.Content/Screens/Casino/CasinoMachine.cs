@@ -79,8 +79,8 @@ internal static class CasinoMachine
             .With(
                 menu,
                 Kit.Picture("Cabinet", PrizeMachineArt.CasinoCabinet).Fill(),
-                Bulbs(w - 26, h / 2 - 7),
-                Kit.Title("casino", 13).Tinted(Palette.Gold.Light).Sized(120, 18).Pin(Anchor.Top, 0, -12)
+                Bulbs(w - 26, h / 2 - 5),
+                Kit.Title("casino", 13).Tinted(Palette.Gold.Light).Sized(120, 18).Pin(Anchor.Top, 0, -19)
             )
             .With(reels.Select(reel => reel.Node))
             .With(display, start.Pin(Anchor.Bottom, 46, 20), disabler, popup);

@@ -100,7 +100,7 @@ internal static class PrizeMachineScreen
                 ui,
                 Kit.Picture("Lever", PrizeMachineArt.Lever).At(w / 2 + 6, 14),
                 Kit.Picture("Cabinet", PrizeMachineArt.Cabinet).Fill(),
-                CasinoMachine.Bulbs(w - 30, h / 2 - 8, count: 11),
+                CasinoMachine.Bulbs(w - 76, h / 2 - 9, count: 7),
                 Kit.Title("prizes", 12).Tinted(Palette.Gold.Light).Sized(90, 16).Pin(Anchor.Top, 0, -22),
                 window,
                 play.Pin(Anchor.Bottom, 20, 30),
