@@ -104,6 +104,11 @@ public sealed class SpecialOfferTests : IDisposable
     public void The_starter_pack_starts_its_clock_and_can_be_bought_once_every_part_is_in()
     {
         const string pack = nameof(SKUEnum.sku_starter_pack3);
+        Assert.All(
+            IAPManager.Instance.GetIapInfo(SKUEnum.sku_starter_pack3)!.ContentPackage,
+            content =>
+                Assert.True(content is { Coins: 0, Tickets: 0, RefillTickets: false }, "it holds coins or tickets")
+        );
         Save.TimedBundleSeen[pack] = GameManager.GetServerOrDeviceTime().AddHours(-1);
         Save.gamePhase = StarterPackSpecialOfferDialog.OfferPhase;
         SportsEventManager.AddSportsEvent(SportsEvents.Show_Special_Offer_Dialog, SKUEnum.sku_starter_pack3);
@@ -152,6 +157,23 @@ public sealed class SpecialOfferTests : IDisposable
         Assert.True(dialog._button.Interactable);
         DialogManager.Instance.CloseDialog();
         _game.Seconds(1);
+    }
+
+    [Fact]
+    public void Either_button_of_the_offer_drone_sends_it_away_half_a_second_later()
+    {
+        var (watch, close) = (new Node("WatchAd").With(new Button()), new Node("Close").With(new Button()));
+        var drone = new DroneSpecialOffer { WatchAd = watch.Get<Button>(), Close = close.Get<Button>() };
+        var node = _game.Spawn(drone).With(watch, close);
+        foreach (var button in new[] { drone.WatchAd, drone.Close })
+        {
+            drone.Show();
+            button.Click();
+            _game.Seconds(0.4f);
+            Assert.True(node.Active);
+            _game.Seconds(0.2f);
+            Assert.False(node.Active);
+        }
     }
 
     private static void Sight(CarID car) => SportsEventManager.AddSportsEvent(SportsEvents.Saw_AI_Car, (int)car);

@@ -26,6 +26,7 @@ public sealed partial class MainMenu : MenuScreenBase
         if (player.gamePhase == 3 || (player.gamePhase == 1 && player.LadderOnboardingShown))
             player.gamePhase++;
         Game.kothChallengeManager.UpdateDaily(force: false);
+        // TODO: SportsBobbleHeadManager.Setup() on GameManager.CreateBobbleHead(), to speak PromotionManager's next item
     }
 
     public override void DidEnterMenu()
