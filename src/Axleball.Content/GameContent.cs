@@ -63,6 +63,7 @@ public static class GameContent
         SpecialOfferContent.Register(templates);
         CasinoMachine.Register(templates);
         DailyRewardTemplate.Register(templates);
+        OfferPanels.Register(templates);
         ReplayScreen.Register(templates);
 
         // Decoration

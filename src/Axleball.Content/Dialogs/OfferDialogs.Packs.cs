@@ -35,8 +35,19 @@ internal static partial class OfferDialogs
     private static Node StarterPack()
     {
         const string product = nameof(SKUEnum.sku_starter_pack3);
-        var buy = Kit.Button("Buy", null, Hue.Green, 130, 30, Icon.Cart).With(Tweens.Popping());
-        // TODO: IAPSlotDirectBuy on the buy button, with the price, and TimedIAP on the time left
+        var buy = Kit.Button("Buy", null, Hue.Green, 130, 30, Icon.Cart).Out(out Label price);
+        buy.With(
+            Tweens.Popping(),
+            new IAPSlotDirectBuy
+            {
+                Interaction = buy.Get<Button>(),
+                prices = [price],
+                SKU = SKUEnum.sku_starter_pack3,
+                Location = SpecialOfferManager.Location,
+                TryToClosePopup = true,
+            }
+        );
+        var timeLeft = Kit.Caption(size: 9).Named("TimeLeft").Sized(150, 11).At(0, -38).Out(out Label left);
         var close = Kit.CornerCross().With(new CloseSpecialOfferButton { SKU = SKUEnum.sku_starter_pack3 });
         var dialog = new StarterPackSpecialOfferDialog
         {
@@ -50,7 +61,7 @@ internal static partial class OfferDialogs
             Kit.DialogTitle(product, Hue.Gold, 200),
             Kit.Body("starter_pack_text", 10).Sized(StarterWidth - 40, 24).Pin(Anchor.Top, 0, -36),
             Kit.Row("Contents", 8).At(0, 14).With(StarterContents()),
-            Kit.Caption().Named("TimeLeft").Sized(150, 11).At(0, -38),
+            timeLeft.With(new TimedIAP { SKUtoCheck = SKUEnum.sku_starter_pack3, TextsToShowTimer = [left] }),
             Kit.DialogButtons(buy),
             close
         );

@@ -87,7 +87,8 @@ internal static class DailyScreen
         Kit.TopBar()
             .With(
                 Kit.Picture("Crown", DailyArt.Crown).Scaled(0.52f).Pin(Anchor.Left, 21, 1).With(Glint().At(12, 10)),
-                Kit.Title("king_of_the_hill", 13).Aligned(TextAlign.Left).Fill(new Edges(40, 3, 190, 1)),
+                Kit.Title("king_of_the_hill", 13).Aligned(TextAlign.Left).Fill(new Edges(40, 3, 260, 1)),
+                OfferRotation.Slot().Pin(Anchor.Right, -221, 1),
                 Kit.Caption("new_challenge_in").Aligned(TextAlign.Right).Sized(94, 12).Pin(Anchor.Right, -137, 1),
                 Kit.Pill("TimeLeft", Icon.Clock, out timeLeft, 74).Pin(Anchor.Right, -Margin - 37, 1)
             );
