@@ -76,6 +76,10 @@ public sealed class OfferRotationTests : IDisposable
         Assert.InRange(Time.Now, rotation.SecondsBetweenRotations, rotation.SecondsBetweenRotations + 2);
         _game.Seconds(0.5f);
         Assert.All(rotators, rotator => Assert.Equal($"Offer_{first.Id}", rotator.Shown?.Name));
+        var heard = BusRecorder.Record(SportsEvents.BuyItem);
+        _game.Click($"Offer_{first.Id}");
+        Assert.Equal(["BuyItem sku_character_fox,OfferRotation"], heard);
+        _game.Press(Key.Escape);
 
         _game.RunUntil(() => State.GetString(rotation.Id) == second.Id, rotation.SecondsBetweenRotations + 5);
         Assert.InRange(
