@@ -156,6 +156,29 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_free_spin_won_on_the_ladder_opens_the_prize_machine_over_the_board_until_it_is_played()
+    {
+        _game.OpenTournament();
+        var coins = _game.Save.coins;
+        var screen = Stage.Get<PowerSoccer1PTournamentMenu>();
+        var heard = 0;
+        screen.OnGameModeMenuEvent += () => heard++;
+
+        IAPManager.Instance.FreeSpins(1);
+        _game.Seconds(0.5f);
+        Assert.True(screen.PrizeMachine!.Node.IsActiveOnStage && screen.FadeScreen!.IsActiveOnStage);
+        _game.Click("PrizeMachine/PlayButton");
+        _game.RunUntil(() =>
+        {
+            DialogManager.Instance.CloseDialogWithBackButton();
+            return !screen.PrizeMachine.Node.Active && !screen.FadeScreen.Active;
+        });
+
+        // The last spin is told of as it starts and as it ends.
+        Assert.Equal((0, coins, 2), (_game.Save.freeSpins, _game.Save.coins, heard));
+    }
+
+    [Fact]
     public void The_skins_button_dresses_the_players_power_soccer_car()
     {
         _game.Save.energy = 20;

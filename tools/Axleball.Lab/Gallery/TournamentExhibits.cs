@@ -1,6 +1,6 @@
 namespace Axleball.Lab;
 
-/// <summary>The bracket tournament: a new bracket, a won round's points over it, and the quarter-finals reached.</summary>
+/// <summary>The bracket tournament: a new bracket, a won round's points over it, the quarter-finals, a free spin.</summary>
 public static class TournamentExhibits
 {
     public static IEnumerable<Exhibit> All =>
@@ -8,7 +8,16 @@ public static class TournamentExhibits
             new("screens", "Tournament", Fresh),
             new("screens", "TournamentRoundWon", RoundWon),
             new("screens", "TournamentQuarterFinal", QuarterFinal),
+            new("screens", "TournamentFreeSpin", FreeSpin),
         ];
+
+    /// <summary>A free spin from the season's ladder brings the prize machine over the board.</summary>
+    private static void FreeSpin(GameSession game)
+    {
+        Fresh(game);
+        IAPManager.Instance.FreeSpins(1);
+        game.Seconds(1);
+    }
 
     private static void Fresh(GameSession game)
     {

@@ -45,8 +45,15 @@ internal static class BracketScreen
             .Header("tournament_title", out var back)
             .With(Counters.Row(Counters.Energy(opensShop: false), Counters.Coins(opensShop: false)));
         back.With(new MenuBackButton());
+        // A tap beside the machine stops its reel, as on the casino tab.
+        var stop = Kit.Cover("Stop", Color.Clear).With(new Button());
+        var fade = Kit.Cover("Fade", Color.Hex(0x03040c, 0.7f)).Inactive().With(stop);
+        var machine = PrizeMachineScreen.Machine(stop.Get<Button>(), out var prizeMachine).Inactive();
+        stop.OnClick(prizeMachine.OnClickBackgroundButton);
         var screen = new PowerSoccer1PTournamentMenu
         {
+            FadeScreen = fade,
+            PrizeMachine = prizeMachine,
             Controller = controller.Get<TournamentController>(),
             MatchLabel = label,
             RawImage = picture,
@@ -63,7 +70,8 @@ internal static class BracketScreen
             (Anchor.Left, board.With(controller)),
             (Anchor.Bottom, prizes),
             (Anchor.Right, side),
-            (Anchor.Top, header)
+            (Anchor.Top, header),
+            (Anchor.Center, Kit.Layer("FreeSpins").With(fade, machine.Pin(Anchor.Center, 0, -Kit.TopBarHeight / 2)))
         );
     }
 

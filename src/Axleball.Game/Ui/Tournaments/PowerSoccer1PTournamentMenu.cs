@@ -28,6 +28,14 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
 
     public required BoosterUIManager _boosterUIManger { get; init; }
 
+    /// <summary>The dimmer behind the prize machine, which comes for free spins that the season's prizes give.</summary>
+    public Node? FadeScreen { get; init; }
+
+    public PrizeMachineUI? PrizeMachine { get; init; }
+
+    /// <summary>Raised when a free spin has been played or the machine has gone; what the screen holds may hear it.</summary>
+    public event Action OnGameModeMenuEvent = static () => { };
+
     /// <summary>The player's next opponent, beside the board.</summary>
     public OpponentCard? Opponent { get; init; }
 
@@ -87,7 +95,8 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
     {
         if (e.Is(SportsEvents.FreeSpinsUpdated))
         {
-            // TODO: while the saved freeSpins is above 0, open the PrizeMachine over the FadeScreen, raising OnGameModeMenuEvent at its end
+            if (Game.PlayerData.freeSpins > 0)
+                OpenPrizeMachine();
         }
         else if (e.Is(SportsResourceEvents.NotEnoughEnergy))
         {
@@ -149,6 +158,61 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
         SportsEventManager.AddGenericEvent(TutorialName);
         Game.PlayerData.CompletedTutorials.Add(TutorialName);
         Game.SaveGame();
+    }
+
+    private void OpenPrizeMachine()
+    {
+        if (PrizeMachine is null || FadeScreen is null)
+            return;
+        PrizeMachine.SetFreeSpins(Game.PlayerData.freeSpins);
+        PrizeMachine.stateChangedDelegate -= OnPrizeMachineStateChanged;
+        PrizeMachine.stateChangedDelegate += OnPrizeMachineStateChanged;
+        PrizeMachine.Node.Active = FadeScreen.Active = true;
+        StartRoutine(DimForPrizeMachine());
+    }
+
+    private IEnumerator<Wait> DimForPrizeMachine()
+    {
+        const float DimSeconds = 0.1f;
+        const float GrowSeconds = 0.25f;
+        yield return Wait.For(Grow(FadeScreen!, DimSeconds));
+        // The machine stands at its own size for the spins; with none left, it grows in as it was always meant to.
+        if (Game.PlayerData.freeSpins > 0)
+            yield break;
+        yield return Wait.For(Grow(PrizeMachine!.Node, GrowSeconds));
+    }
+
+    private static IEnumerator<Wait> Grow(Node node, float seconds)
+    {
+        for (var time = 0f; time < seconds; time += Time.Delta)
+        {
+            node.LocalScale = new Vector2(time / seconds);
+            yield return Wait.Frame;
+        }
+        node.LocalScale = Vector2.One;
+    }
+
+    private void OnPrizeMachineStateChanged(PrizeMachineUI.PrizeMachineStateChanged state)
+    {
+        if (Game.PlayerData.freeSpins > 0)
+            return;
+        if (state == PrizeMachineUI.PrizeMachineStateChanged.Ended)
+        {
+            PrizeMachine!.stateChangedDelegate -= OnPrizeMachineStateChanged;
+            StartRoutine(CloseWhenNoDialog());
+        }
+        Game.SaveGame();
+        OnGameModeMenuEvent();
+    }
+
+    /// <summary>The prize's own dialog goes first; then the machine and its dimmer.</summary>
+    private IEnumerator<Wait> CloseWhenNoDialog()
+    {
+        while (DialogManager.Instance.IsShowingDialog)
+            yield return Wait.EndOfFrame;
+        if (PrizeMachine!.Node.Active)
+            PrizeMachine.Node.Active = false;
+        FadeScreen!.Active = false;
     }
 
     private static string CurrentCost() => Number(ResourceManager.Instance.CurrentTournamentCost);
