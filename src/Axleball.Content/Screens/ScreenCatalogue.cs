@@ -17,7 +17,7 @@ public static class ScreenCatalogue
         },
         new(MainMenu.Slot, DailyScreen.Build),
         new(Menus.Settings, SettingsScreen.Build),
-        new(Menus.IAPShop, ShopScreen.Build),
+        new(Menus.IAPShop, ShopScreen.Build) { IsStore = true },
         new(Menus.Casino, PrizeMachineScreen.Build) { ResumesAtPhases = [10] },
         new(Menus.Statistics, StatisticsScreen.Build),
         new(Menus.CharacterUpgrade, UpgradeScreen.Build) { ResumesAtPhases = [14] },

@@ -11,5 +11,7 @@ public sealed class ScreenDesign(Menus id, Func<Node> build) : IScreenDesign
 
     public BackKey BackKey { get; init; }
 
+    public bool IsStore { get; init; }
+
     public IReadOnlyCollection<int> ResumesAtPhases { get; init; } = [];
 }

@@ -9,6 +9,9 @@ public interface IScreenDesign : IDesign<Menus>
 
     BackKey BackKey { get; }
 
+    /// <summary>It sells for money, and its tab in the bar wears the store's colours.</summary>
+    bool IsStore { get; }
+
     /// <summary>The steps of the guided first run at which the menu opens again on this screen, over the root.</summary>
     IReadOnlyCollection<int> ResumesAtPhases { get; }
 }

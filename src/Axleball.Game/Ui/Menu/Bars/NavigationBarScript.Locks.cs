@@ -49,7 +49,7 @@ public sealed partial class NavigationBarScript
     private void SetOpen(NavigationButton tab, bool open)
     {
         tab.button.Interactable = open;
-        var locked = tab.menu == Menus.IAPShop ? InactiveStore : InactiveBase;
+        var locked = IsStore(tab) ? InactiveStore : InactiveBase;
         foreach (var image in tab.Images)
             image.Color = open ? Color.White : locked;
         Colour(tab);

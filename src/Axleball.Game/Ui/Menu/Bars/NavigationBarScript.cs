@@ -105,13 +105,15 @@ public sealed partial class NavigationBarScript : Component
     private void Colour(NavigationButton tab) =>
         tab.button
             .TargetGraphic
-            ?.Color = (tab.menu == Menus.IAPShop, tab == SelectedObject) switch
+            ?.Color = (IsStore(tab), tab == SelectedObject) switch
             {
                 (true, true) => StoreSelectedColor,
                 (true, false) => StoreUnselectedColor,
                 (false, true) => SelectedColor,
                 (false, false) => UnselectedColor,
             };
+
+    private static bool IsStore(NavigationButton tab) => Catalogues.Current.Screens.Find(tab.menu)?.IsStore == true;
 
     private void Open(NavigationButton tab, float share) =>
         tab.rectMask.Size = new Vector2(maxSize * share, LabelHeight);

@@ -204,6 +204,8 @@ public sealed class MenuStackTests : IDisposable
 
         public BackKey BackKey { get; init; }
 
+        public bool IsStore { get; init; }
+
         public IReadOnlyCollection<int> ResumesAtPhases { get; init; } = [];
     }
 
