@@ -70,6 +70,8 @@ public sealed class DroneReward : Component
     {
         if (claimBigRewardButton is { Interactable: false } && doubleTapDelay <= 0)
             claimBigRewardButton.Interactable = true;
-        doubleTapDelay -= Time.Delta;
+        // In real time: the end menu that shows the drones may be paused, and so is the game's clock while the
+        // advert shows, which would keep the button locked.
+        doubleTapDelay -= Time.RealDelta;
     }
 }
