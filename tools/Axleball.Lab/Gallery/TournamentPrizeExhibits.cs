@@ -32,7 +32,9 @@ public static class TournamentPrizeExhibits
         TournamentRankManager.Instance.UpdateWins(1);
         BoosterManager.Instance.ActivateBoosterNow(Boosters.Points);
         game.Calendar.Advance(TimeSpan.FromMinutes(4));
-        Open(game);
+        // The panel peeks in with the countdown and slides away three seconds after the screen has set it up.
+        GameManager.Instance.PlayerData.energy = 40;
+        game.OpenTournament();
     }
 
     private static void Open(GameSession game)

@@ -51,7 +51,7 @@ public static class BoosterPanel
     /// <summary>A booster's card: its emblem and name, a fill that drains as it runs, and an advert to start it.</summary>
     private static Node Card(Boosters booster, Hue hue, Icon icon, string name)
     {
-        var mask = Kit.Picture("Left", "Ui/CardGold").Tinted(Color.White.WithAlpha(0.5f)).Fill(2);
+        var mask = Kit.Picture("Left", "Ui/CardGold").Tinted(Color.White.WithAlpha(0.7f)).Fill(2);
         var running = Kit.Layer("Running").With(mask, Kit.Symbol(Icon.Clock, 18).Pin(Anchor.TopRight, -12, -12));
         var burst = Kit.Layer("Burst")
             .With(Kit.Rays(120).Tinted(Palette.Gold.Light.WithAlpha(0.8f)).Spinning(3), Kit.Glow(90, 90));

@@ -13,6 +13,11 @@ public static class PrizeBar
     /// <summary>The room after the track for the points, which may run to "99999/16000".</summary>
     private const float PointsWidth = 80;
 
+    /// <summary>A bar shorter than this is drawn smaller, by <see cref="CompactScale"/>.</summary>
+    private const float CompactWidth = 220;
+
+    private const float CompactScale = 0.8f;
+
     /// <summary>Eases the fill: a little past its mark, and back.</summary>
     private static readonly Curve Bounce = Curve.Eased((0, 0), (0.7f, 1.06f), (1, 1));
 
@@ -23,7 +28,10 @@ public static class PrizeBar
     /// <param name="width">From the star at the track's start to the points after its end.</param>
     public static Node Build(float width, out TournamentPrizeBarUI bar)
     {
-        var length = width - PointsWidth;
+        // On a narrow bar, as a tablet's, the early tiers stand closer: the badges shrink to keep apart.
+        var scale = width < CompactWidth ? CompactScale : 1;
+        var pointsWidth = PointsWidth * scale;
+        var length = width - pointsWidth;
         var fill = Kit.Picture("Fill", "Ui/BarGold").Pivoted(Anchor.Left).Fill(1.5f);
         var markers = Kit.Box("Markers").Span(Anchor.Left, Anchor.Right, new Edges(1.5f, 0));
         var track = Kit.Picture("Track", "Ui/Pill")
@@ -32,16 +40,16 @@ public static class PrizeBar
             .With(fill, Kit.Glow(length, 5).Tinted(Color.White.WithAlpha(0.12f)).Pin(Anchor.Top, 0, -3), markers);
         var manager = new TournamentPrizeUIManager
         {
-            TemplateSmall = Marker("Prize", PrizeIconArt.SmallBadge, 19, PrizeIconArt.Size),
-            TemplateBig = Marker("GrandPrize", PrizeIconArt.BigBadge, 27, PrizeIconArt.GrandSize),
+            TemplateSmall = Marker("Prize", PrizeIconArt.SmallBadge, 19, PrizeIconArt.Size, scale),
+            TemplateBig = Marker("GrandPrize", PrizeIconArt.BigBadge, 27, PrizeIconArt.GrandSize, scale),
             PrizePopCurve = Pop,
         };
         markers.With(manager, manager.TemplateSmall, manager.TemplateBig);
         var points = Kit.Title(size: 10)
             .Tinted(Palette.Gold.Light)
             .Aligned(TextAlign.Right)
-            .Sized(PointsWidth - 20, 12)
-            .Pin(Anchor.Right, -(PointsWidth - 20) / 2, 0)
+            .Sized(pointsWidth - 20, 12)
+            .Pin(Anchor.Right, -(pointsWidth - 20) / 2, 0)
             .Out(out Label text);
         bar = new TournamentPrizeBarUI
         {
@@ -55,7 +63,7 @@ public static class PrizeBar
     }
 
     /// <summary>A tier's badge: its prize on a disc, a glow and a tick once gained. It is clicked to open its tier.</summary>
-    private static Node Marker(string name, string badge, float size, float icon)
+    private static Node Marker(string name, string badge, float size, float icon, float scale)
     {
         var background = Kit.Picture("Background", badge).Sized(size, size).Out(out Image disc);
         var picture = Kit.Picture(
@@ -75,6 +83,7 @@ public static class PrizeBar
         };
         var node = Kit.Pressable(name, size, size, glow.Inactive(), background, picture, tick.Inactive())
             .Pin(Anchor.Left)
+            .Scaled(scale)
             .With(marker);
         node.OnClick(marker.OnClick);
         return node.Inactive();
