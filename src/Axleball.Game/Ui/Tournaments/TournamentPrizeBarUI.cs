@@ -46,6 +46,8 @@ public sealed class TournamentPrizeBarUI : Component, IHVEventObserver
     public void Initialize()
     {
         UpdateFill(FirstFillSeconds);
+        // A screen shown again without having been hidden keeps its markers; they are built afresh all the same.
+        prizeUIManager.RemovePrizes();
         var max = Prizes.GetMaxPrizePoints();
         if (Prizes.GetPrizeTiers() is not { } tiers || max <= 0)
             return;

@@ -60,12 +60,15 @@ public sealed class TournamentPrizeUIManager : Component
 
     public void TryToOpenPrizes() => CheckPrizes();
 
-    protected override void OnDisable()
+    /// <summary>Takes every marker away, to be built again.</summary>
+    public void RemovePrizes()
     {
         foreach (var prize in prizes)
             prize.Node.Destroy();
         prizes.Clear();
     }
+
+    protected override void OnDisable() => RemovePrizes();
 
     public override void Check(Findings findings)
     {

@@ -46,6 +46,7 @@ public sealed class PrizeBarTests : IDisposable
         Prizes.UpdatePoints(1600);
         var bar = Settled(ShowBar());
 
+        bar.Initialize();
         var markers = bar.prizeUIManager.Prizes;
         Assert.Equal(Prizes.GetPrizeTiers()!.Select(tier => tier.RequiredPoints), markers.Select(each => each.Points));
         Assert.Equal(TournamentPrizeManager.TierState.Opened, Prizes.GetTierState(1500));
