@@ -68,8 +68,18 @@ internal static class PrizeMachineScreen
                 new Image { Color = Color.Clear },
                 new SoundButton { onButtonDownSound = "ButtonDown", onButtonUpSound = "ButtonUp" }
             );
+        var price = Kit.Row("Price", 2)
+            .Pin(Anchor.Bottom, -34, 30)
+            .With(Kit.Symbol(Icon.Coin, 12), Kit.Title(size: 11).Saying($"{PrizeMachineUI.Price}").Sized(26, 14));
+        var free = Kit.Title("free", 11)
+            .Tinted(Palette.Green.Light)
+            .Sized(44, 14)
+            .Pin(Anchor.Bottom, -34, 30)
+            .Inactive();
         ui = new PrizeMachineUI
         {
+            PriceTag = price,
+            FreeTag = free,
             ObjectToMove = strip,
             WindUp = Curve.EaseIn(-1, 7),
             Loop = Curve.Constant(9),
@@ -104,12 +114,8 @@ internal static class PrizeMachineScreen
                 Kit.Title("prizes", 12).Tinted(Palette.Gold.Light).Sized(90, 16).Pin(Anchor.Top, 0, -22),
                 window,
                 play.Pin(Anchor.Bottom, 20, 30),
-                Kit.Row("Price", 2)
-                    .Pin(Anchor.Bottom, -34, 30)
-                    .With(
-                        Kit.Symbol(Icon.Coin, 12),
-                        Kit.Title(size: 11).Saying($"{PrizeMachineUI.Price}").Sized(26, 14)
-                    )
+                price,
+                free
             );
 
         static Sprite Look(int index) => SpriteOf(PrizeMachineArt.ButtonLooks[index].Name);

@@ -78,6 +78,11 @@ public sealed partial class PrizeMachineUI : Component
 
     public required Button BackgroundButton { get; init; }
 
+    /// <summary>The price of a play, shown while no free spin is offered, and what shows instead while one is.</summary>
+    public Node? PriceTag { get; init; }
+
+    public Node? FreeTag { get; init; }
+
     public PrizeMachineAnimationState currentState { get; private set; }
 
     public bool animate { get; private set; }
@@ -179,6 +184,8 @@ public sealed partial class PrizeMachineUI : Component
                 Pressed = freeSpins >= 1 ? ButtonFreeDownSprite : ButtonDownSprite,
             };
             _backgroundImage!.Enabled = animate;
+            PriceTag?.Active = freeSpins < 1;
+            FreeTag?.Active = freeSpins >= 1;
             if (HasCoinsToUse())
             {
                 PrizeMachineButton.Enabled = true;

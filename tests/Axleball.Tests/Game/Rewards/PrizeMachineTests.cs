@@ -73,6 +73,8 @@ public sealed class PrizeMachineTests : IDisposable
         Save.freeSpins = 1;
         OpenMachine();
         Machine.freeSpins = Save.freeSpins;
+        _game.Frames();
+        Assert.Equal((false, true), (Machine.PriceTag!.Active, Machine.FreeTag!.Active));
 
         Machine.OnClickPrizeMachineButton();
         if (quitMidPlay)
