@@ -63,7 +63,9 @@ internal static class StoreDialogs
     /// <summary>The amount over a pile that grows with it. Its button runs the caller's handler, then closes it.</summary>
     private static Node Coins()
     {
-        var pile = Kit.Picture("Pile", ShopArt.Pile(1)).Out(out Image pileImage);
+        var pile = Kit.Box("Pile", 110, 92)
+            .With(new Image { Sprite = Sprite(ShopArt.Pile(1)), KeepsAspect = true })
+            .Out(out Image pileImage);
         var amount = Kit.Title(size: 22).Named("Amount").Tinted(Palette.Gold.Light).Sized(200, 28);
         var close = Kit.Button("Close", "collect", width: 100);
         var dialog = new CoinsPurchasedDialog

@@ -77,6 +77,28 @@ public sealed class ShopJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Short_of_tickets_for_a_mission_the_player_can_refill_them_from_the_tree()
+    {
+        const int cleanSheet = 102;
+        _game.Save.tickets = 1;
+        _game.OpenTree();
+        _game.Save.NodeStates[101].NState = TreeNodeDataObject.NodeStateEnum.Done;
+        _game.Save.NodeStates[cleanSheet].NState = TreeNodeDataObject.NodeStateEnum.Unlockable;
+        _game.Click("Back");
+        _game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.GameModesMenu);
+        _game.OpenTree();
+        _game.Click($"Node{cleanSheet}");
+        _game.Choose("Unlock");
+        _game.WaitFor(LocalizationManager.Instance.GetString("iap_ticket_refill"));
+        _game.Seconds(1);
+        _game.Click("Button2");
+        _game.Choose("Confirm");
+        _game.Seconds(1);
+
+        Assert.Equal((10, "SportsTree"), (_game.Save.tickets, IAPManager.Instance.purchaseLocation));
+    }
+
+    [Fact]
     public void The_back_key_folds_a_spread_pack_and_stays_in_the_shop()
     {
         OpenShop();

@@ -16,6 +16,7 @@ internal static partial class MenuPopups
             [Popups.DirectBuy] = DirectBuy,
             [Popups.OutOfCoins] = OutOfCoins,
             [Popups.DailySpin] = DailySpin,
+            [Popups.Iap] = Offer,
         }.ToDictionary(
             each => each.Key,
             each => new Template($"Popups/{each.Key}", () => each.Value().Named($"{each.Key}Popup"))
@@ -77,6 +78,21 @@ internal static partial class MenuPopups
                 Kit.Button("Button2", "shop", Hue.Gold, icon: Icon.Cart)
             )
         );
+
+    /// <summary>A pack offered where the player runs short: its price on the buy button.</summary>
+    private static Node Offer()
+    {
+        var price = Kit.Title(size: 13).Named("Extra1").Fill(new Edges(28, 2, 10, 2));
+        var buy = Kit.Button(
+            "Button2",
+            Hue.Green,
+            96,
+            Kit.ButtonHeight,
+            price,
+            Kit.Symbol(Icon.Cart, 17).Pin(Anchor.Left, 17, 0)
+        );
+        return Frame(Message(Hue.Red, Icon.Ticket, Kit.Button("Button1", "no_thanks", Hue.Neutral), buy));
+    }
 
     private static Node Message(Hue hue, Icon icon, params Node[] buttons) =>
         Kit.Panel("Panel", 236, 122)

@@ -135,7 +135,7 @@ public sealed partial class SportsTree
     {
         if (!TicketManager.Instance.UseTickets(node.nodeCost))
         {
-            // TODO: MenuHandler.GetPopup(Popups.Iap) with "iap_ticket_refill", "iap_ticket_refill_desc" and the price of sku_refresh_tickets
+            OfferTicketRefill();
             return false;
         }
         node.Advance(force: false);
@@ -150,6 +150,28 @@ public sealed partial class SportsTree
         }
         Game.SaveGame();
         return true;
+    }
+
+    /// <summary>Short of tickets, the player is offered a refill, bought from here.</summary>
+    private void OfferTicketRefill()
+    {
+        if (Node.FindInParents<MenuHandler>() is not { } menu)
+            return;
+        const string refill = nameof(SKUEnum.sku_refresh_tickets);
+        var texts = LocalizationManager.Instance;
+        var popup = menu.GetPopup(Popups.Iap);
+        popup.Init(
+            texts.GetString("iap_ticket_refill"),
+            texts.GetString("iap_ticket_refill_desc"),
+            extraText1: ZorbexStoreAssets.GetMarketPriceAndCurrencyForItem(refill),
+            btn1Del: popup.Hide,
+            btn2Del: () =>
+            {
+                popup.Hide();
+                SportsEventManager.AddSportsEvent(SportsEvents.BuyItem, new[] { refill, "SportsTree" });
+            }
+        );
+        menu.ShowPopup(popup);
     }
 
     private bool Play(SportsNode node)
