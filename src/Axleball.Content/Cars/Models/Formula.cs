@@ -1,6 +1,9 @@
 namespace Axleball.Content;
 
-/// <summary>The Comet: the all-rounder that everyone starts with. Its low nose scoops the ball up.</summary>
+/// <summary>
+/// The Comet: the all-rounder that everyone starts with. Its low nose scoops the ball up, and its tall screen keeps
+/// a scooped ball in front of the driver rather than letting it roll over the helmet to land behind the car.
+/// </summary>
 public static class Formula
 {
     public static CarDesign Design { get; } =
@@ -12,8 +15,8 @@ public static class Formula
                 new(-22, -7),
                 new(27, -8.5f),
                 new(31, -7.4f),
-                new(26, -1),
-                new(7, 6),
+                new(26.5f, -1.4f),
+                new(6.3f, 16.6f),
                 new(-16, 10),
                 new(-23.5f, 10),
                 new(-27.5f, -1),
@@ -33,6 +36,9 @@ public static class Formula
                 ),
         };
 
+    /// <summary>Its front edge is the hull's, from the bonnet up to the helmet's chin.</summary>
+    private static readonly Figure Screen = "M19.5 4.8 L7.1 16.1 Q5.9 17.1 5.1 15.9 L4.6 6.4 Q8 5.6 12 5.4 Z";
+
     private static void PaintBody(Painter p, Livery livery)
     {
         Figure shell =
@@ -44,11 +50,12 @@ public static class Formula
             .Stroke("M-21 5 L-23.5 14 M-18.5 7 L-20.5 14", Palette.Ink, 1.5f)
             .Inked("M-28.5 19.4 L-17 17.6 Q-15.6 15 -17 13.2 L-27 13.2 Z", livery.Trim, 1.4f)
             .Stroke("M-26 16.4 L-18.6 15.5", livery.Paint.Middle, 1.3f)
-            .Inked("M5.5 6 L6.6 10.6 Q10.5 9 13.5 5 Z", new Shade(0xe6fbff, 0x8fd4f5), 1.1f)
             .Panel(shell, livery, patterned: new Rect(-25, -7, 55, 11))
             .Highlight("M9 4.4 Q16 3 21 0.7", 0.9f)
             .Highlight("M-19.5 5.8 Q-17 8 -15.6 10.2", 0.9f)
             .Fill("M-11.2 11 L-10.5 7 Q-13.2 8.6 -12.8 11 Z", Palette.Ink)
+            .Inked(Screen, new Shade(Color.Hex(0xe6fbff, 0.85f), Color.Hex(0x8fd4f5, 0.85f)), 1.1f)
+            .Highlight("M7.8 14.2 L14.8 7.6", 0.9f)
             .Inked(sidePod, Brush.Down(livery.Paint.Middle, livery.Paint.Dark), 1)
             .Fill("M4.6 -2.6 Q6 -4.2 5 -6 L6.6 -6.4 Q7.8 -4 6 -2 Z", Palette.Ink)
             .Stroke("M-4 -3.4 L-5 -5.4 M-1.6 -3.3 L-2.6 -5.4 M0.8 -3.2 L-0.2 -5.4", Palette.Ink.WithAlpha(0.6f), 0.7f)
