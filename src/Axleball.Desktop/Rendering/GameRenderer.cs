@@ -18,6 +18,7 @@ public sealed class GameRenderer : IDisposable
     private int _sceneLoads;
     private int _sceneUnloads;
     private int _picturesToForecast;
+    private long _pictures;
 
     /// <summary>Has every frame wait for its sharpest sprites, where a player would rather not wait.</summary>
     public bool Exact { get; init; }
@@ -75,6 +76,7 @@ public sealed class GameRenderer : IDisposable
 
     private void DrawPasses(uint frameBuffer, Vector2 bufferSize, Rect area)
     {
+        _pictures++;
         var whole = new Rect(Vector2.Zero, bufferSize);
         _batch.Begin(frameBuffer, whole);
         _batch.Clear(whole, Color.Black);
@@ -84,7 +86,12 @@ public sealed class GameRenderer : IDisposable
         {
             var pass = _list.Passes[i];
             if (pass.Target is { } target)
+            {
+                // A picture that must be exact has every texture drawn afresh.
+                if (!_targets.IsDue(pass, _pictures) && !Exact)
+                    continue;
                 _batch.Begin(_targets.FrameBufferOf(target), new Rect(Vector2.Zero, target.Size));
+            }
             else
                 _batch.Begin(frameBuffer, area);
             if (pass.Background is { } background)

@@ -14,6 +14,20 @@ internal sealed class RenderTargets : IDisposable
             _targets.Keys.Sum(texture => (long)(texture.Size.X * texture.Size.Y) * TextureStore.BytesPerPixel)
         );
 
+    /// <summary>
+    /// Whether the pass, which draws into a texture, is to be drawn in that picture: when the texture has no picture of
+    /// its camera yet, or that one has stood for as many frames as the camera allows. Counts the pass as drawn if so.
+    /// </summary>
+    public bool IsDue(in DrawPass pass, long picture)
+    {
+        var target = _targets[pass.Target!];
+        var frames = Math.Max(1, pass.Camera?.FramesPerPicture ?? 1);
+        if (target.DrawnBy == pass.Camera && picture - target.DrawnAt < frames)
+            return false;
+        (target.DrawnBy, target.DrawnAt) = (pass.Camera, picture);
+        return true;
+    }
+
     /// <summary>The OpenGL frame buffer that draws into the texture.</summary>
     public uint FrameBufferOf(RenderTexture texture) => _targets[texture].FrameBuffer;
 
@@ -81,6 +95,11 @@ internal sealed class RenderTargets : IDisposable
 
         /// <summary>The last to draw into it.</summary>
         public Camera? Camera { get; set; }
+
+        /// <summary>The camera whose picture it holds, and the picture in which that was drawn.</summary>
+        public Camera? DrawnBy { get; set; }
+
+        public long DrawnAt { get; set; }
 
         public void Dispose()
         {

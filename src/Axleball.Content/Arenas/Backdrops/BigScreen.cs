@@ -5,6 +5,9 @@ internal static class BigScreen
 {
     private const int PixelsPerUnit = 2;
 
+    /// <summary>Twenty pictures a second pass for a screen across the stadium, and cost a third of sixty.</summary>
+    private const int FramesPerPicture = 3;
+
     /// <summary>Dims and cools the picture, so that nobody takes the ball on the screen for the one in play.</summary>
     private static readonly Color Dimmed = Color.Hex(0xa2aed8);
 
@@ -17,7 +20,12 @@ internal static class BigScreen
     private static Node Build()
     {
         var texture = new RenderTexture((int)Area.Width * PixelsPerUnit, (int)Area.Height * PixelsPerUnit);
-        var camera = new Camera { Target = texture, VisibleLayers = ~Layers.Mask(Layers.BigScreen, Layers.UI) };
+        var camera = new Camera
+        {
+            Target = texture,
+            VisibleLayers = ~Layers.Mask(Layers.BigScreen, Layers.UI),
+            FramesPerPicture = FramesPerPicture,
+        };
         return new Node("BgScreen").With(
             Surface("Picture", texture.Sprite, Look.ScreenOrder, out var picture),
             Surface("Glass", Glass, Look.ScreenOrder + 1, out _),

@@ -15,12 +15,22 @@ public sealed class CheeringFans : Component, IForeseesSprites
 
     public required IReadOnlyList<Sprite> CheerPoses { get; init; }
 
+    /// <summary>
+    /// The seated fans and the crowd in shadow beneath them as one opaque picture, shown in their place while they sit
+    /// at <see cref="RestingAlpha"/>: it looks the same, and spares drawing the see-through fans over the shadow.
+    /// </summary>
+    public SpriteRenderer? Resting { get; init; }
+
+    public float RestingAlpha { get; init; }
+
     public void Foresee(List<Sprite> sprites)
     {
         for (var i = 0; i < CheerPoses.Count; i++)
             sprites.Add(CheerPoses[i]);
         if (_seated is not null)
             sprites.Add(_seated);
+        if (Resting?.Sprite is { } resting)
+            sprites.Add(resting);
     }
 
     protected override void OnCreate() => _seated = Fans.Sprite;
@@ -36,6 +46,17 @@ public sealed class CheeringFans : Component, IForeseesSprites
             return;
         _cheerLeft -= Time.RealDelta;
         Fans.Sprite = _cheerLeft > 0 ? CheerPoses[(int)(_cheerLeft * PosesPerSecond) % CheerPoses.Count] : _seated;
+    }
+
+    /// <summary>Late, after whatever lit or dimmed the fans in this frame.</summary>
+    protected override void OnLateFrame()
+    {
+        // Whatever switched both off, such as scenery in front of the whole crowd, keeps them off.
+        if (Resting is null || !Resting.Enabled && !Fans.Enabled)
+            return;
+        var rests = _cheerLeft <= 0 && Fans.Sprite == _seated && Fans.Color.A == RestingAlpha;
+        Resting.Enabled = rests;
+        Fans.Enabled = !rests;
     }
 
     private void OnPlayerScored(int player, int score, bool playerWon)

@@ -30,6 +30,12 @@ public sealed class Camera : Component
     /// <summary>Null draws to the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// For a camera that draws into a texture: for how many frames a picture may stand there. A window may redraw it
+    /// that much less often, which saves drawing where a live picture need not be as smooth as play.
+    /// </summary>
+    public int FramesPerPicture { get; set; } = 1;
+
     /// <summary>The part of the screen or texture that it fills, 0 to 1 from the bottom left.</summary>
     public Rect Viewport { get; set; } = DrawList.Whole;
 

@@ -56,6 +56,28 @@ public class BackdropTests
         SpriteRenderer Fans(string side) => backdrop.GetChild($"Stadium/Crowd/{side}").Get<SpriteRenderer>();
     }
 
+    [Fact]
+    public void A_crowd_at_rest_is_drawn_as_one_picture_and_its_fans_come_back_while_lit()
+    {
+        using var game = new TestGame();
+        var backdrop = Templates.Get("Scene/ArenaBackgroundFootball").Instantiate();
+        game.Frames(2);
+        var fans = backdrop.GetChild("Stadium/Crowd/Fans2");
+        var (seated, resting) = (fans.Get<SpriteRenderer>(), fans.GetChild("Resting").Get<SpriteRenderer>());
+        List<(bool, bool)> shown = [(seated.Enabled, resting.Enabled)];
+
+        BaseScene.PlayerScored.Raise(2, 1, false);
+        game.Frames();
+        shown.Add((seated.Enabled, resting.Enabled));
+        game.Seconds(5);
+        shown.Add((seated.Enabled, resting.Enabled));
+        BaseScene.GameStateChanged.Raise(GameStateEvent.RoundStarted);
+        game.Frames();
+        shown.Add((seated.Enabled, resting.Enabled));
+
+        Assert.Equal([(false, true), (true, false), (true, false), (false, true)], shown);
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(10, false)]
@@ -68,6 +90,17 @@ public class BackdropTests
         game.Frames(2);
 
         Assert.Equal(replaces, scenery.Active);
-        Assert.All(backdrop.FindAllInChildren<Renderer>(), renderer => Assert.NotEqual(replaces, renderer.Enabled));
+        // Each side of the crowd shows either its seated fans or its resting picture, which stands in for them.
+        var crowd = backdrop.FindAllInChildren<CheeringFans>();
+        Assert.All(
+            backdrop
+                .FindAllInChildren<Renderer>()
+                .Except(crowd.SelectMany(side => (Renderer[])[side.Fans, side.Resting!])),
+            renderer => Assert.NotEqual(replaces, renderer.Enabled)
+        );
+        Assert.All(
+            crowd,
+            side => Assert.Equal(replaces ? 0 : 1, (side.Fans.Enabled ? 1 : 0) + (side.Resting!.Enabled ? 1 : 0))
+        );
     }
 }

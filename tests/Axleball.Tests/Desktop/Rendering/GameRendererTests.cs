@@ -216,6 +216,75 @@ public sealed class GameRendererTests
         void Draw() => renderer.Draw(buffer.Id, App.ScreenSize, new Rect(Vector2.Zero, App.ScreenSize));
     }
 
+    [DisplayFact]
+    public void A_texture_whose_camera_lets_a_picture_stand_is_redrawn_only_that_often()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var renderer = new GameRenderer();
+        using var host = new TestHost();
+        var camera = ScreenShowingTexture(host, framesPerPicture: 3);
+        var buffer = Raylib.LoadRenderTexture(1280, 720);
+        try
+        {
+            List<string> seen = [Draw()];
+            camera.Background = Green;
+            for (var picture = 0; picture < 4; picture++)
+                seen.Add(Draw());
+
+            Assert.Equal(["red", "red", "red", "green", "green"], seen);
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(buffer);
+        }
+
+        string Draw()
+        {
+            renderer.Draw(buffer.Id, App.ScreenSize, new Rect(Vector2.Zero, App.ScreenSize));
+            var picture = Raylib.LoadImageFromTexture(buffer.Texture);
+            var middle = Raylib.GetImageColor(picture, 640, 360);
+            Raylib.UnloadImage(picture);
+            return (middle.R, middle.G) switch
+            {
+                (255, 0) => "red",
+                (0, 255) => "green",
+                _ => $"{middle.R},{middle.G},{middle.B}",
+            };
+        }
+    }
+
+    [DisplayFact]
+    public void A_picture_that_must_be_exact_has_every_texture_drawn_afresh()
+    {
+        using var renderer = new OffscreenRenderer();
+        using var host = new TestHost();
+        var camera = ScreenShowingTexture(host, framesPerPicture: 3);
+        using var before = renderer.Capture();
+        camera.Background = Green;
+
+        using var after = renderer.Capture();
+
+        Assert.Equal(("#ffff0000", "#ff00ff00"), ($"{before.GetPixel(640, 360)}", $"{after.GetPixel(640, 360)}"));
+    }
+
+    /// <summary>A camera that only clears its texture to red, and the texture shown over the middle of the screen.</summary>
+    private static Camera ScreenShowingTexture(TestHost host, int framesPerPicture)
+    {
+        var texture = new RenderTexture(32, 32);
+        host.Spawn(new Camera { Size = 360, Background = Blue });
+        host.Spawn(new SpriteRenderer { Sprite = texture.Sprite, Size = new(200, 200) });
+        host.Spawn(
+            new Camera
+            {
+                Target = texture,
+                Background = Red,
+                VisibleLayers = 0,
+                FramesPerPicture = framesPerPicture,
+            }.As(out var camera)
+        );
+        return camera;
+    }
+
     /// <summary>Three small marks, far apart on a large sprite that is otherwise transparent.</summary>
     private static readonly Sprite Sparks = Picture.Sprite(
         "Sparks",

@@ -47,6 +47,7 @@ public sealed class Crowd : Piece
             player,
             Block("Shadowed", painter => _seating.PaintBlock(painter, player, lit: 0)),
             Block("Seated", painter => _seating.PaintFans(painter, player, cheer: null)),
+            Block("Resting", painter => _seating.PaintBlock(painter, player, RestingOpacity)),
             [.. Enumerable.Range(0, 2).Select(pose => Block("Cheering", p => _seating.PaintFans(p, player, pose)))]
         );
 
@@ -56,15 +57,10 @@ public sealed class Crowd : Piece
     {
         var block = _seating.Block;
         var width = block.Width * BlocksPerSide;
-        var fans = new SpriteRenderer
-        {
-            Sprite = side.Seated,
-            Color = Color.White.WithAlpha(RestingOpacity),
-            Size = block.Size.WithX(width),
-            Fit = SpriteFit.Tiled,
-            SortingLayer = SortingLayers.Background,
-            SortingOrder = order,
-        };
+        var fans = Tiles(side.Seated, Color.White.WithAlpha(RestingOpacity));
+        // Until the fans are seen to sit at rest.
+        var resting = Tiles(side.Resting, Color.White);
+        resting.Enabled = false;
         return new Node($"Fans{side.Player}")
             .At(side.Player == 1 ? -width : 0, 0)
             .With(
@@ -74,8 +70,23 @@ public sealed class Crowd : Piece
                     Player = side.Player,
                     Fans = fans,
                     CheerPoses = side.Cheering,
-                }
+                    Resting = resting,
+                    RestingAlpha = RestingOpacity,
+                },
+                // A child, so that the fans' opacity passes it by.
+                new Node("Resting").With(resting)
             );
+
+        SpriteRenderer Tiles(Sprite sprite, Color color) =>
+            new()
+            {
+                Sprite = sprite,
+                Color = color,
+                Size = block.Size.WithX(width),
+                Fit = SpriteFit.Tiled,
+                SortingLayer = SortingLayers.Background,
+                SortingOrder = order,
+            };
     }
 
     private Node Flashes(int order)
@@ -87,7 +98,8 @@ public sealed class Crowd : Piece
         return new Node("CameraFlashes").At(0, _seating.Y + height / 2).With(flashes);
     }
 
-    private sealed record Side(int Player, Sprite Shadowed, Sprite Seated, Sprite[] Cheering)
+    /// <param name="Resting">The shadowed crowd with the seated fans over it at their resting opacity.</param>
+    private sealed record Side(int Player, Sprite Shadowed, Sprite Seated, Sprite Resting, Sprite[] Cheering)
     {
         public Rect PartOf(Rect view) =>
             Player == 1
