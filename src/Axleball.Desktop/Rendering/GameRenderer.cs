@@ -7,6 +7,19 @@ public sealed class GameRenderer : IDisposable
 {
     private const int PicturesBetweenForecasts = 10;
 
+    /// <summary>Enough that the corners of a fade the height of the screen stay within a pixel of its circle.</summary>
+    private const int FadeSegments = 40;
+
+    /// <summary>Points round a circle of radius ½, the first repeated at the end.</summary>
+    private static readonly Vector2[] FadeCircle =
+    [
+        .. Enumerable
+            .Range(0, FadeSegments + 1)
+            .Select(i =>
+                0.5f * new Vector2(MathF.Cos(i * MathF.Tau / FadeSegments), MathF.Sin(i * MathF.Tau / FadeSegments))
+            ),
+    ];
+
     private readonly DrawList _list = new();
     private readonly RasterCache _rasters = new();
     private readonly RenderTargets _targets = new();
@@ -174,6 +187,9 @@ public sealed class GameRenderer : IDisposable
                 else if (!opaque)
                     DrawWhole(quad, raster.Texture!.Value, opaque, clip, number);
                 break;
+            case RadialFade fade when !opaque:
+                DrawFade(quad, fade, clip);
+                break;
             case RenderTexture texture when !opaque:
                 DrawWhole(quad, new TexturePart(_targets.PixelsOf(texture), DrawList.Whole), opaque, clip, number);
                 break;
@@ -230,6 +246,37 @@ public sealed class GameRenderer : IDisposable
         _batch.Use(texture.Id, opaque, clip, quad);
         foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
             _batch.Corner(corner.Position, texture.At(corner.Uv), corner.Color, quad.Blend);
+    }
+
+    /// <summary>Rings of quads, the middle one a fan of triangles, shaded from one opacity to the next.</summary>
+    private void DrawFade(in DrawQuad quad, RadialFade fade, Rect clip)
+    {
+        var (a, b, d) = (quad.A, quad.B, quad.D);
+        var (across, up) = (b.Position - a.Position, d.Position - a.Position);
+        if (b.Uv.X == a.Uv.X || d.Uv.Y == a.Uv.Y)
+            return;
+        // From the sprite's 0 to 1 to pixels, so that a quad showing part of it still places the whole.
+        var (perU, perV) = (across / (b.Uv.X - a.Uv.X), up / (d.Uv.Y - a.Uv.Y));
+        var origin = a.Position - a.Uv.X * perU - a.Uv.Y * perV;
+        var (steps, color) = (fade.Opacities, quad.A.Color);
+        _batch.Use(0, opaque: false, clip, quad);
+        for (var ring = 1; ring < steps.Count; ring++)
+        {
+            var (inner, outer) = ((ring - 1f) / (steps.Count - 1), (float)ring / (steps.Count - 1));
+            var (innerColor, outerColor) = (ColorAt(ring - 1), ColorAt(ring));
+            for (var i = 0; i < FadeSegments; i++)
+            {
+                var (from, to) = (FadeCircle[i], FadeCircle[i + 1]);
+                _batch.Corner(Pixel(from * inner), default, innerColor, quad.Blend);
+                _batch.Corner(Pixel(from * outer), default, outerColor, quad.Blend);
+                _batch.Corner(Pixel(to * outer), default, outerColor, quad.Blend);
+                _batch.Corner(Pixel(to * inner), default, innerColor, quad.Blend);
+            }
+        }
+
+        Color ColorAt(int step) => color.WithAlpha(color.A * steps[step]);
+
+        Vector2 Pixel(Vector2 fromMiddle) => origin + (0.5f + fromMiddle.X) * perU + (0.5f + fromMiddle.Y) * perV;
     }
 
     private static Rect Extent(in DrawQuad quad) =>

@@ -22,7 +22,11 @@ internal static class KitArt
         Sliced(sprites, "Key", 14, 15, new SliceBorder(5, 6, 5, 5), KeyCap);
         Sliced(sprites, "Focus", 28, 28, new(12), FocusFrame);
         sprites.Paint("Ui/Knob", 18, 18, p => p.Inked(Figure.Circle(0, 0, 7.8f), Palette.Steel, Ink));
-        sprites.PaintSoft("Ui/Glow", 64, 64, density: 2.5f, p => p.Fill(Figure.Circle(0, 0, 32), Fading(1)));
+        // Drawn without pixels: it is stretched over much of the screen, behind the logo.
+        sprites.Add(
+            "Ui/Glow",
+            () => new Sprite("Ui/Glow", Rect.Around(Vector2.Zero, new(64)), new RadialFade(1, 0.35f, 0))
+        );
         sprites.PaintSoft("Ui/Rays", 128, 128, density: 5, Rays);
     }
 

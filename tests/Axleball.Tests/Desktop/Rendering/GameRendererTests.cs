@@ -267,6 +267,51 @@ public sealed class GameRendererTests
         Assert.Equal(("#ffff0000", "#ff00ff00"), ($"{before.GetPixel(640, 360)}", $"{after.GetPixel(640, 360)}"));
     }
 
+    [DisplayFact]
+    public void A_radial_fade_drawn_without_pixels_looks_as_the_same_fade_painted()
+    {
+        using var renderer = new OffscreenRenderer();
+        var bounds = Rect.Around(Vector2.Zero, new Vector2(64));
+        var painted = Picture.Sprite(
+            "Painted",
+            bounds,
+            p =>
+                p.Fill(
+                    Figure.Circle(0, 0, 32),
+                    Brush.Radial(Color.White, Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0))
+                )
+        );
+        using var expected = Capture(painted);
+
+        using var drawn = Capture(new Sprite("Drawn", bounds, new RadialFade(1, 0.35f, 0)));
+
+        var worst = 0;
+        for (var y = 0; y < drawn.Height; y++)
+        for (var x = 0; x < drawn.Width; x++)
+        {
+            var (a, b) = (expected.GetPixel(x, y), drawn.GetPixel(x, y));
+            worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)));
+        }
+        Assert.InRange(worst, 0, 3);
+        Assert.NotEqual(drawn.GetPixel(640, 360), drawn.GetPixel(20, 20));
+
+        SKBitmap Capture(Sprite sprite)
+        {
+            using var host = new TestHost();
+            host.Spawn(new Camera { Size = 360, Background = Blue });
+            host.Spawn(
+                    new SpriteRenderer
+                    {
+                        Sprite = sprite,
+                        Size = new(700, 400),
+                        Color = Red.WithAlpha(0.75f),
+                    }
+                )
+                .Turned(30);
+            return renderer.Capture();
+        }
+    }
+
     /// <summary>A camera that only clears its texture to red, and the texture shown over the middle of the screen.</summary>
     private static Camera ScreenShowingTexture(TestHost host, int framesPerPicture)
     {

@@ -47,7 +47,18 @@ public sealed class Crowd : Piece
             player,
             Block("Shadowed", painter => _seating.PaintBlock(painter, player, lit: 0)),
             Block("Seated", painter => _seating.PaintFans(painter, player, cheer: null)),
-            Block("Resting", painter => _seating.PaintBlock(painter, player, RestingOpacity)),
+            // As the seated fans over the shadow are drawn, so that their soft edges match too.
+            Block(
+                "Resting",
+                painter =>
+                {
+                    _seating.PaintBlock(painter, player, lit: 0);
+                    painter.Tinted(
+                        Color.White.WithAlpha(RestingOpacity),
+                        fans => _seating.PaintFans(fans, player, cheer: null)
+                    );
+                }
+            ),
             [.. Enumerable.Range(0, 2).Select(pose => Block("Cheering", p => _seating.PaintFans(p, player, pose)))]
         );
 
