@@ -144,6 +144,9 @@ public sealed class GameRenderer : IDisposable
                             if (region.IsOpaque && region.Part.Intersection(patch.Shown) is { IsEmpty: false } part)
                                 _occlusion.Hide(patch.PixelsOf(part).Intersection(clip), number);
                         break;
+                    case Picture when _rasters.For(quad) is { } small && small.IsOpaqueWithin(patch.Shown):
+                        _occlusion.Hide(patch.PixelsOf(patch.Shown).Intersection(clip), number);
+                        break;
                     case null:
                         _occlusion.Hide(patch.PixelsOf(patch.Shown).Intersection(clip), number);
                         break;
@@ -184,7 +187,8 @@ public sealed class GameRenderer : IDisposable
             case Picture when _rasters.For(quad) is { } raster:
                 if (raster.IsLarge && quad.IsUprightPatch || raster.IsPacked)
                     DrawRegions(quad, raster, opaque, isSolid, clip, number);
-                else if (!opaque)
+                // Where it shows only what is opaque, it goes with the opaque quads, front to back.
+                else if (opaque == (isSolid && quad.IsPatch && raster.IsOpaqueWithin(Shown(quad))))
                     DrawWhole(quad, raster.Texture!.Value, opaque, clip, number);
                 break;
             case RadialFade fade when !opaque:
@@ -198,6 +202,10 @@ public sealed class GameRenderer : IDisposable
                 break;
         }
     }
+
+    /// <summary>The part of its sprite that a patch shows, 0 to 1.</summary>
+    private static Rect Shown(in DrawQuad quad) =>
+        new(Vector2.Min(quad.A.Uv, quad.C.Uv), Vector2.Max(quad.A.Uv, quad.C.Uv));
 
     /// <summary>Whether the quad is as opaque as its sprite.</summary>
     private static bool IsSolid(in DrawQuad quad) =>

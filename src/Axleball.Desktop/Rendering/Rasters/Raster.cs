@@ -60,7 +60,10 @@ internal sealed unsafe partial class Raster : IDisposable
         }
         raster.CopyEdges();
         if (!raster.IsLarge)
+        {
+            raster.FindOpaqueCore();
             return raster;
+        }
         raster.Regions = RasterRegion.Find(raster);
         if (!mayPack)
             return raster;

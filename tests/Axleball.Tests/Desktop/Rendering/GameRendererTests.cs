@@ -83,6 +83,42 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void A_small_sliced_panel_hides_what_lies_behind_its_opaque_middle_and_still_shows_it_round_its_corners()
+    {
+        using var host = new TestHost();
+        using var renderer = new OffscreenRenderer();
+        host.Spawn(new Camera { Size = 360, Background = Blue });
+        Square(host, 0, Red.WithAlpha(0.5f)).Size = new(1200, 400);
+        var panel = Picture.Sprite(
+            "SmallPanel",
+            new Rect(-12, -12, 24, 24),
+            p => p.Fill(Figure.Box(-12, -12, 24, 24, 8), Green),
+            new SliceBorder(10, 10, 10, 10)
+        );
+        host.Spawn(
+            new SpriteRenderer
+            {
+                Sprite = panel,
+                Fit = SpriteFit.Sliced,
+                Size = new(800, 300),
+            }
+        );
+
+        using var picture = renderer.Capture();
+
+        (int X, int Y, string Color)[] expected =
+        [
+            (640, 360, "#ff00ff00"),
+            (250, 360, "#ff00ff00"),
+            (640, 220, "#ff00ff00"),
+            (240, 210, "#ff80007f"),
+            (640, 170, "#ff80007f"),
+            (20, 360, "#ff0000ff"),
+        ];
+        Assert.Equal(expected, Array.ConvertAll(expected, it => it with { Color = $"{picture.GetPixel(it.X, it.Y)}" }));
+    }
+
+    [DisplayFact]
     public void A_shaded_quad_cut_round_what_hides_it_keeps_its_colours()
     {
         using var host = new TestHost();

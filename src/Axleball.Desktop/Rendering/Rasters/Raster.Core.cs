@@ -1,0 +1,57 @@
+namespace Axleball.Desktop;
+
+internal sealed unsafe partial class Raster
+{
+    private const uint Opaque = 0xff000000;
+
+    /// <summary>
+    /// Of a raster small enough for an atlas, the largest rectangle of the sprite, 0 to 1, that is opaque as far as
+    /// smoothing reaches: a quad that shows only a part within it, such as the middle of a sliced panel, can be drawn
+    /// without blending and hides what lies behind. Empty if there is none.
+    /// </summary>
+    public Rect OpaqueCore { get; private set; }
+
+    /// <summary>Whether the part of the sprite, 0 to 1, lies within <see cref="OpaqueCore"/>.</summary>
+    public bool IsOpaqueWithin(Rect part) =>
+        !OpaqueCore.IsEmpty && OpaqueCore.Intersection(part) == part && part is { Width: > 0, Height: > 0 };
+
+    /// <summary>The largest rectangle of opaque pixels, found row by row as the largest under a histogram of columns.</summary>
+    private void FindOpaqueCore()
+    {
+        var (width, height) = (Width - 2 * Padding, Height - 2 * Padding);
+        Span<int> columns = stackalloc int[width];
+        Span<int> starts = stackalloc int[width + 1];
+        Span<int> heights = stackalloc int[width + 1];
+        var (best, bestArea) = ((X: 0, Y: 0, W: 0, H: 0), 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = Row(y + Padding).Slice(Padding, width);
+            for (var x = 0; x < width; x++)
+                columns[x] = row[x] >= Opaque ? columns[x] + 1 : 0;
+            var depth = 0;
+            for (var x = 0; x <= width; x++)
+            {
+                var column = x < width ? columns[x] : 0;
+                var start = x;
+                while (depth > 0 && heights[depth - 1] >= column)
+                {
+                    depth--;
+                    var (w, h) = (x - starts[depth], heights[depth]);
+                    if (w * h > bestArea)
+                        (best, bestArea) = ((starts[depth], y - h + 1, w, h), w * h);
+                    start = starts[depth];
+                }
+                (starts[depth], heights[depth]) = (start, column);
+                depth++;
+            }
+        }
+        // Smoothing reads a pixel beyond wherever it samples.
+        if (best.W <= 2 || best.H <= 2)
+            return;
+        var size = new Vector2(width, height);
+        OpaqueCore = new Rect(
+            new Vector2(best.X + 1, best.Y + 1) / size,
+            new Vector2(best.X + best.W - 1, best.Y + best.H - 1) / size
+        );
+    }
+}
