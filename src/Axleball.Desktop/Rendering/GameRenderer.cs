@@ -194,6 +194,9 @@ public sealed class GameRenderer : IDisposable
             case RadialFade fade when !opaque:
                 DrawFade(quad, fade, clip);
                 break;
+            case Sunburst rays when !opaque:
+                DrawRays(quad, rays, clip);
+                break;
             case RenderTexture texture when !opaque:
                 DrawWhole(quad, new TexturePart(_targets.PixelsOf(texture), DrawList.Whole), opaque, clip, number);
                 break;
@@ -259,13 +262,8 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Rings of quads, the middle one a fan of triangles, shaded from one opacity to the next.</summary>
     private void DrawFade(in DrawQuad quad, RadialFade fade, Rect clip)
     {
-        var (a, b, d) = (quad.A, quad.B, quad.D);
-        var (across, up) = (b.Position - a.Position, d.Position - a.Position);
-        if (b.Uv.X == a.Uv.X || d.Uv.Y == a.Uv.Y)
+        if (!TryFrame(quad, out var origin, out var perU, out var perV))
             return;
-        // From the sprite's 0 to 1 to pixels, so that a quad showing part of it still places the whole.
-        var (perU, perV) = (across / (b.Uv.X - a.Uv.X), up / (d.Uv.Y - a.Uv.Y));
-        var origin = a.Position - a.Uv.X * perU - a.Uv.Y * perV;
         var (steps, color) = (fade.Opacities, quad.A.Color);
         _batch.Use(0, opaque: false, clip, quad);
         for (var ring = 1; ring < steps.Count; ring++)
@@ -285,6 +283,82 @@ public sealed class GameRenderer : IDisposable
         Color ColorAt(int step) => color.WithAlpha(color.A * steps[step]);
 
         Vector2 Pixel(Vector2 fromMiddle) => origin + (0.5f + fromMiddle.X) * perU + (0.5f + fromMiddle.Y) * perV;
+    }
+
+    /// <summary>
+    /// Each ray as the rings of a fade between its sides, which are drawn a pixel wide and fading outwards, as a
+    /// painted edge is smoothed.
+    /// </summary>
+    private void DrawRays(in DrawQuad quad, Sunburst rays, Rect clip)
+    {
+        if (!TryFrame(quad, out var origin, out var perU, out var perV))
+            return;
+        var (steps, color, blend) = (rays.Fade.Opacities, quad.A.Color, quad.Blend);
+        var middle = origin + 0.5f * (perU + perV);
+        _batch.Use(0, opaque: false, clip, quad);
+        for (var ray = 0; ray < rays.Count; ray++)
+        {
+            var angle = ray * 360f / rays.Count;
+            var (right, left) = (Side(angle - rays.Degrees / 2), Side(angle + rays.Degrees / 2));
+            // Outwards, half a pixel: the painted edge is half in, half out. Near the middle, where the sides meet,
+            // the lines half a pixel in meet further out, and those half a pixel out behind the middle.
+            var (outRight, outLeft) = (Outwards(right, left), Outwards(left, right));
+            var apexIn = Meet(middle - outRight, right, middle - outLeft, left);
+            var apexOut = Meet(middle + outRight, right, middle + outLeft, left);
+            var clear = color.WithAlpha(0);
+            for (var ring = 1; ring < steps.Count; ring++)
+            {
+                var (inner, outer) = ((ring - 1f) / (steps.Count - 1), (float)ring / (steps.Count - 1));
+                var (innerColor, outerColor) = (ColorAt(ring - 1), ColorAt(ring));
+                var (outerRight, outerLeft) = (middle + right * outer, middle + left * outer);
+                var (innerRight, innerLeft) = (middle + right * inner, middle + left * inner);
+                var (rightIn, rightOut, leftIn, leftOut) =
+                    ring == 1
+                        ? (apexIn, apexOut, apexIn, apexOut)
+                        : (innerRight - outRight, innerRight + outRight, innerLeft - outLeft, innerLeft + outLeft);
+                Corners(rightIn, innerColor, outerRight - outRight, outerColor);
+                Corners(outerLeft - outLeft, outerColor, leftIn, innerColor);
+                Corners(rightIn, innerColor, outerRight - outRight, outerColor);
+                Corners(outerRight + outRight, clear, rightOut, clear);
+                Corners(leftOut, clear, outerLeft + outLeft, clear);
+                Corners(outerLeft - outLeft, outerColor, leftIn, innerColor);
+            }
+        }
+
+        void Corners(Vector2 first, Color firstColor, Vector2 second, Color secondColor)
+        {
+            _batch.Corner(first, default, firstColor, blend);
+            _batch.Corner(second, default, secondColor, blend);
+        }
+
+        Color ColorAt(int step) => color.WithAlpha(color.A * steps[step]);
+
+        // From the middle to the rim, in pixels.
+        Vector2 Side(float degrees) =>
+            Maths.Direction(degrees).X * 0.5f * perU + Maths.Direction(degrees).Y * 0.5f * perV;
+
+        // Where the line through p along d crosses the one through q along e, or p if they run side by side.
+        static Vector2 Meet(Vector2 p, Vector2 d, Vector2 q, Vector2 e)
+        {
+            var across = d.X * e.Y - d.Y * e.X;
+            var toQ = q - p;
+            return MathF.Abs(across) < 1e-6f ? p : p + d * ((toQ.X * e.Y - toQ.Y * e.X) / across);
+        }
+
+        static Vector2 Outwards(Vector2 side, Vector2 other)
+        {
+            var across = Vector2.Normalize(new Vector2(-side.Y, side.X));
+            return 0.5f * (Vector2.Dot(across, other) > 0 ? -across : across);
+        }
+    }
+
+    /// <summary>Where a patch puts its sprite: the pixel of (0, 0) and the pixels from there to (1, 0) and to (0, 1).</summary>
+    private static bool TryFrame(in DrawQuad quad, out Vector2 origin, out Vector2 perU, out Vector2 perV)
+    {
+        var (a, b, d) = (quad.A, quad.B, quad.D);
+        (perU, perV) = ((b.Position - a.Position) / (b.Uv.X - a.Uv.X), (d.Position - a.Position) / (d.Uv.Y - a.Uv.Y));
+        origin = a.Position - a.Uv.X * perU - a.Uv.Y * perV;
+        return b.Uv.X != a.Uv.X && d.Uv.Y != a.Uv.Y;
     }
 
     private static Rect Extent(in DrawQuad quad) =>

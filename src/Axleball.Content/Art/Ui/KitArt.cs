@@ -27,7 +27,10 @@ internal static class KitArt
             "Ui/Glow",
             () => new Sprite("Ui/Glow", Rect.Around(Vector2.Zero, new(64)), new RadialFade(1, 0.35f, 0))
         );
-        sprites.PaintSoft("Ui/Rays", 128, 128, density: 5, Rays);
+        sprites.Add(
+            "Ui/Rays",
+            () => new Sprite("Ui/Rays", Rect.Around(Vector2.Zero, new(128)), new Sunburst(12, 15, 0.8f, 0.28f, 0))
+        );
     }
 
     private static Shade ShadeOf(Hue hue) =>
@@ -101,19 +104,6 @@ internal static class KitArt
         var line = Figure.Box(((Edges)2).Inset(box), 8.5f);
         painter.Stroke(line, Palette.Ink, 3.6f).Stroke(line, Palette.Gold.Light, 1.9f);
     }
-
-    private static void Rays(Painter painter)
-    {
-        var disc = Figure.Circle(0, 0, 64);
-        for (var angle = 0; angle < 360; angle += 30)
-            painter.Inside(
-                Figure.Polygon(Vector2.Zero, Maths.Direction(angle - 7.5f) * 66, Maths.Direction(angle + 7.5f) * 66),
-                ray => ray.Fill(disc, Fading(0.8f))
-            );
-    }
-
-    private static Brush Fading(float alpha) =>
-        Brush.Radial(Color.White.WithAlpha(alpha), Color.White.WithAlpha(alpha * 0.35f), Color.White.WithAlpha(0));
 
     private static Shade Mixed(Shade shade, Color other, float share) =>
         new(Color.Lerp(shade.Light, other, share), Color.Lerp(shade.Dark, other, share));

@@ -348,6 +348,63 @@ public sealed class GameRendererTests
         }
     }
 
+    [DisplayFact]
+    public void Rays_drawn_without_pixels_look_as_the_same_rays_painted()
+    {
+        using var renderer = new OffscreenRenderer();
+        var bounds = Rect.Around(Vector2.Zero, new Vector2(128));
+        var fade = Brush.Radial(Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.28f), Color.White.WithAlpha(0));
+        var painted = Picture.Sprite(
+            "PaintedRays",
+            bounds,
+            p =>
+            {
+                for (var angle = 0; angle < 360; angle += 30)
+                    p.Inside(
+                        Figure.Polygon(
+                            Vector2.Zero,
+                            Maths.Direction(angle - 7.5f) * 66,
+                            Maths.Direction(angle + 7.5f) * 66
+                        ),
+                        ray => ray.Fill(Figure.Circle(0, 0, 64), fade)
+                    );
+            }
+        );
+        using var expected = Capture(painted);
+
+        using var drawn = Capture(new Sprite("DrawnRays", bounds, new Sunburst(12, 15, 0.8f, 0.28f, 0)));
+
+        // Where the rays meet, a pixel is shared by several soft edges, and the two ways part most.
+        var (worst, apart) = (0, 0);
+        for (var y = 0; y < drawn.Height; y++)
+        for (var x = 0; x < drawn.Width; x++)
+        {
+            var (a, b) = (expected.GetPixel(x, y), drawn.GetPixel(x, y));
+            var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue));
+            if (Vector2.Distance(new(x, y), new(640, 360)) > 40)
+                worst = Math.Max(worst, difference);
+            apart += difference > 3 ? 1 : 0;
+        }
+        Assert.True(worst <= 50 && apart < drawn.Width * drawn.Height / 60, $"{worst} at worst, {apart} apart");
+        Assert.NotEqual(drawn.GetPixel(640 + 200, 360), drawn.GetPixel(640 + 200, 360 + 60));
+
+        SKBitmap Capture(Sprite sprite)
+        {
+            using var host = new TestHost();
+            host.Spawn(new Camera { Size = 360, Background = Blue });
+            host.Spawn(
+                    new SpriteRenderer
+                    {
+                        Sprite = sprite,
+                        Size = new(660, 660),
+                        Color = Red,
+                    }
+                )
+                .Turned(10);
+            return renderer.Capture();
+        }
+    }
+
     /// <summary>A camera that only clears its texture to red, and the texture shown over the middle of the screen.</summary>
     private static Camera ScreenShowingTexture(TestHost host, int framesPerPicture)
     {
