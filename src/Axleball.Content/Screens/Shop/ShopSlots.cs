@@ -32,7 +32,7 @@ internal static class ShopSlots
                         .Wrapping()
                         .Span(new(0, 0.76f), Vector2.One, new(4, 1, 4, 4))
                 ),
-                Folded(Picture(pack, "Picture").Span(new(0.06f, 0.27f), new(0.94f, 0.78f))),
+                Folded(Picture(pack, "Picture", small).Span(new(0.06f, 0.27f), new(0.94f, 0.78f))),
                 Folded(Kit.Picture("Tag", "Ui/Pill").Dock(Anchor.Bottom, small ? 15 : 20, 4, 7).With(tag))
             )
             .Fill();
@@ -55,7 +55,7 @@ internal static class ShopSlots
                     .Spinning(10)
                     .Pin(new Vector2(0.27f, 0.47f))
                     .With(new ToggledElement()),
-                Detail(Picture(pack, "Showcase").Span(new(0.04f, 0.12f), new(0.5f, 0.82f))),
+                Detail(Picture(pack, "Showcase", small: false).Span(new(0.04f, 0.12f), new(0.5f, 0.82f))),
                 Detail(Kit.Ribbon(pack.Title, Hue.Gold, 200).Pin(Anchor.Top, 0, -4)),
                 Detail(Contents(pack.Product).Span(new(0.52f, 0.36f), new(0.97f, 0.84f))),
                 Detail(buy.With(new AnimatedIAPShopElement { _animation = Tweens.Pulse })),
@@ -82,7 +82,7 @@ internal static class ShopSlots
     }
 
     /// <summary>The picture of the pack, with an arena behind its car and a number on its tickets.</summary>
-    private static Node Picture(ShopPack pack, string name)
+    private static Node Picture(ShopPack pack, string name, bool small)
     {
         var picture = Kit.Box(name);
         if (pack.Backdrop is { } arena)
@@ -112,7 +112,11 @@ internal static class ShopSlots
         );
         if (pack.Badge is { } badge)
             picture.AddChild(
-                Kit.Title(size: 16).Saying(badge).Tinted(Palette.Gold.Light).Sized(40, 20).Pin(Anchor.Bottom, 0, 8)
+                Kit.Title(size: small ? 12 : 16)
+                    .Saying(badge)
+                    .Tinted(Palette.Gold.Light)
+                    .Sized(60, 20)
+                    .Pin(Anchor.Bottom, 0, small ? 2 : 8)
             );
         return picture;
     }
