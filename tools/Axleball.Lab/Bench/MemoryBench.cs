@@ -7,8 +7,6 @@ internal static class MemoryBench
 {
     private const float SecondsAtTheRoot = 5;
 
-    private static readonly Menus[] Tabs = [MainMenu.Slot, Menus.Settings, Menus.GameModesMenu];
-
     public static Figures Measure(SessionOptions options)
     {
         using var session = new WindowedSession(options);
@@ -17,8 +15,10 @@ internal static class MemoryBench
         session.OpenSetUp();
         session.FlickThroughArenas(arenas.Length);
         session.Press(Key.Escape);
-        foreach (var tab in Tabs)
-            session.OpenTab(tab);
+        // The daily tab first, past the day's free spin that may greet the player there.
+        session.OpenDaily();
+        session.OpenTab(Menus.Settings);
+        session.OpenTab(Menus.GameModesMenu);
         session.OpenPowerSoccer();
 
         foreach (var arena in arenas.DistinctBy(arena => arena.Sport))
