@@ -22,6 +22,9 @@ public sealed partial class GameUI
 
     public required Node KothStars { get; init; }
 
+    /// <summary>The scene's casino, kept as the end menu comes in.</summary>
+    public CasinoMenu? cm { get; private set; }
+
     internal bool Player1Won => SceneScript is FootballScene { player1Won: true };
 
     public void hideRewardDronesAndShowEndGameMenu()
@@ -29,6 +32,7 @@ public sealed partial class GameUI
         var isGuided = Game.PlayerData.gamePhase < FirstFreePhase;
         ShowEndPanel(layout: 1, canRetry: !isGuided && !(Mode == GameMode.FootballMission && Player1Won));
         var casino = FlyCasinoIn();
+        cm = Stage.Find<CasinoMenu>();
         if (isGuided)
         {
             casino?.Active = false;
@@ -36,7 +40,8 @@ public sealed partial class GameUI
             PressToContinue.Active = true;
             return;
         }
-        // TODO: Stage.Get<ShopMenuHandler>().HideShopAndShowJustPrizeMachine()
+        // A scene whose drone carries a shop panel as well shows only its prize machine there.
+        Stage.Find<ShopMenuHandler>()?.HideShopAndShowJustPrizeMachine();
         if (!IsAgainstAI)
             return;
         foreach (var car in SceneScript.cars)
@@ -44,7 +49,12 @@ public sealed partial class GameUI
                 SportsEventManager.AddSportsEvent(SportsEvents.Saw_AI_Car, (int)car.id);
     }
 
-    // TODO: CasinoWasPressed(), once the casino's CasinoMenu has its finished event: show backButton and panelGameOverMenu
+    /// <summary>Brings the way back and the end panel in again once a play on the casino is done, and only once.</summary>
+    public void CasinoWasPressed()
+    {
+        backButton.Active = panelGameOverMenu.Active = true;
+        cm?.done -= CasinoWasPressed;
+    }
 
     public void ShowSecretSoccerEndMenu() => StartRoutine(DelayedEnding(PowerSoccerEndDelay));
 
@@ -93,8 +103,8 @@ public sealed partial class GameUI
             FlyCasinoIn();
     }
 
-    /// <summary>The casino comes in on its drone, from the right, to the first spot.</summary>
-    private Node? FlyCasinoIn()
+    /// <summary>The casino comes in on its drone, from the right, to a spot of the first layout.</summary>
+    internal Node? FlyCasinoIn(int position = 0)
     {
         if (Stage.Find<DroneMenuHandler>() is not { } drones)
             return null;
@@ -103,7 +113,7 @@ public sealed partial class GameUI
         if (drones.GetDroneObject(DroneMenuHandler.DroneType.Casino) is not { } casino)
             return null;
         casino.Get<DroneMenuItem>().hideDirection = DroneMenuItem.Direction.Right;
-        return drones.EnterMenuItem(DroneMenuHandler.DroneType.Casino, 0);
+        return drones.EnterMenuItem(DroneMenuHandler.DroneType.Casino, position);
     }
 
     /// <summary>Sends the drones away. A play on the casino is cut short, which grants it and frees the counters.</summary>

@@ -55,4 +55,29 @@ public sealed class CasinoDroneTests : HudTestBase
         var counter = Stage.Get<CoinCountUpdater>();
         Game.RunUntil(() => counter.CoinText.Text == $"{Game.Save.coins}", awaited: "the counter");
     }
+
+    [Fact]
+    public void The_stores_button_brings_the_casino_to_the_second_spot_and_a_finished_play_brings_the_end_panel_back_once()
+    {
+        ReachTheEnd();
+        var hud = Stage.Get<GameUI>();
+        var drone = Stage.Get<DroneMenuHandler>().GetDroneObject(DroneMenuHandler.DroneType.Casino)!;
+        var first = drone.Position;
+
+        Stage.Get<FootballModeUI>().OnIAP();
+        Game.Seconds(1);
+        Assert.NotEqual(first, drone.Position);
+
+        hud.cm!.done += hud.CasinoWasPressed;
+        hud.backButton.Active = hud.panelGameOverMenu.Active = false;
+        Game.Click("StartButton");
+        Game.RunUntil(() => hud.panelGameOverMenu.Active, awaited: "the end panel");
+        Assert.True(hud.backButton.Active);
+
+        hud.panelGameOverMenu.Active = false;
+        Game.RunUntil(() => !Casino.winPopup.Active, awaited: "the popup's close");
+        Game.Click("StartButton");
+        Game.RunUntil(() => Casino.winPopup.IsActiveOnStage, awaited: "the second play's popup");
+        Assert.False(hud.panelGameOverMenu.Active);
+    }
 }

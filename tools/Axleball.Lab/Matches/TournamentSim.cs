@@ -20,7 +20,9 @@ public static class TournamentSim
 
     public static bool Run(Arguments arguments, SessionOptions options)
     {
-        var player = arguments.Option("--drivers") is { } text ? ReadPlayer(text) : DriverKind.Bot;
+        var player = arguments.Option("--drivers") is { } text
+            ? PlayerAgainstAi.Read(text, "a tournament")
+            : DriverKind.Bot;
         var count = arguments.Option("--matches", 1);
         arguments.RequireNoMore();
         if (count < 1)
@@ -147,18 +149,6 @@ public static class TournamentSim
         );
         session.Seconds(0.5f);
     }
-
-    private static DriverKind ReadPlayer(string text) =>
-        text.Split(',') is var sides
-        && sides is [_] or [_, "ai"]
-        && sides[0] is var player
-        && Enum.TryParse<DriverKind>(player, ignoreCase: true, out var kind)
-        && player.All(char.IsLetter)
-        && kind != DriverKind.Ai
-            ? kind
-            : throw new UsageException(
-                $"--drivers: in a tournament the player is bot, idle or random against ai, not \"{text}\"."
-            );
 
     /// <summary>One round of a bracket: its match and what the board paid for it.</summary>
     public sealed record RoundReport(

@@ -96,7 +96,8 @@ public sealed partial class FootballModeUI
         ShowEndMenu();
     }
 
-    // TODO: OnIAP(), for the end menu's store button: DroneMenuHandler flies all drones out, then the Casino drone in at 1
+    /// <summary>The end menu's store button: every drone flies out, and the casino's comes in at the second spot.</summary>
+    public void OnIAP() => Hud.FlyCasinoIn(position: 1);
 
     private void ShowEndMenu()
     {

@@ -110,19 +110,39 @@ public static class NotificationHandler
         switch (kind)
         {
             case SportsNotifications.week_notice:
-                SetNotification(7 * MinutesPerDay, kind, Localized("notification_powersoccer_3"));
+                SetWeekNotification();
                 break;
             case SportsNotifications.debug when Debug.isDebugBuild:
-                SetNotification(1, kind, "Notifications are working!");
+                SetDebugNotification();
                 break;
             case SportsNotifications.energy:
-                SetNotification(MinutesUntilEnergyNotice(), kind, Localized("notification_powersoccer_1"));
+                SetEnergyNotification();
                 break;
             case SportsNotifications.thirty_day_notice:
-                SetNotification(30 * MinutesPerDay, kind, Localized("notification_powersoccer_4"));
+                SetMonthNotification();
                 break;
         }
     }
+
+    private static void SetWeekNotification() =>
+        SetNotification(7 * MinutesPerDay, SportsNotifications.week_notice, Localized("notification_powersoccer_3"));
+
+    private static void SetDebugNotification() =>
+        SetNotification(1, SportsNotifications.debug, "Notifications are working!");
+
+    private static void SetEnergyNotification() =>
+        SetNotification(
+            MinutesUntilEnergyNotice(),
+            SportsNotifications.energy,
+            Localized("notification_powersoccer_1")
+        );
+
+    private static void SetMonthNotification() =>
+        SetNotification(
+            30 * MinutesPerDay,
+            SportsNotifications.thirty_day_notice,
+            Localized("notification_powersoccer_4")
+        );
 
     private static string Localized(string key) => LocalizationManager.Instance.GetString(key);
 

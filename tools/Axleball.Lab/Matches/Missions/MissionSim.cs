@@ -15,7 +15,9 @@ public static class MissionSim
     public static bool Run(string which, Arguments arguments, SessionOptions options)
     {
         var missions = Read(which);
-        var player = arguments.Option("--drivers") is { } text ? ReadPlayer(text) : DriverKind.Bot;
+        var player = arguments.Option("--drivers") is { } text
+            ? PlayerAgainstAi.Read(text, "a mission")
+            : DriverKind.Bot;
         var count = arguments.Option("--matches", 1);
         arguments.RequireNoMore();
         if (count < 1)
@@ -58,17 +60,4 @@ public static class MissionSim
                 ),
         ];
     }
-
-    /// <summary>The mission's rival is always the game's own driver, so only the player's side is read.</summary>
-    private static DriverKind ReadPlayer(string text) =>
-        text.Split(',') is var sides
-        && sides is [_] or [_, "ai"]
-        && sides[0] is var player
-        && Enum.TryParse<DriverKind>(player, ignoreCase: true, out var kind)
-        && player.All(char.IsLetter)
-        && kind != DriverKind.Ai
-            ? kind
-            : throw new UsageException(
-                $"--drivers: in a mission the player is bot, idle or random against ai, not \"{text}\"."
-            );
 }
