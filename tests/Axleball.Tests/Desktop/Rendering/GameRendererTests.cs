@@ -56,14 +56,7 @@ public sealed class GameRendererTests
             p => p.Fill(Figure.Box(-80, 40, 160, 40), Green),
             new SliceBorder(40, 40, 40, 40)
         );
-        host.Spawn(
-            new SpriteRenderer
-            {
-                Sprite = panel,
-                Fit = SpriteFit.Sliced,
-                Size = new(800, 200),
-            }
-        );
+        Sliced(host, panel, new(800, 200));
 
         using var picture = renderer.Capture();
 
@@ -79,7 +72,7 @@ public sealed class GameRendererTests
             (20, 360, "#ff0000ff"),
             (640, 200, "#ff0000ff"),
         ];
-        Assert.Equal(expected, Array.ConvertAll(expected, it => it with { Color = $"{picture.GetPixel(it.X, it.Y)}" }));
+        AssertPixels(picture, expected);
     }
 
     [DisplayFact]
@@ -95,14 +88,7 @@ public sealed class GameRendererTests
             p => p.Fill(Figure.Box(-12, -12, 24, 24, 8), Green),
             new SliceBorder(10, 10, 10, 10)
         );
-        host.Spawn(
-            new SpriteRenderer
-            {
-                Sprite = panel,
-                Fit = SpriteFit.Sliced,
-                Size = new(800, 300),
-            }
-        );
+        Sliced(host, panel, new(800, 300));
 
         using var picture = renderer.Capture();
 
@@ -115,7 +101,7 @@ public sealed class GameRendererTests
             (640, 170, "#ff80007f"),
             (20, 360, "#ff0000ff"),
         ];
-        Assert.Equal(expected, Array.ConvertAll(expected, it => it with { Color = $"{picture.GetPixel(it.X, it.Y)}" }));
+        AssertPixels(picture, expected);
     }
 
     [DisplayFact]
@@ -501,4 +487,17 @@ public sealed class GameRendererTests
             Host.Dispose();
         }
     }
+
+    private static void Sliced(TestHost host, Sprite panel, Vector2 size) =>
+        host.Spawn(
+            new SpriteRenderer
+            {
+                Sprite = panel,
+                Fit = SpriteFit.Sliced,
+                Size = size,
+            }
+        );
+
+    private static void AssertPixels(SKBitmap picture, (int X, int Y, string Color)[] expected) =>
+        Assert.Equal(expected, Array.ConvertAll(expected, it => it with { Color = $"{picture.GetPixel(it.X, it.Y)}" }));
 }
