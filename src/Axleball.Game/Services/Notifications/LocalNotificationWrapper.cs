@@ -7,6 +7,10 @@ public sealed class LocalNotificationWrapper : SingletonBase<LocalNotificationWr
 
     private static INotificationService? Platform => Engine.Current.Services.Find<INotificationService>();
 
+    /// <summary>The platform's service offers no way to cancel every reminder at once; the game cancels them by id.</summary>
+    public bool CancelNotifications() =>
+        IsInitialized ? throw new NotSupportedException("Reminders are cancelled one by one, by id.") : false;
+
     public bool CancelNotification(int id)
     {
         Platform?.Cancel(id);
@@ -18,4 +22,8 @@ public sealed class LocalNotificationWrapper : SingletonBase<LocalNotificationWr
         Platform?.Schedule(new ScheduledNotification(id, time, title, description));
         return IsInitialized;
     }
+
+    /// <summary>The platform's service schedules no repeating reminders; the game sets each one afresh.</summary>
+    public bool SetNotificationRepeating(int id, DateTime time, string title, string description) =>
+        IsInitialized ? throw new NotSupportedException("Reminders do not repeat; each is set afresh.") : false;
 }

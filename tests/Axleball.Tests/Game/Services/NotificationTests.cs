@@ -91,4 +91,17 @@ public sealed class NotificationTests
         NotificationHandler.Accept();
         Assert.False(NotificationHandler.ShouldAsk());
     }
+
+    [Fact]
+    public void Cancelling_every_reminder_or_repeating_one_is_refused_plainly_since_the_game_does_neither()
+    {
+        using var game = new TestGame();
+        var reminders = new LocalNotificationWrapper();
+
+        Assert.Throws<NotSupportedException>(() => reminders.CancelNotifications());
+        Assert.Throws<NotSupportedException>(() =>
+            reminders.SetNotificationRepeating(1, App.LocalNow.AddDays(1), "title", "text")
+        );
+        Assert.True(reminders.CancelNotification(1));
+    }
 }
