@@ -27,6 +27,10 @@ public sealed partial class Monkey
     private readonly Dictionary<string, int> _presses = [];
     private string[]? _actionsBeforeTheWalkHome;
     private HashSet<string> _owned = [];
+    private int _ownedAtStart = -1;
+    private int? _lastCoins;
+    private long _coinsSpent;
+    private long _coinsGained;
     private double _earlierSeconds;
 
     private Monkey(GameSession game, int seed) => (_game, _chance) = (game, new RandomSource(seed));
@@ -61,7 +65,12 @@ public sealed partial class Monkey
         {
             failure = exception.Message;
         }
-        return new MonkeyReport(options.Seed, failure, monkey.LastActions(), monkey._reached);
+        return new MonkeyReport(options.Seed, failure, monkey.LastActions(), monkey._reached)
+        {
+            CoinsSpent = monkey._coinsSpent,
+            CoinsGained = monkey._coinsGained,
+            ThingsGained = monkey._owned.Count - Math.Max(monkey._ownedAtStart, 0),
+        };
     }
 
     private void PlayFor(float seconds)
@@ -142,7 +151,23 @@ public sealed partial class Monkey
         if (!_owned.IsSubsetOf(owned))
             throw new LabFailure($"The player lost {string.Join(", ", _owned.Except(owned))}.");
         _owned = owned;
+        if (_ownedAtStart < 0)
+            _ownedAtStart = owned.Count;
+        KeepAccounts(Save.coins);
         _reached.UnionWith(Places());
+    }
+
+    /// <summary>Counts what the player spent and won, so that a run shows it did both.</summary>
+    private void KeepAccounts(int coins)
+    {
+        if (_lastCoins is { } last)
+        {
+            if (coins < last)
+                _coinsSpent += last - coins;
+            else
+                _coinsGained += coins - last;
+        }
+        _lastCoins = coins;
     }
 
     private static IEnumerable<string> Places()
