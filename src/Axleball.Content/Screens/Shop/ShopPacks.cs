@@ -140,7 +140,7 @@ public static class ShopPacks
                     Wide = ShopSlots.Template(pack, IAPSlotSize.Wide),
                     Tall = ShopSlots.Template(pack, IAPSlotSize.Tall),
                     Large = ShopSlots.Template(pack, IAPSlotSize.Large),
-                    BackupBack = pack.Backup is { } backup ? Make(designs.Single(each => each.Id == backup)) : null,
+                    _backupPack = pack.Backup is { } backup ? Make(designs.Single(each => each.Id == backup)) : null,
                 };
         return [.. designs.Select(Make)];
     }

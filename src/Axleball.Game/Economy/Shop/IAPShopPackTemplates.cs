@@ -20,7 +20,9 @@ public sealed record IAPShopPackTemplates : IDesign<IAPPackID>
     public Template? Dynamic { get; init; }
 
     /// <summary>Shown instead when this one may not be offered: owned, expired, or missing a car it needs.</summary>
-    public IAPShopPackTemplates? BackupBack { get; init; }
+    public IAPShopPackTemplates? _backupPack { get; init; }
+
+    public IAPShopPackTemplates? BackupBack => _backupPack;
 
     public IAPPackID Id => IAPPackID;
 

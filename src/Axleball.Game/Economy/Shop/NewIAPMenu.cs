@@ -28,11 +28,7 @@ public sealed class NewIAPMenu : MenuScreenBase
     public override void DidEnterMenu()
     {
         base.DidEnterMenu();
-        if (!Save.firstTimeInStore)
-            return;
-        Save.firstTimeInStore = false;
-        AnalyticsManager.Instance.LogEventCustom(AnalyticsManager.SportsCustomEventType.FirstTimeInStore);
-        GameManager.Instance.SaveGame();
+        FirstStoreVisitStep();
     }
 
     public override void WillExitMenu()
@@ -48,5 +44,15 @@ public sealed class NewIAPMenu : MenuScreenBase
             return;
         GameManager.Instance.AdvanceFirstTimeFlow(ShopPhase + 1);
         // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+    }
+
+    /// <summary>The first visit to the store is told once a save.</summary>
+    public static void FirstStoreVisitStep()
+    {
+        if (!Save.firstTimeInStore)
+            return;
+        Save.firstTimeInStore = false;
+        AnalyticsManager.Instance.LogEventCustom(AnalyticsManager.SportsCustomEventType.FirstTimeInStore);
+        GameManager.Instance.SaveGame();
     }
 }

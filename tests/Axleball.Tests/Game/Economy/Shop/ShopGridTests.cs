@@ -61,8 +61,8 @@ public sealed class ShopGridTests : IDisposable
     {
         _game.Save.openCarIds.UnionWith([(int)CarID.fox, (int)CarID.tank]);
         var fox = Pack(IAPPackID.Fox);
-        var roundAgain = Pack(IAPPackID.StarterPack) with { BackupBack = fox };
-        var shop = Grid(fox with { BackupBack = roundAgain }, roundAgain);
+        var roundAgain = Pack(IAPPackID.StarterPack) with { _backupPack = fox };
+        var shop = Grid(fox with { _backupPack = roundAgain }, roundAgain);
 
         Assert.Equal(IAPPackID.StarterPack, Assert.Single(shop.Slots).IAPPackID);
     }
@@ -70,7 +70,7 @@ public sealed class ShopGridTests : IDisposable
     [Fact]
     public void A_lasting_pack_without_a_backup_keeps_its_slot_once_bought()
     {
-        var shop = Grid(Pack(IAPPackID.Fox) with { BackupBack = null });
+        var shop = Grid(Pack(IAPPackID.Fox) with { _backupPack = null });
         var slot = Assert.Single(shop.Slots);
         _game.Save.openCarIds.Add((int)CarID.fox);
         SportsEventManager.AddSportsEvent(SportsEvents.ItemBought, nameof(SKUEnum.sku_character_fox));
