@@ -12,6 +12,9 @@ public sealed class SpecialOfferManager : SingletonBase<SpecialOfferManager>
     /// <summary>A car won with fewer coins than this offers coins.</summary>
     public const int ShortOfCoins = 300;
 
+    /// <summary>Wins in a row against the computer that earn an offer of coins.</summary>
+    private const int WinsForAnOffer = 3;
+
     private static readonly TimeSpan Gap = TimeSpan.FromMinutes(15);
 
     /// <summary>Long enough ago that a development build's forced offer always passes the gate.</summary>
@@ -32,6 +35,9 @@ public sealed class SpecialOfferManager : SingletonBase<SpecialOfferManager>
     public required IReadOnlyList<SpecialOffer> SpecialOfferList { get; init; }
 
     public DateTime LastOffer => lastOffer;
+
+    /// <summary>Wins against the computer since the last loss or the last offer they earned.</summary>
+    public int timesWon { get; private set; }
 
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
@@ -94,6 +100,28 @@ public sealed class SpecialOfferManager : SingletonBase<SpecialOfferManager>
         store.SawBundle(productId);
         DialogManager.Instance.GetDialog<StarterPackSpecialOfferDialog>()?.Show();
         LogProduct(AnalyticsManager.ProductStateEnum.PurchaseOpened, productId);
+    }
+
+    /// <summary>
+    /// A win against the computer; the third in a row offers coins. For a streak offer on
+    /// <see cref="SportsEvents.Game_Won_Against_AI"/>, which the start-up does not listen for.
+    /// </summary>
+    public void WonAgainstAIFired(HVEvent e)
+    {
+        timesWon++;
+        Debug.Log("Won AI, add to feel good potential");
+        if (timesWon < WinsForAnOffer)
+            return;
+        SportsEventManager.AddSportsEvent(SportsEvents.Special_Offer, SpecialOffers.CoinsRecruit);
+        timesWon = 0;
+        Debug.Log("Won enough, offer upgrade points");
+    }
+
+    /// <summary>A loss to the computer starts the streak again; the partner of <see cref="WonAgainstAIFired"/>.</summary>
+    public void LostAgainstAIFired(HVEvent e)
+    {
+        timesWon = 0;
+        Debug.Log("Lost to AI, reset feel good potential");
     }
 
     /// <summary>Shows the dialog of every offer of that kind, if no other offer was shown in the last quarter hour.</summary>

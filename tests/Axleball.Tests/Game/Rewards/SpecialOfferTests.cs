@@ -176,6 +176,24 @@ public sealed class SpecialOfferTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Three_wins_in_a_row_against_the_computer_would_offer_coins_and_a_loss_starts_the_streak_again()
+    {
+        var heard = BusRecorder.Record(SportsEvents.Special_Offer);
+        var offers = SpecialOfferManager.Instance;
+        var result = new HVEvent(nameof(SportsEvents.Game_Won_Against_AI), null);
+        offers.WonAgainstAIFired(result);
+        offers.WonAgainstAIFired(result);
+        offers.LostAgainstAIFired(result);
+        offers.WonAgainstAIFired(result);
+        offers.WonAgainstAIFired(result);
+        Assert.Empty(heard);
+
+        offers.WonAgainstAIFired(result);
+        Assert.Equal(["Special_Offer CoinsRecruit"], heard);
+        Assert.Equal(0, offers.timesWon);
+    }
+
     private static void Sight(CarID car) => SportsEventManager.AddSportsEvent(SportsEvents.Saw_AI_Car, (int)car);
 
     private static void Offer(SpecialOffers kind) =>
