@@ -184,37 +184,36 @@ public sealed class IAPShopMenu : Component
     private void DropBoughtPacks()
     {
         var save = Game.PlayerData;
-        if (save.starterPackBought && starterPackAddedToList)
-        {
-            starterPackAddedToList = false;
-            Drop(_starterPackButton, starterPackWidth);
-        }
-        if (save.basketballPackBought && basketballPackAddedToList)
-        {
-            basketballPackAddedToList = false;
-            Drop(_starterPackButton, starterPackWidth);
-        }
-        if (save.characterPack1Bought && characterPackAddedToList)
-        {
-            characterPackAddedToList = false;
-            Drop(_characterPack, starterPackWidth);
-        }
-        if (save.characterFoxBought && foxAddedToList)
-        {
-            foxAddedToList = false;
-            Drop(_characterFox, starterPackWidth);
-        }
-        if (save.MaxTicketsBought20 && max20ticketsadded)
-        {
-            max20ticketsadded = false;
-            Drop(_max20ticektButtons, normalItemWidth);
-        }
+        starterPackAddedToList = Drop(
+            save.starterPackBought,
+            starterPackAddedToList,
+            _starterPackButton,
+            starterPackWidth
+        );
+        basketballPackAddedToList = Drop(
+            save.basketballPackBought,
+            basketballPackAddedToList,
+            _starterPackButton,
+            starterPackWidth
+        );
+        characterPackAddedToList = Drop(
+            save.characterPack1Bought,
+            characterPackAddedToList,
+            _characterPack,
+            starterPackWidth
+        );
+        foxAddedToList = Drop(save.characterFoxBought, foxAddedToList, _characterFox, starterPackWidth);
+        max20ticketsadded = Drop(save.MaxTicketsBought20, max20ticketsadded, _max20ticektButtons, normalItemWidth);
     }
 
-    private void Drop(Node? button, float width)
+    /// <summary>Takes a bought pack's button out of the strip, once; says whether the button is still listed.</summary>
+    private bool Drop(bool bought, bool listed, Node? button, float width)
     {
+        if (!bought || !listed)
+            return listed;
         button?.Active = false;
         Narrow(width);
+        return false;
     }
 
     private void Narrow(float width) => contentRect.Width -= width;
