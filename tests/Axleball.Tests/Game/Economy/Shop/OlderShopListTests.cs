@@ -74,9 +74,17 @@ public sealed class OlderShopListTests : IDisposable
             _characterPack = new Node("CharacterPack"),
             _characterFox = new Node("Fox"),
             _max20ticektButtons = new Node("MaxTickets"),
+            adButton = new Button(),
         };
         var node = _game.Spawn(menu);
-        foreach (var part in (Node[])[strip, new Node("Words").With(menu.descriptionText)])
+        foreach (
+            var part in (Node[])
+                [
+                    strip,
+                    new Node("Words").With(menu.descriptionText),
+                    new Node("Advert").At(80, -40).With(menu.adButton),
+                ]
+        )
             node.AddChild(part);
         return menu;
     }
@@ -177,6 +185,21 @@ public sealed class OlderShopListTests : IDisposable
         Assert.Equal(pile.Size, made.GetChild("CoinPile").Rect.Size);
         made.GetChild("Button").Get<Button>().Click();
         Assert.Equal(Time.Now, menu._lastButtonClickTime);
+    }
+
+    [Fact]
+    public void The_list_advert_plays_pays_nothing_and_lets_later_coins_fly_from_its_button()
+    {
+        var menu = List(out _);
+        var ad = menu.adButton!;
+        var coins = Save.coins;
+
+        menu.WatchAddClicked();
+        Assert.Equal(ad.Node.Position, CoinCountUpdater.PositionCoinsAreComingFrom);
+        Assert.Equal(AdsHelper.Instance.IsAdReady(), ad.Interactable);
+        _game.RunUntil(() => Stage.Find<AdvertCard>() is not null, awaited: "the advert");
+        _game.RunUntil(() => Stage.Find<AdvertCard>() is null, awaited: "the advert's end");
+        Assert.Equal(coins, Save.coins);
     }
 
     [Fact]
