@@ -35,7 +35,16 @@ internal static class AmericanFootballTree
                     202,
                     0,
                     85,
-                    Mission(2002, "holy_cow", LevelID.football_field, 6, Score(3), Within(120), NoSuddenDeath),
+                    Mission(
+                        2002,
+                        "holy_cow",
+                        LevelID.football_field,
+                        6,
+                        Against(CarID.formula),
+                        Score(3),
+                        Within(120),
+                        NoSuddenDeath
+                    ),
                     203,
                     204
                 ),
@@ -43,7 +52,16 @@ internal static class AmericanFootballTree
                     203,
                     -90,
                     170,
-                    Mission(2003, "golden_bowl", LevelID.bowl, 8, Score(4), Within(75), NoSuddenDeath),
+                    Mission(
+                        2003,
+                        "golden_bowl",
+                        LevelID.bowl,
+                        8,
+                        Against(CarID.formula),
+                        Score(4, flawless: true),
+                        Within(75),
+                        NoSuddenDeath
+                    ),
                     205,
                     251
                 ),
@@ -117,6 +135,7 @@ internal static class AmericanFootballTree
                         LevelID.kickoff,
                         16,
                         Driving(CarID.monster),
+                        Against(CarID.formula),
                         Score(4),
                         Within(80),
                         NoSuddenDeath
@@ -174,8 +193,9 @@ internal static class AmericanFootballTree
                         LevelID.kickoff,
                         25,
                         Scale(1, 1.25f),
-                        Score(5),
-                        Within(90),
+                        Against(CarID.formula),
+                        Score(6),
+                        Within(60),
                         NoSuddenDeath
                     ),
                     254

@@ -48,8 +48,9 @@ internal static class BasketballTree
                         "zero_gravity",
                         LevelID.slam_dunk_center,
                         6,
-                        Score(2, flawless: true),
-                        Within(60),
+                        Against(CarID.formula),
+                        Score(2),
+                        Within(90),
                         NoSuddenDeath
                     ),
                     705,
@@ -63,7 +64,7 @@ internal static class BasketballTree
                     Mission(
                         7004,
                         "shootaround",
-                        LevelID.layup_arena,
+                        LevelID.rimshot_audit,
                         5,
                         Alone,
                         GoalsAreTrophies,
@@ -89,7 +90,7 @@ internal static class BasketballTree
                         "high_flyer",
                         LevelID.slam_dunk_center,
                         8,
-                        Scale(0.8f, 1.2f),
+                        Scale(0.9f, 1.2f),
                         Score(2),
                         Within(150),
                         NoSuddenDeath
@@ -158,8 +159,8 @@ internal static class BasketballTree
                         LevelID.viking_ship,
                         15,
                         FallingLoses,
-                        Score(2),
-                        Within(180),
+                        Score(3),
+                        Within(60),
                         NoSuddenDeath
                     ),
                     711

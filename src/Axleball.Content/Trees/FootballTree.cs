@@ -5,7 +5,7 @@ using static Axleball.Content.Rules;
 namespace Axleball.Content;
 
 /// <summary>
-/// The first tree a player sees: a goal against a sleepy rival, then three pairs of branches that meet again, from the
+/// The first tree a player sees: a goal on an empty pitch, then three pairs of branches that meet again, from the
 /// pitch at home to the pinball machine, the rooftops and space. Each pair offers a prize at its side.
 /// </summary>
 internal static class FootballTree
@@ -21,7 +21,23 @@ internal static class FootballTree
             ),
             Steps =
             [
-                new MissionStep(101, 0, 0, Mission(1001, "first_goal", LevelID.soccerfield, 0, Score(1)), 102)
+                new MissionStep(
+                    101,
+                    0,
+                    0,
+                    Mission(
+                        1001,
+                        "first_goal",
+                        LevelID.soccerfield,
+                        0,
+                        Alone,
+                        GoalsAreTrophies,
+                        Collect(1),
+                        Score(1),
+                        NoSuddenDeath
+                    ),
+                    102
+                )
                 {
                     Starts = TreeNodeDataObject.NodeStateEnum.Unlocked,
                 },
@@ -45,7 +61,7 @@ internal static class FootballTree
                         Scale(1.5f, 1),
                         Score(3),
                         NoSuddenDeath,
-                        Within(150)
+                        Within(60)
                     ),
                     105,
                     151
@@ -81,10 +97,13 @@ internal static class FootballTree
                     Mission(
                         1006,
                         "against_the_clock",
-                        LevelID.gap,
+                        LevelID.kothtuesdaymission,
                         14,
                         Driving(CarID.dragster),
-                        Score(2),
+                        Alone,
+                        GoalsAreTrophies,
+                        Collect(2),
+                        Score(1),
                         Within(60),
                         NoSuddenDeath
                     ),
@@ -127,7 +146,16 @@ internal static class FootballTree
                     110,
                     0,
                     510,
-                    Mission(1010, "mind_the_drop", LevelID.platform, 16, FallingLoses, Score(2), NoSuddenDeath),
+                    Mission(
+                        1010,
+                        "mind_the_drop",
+                        LevelID.platform,
+                        16,
+                        Against(CarID.formula),
+                        FallingLoses,
+                        Score(2),
+                        NoSuddenDeath
+                    ),
                     111
                 ),
                 new MissionStep(

@@ -91,6 +91,7 @@ internal static class GolfTree
                         LevelID.planet_valley,
                         8,
                         Scale(1.4f, 1),
+                        Against(CarID.formula),
                         Score(3),
                         Within(150),
                         NoSuddenDeath
@@ -157,7 +158,7 @@ internal static class GolfTree
                         6010,
                         "tiger_hunt",
                         LevelID.eagle_point_hils,
-                        15,
+                        10,
                         Against(CarID.tiger),
                         Score(2),
                         Within(150),

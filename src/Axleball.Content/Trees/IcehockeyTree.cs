@@ -154,7 +154,17 @@ internal static class IcehockeyTree
                     310,
                     0,
                     510,
-                    Mission(3010, "no_swimming", LevelID.open_rink, 14, FallingLoses, Score(2), NoSuddenDeath),
+                    Mission(
+                        3010,
+                        "no_swimming",
+                        LevelID.open_rink,
+                        10,
+                        Against(CarID.formula),
+                        FallingLoses,
+                        Score(2),
+                        Within(60),
+                        NoSuddenDeath
+                    ),
                     311
                 ),
                 new MissionStep(

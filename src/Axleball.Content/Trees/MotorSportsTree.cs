@@ -155,7 +155,7 @@ internal static class MotorSportsTree
                         5011,
                         "hold_the_lead",
                         LevelID.trick_track,
-                        18,
+                        12,
                         Score(1, flawless: true),
                         HoldOutFor(45),
                         NoSuddenDeath

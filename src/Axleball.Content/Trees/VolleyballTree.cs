@@ -43,7 +43,7 @@ internal static class VolleyballTree
                     403,
                     -90,
                     170,
-                    Mission(4003, "clean_sand", LevelID.beachvolley, 16, Score(6, flawless: true), NoSuddenDeath),
+                    Mission(4003, "clean_sand", LevelID.beachvolley, 20, Score(6, flawless: true), NoSuddenDeath),
                     405,
                     451
                 ),
