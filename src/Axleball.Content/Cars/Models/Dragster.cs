@@ -2,7 +2,10 @@ using static Axleball.Content.Bodywork;
 
 namespace Axleball.Content;
 
-/// <summary>The Hot Nan: a granny's rocket dragster. It is the longest, and much faster forwards than backwards.</summary>
+/// <summary>
+/// The Hot Nan: a granny's rocket dragster. It is the longest, and much faster forwards than backwards. Its glass
+/// fairing runs from the nose up to her chin, so that a ball it runs up does not roll over her perm to fall behind.
+/// </summary>
 public static class Dragster
 {
     private static readonly Shade Perm = new(0xf3e6ff, 0xbfa3ea);
@@ -11,9 +14,9 @@ public static class Dragster
         new(CarID.dragster, LevelTheme.MotorSports, UnlockedBy.SlotMachine, Size: 3)
         {
             Price = ZorbexStoreAssets.CHARACTER_COMMON,
-            Hull = [new(-26, -7), new(39, -7.4f), new(34, -1), new(-4, 6), new(-26, 9)],
+            Hull = [new(-26, -7), new(39, -7.4f), new(34, -1), new(6.5f, 15.5f), new(-4, 6), new(-26, 9)],
             HullMass = 680,
-            Body = new(new Rect(-28, -11, 69, 26), PaintBody),
+            Body = new(new Rect(-28, -11, 69, 28), PaintBody),
             Driver = new(At: new(-2, 16), Head: new(new Rect(-14, -11, 27, 30), PaintHead))
             {
                 Torso = DriverArt.Jacket(new(0xffa8d8, 0xf2509f)),
@@ -64,7 +67,13 @@ public static class Dragster
                 new Rect(-10, -6, 34, 9)
             )
             .Highlight("M8.6 1.8 L18 -0.8", 0.8f)
-            .Inked("M32.6 -8.8 L33 -3 L39.4 -7 V-8.8 Z", livery.Trim, 1.2f);
+            .Inked("M32.6 -8.8 L33 -3 L39.4 -7 V-8.8 Z", livery.Trim, 1.2f)
+            .Inked(Fairing, new Shade(Color.Hex(0xe6fbff, 0.8f), Color.Hex(0x8fd4f5, 0.8f)), 1.1f)
+            .Highlight("M9.4 12.2 L26 2.6", 0.9f);
+
+    /// <summary>Its front edge is the hull's, from the nose up to the driver's chin.</summary>
+    private static readonly Figure Fairing =
+        "M35 -3.4 Q35.4 -1.6 33.4 -0.6 L7.2 15.7 Q5.8 16.5 5.4 15.1 L5 5.4 L8 3.6 Z";
 
     private static void PaintRocket(Painter p, Livery livery) =>
         p.Inked("M-8 3 L-12 10.4 L-6 10 L0 3 Z", livery.IsFancy ? livery.Trim : livery.Paint, 1.2f)

@@ -2,7 +2,10 @@ using static Axleball.Content.Bodywork;
 
 namespace Axleball.Content;
 
-/// <summary>The Riptide: a fox's beach buggy. It is springy and agile, and the ball rides up its surfboard.</summary>
+/// <summary>
+/// The Riptide: a fox's beach buggy. It is springy and agile, and the ball rides up its surfboard, which leans up to
+/// the fox's chin so that the ball leaves it ahead of her rather than over her ears.
+/// </summary>
 public static class Fox
 {
     private static readonly Shade Fur = new(0xff9a45, 0xe5521a);
@@ -12,7 +15,7 @@ public static class Fox
         {
             Price = ZorbexStoreAssets.CHARACTER_COMMON,
             Product = SKUEnum.sku_character_fox,
-            Hull = [new(-21, -7), new(31, -8.6f), new(25, 0), new(7, 12), new(-21, 9), new(-26.5f, -3)],
+            Hull = [new(-21, -7), new(31, -8.6f), new(25, 0), new(2.3f, 17.5f), new(-21, 9), new(-26.5f, -3)],
             HullMass = 660,
             Body = new(new Rect(-26, -13, 60, 31), PaintBody),
             Driver = new(At: new(-7, 18.5f), Head: new(new Rect(-14, -11, 31, 31), PaintHead))
@@ -63,17 +66,18 @@ public static class Fox
             )
             .Highlight("M-20.6 4.6 Q-19 6.8 -15.6 6.6", 0.9f)
             .At(
-                20.2f,
-                0.4f,
+                11.2f,
+                5.6f,
                 board =>
                     board
-                        .Inked("M-11 2 L-12.4 7.6 Q-7.6 6.6 -5.6 2 Z", livery.Paint, 1.1f)
+                        .Inked("M11 -1 L12.6 -6.4 Q8 -5.8 5.6 -1.4 Z", livery.Paint, 1.1f)
                         .Plate(
                             "M-14 2 Q2 6 15.6 0 Q2 -5 -14 -2 Z",
                             livery.IsFancy ? livery.Trim : new Shade(0xfff3a8, 0xffd23f),
                             stripe => stripe.Stroke("M-18 0.3 H18", livery.Paint.Middle, 1.2f)
                         ),
-                degrees: -39
+                degrees: -37.6f,
+                scale: 1.1f
             );
 
     private static void PaintTail(Painter p, Livery livery) =>

@@ -2,7 +2,10 @@ using static Axleball.Content.Bodywork;
 
 namespace Axleball.Content;
 
-/// <summary>The Slapshot: an ice sweeper with a stick for a nose and a brush that flicks away what gets behind it.</summary>
+/// <summary>
+/// The Slapshot: an ice sweeper with a stick for a nose and a brush that flicks away what gets behind it. A pane of
+/// rink glass stands in front of its driver, so that a puck it runs up is stopped short of his helmet.
+/// </summary>
 public static class HockeyGuy
 {
     private static readonly Shade Ginger = new(0xff9a4d, 0xd4521c);
@@ -12,7 +15,7 @@ public static class HockeyGuy
         {
             Price = ZorbexStoreAssets.CHARACTER_COMMON,
             RaceSpeed = 1.2f,
-            Hull = [new(-22, -7), new(32, -8.6f), new(19, 14), new(-21, 11)],
+            Hull = [new(-22, -7), new(32, -8.6f), new(19, 14), new(14, 20), new(-2, 21), new(-21, 11)],
             HullMass = 880,
             Body = new(new Rect(-29, -11, 64, 35), PaintBody),
             Driver = new(At: new(-10, 21), Head: new(new Rect(-12, -13, 25, 26), PaintHead)),
@@ -61,12 +64,19 @@ public static class HockeyGuy
             )
             .Stroke("M-19 6 H-13 M-19 4.4 H-13", Seam, 0.7f)
             .Lamp(19.6f, 9.6f)
+            .Inked(RinkGlass, new Shade(Color.Hex(0xf2fdff, 0.8f), Color.Hex(0x9fdcf7, 0.8f)), 1.1f)
+            .Stroke("M-1.6 19.8 L13.4 19", livery.Trim.Light, 1.1f)
+            .Highlight("M2 17.4 L5 19.4 M7 16.6 L10.4 19", 0.8f)
             .Plate(
                 "M17.6 5.4 L20 6.4 L25 -4 Q26 -5.4 33 -5 Q34 -7.6 32.6 -9 L24.4 -9 Q22.6 -8.6 22 -6.6 Z",
                 new Shade(0xffdf9e, 0xe0a552),
                 tape => tape.Stroke("M27.4 -4 V-10 M30.2 -4 V-10", livery.Trim.Light, 1.7f)
             );
     }
+
+    /// <summary>Its top and front are the hull's, from the bonnet up to the driver's chin.</summary>
+    private static readonly Figure RinkGlass =
+        "M-1.8 15 V20.2 Q-1.8 21.4 -0.6 21.3 L13.4 20.4 Q14.4 20.3 14.9 19.6 L19.3 13.6 L17 15.3 Z";
 
     private static void PaintBrush(Painter p, Livery livery)
     {

@@ -2,7 +2,10 @@ using static Axleball.Content.Bodywork;
 
 namespace Axleball.Content;
 
-/// <summary>The Hat-Trick: a football boot on wheels. It is quick and light, and its toe chips the ball.</summary>
+/// <summary>
+/// The Hat-Trick: a football boot on wheels. It is quick and light, and its toe chips the ball. Its laced front rises
+/// to a high tongue before the driver, so that a ball its toe lifts stays in front of her.
+/// </summary>
 public static class SoccerPlayer
 {
     public static CarDesign Design { get; } =
@@ -16,12 +19,12 @@ public static class SoccerPlayer
                 new(25, -8.6f),
                 new(29, -7.6f),
                 new(23, 1),
-                new(0, 12),
+                new(0.3f, 20),
                 new(-19, 14),
                 new(-25.5f, -4),
             ],
             HullMass = 620,
-            Body = new(new Rect(-28, -13, 59, 34), PaintBody),
+            Body = new(new Rect(-28, -13, 59, 37), PaintBody),
             Driver = new(At: new(-9, 21), Head: new(new Rect(-16, -11, 29, 29), PaintHead))
             {
                 Torso = DriverArt.Vest(DriverArt.Brown),
@@ -46,13 +49,15 @@ public static class SoccerPlayer
 
     private static void PaintBody(Painter p, Livery livery)
     {
-        Figure upper = "M-22 -5 Q-25 3 -21.6 14.6 Q-19 15.4 -17 12 Q-11 7.6 -4 12 L-1 13 Q8 5 20 2.6 Q28.6 1 28.6 -5 Z";
+        Figure upper =
+            "M-22 -5 Q-25 3 -21.6 14.6 Q-19 15.4 -17 12 Q-11 7.6 -4 12 L-0.8 19.2 Q0.3 20.6 1.6 19.6 L21 3 "
+            + "Q28.6 1 28.6 -5 Z";
         p.Inked(
                 "M-6.6 -7 L-5.8 -11 H-3.6 L-2.8 -7 Z M2 -7 L2.8 -11 H5 L5.8 -7 Z M22 -7 L22.6 -10.4 H24.6 L25.4 -7 Z",
                 livery.Rims,
                 1
             )
-            .Inked("M-3 11 Q-2.6 18.6 1.6 17.4 Q3.6 16 3 9 Z", livery.Trim, 1.2f)
+            .Inked("M-3.4 14 Q-3.4 23.4 1.4 22.4 Q4 21.4 3.6 16 Z", livery.Trim, 1.2f)
             .Panel(
                 upper,
                 livery.Wearing(_ =>
@@ -62,7 +67,8 @@ public static class SoccerPlayer
             )
             .Stroke("M19 2.6 Q16.6 -1 18 -5 M-23 6 Q-16 4 -15 -4", Seam, 0.7f)
             .Highlight("M21 0.8 Q25 0 26.4 -2.4", 1)
-            .Tube("M2.6 11.4 L0.8 8.8 M6.6 8.8 L4.8 6.2 M10.6 6.8 L9.2 4.2 M14.6 5.2 L13.6 2.8", Color.White, 1)
+            .Highlight("M5.4 14.6 L13 8.2", 0.9f)
+            .Tube("M5 18.4 L3.4 15.6 M9 15 L7.4 12.2 M13 11.6 L11.6 8.8 M17 8.2 L15.8 5.6", Color.White, 1)
             .Inked("M-23 -4 H28.4 Q30.4 -6 28 -7.8 H-22 Q-23.6 -6.6 -23 -4 Z", livery.Trim, 1.3f)
             .IfFancy(
                 livery,
