@@ -146,7 +146,16 @@ internal static class AmericanFootballTree
                     209,
                     90,
                     425,
-                    Mission(2009, "stampede", LevelID.football_field, 16, SuddenDeathAfter(15), Score(3), Within(45)),
+                    Mission(
+                        2009,
+                        "stampede",
+                        LevelID.football_field,
+                        16,
+                        Against(CarID.formula),
+                        SuddenDeathAfter(20),
+                        Score(3, flawless: true),
+                        Within(45)
+                    ),
                     210,
                     253
                 ),

@@ -108,6 +108,7 @@ internal static class BasketballTree
                         "buzzer_beater",
                         LevelID.layup_arena,
                         12,
+                        Against(CarID.basketballplayer),
                         SuddenDeathAfter(30),
                         Score(2, flawless: true),
                         Within(70)

@@ -179,7 +179,7 @@ internal static class FootballTree
                     112,
                     -90,
                     680,
-                    Mission(1012, "comet_cup", LevelID.infinity, 18, Score(3), NoSuddenDeath),
+                    Mission(1012, "comet_cup", LevelID.infinity, 18, Score(3, flawless: true), NoSuddenDeath),
                     114,
                     154
                 ),
@@ -216,8 +216,8 @@ internal static class FootballTree
                         LevelID.soccerfield,
                         25,
                         Scale(1, 1.25f),
-                        Score(5),
-                        Against(CarID.rhino),
+                        Score(4, flawless: true),
+                        Against(CarID.formula),
                         NoSuddenDeath
                     ),
                     155

@@ -35,7 +35,16 @@ internal static class GolfTree
                     602,
                     0,
                     85,
-                    Mission(6002, "valley_green", LevelID.planet_valley, 8, Score(2), Within(150), NoSuddenDeath),
+                    Mission(
+                        6002,
+                        "valley_green",
+                        LevelID.planet_valley,
+                        6,
+                        Against(CarID.formula),
+                        Score(3),
+                        Within(150),
+                        NoSuddenDeath
+                    ),
                     603,
                     604
                 ),
@@ -125,9 +134,10 @@ internal static class GolfTree
                         6008,
                         "windmill_rush",
                         LevelID.speed_course,
-                        9,
+                        5,
+                        Against(CarID.formula),
                         SuddenDeathAfter(20),
-                        Score(2, flawless: true),
+                        Score(2),
                         Within(150)
                     ),
                     610
