@@ -130,6 +130,87 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void What_opaque_sprites_hide_is_left_out_without_changing_a_pixel_of_the_rest()
+    {
+        using var renderer = new OffscreenRenderer();
+        // A texture is always drawn whole, so the same scene in one shows what the screen should.
+        using var whole = Capture(throughTexture: true);
+
+        using var culled = Capture(throughTexture: false);
+
+        var (worst, at) = (0, (X: 0, Y: 0));
+        for (var y = 0; y < culled.Height; y++)
+        for (var x = 0; x < culled.Width; x++)
+        {
+            var (a, b) = (whole.GetPixel(x, y), culled.GetPixel(x, y));
+            var difference = Math.Max(
+                Math.Abs(a.Red - b.Red),
+                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
+            );
+            if (difference > worst)
+                (worst, at) = (difference, (x, y));
+        }
+        Assert.True(worst <= 1, $"{worst} apart at {at}");
+        Assert.Equal("#ff00ff00", $"{culled.GetPixel(640 - 450, 360)}");
+
+        SKBitmap Capture(bool throughTexture)
+        {
+            const int Shown = 5;
+            using var host = new TestHost();
+            // A slanting shaded band, which cannot be cut into pieces, hidden here and there by squares.
+            host.Spawn(new Slant());
+            for (var i = 0; i < 8; i++)
+                Square(host, -560 + i * 160, Red).Node.At(-560 + i * 160, i % 2 == 0 ? -60 : 40);
+            // A small round sprite drawn whole over a see-through square, and a turned one half hidden.
+            Square(host, -450, Blue.WithAlpha(0.5f)).Size = new(160);
+            host.Spawn(new SpriteRenderer { Sprite = Dot }).At(-450, 0);
+            host.Spawn(new SpriteRenderer { Sprite = Dot }).At(300, 200).Turned(20);
+            Square(host, 340, Green).Node.At(340, 200);
+            if (!throughTexture)
+                host.Spawn(new Camera { Size = 360, Background = Blue });
+            else
+            {
+                var texture = new RenderTexture(1280, 720);
+                host.Spawn(
+                    new Camera
+                    {
+                        Size = 360,
+                        Background = Blue,
+                        Target = texture,
+                        Depth = -1,
+                        VisibleLayers = ~(1 << Shown),
+                    }
+                );
+                host.Spawn(new Camera { Size = 360, VisibleLayers = 1 << Shown });
+                host.Spawn(new SpriteRenderer { Sprite = texture.Sprite }).Layer = Shown;
+            }
+            return renderer.Capture();
+        }
+    }
+
+    /// <summary>A green disc, small enough for an atlas, clear round its edge.</summary>
+    private static readonly Sprite Dot = Picture.Sprite(
+        "Dot",
+        new Rect(-50, -50, 100, 100),
+        p => p.Fill(Figure.Circle(0, 0, 48), Green)
+    );
+
+    /// <summary>Plain colour in a slanting band across the view, redder to the left and bluer to the top.</summary>
+    private sealed class Slant : Renderer
+    {
+        public override Rect Bounds => new(-640, -360, 1280, 720);
+
+        public override void Draw(DrawList list) =>
+            list.Quad(
+                null,
+                new Vertex(new(-700, -250), default, new Color(0.9f, 0.1f, 0.2f)),
+                new Vertex(new(500, -300), default, new Color(0.3f, 0.1f, 0.2f)),
+                new Vertex(new(700, 250), default, new Color(0.3f, 0.1f, 0.9f)),
+                new Vertex(new(-500, 300), default, new Color(0.9f, 0.1f, 0.9f))
+            );
+    }
+
+    [DisplayFact]
     public void Unloading_an_added_scene_lets_go_of_its_large_rasters_at_once()
     {
         using var view = new HillView();
