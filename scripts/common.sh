@@ -42,11 +42,12 @@ quietly() {
   output=$("$@" 2>&1) || { echo "$output" >&2; return 1; }
 }
 
-# rebuild_if_stale STAMP COMMAND...: runs the command if any source is newer than its last successful run.
+# rebuild_if_stale STAMP BUILT COMMAND...: runs the command if any source is newer than its last successful run, or if
+# the file it builds has gone since.
 rebuild_if_stale() {
-  local stamp=$root/artifacts/$1.stamp
-  shift
-  if [ -e "$stamp" ] &&
+  local stamp=$root/artifacts/$1.stamp built=$2
+  shift 2
+  if [ -e "$stamp" ] && [ -e "$built" ] &&
     [ -z "$(find "$root"/{src,tools,scripts} "$root"/*.props -newer "$stamp" -print -quit)" ]; then
     return
   fi
