@@ -2,7 +2,10 @@ using static Axleball.Content.Bodywork;
 
 namespace Axleball.Content;
 
-/// <summary>The Birdie: a tiger's souped-up golf cart. Nothing is faster on the flat, and little is lighter.</summary>
+/// <summary>
+/// The Birdie: a tiger's souped-up golf cart. Nothing is faster on the flat, and little is lighter. Its windscreen
+/// rises from the bonnet to the tiger's chin, so that a ball it runs up stays in front of him.
+/// </summary>
 public static class Tiger
 {
     private static readonly Shade Fur = new(0xffb84d, 0xf2701d);
@@ -12,7 +15,7 @@ public static class Tiger
         {
             Price = ZorbexStoreAssets.CHARACTER_COMMON,
             RaceSpeed = 0.7f,
-            Hull = [new(-23, -7), new(28, -8.4f), new(19, 6), new(-22, 14), new(-27.5f, -2)],
+            Hull = [new(-23, -7), new(28, -8.4f), new(19, 6), new(6.3f, 17), new(-22, 14), new(-27.5f, -2)],
             HullMass = 600,
             Body = new(new Rect(-35, -11, 65, 47), PaintBody),
             Driver = new(At: new(-3, 18), Head: new(new Rect(-13, -11, 28, 25), PaintHead))
@@ -62,10 +65,16 @@ public static class Tiger
                 new Rect(-23, -6, 47, 12)
             )
             .Highlight("M12.4 5.6 Q17 5 19.6 2.8", 0.9f)
+            .Inked(Windscreen, new Shade(Color.Hex(0xe6fbff, 0.75f), Color.Hex(0x8fd4f5, 0.75f)), 1)
+            .Tube("M19.2 6.4 L6.4 17.2", Palette.Steel.Light, 0.8f)
+            .Highlight("M9 13 L13.6 9.2", 0.8f)
             .Lamp(22.4f, 0.4f)
             .Inked("M22.6 -4.4 L25.6 -4.6 L28.6 -8.4 H22.6 Z", livery.Trim, 1.1f)
             .Tube("M-7.4 -7.2 H8", Palette.Steel.Light, 0.8f);
     }
+
+    /// <summary>Its front edge is the hull's, from the bonnet up to the tiger's chin.</summary>
+    private static readonly Figure Windscreen = "M19.4 6.4 L6.8 17.2 Q5.8 17.9 5.4 16.8 L5.2 7.6 Q9 7.2 10.6 7.3 Z";
 
     private static Figure Stripes(Rect area) =>
         Enumerable
