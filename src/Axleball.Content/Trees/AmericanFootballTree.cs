@@ -25,7 +25,16 @@ internal static class AmericanFootballTree
                     201,
                     0,
                     0,
-                    Mission(2001, "kickoff_race", LevelID.kickoff, 2, Score(2), Within(120), NoSuddenDeath),
+                    Mission(
+                        2001,
+                        "kickoff_race",
+                        LevelID.kickoff,
+                        2,
+                        Against(CarID.formula),
+                        Score(2),
+                        Within(120),
+                        NoSuddenDeath
+                    ),
                     202
                 )
                 {

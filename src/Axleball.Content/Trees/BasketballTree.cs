@@ -126,6 +126,7 @@ internal static class BasketballTree
                         LevelID.rebound_stadium,
                         8,
                         Cars(1, 2),
+                        Against(CarID.formula),
                         Score(2),
                         Within(150),
                         NoSuddenDeath

@@ -32,7 +32,7 @@ internal static class FootballTree
                         0,
                         Alone,
                         GoalsAreTrophies,
-                        Collect(1),
+                        Collect(2),
                         Score(1),
                         NoSuddenDeath
                     ),
@@ -83,7 +83,8 @@ internal static class FootballTree
                         "giant_killer",
                         LevelID.bumperfields,
                         6,
-                        Scale(0.7f, 1.5f),
+                        Scale(0.8f, 1.5f),
+                        Against(CarID.tank),
                         Score(2),
                         NoSuddenDeath,
                         Within(150)
@@ -115,7 +116,15 @@ internal static class FootballTree
                     107,
                     0,
                     340,
-                    Mission(1007, "tilt", LevelID.pinball, 14, Score(3), SuddenDeathAfter(30)),
+                    Mission(
+                        1007,
+                        "tilt",
+                        LevelID.pinball,
+                        8,
+                        Against(CarID.formula),
+                        Score(3, flawless: true),
+                        SuddenDeathAfter(30)
+                    ),
                     108,
                     109
                 ),
@@ -137,7 +146,7 @@ internal static class FootballTree
                     109,
                     90,
                     425,
-                    Mission(1009, "two_on_one", LevelID.goggles, 8, Cars(1, 2), Score(2)),
+                    Mission(1009, "two_on_one", LevelID.goggles, 8, Cars(1, 2), Score(3)),
                     110,
                     153
                 ),

@@ -152,6 +152,7 @@ internal static class GolfTree
                         LevelID.planet_valley,
                         15,
                         Driving(CarID.offroad_sheriff),
+                        Against(CarID.formula),
                         Score(3),
                         Within(150),
                         NoSuddenDeath

@@ -35,7 +35,16 @@ internal static class IcehockeyTree
                     302,
                     0,
                     85,
-                    Mission(3002, "thin_ice", LevelID.frosty_rink, 4, Score(2), Within(120), NoSuddenDeath),
+                    Mission(
+                        3002,
+                        "thin_ice",
+                        LevelID.frosty_rink,
+                        4,
+                        Against(CarID.formula),
+                        Score(2),
+                        Within(120),
+                        NoSuddenDeath
+                    ),
                     303,
                     304
                 ),
@@ -188,7 +197,16 @@ internal static class IcehockeyTree
                     312,
                     -90,
                     680,
-                    Mission(3012, "pond_life", LevelID.frosty_rink, 18, Score(3), NoSuddenDeath, Within(180)),
+                    Mission(
+                        3012,
+                        "pond_life",
+                        LevelID.frosty_rink,
+                        12,
+                        Against(CarID.formula),
+                        Score(3, flawless: true),
+                        NoSuddenDeath,
+                        Within(180)
+                    ),
                     314,
                     354
                 ),
@@ -212,7 +230,16 @@ internal static class IcehockeyTree
                     314,
                     0,
                     765,
-                    Mission(3014, "long_shift", LevelID.faceoff, 22, Score(4), Within(180), NoSuddenDeath),
+                    Mission(
+                        3014,
+                        "long_shift",
+                        LevelID.faceoff,
+                        16,
+                        Against(CarID.formula),
+                        Score(4),
+                        Within(180),
+                        NoSuddenDeath
+                    ),
                     315
                 ),
                 new MissionStep(

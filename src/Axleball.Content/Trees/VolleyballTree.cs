@@ -105,6 +105,7 @@ internal static class VolleyballTree
                         LevelID.beachvolley,
                         20,
                         Scale(0.7f, 1.2f),
+                        Against(CarID.formula),
                         Score(5, flawless: true),
                         NoSuddenDeath
                     ),
