@@ -11,6 +11,7 @@ public sealed class MissionTreeTests
     private const int BigWheels = 103;
     private const int CoinLeaf = 151;
     private const int CoinsOnTheLeaf = 150;
+    private const int GoalsOfTheFirstKick = 2;
 
     private static SportsTree Tree => Stage.Get<SportsTree>();
 
@@ -22,7 +23,7 @@ public sealed class MissionTreeTests
         game.Save.tickets = 3;
         game.OpenTree();
 
-        Play(game, FirstKick, winner: 1);
+        Play(game, FirstKick, winner: 1, goals: GoalsOfTheFirstKick);
         Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Unlockable), (Saved(game, FirstKick), Saved(game, CleanSheet)));
         game.Seconds(2);
         Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Unlockable), (Shown(FirstKick), Shown(CleanSheet)));
@@ -120,8 +121,8 @@ public sealed class MissionTreeTests
         Assert.Equal((Menus.GameModesMenu, null), (Stage.Get<MenuHandler>().CurrentMenu, layer.RectToFollow));
     }
 
-    /// <summary>From the tree, plays a node's mission to a single goal and comes back to the tree.</summary>
-    private static void Play(TestGame game, int node, int winner)
+    /// <summary>From the tree, plays a node's mission to the winner's goals and comes back to the tree.</summary>
+    private static void Play(TestGame game, int node, int winner, int goals = 1)
     {
         game.Click($"Node{node}");
         game.WaitFor("Play");
@@ -130,7 +131,8 @@ public sealed class MissionTreeTests
             .Load(game, new MatchSetup { Mode = GameMode.FootballMission }, () => game.Click("Play"))
             .KickOff();
         Assert.Equal(mission, game.State.missionThatWasPlayed);
-        match.AwardGoal(winner);
+        for (var goal = 0; goal < goals; goal++)
+            match.AwardGoal(winner);
         game.RunUntil(() => game.State.gameEnded);
         game.Choose(winner == 1 ? "Continue" : "Menu");
         game.RunUntil(() => Stage.Find<MenuHandler>()?.CurrentMenu == Menus.NewProgressionMenu);
