@@ -106,6 +106,7 @@ public sealed class GameRenderer : IDisposable
                 // A picture that must be exact has every texture drawn afresh.
                 if (!_targets.IsDue(pass, _pictures) && !Exact)
                     continue;
+                _targets.Drawn(pass);
                 _batch.Begin(_targets.FrameBufferOf(target), new Rect(Vector2.Zero, target.Size));
             }
             else
@@ -153,6 +154,7 @@ public sealed class GameRenderer : IDisposable
                             _occlusion.Hide(patch.PixelsOf(core).Intersection(clip), number);
                         break;
                     case null:
+                    case RenderTexture texture when _targets.IsOpaque(texture):
                         _occlusion.Hide(patch.PixelsOf(patch.Shown).Intersection(clip), number);
                         break;
                 }
@@ -202,7 +204,7 @@ public sealed class GameRenderer : IDisposable
             case Sunburst rays when !opaque:
                 DrawRays(quad, rays, clip);
                 break;
-            case RenderTexture texture when !opaque:
+            case RenderTexture texture when opaque == (isSolid && quad.IsPatch && _targets.IsOpaque(texture)):
                 DrawWhole(quad, new TexturePart(_targets.PixelsOf(texture), DrawList.Whole), opaque, clip, number);
                 break;
             case null when opaque == isSolid:

@@ -28,6 +28,23 @@ internal sealed class RenderTargets : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Notes that the pass, which draws into a texture, is drawn in this picture. A view that clears the whole texture
+    /// to an opaque colour leaves it opaque, whatever is drawn over it, until a see-through colour clears it again.
+    /// </summary>
+    public void Drawn(in DrawPass pass)
+    {
+        var target = _targets[pass.Target!];
+        var whole = new Rect(Vector2.Zero, pass.Target!.Size);
+        if (pass.Background is { A: >= 1 } && pass.Viewport.Intersection(whole) == whole)
+            target.IsOpaque = true;
+        else if (pass.Background is not null)
+            target.IsOpaque = false;
+    }
+
+    /// <summary>Whether the texture holds an opaque picture, so that it hides what lies behind it on the screen.</summary>
+    public bool IsOpaque(RenderTexture texture) => _targets.TryGetValue(texture, out var target) && target.IsOpaque;
+
     /// <summary>The OpenGL frame buffer that draws into the texture.</summary>
     public uint FrameBufferOf(RenderTexture texture) => _targets[texture].FrameBuffer;
 
@@ -100,6 +117,9 @@ internal sealed class RenderTargets : IDisposable
         public Camera? DrawnBy { get; set; }
 
         public long DrawnAt { get; set; }
+
+        /// <summary>Made see-through, until an opaque view clears it.</summary>
+        public bool IsOpaque { get; set; }
 
         public void Dispose()
         {

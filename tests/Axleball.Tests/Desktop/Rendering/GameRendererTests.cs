@@ -188,6 +188,40 @@ public sealed class GameRendererTests
         }
     }
 
+    [DisplayFact]
+    public void A_live_picture_hides_what_lies_behind_it_only_where_its_view_cleared_it_opaque()
+    {
+        using var renderer = new OffscreenRenderer();
+        (Color Background, Rect Viewport, string Left, string Right)[] cases =
+        [
+            (Red, DrawList.Whole, "#ffff0000", "#ffff0000"),
+            (Red.WithAlpha(0), DrawList.Whole, "#ff00ff00", "#ff00ff00"),
+            (Red, new Rect(0, 0, 0.5f, 1), "#ffff0000", "#ff00ff00"),
+        ];
+        foreach (var (background, viewport, left, right) in cases)
+        {
+            using var host = new TestHost();
+            host.Spawn(new Camera { Size = 360, Background = Blue });
+            Square(host, 0, Green).Size = new(400);
+            var texture = new RenderTexture(32, 32);
+            host.Spawn(new SpriteRenderer { Sprite = texture.Sprite, Size = new(200, 200) });
+            host.Spawn(
+                new Camera
+                {
+                    Target = texture,
+                    Background = background,
+                    Viewport = viewport,
+                    VisibleLayers = 0,
+                }
+            );
+            // The second picture knows what the first left in the texture.
+            renderer.Capture().Dispose();
+            using var picture = renderer.Capture();
+
+            Assert.Equal((left, right), ($"{picture.GetPixel(640 - 50, 360)}", $"{picture.GetPixel(640 + 50, 360)}"));
+        }
+    }
+
     /// <summary>A green disc, small enough for an atlas, clear round its edge.</summary>
     private static readonly Sprite Dot = Picture.Sprite(
         "Dot",
