@@ -13,6 +13,12 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Enough that the corners of a fade the height of the screen stay within a pixel of its circle.</summary>
     private const int FadeSegments = 40;
 
+    /// <summary>
+    /// A turned sprite cut into regions is shaded twice along the seams, which llvmpipe's blocks straddle: on smaller
+    /// ones, such as cars, that costs as much as the regions save.
+    /// </summary>
+    private const float LeastTurnedPixels = 256 * 256;
+
     /// <summary>Points round a circle of radius ½, the first repeated at the end.</summary>
     private static readonly Vector2[] FadeCircle =
     [
@@ -192,8 +198,19 @@ public sealed class GameRenderer : IDisposable
         switch (quad.Sprite.Source)
         {
             case Picture when _rasters.For(quad) is { } raster:
-                if (raster.IsLarge && quad.IsUprightPatch || raster.IsPacked)
+                // Turned too, where it is large on the screen: drawn whole, it would blend its opaque middle and read
+                // every empty texel around it.
+                if (
+                    raster.IsLarge && (quad.IsUprightPatch || quad.IsPatch && PixelArea(quad) >= LeastTurnedPixels)
+                    || raster.IsPacked
+                )
                     DrawRegions(quad, raster, opaque, isSolid, clip, number);
+                // A part with nothing to show, such as the middle of a frame, costs nothing.
+                else if (quad.IsPatch && raster.IsClearWithin(Shown(quad)))
+                    break;
+                // A part that is opaque only in places, such as the side of a button, is drawn in two shares.
+                else if (isSolid && CoreOf(quad, raster) is { } core)
+                    DrawAroundCore(quad, raster.Texture!.Value, core, opaque, clip, number);
                 // Where it shows only what is opaque, it goes with the opaque quads, front to back.
                 else if (opaque == (isSolid && quad.IsPatch && raster.IsOpaqueWithin(Shown(quad))))
                     DrawWhole(quad, raster.Texture!.Value, opaque, clip, number);
@@ -210,6 +227,64 @@ public sealed class GameRenderer : IDisposable
             case null when opaque == isSolid:
                 DrawWhole(quad, default, opaque, clip, number);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Of an upright patch that shows some but not only of its raster's opaque core, the share of the core that it
+    /// shows; otherwise null.
+    /// </summary>
+    private static Rect? CoreOf(in DrawQuad quad, Raster raster)
+    {
+        if (!quad.IsUprightPatch || new Patch(quad) is not { IsProper: true } patch)
+            return null;
+        var core = raster.OpaqueCore.Intersection(patch.Shown);
+        return core.IsEmpty || core == patch.Shown ? null : core;
+    }
+
+    /// <summary>The core without blending, among the opaque quads; or the frame round it, with the rest.</summary>
+    private void DrawAroundCore(in DrawQuad quad, TexturePart texture, Rect core, bool opaque, Rect clip, int? number)
+    {
+        var patch = new Patch(quad);
+        if (opaque)
+        {
+            DrawPart(quad, patch, texture, core, opaque, clip, number);
+            return;
+        }
+        var (shown, min, max) = (patch.Shown, core.Min, core.Max);
+        DrawPart(quad, patch, texture, new(shown.Min, new(shown.Max.X, min.Y)), opaque, clip, number);
+        DrawPart(quad, patch, texture, new(new(shown.Min.X, max.Y), shown.Max), opaque, clip, number);
+        DrawPart(quad, patch, texture, new(new(shown.Min.X, min.Y), new(min.X, max.Y)), opaque, clip, number);
+        DrawPart(quad, patch, texture, new(new(max.X, min.Y), new(shown.Max.X, max.Y)), opaque, clip, number);
+    }
+
+    /// <summary>Draws a part of what an upright patch shows, 0 to 1, where nothing nearer hides it.</summary>
+    private void DrawPart(
+        in DrawQuad quad,
+        in Patch patch,
+        TexturePart texture,
+        Rect part,
+        bool opaque,
+        Rect clip,
+        int? number
+    )
+    {
+        if (part.IsEmpty)
+            return;
+        var pixels = patch.PixelsOf(part).Intersection(clip);
+        _visible.Clear();
+        if (number is { } quadNumber)
+            _occlusion.Visible(pixels, quadNumber, _visible);
+        else if (!pixels.IsEmpty)
+            _visible.Add(pixels);
+        if (_visible.Count == 0)
+            return;
+        _batch.Use(texture.Id, opaque, clip, quad);
+        foreach (var piece in _visible)
+        {
+            var (min, max) = patch.PartAt(piece).Intersection(part);
+            foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
+                _batch.Corner(patch.PixelAt(uv), texture.At(uv), quad.A.Color, quad.Blend);
         }
     }
 
@@ -385,6 +460,12 @@ public sealed class GameRenderer : IDisposable
         return b.Uv.X != a.Uv.X && d.Uv.Y != a.Uv.Y;
     }
 
+    private static float PixelArea(in DrawQuad quad)
+    {
+        var (across, up) = (quad.B.Position - quad.A.Position, quad.D.Position - quad.A.Position);
+        return MathF.Abs(across.X * up.Y - across.Y * up.X);
+    }
+
     private static Rect Extent(in DrawQuad quad) =>
         new(
             Vector2.Min(Vector2.Min(quad.A.Position, quad.B.Position), Vector2.Min(quad.C.Position, quad.D.Position)),
@@ -412,6 +493,25 @@ public sealed class GameRenderer : IDisposable
                 foreach (var pixels in _visible)
                     _pieces.Add(patch.PartAt(pixels).Intersection(part));
             }
+            else if (!upright && part == region.Part && region.Outline.Length > 4)
+            {
+                // Triangles from the middle to each side of the outline, two by two, so that every piece of a side
+                // is a side of a triangle.
+                var (outline, middle) = (region.Outline, region.Part.Center);
+                _batch.Use(id, opaque, clip, quad);
+                for (var i = 0; i < outline.Length; i += 2)
+                    foreach (
+                        var uv in (ReadOnlySpan<Vector2>)
+                            [
+                                middle,
+                                outline[i],
+                                outline[(i + 1) % outline.Length],
+                                i + 2 < outline.Length ? outline[i + 2] : outline[0],
+                            ]
+                    )
+                        _batch.Corner(Position(uv), region.TexelAt(uv), quad.A.Color, quad.Blend);
+                continue;
+            }
             else
                 _pieces.Add(part);
             foreach (var (min, max) in _pieces)
@@ -425,7 +525,7 @@ public sealed class GameRenderer : IDisposable
         }
 
         // Upright, every side lies on a row or a column of pixels, so that pieces which meet part of the way along a
-        // side leave no crack. Turned, that is only nearly so: a packed raster stands in that way for a moment.
+        // side leave no crack. Turned, that is only nearly so, and a whole region is drawn round its outline.
         Vector2 Position(Vector2 uv) =>
             upright
                 ? a.Position + (uv - a.Uv) * pixelsPerUv

@@ -11,12 +11,32 @@ internal sealed unsafe partial class Raster
     /// </summary>
     public Rect OpaqueCore { get; private set; }
 
-    /// <summary>Whether the part of the sprite, 0 to 1, lies within <see cref="OpaqueCore"/>.</summary>
-    public bool IsOpaqueWithin(Rect part) =>
-        !OpaqueCore.IsEmpty && OpaqueCore.Intersection(part) == part && part is { Width: > 0, Height: > 0 };
+    /// <summary>
+    /// Of a raster small enough for an atlas, the largest rectangle of the sprite, 0 to 1, that is clear as far as
+    /// smoothing reaches: a quad that shows only a part within it, such as the middle of a sliced frame, shows nothing.
+    /// </summary>
+    public Rect ClearCore { get; private set; }
 
-    /// <summary>The largest rectangle of opaque pixels, found row by row as the largest under a histogram of columns.</summary>
-    private void FindOpaqueCore()
+    /// <summary>Whether the part of the sprite, 0 to 1, lies within <see cref="OpaqueCore"/>.</summary>
+    public bool IsOpaqueWithin(Rect part) => Holds(OpaqueCore, part);
+
+    /// <summary>Whether the part of the sprite, 0 to 1, lies within <see cref="ClearCore"/>.</summary>
+    public bool IsClearWithin(Rect part) => Holds(ClearCore, part);
+
+    private static bool Holds(Rect core, Rect part) =>
+        !core.IsEmpty && core.Intersection(part) == part && part is { Width: > 0, Height: > 0 };
+
+    private void FindCores()
+    {
+        OpaqueCore = LargestRectangle(clear: false);
+        ClearCore = LargestRectangle(clear: true);
+    }
+
+    /// <summary>
+    /// The largest rectangle of opaque or of clear pixels, found row by row as the largest under a histogram of
+    /// columns, less the pixel round it that smoothing reads.
+    /// </summary>
+    private Rect LargestRectangle(bool clear)
     {
         var (width, height) = (Width - 2 * Padding, Height - 2 * Padding);
         Span<int> columns = stackalloc int[width];
@@ -27,7 +47,7 @@ internal sealed unsafe partial class Raster
         {
             var row = Row(y + Padding).Slice(Padding, width);
             for (var x = 0; x < width; x++)
-                columns[x] = row[x] >= Opaque ? columns[x] + 1 : 0;
+                columns[x] = (clear ? row[x] == 0 : row[x] >= Opaque) ? columns[x] + 1 : 0;
             var depth = 0;
             for (var x = 0; x <= width; x++)
             {
@@ -47,9 +67,9 @@ internal sealed unsafe partial class Raster
         }
         // Smoothing reads a pixel beyond wherever it samples.
         if (best.W <= 2 || best.H <= 2)
-            return;
+            return default;
         var size = new Vector2(width, height);
-        OpaqueCore = new Rect(
+        return new Rect(
             new Vector2(best.X + 1, best.Y + 1) / size,
             new Vector2(best.X + best.W - 1, best.Y + best.H - 1) / size
         );

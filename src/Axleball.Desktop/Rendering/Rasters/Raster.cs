@@ -61,7 +61,7 @@ internal sealed unsafe partial class Raster : IDisposable
         raster.CopyEdges();
         if (!raster.IsLarge)
         {
-            raster.FindOpaqueCore();
+            raster.FindCores();
             return raster;
         }
         raster.Regions = RasterRegion.Find(raster);

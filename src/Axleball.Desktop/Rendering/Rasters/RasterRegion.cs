@@ -7,6 +7,12 @@ namespace Axleball.Desktop;
 /// </summary>
 internal readonly record struct RasterRegion(Rect Part, bool IsOpaque, Rect Texels)
 {
+    /// <summary>
+    /// Its corners and every corner of another region that lies on its sides, anticlockwise from its bottom left. Drawn
+    /// turned, pieces that meet part of the way along a side leave hairline cracks unless both sides share the points.
+    /// </summary>
+    public Vector2[] Outline { get; init; } = [];
+
     /// <summary>Where in the texture a point of the sprite within the region lies.</summary>
     public Vector2 TexelAt(Vector2 uv) => Texels.Min + (uv - Part.Min) / Part.Size * Texels.Size;
 
@@ -46,6 +52,7 @@ internal readonly record struct RasterRegion(Rect Part, bool IsOpaque, Rect Texe
                 region with
                 {
                     Texels = new Rect(Texel(region.Part.Min), Texel(region.Part.Max)),
+                    Outline = OutlineOf(region.Part, regions),
                 }
             ),
         ];
@@ -66,6 +73,41 @@ internal readonly record struct RasterRegion(Rect Part, bool IsOpaque, Rect Texe
             else
                 regions[below] = regions[below] with { Part = regions[below].Part.Union(run) };
         }
+    }
+
+    private static Vector2[] OutlineOf(Rect part, List<RasterRegion> regions)
+    {
+        List<(float Along, Vector2 Point)> points = [];
+        foreach (var other in regions)
+        foreach (var corner in Corners(other.Part))
+            if (AlongSide(part, corner) is { } along)
+                points.Add((along, corner));
+        points.Sort((a, b) => a.Along.CompareTo(b.Along));
+        List<Vector2> outline = [];
+        foreach (var (_, point) in points)
+            if (outline.Count == 0 || outline[^1] != point)
+                outline.Add(point);
+        return [.. outline];
+
+        static ReadOnlySpan<Vector2> Corners(Rect rect) =>
+            (Vector2[])[rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+    }
+
+    /// <summary>How far anticlockwise round the rectangle from its bottom left the point lies, or null if off its sides.</summary>
+    private static float? AlongSide(Rect rect, Vector2 point)
+    {
+        var (min, max, size) = (rect.Min, rect.Max, rect.Size);
+        var withinX = point.X >= min.X && point.X <= max.X;
+        var withinY = point.Y >= min.Y && point.Y <= max.Y;
+        if (point.Y == min.Y && withinX)
+            return point.X - min.X;
+        if (point.X == max.X && withinY)
+            return size.X + point.Y - min.Y;
+        if (point.Y == max.Y && withinX)
+            return size.X + size.Y + max.X - point.X;
+        if (point.X == min.X && withinY)
+            return 2 * size.X + size.Y + max.Y - point.Y;
+        return null;
     }
 
     /// <summary>Looks one pixel beyond the tile, as far as smoothing reaches.</summary>

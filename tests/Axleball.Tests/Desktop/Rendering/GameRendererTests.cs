@@ -105,6 +105,112 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void A_sliced_panel_drawn_without_blending_where_its_sides_are_opaque_looks_as_it_does_blended()
+    {
+        using var renderer = new OffscreenRenderer();
+        var panel = Picture.Sprite(
+            "InkedPanel",
+            new Rect(-16, -16, 32, 32),
+            p => p.Inked(Figure.Box(-14, -14, 28, 28, 6), Green, 2),
+            new SliceBorder(12, 12, 12, 12)
+        );
+        using var opaque = Capture(Color.White);
+        // Not quite opaque, so that all of it is blended.
+        using var blended = Capture(Color.White.WithAlpha(0.999f));
+
+        Assert.InRange(WorstDifference(opaque, blended), 0, 2);
+        Assert.Equal("#ff00ff00", $"{opaque.GetPixel(640, 360)}");
+
+        SKBitmap Capture(Color tint)
+        {
+            using var host = new TestHost();
+            host.Spawn(new Camera { Size = 360, Background = Blue });
+            Square(host, 0, Red.WithAlpha(0.5f)).Size = new(1200, 400);
+            host.Spawn(
+                    new SpriteRenderer
+                    {
+                        Sprite = panel,
+                        Fit = SpriteFit.Sliced,
+                        Size = new(801, 301),
+                        Color = tint,
+                    }
+                )
+                .At(0.3f, 0.6f);
+            return renderer.Capture();
+        }
+    }
+
+    [DisplayFact]
+    public void A_frame_shows_what_lies_within_it_and_anything_faint_in_its_middle()
+    {
+        using var host = new TestHost();
+        using var renderer = new OffscreenRenderer();
+        host.Spawn(new Camera { Size = 360, Background = Blue });
+        Sliced(host, Frame("Hollow", faint: 0), new(500, 500)).At(-320, 0);
+        Sliced(host, Frame("Faint", faint: 0.2f), new(500, 500)).At(320, 0);
+
+        using var picture = renderer.Capture();
+
+        (int X, int Y, string Color)[] expected =
+        [
+            (320, 360, "#ff0000ff"),
+            (72, 360, "#ff00ff00"),
+            (960, 360, "#ff0033cc"),
+            (712, 360, "#ff00ff00"),
+        ];
+        AssertPixels(picture, expected);
+
+        static Sprite Frame(string name, float faint) =>
+            Picture.Sprite(
+                name,
+                new Rect(-16, -16, 32, 32),
+                p =>
+                    p.Fill(Figure.Box(-1, -1, 2, 2), Green.WithAlpha(faint))
+                        .Stroke(Figure.Box(-14, -14, 28, 28, 3), Green, 4),
+                new SliceBorder(12, 12, 12, 12)
+            );
+    }
+
+    [DisplayFact]
+    public void A_large_sprite_turned_on_the_screen_looks_as_it_does_drawn_whole()
+    {
+        using var renderer = new OffscreenRenderer();
+        // Opaque in the middle, soft round its edges and clear in its corners, so that it has regions of every kind.
+        var badge = Picture.Sprite(
+            "Badge",
+            new Rect(-280, -140, 560, 280),
+            p =>
+                p.Inked(Figure.Circle(0, 0, 134).Scaled(2, 1), Green, 4)
+                    .Fill(Figure.Box(-120, -30, 240, 60, 20), Red.WithAlpha(0.6f))
+        );
+        foreach (var degrees in (float[])[4, 23, 61])
+        {
+            using var cut = Capture(new SpriteRenderer { Sprite = badge }, degrees);
+            using var whole = Capture(
+                new DynamicQuad
+                {
+                    Material = Material.Default with { Sprite = badge },
+                    BottomLeft = badge.Bounds.Min,
+                    BottomRight = new(badge.Bounds.Max.X, badge.Bounds.Min.Y),
+                    TopRight = badge.Bounds.Max,
+                    TopLeft = new(badge.Bounds.Min.X, badge.Bounds.Max.Y),
+                },
+                degrees
+            );
+            Assert.InRange(WorstDifference(cut, whole), 0, 1);
+        }
+
+        SKBitmap Capture(Renderer sprite, float degrees)
+        {
+            using var host = new TestHost();
+            host.Spawn(new Camera { Size = 360, Background = Blue });
+            Square(host, 0, Red.WithAlpha(0.5f)).Size = new(1200, 300);
+            host.Spawn(sprite).At(0.4f, 0.2f).Turned(degrees);
+            return renderer.Capture();
+        }
+    }
+
+    [DisplayFact]
     public void A_shaded_quad_cut_round_what_hides_it_keeps_its_colours()
     {
         using var host = new TestHost();
@@ -603,7 +709,7 @@ public sealed class GameRendererTests
         }
     }
 
-    private static void Sliced(TestHost host, Sprite panel, Vector2 size) =>
+    private static Node Sliced(TestHost host, Sprite panel, Vector2 size) =>
         host.Spawn(
             new SpriteRenderer
             {
@@ -612,6 +718,20 @@ public sealed class GameRendererTests
                 Size = size,
             }
         );
+
+    /// <summary>The most that a channel of one pixel differs between two pictures of the same size.</summary>
+    private static int WorstDifference(SKBitmap a, SKBitmap b)
+    {
+        var worst = 0;
+        for (var y = 0; y < a.Height; y++)
+        for (var x = 0; x < a.Width; x++)
+        {
+            var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+            worst = Math.Max(worst, Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)));
+            worst = Math.Max(worst, Math.Abs(p.Blue - q.Blue));
+        }
+        return worst;
+    }
 
     private static void AssertPixels(SKBitmap picture, (int X, int Y, string Color)[] expected) =>
         Assert.Equal(expected, Array.ConvertAll(expected, it => it with { Color = $"{picture.GetPixel(it.X, it.Y)}" }));
