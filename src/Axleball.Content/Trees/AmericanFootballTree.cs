@@ -87,6 +87,7 @@ internal static class AmericanFootballTree
                         Alone,
                         GoalsAreTrophies,
                         Collect(3),
+                        Score(1),
                         Within(75),
                         NoSuddenDeath
                     ),

@@ -69,6 +69,7 @@ internal static class BasketballTree
                         Alone,
                         GoalsAreTrophies,
                         Collect(3),
+                        Score(1),
                         Within(90),
                         NoSuddenDeath
                     ),

@@ -70,7 +70,16 @@ internal static class FootballTree
                     104,
                     90,
                     170,
-                    Mission(1004, "garden_party", LevelID.trophycollector85, 0, Alone, Collect(8), Within(60)),
+                    Mission(
+                        1004,
+                        "garden_party",
+                        LevelID.trophycollector85,
+                        0,
+                        Alone,
+                        Collect(8),
+                        Score(1),
+                        Within(60)
+                    ),
                     106
                 ),
                 new RewardStep(151, -180, 210, 9001, Coins(150)),
@@ -212,7 +221,16 @@ internal static class FootballTree
                     114,
                     0,
                     765,
-                    Mission(1014, "down_the_mine", LevelID.kothsundaymission, 0, Alone, Collect(12), Within(90)),
+                    Mission(
+                        1014,
+                        "down_the_mine",
+                        LevelID.kothsundaymission,
+                        0,
+                        Alone,
+                        Collect(12),
+                        Score(1),
+                        Within(90)
+                    ),
                     115
                 ),
                 new MissionStep(

@@ -68,6 +68,7 @@ internal static class IcehockeyTree
                         Alone,
                         GoalsAreTrophies,
                         Collect(3),
+                        Score(1),
                         Within(60),
                         NoSuddenDeath
                     ),

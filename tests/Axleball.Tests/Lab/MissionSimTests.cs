@@ -6,8 +6,8 @@ public sealed class MissionSimTests
     private const int TrophiesAlone = 1004;
 
     [Theory]
-    [InlineData(DriverKind.Bot, true, "[3,0]")]
-    [InlineData(DriverKind.Idle, false, "[0,3]")]
+    [InlineData(DriverKind.Bot, true, "[1,0]")]
+    [InlineData(DriverKind.Idle, false, "[0,1]")]
     public void A_mission_is_played_by_its_rules_and_reported_won_only_when_its_tree_would_count_it(
         DriverKind player,
         bool won,
