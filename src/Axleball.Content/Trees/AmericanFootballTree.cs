@@ -113,7 +113,16 @@ internal static class AmericanFootballTree
                     206,
                     90,
                     255,
-                    Mission(2006, "stunt_show", LevelID.jump_field, 10, Score(4), Within(120), NoSuddenDeath),
+                    Mission(
+                        2006,
+                        "stunt_show",
+                        LevelID.jump_field,
+                        10,
+                        Against(CarID.formula),
+                        Score(4),
+                        Within(60),
+                        NoSuddenDeath
+                    ),
                     207,
                     252
                 ),
