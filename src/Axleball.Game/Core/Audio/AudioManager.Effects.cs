@@ -7,6 +7,9 @@ public sealed partial class AudioManager
     private SoundSource? fx;
     private DynamicObjectPool? _audioSourcePool;
 
+    /// <summary>The pooled sources that play a one-shot, until they are given back.</summary>
+    private readonly List<SoundSource> _playingOneShots = [];
+
     /// <summary>Plays a clip as it was made. The menus' background match is silent unless <paramref name="playInMenu"/>.</summary>
     public void FXPlayOneShot(string name, bool playInMenu)
     {
@@ -22,7 +25,7 @@ public sealed partial class AudioManager
         var source = _audioSourcePool.AcquireObject().Get<SoundSource>();
         (source.Clip, source.Volume, source.Pitch, source.Pan) = (clip, volume, pitch, pan);
         source.Play();
-        StartRoutine(FreeOnceQuiet(source));
+        _playingOneShots.Add(source);
     }
 
     public void PlayRandomFXOneShot(string[] names) => FXPlayOneShot(PickFrom(names), playInMenu: false);
@@ -31,14 +34,19 @@ public sealed partial class AudioManager
         FXPlayOneShot(PickFrom(names), volume, pitch, pan, playInMenu: false);
 
     /// <summary>
-    /// Gives the source back to the pool when its sound has ended. Sound runs on real time, so a wait in game time would
-    /// cut a low-pitched sound short and hold the source on through slow motion and pauses, growing the pool.
+    /// Gives each source back to the pool when its sound has ended, looked at every frame rather than by a routine for
+    /// each sound, which would cost an allocation a bounce. Sound runs on real time, so a wait in game time would cut a
+    /// low-pitched sound short and hold the source on through slow motion and pauses, growing the pool.
     /// </summary>
-    private static IEnumerator<Wait> FreeOnceQuiet(SoundSource source)
+    protected override void OnFrame()
     {
-        while (source.IsPlaying)
-            yield return Wait.Frame;
-        source.Node.Active = false;
+        for (var i = _playingOneShots.Count - 1; i >= 0; i--)
+        {
+            if (_playingOneShots[i].IsPlaying)
+                continue;
+            _playingOneShots[i].Node.Active = false;
+            _playingOneShots.RemoveAt(i);
+        }
     }
 
     /// <summary>The first and the last name come up half as often as the others.</summary>

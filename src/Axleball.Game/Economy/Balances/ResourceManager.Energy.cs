@@ -14,6 +14,9 @@ public sealed partial class ResourceManager
     private string offlineTranslation = "";
     private int nextEnergyAdditionInSeconds;
 
+    /// <summary>The countdown that <see cref="NextEnergyAddition"/> shows, if it shows one.</summary>
+    private int? _shownSeconds;
+
     /// <summary>What one refill step adds.</summary>
     public int EnergyAmount { get; init; } = 5;
 
@@ -87,13 +90,18 @@ public sealed partial class ResourceManager
     {
         if (!GameManager.Instance.isOnline)
         {
-            NextEnergyAddition = offlineTranslation;
+            (NextEnergyAddition, _shownSeconds) = (offlineTranslation, null);
             return;
         }
         if (SecondsSinceLastEnergyAddition() / TimeInSecondsForEachEnergyUpdate is > 0 and var steps)
             GiveEnergy(steps);
         nextEnergyAdditionInSeconds = TimeInSecondsForEachEnergyUpdate - SecondsSinceLastEnergyAddition();
-        NextEnergyAddition = nextEnergyAdditionInSeconds.ToSimpleTimeString();
+        // Polled ten times a second, so the text is written afresh only when its second changes.
+        if (_shownSeconds != nextEnergyAdditionInSeconds)
+            (NextEnergyAddition, _shownSeconds) = (
+                nextEnergyAdditionInSeconds.ToSimpleTimeString(),
+                nextEnergyAdditionInSeconds
+            );
     }
 
     public int SecondsSinceLastEnergyAddition()

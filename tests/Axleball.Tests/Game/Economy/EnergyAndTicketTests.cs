@@ -30,6 +30,24 @@ public sealed class EnergyAndTicketTests : IDisposable
     }
 
     [Fact]
+    public void The_countdown_to_the_next_step_follows_the_clock_second_by_second()
+    {
+        Resources.TryToUseEnergy(10);
+        Pass(TimeSpan.FromSeconds(100));
+
+        for (var second = 0; second < 3; second++)
+        {
+            var shown = Seconds(Resources.NextEnergyAddition);
+            _game.Calendar.Shift(TimeSpan.FromSeconds(1));
+            _game.Seconds(0.2f);
+            // The frames themselves take a fifth of a second, which may carry it over one more.
+            Assert.InRange(shown - Seconds(Resources.NextEnergyAddition), 1, 2);
+        }
+
+        static int Seconds(string shown) => (int)TimeSpan.ParseExact(shown, @"hh\:mm\:ss", null).TotalSeconds;
+    }
+
+    [Fact]
     public void Both_clocks_go_on_over_a_restart()
     {
         Resources.TryToUseEnergy(90);
