@@ -170,7 +170,8 @@ internal sealed class PaintShop : IDisposable
             Monitor.PulseAll(_gate);
     }
 
-    private sealed record Order(Vector2 Density, Urgency Urgency, float Turn, bool IsTaken = false)
+    /// <summary>A value, since sprites are ordered again and again as the view moves.</summary>
+    private readonly record struct Order(Vector2 Density, Urgency Urgency, float Turn, bool IsTaken = false)
     {
         public bool Precedes(Order other) => Urgency == other.Urgency ? Turn < other.Turn : Urgency < other.Urgency;
     }

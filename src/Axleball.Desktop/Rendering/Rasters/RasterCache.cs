@@ -211,7 +211,7 @@ internal sealed class RasterCache : IDisposable
     {
         if (!_rasters.TryGetValue(sprite, out var rasters))
             _rasters[sprite] = rasters = [];
-        else if (rasters.Exists(other => other.Density == raster.Density && other.IsPacked == raster.IsPacked))
+        else if (HasLike(rasters, raster))
         {
             // Painted both ahead and to order.
             raster.Dispose();
@@ -227,6 +227,15 @@ internal sealed class RasterCache : IDisposable
         }
         _large.Add((sprite, raster));
         _largePixels += raster.PixelCount;
+    }
+
+    /// <summary>Whether one of the rasters has the density and packing of the other. A loop, since it runs in play.</summary>
+    private static bool HasLike(List<Raster> rasters, Raster raster)
+    {
+        foreach (var other in rasters)
+            if (other.Density == raster.Density && other.IsPacked == raster.IsPacked)
+                return true;
+        return false;
     }
 
     private void KeepOnlyLarge(ReadOnlySpan<DrawQuad> quads, ReadOnlySpan<Sprite> foreseen)
