@@ -2,7 +2,10 @@ using static Axleball.Content.Bodywork;
 
 namespace Axleball.Content;
 
-/// <summary>The Stomper: a toothy pickup on giant tyres and soft springs. It is slow, tall and hard to get past.</summary>
+/// <summary>
+/// The Stomper: a toothy pickup on giant tyres and soft springs. It is slow, tall and hard to get past. Its upright
+/// windscreen stands as high as the driver's eye, so that a ball it runs up its bonnet stops in front of him.
+/// </summary>
 public static class MonsterTruck
 {
     private static readonly Shade Hide = new(0xb4f05a, 0x55b032);
@@ -13,7 +16,17 @@ public static class MonsterTruck
             Price = ZorbexStoreAssets.CHARACTER_COMMON,
             RaceSpeed = 1.3f,
             Quirks = DriverQuirks.TooBigToGoAround,
-            Hull = [new(-24, -9), new(35.5f, -15.3f), new(27, -1), new(26, 11), new(8, 14), new(-25, 14), new(-32, -6)],
+            Hull =
+            [
+                new(-24, -9),
+                new(35.5f, -15.3f),
+                new(27, -1),
+                new(26, 11),
+                new(10.5f, 14),
+                new(9.5f, 22.5f),
+                new(-25, 14),
+                new(-32, -6),
+            ],
             HullMass = 900,
             Body = new(new Rect(-30, -19, 70, 48), PaintBody),
             Driver = new(At: new(-2, 23), Head: new(new Rect(-13, -11, 26, 28), PaintHead))
@@ -46,7 +59,9 @@ public static class MonsterTruck
             .Tube("M-16 -8 L-5 2 L0 -5 L5 2 L15.5 -8 M-16 -8 L0 -5 L15.5 -8", Palette.Gold.Middle, 1.1f)
             .Inked(Figure.Circle(0, -5, 2.2f), Iron, 1)
             .Plate("M23 2 L27.6 2 Q28.4 -9 35.6 -15.4 L24 -14 Z", Iron)
-            .Inked("M7.6 14 L6.8 21 L9 21 L13.4 14 Z", Glass, 1.1f)
+            .Inked("M5.6 12 L5 21.8 Q5.2 23.3 6.8 23.1 L9.6 22.7 L10.7 13.6 Z", Glass, 1.1f)
+            .Highlight("M7.4 20.6 L8 14.8", 0.8f)
+            .Tube("M10.6 13.8 L9.6 22.6", Iron.Light, 0.8f)
             .Inked("M15 13 V18.4 H23.4 L22.4 15.8 H20.6 V13 Z", livery.Rims, 1.1f)
             .Panel(
                 shell,
