@@ -130,9 +130,19 @@ public sealed class BackgroundScene : BaseScene
         TakeCamera();
     }
 
+    /// <summary>Shows the menu's still picture again, which the arena's backdrop hid.</summary>
+    protected override void OnDisable()
+    {
+        if (MenuBackgroundScript.Instance is { } still)
+            still.IsCovered = false;
+    }
+
     private bool TryBuildArena()
     {
         base.RestartRound();
+        // The arena's backdrop hides the whole of the menu's still picture behind it.
+        if (MenuBackgroundScript.Instance is { } still)
+            still.IsCovered = mapScript is not null;
         if (CameraHeight is { } height)
             LevelCamera.JumpTo(new Vector2(0, height));
         spawnedCars.Clear();

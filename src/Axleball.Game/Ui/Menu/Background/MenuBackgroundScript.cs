@@ -24,6 +24,13 @@ public sealed class MenuBackgroundScript : Component, IHVEventObserver
 
     public string ObserverId => "BackgroundManager";
 
+    /// <summary>Whether the demo match's own backdrop hides the picture, which then costs nothing to draw.</summary>
+    public bool IsCovered
+    {
+        get => FrontUI.IsCovered;
+        set => FrontUI.IsCovered = BackUI.IsCovered = value;
+    }
+
     /// <summary>Shows the picture for the sport that the player chose last.</summary>
     public static void ShowLastActive() =>
         Instance?.SetBackground(GameManager.Instance.lastActiveSports, GameManager.Instance.lastActiveEvent);

@@ -29,10 +29,27 @@ public sealed class SportsBackgroundUI
             ArenaLeft.Color = ArenaRight.Color = ArenaRepeatable.Color = color;
     }
 
+    /// <summary>Whether it is switched on, as its renderers are at first.</summary>
+    private bool _isOn = true;
+
+    /// <summary>While something opaque lies in front of all of it, it is not drawn, whether on or off.</summary>
+    public bool IsCovered
+    {
+        get;
+        set
+        {
+            field = value;
+            onOff(_isOn);
+        }
+    }
+
     public void Enable() => onOff(true);
 
     public void Disable() => onOff(false);
 
-    public void onOff(bool on) =>
-        Background.Enabled = ArenaLeft.Enabled = ArenaRight.Enabled = ArenaRepeatable.Enabled = on;
+    public void onOff(bool on)
+    {
+        _isOn = on;
+        Background.Enabled = ArenaLeft.Enabled = ArenaRight.Enabled = ArenaRepeatable.Enabled = on && !IsCovered;
+    }
 }

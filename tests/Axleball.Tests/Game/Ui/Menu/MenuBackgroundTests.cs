@@ -47,15 +47,20 @@ public sealed class MenuBackgroundTests
     {
         using var game = new TestGame(new() { PlaysDemoMatch = true });
         game.RunUntil(() => Stage.Find<Football>() is not null);
+        // The demo's own backdrop hides the still picture, which is left undrawn.
+        var still = MenuBackgroundScript.Instance!.FrontUI.Background;
+        Assert.False(still.Enabled);
 
         game.OpenSetUp();
         Assert.Empty(Stage.FindAll<RigidBody>(includeInactive: true));
         Assert.Equal(Vector2.Zero, Camera.Main!.Node.Position);
         Assert.Equal(0, game.State.matchSettings.level);
+        Assert.True(still.Enabled);
 
         game.Choose("Back");
         game.Seconds(1);
         Assert.Equal(2, Stage.FindAll<CarBehavior>().Count);
+        Assert.False(still.Enabled);
     }
 
     [Theory]
