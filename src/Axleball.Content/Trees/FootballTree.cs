@@ -45,7 +45,15 @@ internal static class FootballTree
                     102,
                     0,
                     85,
-                    Mission(1002, "clean_sheet", LevelID.soccerfield, 6, Score(2, flawless: true), NoSuddenDeath),
+                    Mission(
+                        1002,
+                        "clean_sheet",
+                        LevelID.soccerfield,
+                        3,
+                        Against(CarID.formula),
+                        Score(2, flawless: true),
+                        NoSuddenDeath
+                    ),
                     103,
                     104
                 ),

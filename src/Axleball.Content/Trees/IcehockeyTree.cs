@@ -118,7 +118,7 @@ internal static class IcehockeyTree
                         3007,
                         "overtime",
                         LevelID.frosty_rink,
-                        14,
+                        10,
                         SuddenDeathAfter(20),
                         Score(2, flawless: true),
                         Within(120)
