@@ -209,7 +209,13 @@ public sealed class GameRenderer : IDisposable
                 else if (quad.IsPatch && raster.IsClearWithin(Shown(quad)))
                     break;
                 // A part that is opaque only in places, such as the side of a button, is drawn in two shares.
-                else if (isSolid && CoreOf(quad, raster) is { } core)
+                // A part that is clear only in places, such as the side of a frame, is drawn round what is clear.
+                else if (ShareOf(quad, raster.ClearCore) is { } clear)
+                {
+                    if (!opaque)
+                        DrawAround(quad, raster.Texture!.Value, clear, clip, number);
+                }
+                else if (isSolid && ShareOf(quad, raster.OpaqueCore) is { } core)
                     DrawAroundCore(quad, raster.Texture!.Value, core, opaque, clip, number);
                 // Where it shows only what is opaque, it goes with the opaque quads, front to back.
                 else if (opaque == (isSolid && quad.IsPatch && raster.IsOpaqueWithin(Shown(quad))))
@@ -231,31 +237,35 @@ public sealed class GameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Of an upright patch that shows some but not only of its raster's opaque core, the share of the core that it
-    /// shows; otherwise null.
+    /// Of an upright patch that shows some but not only of a core of its raster, the share of the core that it shows;
+    /// otherwise null.
     /// </summary>
-    private static Rect? CoreOf(in DrawQuad quad, Raster raster)
+    private static Rect? ShareOf(in DrawQuad quad, Rect core)
     {
         if (!quad.IsUprightPatch || new Patch(quad) is not { IsProper: true } patch)
             return null;
-        var core = raster.OpaqueCore.Intersection(patch.Shown);
-        return core.IsEmpty || core == patch.Shown ? null : core;
+        var share = core.Intersection(patch.Shown);
+        return share.IsEmpty || share == patch.Shown ? null : share;
     }
 
     /// <summary>The core without blending, among the opaque quads; or the frame round it, with the rest.</summary>
     private void DrawAroundCore(in DrawQuad quad, TexturePart texture, Rect core, bool opaque, Rect clip, int? number)
     {
-        var patch = new Patch(quad);
         if (opaque)
-        {
-            DrawPart(quad, patch, texture, core, opaque, clip, number);
-            return;
-        }
-        var (shown, min, max) = (patch.Shown, core.Min, core.Max);
-        DrawPart(quad, patch, texture, new(shown.Min, new(shown.Max.X, min.Y)), opaque, clip, number);
-        DrawPart(quad, patch, texture, new(new(shown.Min.X, max.Y), shown.Max), opaque, clip, number);
-        DrawPart(quad, patch, texture, new(new(shown.Min.X, min.Y), new(min.X, max.Y)), opaque, clip, number);
-        DrawPart(quad, patch, texture, new(new(max.X, min.Y), new(shown.Max.X, max.Y)), opaque, clip, number);
+            DrawPart(quad, new Patch(quad), texture, core, opaque, clip, number);
+        else
+            DrawAround(quad, texture, core, clip, number);
+    }
+
+    /// <summary>Blends what an upright patch shows round a part of it, 0 to 1, and leaves the part out.</summary>
+    private void DrawAround(in DrawQuad quad, TexturePart texture, Rect part, Rect clip, int? number)
+    {
+        var patch = new Patch(quad);
+        var (shown, min, max) = (patch.Shown, part.Min, part.Max);
+        DrawPart(quad, patch, texture, new(shown.Min, new(shown.Max.X, min.Y)), opaque: false, clip, number);
+        DrawPart(quad, patch, texture, new(new(shown.Min.X, max.Y), shown.Max), opaque: false, clip, number);
+        DrawPart(quad, patch, texture, new(new(shown.Min.X, min.Y), new(min.X, max.Y)), opaque: false, clip, number);
+        DrawPart(quad, patch, texture, new(new(max.X, min.Y), new(shown.Max.X, max.Y)), opaque: false, clip, number);
     }
 
     /// <summary>Draws a part of what an upright patch shows, 0 to 1, where nothing nearer hides it.</summary>

@@ -172,6 +172,49 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void A_frame_cut_round_its_clear_middle_looks_as_it_does_drawn_whole()
+    {
+        using var renderer = new OffscreenRenderer();
+        // Small enough for an atlas, and sliced at its own size, so that its pieces show it as it is.
+        var frame = Picture.Sprite(
+            "SoftFrame",
+            new Rect(-80, -80, 160, 160),
+            p => p.Stroke(Figure.Box(-70, -70, 140, 140, 16), Green.WithAlpha(0.8f), 9),
+            new SliceBorder(50, 50, 50, 50)
+        );
+        using var cut = Capture(
+            new SpriteRenderer
+            {
+                Sprite = frame,
+                Fit = SpriteFit.Sliced,
+                Size = frame.Size,
+            }
+        );
+        using var whole = Capture(
+            new DynamicQuad
+            {
+                Material = Material.Default with { Sprite = frame },
+                BottomLeft = frame.Bounds.Min,
+                BottomRight = new(frame.Bounds.Max.X, frame.Bounds.Min.Y),
+                TopRight = frame.Bounds.Max,
+                TopLeft = new(frame.Bounds.Min.X, frame.Bounds.Max.Y),
+            }
+        );
+
+        Assert.InRange(WorstDifference(cut, whole), 0, 1);
+        Assert.NotEqual(whole.GetPixel(640 - 70, 360), whole.GetPixel(640, 360));
+
+        SKBitmap Capture(Renderer sprite)
+        {
+            using var host = new TestHost();
+            host.Spawn(new Camera { Size = 360, Background = Blue });
+            Square(host, 0, Red.WithAlpha(0.5f)).Size = new(600, 100);
+            host.Spawn(sprite).At(0.3f, 0.6f);
+            return renderer.Capture();
+        }
+    }
+
+    [DisplayFact]
     public void A_large_sprite_turned_on_the_screen_looks_as_it_does_drawn_whole()
     {
         using var renderer = new OffscreenRenderer();
