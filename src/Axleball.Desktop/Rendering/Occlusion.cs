@@ -9,7 +9,7 @@ namespace Axleball.Desktop;
 internal sealed class Occlusion
 {
     /// <summary>Pieces cut from a quad meet on these lines, away from the centres of pixels.</summary>
-    private const int Tile = 8;
+    private const int Tile = 16;
 
     private readonly List<(int First, int End)> _runs = [];
     private readonly List<(int First, int End)> _openRuns = [];
