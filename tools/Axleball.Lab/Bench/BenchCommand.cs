@@ -11,15 +11,19 @@ public static class BenchCommand
         new(
             "bench",
             "[--part start|sim|play|cost|arenas|memory|save|host|soak] [--arena N] [--matches N]",
-            "Prints the game's speed, start-up times and memory as one JSON object. It takes a few minutes. The soak, "
-                + "which is not part of the whole, plays N matches (100) and prints a line every 10 and a verdict.",
+            "Prints the game's speed, start-up times and memory as one JSON object. It takes a few minutes. The whole "
+                + "measures play on the plain pitch and on the heaviest arenas that a survey finds, and names them in "
+                + "the object; --arena N measures on N instead of surveying, so that two builds compare on one arena. "
+                + "The soak, which is not part of the whole, plays N matches (100) and prints a line every 10 and a "
+                + "verdict.",
             Run
         );
 
     private static bool Run(Arguments arguments, SessionOptions options)
     {
         var part = arguments.Option("--part");
-        var arena = (LevelID)arguments.Option("--arena", (int)PlainArena);
+        var pinned = arguments.Option("--arena") is { } given ? (LevelID?)Arguments.Parse<int>(given, "--arena") : null;
+        var arena = pinned ?? PlainArena;
         var launched = arguments.Option("--launched", Stopwatch.GetTimestamp());
         var keptDirectory = arguments.Option("--relaunch-in");
         var matches = arguments.Option("--matches", SoakBench.DefaultMatches);
@@ -34,7 +38,7 @@ public static class BenchCommand
                 return SoakBench.Run(options, matches);
             var figures = part switch
             {
-                null => MeasureAll(options),
+                null => MeasureAll(options, pinned),
                 "start" when keptDirectory is null => MeasureSecondLaunch(options),
                 "start" => StartUpBench.Measure(options, launched),
                 "sim" => PlayBench.Headless(options, arena),
@@ -55,11 +59,17 @@ public static class BenchCommand
         }
     }
 
-    private static Figures MeasureAll(SessionOptions options)
+    /// <summary>
+    /// Each figure of play is the worst of the plain pitch and the heaviest arena. Which arena is heaviest can change
+    /// from build to build, so the object names the two it used, and a pinned arena stands in for both.
+    /// </summary>
+    private static Figures MeasureAll(SessionOptions options, LevelID? pinned)
     {
         var survey = InChild(options, "arenas");
-        survey.Remove(ArenaSurvey.HeaviestToSimulate, out var simulated);
-        survey.Remove(ArenaSurvey.HeaviestToShow, out var shown);
+        if (pinned is { } arena)
+            survey[ArenaSurvey.HeaviestToSimulate] = survey[ArenaSurvey.HeaviestToShow] = (int)arena;
+        var simulated = survey[ArenaSurvey.HeaviestToSimulate];
+        var shown = survey[ArenaSurvey.HeaviestToShow];
         Console.Error.WriteLine($"The heaviest arena to simulate is {simulated}, and to show {shown}.");
 
         Figures all = [];
