@@ -7,9 +7,6 @@ public sealed class GameRenderer : IDisposable
 {
     private const int PicturesBetweenForecasts = 10;
 
-    /// <summary>Each piece of a quad drawn through the scissor breaks the batch, which costs more than a few pixels.</summary>
-    private const int MostScissoredPieces = 6;
-
     /// <summary>Enough that the corners of a fade the height of the screen stay within a pixel of its circle.</summary>
     private const int FadeSegments = 40;
 
@@ -154,10 +151,8 @@ public sealed class GameRenderer : IDisposable
                             if (region.IsOpaque && region.Part.Intersection(patch.Shown) is { IsEmpty: false } part)
                                 _occlusion.Hide(patch.PixelsOf(part).Intersection(clip), number);
                         break;
-                    // Where the sprite is opaque it hides what lies behind, however it is blended.
-                    case Picture when _rasters.For(quad) is { OpaqueCore.IsEmpty: false } small:
-                        if (small.OpaqueCore.Intersection(patch.Shown) is { IsEmpty: false } core)
-                            _occlusion.Hide(patch.PixelsOf(core).Intersection(clip), number);
+                    case Picture when _rasters.For(quad) is { } small && small.IsOpaqueWithin(patch.Shown):
+                        _occlusion.Hide(patch.PixelsOf(patch.Shown).Intersection(clip), number);
                         break;
                     case null:
                     case RenderTexture texture when _targets.IsOpaque(texture):
@@ -344,23 +339,6 @@ public sealed class GameRenderer : IDisposable
                     }
                     return;
                 }
-                // Anything else is drawn whole through each visible piece of the screen, or through one rectangle
-                // around them all if there are many, which shows exactly the pixels that it would have shown there.
-                if (_visible.Count > MostScissoredPieces)
-                {
-                    var around = _visible[0];
-                    foreach (var pixels in _visible)
-                        around = around.Union(pixels);
-                    _visible.Clear();
-                    _visible.Add(around);
-                }
-                foreach (var pixels in _visible)
-                {
-                    _batch.Use(texture.Id, opaque, pixels.Intersection(clip), quad);
-                    foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
-                        _batch.Corner(corner.Position, texture.At(corner.Uv), corner.Color, quad.Blend);
-                }
-                return;
             }
         }
         _batch.Use(texture.Id, opaque, clip, quad);
