@@ -38,9 +38,8 @@ public sealed class GameRendererTests
     [DisplayFact]
     public void What_an_opaque_part_of_a_sliced_panel_hides_is_left_out_and_the_rest_still_shows()
     {
-        using var host = new TestHost();
+        using var host = OnBlue();
         using var renderer = new OffscreenRenderer();
-        host.Spawn(new Camera { Size = 360, Background = Blue });
         host.Spawn(
             new SpriteRenderer
             {
@@ -78,10 +77,8 @@ public sealed class GameRendererTests
     [DisplayFact]
     public void A_small_sliced_panel_hides_what_lies_behind_its_opaque_middle_and_still_shows_it_round_its_corners()
     {
-        using var host = new TestHost();
+        using var host = OnBlue(new(1200, 400));
         using var renderer = new OffscreenRenderer();
-        host.Spawn(new Camera { Size = 360, Background = Blue });
-        Square(host, 0, Red.WithAlpha(0.5f)).Size = new(1200, 400);
         var panel = Picture.Sprite(
             "SmallPanel",
             new Rect(-12, -12, 24, 24),
@@ -123,9 +120,7 @@ public sealed class GameRendererTests
 
         SKBitmap Capture(Color tint)
         {
-            using var host = new TestHost();
-            host.Spawn(new Camera { Size = 360, Background = Blue });
-            Square(host, 0, Red.WithAlpha(0.5f)).Size = new(1200, 400);
+            using var host = OnBlue(new(1200, 400));
             host.Spawn(
                     new SpriteRenderer
                     {
@@ -143,9 +138,8 @@ public sealed class GameRendererTests
     [DisplayFact]
     public void A_frame_shows_what_lies_within_it_and_anything_faint_in_its_middle()
     {
-        using var host = new TestHost();
+        using var host = OnBlue();
         using var renderer = new OffscreenRenderer();
-        host.Spawn(new Camera { Size = 360, Background = Blue });
         Sliced(host, Frame("Hollow", faint: 0), new(500, 500)).At(-320, 0);
         Sliced(host, Frame("Faint", faint: 0.2f), new(500, 500)).At(320, 0);
 
@@ -190,25 +184,14 @@ public sealed class GameRendererTests
                 Size = frame.Size,
             }
         );
-        using var whole = Capture(
-            new DynamicQuad
-            {
-                Material = Material.Default with { Sprite = frame },
-                BottomLeft = frame.Bounds.Min,
-                BottomRight = new(frame.Bounds.Max.X, frame.Bounds.Min.Y),
-                TopRight = frame.Bounds.Max,
-                TopLeft = new(frame.Bounds.Min.X, frame.Bounds.Max.Y),
-            }
-        );
+        using var whole = Capture(Whole(frame));
 
         Assert.InRange(WorstDifference(cut, whole), 0, 1);
         Assert.NotEqual(whole.GetPixel(640 - 70, 360), whole.GetPixel(640, 360));
 
         SKBitmap Capture(Renderer sprite)
         {
-            using var host = new TestHost();
-            host.Spawn(new Camera { Size = 360, Background = Blue });
-            Square(host, 0, Red.WithAlpha(0.5f)).Size = new(600, 100);
+            using var host = OnBlue(new(600, 100));
             host.Spawn(sprite).At(0.3f, 0.6f);
             return renderer.Capture();
         }
@@ -229,25 +212,13 @@ public sealed class GameRendererTests
         foreach (var degrees in (float[])[4, 23, 61])
         {
             using var cut = Capture(new SpriteRenderer { Sprite = badge }, degrees);
-            using var whole = Capture(
-                new DynamicQuad
-                {
-                    Material = Material.Default with { Sprite = badge },
-                    BottomLeft = badge.Bounds.Min,
-                    BottomRight = new(badge.Bounds.Max.X, badge.Bounds.Min.Y),
-                    TopRight = badge.Bounds.Max,
-                    TopLeft = new(badge.Bounds.Min.X, badge.Bounds.Max.Y),
-                },
-                degrees
-            );
+            using var whole = Capture(Whole(badge), degrees);
             Assert.InRange(WorstDifference(cut, whole), 0, 1);
         }
 
         SKBitmap Capture(Renderer sprite, float degrees)
         {
-            using var host = new TestHost();
-            host.Spawn(new Camera { Size = 360, Background = Blue });
-            Square(host, 0, Red.WithAlpha(0.5f)).Size = new(1200, 300);
+            using var host = OnBlue(new(1200, 300));
             host.Spawn(sprite).At(0.4f, 0.2f).Turned(degrees);
             return renderer.Capture();
         }
@@ -349,8 +320,7 @@ public sealed class GameRendererTests
         ];
         foreach (var (background, viewport, left, right) in cases)
         {
-            using var host = new TestHost();
-            host.Spawn(new Camera { Size = 360, Background = Blue });
+            using var host = OnBlue();
             Square(host, 0, Green).Size = new(400);
             var texture = new RenderTexture(32, 32);
             host.Spawn(new SpriteRenderer { Sprite = texture.Sprite, Size = new(200, 200) });
@@ -429,16 +399,7 @@ public sealed class GameRendererTests
         using var renderer = new OffscreenRenderer();
         using var packed = Capture(new SpriteRenderer { Sprite = Sparks });
         // A free quad cannot be cut up, so it has the sprite painted again, whole.
-        using var whole = Capture(
-            new DynamicQuad
-            {
-                Material = Material.Default with { Sprite = Sparks },
-                BottomLeft = Sparks.Bounds.Min,
-                BottomRight = new(Sparks.Bounds.Max.X, Sparks.Bounds.Min.Y),
-                TopRight = Sparks.Bounds.Max,
-                TopLeft = new(Sparks.Bounds.Min.X, Sparks.Bounds.Max.Y),
-            }
-        );
+        using var whole = Capture(Whole(Sparks));
 
         var differences = 0;
         for (var y = 0; y < whole.Height; y++)
@@ -450,8 +411,7 @@ public sealed class GameRendererTests
 
         SKBitmap Capture(Renderer sparks)
         {
-            using var host = new TestHost();
-            host.Spawn(new Camera { Size = 360, Background = Blue });
+            using var host = OnBlue();
             host.Spawn(sparks);
             return renderer.Capture();
         }
@@ -477,8 +437,7 @@ public sealed class GameRendererTests
     {
         using var window = GameWindow.OpenHidden();
         using var renderer = new GameRenderer();
-        using var host = new TestHost();
-        host.Spawn(new Camera { Size = 360, Background = Blue });
+        using var host = OnBlue();
         var sparks = host.Spawn(new SpriteRenderer { Sprite = Sparks });
         var buffer = Raylib.LoadRenderTexture(1280, 720);
         try
@@ -583,8 +542,7 @@ public sealed class GameRendererTests
 
         SKBitmap Capture(Sprite sprite)
         {
-            using var host = new TestHost();
-            host.Spawn(new Camera { Size = 360, Background = Blue });
+            using var host = OnBlue();
             host.Spawn(
                     new SpriteRenderer
                     {
@@ -640,8 +598,7 @@ public sealed class GameRendererTests
 
         SKBitmap Capture(Sprite sprite)
         {
-            using var host = new TestHost();
-            host.Spawn(new Camera { Size = 360, Background = Blue });
+            using var host = OnBlue();
             host.Spawn(
                     new SpriteRenderer
                     {
@@ -682,6 +639,27 @@ public sealed class GameRendererTests
                 .Fill(Figure.Circle(260, 110, 20), Blue.WithAlpha(0.5f))
                 .Inked(Figure.Box(-20, -5, 40, 10), Green)
     );
+
+    /// <summary>A view on a blue ground, with a see-through red bar across its middle when a size is given.</summary>
+    private static TestHost OnBlue(Vector2? redBar = null)
+    {
+        var host = new TestHost();
+        host.Spawn(new Camera { Size = 360, Background = Blue });
+        if (redBar is { } size)
+            Square(host, 0, Red.WithAlpha(0.5f)).Size = size;
+        return host;
+    }
+
+    /// <summary>A free quad showing all of a sprite, which the renderer cannot cut up.</summary>
+    private static DynamicQuad Whole(Sprite sprite) =>
+        new()
+        {
+            Material = Material.Default with { Sprite = sprite },
+            BottomLeft = sprite.Bounds.Min,
+            BottomRight = new(sprite.Bounds.Max.X, sprite.Bounds.Min.Y),
+            TopRight = sprite.Bounds.Max,
+            TopLeft = new(sprite.Bounds.Min.X, sprite.Bounds.Max.Y),
+        };
 
     private static SpriteRenderer Square(TestHost host, float x, Color color)
     {
