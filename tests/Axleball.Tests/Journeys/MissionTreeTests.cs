@@ -23,16 +23,19 @@ public sealed class MissionTreeTests
         game.Save.tickets = 3;
         game.OpenTree();
 
-        Play(game, FirstKick, winner: 1, goals: GoalsOfTheFirstKick);
+        // A newcomer's own goal on the empty pitch does not end his first mission.
+        Play(game, FirstKick, winner: 1, goals: GoalsOfTheFirstKick, ownGoals: 1);
         Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Unlockable), (Saved(game, FirstKick), Saved(game, CleanSheet)));
         game.Seconds(2);
         Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Unlockable), (Shown(FirstKick), Shown(CleanSheet)));
 
         game.Click($"Node{CleanSheet}");
         game.WaitFor("Unlock");
-        Assert.True(ScreenView.Shows("2"));
+        Assert.True(ScreenView.Shows("2") && ScreenView.Shows("Unlocks for"));
         game.Click("Unlock");
         Assert.Equal((NodeStateEnum.Unlocked, 1), (Saved(game, CleanSheet), game.Save.tickets));
+        game.WaitFor("Play");
+        Assert.False(ScreenView.Shows("Unlocks for"));
 
         var before = Record(game);
         Play(game, CleanSheet, winner: 2);
@@ -122,7 +125,8 @@ public sealed class MissionTreeTests
     }
 
     /// <summary>From the tree, plays a node's mission to the winner's goals and comes back to the tree.</summary>
-    private static void Play(TestGame game, int node, int winner, int goals = 1)
+    /// <param name="ownGoals">Goals that the winner first puts into his own net.</param>
+    private static void Play(TestGame game, int node, int winner, int goals = 1, int ownGoals = 0)
     {
         game.Click($"Node{node}");
         game.WaitFor("Play");
@@ -131,6 +135,9 @@ public sealed class MissionTreeTests
             .Load(game, new MatchSetup { Mode = GameMode.FootballMission }, () => game.Click("Play"))
             .KickOff();
         Assert.Equal(mission, game.State.missionThatWasPlayed);
+        for (var goal = 0; goal < ownGoals; goal++)
+            match.AwardGoal(3 - winner);
+        Assert.False(game.State.gameEnded);
         for (var goal = 0; goal < goals; goal++)
             match.AwardGoal(winner);
         game.RunUntil(() => game.State.gameEnded);

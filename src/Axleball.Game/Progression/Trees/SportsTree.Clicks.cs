@@ -141,6 +141,7 @@ public sealed partial class SportsTree
         node.Advance(force: false);
         node.NowUnlocked();
         ShowButtons(false);
+        missionPopup?.Find<NewProgressionMissionPopup>()?.ShowCost(false);
         SetLastSelectedNode(node);
         SetNodeState(node, NodeStateEnum.Unlocked);
         if (Phase == 5)

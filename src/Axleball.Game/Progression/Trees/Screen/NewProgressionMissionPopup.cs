@@ -37,8 +37,11 @@ public sealed class NewProgressionMissionPopup : Component
     public void ShowDetails(string help, bool isToBeUnlocked)
     {
         Help?.Text = help;
-        Cost.Node.Parent?.Active = isToBeUnlocked;
+        ShowCost(isToBeUnlocked);
     }
+
+    /// <summary>Shows or hides what the mission costs to unlock; once it is paid, the popup says nothing of it.</summary>
+    public void ShowCost(bool shown) => Cost.Node.Parent?.Active = shown;
 
     public void SetupHeader(Sprite? header)
     {
