@@ -25,17 +25,7 @@ internal static class FootballTree
                     101,
                     0,
                     0,
-                    Mission(
-                        1001,
-                        "first_goal",
-                        LevelID.soccerfield,
-                        0,
-                        Alone,
-                        GoalsAreTrophies,
-                        Collect(2),
-                        Score(1),
-                        NoSuddenDeath
-                    ),
+                    Mission(1001, "first_goal", LevelID.soccerfield, 0, Alone, Score(2), NoSuddenDeath),
                     102
                 )
                 {
