@@ -96,7 +96,7 @@ public sealed class MissionTreeTests
 
         game.Click("HelpToggle");
         game.Seconds(1);
-        Assert.True(ScreenView.Shows("Drive into the ball to shoot it. Jump to head it in!"));
+        Assert.True(ScreenView.Shows("Drive the ball into the red goal on the right. Jump to head it in!"));
         Assert.True(slider.heighten);
         game.Click("Back");
         game.Seconds(1);
