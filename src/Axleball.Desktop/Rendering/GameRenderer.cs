@@ -222,6 +222,9 @@ public sealed class GameRenderer : IDisposable
             case Sunburst rays when !opaque:
                 DrawRays(quad, rays, clip);
                 break;
+            case Shaft shaft when !opaque:
+                DrawShaft(quad, shaft, clip);
+                break;
             case RenderTexture texture when opaque == (isSolid && quad.IsPatch && _targets.IsOpaque(texture)):
                 DrawWhole(quad, new TexturePart(_targets.PixelsOf(texture), DrawList.Whole), opaque, clip, number);
                 break;
@@ -424,19 +427,86 @@ public sealed class GameRenderer : IDisposable
         Vector2 Side(float degrees) =>
             Maths.Direction(degrees).X * 0.5f * perU + Maths.Direction(degrees).Y * 0.5f * perV;
 
-        // Where the line through p along d crosses the one through q along e, or p if they run side by side.
-        static Vector2 Meet(Vector2 p, Vector2 d, Vector2 q, Vector2 e)
-        {
-            var across = d.X * e.Y - d.Y * e.X;
-            var toQ = q - p;
-            return MathF.Abs(across) < 1e-6f ? p : p + d * ((toQ.X * e.Y - toQ.Y * e.X) / across);
-        }
-
         static Vector2 Outwards(Vector2 side, Vector2 other)
         {
             var across = Vector2.Normalize(new Vector2(-side.Y, side.X));
             return 0.5f * (Vector2.Dot(across, other) > 0 ? -across : across);
         }
+    }
+
+    /// <summary>
+    /// The polygon shaded from its top to its bottom, inside sides that fade outwards over a pixel, as a painted edge is
+    /// smoothed.
+    /// </summary>
+    private void DrawShaft(in DrawQuad quad, Shaft shaft, Rect clip)
+    {
+        if (!TryFrame(quad, out var origin, out var perU, out var perV))
+            return;
+        var corners = shaft.Corners;
+        var count = corners.Count;
+        Span<Vector2> pixels = stackalloc Vector2[count];
+        for (var i = 0; i < count; i++)
+            pixels[i] = origin + corners[i].X * perU + corners[i].Y * perV;
+        var area = 0f;
+        for (var i = 0; i < count; i++)
+            area += Across(pixels[i], pixels[(i + 1) % count]);
+        if (area == 0)
+            return;
+        // Half a pixel in from each side, and half a pixel out, where the sides' offset lines meet.
+        Span<Vector2> inner = stackalloc Vector2[count];
+        Span<Vector2> outer = stackalloc Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            var (before, at, after) = (pixels[(i + count - 1) % count], pixels[i], pixels[(i + 1) % count]);
+            var (outBefore, outAfter) = (Outwards(before, at), Outwards(at, after));
+            inner[i] = Meet(at - outAfter, after - at, before - outBefore, at - before);
+            outer[i] = Meet(at + outAfter, after - at, before + outBefore, at - before);
+        }
+        var (color, blend) = (quad.A.Color, quad.Blend);
+        var clear = color.WithAlpha(0);
+        var heightPerPixel = HeightPerPixel();
+        _batch.Use(0, opaque: false, clip, quad);
+        // A fan of quads, the last of which may be a triangle.
+        for (var i = 1; i + 1 < count; i += 2)
+            foreach (
+                var pixel in (ReadOnlySpan<Vector2>)
+                    [inner[0], inner[i], inner[i + 1], inner[Math.Min(i + 2, count - 1)]]
+            )
+                _batch.Corner(pixel, default, ColorAt(pixel), blend);
+        for (var i = 0; i < count; i++)
+        {
+            var next = (i + 1) % count;
+            _batch.Corner(inner[i], default, ColorAt(inner[i]), blend);
+            _batch.Corner(outer[i], default, clear, blend);
+            _batch.Corner(outer[next], default, clear, blend);
+            _batch.Corner(inner[next], default, ColorAt(inner[next]), blend);
+        }
+
+        Color ColorAt(Vector2 pixel) =>
+            color.WithAlpha(color.A * Maths.Clamp01(shaft.OpacityAt(Vector2.Dot(pixel - origin, heightPerPixel))));
+
+        // What a pixel's step adds to the height within the sprite, 0 to 1: the second row of the frame's inverse.
+        Vector2 HeightPerPixel()
+        {
+            var determinant = perU.X * perV.Y - perU.Y * perV.X;
+            return new Vector2(-perU.Y, perU.X) / determinant;
+        }
+
+        Vector2 Outwards(Vector2 from, Vector2 to)
+        {
+            var normal = Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
+            return 0.5f * (area > 0 ? normal : -normal);
+        }
+
+        static float Across(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
+    /// <summary>Where the line through p along d crosses the one through q along e, or p if they run side by side.</summary>
+    private static Vector2 Meet(Vector2 p, Vector2 d, Vector2 q, Vector2 e)
+    {
+        var across = d.X * e.Y - d.Y * e.X;
+        var toQ = q - p;
+        return MathF.Abs(across) < 1e-6f ? p : p + d * ((toQ.X * e.Y - toQ.Y * e.X) / across);
     }
 
     /// <summary>Where a patch puts its sprite: the pixel of (0, 0) and the pixels from there to (1, 0) and to (0, 1).</summary>

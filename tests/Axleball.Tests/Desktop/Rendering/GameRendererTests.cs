@@ -612,6 +612,53 @@ public sealed class GameRendererTests
         }
     }
 
+    [DisplayFact]
+    public void A_shaft_drawn_without_pixels_looks_as_the_same_shaft_painted()
+    {
+        using var renderer = new OffscreenRenderer();
+        Vector2[] corners = [new(-18, 96), new(-146, 0), new(-8, 0), new(16, 86)];
+        var bounds = new Rect(new Vector2(-146, 0), new Vector2(16, 96));
+        var painted = Picture.Sprite(
+            "PaintedShaft",
+            bounds,
+            p => p.Fill(Figure.Polygon(corners), Brush.Down(Color.White, Color.White.WithAlpha(0)))
+        );
+        using var expected = Capture(painted);
+
+        var shaft = new Shaft([.. corners.Select(corner => (corner - bounds.Min) / bounds.Size)]);
+        using var drawn = Capture(new Sprite("DrawnShaft", bounds, shaft));
+
+        // Only along the sides do the two ways part, where the painted raster, smoothed twice, is a little softer.
+        var (worst, apart, lit) = (0, 0, 0);
+        for (var y = 0; y < drawn.Height; y++)
+        for (var x = 0; x < drawn.Width; x++)
+        {
+            var (a, b) = (expected.GetPixel(x, y), drawn.GetPixel(x, y));
+            var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue));
+            worst = Math.Max(worst, difference);
+            apart += difference > 3 ? 1 : 0;
+            lit += b.Red > 40 ? 1 : 0;
+        }
+        Assert.True(worst <= 60 && apart < 1500, $"{worst} at worst, {apart} apart");
+        Assert.True(lit > 50_000, $"{lit} lit");
+
+        // Mirrored, as a stand's lights are on its other side.
+        SKBitmap Capture(Sprite sprite)
+        {
+            using var host = OnBlue();
+            host.Spawn(
+                    new SpriteRenderer
+                    {
+                        Sprite = sprite,
+                        Size = new(700, 600),
+                        Color = Red.WithAlpha(0.75f),
+                    }
+                )
+                .Scaled(-1, 1);
+            return renderer.Capture();
+        }
+    }
+
     /// <summary>A camera that only clears its texture to red, and the texture shown over the middle of the screen.</summary>
     private static Camera ScreenShowingTexture(TestHost host, int framesPerPicture)
     {

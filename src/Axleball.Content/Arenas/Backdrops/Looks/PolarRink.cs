@@ -26,7 +26,9 @@ internal static class PolarRink
                 )
             ),
             Stands(
-                new Prop("Mast", new Rect(-70, 0, 110, 105), PaintMast).InPairs(12, 170, 426, 682, 938),
+                new Prop("Mast", new Rect(-70, 0, 110, 105), PaintMast)
+                    .Lit(Color.Hex(0xd8f6ff, 0.25f), new(-12, 70), new(-68, 0), new(10, 0), new(12, 66))
+                    .InPairs(12, 170, 426, 682, 938),
                 new Crowd(new Seating(-26, 4, Shadow: 0x265480) { Terrace = new Shade(0x1b4068, 0x143054) }),
                 new Strip("Roof", 128, 10, 36, PaintSnowyRoof),
                 new Scoreboard(new Shade(0x28588a, 0x183a62), 0x9ff0ff, Scoreboard.Legs(0x1d4470, foot: 29)),
@@ -59,8 +61,7 @@ internal static class PolarRink
     }
 
     private static void PaintMast(Painter p) =>
-        p.Beam("M-12 70 L-68 0 H10 L12 66Z", Color.Hex(0xd8f6ff, 0.25f))
-            .Fill(Figure.Box(-1.5f, 0, 3, 68), Steel)
+        p.Fill(Figure.Box(-1.5f, 0, 3, 68), Steel)
             .At(0, 70, head => head.Lamps(3, 1, Steel, Color.Hex(0xe4faff)), degrees: 10);
 
     private static void PaintSnowyRoof(Painter p) =>

@@ -43,7 +43,9 @@ internal static class SoccerStadium
                 }
             ),
             Stands(
-                new Prop("Floodlight", new Rect(-150, 0, 200, 140), PaintFloodlight).InPairs(24, 192, 448, 704, 960),
+                new Prop("Floodlight", new Rect(-150, 0, 200, 140), PaintFloodlight)
+                    .Lit(Floodlight.WithAlpha(0.3f), new(-18, 96), new(-146, 0), new(-8, 0), new(16, 86))
+                    .InPairs(24, 192, 448, 704, 960),
                 new Crowd(new Seating(-27, 5, Shadow: 0x413c8a) { Terrace = new Shade(0x312e74, 0x27245f) }),
                 new Strip("Canopy", 128, 26, 66, PaintCanopy),
                 new Scoreboard(new Shade(0x3d3a88, 0x262460), 0xffe08a, Scoreboard.Legs(0x35307a, foot: 40)),
@@ -54,9 +56,7 @@ internal static class SoccerStadium
         );
 
     private static void PaintFloodlight(Painter p) =>
-        p.Beam("M-18 96 L-146 0 H-8 L16 86Z", Floodlight.WithAlpha(0.3f))
-            .Truss(0, 0, 84, 7, Steel)
-            .At(0, 92, head => head.Lamps(4, 2, Steel, Floodlight), degrees: 10);
+        p.Truss(0, 0, 84, 7, Steel).At(0, 92, head => head.Lamps(4, 2, Steel, Floodlight), degrees: 10);
 
     private static void PaintCanopy(Painter p) =>
         p.Every(

@@ -27,7 +27,9 @@ internal static class StreetCourt
                 new Scoreboard(new Shade(0x54385c, 0x38243f), 0xffb868, Scoreboard.Legs(0x38243f, foot: -10)),
                 new Strip("Wall", 512, -36, 2, PaintWall),
                 Structures.Netting(-2, 32, Iron),
-                new Prop("StreetLamp", new Rect(-50, 0, 60, 110), PaintLamp).InPairs(-34, 180, 500, 820),
+                new Prop("StreetLamp", new Rect(-50, 0, 60, 110), PaintLamp)
+                    .Lit(Lamplight.WithAlpha(0.3f), new(-23, 88), new(-48, 10), new(8, 10), new(-17, 88))
+                    .InPairs(-34, 180, 500, 820),
                 new Floor(-34, new Shade(0x70586f, 0x4c3c58), depths: 0x1c142c, stripeWidth: 60, contrast: 0.03f),
                 new Crowd(new Seating(-37, 1, Shadow: 0x4c3450) { Turnout = 0.6f }),
                 Structures.Markings(
@@ -92,8 +94,7 @@ internal static class StreetCourt
     }
 
     private static void PaintLamp(Painter p) =>
-        p.Beam("M-23 88 L-48 10 H8 L-17 88Z", Lamplight.WithAlpha(0.3f))
-            .Stroke("M0 0 V80 Q0 92 -16 91", Iron, 2.2f)
+        p.Stroke("M0 0 V80 Q0 92 -16 91", Iron, 2.2f)
             .Halo(-20, 88, 15, Lamplight.WithAlpha(0.7f))
             .Fill(Figure.Ellipse(-20, 88.5f, 4, 2), Lamplight)
             .Fill("M-27 89 Q-20 97 -13 89Z", Iron);
