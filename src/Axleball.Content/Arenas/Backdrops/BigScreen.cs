@@ -5,8 +5,11 @@ internal static class BigScreen
 {
     private const int PixelsPerUnit = 2;
 
-    /// <summary>Twenty pictures a second pass for a screen across the stadium, and cost a third of sixty.</summary>
-    private const int FramesPerPicture = 3;
+    /// <summary>
+    /// Twelve pictures a second pass for a dimmed screen across the stadium, and cost a fifth of sixty: without a
+    /// graphics card each picture, drawn back to front with nothing hidden, costs about a quarter of a whole frame.
+    /// </summary>
+    private const int FramesPerPicture = 5;
 
     /// <summary>Dims and cools the picture, so that nobody takes the ball on the screen for the one in play.</summary>
     private static readonly Color Dimmed = Color.Hex(0xa2aed8);
