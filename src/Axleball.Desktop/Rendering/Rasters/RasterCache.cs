@@ -17,6 +17,12 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A raster that was shown or foreseen within so many pictures is needed.</summary>
     private const int PicturesUntilIdle = Clock.FramesPerSecond;
 
+    /// <summary>
+    /// A large raster whose sprite has been shown from another for so many pictures is no longer needed. Few, since a
+    /// zoom paints the sprite afresh at each step that it passes, and a match's camera zooms in as it starts.
+    /// </summary>
+    private const int PicturesUntilReplaced = 5;
+
     /// <summary>Atlases only ever fill up, so with too many they start afresh: if at all possible, between scenes.</summary>
     private const int MostAtlases = 16;
     private const int MostAtlasesBetweenScenes = 4;
@@ -113,9 +119,13 @@ internal sealed class RasterCache : IDisposable
         KeepOnlyLarge(quads, foreseen);
     }
 
-    /// <summary>Lets go of the large raster that has lain idle longest, if there are too many for such a screen.</summary>
+    /// <summary>
+    /// Lets go of the large rasters that others of their sprites have replaced, and of the one that has lain idle
+    /// longest if there are too many for such a screen.
+    /// </summary>
     public void MakeRoom(Vector2 screenPixels)
     {
+        LetGoOfReplaced();
         if (_largePixels <= screenPixels.X * screenPixels.Y * LargePixelsPerScreenPixel)
             return;
         var oldest = 0;
@@ -132,6 +142,26 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in _rasters.Values.SelectMany(rasters => rasters))
             raster.Dispose();
         _textures.Dispose();
+    }
+
+    /// <summary>Lets go of the large rasters that another raster of the same sprite has replaced, whatever the room.</summary>
+    private void LetGoOfReplaced()
+    {
+        for (var i = _large.Count - 1; i >= 0; i--)
+        {
+            var (sprite, raster) = _large[i];
+            if (_picture - raster.LastUsed > PicturesUntilReplaced && IsShownOtherwise(_rasters[sprite], raster))
+                DropLarge(i);
+        }
+    }
+
+    /// <summary>Whether another of the rasters serves this picture. A loop, since it runs in play.</summary>
+    private bool IsShownOtherwise(List<Raster> rasters, Raster raster)
+    {
+        foreach (var other in rasters)
+            if (other != raster && other.LastUsed == _picture && other.Texture is not null)
+                return true;
+        return false;
     }
 
     /// <param name="whole">Whether it must be drawn whole, and so not from a packed raster.</param>
@@ -198,7 +228,11 @@ internal sealed class RasterCache : IDisposable
             _shop.KeepWhole(quad.Sprite);
         var known = _rasters.TryGetValue(quad.Sprite, out var rasters);
         if (known && Best(rasters!, needed, whole) is { } best && Serves(best.Density))
+        {
+            // Needed, even by a live picture that is not drawn afresh this time.
+            best.LastUsed = _picture;
             return true;
+        }
         var canWait = known && !exact && BestOrStandIn(rasters!, needed, quad) is not null;
         _shop.Place(quad.Sprite, Densities.StepFor(quad.Sprite, needed), canWait ? Urgency.Sharper : Urgency.Missing);
         return canWait;

@@ -408,6 +408,39 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void A_large_sprite_seen_closer_lets_go_of_its_raster_from_afar_once_the_sharper_one_has_shown_a_while()
+    {
+        using var view = new HillView();
+        view.AddHill("Zoomed", 0);
+        var afar = view.Draw();
+
+        view.Camera.Size = 180;
+        var both = view.Draw();
+        for (var picture = 0; picture < 4; picture++)
+            Assert.Equal(both, view.Draw());
+
+        Assert.Equal(afar.Count + 1, both.Count);
+        Assert.Equal((afar.Count, both.Bytes - afar.Bytes), view.Draw());
+    }
+
+    [DisplayFact]
+    public void A_large_sprite_shown_at_two_sizes_keeps_a_raster_for_each()
+    {
+        using var view = new HillView();
+        view.AddHill("Seen twice", 0);
+        var viewOnly = view.Draw();
+
+        // At two pixels a unit, too far off for the view's raster to stand in.
+        view.Host.Spawn(new Camera { Size = 90, Target = new RenderTexture(640, 360) });
+        var withTexture = view.Draw();
+        for (var picture = 0; picture < 10; picture++)
+            view.Draw();
+
+        Assert.Equal(viewOnly.Count + 2, withTexture.Count);
+        Assert.Equal(withTexture, view.Draw());
+    }
+
+    [DisplayFact]
     public void A_picture_drawn_into_a_texture_makes_do_with_a_raster_of_the_view_a_step_off()
     {
         using var view = new HillView();
@@ -772,9 +805,11 @@ public sealed class GameRendererTests
         private readonly GameWindow _window = GameWindow.OpenHidden();
         private readonly GameRenderer _renderer = new() { Exact = true };
 
-        public HillView() => Host.Spawn(new Camera { Size = 360 });
+        public HillView() => Host.Spawn(Camera);
 
         public TestHost Host { get; } = new();
+
+        public Camera Camera { get; } = new() { Size = 360 };
 
         public void AddHill(string name, float x) =>
             Host.Spawn(
