@@ -26,7 +26,7 @@ public sealed class SystemFonts : IFontSet
         new(() => SystemFont.FirstOf(Cjk, SKFontStyleWeight.Bold, SKFontStyleSlant.Upright)),
     ];
     private readonly ConcurrentDictionary<(FontRole, Rune), (Figure Figure, float Advance)> _characters = new();
-    private readonly ConcurrentDictionary<(FontRole, Rune, int, (int, int)), Sprite?> _glyphs = new();
+    private readonly ConcurrentDictionary<(FontRole, Rune, int), Sprite?> _glyphs = new();
 
     private SystemFonts() { }
 
@@ -38,20 +38,12 @@ public sealed class SystemFonts : IFontSet
 
     public float Kerning(FontRole role, Rune left, Rune right) => Font(role).Kerning(left, right);
 
-    public Sprite? Glyph(FontRole role, Rune character, float outline, Vector2 shadow = default) =>
+    public Sprite? Glyph(FontRole role, Rune character, float outline) =>
         _glyphs.GetOrAdd(
-            (role, character, Steps(outline), (Steps(shadow.X), Steps(shadow.Y))),
-            static (key, fonts) =>
-                fonts.MakeGlyph(
-                    key.Item1,
-                    key.Item2,
-                    key.Item3 * OutlineStep,
-                    OutlineStep * new Vector2(key.Item4.Item1, key.Item4.Item2)
-                ),
+            (role, character, (int)MathF.Round(outline / OutlineStep)),
+            static (key, fonts) => fonts.MakeGlyph(key.Item1, key.Item2, key.Item3 * OutlineStep),
             this
         );
-
-    private static int Steps(float share) => (int)MathF.Round(share / OutlineStep);
 
     /// <summary>One line of text at size 1, centred on the origin.</summary>
     internal Figure Lettering(FontRole role, string text) =>
@@ -82,30 +74,21 @@ public sealed class SystemFonts : IFontSet
         return (figure, character.Value == ' ' ? MathF.Max(advance, NarrowestSpace) : advance);
     }
 
-    private Sprite? MakeGlyph(FontRole role, Rune character, float outline, Vector2 shadow)
+    private Sprite? MakeGlyph(FontRole role, Rune character, float outline)
     {
         var figure = Character(role, character).Figure;
         if (figure.Bounds.IsEmpty)
             return null;
         var bounds = Rect.Around(figure.Bounds.Center, figure.Bounds.Size + new Vector2(2 * (outline + Margin)));
-        if (shadow != Vector2.Zero)
-            bounds = bounds.Union(new Rect(bounds.Min + shadow, bounds.Max + shadow));
         return Picture.Sprite(
             character.ToString(),
             bounds,
             painter =>
             {
-                Grown(painter);
-                if (shadow != Vector2.Zero)
-                    painter.At(shadow.X, shadow.Y, Grown);
+                painter.Fill(figure, Color.White);
+                if (outline > 0)
+                    painter.Stroke(figure, Color.White, 2 * outline);
             }
         );
-
-        void Grown(Painter painter)
-        {
-            painter.Fill(figure, Color.White);
-            if (outline > 0)
-                painter.Stroke(figure, Color.White, 2 * outline);
-        }
     }
 }

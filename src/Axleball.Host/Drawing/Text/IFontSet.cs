@@ -12,9 +12,6 @@ public interface IFontSet
 
     float Kerning(FontRole role, Rune left, Rune right);
 
-    /// <summary>
-    /// A character in white, with its pivot on the baseline, grown all round by an outline and, with a shadow, joined by
-    /// a copy of that moved by the shadow's offset; null if blank.
-    /// </summary>
-    Sprite? Glyph(FontRole role, Rune character, float outline, Vector2 shadow = default);
+    /// <summary>A character in white, with its pivot on the baseline, grown all round by an outline; null if blank.</summary>
+    Sprite? Glyph(FontRole role, Rune character, float outline);
 }

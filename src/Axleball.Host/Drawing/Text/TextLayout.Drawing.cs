@@ -7,32 +7,15 @@ public sealed partial class TextLayout
     {
         var fade = Color.White.WithAlpha(paint.Color.A);
         var outline = paint.OutlineColor.A > 0 ? paint.OutlineWidth : 0;
-        // A shadow of the outline's colour, both opaque, looks the same drawn with the outlines as under them, and costs
-        // no layer of its own. Fading, it then fades with them.
-        var hasShadow = paint.ShadowColor.A > 0;
-        var isOutlined =
-            hasShadow && outline > 0 && paint.ShadowColor == paint.OutlineColor && paint.OutlineColor.A >= 1;
-        if (hasShadow && !isOutlined)
-            DrawGlyphs(list, box, paint.ShadowOffset, outline, default, paint.ShadowColor * fade, obeyTags: false);
+        if (paint.ShadowColor.A > 0)
+            DrawGlyphs(list, box, paint.ShadowOffset, outline, paint.ShadowColor * fade, obeyTags: false);
         // Layers that fade separately would show the outline through the letters, so it fades faster.
         if (outline > 0)
-        {
-            var shadow = isOutlined ? paint.ShadowOffset : default;
-            DrawGlyphs(list, box, Vector2.Zero, outline, shadow, paint.OutlineColor * fade * fade, obeyTags: false);
-        }
-        DrawGlyphs(list, box, Vector2.Zero, 0, default, paint.Color, obeyTags: true);
+            DrawGlyphs(list, box, Vector2.Zero, outline, paint.OutlineColor * fade * fade, obeyTags: false);
+        DrawGlyphs(list, box, Vector2.Zero, 0, paint.Color, obeyTags: true);
     }
 
-    /// <param name="shadow">The offset of a shadow that the glyphs carry with their outlines.</param>
-    private void DrawGlyphs(
-        DrawList list,
-        Rect box,
-        Vector2 offset,
-        float outline,
-        Vector2 shadow,
-        Color color,
-        bool obeyTags
-    )
+    private void DrawGlyphs(DrawList list, Rect box, Vector2 offset, float outline, Color color, bool obeyTags)
     {
         var fonts = Service<IFontSet>();
         // Capitals are centred on their line, whatever the font's own idea of ascent.
@@ -43,7 +26,7 @@ public sealed partial class TextLayout
             for (var i = _lines[line].Start; i < _lines[line].End; i++)
             {
                 var (character, tagged) = _characters[i];
-                if (fonts.Glyph(_style.Font, character, outline, shadow) is { } glyph)
+                if (fonts.Glyph(_style.Font, character, outline) is { } glyph)
                 {
                     var area = new Rect(pen + glyph.Bounds.Min * FontSize, pen + glyph.Bounds.Max * FontSize);
                     list.Sprite(glyph, area, obeyTags && tagged is { } own ? own.WithAlpha(own.A * color.A) : color);

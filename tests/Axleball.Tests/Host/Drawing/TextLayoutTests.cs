@@ -6,10 +6,6 @@ public sealed class TextLayoutTests : IDisposable
 {
     private static readonly TextStyle Style = new() { Size = 10 };
 
-    private static readonly Color White = Color.White;
-    private static readonly Color Ink = Color.Black;
-    private static readonly Color Shade = new(0, 0, 1);
-
     private readonly TestHost _host = new(options =>
         options with
         {
@@ -67,57 +63,6 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(new Vector2(100, 15), list.Quads[^1].C.Position);
     }
 
-    public static TheoryData<string, TextPaint, string[]> Layers =>
-        new()
-        {
-            { "Outline and shadow of one opaque colour", Titled(Ink, Ink), ["0.1 <0, -0.1> #000", "0 <0, 0> #fff"] },
-            {
-                "Fading together",
-                Titled(Ink, Ink) with
-                {
-                    Color = White.WithAlpha(0.5f),
-                },
-                ["0.1 <0, -0.1> #000/0.25", "0 <0, 0> #fff/0.5"]
-            },
-            { "Shadow of its own colour", Titled(Ink, Shade), ["0.1 <0, 0> #00f", "0.1 <0, 0> #000", "0 <0, 0> #fff"] },
-            {
-                "Translucent shadow and outline",
-                Titled(Ink.WithAlpha(0.5f), Ink.WithAlpha(0.5f)),
-                ["0.1 <0, 0> #000/0.5", "0.1 <0, 0> #000/0.5", "0 <0, 0> #fff"]
-            },
-            { "Shadow without an outline", Titled(Color.Clear, Ink), ["0 <0, 0> #000", "0 <0, 0> #fff"] },
-        };
-
-    [Theory]
-    [MemberData(nameof(Layers))]
-    public void Letters_are_drawn_in_as_few_layers_as_look_the_same(string why, TextPaint paint, string[] layers)
-    {
-        var list = new DrawList();
-        var box = new Rect(0, 0, 100, 20);
-        new TextLayout().Set("a", Style, box.Size).Draw(list, box, paint);
-
-        string[] drawn = [.. list.Quads.ToArray().Select(Describe)];
-        Assert.True(layers.SequenceEqual(drawn), $"{why}: {string.Join(", ", drawn)}");
-
-        static string Describe(DrawQuad quad)
-        {
-            var (r, g, b, a) = quad.A.Color;
-            var color = $"#{Hex(r)}{Hex(g)}{Hex(b)}" + (a < 1 ? FormattableString.Invariant($"/{a:0.##}") : "");
-            return $"{quad.Sprite.Name} {color}";
-        }
-
-        static string Hex(float channel) => channel > 0.5f ? "f" : "0";
-    }
-
-    private static TextPaint Titled(Color outline, Color shadow) =>
-        new(White)
-        {
-            OutlineColor = outline,
-            OutlineWidth = 0.1f,
-            ShadowColor = shadow,
-            ShadowOffset = new Vector2(0, -0.1f),
-        };
-
     private sealed class SquareFont : IFontSet
     {
         public float CapHeight(FontRole role) => 1;
@@ -126,7 +71,6 @@ public sealed class TextLayoutTests : IDisposable
 
         public float Kerning(FontRole role, Rune left, Rune right) => 0;
 
-        public Sprite? Glyph(FontRole role, Rune character, float outline, Vector2 shadow) =>
-            new(FormattableString.Invariant($"{outline} {shadow}"), DrawList.Whole, null);
+        public Sprite? Glyph(FontRole role, Rune character, float outline) => new("Square", DrawList.Whole, null);
     }
 }
