@@ -39,10 +39,11 @@ public static partial class Stretches
     public static Stretch Dragstrip { get; } =
         new("Dragstrip", 420, "M0 0 H420") { Props = _ => [SpeedPad(260, 1).At(170, 0)] };
 
+    /// <summary>Shallow, so that a car tumbling back into it can still climb out.</summary>
     public static Stretch Dive { get; } =
-        new("Dive", 440, "M0 0 C70 0 80 -36 150 -36 H270 C350 -36 360 0 440 0")
+        new("Dive", 440, "M0 0 C70 0 80 -18 150 -18 H270 C350 -18 360 0 440 0")
         {
-            Props = _ => [SpeedPad(116, 1).At(210, -36)],
+            Props = _ => [SpeedPad(116, 1).At(210, -18)],
         };
 
     public static Stretch Crest { get; } =
@@ -63,11 +64,10 @@ public static partial class Stretches
     public static Stretch Camel { get; } =
         new("Camel", 440, "M0 0 C60 0 60 40 120 40 S170 8 220 8 S270 52 320 52 S380 0 440 0");
 
-    /// <summary>A high road with a speed pad, for whoever jumps up to it.</summary>
+    /// <summary>
+    /// A high road with a speed pad, for whoever jumps up to it. The road runs level, close beneath it: a dip there,
+    /// or a higher deck, gave a car that jumped underneath room to tumble and be thrown back down the track.
+    /// </summary>
     public static Stretch Flyover { get; } =
-        new("Flyover", 460, "M0 0 H90 C140 0 150 -22 200 -22 H300 C360 -22 380 0 460 0")
-        {
-            Decks = ["M150 56 H350"],
-            Props = _ => [SpeedPad(150, 1).At(260, 56)],
-        };
+        new("Flyover", 460, "M0 0 H460") { Decks = ["M150 56 H350"], Props = _ => [SpeedPad(150, 1).At(260, 56)] };
 }
