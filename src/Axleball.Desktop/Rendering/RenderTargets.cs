@@ -92,7 +92,7 @@ internal sealed class RenderTargets : IDisposable
     {
         public Target(Vector2 size)
         {
-            Pixels = TextureStore.CreateTexture((int)size.X, (int)size.Y, wraps: false);
+            Pixels = TextureStore.CreateTexture((int)size.X, (int)size.Y);
             FrameBuffer = Rlgl.LoadFramebuffer();
             Rlgl.FramebufferAttach(
                 FrameBuffer,

@@ -35,17 +35,12 @@ internal sealed unsafe class TextureStore : IDisposable
         );
 
     /// <summary>An empty, smoothed texture, which the caller unloads.</summary>
-    /// <param name="wraps">
-    /// Whether it may repeat beyond its edges rather than clamp to them. A software driver smooths a wrapping texture on
-    /// a much faster path, about a third of the cost of a picture, but only what is never read past its edge may wrap:
-    /// rasters, whose copied edge keeps every sample inside, and not a render texture shown whole.
-    /// </param>
-    public static uint CreateTexture(int width, int height, bool wraps)
+    public static uint CreateTexture(int width, int height)
     {
         var texture = Rlgl.LoadTexture(null, width, height, Format, 1);
         var handle = new Texture2D { Id = texture, Mipmaps = 1 };
         Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(handle, wraps ? TextureWrap.Repeat : TextureWrap.Clamp);
+        Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
         return texture;
     }
 
@@ -95,7 +90,7 @@ internal sealed unsafe class TextureStore : IDisposable
         var (x, y) = _nextShelf.Y + height <= AtlasSide ? _nextShelf : (_nextShelf.X + ShelfWidth, 0);
         if (_atlases.Count == 0 || x == AtlasSide)
         {
-            _atlases.Add(CreateTexture(AtlasSide, AtlasSide, wraps: true));
+            _atlases.Add(CreateTexture(AtlasSide, AtlasSide));
             (x, y) = (0, 0);
         }
         _nextShelf = (x, y + height);
@@ -104,7 +99,7 @@ internal sealed unsafe class TextureStore : IDisposable
 
     private uint CreateLarge(Raster raster)
     {
-        var texture = CreateTexture(raster.Width, raster.Height, wraps: true);
+        var texture = CreateTexture(raster.Width, raster.Height);
         _large.Add(texture, (long)raster.Width * raster.Height * BytesPerPixel);
         return texture;
     }

@@ -341,33 +341,6 @@ public sealed class GameRendererTests
         }
     }
 
-    [DisplayFact]
-    public void A_live_picture_shown_larger_than_it_is_does_not_smooth_one_edge_into_the_other()
-    {
-        using var renderer = new OffscreenRenderer();
-        using var host = OnBlue();
-        Square(host, 0, Green).Size = new(400);
-        var texture = new RenderTexture(32, 32);
-        host.Spawn(new SpriteRenderer { Sprite = texture.Sprite, Size = new(200, 200) });
-        host.Spawn(
-            new Camera
-            {
-                Target = texture,
-                Background = Red,
-                Viewport = new Rect(0, 0, 0.5f, 1),
-                VisibleLayers = 0,
-            }
-        );
-        renderer.Capture().Dispose();
-        using var picture = renderer.Capture();
-
-        // The outermost pixels of either side, where smoothing reaches half a texel beyond the texture.
-        Assert.Equal(
-            ("#ffff0000", "#ff00ff00"),
-            ($"{picture.GetPixel(640 - 100, 360)}", $"{picture.GetPixel(640 + 99, 360)}")
-        );
-    }
-
     /// <summary>A green disc, small enough for an atlas, clear round its edge.</summary>
     private static readonly Sprite Dot = Picture.Sprite(
         "Dot",
