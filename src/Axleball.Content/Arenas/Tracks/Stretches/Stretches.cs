@@ -69,5 +69,5 @@ public static partial class Stretches
     /// or a higher deck, gave a car that jumped underneath room to tumble and be thrown back down the track.
     /// </summary>
     public static Stretch Flyover { get; } =
-        new("Flyover", 460, "M0 0 H460") { Decks = ["M150 56 H350"], Props = _ => [SpeedPad(150, 1).At(260, 56)] };
+        new("Flyover", 460, "M0 0 H460") { Decks = ["M190 56 H390"], Props = _ => [SpeedPad(150, 1).At(300, 56)] };
 }
