@@ -47,7 +47,12 @@ internal sealed class PlainPicture : IDisposable
         Rlgl.Viewport(0, 0, (int)_size.X, (int)_size.Y);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, _size.X, _size.Y, 0, -1, 1));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        // Every state of its own: the game's last quad leaves its shader, blending and clip behind, and a picture that
+        // inherited them would cost what that quad happened to need.
+        Raylib.EndShaderMode();
+        Rlgl.DisableScissorTest();
         Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Raylib.DrawTexture(_texture, 0, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
