@@ -164,20 +164,23 @@ public sealed class GameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Back to front, each quad's opaque share unblended and the rest blended. What nearer opaque quads hide has been
-    /// cut away by the occlusion survey, so there is no depth test: a driver without a graphics card pays more for
-    /// testing every pixel's depth than for shading the few hidden pixels that the survey leaves.
+    /// On the screen what is opaque goes first, front to back, so that no pixel behind it is ever shaded. A texture has
+    /// no depth buffer for that.
     /// </summary>
     private void DrawQuads(DrawPass pass, ReadOnlySpan<DrawQuad> quads)
     {
+        var step = 1f / (_list.Quads.Length + 1);
         var onScreen = pass.Target is null;
+        for (var i = quads.Length - 1; onScreen && i >= 0; i--)
+        {
+            _batch.Nearness = (pass.FirstQuad + i) * step;
+            if (IsSolid(quads[i]))
+                Draw(quads[i], pass, i, opaque: true, isSolid: true);
+        }
         for (var i = 0; i < quads.Length; i++)
         {
-            // A texture is drawn whole, as only the screen knows what hides what.
-            var isSolid = onScreen && IsSolid(quads[i]);
-            if (isSolid)
-                Draw(quads[i], pass, i, opaque: true, isSolid: true);
-            Draw(quads[i], pass, i, opaque: false, isSolid);
+            _batch.Nearness = (pass.FirstQuad + i) * step;
+            Draw(quads[i], pass, i, opaque: false, isSolid: onScreen && IsSolid(quads[i]));
         }
     }
 
@@ -209,7 +212,7 @@ public sealed class GameRenderer : IDisposable
                 }
                 else if (isSolid && ShareOf(quad, raster.OpaqueCore) is { } core)
                     DrawAroundCore(quad, raster.Texture!.Value, core, opaque, clip, number);
-                // Where it shows only what is opaque, it goes unblended.
+                // Where it shows only what is opaque, it goes with the opaque quads, front to back.
                 else if (opaque == (isSolid && quad.IsPatch && raster.IsOpaqueWithin(Shown(quad))))
                     DrawWhole(quad, raster.Texture!.Value, opaque, clip, number);
                 break;
