@@ -400,11 +400,8 @@ public sealed class GameRendererTests
     public void A_large_sprite_shown_at_two_sizes_keeps_a_raster_for_each()
     {
         using var view = new HillView();
-        view.AddHill("Seen twice", 0);
-        var viewOnly = view.Draw();
-
         // At two pixels a unit, too far off for the view's raster to stand in.
-        view.Host.Spawn(new Camera { Size = 90, Target = new RenderTexture(640, 360) });
+        var viewOnly = view.DrawHillThenFilmIt(cameraSize: 90);
         var withTexture = view.Draw();
         for (var picture = 0; picture < 10; picture++)
             view.Draw();
@@ -417,11 +414,8 @@ public sealed class GameRendererTests
     public void A_picture_drawn_into_a_texture_makes_do_with_a_raster_of_the_view_a_step_off()
     {
         using var view = new HillView();
-        view.AddHill("Seen twice", 0);
-        var viewOnly = view.Draw();
-
         // At 1.5 pixels a unit against the view's one.
-        view.Host.Spawn(new Camera { Size = 120, Target = new RenderTexture(640, 360) });
+        var viewOnly = view.DrawHillThenFilmIt(cameraSize: 120);
 
         Assert.Equal((viewOnly.Count + 1, viewOnly.Bytes + 640 * 360 * 4), view.Draw());
     }
@@ -796,6 +790,18 @@ public sealed class GameRendererTests
                     }
                 )
                 .At(x, 0);
+
+        /// <summary>
+        /// Draws a hill in the view alone, then adds a camera that films it into a 640 × 360 texture from that distance.
+        /// Says what textures the first picture held.
+        /// </summary>
+        public (int Count, long Bytes) DrawHillThenFilmIt(float cameraSize)
+        {
+            AddHill("Seen twice", 0);
+            var viewOnly = Draw();
+            Host.Spawn(new Camera { Size = cameraSize, Target = new RenderTexture(640, 360) });
+            return viewOnly;
+        }
 
         /// <summary>Draws a picture, and says what textures the renderer then holds.</summary>
         public (int Count, long Bytes) Draw()
