@@ -9,6 +9,12 @@ public static class MenuScene
     /// <summary>How much more of the world the camera sees than a screenful, to fit the demo match in under the logo.</summary>
     public const float Zoom = 1.25f;
 
+    /// <summary>
+    /// The demo match behind the menus is scenery, and may move at a third of play's pace where drawing is dear: the
+    /// menus themselves still answer at once.
+    /// </summary>
+    private const int DemoFramesPerPicture = 3;
+
     /// <summary>Half the height of the camera's view.</summary>
     public static float HalfView => CameraResizer.TargetOrthoHeight() * Zoom;
 
@@ -30,6 +36,7 @@ public static class MenuScene
                     VisibleLayers = ~Layers.Mask(Layers.UI, Layers.Tournament),
                     Background = Palette.Panel.Dark,
                     Size = HalfView,
+                    FramesPerPicture = DemoFramesPerPicture,
                 }
             );
 

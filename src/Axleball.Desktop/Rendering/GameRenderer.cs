@@ -37,10 +37,21 @@ public sealed class GameRenderer : IDisposable
     private int _sceneLoads;
     private int _sceneUnloads;
     private int _picturesToForecast;
-    private long _pictures;
+    private long _frames;
+    private StandingPicture? _standing;
 
     /// <summary>Has every frame wait for its sharpest sprites, where a player would rather not wait.</summary>
     public bool Exact { get; init; }
+
+    /// <summary>
+    /// Lets the last picture stand, undrawn, for as many frames as the screen's cameras allow while nothing over the
+    /// screen changes (see <see cref="Camera.FramesPerPicture"/>), where drawing costs more than a smooth picture is worth.
+    /// </summary>
+    public bool LetsPicturesStand
+    {
+        get => _standing is not null;
+        init => _standing = value ? new StandingPicture() : null;
+    }
 
     /// <summary>
     /// Runs in the first picture of a new scene, once the rasters of the last are let go and before those of the new
@@ -55,12 +66,21 @@ public sealed class GameRenderer : IDisposable
     /// <summary>Starts painting the game's small sprites for a picture of that height.</summary>
     public void PaintAhead(float pixelHeight) => _rasters.PaintAhead(Sprites, pixelHeight / Densities.ViewHeight);
 
-    /// <summary>Draws the game into <paramref name="area"/> of a frame buffer (0 is the window's), and black around it.</summary>
-    public void Draw(uint frameBuffer, Vector2 bufferSize, Rect area)
+    /// <summary>
+    /// Draws the game into <paramref name="area"/> of a frame buffer (0 is the window's), and black around it. Says
+    /// false if it has let the last picture stand instead.
+    /// </summary>
+    public bool Draw(uint frameBuffer, Vector2 bufferSize, Rect area)
     {
         Engine.Current.System<FrameComposer>().Compose(_list, area.Size);
+        _frames++;
         var isNewScene = _sceneLoads != Stage.LoadCount;
         var hasLeftScene = _sceneUnloads != Stage.UnloadCount;
+        if (!isNewScene && !hasLeftScene && _standing?.MayStand(_list, bufferSize, area) == true)
+        {
+            _list.Clear();
+            return false;
+        }
         (_sceneLoads, _sceneUnloads) = (Stage.LoadCount, Stage.UnloadCount);
         if (isNewScene)
         {
@@ -72,11 +92,13 @@ public sealed class GameRenderer : IDisposable
         _rasters.Prepare(_list, Exact);
         _targets.Prepare(_list);
         DrawPasses(frameBuffer, bufferSize, area);
+        _standing?.Drawn(_list, bufferSize, area);
         _list.Clear();
 
         if (!Exact && (isNewScene || hasLeftScene || --_picturesToForecast <= 0))
             ExpectSprites(area.Height / Densities.ViewHeight);
         _rasters.MakeRoom(area.Size);
+        return true;
     }
 
     public void Dispose()
@@ -95,7 +117,6 @@ public sealed class GameRenderer : IDisposable
 
     private void DrawPasses(uint frameBuffer, Vector2 bufferSize, Rect area)
     {
-        _pictures++;
         var whole = new Rect(Vector2.Zero, bufferSize);
         _batch.Begin(frameBuffer, whole);
         _batch.Clear(whole, Color.Black);
@@ -107,7 +128,7 @@ public sealed class GameRenderer : IDisposable
             if (pass.Target is { } target)
             {
                 // A picture that must be exact has every texture drawn afresh.
-                if (!_targets.IsDue(pass, _pictures) && !Exact)
+                if (!_targets.IsDue(pass, _frames) && !Exact)
                     continue;
                 _targets.Drawn(pass);
                 _batch.Begin(_targets.FrameBufferOf(target), new Rect(Vector2.Zero, target.Size));

@@ -18,13 +18,13 @@ internal sealed class RenderTargets : IDisposable
     /// Whether the pass, which draws into a texture, is to be drawn in that picture: when the texture has no picture of
     /// its camera yet, or that one has stood for as many frames as the camera allows. Counts the pass as drawn if so.
     /// </summary>
-    public bool IsDue(in DrawPass pass, long picture)
+    public bool IsDue(in DrawPass pass, long frame)
     {
         var target = _targets[pass.Target!];
         var frames = Math.Max(1, pass.Camera?.FramesPerPicture ?? 1);
-        if (target.DrawnBy == pass.Camera && picture - target.DrawnAt < frames)
+        if (target.DrawnBy == pass.Camera && frame - target.DrawnAt < frames)
             return false;
-        (target.DrawnBy, target.DrawnAt) = (pass.Camera, picture);
+        (target.DrawnBy, target.DrawnAt) = (pass.Camera, frame);
         return true;
     }
 
@@ -113,7 +113,7 @@ internal sealed class RenderTargets : IDisposable
         /// <summary>The last to draw into it.</summary>
         public Camera? Camera { get; set; }
 
-        /// <summary>The camera whose picture it holds, and the picture in which that was drawn.</summary>
+        /// <summary>The camera whose picture it holds, and the frame in which that was drawn.</summary>
         public Camera? DrawnBy { get; set; }
 
         public long DrawnAt { get; set; }

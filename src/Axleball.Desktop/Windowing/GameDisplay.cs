@@ -13,7 +13,11 @@ public sealed class GameDisplay : IDisposable
         Window = GameWindow.Open(size);
         if (fullScreen)
             Window.ToggleFullScreen();
-        _renderer = new GameRenderer { BetweenScenes = TidyBetweenScenes };
+        _renderer = new GameRenderer
+        {
+            BetweenScenes = TidyBetweenScenes,
+            LetsPicturesStand = Window.DrawsWithProcessor,
+        };
     }
 
     public GameWindow Window { get; }
@@ -21,12 +25,12 @@ public sealed class GameDisplay : IDisposable
     /// <inheritdoc cref="GameRenderer.Textures"/>
     public (int Count, long Bytes) Textures => _renderer.Textures;
 
-    /// <summary>Draws the game as it is now and puts the picture on the screen.</summary>
+    /// <summary>Draws the game as it is now and puts the picture on the screen, unless the last one may stand.</summary>
     public void Show()
     {
         var area = Letterbox.Fit(App.ScreenSize, Window.PixelSize).Area;
-        _renderer.Draw(frameBuffer: 0, Window.PixelSize, area);
-        Window.Present();
+        if (_renderer.Draw(frameBuffer: 0, Window.PixelSize, area))
+            Window.Present();
         ProcessMemory.TrimNowAndThen();
         if (_sceneLoads is null)
             _renderer.PaintAhead(area.Height);

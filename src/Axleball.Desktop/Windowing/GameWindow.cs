@@ -34,7 +34,11 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         // A new window blends plainly, but the library remembers the mode of the last one and would skip setting it.
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        DrawsWithProcessor = GraphicsDriver.DrawsWithProcessor(GraphicsDriver.RendererName());
     }
+
+    /// <summary>Whether its driver draws with the processor, for want of a graphics card: every pixel is dear there.</summary>
+    public bool DrawsWithProcessor { get; }
 
     /// <summary>In the units of the mouse position.</summary>
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

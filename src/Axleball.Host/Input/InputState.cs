@@ -15,6 +15,12 @@ public sealed class InputState
 
     public InputSwitch this[Key key] => _keys[(int)key];
 
+    /// <summary>
+    /// The frames since the player last typed, moved or scrolled the pointer, or pressed, held or let go of a key or of
+    /// the mouse.
+    /// </summary>
+    public int FramesSinceInput { get; private set; }
+
     /// <summary>The axis of that name, made on first use.</summary>
     public NamedAxis Axis(string name) => _axes.TryGetValue(name, out var axis) ? axis : _axes[name] = new NamedAxis();
 
@@ -42,5 +48,18 @@ public sealed class InputState
             button.BeginFrame();
         foreach (var axis in _axes.Values)
             axis.BeginFrame(seconds);
+        FramesSinceInput = HasInput() ? 0 : FramesSinceInput + 1;
+    }
+
+    private bool HasInput()
+    {
+        if (Typed.Length > 0 || Pointer.Delta != Vector2.Zero || Pointer.Wheel != 0 || IsTouched(Pointer.Button))
+            return true;
+        foreach (var key in _keys)
+            if (IsTouched(key))
+                return true;
+        return false;
+
+        static bool IsTouched(InputSwitch button) => button.IsHeld || button.WasReleased;
     }
 }

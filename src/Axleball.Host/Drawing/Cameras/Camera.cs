@@ -31,8 +31,9 @@ public sealed class Camera : Component
     public RenderTexture? Target { get; set; }
 
     /// <summary>
-    /// For a camera that draws into a texture: for how many frames a picture may stand there. A window may redraw it
-    /// that much less often, which saves drawing where a live picture need not be as smooth as play.
+    /// For how many frames a picture of this camera may stand, where a live picture need not be as smooth as play. A
+    /// window redraws a texture that much less often. On the screen, where drawing is dear, it lets the whole picture
+    /// stand as long as every camera there allows and nothing drawn over the screen, such as the interface, changes.
     /// </summary>
     public int FramesPerPicture { get; set; } = 1;
 
