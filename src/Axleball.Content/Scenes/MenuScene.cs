@@ -10,8 +10,8 @@ public static class MenuScene
     public const float Zoom = 1.25f;
 
     /// <summary>
-    /// The demo match behind the menus is scenery, and may move at a third of play's pace where drawing is dear: the
-    /// menus themselves still answer at once.
+    /// The demo match behind the menus is scenery: where drawing is dear, it moves at a third of play's pace while the
+    /// player touches nothing, and at full pace again from the first touch.
     /// </summary>
     private const int DemoFramesPerPicture = 3;
 

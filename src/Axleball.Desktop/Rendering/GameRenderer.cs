@@ -44,8 +44,8 @@ public sealed class GameRenderer : IDisposable
     public bool Exact { get; init; }
 
     /// <summary>
-    /// Lets the last picture stand, undrawn, for as many frames as the screen's cameras allow while nothing over the
-    /// screen changes (see <see cref="Camera.FramesPerPicture"/>), where drawing costs more than a smooth picture is worth.
+    /// Lets the last picture stand, undrawn, for as many frames as the screen's cameras allow while the player leaves
+    /// the game be (see <see cref="StandingPicture"/>), where drawing costs more than a smooth picture is worth.
     /// </summary>
     public bool LetsPicturesStand
     {
