@@ -119,7 +119,7 @@ public sealed class GameRenderer : IDisposable
     {
         var whole = new Rect(Vector2.Zero, bufferSize);
         _batch.Begin(frameBuffer, whole);
-        _batch.Clear(whole, Color.Black);
+        _batch.ClearLater(whole, Color.Black);
         _batch.End();
         SurveyOcclusion(area.Size);
         for (var i = 0; i < _list.Passes.Length; i++)
@@ -140,6 +140,7 @@ public sealed class GameRenderer : IDisposable
             DrawQuads(pass, _list.QuadsOf(i));
             _batch.End();
         }
+        _batch.Finish();
     }
 
     /// <summary>Notes where the screen's opaque quads, and the views that clear what was drawn before, hide the rest.</summary>

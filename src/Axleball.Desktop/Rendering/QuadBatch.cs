@@ -35,6 +35,10 @@ internal sealed class QuadBatch : IDisposable
     private readonly int _flashLocation;
     private readonly int _greyLocation;
     private State? _state;
+    private uint _frameBuffer;
+
+    /// <summary>A clear that waits for its frame buffer to be drawn into: the buffer, its pixels and the colour.</summary>
+    private (uint FrameBuffer, Rect Pixels, Color Color)? _laterClear;
     private Vector2 _origin;
 
     public QuadBatch()
@@ -49,6 +53,7 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Starts drawing into a rectangle of a frame buffer's pixels, with y up.</summary>
     public void Begin(uint frameBuffer, Rect area)
     {
+        _frameBuffer = frameBuffer;
         _origin = area.Min;
         Rlgl.EnableFramebuffer(frameBuffer);
         Rlgl.Viewport((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
@@ -58,12 +63,36 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
         Rlgl.EnableDepthTest();
+        if (_laterClear is { } later && later.FrameBuffer == frameBuffer)
+        {
+            _laterClear = null;
+            Clear(later.Pixels, later.Color, from: Vector2.Zero);
+        }
     }
 
-    public void Clear(Rect area, Color color)
+    public void Clear(Rect area, Color color) => Clear(area, color, _origin);
+
+    /// <summary>
+    /// Clears the area of the frame buffer being drawn into when it is next drawn into, or at <see cref="Finish"/>.
+    /// Software OpenGL clears lazily, with whatever is drawn next into the same buffer; binding another buffer first,
+    /// such as a render texture's, makes it write every pixel and its depth at once.
+    /// </summary>
+    public void ClearLater(Rect area, Color color) =>
+        _laterClear = (_frameBuffer, new Rect(area.Min + _origin, area.Max + _origin), color);
+
+    /// <summary>Carries out a clear still waiting for its frame buffer.</summary>
+    public void Finish()
+    {
+        if (_laterClear is not { } later)
+            return;
+        Begin(later.FrameBuffer, later.Pixels);
+        End();
+    }
+
+    private void Clear(Rect area, Color color, Vector2 from)
     {
         Flush();
-        Clip(area);
+        Scissor(area, from);
         var (r, g, b, a) = Premultiplied(color);
         Rlgl.ClearColor(r, g, b, a);
         Rlgl.EnableDepthMask();
@@ -140,9 +169,11 @@ internal sealed class QuadBatch : IDisposable
         byte Channel(float value) => (byte)(Maths.Clamp01(value) * scale + 0.5f);
     }
 
-    private void Clip(Rect area)
+    private void Clip(Rect area) => Scissor(area, _origin);
+
+    private static void Scissor(Rect area, Vector2 from)
     {
-        var (min, max) = (Vector2.Round(area.Min + _origin), Vector2.Round(area.Max + _origin));
+        var (min, max) = (Vector2.Round(area.Min + from), Vector2.Round(area.Max + from));
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)MathF.Max(0, max.X - min.X), (int)MathF.Max(0, max.Y - min.Y));
     }
 

@@ -526,6 +526,44 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void Round_the_game_the_buffer_turns_black_with_nothing_to_show_and_with_a_texture_drawn_first()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var renderer = new GameRenderer();
+        using var host = new TestHost();
+        var buffer = Raylib.LoadRenderTexture(1280, 720);
+        try
+        {
+            Raylib.BeginTextureMode(buffer);
+            Raylib.ClearBackground(Raylib_cs.Color.White);
+            Raylib.EndTextureMode();
+            var nothing = Draw();
+            ScreenShowingTexture(host, framesPerPicture: 1);
+            var filmed = Draw();
+
+            Assert.Equal(["0,0,0", "0,0,0", "0,0,0"], nothing);
+            Assert.Equal(["0,0,0", "0,0,255", "255,0,0"], filmed);
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(buffer);
+        }
+
+        // The game in the middle 960 × 720, black bars beside it: a bar, the view's ground and the texture.
+        string[] Draw()
+        {
+            renderer.Draw(buffer.Id, App.ScreenSize, new Rect(new Vector2(160, 0), new Vector2(1120, 720)));
+            var picture = Raylib.LoadImageFromTexture(buffer.Texture);
+            var seen = Array.ConvertAll(
+                [20, 200, 640],
+                x => Raylib.GetImageColor(picture, x, 360) is var c ? $"{c.R},{c.G},{c.B}" : ""
+            );
+            Raylib.UnloadImage(picture);
+            return seen;
+        }
+    }
+
+    [DisplayFact]
     public void A_picture_that_must_be_exact_has_every_texture_drawn_afresh()
     {
         using var renderer = new OffscreenRenderer();
