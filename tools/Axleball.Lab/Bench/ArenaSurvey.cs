@@ -1,6 +1,9 @@
 namespace Axleball.Lab;
 
-/// <summary>Loads every arena that can be picked and plays a little on it, to find the heaviest and the longest load.</summary>
+/// <summary>
+/// Loads every arena that can be picked and plays a little on it, to find the heaviest and the longest load. It prints
+/// each arena's figures too, for a look at how close the others come.
+/// </summary>
 internal static class ArenaSurvey
 {
     public const string HeaviestToShow = "heaviestToShow";
@@ -31,6 +34,9 @@ internal static class ArenaSurvey
             );
         }
         loadMs.Add(LoadMs(session.Record(ReturnToMenu)));
+        Console.Error.WriteLine("arena  frameMs  gameMs  fragments");
+        foreach (var (arena, frameMs, gameMs, fragments) in costs)
+            Console.Error.WriteLine($"{arena, 5:D}  {frameMs, 7:F2}  {gameMs, 6:F3}  {fragments, 9}");
         var heaviestToShow = counter is null ? costs.MaxBy(it => it.FrameMs) : costs.MaxBy(it => it.Fragments);
         return new()
         {

@@ -7,15 +7,27 @@ public static class BenchCommand
 {
     private const LevelID PlainArena = LevelID.soccerfield;
 
+    /// <summary>
+    /// The arena that shades the most fragments, in every survey and by about 4% over the next. Picked afresh in each
+    /// run, the heaviest could move with the noise or with a change of drawing, and the figures of play with it.
+    /// </summary>
+    private const LevelID ShownArena = LevelID.bumper_cave;
+
+    /// <summary>
+    /// The game's own work a frame is heaviest here and on the plain pitch, which trade places with the noise; the
+    /// whole measures both.
+    /// </summary>
+    private const LevelID SimulatedArena = LevelID.double_planets;
+
     public static LabCommand Definition { get; } =
         new(
             "bench",
             "[--part start|sim|play|cost|arenas|memory|save|host|soak] [--arena N] [--matches N]",
             "Prints the game's speed, start-up times and memory as one JSON object. It takes a few minutes. The whole "
-                + "measures play on the plain pitch and on the heaviest arenas that a survey finds, and names them in "
-                + "the object; --arena N measures on N instead of surveying, so that two builds compare on one arena. "
-                + "The soak, which is not part of the whole, plays N matches (100) and prints a line every 10 and a "
-                + "verdict.",
+                + "measures play on the plain pitch and on two fixed heavy arenas, and names them in the object; "
+                + "--arena N measures on N instead. The survey of every arena, --part arenas, says which arenas are "
+                + "heaviest today, and prints each one's figures. The soak, which is not part of the whole, plays N "
+                + "matches (100) and prints a line every 10 and a verdict.",
             Run
         );
 
@@ -60,17 +72,24 @@ public static class BenchCommand
     }
 
     /// <summary>
-    /// Each figure of play is the worst of the plain pitch and the heaviest arena. Which arena is heaviest can change
-    /// from build to build, so the object names the two it used, and a pinned arena stands in for both.
+    /// Each figure of play is the worst of the plain pitch and a heavy arena, always the same ones, so that two runs
+    /// compare; the survey still loads every arena for the longest load, and says if it finds a heavier one now.
     /// </summary>
     private static Figures MeasureAll(SessionOptions options, LevelID? pinned)
     {
         var survey = InChild(options, "arenas");
-        if (pinned is { } arena)
-            survey[ArenaSurvey.HeaviestToSimulate] = survey[ArenaSurvey.HeaviestToShow] = (int)arena;
-        var simulated = survey[ArenaSurvey.HeaviestToSimulate];
-        var shown = survey[ArenaSurvey.HeaviestToShow];
-        Console.Error.WriteLine($"The heaviest arena to simulate is {simulated}, and to show {shown}.");
+        var simulated = (int)(pinned ?? SimulatedArena);
+        var shown = (int)(pinned ?? ShownArena);
+        if (pinned is null)
+        {
+            WarnIfHeavier(ArenaSurvey.HeaviestToSimulate, simulated);
+            WarnIfHeavier(ArenaSurvey.HeaviestToShow, shown);
+        }
+        survey[ArenaSurvey.HeaviestToSimulate] = simulated;
+        survey[ArenaSurvey.HeaviestToShow] = shown;
+        Console.Error.WriteLine(
+            $"Measuring play on arena {PlainArena:D}, {simulated} to simulate and {shown} to show."
+        );
 
         Figures all = [];
         foreach (var (name, value) in OnBothArenas("sim", simulated))
@@ -94,6 +113,13 @@ public static class BenchCommand
             new[] { (int)PlainArena, heaviest }
                 .Distinct()
                 .SelectMany(arena => InChild(options, part, "--arena", $"{arena}"));
+
+        void WarnIfHeavier(string figure, int measured)
+        {
+            var found = survey[figure];
+            if (found != measured && found != (int)PlainArena)
+                Console.Error.WriteLine($"The survey finds {found} heavier than {measured} ({figure}).");
+        }
     }
 
     private static Figures MeasureSecondLaunch(SessionOptions options)
