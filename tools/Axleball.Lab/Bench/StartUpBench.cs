@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Axleball.Lab;
 
@@ -18,6 +19,8 @@ internal static class StartUpBench
         );
         double? firstPicture = null;
         double? menu = null;
+        // What the release build did not compile ahead of time, on every thread, until the menu took clicks.
+        (long Methods, TimeSpan Time) jit = default;
         using var closing = new CancellationTokenSource();
         game.PictureShown += () =>
         {
@@ -26,7 +29,10 @@ internal static class StartUpBench
                 _ = WindowedSession.MakeSounds(closing.Token);
             firstPicture ??= seconds;
             if (MenuTakesClicks())
+            {
                 menu = seconds;
+                jit = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
+            }
             if (menu is not null || seconds > PatienceSeconds)
                 App.Quit();
         };
@@ -36,6 +42,8 @@ internal static class StartUpBench
         {
             ["firstPictureSeconds"] = firstPicture ?? throw new LabFailure("The game showed no picture."),
             ["menuSeconds"] = menu ?? throw new LabFailure($"The menu took no clicks within {PatienceSeconds} s."),
+            ["methodsCompiledAtStart"] = jit.Methods,
+            ["compileMsAtStart"] = jit.Time.TotalMilliseconds,
         };
     }
 
