@@ -56,15 +56,20 @@ internal sealed class Occlusion
             return;
         var (first, end) = (Floor(area.Min / Tile), Ceiling(area.Max / Tile));
         for (var row = (int)first.Y; row < end.Y; row++)
-        for (var column = (int)first.X; column < end.X; column++)
         {
-            var tile = new Rect(new Vector2(column, row) * Tile, new Vector2(column + 1, row + 1) * Tile).Intersection(
-                new Rect(Vector2.Zero, _size)
-            );
-            if (tile.Intersection(clip) != tile || !shape.Covers(tile))
+            var (bottom, top) = (row * Tile, MathF.Min((row + 1) * Tile, _size.Y));
+            if (bottom < clip.Min.Y || top > clip.Max.Y)
                 continue;
-            ref var hidden = ref _hiddenBefore[row * _columns + column];
-            hidden = Math.Max(hidden, quad);
+            var (from, to) = shape.CoveredBetween(bottom, top);
+            (from, to) = (MathF.Max(from, clip.Min.X), MathF.Min(to, clip.Max.X));
+            for (var column = (int)first.X; column < end.X; column++)
+            {
+                var (left, right) = (column * Tile, MathF.Min((column + 1) * Tile, _size.X));
+                if (left < from || right > to)
+                    continue;
+                ref var hidden = ref _hiddenBefore[row * _columns + column];
+                hidden = Math.Max(hidden, quad);
+            }
         }
     }
 

@@ -63,12 +63,16 @@ internal readonly struct PlainShape
     /// </summary>
     public bool IsUpright => IsCorner(_a) && IsCorner(_b) && IsCorner(_c) && IsCorner(_d);
 
-    /// <summary>Whether it covers all of the rectangle.</summary>
-    public bool Covers(Rect rectangle) =>
-        Contains(rectangle.Min)
-        && Contains(rectangle.Max)
-        && Contains(rectangle.Min.WithX(rectangle.Max.X))
-        && Contains(rectangle.Min.WithY(rectangle.Max.Y));
+    /// <summary>
+    /// The columns that it covers all the way up from one row to another; none where the first is not below the second.
+    /// Being convex, it covers a column over the band wherever it covers the column at both of the band's edges.
+    /// </summary>
+    public (float From, float To) CoveredBetween(float bottom, float top)
+    {
+        var (fromBelow, toBelow) = SpanAt(bottom);
+        var (fromAbove, toAbove) = SpanAt(top);
+        return (MathF.Max(fromBelow, fromAbove), MathF.Min(toBelow, toAbove));
+    }
 
     public Color ColorAt(Vector2 pixel)
     {
@@ -114,16 +118,27 @@ internal readonly struct PlainShape
     private bool IsCorner(Vector2 point) =>
         (point.X == Extent.Min.X || point.X == Extent.Max.X) && (point.Y == Extent.Min.Y || point.Y == Extent.Max.Y);
 
-    private bool Contains(Vector2 point)
+    /// <summary>Where a row crosses it, from left to right; an empty span if the row misses it.</summary>
+    private (float From, float To) SpanAt(float y)
     {
-        // Corners run one way round, as the convexity test found; any side with the point beyond it is outside.
-        var turn = MathF.Sign(
-            Cross(_b - _a, _c - _b) + Cross(_c - _b, _d - _c) + Cross(_d - _c, _a - _d) + Cross(_a - _d, _b - _a)
-        );
-        return turn * Cross(_b - _a, point - _a) >= 0
-            && turn * Cross(_c - _b, point - _b) >= 0
-            && turn * Cross(_d - _c, point - _c) >= 0
-            && turn * Cross(_a - _d, point - _d) >= 0;
+        var (from, to) = (float.PositiveInfinity, float.NegativeInfinity);
+        ReadOnlySpan<Vector2> corners = [_a, _b, _c, _d];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (start, end) = (corners[i], corners[(i + 1) % corners.Length]);
+            if (MathF.Min(start.Y, end.Y) > y || MathF.Max(start.Y, end.Y) < y)
+                continue;
+            // A side along the row lies wholly on it; any other meets it once, exactly at an upright side's x.
+            var (left, right) =
+                start.Y == end.Y
+                    ? (MathF.Min(start.X, end.X), MathF.Max(start.X, end.X))
+                    : (Crossing(start, end), Crossing(start, end));
+            (from, to) = (MathF.Min(from, left), MathF.Max(to, right));
+        }
+        return (from, to);
+
+        float Crossing(Vector2 start, Vector2 end) =>
+            start.X == end.X ? start.X : start.X + (y - start.Y) / (end.Y - start.Y) * (end.X - start.X);
     }
 
     private Vector4 ChannelsAt(Vector2 pixel) =>
