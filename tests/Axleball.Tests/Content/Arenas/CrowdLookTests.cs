@@ -20,18 +20,7 @@ public sealed class CrowdLookTests
 
         using var layered = renderer.Capture();
 
-        var (worst, apart) = (0, 0);
-        for (var y = 0; y < asOne.Height; y++)
-        for (var x = 0; x < asOne.Width; x++)
-        {
-            var (a, b) = (asOne.GetPixel(x, y), layered.GetPixel(x, y));
-            var difference = Math.Max(
-                Math.Abs(a.Red - b.Red),
-                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
-            );
-            worst = Math.Max(worst, difference);
-            apart += difference > 2 ? 1 : 0;
-        }
+        var (worst, _, apart) = PictureDifference.Between(asOne, layered, levels: 2);
         Assert.True(worst <= 12 && apart < asOne.Width * asOne.Height / 100, $"{worst} at worst, {apart} apart");
     }
 }

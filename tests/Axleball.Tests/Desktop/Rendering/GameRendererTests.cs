@@ -252,62 +252,49 @@ public sealed class GameRendererTests
     [DisplayFact]
     public void What_opaque_sprites_hide_is_left_out_without_changing_a_pixel_of_the_rest()
     {
-        using var renderer = new OffscreenRenderer();
-        var (whole, culled) = CulledAndWhole(
-            renderer,
-            host =>
-            {
-                // A slanting shaded band, which cannot be cut into pieces, hidden here and there by squares.
-                host.Spawn(new Slant());
-                for (var i = 0; i < 8; i++)
-                    Square(host, -560 + i * 160, Red).Node.At(-560 + i * 160, i % 2 == 0 ? -60 : 40);
-                // A small round sprite drawn whole over a see-through square, and a turned one half hidden.
-                Square(host, -450, Blue.WithAlpha(0.5f)).Size = new(160);
-                host.Spawn(new SpriteRenderer { Sprite = Dot }).At(-450, 0);
-                host.Spawn(new SpriteRenderer { Sprite = Dot }).At(300, 200).Turned(20);
-                Square(host, 340, Green).Node.At(340, 200);
-            }
-        );
-        using (whole)
-        using (culled)
+        using var culled = CulledAsWhole(host =>
         {
-            AssertAlike(whole, culled);
-            Assert.Equal("#ff00ff00", $"{culled.GetPixel(640 - 450, 360)}");
-        }
+            // A slanting shaded band, which cannot be cut into pieces, hidden here and there by squares.
+            host.Spawn(new Slant());
+            for (var i = 0; i < 8; i++)
+                Square(host, -560 + i * 160, Red).Node.At(-560 + i * 160, i % 2 == 0 ? -60 : 40);
+            // A small round sprite drawn whole over a see-through square, and a turned one half hidden.
+            Square(host, -450, Blue.WithAlpha(0.5f)).Size = new(160);
+            host.Spawn(new SpriteRenderer { Sprite = Dot }).At(-450, 0);
+            host.Spawn(new SpriteRenderer { Sprite = Dot }).At(300, 200).Turned(20);
+            Square(host, 340, Green).Node.At(340, 200);
+        });
+        Assert.Equal("#ff00ff00", $"{culled.GetPixel(640 - 450, 360)}");
     }
 
     [DisplayFact]
     public void A_turned_plain_square_hides_only_what_lies_wholly_behind_it()
     {
-        using var renderer = new OffscreenRenderer();
-        var (whole, culled) = CulledAndWhole(
-            renderer,
-            host =>
-            {
-                for (var row = 0; row < 5; row++)
-                for (var column = 0; column < 9; column++)
-                    Square(host, -400 + column * 100, new Color(column / 8f, row / 4f, 0.5f))
-                        .Node.At(-400 + column * 100, -200 + row * 100);
-                var turned = Square(host, 0, Green);
-                turned.Size = new(330);
-                turned.Node.Turned(30);
-            }
-        );
-        using (whole)
-        using (culled)
+        using var culled = CulledAsWhole(host =>
         {
-            AssertAlike(whole, culled);
-            Assert.Equal("#ff00ff00", $"{culled.GetPixel(640, 360)}");
-        }
+            for (var row = 0; row < 5; row++)
+            for (var column = 0; column < 9; column++)
+                Square(host, -400 + column * 100, new Color(column / 8f, row / 4f, 0.5f))
+                    .Node.At(-400 + column * 100, -200 + row * 100);
+            var turned = Square(host, 0, Green);
+            turned.Size = new(330);
+            turned.Node.Turned(30);
+        });
+        Assert.Equal("#ff00ff00", $"{culled.GetPixel(640, 360)}");
     }
 
     /// <summary>
-    /// The same scene on the screen, where what is hidden is left out, and through a texture, which is always drawn
-    /// whole and so shows what the screen should.
+    /// Draws the scene on the screen, where what is hidden is left out, and finds it alike to the same scene drawn
+    /// through a texture, which is always drawn whole and so shows what the screen should. Returns the screen's picture.
     /// </summary>
-    private static (SKBitmap Whole, SKBitmap Culled) CulledAndWhole(OffscreenRenderer renderer, Action<TestHost> build)
+    private static SKBitmap CulledAsWhole(Action<TestHost> build)
     {
-        return (Capture(throughTexture: true), Capture(throughTexture: false));
+        using var renderer = new OffscreenRenderer();
+        using var whole = Capture(throughTexture: true);
+        var culled = Capture(throughTexture: false);
+        var (worst, at, _) = PictureDifference.Between(whole, culled);
+        Assert.True(worst <= 1, $"{worst} apart at {at}");
+        return culled;
 
         SKBitmap Capture(bool throughTexture)
         {
@@ -334,23 +321,6 @@ public sealed class GameRendererTests
             }
             return renderer.Capture();
         }
-    }
-
-    private static void AssertAlike(SKBitmap expected, SKBitmap actual)
-    {
-        var (worst, at) = (0, (X: 0, Y: 0));
-        for (var y = 0; y < actual.Height; y++)
-        for (var x = 0; x < actual.Width; x++)
-        {
-            var (a, b) = (expected.GetPixel(x, y), actual.GetPixel(x, y));
-            var difference = Math.Max(
-                Math.Abs(a.Red - b.Red),
-                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
-            );
-            if (difference > worst)
-                (worst, at) = (difference, (x, y));
-        }
-        Assert.True(worst <= 1, $"{worst} apart at {at}");
     }
 
     [DisplayFact]
