@@ -32,6 +32,7 @@ public sealed class GameRenderer : IDisposable
     private readonly QuadBatch _batch = new();
     private readonly SpriteForecast _forecast = new();
     private readonly Occlusion _occlusion = new();
+    private readonly Lazy<ScreenBuffer?> _screenBuffer = new(ScreenBuffer.TryCreate);
     private readonly List<Rect> _visible = [];
     private readonly List<Rect> _pieces = [];
     private int _sceneLoads;
@@ -105,6 +106,8 @@ public sealed class GameRenderer : IDisposable
     {
         _rasters.Dispose();
         _targets.Dispose();
+        if (_screenBuffer.IsValueCreated)
+            _screenBuffer.Value?.Dispose();
         _batch.Dispose();
     }
 
@@ -115,10 +118,13 @@ public sealed class GameRenderer : IDisposable
             _rasters.Expect(sprite, new Vector2(magnification));
     }
 
+    /// <summary>Draws the screen into a buffer of its own, where the driver allows one, and copies that into the frame buffer.</summary>
     private void DrawPasses(uint frameBuffer, Vector2 bufferSize, Rect area)
     {
+        var buffer = _screenBuffer.Value;
+        var screen = buffer?.Fit(bufferSize) ?? new Surface(frameBuffer, bufferSize.Y);
         var whole = new Rect(Vector2.Zero, bufferSize);
-        _batch.Begin(frameBuffer, whole);
+        _batch.Begin(screen, whole);
         _batch.ClearLater(whole, Color.Black);
         _batch.End();
         SurveyOcclusion(area.Size);
@@ -131,16 +137,20 @@ public sealed class GameRenderer : IDisposable
                 if (!_targets.IsDue(pass, _frames) && !Exact)
                     continue;
                 _targets.Drawn(pass);
-                _batch.Begin(_targets.FrameBufferOf(target), new Rect(Vector2.Zero, target.Size));
+                _batch.Begin(
+                    new Surface(_targets.FrameBufferOf(target), target.Size.Y),
+                    new(Vector2.Zero, target.Size)
+                );
             }
             else
-                _batch.Begin(frameBuffer, area);
+                _batch.Begin(screen, area);
             if (pass.Background is { } background)
                 _batch.Clear(pass.Viewport, pass.Target is null ? background.WithAlpha(1) : background);
             DrawQuads(pass, _list.QuadsOf(i));
             _batch.End();
         }
         _batch.Finish();
+        buffer?.CopyTo(frameBuffer);
     }
 
     /// <summary>Notes where the screen's opaque quads, and the views that clear what was drawn before, hide the rest.</summary>
@@ -186,23 +196,18 @@ public sealed class GameRenderer : IDisposable
     }
 
     /// <summary>
-    /// On the screen what is opaque goes first, front to back, so that no pixel behind it is ever shaded. A texture has
-    /// no depth buffer for that.
+    /// Back to front, each quad's opaque share without blending and then the rest of it. On the screen, what a later
+    /// quad hides is left out (see <see cref="Occlusion"/>); a texture is drawn whole, and blended throughout.
     /// </summary>
     private void DrawQuads(DrawPass pass, ReadOnlySpan<DrawQuad> quads)
     {
-        var step = 1f / (_list.Quads.Length + 1);
         var onScreen = pass.Target is null;
-        for (var i = quads.Length - 1; onScreen && i >= 0; i--)
-        {
-            _batch.Nearness = (pass.FirstQuad + i) * step;
-            if (IsSolid(quads[i]))
-                Draw(quads[i], pass, i, opaque: true, isSolid: true);
-        }
         for (var i = 0; i < quads.Length; i++)
         {
-            _batch.Nearness = (pass.FirstQuad + i) * step;
-            Draw(quads[i], pass, i, opaque: false, isSolid: onScreen && IsSolid(quads[i]));
+            var isSolid = onScreen && IsSolid(quads[i]);
+            if (isSolid)
+                Draw(quads[i], pass, i, opaque: true, isSolid: true);
+            Draw(quads[i], pass, i, opaque: false, isSolid);
         }
     }
 
@@ -309,7 +314,7 @@ public sealed class GameRenderer : IDisposable
             _visible.Add(pixels);
         if (_visible.Count == 0)
             return;
-        _batch.Use(texture.Id, opaque, clip, quad);
+        _batch.Use(texture.Id, clip, quad);
         foreach (var piece in _visible)
         {
             var (min, max) = patch.PartAt(piece).Intersection(part);
@@ -338,7 +343,7 @@ public sealed class GameRenderer : IDisposable
             {
                 if (quad.IsUprightPatch && new Patch(quad) is { IsProper: true } patch)
                 {
-                    _batch.Use(texture.Id, opaque, clip, quad);
+                    _batch.Use(texture.Id, clip, quad);
                     foreach (var pixels in _visible)
                     {
                         var (min, max) = patch.PartAt(pixels);
@@ -349,7 +354,7 @@ public sealed class GameRenderer : IDisposable
                 }
                 if (PlainShape.TryFrom(quad, out var plain) && plain.IsUpright)
                 {
-                    _batch.Use(texture.Id, opaque, clip, quad);
+                    _batch.Use(texture.Id, clip, quad);
                     Span<Vector2> room = stackalloc Vector2[8];
                     foreach (var pixels in _visible)
                     {
@@ -366,7 +371,7 @@ public sealed class GameRenderer : IDisposable
                 }
             }
         }
-        _batch.Use(texture.Id, opaque, clip, quad);
+        _batch.Use(texture.Id, clip, quad);
         foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
             _batch.Corner(corner.Position, texture.At(corner.Uv), corner.Color, quad.Blend);
     }
@@ -377,7 +382,7 @@ public sealed class GameRenderer : IDisposable
         if (!TryFrame(quad, out var origin, out var perU, out var perV))
             return;
         var (steps, color) = (fade.Opacities, quad.A.Color);
-        _batch.Use(0, opaque: false, clip, quad);
+        _batch.Use(0, clip, quad);
         for (var ring = 1; ring < steps.Count; ring++)
         {
             var (inner, outer) = ((ring - 1f) / (steps.Count - 1), (float)ring / (steps.Count - 1));
@@ -407,7 +412,7 @@ public sealed class GameRenderer : IDisposable
             return;
         var (steps, color, blend) = (rays.Fade.Opacities, quad.A.Color, quad.Blend);
         var middle = origin + 0.5f * (perU + perV);
-        _batch.Use(0, opaque: false, clip, quad);
+        _batch.Use(0, clip, quad);
         for (var ray = 0; ray < rays.Count; ray++)
         {
             var angle = ray * 360f / rays.Count;
@@ -487,7 +492,7 @@ public sealed class GameRenderer : IDisposable
         var (color, blend) = (quad.A.Color, quad.Blend);
         var clear = color.WithAlpha(0);
         var heightPerPixel = HeightPerPixel();
-        _batch.Use(0, opaque: false, clip, quad);
+        _batch.Use(0, clip, quad);
         // A fan of quads, the last of which may be a triangle.
         for (var i = 1; i + 1 < count; i += 2)
             foreach (
@@ -578,7 +583,7 @@ public sealed class GameRenderer : IDisposable
                 // Triangles from the middle to each side of the outline, two by two, so that every piece of a side
                 // is a side of a triangle.
                 var (outline, middle) = (region.Outline, region.Part.Center);
-                _batch.Use(id, opaque, clip, quad);
+                _batch.Use(id, clip, quad);
                 for (var i = 0; i < outline.Length; i += 2)
                     foreach (
                         var uv in (ReadOnlySpan<Vector2>)
@@ -598,7 +603,7 @@ public sealed class GameRenderer : IDisposable
             {
                 if (max.X <= min.X || max.Y <= min.Y)
                     continue;
-                _batch.Use(id, opaque, clip, quad);
+                _batch.Use(id, clip, quad);
                 foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
                     _batch.Corner(Position(uv), region.TexelAt(uv), quad.A.Color, quad.Blend);
             }

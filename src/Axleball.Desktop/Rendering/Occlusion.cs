@@ -4,7 +4,7 @@ namespace Axleball.Desktop;
 
 /// <summary>
 /// For each tile of the screen, the quad from which on an opaque quad hides it, so that what lies behind is never sent
-/// to be drawn. Software OpenGL pays for a hidden pixel even where the depth test throws it away.
+/// to be drawn: the screen has no depth buffer, and software OpenGL would shade every pixel drawn over.
 /// </summary>
 internal sealed class Occlusion
 {

@@ -35,10 +35,10 @@ internal sealed class QuadBatch : IDisposable
     private readonly int _flashLocation;
     private readonly int _greyLocation;
     private State? _state;
-    private uint _frameBuffer;
+    private Surface _surface;
 
     /// <summary>A clear that waits for its frame buffer to be drawn into: the buffer, its pixels and the colour.</summary>
-    private (uint FrameBuffer, Rect Pixels, Color Color)? _laterClear;
+    private (Surface Surface, Rect Pixels, Color Color)? _laterClear;
     private Vector2 _origin;
 
     public QuadBatch()
@@ -47,23 +47,27 @@ internal sealed class QuadBatch : IDisposable
         _greyLocation = Raylib.GetShaderLocation(_recoloured, "grey");
     }
 
-    /// <summary>From 0 to 1, for the corners that follow. An opaque quad hides what is less near, whenever that is drawn.</summary>
-    public float Nearness { get; set; }
-
-    /// <summary>Starts drawing into a rectangle of a frame buffer's pixels, with y up.</summary>
-    public void Begin(uint frameBuffer, Rect area)
+    /// <summary>
+    /// Starts drawing into a rectangle of a surface's pixels, with y up. What is drawn later covers what was drawn
+    /// before: there is no depth buffer.
+    /// </summary>
+    public void Begin(Surface surface, Rect area)
     {
-        _frameBuffer = frameBuffer;
+        _surface = surface;
         _origin = area.Min;
-        Rlgl.EnableFramebuffer(frameBuffer);
-        Rlgl.Viewport((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+        Rlgl.EnableFramebuffer(surface.FrameBuffer);
+        var rows = surface.Rows(area);
+        Rlgl.Viewport((int)rows.Min.X, (int)rows.Min.Y, (int)area.Width, (int)area.Height);
         Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, area.Width, 0, area.Height, -1, 1));
+        if (surface.TopRowFirst)
+            OpenGl.ClipControl(OpenGl.UpperLeft);
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-        Rlgl.EnableDepthTest();
-        if (_laterClear is { } later && later.FrameBuffer == frameBuffer)
+        Rlgl.DisableDepthTest();
+        if (_laterClear is { } later && later.Surface == surface)
         {
             _laterClear = null;
             Clear(later.Pixels, later.Color, from: Vector2.Zero);
@@ -75,17 +79,17 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>
     /// Clears the area of the frame buffer being drawn into when it is next drawn into, or at <see cref="Finish"/>.
     /// Software OpenGL clears lazily, with whatever is drawn next into the same buffer; binding another buffer first,
-    /// such as a render texture's, makes it write every pixel and its depth at once.
+    /// such as a render texture's, makes it write every pixel at once.
     /// </summary>
     public void ClearLater(Rect area, Color color) =>
-        _laterClear = (_frameBuffer, new Rect(area.Min + _origin, area.Max + _origin), color);
+        _laterClear = (_surface, new Rect(area.Min + _origin, area.Max + _origin), color);
 
     /// <summary>Carries out a clear still waiting for its frame buffer.</summary>
     public void Finish()
     {
         if (_laterClear is not { } later)
             return;
-        Begin(later.FrameBuffer, later.Pixels);
+        Begin(later.Surface, later.Pixels);
         End();
     }
 
@@ -95,29 +99,22 @@ internal sealed class QuadBatch : IDisposable
         Scissor(area, from);
         var (r, g, b, a) = Premultiplied(color);
         Rlgl.ClearColor(r, g, b, a);
-        Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>Sets what the corners that follow are drawn with. Texture 0 is plain colour.</summary>
-    public void Use(uint texture, bool opaque, Rect clip, in DrawQuad quad)
+    /// <summary>
+    /// Sets what the corners that follow are drawn with. Texture 0 is plain colour. All is blended: an opaque pixel
+    /// blended over another is the same as drawn without, and a change of blending would break the batch, at a cost
+    /// greater than blending.
+    /// </summary>
+    public void Use(uint texture, Rect clip, in DrawQuad quad)
     {
-        var state = new State(texture, opaque, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
+        var state = new State(texture, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
         if (state == _state)
             return;
         Flush();
         _state = state;
         Clip(clip);
-        if (opaque)
-        {
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
-        }
-        else
-        {
-            Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-        }
         var recoloured = state.Flash.A > 0 || state.Greyscale;
         Raylib.BeginShaderMode(
             recoloured ? _recoloured
@@ -141,13 +138,15 @@ internal sealed class QuadBatch : IDisposable
         // A premultiplied colour that hides nothing adds to what is there, so additive quads share the batch.
         Rlgl.Color4ub(r, g, b, blend == Blend.Additive ? (byte)0 : a);
         Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex3f(position.X, position.Y, Nearness);
+        Rlgl.Vertex2f(position.X, position.Y);
     }
 
     public void End()
     {
         Flush();
         Rlgl.DisableScissorTest();
+        if (_surface.TopRowFirst)
+            OpenGl.ClipControl(OpenGl.LowerLeft);
         Rlgl.DisableFramebuffer();
     }
 
@@ -171,9 +170,10 @@ internal sealed class QuadBatch : IDisposable
 
     private void Clip(Rect area) => Scissor(area, _origin);
 
-    private static void Scissor(Rect area, Vector2 from)
+    private void Scissor(Rect area, Vector2 from)
     {
-        var (min, max) = (Vector2.Round(area.Min + from), Vector2.Round(area.Max + from));
+        var rows = _surface.Rows(new Rect(area.Min + from, area.Max + from));
+        var (min, max) = (Vector2.Round(rows.Min), Vector2.Round(rows.Max));
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)MathF.Max(0, max.X - min.X), (int)MathF.Max(0, max.Y - min.Y));
     }
 
@@ -186,5 +186,5 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private readonly record struct State(uint Texture, bool Opaque, Rect Clip, Color Flash, bool Greyscale);
+    private readonly record struct State(uint Texture, Rect Clip, Color Flash, bool Greyscale);
 }

@@ -18,7 +18,7 @@ internal static unsafe class GraphicsDriver
         "Basic Render",
     ];
 
-    private static string SystemLibrary =>
+    public static string SystemLibrary =>
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1";
