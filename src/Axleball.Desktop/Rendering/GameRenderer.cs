@@ -314,7 +314,7 @@ public sealed class GameRenderer : IDisposable
             _visible.Add(pixels);
         if (_visible.Count == 0)
             return;
-        _batch.Use(texture.Id, clip, quad);
+        _batch.Use(texture.Id, opaque, clip, quad);
         foreach (var piece in _visible)
         {
             var (min, max) = patch.PartAt(piece).Intersection(part);
@@ -343,7 +343,7 @@ public sealed class GameRenderer : IDisposable
             {
                 if (quad.IsUprightPatch && new Patch(quad) is { IsProper: true } patch)
                 {
-                    _batch.Use(texture.Id, clip, quad);
+                    _batch.Use(texture.Id, opaque, clip, quad);
                     foreach (var pixels in _visible)
                     {
                         var (min, max) = patch.PartAt(pixels);
@@ -354,7 +354,7 @@ public sealed class GameRenderer : IDisposable
                 }
                 if (PlainShape.TryFrom(quad, out var plain) && plain.IsUpright)
                 {
-                    _batch.Use(texture.Id, clip, quad);
+                    _batch.Use(texture.Id, opaque, clip, quad);
                     Span<Vector2> room = stackalloc Vector2[8];
                     foreach (var pixels in _visible)
                     {
@@ -371,7 +371,7 @@ public sealed class GameRenderer : IDisposable
                 }
             }
         }
-        _batch.Use(texture.Id, clip, quad);
+        _batch.Use(texture.Id, opaque, clip, quad);
         foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
             _batch.Corner(corner.Position, texture.At(corner.Uv), corner.Color, quad.Blend);
     }
@@ -382,7 +382,7 @@ public sealed class GameRenderer : IDisposable
         if (!TryFrame(quad, out var origin, out var perU, out var perV))
             return;
         var (steps, color) = (fade.Opacities, quad.A.Color);
-        _batch.Use(0, clip, quad);
+        _batch.Use(0, opaque: false, clip, quad);
         for (var ring = 1; ring < steps.Count; ring++)
         {
             var (inner, outer) = ((ring - 1f) / (steps.Count - 1), (float)ring / (steps.Count - 1));
@@ -412,7 +412,7 @@ public sealed class GameRenderer : IDisposable
             return;
         var (steps, color, blend) = (rays.Fade.Opacities, quad.A.Color, quad.Blend);
         var middle = origin + 0.5f * (perU + perV);
-        _batch.Use(0, clip, quad);
+        _batch.Use(0, opaque: false, clip, quad);
         for (var ray = 0; ray < rays.Count; ray++)
         {
             var angle = ray * 360f / rays.Count;
@@ -492,7 +492,7 @@ public sealed class GameRenderer : IDisposable
         var (color, blend) = (quad.A.Color, quad.Blend);
         var clear = color.WithAlpha(0);
         var heightPerPixel = HeightPerPixel();
-        _batch.Use(0, clip, quad);
+        _batch.Use(0, opaque: false, clip, quad);
         // A fan of quads, the last of which may be a triangle.
         for (var i = 1; i + 1 < count; i += 2)
             foreach (
@@ -545,7 +545,8 @@ public sealed class GameRenderer : IDisposable
         return b.Uv.X != a.Uv.X && d.Uv.Y != a.Uv.Y;
     }
 
-    private static float PixelArea(in DrawQuad quad)
+    /// <summary>How many pixels the quad covers, as a parallelogram.</summary>
+    internal static float PixelArea(in DrawQuad quad)
     {
         var (across, up) = (quad.B.Position - quad.A.Position, quad.D.Position - quad.A.Position);
         return MathF.Abs(across.X * up.Y - across.Y * up.X);
@@ -583,7 +584,7 @@ public sealed class GameRenderer : IDisposable
                 // Triangles from the middle to each side of the outline, two by two, so that every piece of a side
                 // is a side of a triangle.
                 var (outline, middle) = (region.Outline, region.Part.Center);
-                _batch.Use(id, clip, quad);
+                _batch.Use(id, opaque, clip, quad);
                 for (var i = 0; i < outline.Length; i += 2)
                     foreach (
                         var uv in (ReadOnlySpan<Vector2>)
@@ -603,7 +604,7 @@ public sealed class GameRenderer : IDisposable
             {
                 if (max.X <= min.X || max.Y <= min.Y)
                     continue;
-                _batch.Use(id, clip, quad);
+                _batch.Use(id, opaque, clip, quad);
                 foreach (var uv in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
                     _batch.Corner(Position(uv), region.TexelAt(uv), quad.A.Color, quad.Blend);
             }

@@ -32,6 +32,10 @@ internal sealed class QuadBatch : IDisposable
         }
         """
     );
+
+    /// <summary>How large on the screen a quad must be for its opaque share to be drawn without blending.</summary>
+    private const float LeastUnblendedPixels = 256 * 256;
+
     private readonly int _flashLocation;
     private readonly int _greyLocation;
     private State? _state;
@@ -63,7 +67,6 @@ internal sealed class QuadBatch : IDisposable
             OpenGl.ClipControl(OpenGl.UpperLeft);
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.EnableColorBlend();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
         Rlgl.DisableDepthTest();
@@ -103,18 +106,23 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <summary>
-    /// Sets what the corners that follow are drawn with. Texture 0 is plain colour. All is blended: an opaque pixel
-    /// blended over another is the same as drawn without, and a change of blending would break the batch, at a cost
-    /// greater than blending.
+    /// Sets what the corners that follow are drawn with. Texture 0 is plain colour. The opaque share of a large quad
+    /// goes without blending, which saves reading the pixels behind it. A small one is blended with the rest, which
+    /// looks the same, since breaking the batch for it would cost more than blending.
     /// </summary>
-    public void Use(uint texture, Rect clip, in DrawQuad quad)
+    public void Use(uint texture, bool opaque, Rect clip, in DrawQuad quad)
     {
-        var state = new State(texture, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
+        var blended = !opaque || GameRenderer.PixelArea(quad) < LeastUnblendedPixels;
+        var state = new State(texture, blended, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
         if (state == _state)
             return;
         Flush();
         _state = state;
         Clip(clip);
+        if (blended)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
         var recoloured = state.Flash.A > 0 || state.Greyscale;
         Raylib.BeginShaderMode(
             recoloured ? _recoloured
@@ -186,5 +194,5 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private readonly record struct State(uint Texture, Rect Clip, Color Flash, bool Greyscale);
+    private readonly record struct State(uint Texture, bool Blended, Rect Clip, Color Flash, bool Greyscale);
 }
