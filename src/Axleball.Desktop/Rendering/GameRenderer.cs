@@ -230,14 +230,19 @@ public sealed class GameRenderer : IDisposable
                 // A part with nothing to show, such as the middle of a frame, costs nothing.
                 else if (quad.IsPatch && raster.IsClearWithin(Shown(quad)))
                     break;
-                // A part that is opaque only in places, such as the side of a button, is drawn in two shares.
                 // A part that is clear only in places, such as the side of a frame, is drawn round what is clear.
+                // A large part that is opaque only in places is drawn in two shares, its core without blending; a
+                // small one is blended throughout, and cut in five it would only cost more.
                 else if (ShareOf(quad, raster.ClearCore) is { } clear)
                 {
                     if (!opaque)
                         DrawAround(quad, raster.Texture!.Value, clear, clip, number);
                 }
-                else if (isSolid && ShareOf(quad, raster.OpaqueCore) is { } core)
+                else if (
+                    isSolid
+                    && QuadBatch.DrawsOpaqueUnblended(quad)
+                    && ShareOf(quad, raster.OpaqueCore) is { } core
+                )
                     DrawAroundCore(quad, raster.Texture!.Value, core, opaque, clip, number);
                 // Where it shows only what is opaque, it goes with the opaque quads, front to back.
                 else if (opaque == (isSolid && quad.IsPatch && raster.IsOpaqueWithin(Shown(quad))))

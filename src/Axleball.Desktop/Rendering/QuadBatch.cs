@@ -112,7 +112,7 @@ internal sealed class QuadBatch : IDisposable
     /// </summary>
     public void Use(uint texture, bool opaque, Rect clip, in DrawQuad quad)
     {
-        var blended = !opaque || GameRenderer.PixelArea(quad) < LeastUnblendedPixels;
+        var blended = !opaque || !DrawsOpaqueUnblended(quad);
         var state = new State(texture, blended, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
         if (state == _state)
             return;
@@ -138,6 +138,9 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
         Rlgl.Begin(DrawMode.Quads);
     }
+
+    /// <summary>Whether the quad's opaque share is drawn without blending: only that of a large one is.</summary>
+    public static bool DrawsOpaqueUnblended(in DrawQuad quad) => GameRenderer.PixelArea(quad) >= LeastUnblendedPixels;
 
     /// <summary>Adds one of a quad's four corners.</summary>
     public void Corner(Vector2 position, Vector2 uv, Color color, Blend blend)
