@@ -104,7 +104,8 @@ public sealed class DailySpinScript : Component
             return;
         drone.Get<DroneMenuItem>().hideDirection = DroneMenuItem.Direction.Right;
         casinoDrone = dh.EnterMenuItem(DroneMenuHandler.DroneType.Casino, 0);
-        // TODO: ShopMenuHandler.HideShopAndShowJustPrizeMachine() on the drone's shop panel
+        // A drone that carries a shop panel as well shows only its prize machine there.
+        casinoDrone?.FindInChildren<ShopMenuHandler>(true)?.HideShopAndShowJustPrizeMachine();
         StartRoutine(SetupDelegates());
     }
 

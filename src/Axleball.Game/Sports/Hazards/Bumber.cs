@@ -51,7 +51,13 @@ public sealed class Bumber : Component, IContactBegin
             car.CanJump();
             other.ForWholeCar(piece => piece.Velocity += kick);
         }
-        // TODO: Car.ApplyForceToWholeCar(kick, by each body's mass, as an impulse) when a sports car is hit
+        else if (other.FindInParents<Car>() is { } sportsCar)
+            sportsCar.ApplyForceToWholeCar(
+                kick,
+                multiplyWithOwnMass: true,
+                resetActingForces: false,
+                Car.ForceMode.Impulse
+            );
         if (UseRecoil)
             Node.Get<RigidBody>().Velocity -= kick * RecoilShare * RecoilMultiplier;
         Discharge();

@@ -35,6 +35,20 @@ public sealed class SportsCarTests : IDisposable
     }
 
     [Fact]
+    public void A_wound_up_bumper_throws_back_a_sports_car_that_drives_into_it()
+    {
+        var car = _field.Add();
+        Stage.Add(Hazards.Bumper(onCars: 1).At(car.Body.Position + new Vector2(60, 0)));
+        Game.Frames(60);
+
+        Controls[Key.D].Press();
+        var thrownBack = _field.Track.Peak(1.5f, () => -car.Body.Velocity.X);
+        Controls[Key.D].Release();
+
+        Assert.InRange(thrownBack, 200, 450);
+    }
+
+    [Fact]
     public void From_the_air_a_rocket_jump_flies_at_the_ball_and_one_asked_for_in_a_pause_waits_for_the_game()
     {
         var car = _field.Add();
