@@ -36,6 +36,10 @@ public sealed class PowerSoccerTests : IDisposable
         Assert.Single(Stage.FindAll<ProgressionSlot>(), slot => slot.IsSlotEnabled);
         _game.Choose("How to play");
         _game.Choose("OK");
+        _game.Choose("Odds");
+        _game.RunUntil(() => Stage.Find<ProbabilitiesDialog>() is { Node.Active: true }, awaited: "the odds");
+        _game.Press(Key.Escape);
+        _game.RunUntil(() => !DialogManager.Instance.IsShowingDialog, awaited: "the odds to close");
         _game.Choose("Back");
         _game.WaitFor("Versus");
 

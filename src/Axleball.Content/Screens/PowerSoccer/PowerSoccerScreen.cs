@@ -42,9 +42,11 @@ internal static class PowerSoccerScreen
         var tournament = ModeButton
             .Build("Tournament", "tournament_title", Hue.Gold, LaunchHeight, Cup())
             .With(new MenuButton { targetMenu = Menus.PowerSoccer1PTournament });
+        var menu = new PowerSoccerModeMenu { firstSelectedButton = alone.Get<Button>(), TournamentButton = tournament };
+        var odds = Kit.IconButton("Odds", Icon.Info, Hue.Blue, 26, 22).OnClick(menu.OnClickInfo);
         var header = MenuScreen
             .Header("mode_power_soccer", out var back)
-            .With(Counters.Row(Counters.Coins(opensShop: false)));
+            .With(Counters.Row(odds, Counters.Coins(opensShop: false)));
         back.With(new MenuBackButton());
         var launches = Kit.Column("Launches", Margin - 2)
             .Pin(Anchor.Right, -Margin - ModeButton.Width / 2, -Kit.TopBarHeight / 2)
@@ -52,7 +54,7 @@ internal static class PowerSoccerScreen
         var width = Room.X - ModeButton.Width - Margin;
         return MenuScreen.Build(
             "PowerSoccerMenu",
-            new PowerSoccerModeMenu { firstSelectedButton = alone.Get<Button>(), TournamentButton = tournament },
+            menu,
             (Anchor.Left, Showcase(width, Room.Y - StreakHeight - Margin + 2)),
             (Anchor.Bottom, Streak(width)),
             (Anchor.Right, launches),

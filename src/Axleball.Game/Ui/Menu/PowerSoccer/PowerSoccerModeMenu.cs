@@ -11,7 +11,8 @@ public sealed class PowerSoccerModeMenu : MenuScreenBase
     /// <summary>The button to the bracket tournament; a menu button of its own takes the player there.</summary>
     public Node? TournamentButton { get; init; }
 
-    // TODO: OnClickInfo() => ProbabilitiesDialog.Show(), with its button and the tournament's on PowerSoccerScreen
+    /// <summary>Shows the odds of the prizes that the tournament and the prize machine give.</summary>
+    public void OnClickInfo() => DialogManager.Instance.GetDialog<ProbabilitiesDialog>()?.Show();
 
     public override void WillEnterMenu()
     {
