@@ -3,7 +3,9 @@ namespace Axleball.Content;
 /// <summary>The achievements and the challenges' best results, and the buttons that open them.</summary>
 internal static class RecordDialogs
 {
-    private const float AchievementHeight = 38;
+    // Six rows and the ribbon have to fit the height of the shortest canvas.
+    private const float AchievementHeight = 28;
+    private const float AchievementSpacing = 3;
 
     public static IEnumerable<DialogDesign> All =>
         [DialogDesign.Of<AchievementsDialog>(Achievements), DialogDesign.Of<LeaderboardDialog>(Leaderboard)];
@@ -33,7 +35,7 @@ internal static class RecordDialogs
 
     private static Node Achievements()
     {
-        var list = Kit.Column("Rows", 4).At(0, -5);
+        var list = Kit.Column("Rows", AchievementSpacing).At(0, -5);
         AchievementsDialog.Row[] rows =
         [
             .. SportsAchievementManager.Attainable.Select(each => Achievement(each, list)),
@@ -41,7 +43,7 @@ internal static class RecordDialogs
         return Kit.Dialog(
             new AchievementsDialog { Rows = rows },
             290,
-            rows.Length * (AchievementHeight + 4) + 28,
+            rows.Length * (AchievementHeight + AchievementSpacing) + 28,
             list,
             Kit.DialogTitle("achievements", Hue.Purple),
             Kit.CloseButton()
@@ -54,18 +56,16 @@ internal static class RecordDialogs
         list.AddChild(Kit.Well(achievement.achievementKey, 268, AchievementHeight))
             .With(
                 Kit.Picture("Medal", DailyArt.Medal)
-                    .Pin(Anchor.Left, 21, 0)
+                    .Sized(25, 25)
+                    .Pin(Anchor.Left, 18, 0)
                     .With(
-                        Kit.Picture("Emblem", EmblemOf(achievement.achievementKey)).Sized(18, 18),
-                        Kit.Picture("Completed", DailyArt.Tick).At(11, -10).As(out var completed)
+                        Kit.Picture("Emblem", EmblemOf(achievement.achievementKey)).Sized(14, 14),
+                        Kit.Picture("Completed", DailyArt.Tick).Sized(13, 13).At(9, -8).As(out var completed)
                     ),
-                Kit.Title(key, 11).Aligned(TextAlign.Left).Fill(new Edges(44, 18, 84, 4)),
-                Kit.Body($"{key}_text", 8.5f)
-                    .Tinted(Kit.SoftText)
-                    .Aligned(TextAlign.Left)
-                    .Fill(new Edges(44, 5, 84, 20)),
-                Kit.Title(size: 11).Named("Percent").Sized(70, 14).Pin(Anchor.Right, -43, 7).Out(out Label percent),
-                Kit.Bar("Progress", Hue.Gold, 70, out var bar, 9).Pin(Anchor.Right, -43, -7)
+                Kit.Title(key, 10).Aligned(TextAlign.Left).Fill(new Edges(37, 14, 84, 2)),
+                Kit.Body($"{key}_text", 8).Tinted(Kit.SoftText).Aligned(TextAlign.Left).Fill(new Edges(37, 3, 84, 14)),
+                Kit.Title(size: 10).Named("Percent").Sized(70, 12).Pin(Anchor.Right, -43, 6).Out(out Label percent),
+                Kit.Bar("Progress", Hue.Gold, 70, out var bar, 8).Pin(Anchor.Right, -43, -6)
             );
         return new(achievement, bar, percent, completed);
     }
