@@ -77,6 +77,8 @@ internal static class RecordDialogs
             "win_200" => IconArt.NameOf(Icon.Trophy),
             "two_player_10" => "Hud/Teams",
             "characters_4" => "Curtain/Wheel",
+            "upgrades_20" => DailyArt.UpgradePoint,
+            "upgrades_200" => IconArt.NameOf(Icon.Up),
             _ => throw new MissingContentException($"The achievement \"{achievement}\" has no emblem."),
         };
 

@@ -206,7 +206,7 @@ public sealed class DailyChallengeTests
         game.WaitFor("On a roll");
 
         Assert.Equal(
-            [("100%", true), ("25%", false), ("0%", false), ("0%", false)],
+            [("100%", true), ("25%", false), ("0%", false), ("0%", false), ("0%", false), ("0%", false)],
             Stage.Get<AchievementsDialog>().Rows.Select(row => (row.Percent.Text, row.Completed.Active))
         );
     }

@@ -34,7 +34,6 @@ public sealed class SportsAchievementManager
         new("league_6", AchievementType.LeagueReached, 6),
     ];
 
-    // TODO: list UseUpgradePoints too, with texts and an emblem, once the upgrade screen reports it
     /// <summary>The ones to show the player: nothing in the game reports progress on the others.</summary>
     public static IEnumerable<Achievement> Attainable =>
         Achievements.Where(static achievement =>
@@ -42,6 +41,7 @@ public sealed class SportsAchievementManager
                 is AchievementType.WinSoccerGames
                     or AchievementType.PlayMultiplayerMatches
                     or AchievementType.UnlockCharacters
+                    or AchievementType.UseUpgradePoints
         );
 
     /// <summary>Signs in. Progress that is reported before that has succeeded is dropped.</summary>
