@@ -12,6 +12,25 @@ internal static class DailyScreen
     /// <summary>Of the side panel's lines, without the gaps that share out the rest of it.</summary>
     private const float LinesHeight = 100;
 
+    /// <summary>Of the whole figure, which is drawn for a screen of its own.</summary>
+    private const float CommentatorScale = 0.62f;
+
+    /// <summary>The width at the left of the arena that the mascot stands in.</summary>
+    private const float CommentatorRoom = 54;
+
+    private const float LogoWidth = 84;
+
+    /// <summary>Of the logo's lettering, which is as wide as the logo.</summary>
+    private const float LetteringWidth = 270;
+
+    /// <summary>Of the line under the arena that says what the challenge asks.</summary>
+    private const float TaskHeight = 20;
+
+    /// <summary>The arena's picture, from the left edge of the screen and above its middle: where its line begins.</summary>
+    private const float ArenaLeft = Margin + 6;
+
+    private static float ArenaBottom => (TabBar.Height - Kit.TopBarHeight) / 2 - Height / 2 + Footer + TaskHeight;
+
     private static float Height => GameManager.CanvasSize.Y - Kit.TopBarHeight - TabBar.Height - 2 * Margin;
 
     private static float StandingHeight => Height - 2 * (ButtonHeight + 3);
@@ -21,7 +40,14 @@ internal static class DailyScreen
     public static Node Build()
     {
         var card = Card(out var picture, out var name, out var description);
-        var menu = new MainMenu { kothButton = card, firstSelectedButton = card.Get<Button>() };
+        var (spot, logo) = (CommentatorSpot(), Logo());
+        var menu = new MainMenu
+        {
+            kothButton = card,
+            firstSelectedButton = card.Get<Button>(),
+            logo = logo,
+            bobbleHeadSpot = spot,
+        };
         card.OnClick(menu.OnClickKingOfTheHill);
 
         var standing = Kit.Panel("Standing", SideWidth, StandingHeight)
@@ -52,7 +78,15 @@ internal static class DailyScreen
             );
 
         return MenuScreen
-            .Build("MainMenu", menu, (Anchor.Left, card), (Anchor.Right, side), (Anchor.Top, Header(out var timeLeft)))
+            .Build(
+                "MainMenu",
+                menu,
+                (Anchor.Left, card),
+                (Anchor.Left, logo),
+                (Anchor.Left, spot),
+                (Anchor.Right, side),
+                (Anchor.Top, Header(out var timeLeft))
+            )
             .With(
                 new ChallengeBoard
                 {
@@ -93,6 +127,45 @@ internal static class DailyScreen
                 Kit.Pill("TimeLeft", Icon.Clock, out timeLeft, 74).Pin(Anchor.Right, -Margin - 37, 1)
             );
 
+    /// <summary>The mascot stands on the challenge's line, at the left of the arena, and speaks across it.</summary>
+    private static Node CommentatorSpot() =>
+        Kit.Box("Commentator")
+            .Pin(
+                Anchor.Left,
+                ArenaLeft + CommentatorRoom / 2 - CommentatorScale * Commentator.StandsAt.X,
+                ArenaBottom - CommentatorScale * Commentator.StandsAt.Y
+            )
+            .Scaled(CommentatorScale);
+
+    /// <summary>In the mascot's place while he has nothing to say, as a broadcast shows its badge.</summary>
+    private static Node Logo() =>
+        Kit.Box("Logo")
+            .Pin(Anchor.Left, ArenaLeft + LogoWidth / 2 + 4, ArenaBottom + LogoWidth * 0.23f + 4)
+            .Scaled(LogoWidth / LetteringWidth)
+            .Inactive()
+            .With(
+                Kit.Box("Sway")
+                    .With(
+                        Kit.Glow(300, 160).Tinted(Palette.Ink.WithAlpha(0.6f)),
+                        Kit.Picture("Flames", LogoArt.Flames),
+                        Kit.Picture("Wheel", "Curtain/Wheel")
+                            .Sized(LogoArt.WheelSize, LogoArt.WheelSize)
+                            .At(LogoArt.WheelAt)
+                            .Spinning(3),
+                        Kit.Picture("Lettering", LogoArt.Lettering)
+                    )
+                    .With(
+                        new LogoAnimation
+                        {
+                            scaleEasing = Curve.Constant(1),
+                            rotationEasing = Tweens.Wave,
+                            minRotation = 2,
+                            maxRotation = 4,
+                            rotationSpeed = 0.2f,
+                        }
+                    )
+            );
+
     private static Node Glint() =>
         Kit.Picture("Glint", "Fx/Twinkle")
             .Sized(26, 26)
@@ -128,7 +201,7 @@ internal static class DailyScreen
                 new RectClip(),
                 Kit.Box("Arena").With(new Image { TakesPointer = false }).Out(out picture),
                 Kit.Layer("Task")
-                    .Dock(Anchor.Bottom, 20)
+                    .Dock(Anchor.Bottom, TaskHeight)
                     .With(
                         new Image { Color = Palette.Ink.WithAlpha(0.8f), TakesPointer = false },
                         Kit.Body(size: 9.5f).Fill(new Edges(6, 1)).Out(out description).With(new LocalizedText())

@@ -1,12 +1,18 @@
 namespace Axleball.Content;
 
-/// <summary>The commentator from head to foot, with the bubble that holds his verdict on a challenge.</summary>
-internal static class Commentator
+/// <summary>
+/// The commentator from head to foot, with the bubble that holds his verdict on a challenge, and those with which he
+/// brings the main menu's news.
+/// </summary>
+internal static partial class Commentator
 {
     private const string Wardrobe = SportsBobbleHeadManager.Wardrobe;
     private const string State = SportsBobbleHeadManager.StateParameter;
 
     public static Template Template { get; } = new("BobbleHead", Build);
+
+    /// <summary>Where his feet are, from the middle of what he is placed in.</summary>
+    public static Vector2 StandsAt { get; } = new(-163, -96);
 
     /// <summary>His head on its wobbling neck, placed for a jacket whose hem is at the origin.</summary>
     public static Node Head(params Node[] headgear)
@@ -29,13 +35,37 @@ internal static class Commentator
                 Head(Kit.Picture("Helmet", Wardrobe + "football_helmet").Out(out Image helmet).Inactive()),
                 Kit.Picture("Hands", Wardrobe + "hands").At(0, 20).Out(out Image hands)
             );
-        var graphics = Kit.Box("Graphics").At(-163, -96).With(figure);
+        var graphics = Kit.Box("Graphics").At(StandsAt).With(figure);
+        var buttons = Kit.Box("Buttons").At(NewsWidth + CommentatorArt.Tail - NewsButtonWidth / 2, -NewsHeight / 2 - 9);
         var bubble = new SportsBobbleHeadBubble
         {
             RewardBubble = Bubble("RewardBubble", 132),
             RewardBubbleIpad = Bubble("RewardBubbleIpad", 126).Inactive(),
+            NormalBubble = News("NormalBubble"),
+            CrossPromoBubble = News("CrossPromoBubble"),
+            CrossPromoBubbleSecond = News("CrossPromoBubbleSecond"),
+            OnboardBubble = News("OnboardBubble", "congratulations_take_tickets"),
+            ButtonDailyChallenge = NewsButton(buttons, "Go", "go", Hue.Green, Icon.Play),
+            ButtonFacebook = NewsButton(buttons, "Like", "check_out", Hue.Blue, Icon.Globe),
+            ButtonCasino = NewsButton(buttons, "Spin", "spin", Hue.Gold, Icon.Dice),
+            ButtonOut = NewsButton(buttons, "WhatsNew", "click_to_watch", Hue.Red, Icon.Video),
+            ButtonVideo = NewsButton(buttons, "Video", "click_to_watch", Hue.Red, Icon.Video),
+            ButtonUpgrade = NewsButton(buttons, "Upgrade", "go", Hue.Green, Icon.Up),
+            ButtonCrossPromo = NewsButton(buttons, "Sibling", "check_out", Hue.Purple, Icon.Cart),
+            ButtonCrossPromoSecond = NewsButton(buttons, "SecondSibling", "check_out", Hue.Purple, Icon.Cart),
         };
-        var speech = Kit.Box("Bubble").At(-128, -6).With(bubble, bubble.RewardBubble, bubble.RewardBubbleIpad);
+        var speech = Kit.Box("Bubble")
+            .At(-128, -6)
+            .With(
+                bubble,
+                bubble.RewardBubble,
+                bubble.RewardBubbleIpad,
+                bubble.NormalBubble,
+                bubble.CrossPromoBubble,
+                bubble.CrossPromoBubbleSecond,
+                bubble.OnboardBubble,
+                buttons
+            );
         var manager = new SportsBobbleHeadManager
         {
             Bubble = bubble,

@@ -52,6 +52,9 @@ public sealed partial class SportsBobbleHeadBubble : Component
     {
         if (Text1 is null)
             return;
+        // A label that follows a key would write that key's text over a plain one when it starts or the language changes.
+        var localized = Text1.Node.Find<LocalizedLabel>();
+        localized?.Enabled = !notAKey;
         if (notAKey)
             Text1.Text = text;
         else

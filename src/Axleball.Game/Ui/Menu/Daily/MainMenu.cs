@@ -15,6 +15,15 @@ public sealed partial class MainMenu : MenuScreenBase
     /// <summary>Has a <see cref="ThemedButton"/>.</summary>
     public required Node kothButton { get; init; }
 
+    /// <summary>Shown in the mascot's place while he has nothing to say.</summary>
+    public required Node logo { get; init; }
+
+    /// <summary>Where the mascot stands.</summary>
+    public required Node bobbleHeadSpot { get; init; }
+
+    /// <summary>The mascot, made on the first visit and kept for the next.</summary>
+    public Node? BH { get; private set; }
+
     private static LocalizationManager Texts => LocalizationManager.Instance;
 
     private MenuHandler Handler => MenuHandlerScript!;
@@ -26,7 +35,26 @@ public sealed partial class MainMenu : MenuScreenBase
         if (player.gamePhase == 3 || (player.gamePhase == 1 && player.LadderOnboardingShown))
             player.gamePhase++;
         Game.kothChallengeManager.UpdateDaily(force: false);
-        // TODO: SportsBobbleHeadManager.Setup() on GameManager.CreateBobbleHead(), to speak PromotionManager's next item
+        CreateBobbleHead();
+    }
+
+    /// <summary>Brings the mascot on with the next promotion, or shows the logo when there is none.</summary>
+    public void CreateBobbleHead()
+    {
+        if (BH is null)
+        {
+            BH = Game.CreateBobbleHead();
+            BH.SetParent(bobbleHeadSpot, keepWorldPose: false);
+        }
+        var figure = BH.Get<SportsBobbleHeadManager>();
+        var speaking = figure.Setup();
+        BH.Active = speaking;
+        logo.Active = !speaking;
+        if (!speaking)
+            return;
+        (BH.LocalPosition, BH.LocalScale) = (Vector2.Zero, Vector2.One);
+        figure.ShowBubble(false);
+        figure.SetState(SportsBobbleHeadManager.Entering);
     }
 
     public override void DidEnterMenu()
