@@ -21,7 +21,7 @@ public sealed partial class SportsBobbleHeadManager
     private (Button Button, Action Action)? _listening;
 
     /// <summary>The promotion that he speaks.</summary>
-    public PromotionItem? pitem { get; private set; }
+    public PromotionItem? pitem { get; set; }
 
     /// <summary>Takes the next promotion and speaks it; false when there is none to speak.</summary>
     public bool Setup()
