@@ -19,6 +19,7 @@ internal static unsafe class OpenGl
     private const uint VersionString = 0x1F02;
 
     private static readonly Lazy<Functions?> Loaded = new(Load);
+    private static readonly Lazy<TextureFunctions> Textures = new(LoadTextureFunctions);
 
     /// <summary>
     /// Whether the context can copy between frame buffers, and draw with its rows counted from the top: from OpenGL
@@ -30,9 +31,16 @@ internal static unsafe class OpenGl
     public static void BlitFramebuffer(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1) =>
         Require().Blit(x0, y0, x1, y1, toX0, toY0, toX1, toY1, ColorBufferBit, Nearest);
 
-    /// <summary>Gives the bound 2D texture room for that many pixels, kept in the order of the format given.</summary>
+    /// <summary>
+    /// Gives the bound 2D texture room for that many pixels, kept in the order of the format given: asked for without a
+    /// size of channel, and given in that order, the driver keeps it so.
+    /// </summary>
     public static void TexImage2D(int width, int height, uint format) =>
-        Require().TexImage2D(Texture2D, 0, (int)Rgba, width, height, 0, format, UnsignedByte, null);
+        Textures.Value.TexImage2D(Texture2D, 0, (int)Rgba, width, height, 0, format, UnsignedByte, null);
+
+    /// <summary>Writes pixels of a byte a channel, in the order of the format given, into the bound 2D texture.</summary>
+    public static void TexSubImage2D(int x, int y, int width, int height, uint format, void* pixels) =>
+        Textures.Value.TexSubImage2D(Texture2D, 0, x, y, width, height, format, UnsignedByte, pixels);
 
     /// <summary>Where the rows of the frame buffers drawn into count from: <see cref="LowerLeft"/> or <see cref="UpperLeft"/>.</summary>
     public static void ClipControl(uint origin) => Require().ClipControl(origin, NegativeOneToOne);
@@ -44,14 +52,25 @@ internal static unsafe class OpenGl
     {
         if (Version() < new Version(4, 5))
             return null;
-        var (blit, texImage, clipControl) = (Find("glBlitFramebuffer"), Find("glTexImage2D"), Find("glClipControl"));
-        return blit == 0 || texImage == 0 || clipControl == 0
+        var (blit, clipControl) = (Find("glBlitFramebuffer"), Find("glClipControl"));
+        return blit == 0 || clipControl == 0
             ? null
             : new Functions(
                 (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)blit,
-                (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)texImage,
                 (delegate* unmanaged<uint, uint, void>)clipControl
             );
+    }
+
+    /// <summary>Every OpenGL context has these, from the first version on.</summary>
+    private static TextureFunctions LoadTextureFunctions()
+    {
+        var (image, subImage) = (Find("glTexImage2D"), Find("glTexSubImage2D"));
+        if (image == 0 || subImage == 0)
+            throw new InvalidOperationException("This OpenGL context cannot fill a texture.");
+        return new TextureFunctions(
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)image,
+            (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)subImage
+        );
     }
 
     /// <summary>The current context's version, as its driver names it; 0 where it cannot be asked.</summary>
@@ -96,13 +115,21 @@ internal static unsafe class OpenGl
 
     private sealed class Functions(
         delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blit,
-        delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texImage2D,
         delegate* unmanaged<uint, uint, void> clipControl
     )
     {
         public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> Blit = blit;
+        public readonly delegate* unmanaged<uint, uint, void> ClipControl = clipControl;
+    }
+
+    private sealed class TextureFunctions(
+        delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texImage2D,
+        delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texSubImage2D
+    )
+    {
         public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D =
             texImage2D;
-        public readonly delegate* unmanaged<uint, uint, void> ClipControl = clipControl;
+        public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D =
+            texSubImage2D;
     }
 }

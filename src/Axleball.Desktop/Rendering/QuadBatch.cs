@@ -18,20 +18,38 @@ internal sealed class QuadBatch : IDisposable
 
     /// <summary>Reading a texture is most of what a pixel costs in software, so large plain areas do without.</summary>
     private readonly Shader _plain = Load("void main() { finalColor = fragColor; }");
-    private readonly Shader _textured = Load(
-        "void main() { finalColor = texture(texture0, fragTexCoord) * fragColor; }"
-    );
-    private readonly Shader _recoloured = Load(
+
+    /// <summary>A texture as it is, which is what most quads show: software OpenGL fills an upright one fastest.</summary>
+    private readonly Shader _textured = Load("void main() { finalColor = texture(texture0, fragTexCoord); }");
+
+    /// <summary>
+    /// A texture tinted by the quad's colour. Software OpenGL's short road for upright quads draws a tinted texture in
+    /// the wrong colours, a tile at a time; a pixel that might be thrown away keeps the quad off that road.
+    /// </summary>
+    private readonly Shader _tinted = Load(
+        $$"""
+        void main() {
+            finalColor = texture(texture0, fragTexCoord) * fragColor;
+            {{OffTheShortRoad}}
+        }
         """
+    );
+
+    private readonly Shader _recoloured = Load(
+        $$"""
         uniform vec4 flash;
         uniform float grey;
         void main() {
             vec4 color = texture(texture0, fragTexCoord) * fragColor;
             color.rgb = mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), grey);
             finalColor = vec4(mix(color.rgb, flash.rgb * color.a, flash.a), color.a);
+            {{OffTheShortRoad}}
         }
         """
     );
+
+    /// <summary>Never true, but the driver cannot know that.</summary>
+    private const string OffTheShortRoad = "if (finalColor.a < 0.0) discard;";
 
     /// <summary>How large on the screen a quad must be for its opaque share to be drawn without blending.</summary>
     private const float LeastUnblendedPixels = 256 * 256;
@@ -113,7 +131,8 @@ internal sealed class QuadBatch : IDisposable
     public void Use(uint texture, bool opaque, Rect clip, in DrawQuad quad)
     {
         var blended = !opaque || !DrawsOpaqueUnblended(quad);
-        var state = new State(texture, blended, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
+        var tinted = texture != 0 && (quad.Blend == Blend.Additive || !IsWhite(quad));
+        var state = new State(texture, blended, tinted, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
         if (state == _state)
             return;
         Flush();
@@ -127,6 +146,7 @@ internal sealed class QuadBatch : IDisposable
         Raylib.BeginShaderMode(
             recoloured ? _recoloured
             : texture == 0 ? _plain
+            : tinted ? _tinted
             : _textured
         );
         if (recoloured)
@@ -138,6 +158,12 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
         Rlgl.Begin(DrawMode.Quads);
     }
+
+    private static bool IsWhite(in DrawQuad quad) =>
+        quad.A.Color == Color.White
+        && quad.B.Color == Color.White
+        && quad.C.Color == Color.White
+        && quad.D.Color == Color.White;
 
     /// <summary>Whether the quad's opaque share is drawn without blending: only that of a large one is.</summary>
     public static bool DrawsOpaqueUnblended(in DrawQuad quad) => GameRenderer.PixelArea(quad) >= LeastUnblendedPixels;
@@ -166,6 +192,7 @@ internal sealed class QuadBatch : IDisposable
         Raylib.EndShaderMode();
         Raylib.UnloadShader(_plain);
         Raylib.UnloadShader(_textured);
+        Raylib.UnloadShader(_tinted);
         Raylib.UnloadShader(_recoloured);
     }
 
@@ -197,5 +224,13 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    private readonly record struct State(uint Texture, bool Blended, Rect Clip, Color Flash, bool Greyscale);
+    /// <param name="Tinted">Whether the texture is shown in a colour other than its own, or added to what is there.</param>
+    private readonly record struct State(
+        uint Texture,
+        bool Blended,
+        bool Tinted,
+        Rect Clip,
+        Color Flash,
+        bool Greyscale
+    );
 }

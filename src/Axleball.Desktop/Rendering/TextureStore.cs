@@ -5,7 +5,11 @@ namespace Axleball.Desktop;
 /// <summary>Puts rasters into OpenGL textures: small ones on the shelves of shared atlases, large ones alone.</summary>
 internal sealed unsafe class TextureStore : IDisposable
 {
-    /// <summary>Of every texture, which is in <see cref="Format"/>.</summary>
+    /// <summary>
+    /// Of every texture, which keeps its pixels blue first, as the screen does and as the rasters are painted: software
+    /// OpenGL draws an upright quad of such a texture onto such a screen on a much shorter road, and takes the pixels
+    /// as they come.
+    /// </summary>
     public const int BytesPerPixel = 4;
 
     /// <summary>
@@ -17,7 +21,6 @@ internal sealed unsafe class TextureStore : IDisposable
     /// <summary>Shelves stand in columns, since those of a rare height stay nearly empty.</summary>
     private const int ShelfWidth = 512;
     private const int ShelfHeightStep = 8;
-    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     /// <summary>The bytes of each large texture.</summary>
     private readonly Dictionary<uint, long> _large = [];
@@ -37,7 +40,10 @@ internal sealed unsafe class TextureStore : IDisposable
     /// <summary>An empty, smoothed texture, which the caller unloads.</summary>
     public static uint CreateTexture(int width, int height)
     {
-        var texture = Rlgl.LoadTexture(null, width, height, Format, 1);
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.EnableTexture(texture);
+        OpenGl.TexImage2D(width, height, OpenGl.Bgra);
+        Rlgl.DisableTexture();
         var handle = new Texture2D { Id = texture, Mipmaps = 1 };
         Raylib.SetTextureFilter(handle, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(handle, TextureWrap.Clamp);
@@ -48,7 +54,9 @@ internal sealed unsafe class TextureStore : IDisposable
     {
         var size = new Vector2(raster.Width, raster.Height);
         var (texture, x, y) = raster.IsLarge ? (CreateLarge(raster), 0, 0) : Reserve(raster.Width, raster.Height);
-        Rlgl.UpdateTexture(texture, x, y, raster.Width, raster.Height, Format, raster.Pixels);
+        Rlgl.EnableTexture(texture);
+        OpenGl.TexSubImage2D(x, y, raster.Width, raster.Height, OpenGl.Bgra, raster.Pixels);
+        Rlgl.DisableTexture();
 
         var (corner, padding) = (new Vector2(x, y), new Vector2(Raster.Padding));
         var whole = raster.IsLarge ? size : new Vector2(AtlasSide);
