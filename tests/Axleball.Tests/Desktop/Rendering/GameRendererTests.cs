@@ -186,7 +186,7 @@ public sealed class GameRendererTests
         );
         using var whole = Capture(Whole(frame));
 
-        Assert.InRange(WorstDifference(cut, whole), 0, 1);
+        Assert.InRange(WorstDifference(cut, whole), 0, Rounding);
         Assert.NotEqual(whole.GetPixel(640 - 70, 360), whole.GetPixel(640, 360));
 
         SKBitmap Capture(Renderer sprite)
@@ -213,7 +213,7 @@ public sealed class GameRendererTests
         {
             using var cut = Capture(new SpriteRenderer { Sprite = badge }, degrees);
             using var whole = Capture(Whole(badge), degrees);
-            Assert.InRange(WorstDifference(cut, whole), 0, 1);
+            Assert.InRange(WorstDifference(cut, whole), 0, Rounding);
         }
 
         SKBitmap Capture(Renderer sprite, float degrees)
@@ -293,7 +293,7 @@ public sealed class GameRendererTests
         using var whole = Capture(throughTexture: true);
         var culled = Capture(throughTexture: false);
         var (worst, at, _) = PictureDifference.Between(whole, culled);
-        Assert.True(worst <= 1, $"{worst} apart at {at}");
+        Assert.True(worst <= Rounding, $"{worst} apart at {at}");
         return culled;
 
         SKBitmap Capture(bool throughTexture)
@@ -459,7 +459,9 @@ public sealed class GameRendererTests
         }
 
         static bool Differ(SKColor a, SKColor b) =>
-            Math.Abs(a.Red - b.Red) > 1 || Math.Abs(a.Green - b.Green) > 1 || Math.Abs(a.Blue - b.Blue) > 1;
+            Math.Abs(a.Red - b.Red) > Rounding
+            || Math.Abs(a.Green - b.Green) > Rounding
+            || Math.Abs(a.Blue - b.Blue) > Rounding;
     }
 
     [DisplayFact]
@@ -882,6 +884,12 @@ public sealed class GameRendererTests
         );
 
     /// <summary>The most that a channel of one pixel differs between two pictures of the same size.</summary>
+    /// <summary>
+    /// How many levels apart two ways of drawing the same pixels may come out: software OpenGL smooths an upright quad of
+    /// a plain texture with coarser weights than any other.
+    /// </summary>
+    private const int Rounding = 3;
+
     private static int WorstDifference(SKBitmap a, SKBitmap b)
     {
         var worst = 0;
