@@ -136,6 +136,43 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void Upright_sprites_of_one_texture_show_each_in_its_own_tint()
+    {
+        using var renderer = new OffscreenRenderer();
+        using var host = OnBlue();
+        var square = Picture.Sprite(
+            "WhiteSquare",
+            new Rect(-50, -50, 100, 100),
+            p => p.Fill(Figure.Box(-50, -50, 100, 100), Color.White)
+        );
+        host.Spawn(
+                new SpriteRenderer
+                {
+                    Sprite = square,
+                    Size = new(300, 300),
+                    Color = Green,
+                }
+            )
+            .At(-200, 0);
+        host.Spawn(
+                new SpriteRenderer
+                {
+                    Sprite = square,
+                    Size = new(300, 300),
+                    Color = Red,
+                }
+            )
+            .At(200, 0);
+
+        using var picture = renderer.Capture();
+
+        AssertPixels(
+            picture,
+            [(440, 360, "#ff00ff00"), (340, 260, "#ff00ff00"), (840, 360, "#ffff0000"), (940, 460, "#ffff0000")]
+        );
+    }
+
+    [DisplayFact]
     public void A_frame_shows_what_lies_within_it_and_anything_faint_in_its_middle()
     {
         using var host = OnBlue();
