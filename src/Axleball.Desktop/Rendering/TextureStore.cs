@@ -6,9 +6,10 @@ namespace Axleball.Desktop;
 internal sealed unsafe class TextureStore : IDisposable
 {
     /// <summary>
-    /// Of every texture, which keeps its pixels blue first, as the screen does and as the rasters are painted: software
-    /// OpenGL draws an upright quad of such a texture onto such a screen on a much shorter road, and takes the pixels
-    /// as they come.
+    /// Of every texture, which keeps its pixels blue first, as the screen does: software OpenGL draws an upright quad
+    /// of such a texture onto such a screen on a much shorter road. The rasters are painted red first all the same,
+    /// since blue first the painter rounds the edges of what it draws small several levels otherwise; the driver turns
+    /// each round as it takes it.
     /// </summary>
     public const int BytesPerPixel = 4;
 
@@ -55,7 +56,7 @@ internal sealed unsafe class TextureStore : IDisposable
         var size = new Vector2(raster.Width, raster.Height);
         var (texture, x, y) = raster.IsLarge ? (CreateLarge(raster), 0, 0) : Reserve(raster.Width, raster.Height);
         Rlgl.EnableTexture(texture);
-        OpenGl.TexSubImage2D(x, y, raster.Width, raster.Height, OpenGl.Bgra, raster.Pixels);
+        OpenGl.TexSubImage2D(x, y, raster.Width, raster.Height, OpenGl.Rgba, raster.Pixels);
         Rlgl.DisableTexture();
 
         var (corner, padding) = (new Vector2(x, y), new Vector2(Raster.Padding));

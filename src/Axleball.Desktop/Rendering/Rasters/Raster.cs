@@ -3,9 +3,7 @@ using SkiaSharp;
 
 namespace Axleball.Desktop;
 
-/// <summary>
-/// A sprite's premultiplied pixels, blue first, at one density, bottom row first, inside a one-pixel copy of their edge.
-/// </summary>
+/// <summary>A sprite's premultiplied pixels at one density, bottom row first, inside a one-pixel copy of their edge.</summary>
 internal sealed unsafe partial class Raster : IDisposable
 {
     /// <summary>The copied edge keeps a smoothed sprite from picking up its neighbours in an atlas.</summary>
@@ -50,7 +48,7 @@ internal sealed unsafe partial class Raster : IDisposable
         var raster = new Raster(density, width + 2 * Padding, height + 2 * Padding);
         try
         {
-            var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             var inside = raster.Pixels + raster.Width * Padding + Padding;
             using var surface = SKSurface.Create(format, (nint)inside, raster.Width * sizeof(uint));
             ((Picture)sprite.Source!).Paint(surface.Canvas, sprite.Bounds, width, height);
