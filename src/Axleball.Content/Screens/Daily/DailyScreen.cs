@@ -145,25 +145,9 @@ internal static class DailyScreen
             .Inactive()
             .With(
                 Kit.Box("Sway")
-                    .With(
-                        Kit.Glow(300, 160).Tinted(Palette.Ink.WithAlpha(0.6f)),
-                        Kit.Picture("Flames", LogoArt.Flames),
-                        Kit.Picture("Wheel", "Curtain/Wheel")
-                            .Sized(LogoArt.WheelSize, LogoArt.WheelSize)
-                            .At(LogoArt.WheelAt)
-                            .Spinning(3),
-                        Kit.Picture("Lettering", LogoArt.Lettering)
-                    )
-                    .With(
-                        new LogoAnimation
-                        {
-                            scaleEasing = Curve.Constant(1),
-                            rotationEasing = Tweens.Wave,
-                            minRotation = 2,
-                            maxRotation = 4,
-                            rotationSpeed = 0.2f,
-                        }
-                    )
+                    .With(Kit.Glow(300, 160).Tinted(Palette.Ink.WithAlpha(0.6f)))
+                    .With(LogoArt.Emblem(Kit.Picture("Flames", LogoArt.Flames)))
+                    .With(LogoArt.Sway(2, 4))
             );
 
     private static Node Glint() =>

@@ -35,30 +35,13 @@ internal static class RootScreen
     private static Node Logo()
     {
         var roomOnTheLeft = GameManager.CanvasSize.X - ModeButton.Width - 12;
-        var wheel = Kit.Picture("Wheel", "Curtain/Wheel")
-            .Sized(LogoArt.WheelSize, LogoArt.WheelSize)
-            .At(LogoArt.WheelAt);
         var swaying = Kit.Box("Sway")
             .With(
                 Kit.Glow(420, 220).Tinted(Palette.Ink.WithAlpha(0.75f)),
-                Kit.Rays(330).Tinted(Color.White.WithAlpha(0.2f)).At(LogoArt.WheelAt).With(new SpinningElement()),
-                Kit.Picture("Flames", LogoArt.Flames).With(Flicker()),
-                wheel.Spinning(3),
-                Kit.Picture("Lettering", LogoArt.Lettering),
-                Glint(-62, 36),
-                Glint(40, -4),
-                Glint(-44, -6)
+                Kit.Rays(330).Tinted(Color.White.WithAlpha(0.2f)).At(LogoArt.WheelAt).With(new SpinningElement())
             )
-            .With(
-                new LogoAnimation
-                {
-                    scaleEasing = Curve.Constant(1),
-                    rotationEasing = Tweens.Wave,
-                    minRotation = 3,
-                    maxRotation = 6,
-                    rotationSpeed = 0.2f,
-                }
-            );
+            .With(LogoArt.Emblem(Kit.Picture("Flames", LogoArt.Flames).With(Flicker())))
+            .With(Glint(-62, 36), Glint(40, -4), Glint(-44, -6), LogoArt.Sway(3, 6));
         return Kit.Box("Logo")
             .Pin(Anchor.TopLeft, roomOnTheLeft / 2, -63)
             .Scaled(MathF.Min(0.86f, roomOnTheLeft / 300))
