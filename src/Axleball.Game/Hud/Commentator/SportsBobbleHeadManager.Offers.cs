@@ -41,6 +41,9 @@ public sealed partial class SportsBobbleHeadManager
 
     public void OnClickMission() => Stage.Get<MenuHandler>().TransitionToNextScreen(Menus.MissionSelection);
 
+    /// <summary>Carries out the third action of the promotion that he speaks, if it has one.</summary>
+    public void OnClickButton1() => pitem?.btn3Delegate?.Invoke();
+
     /// <summary>The onboarding's gift: tickets, and the onboarding done.</summary>
     public void OnClickAddTickets()
     {

@@ -161,6 +161,19 @@ public sealed class CommentatorPromotionTests : IDisposable
         Assert.Equal(["https://example.org/second", "https://example.org/sibling"], Opened);
     }
 
+    [Fact]
+    public void The_first_button_carries_out_the_third_action_of_the_promotion_spoken()
+    {
+        var figure = Figure();
+        var done = 0;
+        figure.OnClickButton1();
+        figure.pitem = PromotionItem.ItemWithAction(item => item.btn3Delegate = () => done++);
+
+        figure.OnClickButton1();
+
+        Assert.Equal(1, done);
+    }
+
     private static SportsBobbleHeadManager Figure() =>
         Templates.Get("BobbleHead").Instantiate().Get<SportsBobbleHeadManager>();
 }
