@@ -6,7 +6,7 @@ namespace Axleball.Desktop;
 /// A quad of plain colour over a convex shape, whose colour changes evenly across it, as washes and floors are: it
 /// can be cut anywhere, and each piece still shows the colours that it showed whole.
 /// </summary>
-internal readonly struct PlainShape
+public readonly struct PlainShape
 {
     /// <summary>Colours closer than this count as the same.</summary>
     private const float Tolerance = 1f / 1024;
@@ -103,16 +103,26 @@ internal readonly struct PlainShape
             var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
             var (fromInside, toInside) = (Inside(from), Inside(to));
             if (fromInside)
-                kept[count++] = from;
+                Add(kept, ref count, from);
             if (fromInside == toInside)
                 continue;
-            var crossing = Vector2.Lerp(from, to, (bound - from[axis]) / (to[axis] - from[axis]));
+            // Along a side that runs with the line's axis, the other coordinate stays exactly what it was.
+            var crossing = from + (to - from) * ((bound - from[axis]) / (to[axis] - from[axis]));
             crossing[axis] = bound;
-            kept[count++] = crossing;
+            Add(kept, ref count, crossing);
         }
+        if (count > 1 && kept[count - 1] == kept[0])
+            count--;
         return count;
 
         bool Inside(Vector2 point) => keepAbove ? point[axis] >= bound : point[axis] <= bound;
+    }
+
+    /// <summary>Adds a corner, unless it repeats the last: a corner on the line comes out both kept and crossed.</summary>
+    private static void Add(Span<Vector2> polygon, ref int count, Vector2 point)
+    {
+        if (count == 0 || polygon[count - 1] != point)
+            polygon[count++] = point;
     }
 
     private bool IsCorner(Vector2 point) =>
