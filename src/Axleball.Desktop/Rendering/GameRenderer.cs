@@ -374,6 +374,8 @@ public sealed class GameRenderer : IDisposable
                     }
                     return;
                 }
+                // Cut short, a slanting side would round otherwise than whole, so the clip leaves out what is hidden.
+                clip = Around(_visible, extent).Intersection(clip);
             }
         }
         _batch.Use(texture.Id, opaque, clip, quad);
@@ -555,6 +557,21 @@ public sealed class GameRenderer : IDisposable
     {
         var (across, up) = (quad.B.Position - quad.A.Position, quad.D.Position - quad.A.Position);
         return MathF.Abs(across.X * up.Y - across.Y * up.X);
+    }
+
+    /// <summary>
+    /// The least rectangle round parts of an extent, a pixel wider wherever it meets the extent's side: the clip rounds
+    /// to whole pixels, and must not cut off one that a side crosses.
+    /// </summary>
+    private static Rect Around(List<Rect> parts, Rect extent)
+    {
+        var (min, max) = (parts[0].Min, parts[0].Max);
+        foreach (var part in parts)
+            (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
+        return new(
+            new(min.X == extent.Min.X ? min.X - 1 : min.X, min.Y == extent.Min.Y ? min.Y - 1 : min.Y),
+            new(max.X == extent.Max.X ? max.X + 1 : max.X, max.Y == extent.Max.Y ? max.Y + 1 : max.Y)
+        );
     }
 
     private static Rect Extent(in DrawQuad quad) =>
