@@ -565,9 +565,10 @@ public sealed class GameRenderer : IDisposable
     /// </summary>
     private static Rect Around(List<Rect> parts, Rect extent)
     {
-        var (min, max) = (parts[0].Min, parts[0].Max);
+        var around = parts[0];
         foreach (var part in parts)
-            (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
+            around = around.Union(part);
+        var (min, max) = (around.Min, around.Max);
         return new(
             new(min.X == extent.Min.X ? min.X - 1 : min.X, min.Y == extent.Min.Y ? min.Y - 1 : min.Y),
             new(max.X == extent.Max.X ? max.X + 1 : max.X, max.Y == extent.Max.Y ? max.Y + 1 : max.Y)

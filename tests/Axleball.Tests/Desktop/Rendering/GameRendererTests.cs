@@ -305,6 +305,23 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void A_slanting_band_mostly_behind_the_ground_shows_as_it_does_whole()
+    {
+        using var culled = CulledAsWhole(host =>
+        {
+            host.Spawn(new Slant());
+            // The ground, whose uneven top leaves the band showing in steps.
+            for (var i = 0; i < 8; i++)
+            {
+                var ground = Square(host, 0, Green);
+                ground.Size = new(160, 300);
+                ground.Node.At(-560 + i * 160, -250 + i % 3 * 37);
+            }
+        });
+        Assert.Equal("#ff00ff00", $"{culled.GetPixel(640, 700)}");
+    }
+
+    [DisplayFact]
     public void A_turned_plain_square_hides_only_what_lies_wholly_behind_it()
     {
         using var culled = CulledAsWhole(host =>
