@@ -56,8 +56,11 @@ internal sealed class QuadBatch : IDisposable
 
     private readonly int _flashLocation;
     private readonly int _greyLocation;
+    private readonly ViewportClip.Corner[] _quad = new ViewportClip.Corner[4];
+    private int _corners;
     private State? _state;
     private Surface _surface;
+    private Rect _viewport;
 
     /// <summary>A clear that waits for its frame buffer to be drawn into: the buffer, its pixels and the colour.</summary>
     private (Surface Surface, Rect Pixels, Color Color)? _laterClear;
@@ -77,6 +80,7 @@ internal sealed class QuadBatch : IDisposable
     {
         _surface = surface;
         _origin = area.Min;
+        _viewport = new Rect(Vector2.Zero, area.Size);
         Rlgl.EnableFramebuffer(surface.FrameBuffer);
         var rows = surface.Rows(area);
         Rlgl.Viewport((int)rows.Min.X, (int)rows.Min.Y, (int)area.Width, (int)area.Height);
@@ -168,14 +172,32 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Whether the quad's opaque share is drawn without blending: only that of a large one is.</summary>
     public static bool DrawsOpaqueUnblended(in DrawQuad quad) => GameRenderer.PixelArea(quad) >= LeastUnblendedPixels;
 
-    /// <summary>Adds one of a quad's four corners.</summary>
+    /// <summary>Adds one of a quad's four corners. A quad that reaches out of the viewport goes in cut to it.</summary>
     public void Corner(Vector2 position, Vector2 uv, Color color, Blend blend)
     {
         var (r, g, b, a) = Premultiplied(color);
         // A premultiplied colour that hides nothing adds to what is there, so additive quads share the batch.
-        Rlgl.Color4ub(r, g, b, blend == Blend.Additive ? (byte)0 : a);
-        Rlgl.TexCoord2f(uv.X, uv.Y);
-        Rlgl.Vertex2f(position.X, position.Y);
+        _quad[_corners++] = new(position, uv, new Vector4(r, g, b, blend == Blend.Additive ? 0 : a));
+        if (_corners < _quad.Length)
+            return;
+        _corners = 0;
+        if (ViewportClip.Holds(_viewport, _quad))
+        {
+            foreach (var corner in _quad)
+                Emit(corner);
+            return;
+        }
+        Span<ViewportClip.Corner> pieces = stackalloc ViewportClip.Corner[ViewportClip.MostCorners];
+        foreach (var corner in pieces[..ViewportClip.Cut(_quad, _viewport, pieces)])
+            Emit(corner);
+    }
+
+    private static void Emit(in ViewportClip.Corner corner)
+    {
+        var color = Vector4.Round(corner.Color);
+        Rlgl.Color4ub((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
+        Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
+        Rlgl.Vertex2f(corner.Position.X, corner.Position.Y);
     }
 
     public void End()
