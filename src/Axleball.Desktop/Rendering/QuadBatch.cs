@@ -172,7 +172,7 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Whether the quad's opaque share is drawn without blending: only that of a large one is.</summary>
     public static bool DrawsOpaqueUnblended(in DrawQuad quad) => GameRenderer.PixelArea(quad) >= LeastUnblendedPixels;
 
-    /// <summary>Adds one of a quad's four corners. A quad that reaches out of the viewport goes in cut to it.</summary>
+    /// <summary>Adds one of a quad's four corners. An upright quad that reaches out of the viewport goes in cut to it.</summary>
     public void Corner(Vector2 position, Vector2 uv, Color color, Blend blend)
     {
         var (r, g, b, a) = Premultiplied(color);
@@ -181,7 +181,7 @@ internal sealed class QuadBatch : IDisposable
         if (_corners < _quad.Length)
             return;
         _corners = 0;
-        if (ViewportClip.Holds(_viewport, _quad))
+        if (!ViewportClip.ShouldCut(_viewport, _quad))
         {
             foreach (var corner in _quad)
                 Emit(corner);

@@ -3,16 +3,18 @@ using System.Numerics;
 namespace Axleball.Desktop;
 
 /// <summary>
-/// Cuts quads to the viewport. Software OpenGL sends a whole draw down a slower road as soon as one of its corners lies
-/// outside the viewport, and that road hands on the quads in pieces of a few dozen that split a quad between them: none
-/// of those pieces is then filled as rectangles, but every quad in them as two triangles, block by block.
+/// Cuts upright quads to the viewport. Software OpenGL sends a whole draw down a slower road as soon as one of its
+/// corners lies outside the viewport, and that road hands on the quads in pieces of a few dozen that split a quad
+/// between them: none of those pieces is then filled as rectangles, but every quad in them as two triangles, block by
+/// block. A quad that is not a rectangle is filled as triangles all the same, and is left whole, as cut its slanting
+/// sides would round otherwise.
 /// </summary>
 public static class ViewportClip
 {
-    /// <summary>The most corners that one quad can be cut into: each of its triangles, cut, as a fan of three quads.</summary>
-    public const int MostCorners = 24;
+    /// <summary>The most corners that a quad can be cut into: a polygon of eight, as a fan of three quads.</summary>
+    public const int MostCorners = 12;
 
-    /// <summary>The most corners of a triangle or a quad once it is cut by the four sides.</summary>
+    /// <summary>The most corners of a quad once it is cut by the four sides.</summary>
     private const int MostOfAPolygon = 8;
 
     /// <summary>How far the quad's far corner may stray from where its first triangle puts it, in texels or levels.</summary>
@@ -22,7 +24,18 @@ public static class ViewportClip
     /// <summary>A corner as it goes to the driver: its colour premultiplied, 0 to 255 in each channel.</summary>
     public readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Color);
 
-    public static bool Holds(Rect viewport, ReadOnlySpan<Corner> quad)
+    /// <summary>
+    /// Whether the quad is a rectangle that reaches out of the viewport and can be cut to it as it is. The driver fills
+    /// a quad as the triangles ABC and ACD, each with its own even spread of texture and colour: only where the two
+    /// spreads are one does the part within show what it showed.
+    /// </summary>
+    public static bool ShouldCut(Rect viewport, ReadOnlySpan<Corner> quad) =>
+        !Holds(viewport, quad) && IsUpright(quad) && IsEven(quad);
+
+    /// <summary>Writes what the viewport shows of a quad, as quads, and says how many corners that took.</summary>
+    public static int Cut(ReadOnlySpan<Corner> quad, Rect viewport, Span<Corner> into) => Fan(quad, viewport, into);
+
+    private static bool Holds(Rect viewport, ReadOnlySpan<Corner> quad)
     {
         foreach (var corner in quad)
             if (!viewport.Contains(corner.Position))
@@ -30,17 +43,12 @@ public static class ViewportClip
         return true;
     }
 
-    /// <summary>
-    /// Writes what the viewport shows of a quad, as quads, and says how many corners that took. The driver fills a quad
-    /// as the triangles ABC and ACD, each with its own even spread of texture and colour: where the two spreads are one,
-    /// the quad is cut whole, so that an upright one stays a rectangle; otherwise each triangle is cut by itself.
-    /// </summary>
-    public static int Cut(ReadOnlySpan<Corner> quad, Rect viewport, Span<Corner> into)
+    /// <summary>Whether its sides lie on rows and columns of pixels.</summary>
+    private static bool IsUpright(ReadOnlySpan<Corner> quad)
     {
-        if (IsEven(quad))
-            return Fan(quad, viewport, into);
-        var written = Fan([quad[0], quad[1], quad[2]], viewport, into);
-        return written + Fan([quad[0], quad[2], quad[3]], viewport, into[written..]);
+        var (a, b, c, d) = (quad[0].Position, quad[1].Position, quad[2].Position, quad[3].Position);
+        return a.X == d.X && b.X == c.X && a.Y == b.Y && c.Y == d.Y
+            || a.Y == d.Y && b.Y == c.Y && a.X == b.X && c.X == d.X;
     }
 
     /// <summary>Whether the fourth corner lies where the first three spread texture and colour.</summary>
