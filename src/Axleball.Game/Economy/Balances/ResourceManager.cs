@@ -18,7 +18,7 @@ public sealed partial class ResourceManager : SingletonBase<ResourceManager>
 
     public void GiveCoins(int coins, string location)
     {
-        Save.coins += coins;
+        Save.coins = Saturating.Add(Save.coins, coins);
         AudioManager.Instance.FXPlayOneShot("Moneybang_ver2_bip", playInMenu: false);
     }
 

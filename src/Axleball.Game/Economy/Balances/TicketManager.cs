@@ -59,7 +59,7 @@ public sealed class TicketManager : SingletonBase<TicketManager>
         if (waiting == MAX_UNCLAIMED_TICKETS)
             Save.lastTicketGiven = Now;
         Save.UnclaimedTickets--;
-        Save.tickets++;
+        Save.tickets = Saturating.Add(Save.tickets, 1);
         GameManager.Instance.SaveGame();
         return true;
     }

@@ -61,24 +61,24 @@ public sealed partial class IAPManager
     {
         if (TicketCeilingIsRaised)
             return;
-        Save.MaxTickets += amount;
+        Save.MaxTickets = Saturating.Add(Save.MaxTickets, amount);
         SportsEventManager.AddSportsEvent(SportsEvents.MaxTickets_Gained, amount);
     }
 
     /// <summary>They fly from the middle of the screen.</summary>
     public void GiveCoins(int amount)
     {
-        Save.coins += amount;
+        Save.coins = Saturating.Add(Save.coins, amount);
         CoinCountUpdater.CoinsAddedFrom(Vector2.Zero);
     }
 
-    public void GiveTickets(int amount) => Save.tickets += amount;
+    public void GiveTickets(int amount) => Save.tickets = Saturating.Add(Save.tickets, amount);
 
     public void RefillTickets() => Save.tickets = Math.Max(Save.tickets, Save.MaxTickets);
 
     public void FreeSpins(int amount)
     {
-        Save.freeSpins += amount;
+        Save.freeSpins = Saturating.Add(Save.freeSpins, amount);
         SportsEventManager.AddSportsEvent(SportsEvents.FreeSpinsUpdated, amount);
     }
 

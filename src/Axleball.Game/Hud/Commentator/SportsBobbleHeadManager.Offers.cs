@@ -48,7 +48,7 @@ public sealed partial class SportsBobbleHeadManager
     public void OnClickAddTickets()
     {
         var save = Game.PlayerData;
-        save.tickets += GiftOfTickets;
+        save.tickets = Saturating.Add(save.tickets, GiftOfTickets);
         // TODO: OnboardingBlackLayerV2.ResetHighlight()
         Node.Active = false;
         save.gamePhase = PhaseAfterGift;

@@ -45,7 +45,7 @@ public sealed partial class FootballModeUI
     private IEnumerator<Wait> ShowChestDronesWithDelay(float delay)
     {
         CoinCountUpdater.CoinsAddedFrom(Vector2.Zero);
-        Game.PlayerData.coins += HasBeatenAI ? WinCoins : MatchCoins;
+        Game.PlayerData.coins = Saturating.Add(Game.PlayerData.coins, HasBeatenAI ? WinCoins : MatchCoins);
         yield return Wait.Seconds(delay);
         Time.Scale = 1;
         if (!AdsHelper.Instance.IsAdReady() || Game.PlayerData.gamePhase < FirstOfferPhase)

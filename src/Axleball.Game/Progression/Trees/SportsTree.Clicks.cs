@@ -256,10 +256,10 @@ public sealed partial class SportsTree
         switch (reward.rType)
         {
             case RewardType.Coins:
-                save.coins += reward.amount;
+                save.coins = Saturating.Add(save.coins, reward.amount);
                 break;
             case RewardType.Tickets:
-                save.tickets += reward.amount;
+                save.tickets = Saturating.Add(save.tickets, reward.amount);
                 TicketCountUpdater.TicketsAddedFrom(node.Node.Position);
                 break;
             case RewardType.Car:
@@ -273,7 +273,7 @@ public sealed partial class SportsTree
                 break;
         }
         // What the player had already is paid in coins.
-        save.coins += refund;
+        save.coins = Saturating.Add(save.coins, refund);
         if (reward.rType == RewardType.Coins || refund > 0)
             CoinCountUpdater.CoinsAddedFrom(node.Node.Position);
     }

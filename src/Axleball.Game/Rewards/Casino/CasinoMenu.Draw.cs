@@ -111,7 +111,7 @@ public sealed partial class CasinoMenu
 
     private Prize PayCoins(Prize prize, int amount)
     {
-        Save.coins += amount;
+        Save.coins = Saturating.Add(Save.coins, amount);
         _cashAmount = amount;
         Game.GotIncomeFromSource(amount, "casino");
         Game.SaveGame();

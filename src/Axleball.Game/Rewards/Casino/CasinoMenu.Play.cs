@@ -183,8 +183,7 @@ public sealed partial class CasinoMenu
                 Game.SaveGame();
                 break;
             case Prize.UpgradePoint1 or Prize.UpgradePoint2 or Prize.UpgradePoint3 or Prize.UpgradePoint10:
-                var points = Save.characterUpgradePoints;
-                points[prizeItemId - 1] = points.GetValueOrDefault(prizeItemId - 1) + PointsOf(prize);
+                Save.characterUpgradePoints.Increase(prizeItemId - 1, PointsOf(prize));
                 Game.SaveGame();
                 break;
         }

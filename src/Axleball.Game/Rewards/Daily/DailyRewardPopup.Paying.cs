@@ -14,7 +14,7 @@ public sealed partial class DailyRewardPopup
             CallAfter(ContentSeconds, RewardAnimationFinished);
             return;
         }
-        Save.coins += amount;
+        Save.coins = Saturating.Add(Save.coins, amount);
         GameManager.Instance.GotIncomeFromSource(amount, "daily reward");
         var burst = flyingCoinsParticleSystemObj;
         burst.Node.Position = GetDaysFromPanel(_activeSetOfDays!)[_dayIndex].Position;
@@ -37,7 +37,7 @@ public sealed partial class DailyRewardPopup
         var texts = LocalizationManager.Instance;
         if (candidates.Count == 0)
         {
-            Save.coins += AllWonCoins;
+            Save.coins = Saturating.Add(Save.coins, AllWonCoins);
             game.GotIncomeFromSource(AllWonCoins, "daily reward");
             if (handler?.GetPopup(Popups.TextWithCoinShowerPopup) is not { } shower)
                 return;

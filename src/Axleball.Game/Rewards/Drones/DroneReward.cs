@@ -32,7 +32,7 @@ public sealed class DroneReward : Component
     public void claimNormalReward()
     {
         var amount = NormalReward * Game.GetRewardMultiplier();
-        Game.PlayerData.coins += amount;
+        Game.PlayerData.coins = Saturating.Add(Game.PlayerData.coins, amount);
         Game.GotIncomeFromSource(amount, "game reward");
         Game.SaveGame();
         if (normalRewardAmountText is not null)

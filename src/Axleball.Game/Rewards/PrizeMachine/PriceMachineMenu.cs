@@ -22,7 +22,7 @@ public sealed class PriceMachineMenu : MenuScreenBase
         {
             player.gamePhase = CasinoMenu.FirstTimePhase;
             AnalyticsManager.Instance.LogFirstTimeFlow(player.gamePhase);
-            player.coins += GuidedCoins;
+            player.coins = Saturating.Add(player.coins, GuidedCoins);
             // The coins simply appear on the counter.
             CoinCountUpdater.PositionCoinsAreComingFrom = null;
             Game.SaveGame();

@@ -67,7 +67,7 @@ public sealed partial class PrizeMachineUI
         else
         {
             Save.coins -= Price;
-            Save.pendingCoins += Price;
+            Save.pendingCoins = Saturating.Add(Save.pendingCoins, Price);
         }
         OldPrizeWon = NewPrizeWon;
         PrizeWonObject = ContentProvider.Instance.GetRandomPrize();

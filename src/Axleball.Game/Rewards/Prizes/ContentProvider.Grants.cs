@@ -53,7 +53,7 @@ public sealed partial class ContentProvider
         switch (prize)
         {
             case PrizeMachineItemCoins coins:
-                Save.coins += coins.CoinAmount;
+                Save.coins = Saturating.Add(Save.coins, coins.CoinAmount);
                 break;
             case PrizeMachineItemCharacter car:
                 Save.openCarIds.Add((int)car.Character);

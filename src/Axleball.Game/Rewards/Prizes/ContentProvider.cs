@@ -29,7 +29,7 @@ public sealed partial class ContentProvider : SingletonBase<ContentProvider>
     public IEnumerator<Wait> Init()
     {
         // A play that was paid for, but cut short before its prize.
-        Save.coins += Math.Max(Save.pendingCoins, 0);
+        Save.coins = Saturating.Add(Save.coins, Math.Max(Save.pendingCoins, 0));
         Save.pendingCoins = 0;
 
         UnlockedObjects = CheckForUnlockedObjects(AllPrizes);

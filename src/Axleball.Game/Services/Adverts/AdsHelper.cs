@@ -99,12 +99,12 @@ public sealed class AdsHelper : SingletonBase<AdsHelper>
     {
         var game = GameManager.Instance;
         if (request.RewardType == AdRewardType.Tickets)
-            game.PlayerData.tickets += request.Amount;
+            game.PlayerData.tickets = Saturating.Add(game.PlayerData.tickets, request.Amount);
         if (request.RewardType != AdRewardType.Coins)
             return;
 
         var coins = request.Amount * game.GetRewardMultiplier();
-        game.PlayerData.coins += coins;
+        game.PlayerData.coins = Saturating.Add(game.PlayerData.coins, coins);
         game.GotIncomeFromSource(coins, "ad");
         game.SaveGame();
         if (request.Location != ShopLocation)

@@ -27,16 +27,16 @@ public sealed record KothReward(KothRewardKind Kind, int Amount, int Car = 0)
         switch (Kind)
         {
             case KothRewardKind.Coins:
-                save.coins += Amount;
+                save.coins = Saturating.Add(save.coins, Amount);
                 save.kothCoins = true;
                 GameManager.Instance.AddCoins(Amount);
                 break;
             case KothRewardKind.Tickets:
-                save.tickets += Amount;
+                save.tickets = Saturating.Add(save.tickets, Amount);
                 save.kothTickets = true;
                 break;
             case KothRewardKind.UpgradePoints:
-                save.characterUpgradePoints[Car - 1] = save.characterUpgradePoints.GetValueOrDefault(Car - 1) + Amount;
+                save.characterUpgradePoints.Increase(Car - 1, Amount);
                 save.kothUpgradePoints = true;
                 break;
         }

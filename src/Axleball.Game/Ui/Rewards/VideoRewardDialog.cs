@@ -53,11 +53,11 @@ public sealed class VideoRewardDialog : Dialog<VideoRewardDialog>
 
         var save = GameManager.Instance.PlayerData;
         CoinCountUpdater.CoinsAddedFrom((content.Active ? coinImage : contentGoldOnly).Position);
-        save.coins += Coins;
+        save.coins = Saturating.Add(save.coins, Coins);
         if (!WillGiveTickets())
             return;
         TicketCountUpdater.TicketsAddedFrom(ticketImage.Position);
-        save.tickets++;
+        save.tickets = Saturating.Add(save.tickets, 1);
         ResourceManager.Instance.GiveRawEnergy(Energy, "Interstitial");
     }
 

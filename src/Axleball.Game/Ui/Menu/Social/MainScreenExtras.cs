@@ -24,7 +24,7 @@ public static class MainScreenExtras
         if (player.fbLikeRewardReclaimed)
             return;
         player.fbLikeRewardReclaimed = true;
-        player.coins += GlobalConstants.FBLikeRewardAmount;
+        player.coins = Saturating.Add(player.coins, GlobalConstants.FBLikeRewardAmount);
         Game.GotIncomeFromSource(GlobalConstants.FBLikeRewardAmount, "FB like reward");
         Game.SaveGame();
         Game.AddCoins(GlobalConstants.FBLikeRewardAmount);

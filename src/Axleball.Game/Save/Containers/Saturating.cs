@@ -1,0 +1,10 @@
+namespace Axleball.Game;
+
+/// <summary>
+/// How coins, tickets, energy and points are added: a sum past what an <see cref="int"/> holds stops at its limit
+/// instead of wrapping round to the other sign.
+/// </summary>
+public static class Saturating
+{
+    public static int Add(int balance, int amount) => int.CreateSaturating((long)balance + amount);
+}
