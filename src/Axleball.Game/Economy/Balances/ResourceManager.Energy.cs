@@ -110,11 +110,12 @@ public sealed partial class ResourceManager
         return seconds < 0 ? SecondsForAFutureClock : seconds;
     }
 
-    /// <returns>How much there was room for.</returns>
+    /// <returns>How much there was room for: nothing while the bar is over its ceiling, which a refill never lowers.</returns>
     private static int AddEnergy(long amount)
     {
-        var added = (int)Math.Min(amount, Save.maxEnergy - Save.energy);
-        Save.energy += added;
+        var room = Math.Max((long)Save.maxEnergy - Save.energy, 0);
+        var added = (int)Math.Clamp(amount, 0, room);
+        Save.energy = Saturating.Add(Save.energy, added);
         return added;
     }
 

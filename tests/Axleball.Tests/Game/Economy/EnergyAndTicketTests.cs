@@ -113,6 +113,22 @@ public sealed class EnergyAndTicketTests : IDisposable
         Assert.Equal(100, Save.energy);
     }
 
+    [Fact]
+    public void Energy_above_the_ceiling_is_kept_by_the_refill_and_only_spent()
+    {
+        Save.energy = 1000;
+
+        for (var match = 0; match < 11; match++)
+        {
+            Assert.True(Resources.TryToUseTournamentEnergy());
+            Pass(TimeSpan.FromMinutes(6));
+        }
+        _game.Restart(TimeSpan.FromHours(2));
+        Settle();
+
+        Assert.Equal(835, Save.energy);
+    }
+
     [Theory]
     [InlineData(7.9, 0, 0, "00:05:")]
     [InlineData(20, 0, 2, "07:59:")]
