@@ -1,28 +1,56 @@
-using System.Runtime.InteropServices;
+using System.Text.Json;
 
 namespace Axleball.Lab;
 
-/// <summary>Writes the game's sounds as WAV files, to listen to or to measure.</summary>
+/// <summary>Writes the game's sounds as WAV files, to listen to or to measure, with their measures beside them.</summary>
 public static class SoundGallery
 {
+    public const string LevelsFile = "levels.json";
+
     private const int FormatChunkSize = 16;
     private const int HeaderSizeAfterRiff = 36;
     private const short PcmFormat = 1;
     private const short Channels = 1;
 
-    /// <summary>One file for each clip, named after it.</summary>
+    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+
+    /// <summary>One file for each clip, named after it, and <see cref="LevelsFile"/>.</summary>
     public static void Write(string directory)
     {
         Directory.CreateDirectory(directory);
+        var levels = new List<object>();
         foreach (var clip in GameSounds.Library.All)
-            WriteWav(Path.Combine(directory, clip.Name + ".wav"), MemoryMarshal.AsBytes(clip.Prepare()));
+        {
+            var samples = clip.Prepare();
+            WriteWav(Path.Combine(directory, clip.Name + ".wav"), samples);
+            var measures = SoundMeasures.Of(SoundMeasures.Wave(samples, 1), loops: clip.IsMadeWhenPlayed);
+            levels.Add(Entry(clip.Name, measures));
+        }
+        File.WriteAllText(Path.Combine(directory, LevelsFile), JsonSerializer.Serialize(levels, Json));
     }
 
-    private static void WriteWav(string path, ReadOnlySpan<byte> samples)
+    private static object Entry(string name, SoundMeasures measures) =>
+        new
+        {
+            name,
+            integrated = Round(measures.Loudness.Integrated),
+            loudest400ms = Round(measures.Loudness.Loudest),
+            peak = Round(measures.Peak),
+            below150Hz = Round(measures.BassShare, 3),
+            onsetMs = Round(measures.OnsetSeconds * 1000),
+            peakMs = Round(measures.PeakSeconds * 1000),
+            tailMs = Round(measures.TailSeconds * 1000),
+            offset = Round(measures.Offset, 5),
+        };
+
+    private static double Round(float value, int digits = 1) => Math.Round(value, digits);
+
+    private static void WriteWav(string path, ReadOnlySpan<short> samples)
     {
+        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples);
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
-        file.Write(HeaderSizeAfterRiff + samples.Length);
+        file.Write(HeaderSizeAfterRiff + bytes.Length);
         file.Write("WAVEfmt "u8);
         file.Write(FormatChunkSize);
         file.Write(PcmFormat);
@@ -32,7 +60,7 @@ public static class SoundGallery
         file.Write((short)sizeof(short));
         file.Write((short)(8 * sizeof(short)));
         file.Write("data"u8);
-        file.Write(samples.Length);
-        file.Write(samples);
+        file.Write(bytes.Length);
+        file.Write(bytes);
     }
 }

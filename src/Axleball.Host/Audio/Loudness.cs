@@ -1,0 +1,77 @@
+namespace Axleball.Host;
+
+/// <summary>
+/// Loudness as the ear weighs it: K-weighted, so that bass counts for less and presence for more, over blocks of
+/// 400 ms, with the gates of the broadcast loudness meters. A clip shorter than a block is heard with silence round it.
+/// </summary>
+public static class Loudness
+{
+    /// <summary>What silence reads: the absolute gate, below which a block never counts.</summary>
+    public const float Silence = -70;
+
+    private const float RelativeGate = -10;
+    private const double Offset = -0.691;
+    private const int StepsInABlock = 4;
+
+    /// <summary>The corners and shapes of the two filters that make the K-weighting, for any sample rate.</summary>
+    private const double ShelfHz = 1681.974450955533;
+    private const double ShelfQ = 0.7071752369554196;
+    private const double ShelfDecibels = 3.999843853973347;
+    private const double RumbleHz = 38.13547087602444;
+    private const double RumbleQ = 0.5003270373238773;
+
+    /// <summary>A loop is measured as it plays: its end runs into its start.</summary>
+    public static LoudnessReading Measure(ReadOnlySpan<float> samples, int sampleRate, bool loops = false)
+    {
+        if (samples.IsEmpty)
+            return new(Silence, Silence);
+        var shelf = Biquad.HighShelf(ShelfHz, ShelfQ, ShelfDecibels, sampleRate);
+        var rumble = Biquad.HighPass(RumbleHz, RumbleQ, sampleRate);
+        if (loops)
+            foreach (var sample in samples)
+                rumble.Next(shelf.Next(sample));
+
+        var block = (int)(0.4 * sampleRate);
+        var step = block / StepsInABlock;
+        var length = samples.Length;
+        var measured = loops ? length + block : length;
+        var steps = new double[Math.Max(StepsInABlock, (length + step - 1) / step)];
+        var window = new double[block];
+        double inWindow = 0,
+            loudest = 0;
+        for (var i = 0; i < measured; i++)
+        {
+            var weighted = rumble.Next(shelf.Next(samples[i % length]));
+            var energy = weighted * weighted;
+            inWindow += energy - window[i % block];
+            window[i % block] = energy;
+            if (!loops || i >= block)
+                loudest = Math.Max(loudest, inWindow);
+            if (i < length)
+                steps[i / step] += energy;
+        }
+        return new(Integrated(steps, loops, block), Lufs(loudest / block));
+    }
+
+    /// <summary>Blocks of four steps, each overlapping the next by three; on a loop they run round the end.</summary>
+    private static float Integrated(double[] steps, bool loops, int block)
+    {
+        var blocks = new List<double>();
+        for (var first = 0; first < (loops ? steps.Length : steps.Length - StepsInABlock + 1); first++)
+        {
+            double energy = 0;
+            for (var j = 0; j < StepsInABlock; j++)
+                energy += steps[(first + j) % steps.Length];
+            blocks.Add(energy / block);
+        }
+        var audible = blocks.Where(power => Lufs(power) > Silence).ToList();
+        if (audible.Count == 0)
+            return Silence;
+        var gate = Lufs(audible.Average()) + RelativeGate;
+        var counted = audible.Where(power => Lufs(power) > gate).ToList();
+        return Lufs(counted.Average());
+    }
+
+    private static float Lufs(double power) =>
+        power <= 0 ? Silence : (float)Math.Max(Silence, Offset + 10 * Math.Log10(power));
+}
