@@ -54,6 +54,8 @@ public static class MenuScene
             PopupTemplates = MenuPopups.All,
             DemoVeil = veil.Get<Animator>(),
         };
-        return Kit.Screen("Canvas", CanvasOrder).With(handler, new MenuMusic(), veil, screens, Kit.Layer("Arrows"));
+        // The guide's arrows look for their layer as the handler's second child.
+        return Kit.Screen("Canvas", CanvasOrder)
+            .With(handler, new MenuMusic(), veil, OnboardingLayers.MenuArrowLayer(), screens);
     }
 }

@@ -36,6 +36,8 @@ public static class StartupScene
         [
             SharedUi.Camera(),
             SharedUi.Dialogs(),
+            OnboardingLayers.BlackLayer(),
+            OnboardingLayers.Highlighter(),
             SharedUi.Notifications(),
             Manager(new MessageManager()),
             Manager(new HVAnimator()),

@@ -40,8 +40,17 @@ internal static class SetUpScreen
         var secondPlayer = Kit.Layer("SecondPlayer").With(red.Strip, useComputer);
         red.Panel.With(computer, secondPlayer);
 
+        var header = MenuScreen
+            .Header("set_up_match", out var back)
+            .With(
+                Kit.IconButton("Settings", Icon.Gear, Hue.Neutral, 26, 23)
+                    .Pin(Anchor.Right, -96, 0.5f)
+                    .With(new DialogButton { DialogType = DialogType.GeneralSettings }),
+                Counters.Row(Counters.Coins(opensShop: false))
+            );
         var menu = new CarSelectionMenu
         {
+            BackButton = back.Get<Button>(),
             firstSelectedButton = play.Get<Button>(),
             startGameButton = play.Get<Button>(),
             scrollViewCarsBlue = blue.List,
@@ -55,14 +64,6 @@ internal static class SetUpScreen
             cpuOrP2Text = red.Who,
             ThemeButtonTutorial = hint,
         };
-        var header = MenuScreen
-            .Header("set_up_match", out var back)
-            .With(
-                Kit.IconButton("Settings", Icon.Gear, Hue.Neutral, 26, 23)
-                    .Pin(Anchor.Right, -96, 0.5f)
-                    .With(new DialogButton { DialogType = DialogType.GeneralSettings }),
-                Counters.Row(Counters.Coins(opensShop: false))
-            );
         back.OnClick(menu.OnClickBack);
         join.OnClick(menu.OnClickTapToJoin);
         useComputer.OnClick(menu.OnClickUseCPU);

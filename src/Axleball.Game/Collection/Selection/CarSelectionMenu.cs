@@ -6,6 +6,8 @@ namespace Axleball.Game;
 public sealed class CarSelectionMenu : MenuScreenBase
 {
     private const int VersusIntroduced = 18;
+    private const int GoBack = 20;
+    private const float ArrowOffset = 10;
     private const int TestArena = 142;
     private const int NoHelmet = -1;
     private const string RandomName = "random";
@@ -15,6 +17,9 @@ public sealed class CarSelectionMenu : MenuScreenBase
     public required ArenaScrollView scrollViewArenas { get; init; }
 
     public required Button startGameButton { get; init; }
+
+    /// <summary>Where the guided first run points once the player has looked at the set-up.</summary>
+    public Button? BackButton { get; init; }
 
     /// <summary>What the red side shows for a second player, besides its list: its name, arrows and way back.</summary>
     public required Node SecondPlayerControls { get; init; }
@@ -39,6 +44,8 @@ public sealed class CarSelectionMenu : MenuScreenBase
 
     /// <summary>Points a new player to the sport filter.</summary>
     public required Node ThemeButtonTutorial { get; init; }
+
+    private int _phaseSeen = -1;
 
     private static GameManager.MatchSettings Match => Game.matchSettings;
 
@@ -143,7 +150,13 @@ public sealed class CarSelectionMenu : MenuScreenBase
     {
         base.OnFrame();
         startGameButton.Interactable = CanPlay;
-        // TODO: when gamePhase has become 20, FirstTimeFlowHighlighter.ResetHighlight() and Highlight(the back button)
+        var phase = Game.PlayerData.gamePhase;
+        if (phase == GoBack && _phaseSeen != GoBack && FirstTimeFlowHighlighter.InstanceOrNull is { } arrows)
+        {
+            arrows.ResetHighlight();
+            arrows.Highlight(BackButton?.Node, new Vector2(1, 0), ArrowOffset);
+        }
+        _phaseSeen = phase;
     }
 
     private static void ReportStart()

@@ -43,7 +43,7 @@ public sealed class NewIAPMenu : MenuScreenBase
         if (Save.gamePhase != ShopPhase)
             return;
         GameManager.Instance.AdvanceFirstTimeFlow(ShopPhase + 1);
-        // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+        FirstTimeFlowHighlighter.InstanceOrNull?.ResetHighlight();
     }
 
     /// <summary>The first visit to the store is told once a save.</summary>

@@ -49,7 +49,7 @@ public sealed partial class SportsBobbleHeadManager
     {
         var save = Game.PlayerData;
         save.tickets = Saturating.Add(save.tickets, GiftOfTickets);
-        // TODO: OnboardingBlackLayerV2.ResetHighlight()
+        OnboardingBlackLayerV2.InstanceOrNull?.ResetHighlight();
         Node.Active = false;
         save.gamePhase = PhaseAfterGift;
         Game.SaveGame();

@@ -49,7 +49,8 @@ public sealed partial class SportsBobbleHeadManager
         selected?.Node.Active = HasAddress(item.id);
         if (line is (var text, var plain))
             Bubble.SetupText(text, plain);
-        // TODO: OnboardingBlackLayerV2.AddToHighlight() for item 98's button, the figure's picture and the bubble
+        if (item.id == PromotionData.TakeTickets)
+            LiftTheGift(selected);
         item.OnShow();
     }
 

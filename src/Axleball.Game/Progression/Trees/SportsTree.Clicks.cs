@@ -18,6 +18,10 @@ public sealed partial class SportsTree
     /// <summary>The mission's character-select popup, while it is open.</summary>
     public Popup? carselectionpopup { get; set; }
 
+    private const float ArrowOffset = 10;
+    private static readonly Vector2 FromTheLeft = new(-1, 0);
+    private static readonly Vector2 FromTheRight = new(1, 0);
+
     private static int Phase => Game.PlayerData.gamePhase;
 
     public void OnClickNode(SportsNode clicked)
@@ -127,7 +131,7 @@ public sealed partial class SportsTree
             node.dataId
         );
         SetupButtons(play, unlock);
-        // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+        Arrows?.ResetHighlight();
         VerticalScrolling = false;
     }
 
@@ -147,7 +151,7 @@ public sealed partial class SportsTree
         if (Phase == 5)
         {
             Game.AdvanceFirstTimeFlow(6);
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(playButton, (1, 0), 10)
+            PointAt(playButton, FromTheRight);
         }
         Game.SaveGame();
         return true;
@@ -300,9 +304,14 @@ public sealed partial class SportsTree
             {
                 if (Phase == 0)
                     Game.AdvanceFirstTimeFlow(1);
+                if (Phase == 1)
+                    PointAt(root.Node, FromTheLeft);
                 if (Phase == 5)
-                    CenterSelf((GetFirstUnlockable(root) ?? root).nodeID);
-                PlaceArrow();
+                {
+                    var next = GetFirstUnlockable(root) ?? root;
+                    PointAt(next.Node, FromTheRight);
+                    CenterSelf(next.nodeID);
+                }
                 treeGamePhase = Phase;
             }
             yield return Wait.Frame;
@@ -314,14 +323,40 @@ public sealed partial class SportsTree
     {
         if (Phase == 1)
             Game.AdvanceFirstTimeFlow(2);
-        if (Phase == 5 && node.status != NodeStateEnum.Unlockable)
+        // The popup lies over the node, so the node's own arrow would point at something hidden.
+        if (Phase == 2)
+            PointAt(playButton, FromTheRight);
+        if (Phase == 5 && node.status == NodeStateEnum.Unlockable)
+            PointAt(unlockButton, FromTheRight);
+        else if (Phase == 5)
             playButton?.Find<Button>()?.Interactable = false;
-        // TODO: FirstTimeFlowHighlighter.Highlight on playButton at phases 2 and 6, and on unlockButton at phase 5
+        if (Phase == 6 && node.status == NodeStateEnum.Unlocked)
+            PointAt(playButton, FromTheRight);
     }
 
     /// <summary>The first-time-flow phase that the tree last reacted to.</summary>
     public int treeGamePhase { get; private set; } = None;
 
-    // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(root, (-1, 0), 10) below phase 3, on the first unlockable node at 5 and on the last selected node at 6
-    private static void PlaceArrow() { }
+    private static FirstTimeFlowHighlighter? Arrows => FirstTimeFlowHighlighter.InstanceOrNull;
+
+    /// <summary>Points at the node that the guided first run waits for, when the tree is shown or its popup closed.</summary>
+    private void PlaceArrow()
+    {
+        if (Phase is < 3 or 5 or 6)
+            PointAt(NodeToPlay()?.Node, FromTheLeft);
+    }
+
+    private SportsNode? NodeToPlay() =>
+        Phase switch
+        {
+            < 3 => root,
+            5 => GetFirstUnlockable(root) ?? root,
+            _ => FindNode(root, GetLastSelectedNode(), isMission: false),
+        };
+
+    private static void PointAt(Node? target, Vector2 from)
+    {
+        Arrows?.ResetHighlight();
+        Arrows?.Highlight(target, from, ArrowOffset);
+    }
 }

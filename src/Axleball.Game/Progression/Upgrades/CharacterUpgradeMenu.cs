@@ -10,6 +10,7 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
     public const int GuidedCar = (int)CarID.formula;
 
     private const int GuidedPoints = 3;
+    private const float PlusArrowOffset = 5;
     private const float SecondsBeforeSaving = 2;
 
     private readonly Dictionary<UpgradeStat, int> _levels = [];
@@ -46,6 +47,8 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
 
     private static PlayerDataObject Save => Game.PlayerData;
 
+    private static FirstTimeFlowHighlighter? Arrows => FirstTimeFlowHighlighter.InstanceOrNull;
+
     private static int Key => Game.activeCharacter - 1;
 
     private static CarBehavior Car => StaticDataObjects.Cars[Key];
@@ -74,9 +77,14 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
             var key = GuidedCar - 1;
             if (Save.characterUpgradePoints.GetValueOrDefault(key) < GuidedPoints)
                 Save.characterUpgradePoints[key] = GuidedPoints;
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+            Arrows?.ResetHighlight();
         }
-        // TODO: at phase 14, FirstTimeFlowHighlighter.ResetHighlight() and Highlight(each plus button, -1, 0, 5): mass, handling, speed
+        if (Save.gamePhase == 14)
+        {
+            Arrows?.ResetHighlight();
+            foreach (var stat in (UpgradeStat[])[UpgradeStat.Mass, UpgradeStat.Handling, UpgradeStat.Speed])
+                Arrows?.Highlight(RowOf(stat).Plus.Node, new Vector2(-1, 0), PlusArrowOffset);
+        }
     }
 
     public override void DidEnterMenu()
@@ -87,7 +95,6 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
         SetBarValues();
         scrollViewPortrait.SelectItem(startingCharacterId);
         CharacterData.Show();
-        // TODO: HighlightAll, a frame later OnboardingBlackLayerV2.AddToHighlight(Node), once the guide's dark layer is in
         if (!Save.ClickedOnUpgradePreview && !flashing && Save.gamePhase >= 21)
         {
             CallAfter(1.0f, FlashSpeed);
@@ -176,8 +183,15 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
         if (Save.gamePhase == 14 && Rows.All(row => !row.Plus.Interactable))
         {
             AdvancePhase(15);
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+            Arrows?.ResetHighlight();
         }
+    }
+
+    /// <summary>Lifts the whole screen above the guide's dark layer, a frame after it is asked, once it is in place.</summary>
+    public IEnumerator<Wait> HighlightAll()
+    {
+        yield return Wait.Frame;
+        OnboardingBlackLayerV2.InstanceOrNull?.AddToHighlight(Node);
     }
 
     private static void AdvancePhase(int phase)

@@ -31,9 +31,7 @@ public sealed partial class CasinoMenu
         _lotteryPending = true;
         CallAfter(LotteryDelay, Lottery);
         if (Save.gamePhase == FirstTimePhase)
-        {
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight()
-        }
+            FirstTimeFlowHighlighter.InstanceOrNull?.ResetHighlight();
     }
 
     /// <summary>The day's free play.</summary>

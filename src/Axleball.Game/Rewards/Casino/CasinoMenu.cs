@@ -17,6 +17,9 @@ public sealed partial class CasinoMenu : Component
 
     private const float LotteryDelay = 0.1f;
 
+    /// <summary>How far from the start button the guided first run's arrow sits.</summary>
+    public const float StartArrowOffset = 35;
+
     private bool _isSlotAnimRunning;
 
     /// <summary>A paid play whose draw is still 0.1 s away.</summary>
@@ -171,9 +174,10 @@ public sealed partial class CasinoMenu : Component
     protected override void OnEnable()
     {
         UpdateInfoScreen();
-        if (Save.gamePhase == FirstTimePhase)
+        if (Save.gamePhase == FirstTimePhase && FirstTimeFlowHighlighter.InstanceOrNull is { } arrows)
         {
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(startButtonImage, (-1, 0), 35)
+            arrows.ResetHighlight();
+            arrows.Highlight(startButtonImage.Node, new Vector2(-1, 0), StartArrowOffset);
         }
     }
 

@@ -74,9 +74,7 @@ public sealed partial class PrizeMachineUI
         GetPrizeUIComponent(PrizeWonObject);
         StartRoutine(Play());
         if (Save.gamePhase == CasinoMenu.FirstTimePhase)
-        {
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight()
-        }
+            FirstTimeFlowHighlighter.InstanceOrNull?.ResetHighlight();
     }
 
     /// <summary>Readies the picture that the window shows when the reel stops.</summary>

@@ -145,9 +145,10 @@ public sealed partial class PrizeMachineUI : Component
         _buttonImage = PrizeMachineButton.Node.Children[0].Get<Image>();
         _backgroundImage = BackgroundButton.Node.Get<Image>();
         _buttons = StartRoutine(WaitForInput());
-        if (Save.gamePhase == CasinoMenu.FirstTimePhase)
+        if (Save.gamePhase == CasinoMenu.FirstTimePhase && FirstTimeFlowHighlighter.InstanceOrNull is { } arrows)
         {
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(PrizeMachineButton, (-1, 0), 35)
+            arrows.ResetHighlight();
+            arrows.Highlight(PrizeMachineButton.Node, new Vector2(-1, 0), CasinoMenu.StartArrowOffset);
         }
         isInit = true;
     }

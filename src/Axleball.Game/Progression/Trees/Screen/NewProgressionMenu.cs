@@ -12,6 +12,8 @@ public sealed class NewProgressionMenu : MenuScreenBase
     /// <summary>The registry's trees, sports first and events last.</summary>
     public static IReadOnlyList<ITreeDesign> trees => Catalogues.Current.Trees.All;
 
+    private const float ArrowOffset = 10;
+
     public required Button BackButton { get; init; }
 
     /// <summary>Where the tree is put, inside the scroll view.</summary>
@@ -69,7 +71,11 @@ public sealed class NewProgressionMenu : MenuScreenBase
         tree.TryToFinishMission(Game.missionThatWasPlayed);
         tree.Show(Background);
         BackButton.Interactable = Game.PlayerData.gamePhase >= PhaseThatMayLeave;
-        // TODO: at phase 7, FirstTimeFlowHighlighter.ResetHighlight() and Highlight(BackButton, (1, 0), 10)
+        if (Game.PlayerData.gamePhase == PhaseThatMayLeave && FirstTimeFlowHighlighter.InstanceOrNull is { } arrows)
+        {
+            arrows.ResetHighlight();
+            arrows.Highlight(BackButton.Node, new Vector2(1, 0), ArrowOffset);
+        }
     }
 
     public override void WillExitMenu()

@@ -5,6 +5,7 @@ public sealed partial class NavigationBarScript
 {
     private const int UnlockedFromPhase = 30;
     private const int UntouchedPhase = 1;
+    private const float TabArrowOffset = -20;
 
     private int myGamePhase = -1;
 
@@ -61,7 +62,11 @@ public sealed partial class NavigationBarScript
         {
             if (phase != myGamePhase && phase != UntouchedPhase)
             {
-                // TODO: at phases 9, 11, 13 and 15, FirstTimeFlowHighlighter.ResetHighlight() and Highlight(GetMenu(that tab), (0, -1), -20)
+                if (phase is 9 or 11 or 13 or 15 && FirstTimeFlowHighlighter.InstanceOrNull is { } arrows)
+                {
+                    arrows.ResetHighlight();
+                    arrows.Highlight(GetMenu(TabToLeaveOpen(phase)), new Vector2(0, -1), TabArrowOffset);
+                }
                 SetAsTheOnlyInteractable(TabToLeaveOpen(phase));
             }
             myGamePhase = phase;

@@ -112,7 +112,12 @@ public sealed class SidebarScript : MenuScreenBase
             3 or 6 => Button1PSide,
             _ => null,
         };
-        // TODO: OnboardingBlackLayerV2.ResetHighlight(), then at phases 2 and 3 AddToHighlight(pointedAt.Node)
+        if (OnboardingBlackLayerV2.InstanceOrNull is { } layer)
+        {
+            layer.ResetHighlight();
+            if (phase is 2 or 3 && pointedAt is not null)
+                layer.AddToHighlight(pointedAt.Node);
+        }
         pointedAt?.Node.Get<PulseButton>().Pulse();
         HidePopUps();
     }

@@ -94,7 +94,11 @@ public sealed partial class CardCarousel : RingViewBehavior
     /// <summary>Points the guided first run's arrow at the soccer card.</summary>
     public void HighlightSelected()
     {
-        // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(GetCard("Football"), (-1, 0), 10)
+        const float arrowOffset = 10;
+        if (FirstTimeFlowHighlighter.InstanceOrNull is not { } arrows)
+            return;
+        arrows.ResetHighlight();
+        arrows.Highlight(GetCard(nameof(SportsType.Football)), new Vector2(-1, 0), arrowOffset);
     }
 
     /// <summary>Scrolls to the card that the player should see first.</summary>

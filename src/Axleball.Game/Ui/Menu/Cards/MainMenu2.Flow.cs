@@ -11,8 +11,11 @@ public sealed partial class MainMenu2
     private const int VersusIntroduced = 18;
     private const int VersusShown = 20;
     private const int GiftedTickets = 3;
+    private const float ArrowOffset = 10;
 
     private int myGamePhase = -1;
+
+    private static FirstTimeFlowHighlighter? Arrows => FirstTimeFlowHighlighter.InstanceOrNull;
     private Routine? _flowWatch;
 
     /// <summary>Opens the game's page on the social network; hidden without an address.</summary>
@@ -62,7 +65,8 @@ public sealed partial class MainMenu2
                 {
                     backFreed = true;
                     backButton.Interactable = true;
-                    // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(backButton, (1, 0), 10)
+                    Arrows?.ResetHighlight();
+                    Arrows?.Highlight(backButton.Node, new Vector2(1, 0), ArrowOffset);
                     // TODO: BobbleheadUI.HideMessages()
                     CardCarousel.Maximize();
                 }
@@ -84,14 +88,12 @@ public sealed partial class MainMenu2
         if (Player.gamePhase == TabsShown)
             Game.AdvanceFirstTimeFlow(VersusIntroduced);
         if (Player.gamePhase == VersusIntroduced)
-        {
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight()
-        }
+            Arrows?.ResetHighlight();
         if (Player.gamePhase == VersusShown)
         {
             Player.UnclaimedTickets = GiftedTickets;
             Game.AdvanceFirstTimeFlow(VersusShown + 1);
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+            Arrows?.ResetHighlight();
         }
         myGamePhase = Player.gamePhase;
     }

@@ -72,7 +72,7 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
         }
         else if (e.Is(SportsEvents.FTUE) && e.EventObject is "introduction")
         {
-            // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(MissionsButton, (-1, 0), half its width - 10)
+            PointAt(MissionsButton?.Node, new Vector2(-1, 0), HalfWidthOf(MissionsButton) - 10);
             PopUp(MissionsButton);
         }
         else if (e.Is(SportsEvents.FTUE) && e.EventObject is "end")
@@ -135,21 +135,31 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
                 Game.AdvanceFirstTimeFlow(MissionsShown + 1);
                 break;
             case VersusIntroduced:
-                // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(VSButton's first child, (-1, 0), half MissionsButton's width - 10)
+                PointAt(VSButton.Node.Children[0], new Vector2(-1, 0), HalfWidthOf(MissionsButton) - 10);
                 ShowUpVersus();
                 break;
             case VersusShown:
                 if (!VSButton.Interactable)
                     ShowUpVersus();
-                // TODO: FirstTimeFlowHighlighter.ResetHighlight()
+                Arrows?.ResetHighlight();
                 Player.UnclaimedTickets = TicketsAfterVersus;
                 Game.AdvanceFirstTimeFlow(VersusShown + 1);
                 break;
             case PowerSoccerIntroduced:
-                // TODO: FirstTimeFlowHighlighter.ResetHighlight() and Highlight(PowerSoccer, (1, 0), half its width - 20)
+                PointAt(PowerSoccer?.Node, new Vector2(1, 0), HalfWidthOf(PowerSoccer) - 20);
                 OpenButtons(versus: false, missions: false, powerSoccer: true);
                 break;
         }
+    }
+
+    private static FirstTimeFlowHighlighter? Arrows => FirstTimeFlowHighlighter.InstanceOrNull;
+
+    private static float HalfWidthOf(Button? button) => (button?.Node.Rect.Size.X ?? 0) / 2;
+
+    private static void PointAt(Node? target, Vector2 from, float offset)
+    {
+        Arrows?.ResetHighlight();
+        Arrows?.Highlight(target, from, offset);
     }
 
     private void OpenButtons(bool versus, bool missions, bool powerSoccer)

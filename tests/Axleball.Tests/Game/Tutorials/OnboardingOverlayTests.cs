@@ -1,0 +1,137 @@
+namespace Axleball.Tests;
+
+public sealed class OnboardingOverlayTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    private static OnboardingBlackLayerV2 Layer => OnboardingBlackLayerV2.Instance;
+
+    private static FirstTimeFlowHighlighter Arrows => FirstTimeFlowHighlighter.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_dark_layer_lifts_a_queued_object_once_it_shows_and_stays_dark_while_anything_is_lifted()
+    {
+        var target = Target().Inactive();
+        Layer.AddToHighlight(target);
+        Layer.AddToHighlight(target);
+        _game.Frames(2);
+        Assert.False(Layer.IsDark);
+        Assert.Null(target.Find<Canvas>());
+
+        target.Active = true;
+        _game.Frames();
+        Assert.True(Layer.IsDark);
+        var lifted = target.Get<Canvas>();
+        var own = Layer.Node.Get<Canvas>();
+        Assert.Equal((own.SortingLayer, own.SortingOrder + 1), (lifted.SortingLayer, lifted.SortingOrder));
+
+        // Listed twice, it needs two drops; the second listing keeps the layer dark.
+        Layer.ResetHighlight(target);
+        _game.Frames();
+        Assert.True(Layer.IsDark);
+        Assert.Null(target.Find<Canvas>());
+        Layer.ResetHighlight();
+        _game.Frames();
+        Assert.False(Layer.IsDark);
+    }
+
+    [Fact]
+    public void A_lifted_object_that_is_destroyed_does_not_leave_the_menus_dark()
+    {
+        var target = Target();
+        Layer.AddToHighlight(target);
+        _game.Frames();
+        Assert.True(Layer.IsDark);
+        target.Destroy();
+        _game.Frames(2);
+        Assert.False(Layer.IsDark);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 10, 0)]
+    [InlineData(-1, 0, 10, 180)]
+    [InlineData(0, -1, -20, 90)]
+    [InlineData(0, 0, 10, 0)]
+    public void An_arrow_sits_on_its_side_of_the_target_turned_by_the_unsigned_angle(
+        float x,
+        float y,
+        float offset,
+        float angle
+    )
+    {
+        var target = Target();
+        Arrows.Highlight(target, new Vector2(x, y), offset);
+        var arrow = Assert.Single(Arrows.Highlights).Get<ArrowHighlight>();
+        Assert.Equal(angle, arrow.Angle, 3);
+        Assert.Equal(angle, arrow.ArrowTransform.LocalRotation, 3);
+        Assert.Same(Stage.Get<MenuHandler>().Node.Children[1], arrow.Node.Parent);
+        Assert.Equal(target.Position, arrow.Node.Position);
+        Assert.Equal(new Vector2(x, y) * offset, arrow.ArrowTransform.LocalPosition);
+    }
+
+    [Fact]
+    public void An_arrow_bobs_along_its_direction_once_a_second_and_goes_as_soon_as_its_target_is_hidden()
+    {
+        var target = Target();
+        Arrows.Highlight(target, new Vector2(-1, 0), 10);
+        var arrow = Arrows.Highlights[0].Get<ArrowHighlight>();
+        var reach = new List<float>();
+        for (var frame = 0; frame < 61; frame++)
+        {
+            _game.Frames();
+            reach.Add(-arrow.ArrowTransform.LocalPosition.X - 10);
+        }
+        Assert.InRange(reach.Max(), 1.9f, 2.0f);
+        Assert.InRange(reach.Min(), 0, 0.1f);
+        Assert.All(reach, each => Assert.Equal(0, arrow.ArrowTransform.LocalPosition.Y, 3));
+
+        target.Active = false;
+        _game.Frames();
+        Assert.Empty(Arrows.Highlights);
+        Assert.False(arrow.Node.Exists());
+    }
+
+    [Fact]
+    public void A_missing_target_gets_no_arrow_and_a_reset_of_one_arrow_leaves_the_others()
+    {
+        Arrows.Highlight(null, Vector2.UnitX, 10);
+        Assert.Empty(Arrows.Highlights);
+        Arrows.Highlight(Target());
+        Arrows.Highlight(Target());
+        Arrows.ResetHighlight(Arrows.Highlights[0]);
+        Assert.Single(Arrows.Highlights);
+        Arrows.ResetHighlight();
+        Assert.Empty(Arrows.Highlights);
+    }
+
+    [Theory]
+    [InlineData(5, 4, false)]
+    [InlineData(5, 5, false)]
+    [InlineData(5, 6, true)]
+    public void Hidden_during_the_guide_until_past_the_threshold_and_shown_for_good_after(
+        int threshold,
+        int phase,
+        bool shown
+    )
+    {
+        _game.Save.gamePhase = phase;
+        var child = new Node("Child");
+        _game.Spawn(new HideDuringOnBoarding { ShowAfterGamePhase = threshold }, child);
+        _game.Frames(2);
+        Assert.Equal(shown, child.Active);
+        if (shown)
+            return;
+
+        // Once past the threshold, the children show whatever else hides them.
+        _game.Save.gamePhase = threshold + 1;
+        _game.Frames();
+        child.Active = false;
+        _game.Frames();
+        Assert.True(child.Active);
+    }
+
+    private Node Target() =>
+        Stage.Add(Kit.Box("Target", 20, 20).At(40, -30), Stage.Get<MenuHandler>().Node.Children[^1]);
+}
