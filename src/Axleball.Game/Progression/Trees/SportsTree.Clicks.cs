@@ -342,6 +342,9 @@ public sealed partial class SportsTree
     /// <summary>Points at the node that the guided first run waits for, when the tree is shown or its popup closed.</summary>
     private void PlaceArrow()
     {
+        // The tree also closes its popup as the game shuts down, when the managers may be gone.
+        if (Arrows is null || GameManager.InstanceOrNull is null)
+            return;
         if (Phase is < 3 or 5 or 6)
             PointAt(NodeToPlay()?.Node, FromTheLeft);
     }
