@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Axleball.Lab;
 
-/// <summary>Writes the game's sounds as WAV files, to listen to or to measure, with their measures beside them.</summary>
+/// <summary>
+/// Writes the game's sounds as they are heard at the default settings, to listen to or to measure: each clip's own
+/// level, times the volume that the game plays it at, times its mixer group's gain. Their measures go beside them.
+/// </summary>
 public static class SoundGallery
 {
     public const string LevelsFile = "levels.json";
@@ -19,20 +22,22 @@ public static class SoundGallery
     {
         Directory.CreateDirectory(directory);
         var levels = new List<object>();
-        foreach (var clip in GameSounds.Library.All)
+        foreach (var heard in GameSounds.All)
         {
-            var samples = clip.Prepare();
-            WriteWav(Path.Combine(directory, clip.Name + ".wav"), samples);
-            var measures = SoundMeasures.Of(SoundMeasures.Wave(samples, 1), loops: clip.IsMadeWhenPlayed);
-            levels.Add(Entry(clip.Name, measures));
+            var wave = SoundMeasures.Heard(heard);
+            WriteWav(Path.Combine(directory, heard.Clip.Name + ".wav"), wave);
+            levels.Add(Entry(heard, SoundMeasures.Of(wave, heard.Loops)));
         }
         File.WriteAllText(Path.Combine(directory, LevelsFile), JsonSerializer.Serialize(levels, Json));
     }
 
-    private static object Entry(string name, SoundMeasures measures) =>
+    private static object Entry(HeardClip heard, SoundMeasures measures) =>
         new
         {
-            name,
+            name = heard.Clip.Name,
+            kind = heard.Hearing.Kind.ToString(),
+            volume = heard.Hearing.Volume,
+            group = heard.Hearing.Group,
             integrated = Round(measures.Loudness.Integrated),
             loudest400ms = Round(measures.Loudness.Loudest),
             peak = Round(measures.Peak),
@@ -45,9 +50,10 @@ public static class SoundGallery
 
     private static double Round(float value, int digits = 1) => Math.Round(value, digits);
 
-    private static void WriteWav(string path, ReadOnlySpan<short> samples)
+    private static void WriteWav(string path, float[] wave)
     {
-        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples);
+        var samples = Array.ConvertAll(wave, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        var bytes = System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan());
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(HeaderSizeAfterRiff + bytes.Length);

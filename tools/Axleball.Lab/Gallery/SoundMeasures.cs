@@ -51,8 +51,11 @@ public sealed record SoundMeasures(
         );
     }
 
-    /// <summary>The samples as they are played, in ±1.</summary>
-    public static float[] Wave(ReadOnlySpan<short> samples, float gain)
+    /// <summary>The clip as it is heard at the default settings, in ±1.</summary>
+    public static float[] Heard(HeardClip heard) =>
+        Wave(heard.Clip.Prepare(), MathF.Pow(10, heard.Hearing.Decibels / 20));
+
+    private static float[] Wave(ReadOnlySpan<short> samples, float gain)
     {
         var wave = new float[samples.Length];
         for (var i = 0; i < samples.Length; i++)

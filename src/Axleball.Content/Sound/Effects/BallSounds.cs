@@ -6,7 +6,10 @@ namespace Axleball.Content;
 /// <summary>Balls and pucks, and what they hit.</summary>
 internal static class BallSounds
 {
-    public static SoundClip[] All =>
+    /// <summary>The hoop plays its chains at half volume.</summary>
+    private const float HoopChainVolume = 0.5f;
+
+    public static HeardClip[] All =>
         [
             Kick("Football_Kick1", 105),
             Kick("Football_Kick2", 126),
@@ -17,15 +20,15 @@ internal static class BallSounds
             BeachBall("Soft Bounce", 190),
             BeachBall("Soft Bounce2", 225),
             BeachBall("Soft Bounce3", 165),
-            Puck("puckdrop", 880, Firm),
-            Puck("puckdrop2", 1010, Firm),
-            Puck("puckdrop4", 790, Firm),
-            Puck("puckdrop5", 1130, Firm),
+            Puck("puckdrop", 880),
+            Puck("puckdrop2", 1010),
+            Puck("puckdrop4", 790),
+            Puck("puckdrop5", 1130),
             // These two are the puck landing on the ice: duller than a shot.
-            Puck("puckdrop3", 520, Soft),
-            Puck("puckdrop6", 610, Soft),
-            Effect("golf_ball_hit", 0.14f, Soft, Dry, GolfClick),
-            Effect("Crossbar", 1.1f, Firm, Room, RingingBar),
+            Puck("puckdrop3", 520),
+            Puck("puckdrop6", 610),
+            Effect("golf_ball_hit", 0.14f, BallHit, Dry, GolfClick),
+            Effect("Crossbar", 1.1f, BallHit, Room, RingingBar),
             Rattle("Goal_metal_rattle", 540, 6),
             Rattle("Goal_metal_rattle2", 660, 7),
             Rim("Rim", 285),
@@ -37,8 +40,8 @@ internal static class BallSounds
             Chain("Chain_move_short1", 0.2f, 9),
             Chain("Chain_move_short2", 0.25f, 11),
             Chain("Chain_move_short3", 0.3f, 12),
-            Effect("Basketball_goal", 0.75f, Firm, Room, Swish),
-            Effect("hit2", 0.8f, Loud, Room, PowerShot),
+            Effect("Basketball_goal", 0.75f, Celebration, Room, Swish),
+            Effect("hit2", 0.8f, BallHit, Room, PowerShot),
         ];
 
     /// <summary>It is played at half speed, so it is made an octave high.</summary>
@@ -62,20 +65,20 @@ internal static class BallSounds
             Saw((1400, 110, 0.3f)).Low((6000, 500, 0.4f), 2).Hit(0.55f).Gain(0.5f),
         ];
 
-    private static SoundClip Kick(string name, float hz) =>
+    private static HeardClip Kick(string name, float hz) =>
         Effect(
             name,
             0.4f,
-            Loud,
+            BallHit,
             Room,
             () => [Thump(hz, 0.17f), Snap(hz * 12, 0.05f).Gain(1.8f), Sine(hz * 4.3f).Hit(0.09f).Gain(0.3f)]
         );
 
-    private static SoundClip Bounce(string name, float hz, float decay) =>
+    private static HeardClip Bounce(string name, float hz, float decay) =>
         Effect(
             name,
             decay + 0.05f,
-            Firm,
+            BallHit,
             Dry,
             () =>
                 [
@@ -86,11 +89,11 @@ internal static class BallSounds
                 ]
         );
 
-    private static SoundClip BeachBall(string name, float hz) =>
+    private static HeardClip BeachBall(string name, float hz) =>
         Effect(
             name,
             0.28f,
-            Firm,
+            BallHit,
             Dry,
             () =>
                 [
@@ -100,11 +103,11 @@ internal static class BallSounds
                 ]
         );
 
-    private static SoundClip Puck(string name, float hz, float level) =>
+    private static HeardClip Puck(string name, float hz) =>
         Effect(
             name,
             0.45f,
-            level - 2,
+            BallHit,
             Room,
             () =>
                 [
@@ -115,11 +118,11 @@ internal static class BallSounds
                 ]
         );
 
-    private static SoundClip Rattle(string name, float hz, int knocks) =>
+    private static HeardClip Rattle(string name, float hz, int knocks) =>
         Effect(
             name,
             0.75f,
-            Firm,
+            BallHit,
             Room,
             () =>
                 [
@@ -135,20 +138,20 @@ internal static class BallSounds
                 ]
         );
 
-    private static SoundClip Rim(string name, float hz) =>
+    private static HeardClip Rim(string name, float hz) =>
         Effect(
             name,
             0.55f,
-            Firm,
+            BallHit,
             Room,
             () => [Thump(140, 0.08f), Snap(2000, 0.02f), .. Clang(hz, 0.5f).Select(tone => tone.Tremolo(24, 0.7f))]
         );
 
-    private static SoundClip Backboard(string name, float hz) =>
+    private static HeardClip Backboard(string name, float hz) =>
         Effect(
             name,
             0.35f,
-            Firm,
+            BallHit,
             Room,
             () =>
                 [
@@ -158,11 +161,11 @@ internal static class BallSounds
                 ]
         );
 
-    private static SoundClip Chain(string name, float seconds, int links) =>
+    private static HeardClip Chain(string name, float seconds, int links) =>
         Effect(
             name,
             seconds + 0.12f,
-            Soft,
+            BallHit.At(HoopChainVolume),
             Dry,
             () =>
                 Scatter(

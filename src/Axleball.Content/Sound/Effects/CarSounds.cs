@@ -7,8 +7,9 @@ namespace Axleball.Content;
 internal static class CarSounds
 {
     private const float EngineLoopSeconds = 1;
+    private const float TurretVolume = 0.7f;
 
-    public static SoundClip[] All =>
+    public static HeardClip[] All =>
         [
             // A sporty four-cylinder, the voice of most cars.
             Engine("engine2", firings: 56, exhaust: 420, rasp: 0.5f, cylinders: [1, 0.7f, 0.9f, 0.6f]),
@@ -26,12 +27,12 @@ internal static class CarSounds
             Engine("engine_lowrider", firings: 36, exhaust: 180, rasp: 0.2f, cylinders: [1, 0.4f, 0.85f]),
             Engine("engine_rocket", firings: 120, exhaust: 330, rasp: 1.5f, cylinders: [1, 0.6f, 0.9f, 0.75f]),
             Engine("engine_buggy", firings: 64, exhaust: 560, rasp: 0.8f, cylinders: [1, 1, 0.45f, 0.45f]),
-            Loop("engine_electric", EngineLoopSeconds, Faint, Dry, () => Whine(110)),
-            Effect("Rocket_Jump", 0.5f, Firm, Dry, Liftoff),
-            Effect("Rocket_Jump_Load", 0.22f, Soft, Dry, Recharge),
-            Effect("turret_cannon", 0.9f, Loud, Room, CannonShot),
-            Effect("turret_gun", 0.3f, Firm, Room, GunShot),
-            Effect("turret_laser", 0.35f, Firm, Room, LaserShot),
+            Loop("engine_electric", EngineLoopSeconds, Motor, Dry, () => Whine(110)),
+            Effect("Rocket_Jump", 0.5f, Impact.At(0.6f), Dry, Liftoff),
+            Effect("Rocket_Jump_Load", 0.22f, Impact, Dry, Recharge),
+            Effect("turret_cannon", 0.9f, Impact.At(TurretVolume), Room, CannonShot),
+            Effect("turret_gun", 0.3f, Impact.At(TurretVolume), Room, GunShot),
+            Effect("turret_laser", 0.35f, Impact.At(TurretVolume), Room, LaserShot),
             Crash("AutoCrash1", panel: 190, debris: 7),
             Crash("AutoCrash2", panel: 245, debris: 10),
             Crash("AutoCrash3", panel: 150, debris: 13),
@@ -70,7 +71,7 @@ internal static class CarSounds
 
     /// <summary>A second of idling, bang by bang. The car raises the pitch, by up to an octave, as it speeds up.</summary>
     /// <param name="cylinders">The strength of each bang in turn. Their number must divide the firings.</param>
-    private static SoundClip Engine(string name, int firings, float exhaust, float rasp, float[] cylinders)
+    private static HeardClip Engine(string name, int firings, float exhaust, float rasp, float[] cylinders)
     {
         var interval = EngineLoopSeconds / firings;
         Tone[] bang =
@@ -82,7 +83,7 @@ internal static class CarSounds
         return Loop(
             name,
             EngineLoopSeconds,
-            Soft,
+            Motor,
             Dry,
             () => Repeat(firings, interval, index => bang.Gain(cylinders[index % cylinders.Length]))
         );
@@ -95,11 +96,11 @@ internal static class CarSounds
         return hum.Select(tone => tone.Held(0.004f, EngineLoopSeconds - 0.004f, 0.008f));
     }
 
-    private static SoundClip Crash(string name, float panel, int debris) =>
+    private static HeardClip Crash(string name, float panel, int debris) =>
         Effect(
             name,
             0.5f,
-            Firm,
+            Impact.At(0.6f),
             Room,
             () =>
                 [

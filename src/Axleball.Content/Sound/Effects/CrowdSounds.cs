@@ -14,19 +14,25 @@ internal static class CrowdSounds
     private static readonly (Sweep Jaw, Sweep Tongue) Oh = ((560, 400, 1), (950, 760, 1));
     private static readonly (Sweep Jaw, Sweep Tongue) Aw = ((740, 560, 1), (1150, 880, 1));
 
-    public static SoundClip[] All =>
+    public static HeardClip[] All =>
         [
-            Loop("Crowd_BasicLoop", MurmurSeconds, Faint - 2, Stadium, Murmur),
-            Cheer("Crowd_Goal_01", 3.2f, Firm, Yeah, whistles: 3),
-            Cheer("Crowd_Goal_02", 3, Firm, Ah, whistles: 4),
-            Cheer("Crowd_Victory", 4.6f, Firm + 1, Yeah, whistles: 8),
-            Cheer("crowd_cheer", 2, Soft, Yeah, whistles: 1),
-            Cheer("crowd_cheer2", 2.2f, Soft, Ah, whistles: 2),
-            Cheer("crowd_cheer3", 1.8f, Soft, Yeah, whistles: 0),
+            Loop(
+                "Crowd_BasicLoop",
+                MurmurSeconds,
+                Ambience.At(0.8f).Through(AudioManager.CarEngineGroup),
+                Stadium,
+                Murmur
+            ),
+            Cheer("Crowd_Goal_01", 3.2f, Yeah, whistles: 3),
+            Cheer("Crowd_Goal_02", 3, Ah, whistles: 4),
+            Cheer("Crowd_Victory", 4.6f, Yeah, whistles: 8),
+            Cheer("crowd_cheer", 2, Yeah, whistles: 1),
+            Cheer("crowd_cheer2", 2.2f, Ah, whistles: 2),
+            Cheer("crowd_cheer3", 1.8f, Yeah, whistles: 0),
             Groan("Crowd_Miss_01", 1.7f, Oh),
             Groan("Crowd_Miss_02", 1.9f, Aw),
             // The polite applause of a golf course.
-            Effect("clapping", 2.4f, Soft - 2, Room, () => Applause(170, 2.2f)),
+            Effect("clapping", 2.4f, Celebration, Room, () => Applause(170, 2.2f)),
         ];
 
     private static IEnumerable<Tone> Murmur() =>
@@ -46,17 +52,11 @@ internal static class CrowdSounds
         return Vowel(buzz, dice.Range(380f, 820f), dice.Range(950f, 2100f)).Gain(dice.Range(0.15f, 0.5f));
     }
 
-    private static SoundClip Cheer(
-        string name,
-        float seconds,
-        float level,
-        (Sweep Jaw, Sweep Tongue) vowel,
-        int whistles
-    ) =>
+    private static HeardClip Cheer(string name, float seconds, (Sweep Jaw, Sweep Tongue) vowel, int whistles) =>
         Effect(
             name,
             seconds,
-            level,
+            Celebration,
             Stadium,
             () =>
                 [
@@ -67,8 +67,8 @@ internal static class CrowdSounds
                 ]
         );
 
-    private static SoundClip Groan(string name, float seconds, (Sweep Jaw, Sweep Tongue) vowel) =>
-        Effect(name, seconds, Soft, Stadium, () => Shout(seconds, vowel, rise: 0.62f));
+    private static HeardClip Groan(string name, float seconds, (Sweep Jaw, Sweep Tongue) vowel) =>
+        Effect(name, seconds, Reaction, Stadium, () => Shout(seconds, vowel, rise: 0.62f));
 
     /// <summary>Dozens of throats, no two alike, that slide to <paramref name="rise"/> times their pitch.</summary>
     private static IEnumerable<Tone> Shout(float seconds, (Sweep Jaw, Sweep Tongue) vowel, float rise) =>

@@ -6,17 +6,17 @@ namespace Axleball.Content;
 /// <summary>Mines, bumpers, turrets and other things that go off.</summary>
 internal static class HazardSounds
 {
-    public static SoundClip[] All =>
+    public static HeardClip[] All =>
         [
-            Explosion("BallExplo", 1.1f, depth: 62, crack: 6000),
-            Explosion("mine_explosion", 1.3f, depth: 50, crack: 4200),
-            Explosion("mine_explosion3", 1.5f, depth: 58, crack: 7500),
-            Effect("mine_beep", 0.5f, Soft, Dry, FuseBeeps),
-            Effect("Gun", 0.35f, Firm, Room, Ricochet),
+            Explosion("BallExplo", 1.1f, 0.7f, depth: 62, crack: 6000),
+            Explosion("mine_explosion", 1.3f, 0.7f, depth: 50, crack: 4200),
+            Explosion("mine_explosion3", 1.5f, 0.8f, depth: 58, crack: 7500),
+            Effect("mine_beep", 0.5f, Alert.At(0.7f), Dry, FuseBeeps),
+            Effect("Gun", 0.35f, Impact.At(0.8f), Room, Ricochet),
             Bumper("Bumber1", 196),
             Bumper("Bumber2", 247),
-            Effect("BumberCharge", 0.9f, Soft, Dry, Charging),
-            Effect("witch_laugh", 1.7f, Firm, Stadium, WitchLaugh),
+            Effect("BumberCharge", 0.9f, Impact.At(0.3f), Dry, Charging),
+            Effect("witch_laugh", 1.7f, Reaction.At(0.8f), Stadium, WitchLaugh),
         ];
 
     /// <summary>It lasts as long as the mine's fuse.</summary>
@@ -36,11 +36,12 @@ internal static class HazardSounds
                 .After(0.38f),
         ];
 
-    private static SoundClip Explosion(string name, float seconds, float depth, float crack) =>
+    /// <param name="volume">The loudest that the game plays it.</param>
+    private static HeardClip Explosion(string name, float seconds, float volume, float depth, float crack) =>
         Effect(
             name,
             seconds,
-            Loud,
+            Impact.At(volume),
             Room,
             () =>
                 [
@@ -56,11 +57,11 @@ internal static class HazardSounds
         );
 
     /// <summary>A pinball bumper: a solenoid, a spring and a bell.</summary>
-    private static SoundClip Bumper(string name, float hz) =>
+    private static HeardClip Bumper(string name, float hz) =>
         Effect(
             name,
             0.5f,
-            Firm,
+            Impact.At(0.7f),
             Room,
             () =>
                 [

@@ -6,23 +6,23 @@ namespace Axleball.Content;
 /// <summary>Buttons, coins and rewards. Those with a pitch are in the key of the menu's music.</summary>
 internal static class MenuSounds
 {
-    public static SoundClip[] All =>
+    public static HeardClip[] All =>
         [
-            Effect("ButtonDown", 0.09f, Soft, Dry, Press),
-            Effect("ButtonUp", 0.11f, Soft, Dry, Release),
-            Effect("char_swap", 0.2f, Firm, Dry, Flick),
-            Effect("menu_shop_button", 0.8f, Firm, Room, Till),
-            Effect("Moneybang_ver2_bip", 0.16f, Faint + 2, Dry, () => Run("G6 C7", 0.035f, hz => Chime(hz, 0.11f))),
-            Effect("MoneyBang", 1.1f, Firm - 1, Room, CoinBurst),
-            Effect("collect_05", 0.65f, Firm, Room, () => Run("G5 C6 E6 G6", 0.055f, hz => Chime(hz, 0.42f))),
-            Effect("Upgrade Speed", 0.8f, Firm - 1, Room, PowerUp),
-            Effect("Menu_Chopper_out", 0.8f, Firm - 2, Room, RotorSweep),
-            Effect("CogWheel", 0.45f, Soft - 2, Dry, Ratchet),
-            Effect("upgrade_speed_v3", 0.7f, Firm - 1, Room, SpeedUp),
-            Effect("upgrade_mass_v2", 0.7f, Firm - 1, Room, MassUp),
-            Effect("upgrade_handling_v2", 0.7f, Firm - 1, Room, HandlingUp),
-            Effect("slot_machine_running", 2.6f, Soft, Room, SpinningReels),
-            Effect("slot_machine_victory", 1.9f, Firm, Room, Jackpot),
+            Effect("ButtonDown", 0.09f, Click, Dry, Press),
+            Effect("ButtonUp", 0.11f, Click, Dry, Release),
+            Effect("char_swap", 0.2f, Click.At(0.4f), Dry, Flick),
+            Effect("menu_shop_button", 0.8f, Click.At(0.5f), Room, Till),
+            Effect("Moneybang_ver2_bip", 0.16f, Click, Dry, () => Run("G6 C7", 0.035f, hz => Chime(hz, 0.11f))),
+            Effect("MoneyBang", 1.1f, Reward, Room, CoinBurst),
+            Effect("collect_05", 0.65f, Reward, Room, () => Run("G5 C6 E6 G6", 0.055f, hz => Chime(hz, 0.42f))),
+            Effect("Upgrade Speed", 0.8f, Reward, Room, PowerUp),
+            Effect("Menu_Chopper_out", 0.8f, Impact, Room, RotorSweep),
+            Effect("CogWheel", 0.45f, Click, Dry, Ratchet),
+            Effect("upgrade_speed_v3", 0.7f, Reward, Room, SpeedUp),
+            Effect("upgrade_mass_v2", 0.7f, Reward, Room, MassUp),
+            Effect("upgrade_handling_v2", 0.7f, Reward, Room, HandlingUp),
+            Effect("slot_machine_running", 2.6f, Reward, Room, SpinningReels),
+            Effect("slot_machine_victory", 1.9f, Reward, Room, Jackpot),
         ];
 
     private static Tone[] Press() => [Sine((620, 392, 0.03f)).Hit(0.08f), Snap(2200, 0.012f).Gain(0.5f)];

@@ -3,9 +3,6 @@ namespace Axleball.Content;
 /// <summary>A piece of music in four-four time, which loops.</summary>
 internal sealed class Song(string name, int beatsPerMinute, params SongSection[] sections)
 {
-    /// <summary>Music sits below the effects.</summary>
-    private const float Level = -16;
-
     private const float Hall = 0.22f;
     private const int SixteenthsInABar = 16;
 
@@ -14,8 +11,17 @@ internal sealed class Song(string name, int beatsPerMinute, params SongSection[]
 
     private float BarSeconds => 4 * 60f / beatsPerMinute;
 
-    public SoundClip ToClip() =>
-        new(name, sections.Sum(section => section.Chords.Length) * BarSeconds, Perform) { IsMadeWhenPlayed = true };
+    private static Hearing Heard => new(SoundKind.Music);
+
+    public HeardClip ToClip() =>
+        new(
+            new SoundClip(name, sections.Sum(section => section.Chords.Length) * BarSeconds, Perform)
+            {
+                IsMadeWhenPlayed = true,
+            },
+            Heard,
+            Loops: true
+        );
 
     /// <summary>All notes are made equally loud, so that a line's decibels mean the same on any instrument.</summary>
     private static void PlayNote(Tone[] tones, IEnumerable<(float Start, float Gain)> times, Tape song)
@@ -40,7 +46,7 @@ internal sealed class Song(string name, int beatsPerMinute, params SongSection[]
             firstBar += section.Chords.Length;
         }
         tape.Reverberate(Hall);
-        tape.Finish(Level);
+        tape.Finish(Heard.MadeAt);
     }
 
     private void Perform(SongLine line, int[][] chords, int firstBar, Tape tape)

@@ -3,30 +3,43 @@ namespace Axleball.Content;
 /// <summary>The words that sound effects are written in.</summary>
 internal static class Recipe
 {
-    // How loud a clip's loudest moment is, in decibels below full scale.
-    public const float Loud = -11;
-    public const float Firm = -14;
-    public const float Soft = -18;
-    public const float Faint = -23;
+    // What a sound is, which sets how loud it is heard.
+    public static Hearing Ambience => new(SoundKind.Ambience);
+    public static Hearing Motor => new Hearing(SoundKind.Engine).At(EngineVolume);
+    public static Hearing BallHit => new(SoundKind.BallContact);
+    public static Hearing Click => new(SoundKind.Click);
+    public static Hearing Reward => new(SoundKind.Reward);
+    public static Hearing Impact => new(SoundKind.Impact);
+    public static Hearing Alert => new(SoundKind.Alert);
+    public static Hearing Reaction => new(SoundKind.Reaction);
+    public static Hearing Celebration => new(SoundKind.Goal);
 
     // How much of the surroundings is heard.
     public const float Dry = 0;
     public const float Room = 0.15f;
     public const float Stadium = 0.45f;
 
+    /// <summary>A driven car's engine, the loudest that it plays.</summary>
+    private const float EngineVolume = 0.45f;
+
     /// <summary>The overtones of a struck bar or pipe, which are no whole multiples of its pitch.</summary>
     private static readonly float[] MetalPartials = [1, 1.51f, 2.76f, 4.07f, 5.4f, 6.83f];
 
-    public static SoundClip Effect(
+    public static HeardClip Effect(
         string name,
         float seconds,
-        float level,
+        Hearing heard,
         float hall,
         Func<IEnumerable<Tone>> tones
-    ) => Record(name, seconds, level, hall, tones, loops: false);
+    ) => Record(name, seconds, heard, hall, tones, loops: false);
 
-    public static SoundClip Loop(string name, float seconds, float level, float hall, Func<IEnumerable<Tone>> tones) =>
-        Record(name, seconds, level, hall, tones, loops: true);
+    public static HeardClip Loop(
+        string name,
+        float seconds,
+        Hearing heard,
+        float hall,
+        Func<IEnumerable<Tone>> tones
+    ) => Record(name, seconds, heard, hall, tones, loops: true);
 
     /// <summary>The same kind of sound again and again, evenly spaced. It is told which time it is, from 0.</summary>
     public static IEnumerable<Tone> Repeat(int times, float interval, Func<int, IEnumerable<Tone>> sound) =>
@@ -85,24 +98,28 @@ internal static class Recipe
     public static Tone[] Vowel(Tone buzz, Sweep jaw, Sweep tongue) =>
         [buzz.Band(jaw, 4), buzz.Band(tongue, 5).Gain(0.8f)];
 
-    private static SoundClip Record(
+    private static HeardClip Record(
         string name,
         float seconds,
-        float level,
+        Hearing heard,
         float hall,
         Func<IEnumerable<Tone>> tones,
         bool loops
     ) =>
         new(
-            name,
-            seconds,
-            samples =>
-            {
-                var tape = new Tape(samples, loops);
-                tape.Add(tones());
-                if (hall > 0)
-                    tape.Reverberate(hall);
-                tape.Finish(level);
-            }
+            new SoundClip(
+                name,
+                seconds,
+                samples =>
+                {
+                    var tape = new Tape(samples, loops);
+                    tape.Add(tones());
+                    if (hall > 0)
+                        tape.Reverberate(hall);
+                    tape.Finish(heard.MadeAt);
+                }
+            ),
+            heard,
+            loops
         );
 }

@@ -22,6 +22,9 @@ internal sealed class Tape(Memory<float> track, bool loops)
 
     private const float Ceiling = 0.9f;
 
+    /// <summary>The second pass gives back the little loudness that rounding off the peaks took.</summary>
+    private const int LevellingPasses = 2;
+
     /// <summary>Seeded, so that a recipe always gives the same sound.</summary>
     private readonly Random _noise = new(track.Length);
 
@@ -79,16 +82,22 @@ internal sealed class Tape(Memory<float> track, bool loops)
             sample *= gain;
     }
 
-    /// <summary>The last pass: takes out rumble, sets the level, rounds off the peaks and ends in silence.</summary>
-    public void Finish(float decibels)
+    /// <summary>
+    /// The last pass: takes out rumble, sets the loudness of the loudest 400 ms, in LUFS, rounds off the peaks, makes up
+    /// once for what they took, and ends in silence.
+    /// </summary>
+    public void Finish(float loudness)
     {
         var samples = track.Span;
         var rumble = new ResonantFilter(FilterKind.HighPass, 0.7f);
         rumble.Tune(RumbleCutoff);
         Process(sample => rumble.Next(sample));
-        Level(decibels);
-        foreach (ref var sample in samples)
-            sample = RoundOff(sample);
+        for (var pass = 0; pass < LevellingPasses; pass++)
+        {
+            var gain = GainOf(loudness - Loudness.Measure(samples, Rate, loops).Loudest);
+            foreach (ref var sample in samples)
+                sample = RoundOff(sample * gain);
+        }
         if (loops)
             return;
         var fade = Math.Min(FadeOutSamples, samples.Length / 4);

@@ -43,6 +43,16 @@ public sealed partial class AudioManager : SingletonBase<AudioManager>
         yield return Wait.Frame;
     }
 
+    /// <summary>The level, in decibels, of a mixer group that the player has not muted.</summary>
+    public static float DefaultDecibels(string group) =>
+        group switch
+        {
+            MusicGroup => musicVolume,
+            EffectsGroup => sfxVolume,
+            CarEngineGroup => carEngineVolume,
+            _ => throw new ArgumentException($"There is no mixer group \"{group}\".", nameof(group)),
+        };
+
     /// <summary>The clip of that name. When there is none, it logs an error.</summary>
     public SoundClip? GetAudioClip(string name)
     {
