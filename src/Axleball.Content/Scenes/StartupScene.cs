@@ -75,7 +75,8 @@ public static class StartupScene
             Manager(new NewSportsMissionManager { SportsMissions = [.. TreeCatalogue.Missions] }),
             Manager(new InputManager()),
             Manager(CarCatalogue.SkinManager()),
-            // TODO: NewBobbleheadManager, TutorialManager
+            // TODO: NewBobbleheadManager
+            Manager(new TutorialManager()),
         ];
 
     private static IEnumerable<Node> Economy()

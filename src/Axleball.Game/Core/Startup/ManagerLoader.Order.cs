@@ -40,7 +40,7 @@ public sealed partial class ManagerLoader
 
         yield return Step("InputManager", InputManager.Instance.Init());
 
-        // TODO: yield return Step("TutorialManager", TutorialManager.Instance.Init());
+        yield return Step("TutorialManager", TutorialManager.Instance.Init());
 
         yield return Step("HalvionRemoteSettingsManager", HalvionRemoteSettingsManager.Instance.Init());
 

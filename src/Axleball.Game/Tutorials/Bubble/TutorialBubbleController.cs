@@ -1,0 +1,28 @@
+namespace Axleball.Game;
+
+/// <summary>The speech bubble of the tutorials: it hands each message to its writer, and a tap shows it whole.</summary>
+public sealed class TutorialBubbleController : Component
+{
+    private static readonly Action Nothing = static () => { };
+
+    /// <summary>Whether a tap shows the message whole and moves on.</summary>
+    public bool AllowSkipping { get; set; } = true;
+
+    /// <summary>Raised when a message has been written out, or shown whole by a tap.</summary>
+    public event Action OnMessageComplete = Nothing;
+
+    public void WriteText(string textToWrite) =>
+        Node.GetInChildren<Writer>(includeInactive: true).WriteText(textToWrite, OnWritingTextComplete);
+
+    public void OnClickBubble() => StopWriting();
+
+    public void StopWriting()
+    {
+        if (!AllowSkipping)
+            return;
+        Node.Find<Writer>()?.SkipWriting();
+        OnMessageComplete();
+    }
+
+    public void OnWritingTextComplete() => OnMessageComplete();
+}

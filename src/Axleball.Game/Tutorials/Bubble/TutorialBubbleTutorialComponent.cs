@@ -1,0 +1,80 @@
+namespace Axleball.Game;
+
+/// <summary>
+/// Says a list of messages in a speech bubble, one after another with a second between them, and is completed after
+/// the last. A tap shows the message being written whole; the next one follows a second later.
+/// </summary>
+public sealed class TutorialBubbleTutorialComponent : TutorialComponent
+{
+    /// <summary>Between one message's end and the next one's start, in game seconds.</summary>
+    private const float Pause = 1;
+
+    /// <summary>The text keys of the messages, in order.</summary>
+    public required string[] Messages { get; init; }
+
+    /// <summary>Game seconds after the last message before it is completed; none at 0 or less.</summary>
+    public float WaitToComplete { get; init; }
+
+    public required TutorialBubbleController TutorialBubbleController { get; init; }
+
+    private int _currentMessage;
+
+    // Set while a message is on its way; only its own end moves the list on, not a tap in a pause or after the last.
+    private bool _writing;
+
+    public override void SetupTutorialComponent() => SubscribeToTutorialBubble(true);
+
+    public override void StartTutorialComponent() => ProcessMessage();
+
+    public override void ReleaseTutorialComponent()
+    {
+        SubscribeToTutorialBubble(false);
+        // A pause or a wait left running would open the bubble again at the first message, or complete once more.
+        StopAllRoutines();
+        _writing = false;
+        _currentMessage = 0;
+    }
+
+    public void ProcessMessage()
+    {
+        if (_currentMessage >= Messages.Length)
+            return;
+        _writing = true;
+        TutorialBubbleController.WriteText(LocalizationManager.Instance.GetString(Messages[_currentMessage]));
+    }
+
+    public void OnMessageComplete()
+    {
+        if (!_writing)
+            return;
+        _writing = false;
+        _currentMessage++;
+        if (_currentMessage < Messages.Length)
+            StartRoutine(WaitToWrite());
+        else if (WaitToComplete > 0)
+            StartRoutine(WaitToCompleteRoutine());
+        else
+            IsCompleted = true;
+    }
+
+    protected override void StopListening() => SubscribeToTutorialBubble(false);
+
+    private void SubscribeToTutorialBubble(bool subscribe)
+    {
+        TutorialBubbleController.OnMessageComplete -= OnMessageComplete;
+        if (subscribe)
+            TutorialBubbleController.OnMessageComplete += OnMessageComplete;
+    }
+
+    private IEnumerator<Wait> WaitToWrite()
+    {
+        yield return Wait.Seconds(Pause);
+        ProcessMessage();
+    }
+
+    private IEnumerator<Wait> WaitToCompleteRoutine()
+    {
+        yield return Wait.Seconds(WaitToComplete);
+        IsCompleted = true;
+    }
+}
