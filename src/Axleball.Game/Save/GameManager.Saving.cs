@@ -82,7 +82,10 @@ public sealed partial class GameManager
         newSaveFileAvailable = true;
         var (record, notice) = SaveFile.Load();
         if (record is not null)
+        {
+            RefillTimes.TakeAsUniversal(record, App.Calendar.LocalTimeZone);
             PlayerData = record;
+        }
         if (notice is not null)
             SaveNotices.Enqueue(notice.Value);
     }

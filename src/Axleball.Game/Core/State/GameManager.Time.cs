@@ -17,8 +17,22 @@ public sealed partial class GameManager
         return TimeManager.InstanceOrNull?.GetServerOrDeviceTime() ?? App.LocalNow;
     }
 
-    /// <summary>The time that energy refills by. A development build's custom date does not apply to it.</summary>
+    /// <summary>The universal time that tickets arrive by; a development build's custom date applies to it too.</summary>
+    public static DateTime GetServerOrDeviceUtcTime()
+    {
+        if (Debug.isDebugBuild && InstanceOrNull?.currentTime is { Day: not 1, Month: not 1, Year: not UnsetYear } date)
+            return TimeZoneInfo.ConvertTimeToUtc(
+                DateTime.SpecifyKind(date, DateTimeKind.Unspecified),
+                App.Calendar.LocalTimeZone
+            );
+        return TimeManager.InstanceOrNull?.GetServerUtcTime() ?? App.UtcNow;
+    }
+
+    /// <summary>The local time of the game's clock. A development build's custom date does not apply to it.</summary>
     public static DateTime GetServerTime() => TimeManager.Instance.GetServerTime();
+
+    /// <summary>The universal time that energy and boosters run by. A development build's custom date does not apply to it.</summary>
+    public static DateTime GetServerUtcTime() => TimeManager.Instance.GetServerUtcTime();
 
     public static bool TimeManagerAvailable() => TimeManager.InstanceOrNull is not null;
 }

@@ -78,7 +78,7 @@ public sealed partial class ResourceManager
     /// <summary>Grants refill steps and restarts the clock, so time beyond whole steps is dropped.</summary>
     public void GiveEnergy(int numberOfTimesToGive)
     {
-        Save.lastEnergyGiven = GameManager.GetServerTime();
+        Save.lastEnergyGiven = GameManager.GetServerUtcTime();
         var given = AddEnergy((long)numberOfTimesToGive * EnergyAmount);
         Debug.Log($"Energy Given: {given}");
         if (given > 0)
@@ -106,7 +106,7 @@ public sealed partial class ResourceManager
 
     public int SecondsSinceLastEnergyAddition()
     {
-        var seconds = int.CreateSaturating((GameManager.GetServerTime() - Save.lastEnergyGiven).TotalSeconds);
+        var seconds = int.CreateSaturating((GameManager.GetServerUtcTime() - Save.lastEnergyGiven).TotalSeconds);
         return seconds < 0 ? SecondsForAFutureClock : seconds;
     }
 

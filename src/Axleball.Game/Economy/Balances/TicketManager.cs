@@ -12,7 +12,7 @@ public sealed class TicketManager : SingletonBase<TicketManager>
 
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
-    private static DateTime Now => GameManager.GetServerOrDeviceTime();
+    private static DateTime Now => GameManager.GetServerOrDeviceUtcTime();
 
     /// <summary>Offline, only a player in the guided first run gets tickets.</summary>
     private static bool ClockRuns => GameManager.Instance.isOnline || Save.gamePhase <= GamePhases.LastGuided;
@@ -118,7 +118,7 @@ public sealed class TicketManager : SingletonBase<TicketManager>
         hasStarted = true;
         if (Save.lastTicketGiven.Date != SaveDefaults.NotStarted)
             return;
-        Save.lastTicketGiven = GameManager.Instance.isOnline ? GameManager.GetServerTime() : Now;
+        Save.lastTicketGiven = GameManager.Instance.isOnline ? GameManager.GetServerUtcTime() : Now;
         GameManager.Instance.SaveGame();
     }
 

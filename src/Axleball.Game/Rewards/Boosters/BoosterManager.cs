@@ -57,7 +57,7 @@ public sealed class BoosterManager : SingletonBase<BoosterManager>, IHVEventObse
         lastActiveBooster == Boosters.None
             ? -1
             : Math.Min(
-                int.CreateSaturating((boosterEnds - GameManager.GetServerTime()).TotalSeconds),
+                int.CreateSaturating((boosterEnds - GameManager.GetServerUtcTime()).TotalSeconds),
                 currentBoosterMaxTime
             );
 
@@ -84,7 +84,7 @@ public sealed class BoosterManager : SingletonBase<BoosterManager>, IHVEventObse
     {
         if (!TimeManager.Instance.IsOnline)
             return false;
-        var now = GameManager.GetServerTime();
+        var now = GameManager.GetServerUtcTime();
         foreach (var activation in Save.BoosterTimes.Values)
             if ((now - activation).TotalMinutes < Tuning.BoosterCooldown)
                 return false;
@@ -94,7 +94,7 @@ public sealed class BoosterManager : SingletonBase<BoosterManager>, IHVEventObse
     public void ActivateBoosterNow(Boosters booster)
     {
         var key = Keys[(int)booster];
-        Save.BoosterTimes[key] = GameManager.GetServerTime();
+        Save.BoosterTimes[key] = GameManager.GetServerUtcTime();
         Save.ActiveBoosters[key] = Tuning.BoosterDuration;
         TimeRun(booster, Tuning.BoosterDuration);
         SportsEventManager.AddSportsEvent(SportsAdEvents.BoosterActivated, booster);
@@ -108,7 +108,7 @@ public sealed class BoosterManager : SingletonBase<BoosterManager>, IHVEventObse
     {
         if (booster != Boosters.Energy)
             return;
-        var seconds = (long)(GameManager.GetServerTime() - Save.lastEnergyGiven).TotalSeconds;
+        var seconds = (long)(GameManager.GetServerUtcTime() - Save.lastEnergyGiven).TotalSeconds;
         Save.lastEnergyGiven += TimeSpan.FromSeconds(seconds / 2);
     }
 
@@ -184,7 +184,7 @@ public sealed class BoosterManager : SingletonBase<BoosterManager>, IHVEventObse
             var minutes = Save.ActiveBoosters.GetValueOrDefault(Keys[(int)booster]);
             if (minutes < 1)
                 continue;
-            if ((GameManager.GetServerTime() - LastActivation(booster)).TotalMinutes < minutes)
+            if ((GameManager.GetServerUtcTime() - LastActivation(booster)).TotalMinutes < minutes)
             {
                 TimeRun(booster, minutes);
                 return booster;

@@ -44,6 +44,16 @@ public sealed class TimeManager : SingletonBase<TimeManager>
         return time;
     }
 
+    /// <summary>
+    /// The instant of <see cref="GetServerTime"/> in universal time. The refill clocks compare by it: the local time
+    /// repeats an hour in autumn and skips one in spring, and it stands still through the repeated hour.
+    /// </summary>
+    public DateTime GetServerUtcTime()
+    {
+        GetServerTime();
+        return Clock.LatestUtc;
+    }
+
     /// <summary>The same as <see cref="GetServerTime"/>, which on a desktop falls back to the device by itself.</summary>
     public DateTime GetServerOrDeviceTime() => GetServerTime();
 

@@ -172,7 +172,7 @@ public sealed class EnergyAndTicketTests : IDisposable
     [Fact]
     public void A_period_that_would_start_years_ahead_shows_its_days_and_then_starts_now()
     {
-        Save.lastTicketGiven = App.LocalNow.AddDays(3652);
+        Save.lastTicketGiven = App.UtcNow.AddDays(3652);
         Assert.StartsWith("3652 days 0", Tickets.TimeUntilNextTicketAsString());
 
         Settle();

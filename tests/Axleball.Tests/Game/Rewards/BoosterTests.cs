@@ -46,7 +46,7 @@ public sealed class BoosterTests
     {
         using var game = new TestGame();
         game.Seconds(1);
-        var refilled = game.Save.lastEnergyGiven = GameManager.GetServerTime().AddSeconds(-201);
+        var refilled = game.Save.lastEnergyGiven = GameManager.GetServerUtcTime().AddSeconds(-201);
 
         Manager.ActivateBoosterNow(Boosters.Energy);
         Assert.Equal(refilled.AddSeconds(100), game.Save.lastEnergyGiven);

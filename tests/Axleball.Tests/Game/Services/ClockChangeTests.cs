@@ -5,7 +5,6 @@ public sealed class ClockChangeTests
     [Theory]
     [InlineData("UTC", "2026-03-10 12:00", 0, -1, 0, false)]
     [InlineData("UTC", "2026-03-10 12:00", 0, -1440, 0, true)]
-    [InlineData("Europe/Berlin", "2026-10-25 01:58", 60, 0, 10, false)]
     public void Setting_the_clock_back_refills_no_energy(
         string zone,
         DateTime start,
@@ -27,6 +26,48 @@ public sealed class ClockChangeTests
         game.Seconds(1.2f);
 
         Assert.Equal(0, game.Save.energy);
+    }
+
+    [Theory]
+    [InlineData("Europe/Berlin", "2026-10-25 01:50", 80, 80)]
+    [InlineData("Europe/Berlin", "2026-03-29 01:50", 20, 20)]
+    [InlineData("America/New_York", "2026-03-08 01:50", 20, 20)]
+    [InlineData("America/New_York", "2026-11-01 00:50", 80, 80)]
+    public void Energy_refills_by_the_minutes_that_passed_when_summer_time_starts_or_ends(
+        string zone,
+        DateTime start,
+        int minutes,
+        int energy
+    )
+    {
+        using var game = new TestGame(new() { Now = start, TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone) });
+        Assert.True(ResourceManager.Instance.TryToUseEnergy(100));
+
+        for (var played = TimeSpan.Zero; played < TimeSpan.FromMinutes(minutes); played += TimeSpan.FromSeconds(10))
+        {
+            game.Calendar.Advance(TimeSpan.FromSeconds(10));
+            game.Seconds(0.2f);
+        }
+        Assert.Equal(energy, game.Save.energy);
+
+        game.Restart();
+        game.Seconds(1.2f);
+        Assert.Equal(energy, game.Save.energy);
+    }
+
+    [Fact]
+    public void A_refill_time_that_an_older_save_kept_as_local_time_counts_from_its_instant()
+    {
+        using var game = new TestGame(
+            new() { Now = new(2026, 7, 1, 12, 0, 0), TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin") }
+        );
+        Assert.True(ResourceManager.Instance.TryToUseEnergy(100));
+        game.Save.lastEnergyGiven = DateTime.SpecifyKind(game.Save.lastEnergyGiven.AddHours(2), DateTimeKind.Local);
+
+        game.Restart(TimeSpan.FromMinutes(10));
+        game.Seconds(1.2f);
+
+        Assert.Equal(10, game.Save.energy);
     }
 
     [Fact]
