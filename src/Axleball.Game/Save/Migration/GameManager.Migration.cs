@@ -20,6 +20,7 @@ public sealed partial class GameManager
         else
             Debug.LogError($"The save's version \"{data.saveVersion}\" is not a version; its data is taken as current");
 
+        DropUnknownIds(data);
         OwnSomethingToPlay(data);
         data.saveVersion = CurrentBundleVersion.version;
         SaveGame();
@@ -40,13 +41,35 @@ public sealed partial class GameManager
         }
     }
 
-    // With no car or no arena that exists, no match could be set up, so the record is given those of a new player.
-    // Ids that do not exist are left as they are.
+    // A car or an arena that the game does not have has no picture or template, and the screens that list what the
+    // player owns would stop at it, so the ids that no catalogue knows go, with one line in the log.
+    private void DropUnknownIds(PlayerDataObject data)
+    {
+        // A catalogue that holds nothing was never loaded, as on a test's bare stage, and judges nothing.
+        var cars = data
+            .openCarIds.Concat(data.seenCars)
+            .Where(id => _carDictionary.Count > 0 && !_carDictionary.ContainsKey(id))
+            .ToHashSet();
+        var arenas = data
+            .openLevelIds.Where(id => _levelDictionary.Count > 0 && !_levelDictionary.ContainsKey(id))
+            .ToList();
+        if (cars.Count + arenas.Count == 0)
+            return;
+        data.openCarIds.ExceptWith(cars);
+        data.seenCars.RemoveAll(cars.Contains);
+        data.openLevelIds.ExceptWith(arenas);
+        Log.Warning(
+            $"The save named cars [{string.Join(", ", cars.Order())}] and arenas [{string.Join(", ", arenas.Order())}] that the game does not have; they are dropped"
+        );
+    }
+
+    // With no car, or no arena that players pick (a menu's backdrop is none), no match could be set up, so the
+    // record is given those of a new player.
     private void OwnSomethingToPlay(PlayerDataObject data)
     {
         if (!data.openCarIds.Any(_carDictionary.ContainsKey) && _carDictionary.ContainsKey((int)SaveDefaults.FirstCar))
             data.openCarIds.Add((int)SaveDefaults.FirstCar);
-        if (!data.openLevelIds.Any(_levelDictionary.ContainsKey))
+        if (!data.openLevelIds.Any(id => _levelDictionary.GetValueOrDefault(id) is { unlockedBy: not UnlockedBy.None }))
             data.openLevelIds.UnionWith(
                 SaveDefaults.FirstArenas.Select(static arena => (int)arena).Where(_levelDictionary.ContainsKey)
             );

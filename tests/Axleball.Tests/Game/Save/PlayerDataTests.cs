@@ -16,7 +16,7 @@ public sealed class PlayerDataTests : IDisposable
     public PlayerDataTests()
     {
         var templates = new TemplateLibrary();
-        foreach (var id in new[] { 1, 2, 3 })
+        foreach (var id in new[] { 1, 2, 5 })
             templates.Add(
                 ContentPaths.CarRoot(id),
                 () =>
@@ -134,9 +134,9 @@ public sealed class PlayerDataTests : IDisposable
     public void The_favourite_is_the_first_of_the_most_played_and_nobody_is_no_nemesis()
     {
         var statistics = Data.statistics;
-        foreach (var car in new[] { 3, 1, 1, 3 })
+        foreach (var car in new[] { 5, 1, 1, 5 })
             statistics.IncreasePlayTimesToCar(car);
-        Assert.Equal("car3", statistics.favoriteCar);
+        Assert.Equal("car5", statistics.favoriteCar);
         statistics.IncreasePlayTimesToCar(1);
         Assert.Equal("car1", statistics.favoriteCar);
 

@@ -190,19 +190,43 @@ public sealed class SavingTests : IDisposable
         Assert.StartsWith("{ \"MusicEnabled\": -1", File.ReadAllText(_elsewhere[Preferences.FileName + ".damaged1"]));
     }
 
-    [Fact]
-    public void A_save_that_owns_no_car_or_arena_that_exists_is_given_those_of_a_new_player()
+    [Theory]
+    [InlineData(new[] { 5, 999, -3 }, new[] { 1, 99999 }, new[] { 5 }, 1 + 9)]
+    [InlineData(new[] { 99 }, new[] { 7777, -1 }, new[] { 5 }, 9)]
+    public void Ids_that_no_catalogue_knows_are_dropped_with_one_line_and_a_save_left_with_none_gets_a_new_player_s(
+        int[] cars,
+        int[] arenas,
+        int[] carsAfter,
+        int arenasAfter
+    )
     {
-        _game.Save.openCarIds = [99];
-        _game.Save.openLevelIds = [7777, -1];
-        _game.Restart();
+        _game.Dispose();
+        using (var first = new TestGame(new SessionOptions { DataDirectory = _elsewhere.Path }))
+        {
+            first.Save.openCarIds = [.. cars];
+            first.Save.openLevelIds = [.. arenas];
+        }
+        List<string> warnings = [];
+        _game = new TestGame(
+            new SessionOptions
+            {
+                DataDirectory = _elsewhere.Path,
+                LogSink = entry =>
+                {
+                    if (entry.Level == LogLevel.Warning)
+                        warnings.Add(entry.Message);
+                },
+            }
+        );
 
         _game.OpenSetUp();
         _game.Choose("Join");
 
         Assert.True(Stage.Get<CarSelectionMenu>().startGameButton.Interactable);
-        Assert.Equal([5, 99], _game.Save.openCarIds.Order());
-        Assert.Equal(9 + 2, _game.Save.openLevelIds.Count);
+        Assert.Equal(carsAfter, _game.Save.openCarIds.Order());
+        Assert.Equal(arenasAfter, _game.Save.openLevelIds.Count);
+        var warning = Assert.Single(warnings, line => line.Contains("dropped"));
+        Assert.All(cars.Concat(arenas).Except(carsAfter).Except([1]), id => Assert.Contains($"{id}", warning));
     }
 
     [Fact]
