@@ -67,6 +67,28 @@ public sealed class MissionTreeTests
     }
 
     [Fact]
+    public void Out_of_tickets_the_refill_says_it_is_free_and_opens_the_mission_it_was_offered_for()
+    {
+        using var game = new TestGame();
+        game.Save.tickets = 0;
+        game.OpenTree();
+        Play(game, FirstKick, winner: 1, goals: GoalsOfTheFirstKick);
+
+        game.Click($"Node{CleanSheet}");
+        game.Choose("Unlock");
+        game.WaitFor("Out of tickets");
+        game.Seconds(1);
+        Assert.True(ScreenView.Shows("Free"));
+        Assert.False(ScreenView.Shows("$0.99"));
+        game.Click("Button2");
+        game.Choose("Get it");
+        game.Seconds(1);
+
+        Assert.Equal((NodeStateEnum.Unlocked, 8), (Saved(game, CleanSheet), game.Save.tickets));
+        game.WaitFor("Play");
+    }
+
+    [Fact]
     public void Back_first_closes_the_popup_then_leaves_and_the_guided_run_holds_the_player_on_the_tree()
     {
         using var game = new TestGame();

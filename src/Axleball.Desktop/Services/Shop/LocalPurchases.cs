@@ -11,8 +11,11 @@ public sealed class LocalPurchases : IPurchaseSource
 
     public void Start(IAPManager store) => store.initilized = true;
 
+    /// <summary>Nothing here costs money, so wherever a store would show its price the player reads that it is free.</summary>
     public string PriceText(string productId) =>
-        $"{productId}_price" is var key && Texts.HasString(key) ? Texts.GetString(key) : IAPManager.priceError;
+        Store.FindProduct(productId) is null ? IAPManager.priceError : Texts.GetString(FreeText);
+
+    private const string FreeText = "price_free";
 
     public void Buy(string productId)
     {

@@ -173,11 +173,49 @@ public sealed partial class SportsTree
             btn2Del: () =>
             {
                 popup.Hide();
+                AwaitRefill(SelectedNode);
                 SportsEventManager.AddSportsEvent(SportsEvents.BuyItem, new[] { refill, "SportsTree" });
             }
         );
         menu.ShowPopup(popup);
     }
+
+    /// <summary>The offer promises to open the mission: once the refill is bought, the node it was for unlocks.</summary>
+    private void AwaitRefill(SportsNode? node)
+    {
+        StopAwaitingRefill();
+        if (node is null)
+            return;
+        _refillBought = SportsEventManager.AddObserver(
+            static () => nameof(SportsTree),
+            bought =>
+            {
+                if ((string?)bought.EventObject != nameof(SKUEnum.sku_refresh_tickets))
+                    return;
+                StopAwaitingRefill();
+                if (SelectedNode == node && GetNodeState(node) == NodeStateEnum.Unlockable)
+                    Unlock(node);
+            },
+            SportsEvents.ItemBought
+        );
+        _refillAnswered = SportsEventManager.AddObserver(
+            static () => nameof(SportsTree),
+            // The answer comes after the purchase is granted; a refusal leaves nothing to wait for.
+            _ => Engine.Current.Post(StopAwaitingRefill),
+            SportsEvents.Store_Answered
+        );
+    }
+
+    private void StopAwaitingRefill()
+    {
+        SportsEventManager.RemoveObserver(_refillBought);
+        SportsEventManager.RemoveObserver(_refillAnswered);
+        (_refillBought, _refillAnswered) = (null, null);
+    }
+
+    private GenericObserver? _refillBought;
+
+    private GenericObserver? _refillAnswered;
 
     private bool Play(SportsNode node)
     {

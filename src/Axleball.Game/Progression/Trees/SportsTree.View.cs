@@ -321,6 +321,7 @@ public sealed partial class SportsTree
 
     protected override void OnDisable()
     {
+        StopAwaitingRefill();
         if (PopupOpen())
         {
             SetMissionPopupActive(false);
