@@ -10,6 +10,9 @@ public partial class FootballScene
 
     private int spawnedEnemies;
 
+    /// <summary>What the daily challenge that has just ended scored, for the player's record.</summary>
+    private int _challengeScore;
+
     /// <summary>How far the first car has come, in arena units.</summary>
     private float _length;
 
@@ -80,6 +83,7 @@ public partial class FootballScene
             : challenge.scoreIsTime ? (int)(_gameTimer * 100)
             : itemsCollected;
         ChallengeResult.Record(challenge, score);
+        _challengeScore = score;
         EndGame();
         PlayerScored.Raise(1, Game.footballScore1, true);
     }

@@ -99,6 +99,9 @@ public partial class FootballScene
         if (player1Won)
         {
             var save = Game.PlayerData;
+            // A mission counts as completed once, at its first win.
+            if (MissionProgress.GetMissionState(Mission.MissionID) == MissionDataObject.MissionStateEnum.Unplayed)
+                save.statistics.missionCompleted++;
             MissionProgress.SetMissionState(Mission.MissionID, MissionDataObject.MissionStateEnum.Played);
             if (save.gamePhase == PhaseOfFirstMission)
                 AnalyticsManager.Instance.LogFirstTimeFlow(++save.gamePhase);

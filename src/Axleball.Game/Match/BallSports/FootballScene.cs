@@ -121,8 +121,32 @@ public partial class FootballScene : ClassicScene
         UpdateDistance();
     }
 
-    /// <summary>The end panel keeps the statistics of a match with a ball.</summary>
-    protected override void UpdatePlayerStatistics() { }
+    /// <summary>
+    /// The record counts each match against the computer with its wins and clean sheets, each match of two players,
+    /// and each daily challenge with its score; the achievements read these counts.
+    /// </summary>
+    protected override void UpdatePlayerStatistics()
+    {
+        var statistics = Game.PlayerData.statistics;
+        if (Settings.gameMode == GameMode.FootballKoth)
+        {
+            statistics.kotAverageScore =
+                (statistics.kotAverageScore * statistics.gamesPlayed1PKot + _challengeScore)
+                / (statistics.gamesPlayed1PKot + 1);
+            statistics.gamesPlayed1PKot++;
+        }
+        else if (!Settings.p1AIOn && !Settings.p2AIOn)
+            statistics.gamesPlayed2PScore++;
+        else if (!Settings.p1AIOn)
+        {
+            statistics.gamesPlayed1PScore++;
+            if (player1Won)
+                statistics.gamesWon1PScore++;
+            if (player1Won && Game.footballScore2 == 0)
+                statistics.flawlessVictories++;
+        }
+        Game.SaveGame();
+    }
 
     private bool PlayHasStopped => Game.gameEnded || Hud.GoalMenu.Active;
 

@@ -21,8 +21,7 @@ public static class StatisticsRows
         }
         var texts = LocalizationManager.Instance;
         var cars = Logged("cars", game.PlayerData.openCarIds.Count, Available(ItemType.Car));
-        // Nothing in the save records helmets, and the catalogues offer none to win.
-        var helmets = Logged("helmets", 0, 0);
+        var helmets = Logged("helmets", OwnedHelmets(), HelmetsToWin());
         var arenas = Logged("levels", game.PlayerData.openLevelIds.Count, Available(ItemType.Level));
         List<StatisticsMenuEntry> rows =
         [
@@ -55,6 +54,14 @@ public static class StatisticsRows
 
         int Available(ItemType type) => WaysToWin.Sum(way => game.GetAllUnlockableItems(type, way).Count);
     }
+
+    /// <summary>A helmet comes with each skin set, and is owned with that set's helmet part.</summary>
+    private static int OwnedHelmets() =>
+        SkinManager.Instance.foundSkinSets.Keys.Count(set => SkinManager.Instance.HasSkinPart(set, SkinGroups.Helmet));
+
+    /// <summary>As with cars, the helmets owned from the start count as owned but not as won.</summary>
+    private static int HelmetsToWin() =>
+        SkinManager.Instance.foundSkinSets.Values.Count(set => set.SkinUnlockType != SkinUnlockType.None);
 
     /// <summary>"3/14    21.4%": owned of those that can be won, and the share. None of none is 0.0%.</summary>
     public static string UnlockLine(int owned, int available) =>

@@ -25,7 +25,7 @@ public sealed class StatisticsScreenTests
         var titles = Stage.Get<StatisticsMenu>().Tiles.Select(tile => tile.GetChild("Title").Get<Label>().Text);
         Assert.Equal(18, titles.Count());
         Assert.Equal(("Cars unlocked", "Deadliest nemesis"), (titles.First(), titles.Last()));
-        Assert.Equal(["0/0    0.0%", "0", "0.00", ""], Pick(Values, 1, 3, 7, 17));
+        Assert.Equal(["28/91    30.8%", "0", "0.00", ""], Pick(Values, 1, 3, 7, 17));
 
         var stats = game.Save.statistics;
         (stats.gamesPlayed1PScore, stats.kotAverageScore, stats.totalPlayTimeHours) = (4, 12.5f, 1.5f);

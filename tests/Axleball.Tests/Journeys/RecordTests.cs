@@ -1,0 +1,67 @@
+namespace Axleball.Tests;
+
+public sealed class RecordTests
+{
+    private const int FirstMission = 1001;
+    private const int DefendYourGoal = 0;
+
+    [Fact]
+    public void Matches_against_the_computer_missions_won_and_daily_challenges_are_counted_where_they_end()
+    {
+        using var game = new TestGame();
+        var stats = game.Save.statistics;
+
+        var versus = LiveMatch.Start(game);
+        while (!versus.IsOver)
+            versus.AwardGoals(1);
+        Assert.Equal(
+            (1, 1, 1, 0),
+            (stats.gamesPlayed1PScore, stats.gamesWon1PScore, stats.flawlessVictories, stats.gamesPlayed2PScore)
+        );
+
+        // A mission counts once, at its first win.
+        for (var time = 0; time < 2; time++)
+        {
+            var mission = LiveMatch.Start(game, Mission());
+            while (!mission.IsOver)
+                mission.AwardGoals(1);
+        }
+        Assert.Equal(1, stats.missionCompleted);
+
+        var scores = new List<int>();
+        foreach (var seconds in (ReadOnlySpan<float>)[1, 3])
+        {
+            var challenge = LiveMatch.Start(game, MatchSetup.ForChallenge(DefendYourGoal) with { Drivers = default });
+            challenge.WaitForBall();
+            game.Seconds(seconds);
+            challenge.AwardGoal(2);
+            game.RunUntil(() => challenge.IsOver);
+            scores.Add(game.Save.currentKothScore);
+            game.Save.currentKothScore = -1;
+        }
+        Assert.Equal(2, stats.gamesPlayed1PKot);
+        Assert.Equal((float)scores.Average(), stats.kotAverageScore, 0.01f);
+        Assert.InRange(scores[1] - scores[0], 150, 250);
+
+        game.Restart();
+        game.OpenTab(Menus.Statistics);
+        string[] shown =
+        [
+            .. Stage.Get<StatisticsMenu>().Tiles.Select(tile => tile.GetChild("Value").Get<Label>().Text),
+        ];
+        Assert.Equal(["3", "3", "2", "1"], (string[])[shown[3], shown[5], shown[6], shown[9]]);
+        Assert.True(GameManager.Instance.CheckAchievementCondition(AchievementConditionType.MissionsCompleted, 1));
+    }
+
+    private static MatchSetup Mission() =>
+        new()
+        {
+            Mode = GameMode.FootballMission,
+            Drivers = default,
+            Prepare = game =>
+            {
+                NewSportsMissionManager.Instance.LoadMission(FirstMission);
+                game.missionThatWasPlayed = FirstMission;
+            },
+        };
+}
