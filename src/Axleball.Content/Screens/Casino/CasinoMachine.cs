@@ -35,7 +35,7 @@ internal static class CasinoMachine
     {
         var (w, h) = (PrizeMachineArt.CasinoWidth, PrizeMachineArt.CasinoHeight);
         var reels = new[] { -52f, 0, 52 }.Select((x, index) => Reel(index + 1, x)).ToArray();
-        var start = StartButton(out var image, out var pressAnimator);
+        var start = StartButton(out var image, out var pressAnimator, out var price);
         var display = Kit.Picture("Display", PrizeMachineArt.Display)
             .Pin(Anchor.Bottom, -48, 18)
             .With(
@@ -54,6 +54,7 @@ internal static class CasinoMachine
             startButtonImage = image,
             startButtonAnim = pressAnimator,
             coinsTotalText = balance,
+            priceText = price,
             ButtonDisabler = disabler,
             slot1Anim = reels[0].Animator,
             slot2Anim = reels[1].Animator,
@@ -154,13 +155,17 @@ internal static class CasinoMachine
         return (node, animator);
     }
 
-    private static Node StartButton(out Image image, out Animator press)
+    /// <summary>The start button, with what a play costs at its right end.</summary>
+    private static Node StartButton(out Image image, out Animator press, out Label price)
     {
         var node = Kit.Box("StartButton", 92, 30)
             .With(
                 new Image { Sprite = SpriteOf(PrizeMachineArt.Start) }.As(out image),
                 new SoundButton { TargetGraphic = image },
-                Kit.Title("spin", 13).Fill(new Edges(8, 5, 8, 2))
+                Kit.Title("spin", 13).Fill(new Edges(8, 5, 38, 2)),
+                Kit.Row("Price", 1)
+                    .Pin(Anchor.Right, -22, 1.5f)
+                    .With(Kit.Symbol(Icon.Coin, 9), Kit.Title(size: 9).Named("Amount").Sized(20, 11).Out(out price))
             );
         press = new Animator
         {

@@ -90,6 +90,12 @@ public sealed partial class CasinoMenu : Component
 
     public required Label coinsTotalText { get; init; }
 
+    /// <summary>What a paid play costs, shown on the start button; hidden while the play is free.</summary>
+    public Label? priceText { get; init; }
+
+    /// <summary>The balance that the box shows, which follows every change made elsewhere between plays.</summary>
+    private int _shownBalance = -1;
+
     /// <summary>While active, it covers the screen's buttons.</summary>
     public required Node ButtonDisabler { get; init; }
 
@@ -125,7 +131,20 @@ public sealed partial class CasinoMenu : Component
 
     public bool isStartButtonInteractable() => startButton.Interactable;
 
-    public void UpdateInfoScreen() => coinsTotalText.Text = Save.coins.ToString(CultureInfo.InvariantCulture);
+    public void UpdateInfoScreen()
+    {
+        _shownBalance = Save.coins;
+        coinsTotalText.Text = _shownBalance.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Shows on the start button what a press costs, or nothing when the next play is free.</summary>
+    public void ShowPrice(bool free)
+    {
+        if (priceText is null)
+            return;
+        priceText.Text = _bet.ToString(CultureInfo.InvariantCulture);
+        priceText.Node.Parent!.Active = !free;
+    }
 
     public void MakeButtonsInteractable(bool interactable)
     {
@@ -174,6 +193,7 @@ public sealed partial class CasinoMenu : Component
     protected override void OnEnable()
     {
         UpdateInfoScreen();
+        ShowPrice(free: false);
         if (Save.gamePhase == FirstTimePhase && FirstTimeFlowHighlighter.InstanceOrNull is { } arrows)
         {
             arrows.ResetHighlight();
@@ -183,6 +203,10 @@ public sealed partial class CasinoMenu : Component
 
     protected override void OnFrame()
     {
+        // A play shows its own balance as its reels stop; between plays the box follows the prize machine, the shop
+        // and the rest.
+        if (!_playOpen && Save.coins != _shownBalance)
+            UpdateInfoScreen();
         if (slot2Anim.IsRunning && slot2Anim.IsIn(SlotState))
             slot2Anim.Speed = speedUp ? HurriedReel : 1;
         PopupScript.SpeedUp(speedUp);

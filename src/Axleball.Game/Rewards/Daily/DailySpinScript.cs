@@ -129,6 +129,7 @@ public sealed class DailySpinScript : Component
             Popup.MenuHandlerScript?.Sidebar?.OnClick(Menus.IAPShop);
         };
         start.Clicked += FreeSpinAction;
+        cm.ShowPrice(free: true);
         var assets = AssetManager.Instance;
         cm.startButtonImage.Sprite = assets.GetSprite(FreeUp);
         start.SpriteState = start.SpriteState with
@@ -147,6 +148,7 @@ public sealed class DailySpinScript : Component
         var start = casino.startButton;
         start.RemoveAllListeners();
         start.Clicked += casino.OnStartButtonClick;
+        casino.ShowPrice(free: false);
         casino.startButtonImage.Sprite = AssetManager.Instance.GetSprite(FreeDown);
         StartRoutine(AnimateWithCurve(animationOut, TextSeconds, text1, hideAfter: true, 0));
         if (start.Node.Find<PulseButton>() is { } pulse)

@@ -18,6 +18,23 @@ public sealed class CasinoTests : IDisposable
     }
 
     [Fact]
+    public void The_box_beside_spin_follows_a_play_of_the_prize_machine_and_the_button_shows_the_price()
+    {
+        var casino = OpenCasino();
+        _game.Frames(2);
+        Assert.Equal(
+            ("10000", "100", true),
+            (casino.coinsTotalText.Text, casino.priceText!.Text, casino.priceText.Node.IsActiveOnStage)
+        );
+
+        Stage.Get<PrizeMachineUI>().OnClickPrizeMachineButton();
+        _game.Frames(2);
+
+        Assert.Equal(Save.coins.ToString(CultureInfo.InvariantCulture), casino.coinsTotalText.Text);
+        Assert.Equal(9900, Save.coins);
+    }
+
+    [Fact]
     public void A_seasoned_players_draws_come_out_at_the_odds_that_the_info_dialog_shows()
     {
         var casino = OpenCasino();
