@@ -48,6 +48,8 @@ internal static class TicketsButton
                 )
         );
         count.AllCaps = false;
+        // Says what this second count of tickets is: those that come by themselves and wait to be taken.
+        face.AddChild(Kit.Title("free_tickets", 8).Sized(Width, 11).Pin(Anchor.Top, 0, 8));
         var button = face.Pin(Anchor.BottomLeft, left + Width / 2, bottom + Height / 2)
             .With(
                 new DailyTicketScript

@@ -33,7 +33,7 @@ internal static class PrizeMachineScreen
         Kit.TopBar()
             .With(
                 Kit.Symbol(Icon.Star, 17).Pin(Anchor.Left, 20, 1),
-                Kit.Title("prize_machine", 13).Aligned(TextAlign.Left).Fill(new Edges(36, 3, 150, 1)),
+                Kit.Title("tab_casino", 13).Aligned(TextAlign.Left).Fill(new Edges(36, 3, 150, 1)),
                 Kit.IconButton("Info", Icon.Info, Hue.Blue, 26, 22)
                     .Pin(Anchor.Right, -20, 0.5f)
                     .OnClick(menu.OnClickInfo)

@@ -15,7 +15,7 @@ public sealed class LocalPurchases : IPurchaseSource
     public string PriceText(string productId) =>
         Store.FindProduct(productId) is null ? IAPManager.priceError : Texts.GetString(FreeText);
 
-    private const string FreeText = "price_free";
+    private const string FreeText = "free";
 
     public void Buy(string productId)
     {

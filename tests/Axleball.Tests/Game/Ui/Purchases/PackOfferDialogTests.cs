@@ -63,7 +63,7 @@ public sealed class PackOfferDialogTests : IDisposable
     {
         DialogManager.Instance.GetDialog<CoinPackDialog>()!.Show();
         _game.Seconds(1);
-        _game.Click(LocalizationManager.Instance.GetString("price_free"));
+        _game.Click(LocalizationManager.Instance.GetString("free"));
         _game.Choose("Confirm");
         _game.Seconds(1);
 
