@@ -95,7 +95,9 @@ public sealed class ShopJourneyTests : IDisposable
         _game.Choose("Confirm");
         _game.Seconds(1);
 
-        Assert.Equal((10, "SportsTree"), (_game.Save.tickets, IAPManager.Instance.purchaseLocation));
+        // The refill opens the mission that it was offered for, out of the tickets that it brought.
+        Assert.Equal((8, "SportsTree"), (_game.Save.tickets, IAPManager.Instance.purchaseLocation));
+        Assert.Equal(TreeNodeDataObject.NodeStateEnum.Unlocked, _game.Save.NodeStates[cleanSheet].NState);
     }
 
     [Fact]
