@@ -15,8 +15,9 @@ internal static class BallSounds
             Kick("Football_Kick2", 126),
             Bounce("Football_Bounce1", 92, 0.2f),
             Bounce("Football_Bounce2", 108, 0.2f),
-            Bounce("Bigball2_1", 72, 0.34f),
-            Bounce("Bigball2_2", 83, 0.34f),
+            // The big ball's weight is a deep thump, and the ring of its skin carries it on a small speaker.
+            BigBounce("Bigball2_1", 72),
+            BigBounce("Bigball2_2", 83),
             BeachBall("Soft Bounce", 190),
             BeachBall("Soft Bounce2", 225),
             BeachBall("Soft Bounce3", 165),
@@ -57,12 +58,18 @@ internal static class BallSounds
             .. Run("G5 D6", 0.09f, hz => Chime(hz, 0.45f)).After(0.12f).Gain(0.4f),
         ];
 
-    /// <summary>The power shot.</summary>
+    /// <summary>
+    /// The power shot: a hard, short boot and the crack of the leather, then a rising whistle of the ball that flies
+    /// off, where a cannon booms and rumbles away.
+    /// </summary>
     private static Tone[] PowerShot() =>
         [
-            Thump(60, 0.5f),
-            Snap(1800, 0.1f).Gain(2),
-            Saw((1400, 110, 0.3f)).Low((6000, 500, 0.4f), 2).Hit(0.55f).Gain(0.5f),
+            Thump(95, 0.16f),
+            Hollow(330, 0.14f).Gain(0.8f),
+            Snap(3200, 0.04f).Gain(2.2f),
+            Square((440, 220, 0.08f)).Low(2400, 1.5f).Hit(0.12f).Gain(0.35f),
+            Sine((700, 1900, 0.4f)).Vibrato(11, 0.02f).Held(0.16f, 0.06f, 0.3f).After(0.04f).Gain(0.5f),
+            Noise().Band((1200, 3600, 0.4f), 2).Held(0.16f, 0.06f, 0.3f).After(0.04f).Gain(1.6f),
         ];
 
     private static HeardClip Kick(string name, float hz) =>
@@ -100,6 +107,22 @@ internal static class BallSounds
                     Sine((hz, hz * 1.5f, 0.15f)).Vibrato(30, 0.05f).Held(0.005f, 0, 0.24f),
                     Sine(hz * 3.2f).Hit(0.08f).Gain(0.25f),
                     Snap(900, 0.03f).Gain(0.6f),
+                ]
+        );
+
+    private static HeardClip BigBounce(string name, float hz) =>
+        Effect(
+            name,
+            0.3f,
+            BallHit,
+            Dry,
+            () =>
+                [
+                    Thump(hz, 0.22f),
+                    Hollow(hz * 4, 0.16f).Gain(0.9f),
+                    Snap(hz * 8, 0.035f),
+                    Sine(hz * 3.7f).Hit(0.2f).Gain(0.55f),
+                    Sine(hz * 9.2f).Hit(0.15f).Gain(0.2f),
                 ]
         );
 

@@ -14,14 +14,21 @@ internal static class CarSounds
             // A sporty four-cylinder, the voice of most cars.
             Engine("engine2", firings: 56, exhaust: 420, rasp: 0.5f, cylinders: [1, 0.7f, 0.9f, 0.6f]),
             // The uneven burble of a truck or a muscle car.
-            Engine("engine_heavy", firings: 40, exhaust: 260, rasp: 0.4f, cylinders: [1, 0.45f, 0.8f, 0.9f, 0.35f]),
+            Engine(
+                "engine_heavy",
+                firings: 40,
+                exhaust: 260,
+                rasp: 0.4f,
+                cylinders: [1, 0.45f, 0.8f, 0.9f, 0.35f],
+                clatter: 0.7f
+            ),
             Engine("engine_racer", firings: 102, exhaust: 900, rasp: 0.35f, cylinders: [1, 0.85f, 0.75f]),
             // The putter of a kart or a tractor.
             Engine("engine_small", firings: 30, exhaust: 640, rasp: 1.1f, cylinders: [1, 0.55f]),
             Engine("engine_two_stroke", firings: 78, exhaust: 1150, rasp: 1.2f, cylinders: [1, 0.6f]),
             Engine("engine_monster", firings: 48, exhaust: 200, rasp: 0.9f, cylinders: [1, 0.3f, 0.9f, 0.5f]),
             Engine("engine_jeep", firings: 44, exhaust: 360, rasp: 0.6f, cylinders: [1, 0.8f, 0.55f, 0.8f]),
-            Engine("engine_diesel", firings: 24, exhaust: 230, rasp: 1, cylinders: [1, 0.7f, 0.5f]),
+            Engine("engine_diesel", firings: 24, exhaust: 230, rasp: 1, cylinders: [1, 0.7f, 0.5f], clatter: 1),
             Engine("engine_putter", firings: 20, exhaust: 480, rasp: 0.5f, cylinders: [1, 0.8f]),
             Engine("engine_kart", firings: 84, exhaust: 720, rasp: 0.7f, cylinders: [1, 0.9f]),
             Engine("engine_lowrider", firings: 36, exhaust: 180, rasp: 0.2f, cylinders: [1, 0.4f, 0.85f]),
@@ -52,11 +59,14 @@ internal static class CarSounds
             .. Chime(1568, 0.12f).After(0.08f).Gain(0.4f),
         ];
 
+    /// <summary>A boom with the ring of its barrel, which rumbles away.</summary>
     private static Tone[] CannonShot() =>
         [
-            Thump(58, 0.45f),
+            Thump(58, 0.35f),
             Snap(1500, 0.06f).Gain(1.5f),
-            Noise().Drive(3).Low((4500, 260, 0.35f)).Hit(0.75f).Gain(1.5f),
+            Noise().Drive(3).Low((4500, 260, 0.35f)).Hit(0.6f).Gain(1.5f),
+            Noise().Band((600, 280, 0.3f), 1.4f).Hit(0.45f).Gain(2.2f),
+            .. Clang(210, 0.3f).Gain(0.5f),
         ];
 
     private static Tone[] GunShot() =>
@@ -71,14 +81,25 @@ internal static class CarSounds
 
     /// <summary>A second of idling, bang by bang. The car raises the pitch, by up to an octave, as it speeds up.</summary>
     /// <param name="cylinders">The strength of each bang in turn. Their number must divide the firings.</param>
-    private static HeardClip Engine(string name, int firings, float exhaust, float rasp, float[] cylinders)
+    /// <param name="clatter">
+    /// The knock of the valves, in the middle of the range: a slow, deep engine is only a hum on a small speaker without.
+    /// </param>
+    private static HeardClip Engine(
+        string name,
+        int firings,
+        float exhaust,
+        float rasp,
+        float[] cylinders,
+        float clatter = 0
+    )
     {
         var interval = EngineLoopSeconds / firings;
         Tone[] bang =
         [
-            Sine(firings * 2).Hit(interval * 2).Gain(0.45f),
+            Sine(firings * 2).Hit(interval * 2).Gain(0.45f * (1 - 0.6f * clatter)),
             Saw(exhaust / 2).Low(exhaust * 3, 1.5f).Hit(interval * 1.4f),
             Noise().Band(exhaust * 2.5f, 1).Hit(interval).Gain(rasp),
+            Square(exhaust * 1.5f).Band(exhaust * 2, 2.5f).Hit(interval * 0.8f).Gain(clatter),
         ];
         return Loop(
             name,
@@ -89,10 +110,20 @@ internal static class CarSounds
         );
     }
 
-    /// <summary>Each tone's tail laps its own rise, in step, since a whole number of cycles fills the loop.</summary>
+    /// <summary>
+    /// An electric motor's hum and the whine of its windings above it. Each tone's tail laps its own rise, in step,
+    /// since a whole number of cycles fills the loop.
+    /// </summary>
     private static IEnumerable<Tone> Whine(int hz)
     {
-        Tone[] hum = [Triangle(hz), Sine(hz * 3 + 2).Gain(0.4f), Sine(hz * 6).Tremolo(12, 0.5f).Gain(0.2f)];
+        Tone[] hum =
+        [
+            Triangle(hz).Gain(0.5f),
+            Sine(hz * 3 + 2).Gain(0.5f),
+            Sine(hz * 6).Tremolo(12, 0.5f).Gain(0.35f),
+            Saw(hz * 8 + 3).Low(hz * 24).Tremolo(4, 0.3f).Gain(0.25f),
+            Sine(hz * 16 + 7).Tremolo(6, 0.4f).Gain(0.1f),
+        ];
         return hum.Select(tone => tone.Held(0.004f, EngineLoopSeconds - 0.004f, 0.008f));
     }
 

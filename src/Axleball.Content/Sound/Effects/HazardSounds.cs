@@ -47,7 +47,9 @@ internal static class HazardSounds
                 [
                     Thump(depth, seconds * 0.5f),
                     Noise().Drive(4).Low((crack, 220, seconds * 0.5f)).Hit(seconds * 0.9f).Gain(1.4f),
-                    Noise().Low(160, 2).Held(0.03f, 0, seconds * 0.9f).Gain(3),
+                    Noise().Low(160, 2).Held(0.03f, 0, seconds * 0.7f).Gain(1.6f),
+                    // The roar that a small speaker gives for the rumble it cannot.
+                    Noise().Band((900, 280, seconds * 0.4f), 1.1f).Hit(seconds * 0.6f).Gain(2.2f),
                     .. Scatter(
                         16,
                         seconds * 0.6f,

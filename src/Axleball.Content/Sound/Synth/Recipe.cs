@@ -74,6 +74,12 @@ internal static class Recipe
     /// <summary>The body of a blow: a pitch that drops as it dies.</summary>
     public static Tone Thump(float hz, float decay) => Tone.Sine((hz * 2.6f, hz, 0.04f)).Drive(1.5f).Hit(decay);
 
+    /// <summary>
+    /// The ring of a hollow body that is struck: a pitch in the middle of the range, which a small speaker gives where it
+    /// cannot give the <see cref="Thump"/> below it.
+    /// </summary>
+    public static Tone Hollow(float hz, float decay) => Tone.Triangle((hz * 1.3f, hz, 0.05f)).Low(hz * 4).Hit(decay);
+
     /// <summary>The edge of a blow: a snap of noise.</summary>
     public static Tone Snap(float hz, float decay) => Tone.Noise().Band(hz, 1).Hit(decay);
 

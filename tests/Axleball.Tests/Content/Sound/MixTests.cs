@@ -11,6 +11,9 @@ public sealed class MixTests
     /// <summary>How far a ball contact or a click stands above the loudest song.</summary>
     private const float AboveTheMusic = 3;
 
+    /// <summary>What is under 150 Hz, a laptop's speaker all but loses.</summary>
+    private const float MostBassShare = 0.65f;
+
     private static readonly Lazy<(HeardClip Heard, SoundMeasures Measures)[]> Measured = new(() =>
         [
             .. GameSounds
@@ -60,6 +63,17 @@ public sealed class MixTests
                 )
         );
     }
+
+    [Fact]
+    public void No_clip_is_so_deep_that_a_small_speaker_loses_it() =>
+        Assert.All(
+            All,
+            clip =>
+                Assert.True(
+                    clip.Measures.BassShare <= MostBassShare,
+                    $"{clip.Heard.Clip.Name} has {clip.Measures.BassShare:P0} of its energy in the bass."
+                )
+        );
 
     private static float Loudest(IEnumerable<(HeardClip Heard, SoundMeasures Measures)> clips) =>
         clips.Max(clip => clip.Measures.Loudness.Loudest);
