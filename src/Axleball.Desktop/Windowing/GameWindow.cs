@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
 
     private unsafe GameWindow(Vector2 size, ConfigFlags flags)
     {
+        DrawingThreads.Choose();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
