@@ -38,6 +38,8 @@ public static class ArtCatalogue
         SportTreeArt.Register(sprites);
         UpgradeArt.Register(sprites);
         PrizeMachineArt.Register(sprites);
+        WheelArt.Register(sprites);
+        RewardCardArt.Register(sprites);
         DailyRewardTemplate.Register(sprites);
         SportCards.Register(sprites);
         TicketsButton.Register(sprites);

@@ -21,6 +21,8 @@ public static class DialogCatalogue
         .. SkinDialogs.All,
         .. StoreDialogs.All,
         .. PrizeDialogs.All,
+        .. WheelDialogs.All,
+        .. CardDialogs.All,
     ];
 
     public static void Register(TemplateLibrary templates)

@@ -1,0 +1,97 @@
+using static Axleball.Game.PickCardReward;
+using static Axleball.Game.PickCardRewardDialog;
+
+namespace Axleball.Content;
+
+/// <summary>The card pick after a streak match: two face-up cards to take one of, and a button to take both.</summary>
+internal static class CardDialogs
+{
+    private const float Spread = 62;
+
+    public static IEnumerable<DialogDesign> All => [DialogDesign.Of<PickCardRewardDialog>(PickCard)];
+
+    private static Node PickCard()
+    {
+        var left = Card("Left", SportsClaimPrizeEvents.ClaimPrize1, out var leftCard).At(-Spread, 2);
+        var right = Card("Right", SportsClaimPrizeEvents.ClaimPrize2, out var rightCard).At(Spread, 2);
+        var send = new SendSportsEvent();
+        var both = Kit.Button("TakeBoth", "take_both", Hue.Green, 150, icon: Icon.Video)
+            .With(send)
+            .OnClick(() => send.OnSend(SportsClaimPrizeEvents.ClaimAll));
+        var dialog = new PickCardRewardDialog { _leftCard = leftCard, _rightCard = rightCard };
+        return Kit.Dialog(
+            dialog,
+            300,
+            236,
+            Kit.Rays(260).Tinted(Palette.Gold.Light.WithAlpha(0.12f)).At(0, 4).Spinning(30),
+            Kit.DialogTitle("pick_a_card", Hue.Gold, 190),
+            Kit.Body("pick_a_card_text", 9.5f).Sized(270, 14).Pin(Anchor.Top, 0, -28),
+            left,
+            right,
+            Kit.DialogButtons(both)
+        );
+    }
+
+    /// <summary>A card that the player presses to take.</summary>
+    private static Node Card(string name, SportsClaimPrizeEvents claim, out PickCardReward card)
+    {
+        var send = new SendSportsEvent();
+        var (w, h) = (RewardCardArt.Width, RewardCardArt.Height);
+        var amount = Kit.Row("Amount", 3)
+            .Pin(Anchor.Bottom, 0, 24)
+            .With(
+                Kit.Symbol(Icon.Coin, 18).Out(out Image textIcon),
+                Kit.Title(size: 17).Saying("+0").Sized(52, 20).Out(out Label textLabel)
+            );
+        var check = Kit.Picture("Check", RewardCardArt.Check)
+            .At(0, 12)
+            .With(new AnimatedElement { InAnimation = UiMotion.PopIn }.As(out var checkmark));
+        var face = Kit.Picture("Face", RewardCardArt.DefaultFace).Sized(w + 4, h + 4).Out(out Image bg);
+        card = new PickCardReward
+        {
+            _rarityBackgrounds = Table(RewardCardArt.Face, _ => true),
+            _rarityTopShine = Table(RewardCardArt.TopShine, RewardCardArt.ShinesAtTop),
+            _rarityBottomShine = Table(RewardCardArt.BottomShine, RewardCardArt.ShinesAtBottom),
+            _textIcons =
+            [
+                new(RewardType.Coin, IconArt.SpriteOf(Icon.Coin)),
+                new(RewardType.Energy, IconArt.SpriteOf(Icon.Energy)),
+            ],
+            _rewardTypeIcons =
+            [
+                new(RewardType.Coin, ArtCatalogue.Sprites.Get(EconomyArt.CoinPile)),
+                new(RewardType.Energy, ArtCatalogue.Sprites.Get(RewardCardArt.Energy)),
+            ],
+            _defaultBG = ArtCatalogue.Sprites.Get(RewardCardArt.DefaultFace),
+            _textLabel = textLabel,
+            _textIcon = textIcon,
+            _cardIcon = Kit.Box("Picture", 68, 56)
+                .With(new Image { TakesPointer = false, KeepsAspect = true })
+                .Get<Image>(),
+            _bg = bg,
+            _topShine = Kit.Picture("TopShine", RewardCardArt.TopShine(Rarity.Rare)).Get<Image>(),
+            _bottomShine = Kit.Picture("BottomShine", RewardCardArt.BottomShine(Rarity.Epic)).Get<Image>(),
+            _checkmark = checkmark,
+        };
+        return Kit.Pressable(
+                name,
+                w,
+                h,
+                face,
+                card._topShine.Node.At(0, 24).Spinning(16),
+                card._cardIcon.Node.At(0, 22),
+                card._bottomShine.Node.Pin(Anchor.Bottom, 0, 46),
+                amount,
+                check
+            )
+            .With(card, send)
+            .OnClick(() => send.OnSend(claim));
+    }
+
+    private static IReadOnlyList<RaritySpriteTuple> Table(Func<Rarity, string> sprite, Func<Rarity, bool> has) =>
+        [
+            .. RewardCardArt
+                .Faces.Where(face => has(face.Rarity))
+                .Select(face => new RaritySpriteTuple(face.Rarity, ArtCatalogue.Sprites.Get(sprite(face.Rarity)))),
+        ];
+}
