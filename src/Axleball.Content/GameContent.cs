@@ -65,6 +65,7 @@ public static class GameContent
         DailyRewardTemplate.Register(templates);
         OfferPanels.Register(templates);
         ReplayScreen.Register(templates);
+        TestingMenu.Register(templates);
 
         // Decoration
         EffectTemplates.Register(templates);

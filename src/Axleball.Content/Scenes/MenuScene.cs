@@ -53,6 +53,7 @@ public static class MenuScene
             Sidebar = sidebar.Get<SidebarScript>(),
             PopupTemplates = MenuPopups.All,
             DemoVeil = veil.Get<Animator>(),
+            testingMenu = TestingMenu.Template,
         };
         // The guide's arrows look for their layer as the handler's second child.
         return Kit.Screen("Canvas", CanvasOrder)

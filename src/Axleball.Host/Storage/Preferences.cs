@@ -50,6 +50,13 @@ public sealed class Preferences
 
     public void Remove(string key) => _changed |= _values.Remove(key);
 
+    /// <summary>Forgets every key; the next save writes an empty file.</summary>
+    public void Clear()
+    {
+        _changed |= _values.Count > 0;
+        _values.Clear();
+    }
+
     /// <summary>Whether the file was found damaged and the player has yet to hear of it. Whoever tells them takes it off.</summary>
     public bool TakeDamageNotice()
     {

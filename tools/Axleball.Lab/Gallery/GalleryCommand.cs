@@ -38,6 +38,7 @@ public static class GalleryCommand
             .. OfferExhibits.All,
             .. ShopExhibits.All,
             .. PrizeExhibits.All,
+            .. TestingExhibits.All,
         ];
 
     private static bool Run(Arguments arguments, SessionOptions options)

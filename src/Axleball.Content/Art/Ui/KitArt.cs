@@ -15,6 +15,8 @@ internal static class KitArt
             RegisterHue(sprites, hue, ShadeOf(hue));
 
         Sliced(sprites, "Panel", 40, 120, new SliceBorder(12, 15, 12, 12), Panel);
+        // White, for a face that code tints, as the testing menu's tabs.
+        Sliced(sprites, "ButtonTint", 24, 26, new(8), (p, box) => Button(p, box, new Shade(0xffffff, 0xcfd5ec)));
         Sliced(sprites, "ButtonBase", 24, 24, new(8), (p, box) => p.Fill(Figure.Box(box, ButtonRounding), Palette.Ink));
         Sliced(sprites, "Well", 20, 20, new(7), (p, box) => p.Fill(Figure.Box(box, 6), Palette.Ink.WithAlpha(0.6f)));
         Sliced(sprites, "Pill", 44, 40, new(20), (p, box) => p.Fill(Figure.Box(box, 20), Palette.Ink));

@@ -29,6 +29,12 @@ public sealed partial class MenuHandler : Component
     /// <summary>Plays the count-ups that the game asks for. Counters that follow the balance unaided need none.</summary>
     public Node? coinMeter { get; init; }
 
+    /// <summary>The testing menu, which only a development build builds, over the root screen.</summary>
+    public Template? testingMenu { get; init; }
+
+    /// <summary>The testing menu that a development build built from <see cref="testingMenu"/>; null in a release build.</summary>
+    public Node? TestingMenu { get; private set; }
+
     /// <summary>The screen on show. During a move it is the leaving one, until the other has come in.</summary>
     public Menus CurrentMenu => _currentMenu;
 
@@ -53,7 +59,9 @@ public sealed partial class MenuHandler : Component
         var screen = ScreenOf(_currentMenu);
         screen.Show();
         screen.WillEnterMenu();
-        // TODO: in development builds, instantiate testingMenu under this node, and activate it on each move to the root
+        if (Debug.isDebugBuild && testingMenu is not null)
+            TestingMenu = testingMenu.Instantiate(Node);
+        ShowTestingMenuOver(_currentMenu);
         _transitioningTo = _currentMenu;
         game.activeCoinMeter = coinMeter;
         InputManager.KeyDown.Add(OnKeyDown);
@@ -101,6 +109,7 @@ public sealed partial class MenuHandler : Component
         leaving.Hide();
         entering.WillEnterMenu();
 
+        ShowTestingMenuOver(target);
         LogMove(AnalyticsNameOf(_currentMenu), AnalyticsNameOf(target));
         if (!Designs.Get(target).ShowsTabBar)
             leaving.ExitDir = entering.EnterDir = MenuScreenBase.Sideways;
@@ -123,6 +132,7 @@ public sealed partial class MenuHandler : Component
         (_transitioningFrom, _transitioningTo) = (_currentMenu, target);
         entering.Show();
         entering.WillEnterMenu();
+        ShowTestingMenuOver(target);
         FitTabBarTo(target);
     }
 
@@ -201,6 +211,9 @@ public sealed partial class MenuHandler : Component
         order.Clear();
         order.Add(Menus.GameModesMenu);
     }
+
+    /// <summary>The testing menu lies over the root screen only, so that it covers no other screen's buttons.</summary>
+    private void ShowTestingMenuOver(Menus menu) => TestingMenu?.Active = menu == Menus.GameModesMenu;
 
     private void FitTabBarTo(Menus menu)
     {

@@ -1,0 +1,14 @@
+namespace Axleball.Lab;
+
+/// <summary>The testing menu of a development build, folded and open on each page, and the scene of the test scripts.</summary>
+public static class TestingExhibits
+{
+    public static IEnumerable<Exhibit> All =>
+        [
+            Testing("Folded", game => game.Seconds(2)),
+            .. TestingMenuTour.Pages.Select(page => Testing(page, game => TestingMenuTour.Open(game, page))),
+        ];
+
+    private static Exhibit Testing(string name, Action<GameSession> arrange) =>
+        new("testing", name, arrange) { Options = options => options with { IsDevelopmentBuild = true } };
+}
