@@ -12,14 +12,19 @@ public sealed class MonkeyTests
         LeavesNoWayOut,
     }
 
+    /// <summary>An even seed plays a development build, whose testing menu it uses too.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void The_game_survives_a_few_minutes_of_abuse(int seed)
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_game_survives_a_few_minutes_of_abuse(int seed, bool usesTheTestingMenu)
     {
         var report = Monkey.Play(new SessionOptions { Seed = seed }, minutes: 4);
         Assert.True(report.Failure is null, report.ToString());
         Assert.Contains("scene Game", report.Reached);
+        Assert.Equal(
+            usesTheTestingMenu,
+            report.Reached.Any(place => place.StartsWith("testing menu", StringComparison.Ordinal))
+        );
     }
 
     [Theory]

@@ -18,6 +18,7 @@ public sealed partial class Monkey
         "No",
         "Close",
         $"Tab{Menus.GameModesMenu}",
+        TestingMenuTour.Toggle,
     ];
 
     private readonly GameSession _game;
@@ -32,6 +33,7 @@ public sealed partial class Monkey
     private long _coinsSpent;
     private long _coinsGained;
     private double _earlierSeconds;
+    private bool _jumpedTheSave;
 
     private Monkey(GameSession game, int seed) => (_game, _chance) = (game, new RandomSource(seed));
 
@@ -127,6 +129,8 @@ public sealed partial class Monkey
         _lastActions.Enqueue(FormattableString.Invariant($"{SecondsPlayed, 8:F2} s  {action}"));
         if (_lastActions.Count > RememberedActions)
             _lastActions.Dequeue();
+        // Whatever it does while the testing menu is open may be one of its commands.
+        _jumpedTheSave |= Stage.Find<TestingMenuButtons>() is { AllContainer.IsActiveOnStage: true };
         act();
         Inspect();
         if (App.QuitRequested)
@@ -141,6 +145,10 @@ public sealed partial class Monkey
             throw new LabFailure(
                 $"A balance is negative: {Save.coins} coins, {Save.tickets} tickets, {Save.energy} energy."
             );
+
+        // The testing menu takes things away and deletes the save on purpose: what it left is the new normal.
+        if (_jumpedTheSave)
+            (_owned, _ownedAtStart, _lastCoins, _jumpedTheSave) = ([], -1, null, false);
 
         HashSet<string> owned =
         [
@@ -189,6 +197,8 @@ public sealed partial class Monkey
             yield return $"popup {popup.Node.Name}{(popup is Popup { uiParticleEffect.Active: true } ? " bought" : "")}";
         if (DialogManager.Instance.ActiveDialog is { } dialog)
             yield return $"dialog {dialog.GetType().Name}";
+        if (Stage.Find<TestingMenuButtons>() is { AllContainer.IsActiveOnStage: true } testing)
+            yield return $"testing menu {testing.Node.Get<TestingTabController>().OpenTab}";
     }
 
     private static string NameOfMatch(GameManager game)

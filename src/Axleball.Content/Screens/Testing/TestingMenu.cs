@@ -16,7 +16,8 @@ public static class TestingMenu
     public static Template Template { get; } = new(Path, Build);
 
     /// <summary>The names of its pages, as their tabs show them, in order.</summary>
-    public static IReadOnlyList<string> Pages { get; } = [TestingTabController.DefaultTab];
+    public static IReadOnlyList<string> Pages { get; } =
+    [TestingTabController.DefaultTab, StorePage.Name, LeaguePage.Name];
 
     public static void Register(TemplateLibrary templates) => templates.Add(Template);
 
@@ -38,7 +39,9 @@ public static class TestingMenu
                 .Pin(Anchor.TopLeft, ToggleWidth + 2 * Margin, -TabRow / 2 - 2)
                 .Pivoted(Anchor.Left)
                 .With([.. Pages.Select(Tab)]),
-            Kit.Layer("Pages").Fill(new Edges(Margin + 2, Margin + 2, Margin + 2, TabRow + 2)).With(general)
+            Kit.Layer("Pages")
+                .Fill(new Edges(Margin + 2, Margin + 2, Margin + 2, TabRow + 2))
+                .With(general, StorePage.Build(), LeaguePage.Build())
         );
         // The controller first, so that it finds every page before the general page folds the window away.
         return Kit.Layer("TestingMenu").With(new TestingTabController(), buttons, window, toggle);

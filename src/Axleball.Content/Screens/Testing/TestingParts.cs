@@ -32,15 +32,17 @@ internal static class TestingParts
 
     /// <summary>A value that the page fills, under a caption that says what it is.</summary>
     public static Node Readout(string name, string caption, out Label value) =>
-        Kit.Well(name, CellWidth, CellHeight)
+        Kit.Well(name, CellWidth, CellHeight + 4)
             .With(
-                Kit.Caption(size: 6).Saying(caption).Fill(new Edges(4, 11, 4, 1)),
-                Words().Named("Value").Tinted(Palette.Gold.Light).Fill(new Edges(4, 1, 4, 8)).Out(out value)
+                Kit.Caption(size: 6).Saying(caption).Fill(new Edges(4, 14, 4, 2)),
+                Words().Named("Value").Tinted(Palette.Gold.Light).Fill(new Edges(4, 2, 4, 10)).Out(out value)
             );
 
     /// <summary>The cells of a page, three abreast.</summary>
-    public static Node Grid(string name, params Node[] cells) =>
-        Kit.Grid(name, Columns, CellWidth, CellHeight, Spacing).With(cells);
+    public static Node Grid(string name, params Node[] cells) => Grid(name, CellHeight, cells);
+
+    public static Node Grid(string name, float cellHeight, params Node[] cells) =>
+        Kit.Grid(name, Columns, CellWidth, cellHeight, Spacing).With(cells);
 
     /// <summary>A page: a column of parts that scrolls when it runs longer than the window.</summary>
     public static Node Page(string name, params Node[] parts) =>

@@ -121,9 +121,17 @@ public sealed partial class TestingMenuButtons : Component
     /// <summary>Loads the streak tournament's scene, where the menus start over from the changed save.</summary>
     private static void Reload()
     {
-        SceneController.Instance.LoadScene(SceneNames.TournamentMenuBase);
+        LoadTournamentScene();
         SaveJumps.LogPhase();
     }
+
+    /// <summary>A game that lacks the streak tournament's scene starts its menus over instead.</summary>
+    private static void LoadTournamentScene() =>
+        SceneController.Instance.LoadScene(
+            Templates.Find(NodeStage.SceneFolder + SceneNames.TournamentMenuBase) is null
+                ? SceneNames.Menu
+                : SceneNames.TournamentMenuBase
+        );
 
     private static void Reloading(Action jump)
     {
@@ -154,6 +162,6 @@ public sealed partial class TestingMenuButtons : Component
     private static void SettleTournamentMatch(TournamentMatchResult result)
     {
         SaveJumps.SettleTournamentMatch(result);
-        SceneController.Instance.LoadScene(SceneNames.TournamentMenuBase);
+        LoadTournamentScene();
     }
 }
