@@ -38,6 +38,7 @@ public static class SoundGallery
             kind = heard.Hearing.Kind.ToString(),
             volume = heard.Hearing.Volume,
             group = heard.Hearing.Group,
+            seconds = heard.Clip.Length,
             integrated = Round(measures.Loudness.Integrated),
             loudest400ms = Round(measures.Loudness.Loudest),
             peak = Round(measures.Peak),

@@ -3,7 +3,7 @@ namespace Axleball.Lab;
 /// <summary>What a clip measures as a listener would judge it: how loud, how deep, how soon it starts and stops.</summary>
 /// <param name="Peak">The largest sample, in dBFS.</param>
 /// <param name="BassShare">The share of its energy below <see cref="BassHz"/>, which a small speaker cannot give.</param>
-/// <param name="OnsetSeconds">When it first reaches a tenth of its peak.</param>
+/// <param name="OnsetSeconds">When it first comes within 40 dB of its peak.</param>
 /// <param name="PeakSeconds">When its loudest 10 ms begin.</param>
 /// <param name="TailSeconds">How long it goes on after its last sample above <see cref="TailDecibels"/>.</param>
 /// <param name="Offset">The mean of its samples, which ought to be nothing.</param>
@@ -20,7 +20,7 @@ public sealed record SoundMeasures(
     public const float BassHz = 150;
     public const float TailDecibels = -40;
 
-    private const float OnsetShareOfPeak = 0.1f;
+    private const float OnsetShareOfPeak = 0.01f;
     private const int Rate = SoundClip.SampleRate;
     private const int PeakWindow = Rate / 100;
 

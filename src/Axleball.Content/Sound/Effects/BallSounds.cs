@@ -28,8 +28,8 @@ internal static class BallSounds
             // These two are the puck landing on the ice: duller than a shot.
             Puck("puckdrop3", 520),
             Puck("puckdrop6", 610),
-            Effect("golf_ball_hit", 0.14f, BallHit, Dry, GolfClick),
-            Effect("Crossbar", 1.1f, BallHit, Room, RingingBar),
+            Effect("golf_ball_hit", 0.09f, BallHit, Dry, GolfClick),
+            Effect("Crossbar", 0.6f, BallHit, Room, RingingBar),
             Rattle("Goal_metal_rattle", 540, 6),
             Rattle("Goal_metal_rattle2", 660, 7),
             Rim("Rim", 285),
@@ -41,8 +41,8 @@ internal static class BallSounds
             Chain("Chain_move_short1", 0.2f, 9),
             Chain("Chain_move_short2", 0.25f, 11),
             Chain("Chain_move_short3", 0.3f, 12),
-            Effect("Basketball_goal", 0.75f, Celebration, Room, Swish),
-            Effect("hit2", 0.8f, BallHit, Room, PowerShot),
+            Effect("Basketball_goal", 0.6f, Celebration, Room, Swish),
+            Effect("hit2", 0.6f, BallHit, Room, PowerShot),
         ];
 
     /// <summary>It is played at half speed, so it is made an octave high.</summary>
@@ -84,7 +84,7 @@ internal static class BallSounds
     private static HeardClip Bounce(string name, float hz, float decay) =>
         Effect(
             name,
-            decay + 0.05f,
+            decay - 0.01f,
             BallHit,
             Dry,
             () =>
@@ -99,7 +99,7 @@ internal static class BallSounds
     private static HeardClip BeachBall(string name, float hz) =>
         Effect(
             name,
-            0.28f,
+            0.22f,
             BallHit,
             Dry,
             () =>
@@ -113,7 +113,7 @@ internal static class BallSounds
     private static HeardClip BigBounce(string name, float hz) =>
         Effect(
             name,
-            0.3f,
+            0.2f,
             BallHit,
             Dry,
             () =>
@@ -144,7 +144,7 @@ internal static class BallSounds
     private static HeardClip Rattle(string name, float hz, int knocks) =>
         Effect(
             name,
-            0.75f,
+            0.55f,
             BallHit,
             Room,
             () =>
@@ -164,7 +164,7 @@ internal static class BallSounds
     private static HeardClip Rim(string name, float hz) =>
         Effect(
             name,
-            0.55f,
+            0.48f,
             BallHit,
             Room,
             () => [Thump(140, 0.08f), Snap(2000, 0.02f), .. Clang(hz, 0.5f).Select(tone => tone.Tremolo(24, 0.7f))]
@@ -187,7 +187,7 @@ internal static class BallSounds
     private static HeardClip Chain(string name, float seconds, int links) =>
         Effect(
             name,
-            seconds + 0.12f,
+            seconds + 0.06f,
             BallHit.At(HoopChainVolume),
             Dry,
             () =>

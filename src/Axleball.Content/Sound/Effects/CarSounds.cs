@@ -35,9 +35,9 @@ internal static class CarSounds
             Engine("engine_rocket", firings: 120, exhaust: 330, rasp: 1.5f, cylinders: [1, 0.6f, 0.9f, 0.75f]),
             Engine("engine_buggy", firings: 64, exhaust: 560, rasp: 0.8f, cylinders: [1, 1, 0.45f, 0.45f]),
             Loop("engine_electric", EngineLoopSeconds, Motor, Dry, () => Whine(110)),
-            Effect("Rocket_Jump", 0.5f, Impact.At(0.6f), Dry, Liftoff),
+            Effect("Rocket_Jump", 0.4f, Impact.At(0.6f), Dry, Liftoff),
             Effect("Rocket_Jump_Load", 0.22f, Impact, Dry, Recharge),
-            Effect("turret_cannon", 0.9f, Impact.At(TurretVolume), Room, CannonShot),
+            Effect("turret_cannon", 0.55f, Impact.At(TurretVolume), Room, CannonShot),
             Effect("turret_gun", 0.3f, Impact.At(TurretVolume), Room, GunShot),
             Effect("turret_laser", 0.35f, Impact.At(TurretVolume), Room, LaserShot),
             Crash("AutoCrash1", panel: 190, debris: 7),
@@ -130,7 +130,7 @@ internal static class CarSounds
     private static HeardClip Crash(string name, float panel, int debris) =>
         Effect(
             name,
-            0.5f,
+            0.45f,
             Impact.At(0.6f),
             Room,
             () =>

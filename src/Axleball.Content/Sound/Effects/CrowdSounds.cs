@@ -23,16 +23,16 @@ internal static class CrowdSounds
                 Stadium,
                 Murmur
             ),
-            Cheer("Crowd_Goal_01", 3.2f, Yeah, whistles: 3),
-            Cheer("Crowd_Goal_02", 3, Ah, whistles: 4),
-            Cheer("Crowd_Victory", 4.6f, Yeah, whistles: 8),
-            Cheer("crowd_cheer", 2, Yeah, whistles: 1),
-            Cheer("crowd_cheer2", 2.2f, Ah, whistles: 2),
-            Cheer("crowd_cheer3", 1.8f, Yeah, whistles: 0),
-            Groan("Crowd_Miss_01", 1.7f, Oh),
-            Groan("Crowd_Miss_02", 1.9f, Aw),
+            Cheer("Crowd_Goal_01", 3.2f, 2.75f, Yeah, whistles: 3),
+            Cheer("Crowd_Goal_02", 3, 2.64f, Ah, whistles: 4),
+            Cheer("Crowd_Victory", 4.6f, 3.84f, Yeah, whistles: 8),
+            Cheer("crowd_cheer", 2, 1.87f, Yeah, whistles: 1),
+            Cheer("crowd_cheer2", 2.2f, 2.02f, Ah, whistles: 2),
+            Cheer("crowd_cheer3", 1.8f, 1.8f, Yeah, whistles: 0),
+            Groan("Crowd_Miss_01", 1.7f, 1.57f, Oh),
+            Groan("Crowd_Miss_02", 1.9f, 1.64f, Aw),
             // The polite applause of a golf course.
-            Effect("clapping", 2.4f, Celebration, Room, () => Applause(170, 2.2f)),
+            Effect("clapping", 2.24f, Celebration, Room, () => Applause(170, 2.2f)),
         ];
 
     private static IEnumerable<Tone> Murmur() =>
@@ -52,10 +52,18 @@ internal static class CrowdSounds
         return Vowel(buzz, dice.Range(380f, 820f), dice.Range(950f, 2100f)).Gain(dice.Range(0.15f, 0.5f));
     }
 
-    private static HeardClip Cheer(string name, float seconds, (Sweep Jaw, Sweep Tongue) vowel, int whistles) =>
+    /// <param name="seconds">How long the crowd cheers.</param>
+    /// <param name="length">Where the cheer and its echo have died away.</param>
+    private static HeardClip Cheer(
+        string name,
+        float seconds,
+        float length,
+        (Sweep Jaw, Sweep Tongue) vowel,
+        int whistles
+    ) =>
         Effect(
             name,
-            seconds,
+            length,
             Celebration,
             Stadium,
             () =>
@@ -67,13 +75,13 @@ internal static class CrowdSounds
                 ]
         );
 
-    private static HeardClip Groan(string name, float seconds, (Sweep Jaw, Sweep Tongue) vowel) =>
-        Effect(name, seconds, Reaction, Stadium, () => Shout(seconds, vowel, rise: 0.62f));
+    private static HeardClip Groan(string name, float seconds, float length, (Sweep Jaw, Sweep Tongue) vowel) =>
+        Effect(name, length, Reaction, Stadium, () => Shout(seconds, vowel, rise: 0.62f));
 
     /// <summary>Dozens of throats, no two alike, that slide to <paramref name="rise"/> times their pitch.</summary>
     private static IEnumerable<Tone> Shout(float seconds, (Sweep Jaw, Sweep Tongue) vowel, float rise) =>
         [
-            .. Vowel(Noise().Held(0.2f, seconds * 0.2f, seconds * 0.65f), vowel.Jaw, vowel.Tongue).Gain(4),
+            .. Vowel(Noise().Held(0.1f, seconds * 0.3f, seconds * 0.65f), vowel.Jaw, vowel.Tongue).Gain(4),
             .. Scatter(
                 30,
                 seconds * 0.12f,
@@ -82,7 +90,7 @@ internal static class CrowdSounds
                     var hz = dice.Range(150f, 380f);
                     var buzz = Saw((hz, hz * rise, rise > 1 ? 0.45f : seconds * 1.5f))
                         .Vibrato(dice.Range(2f, 7f), 0.025f)
-                        .Held(0.16f, seconds * dice.Range(0.15f, 0.42f), seconds * 0.45f);
+                        .Held(0.1f, seconds * dice.Range(0.15f, 0.42f), seconds * 0.45f);
                     return Vowel(buzz, vowel.Jaw, vowel.Tongue).Gain(0.45f);
                 }
             ),

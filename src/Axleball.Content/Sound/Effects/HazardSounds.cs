@@ -8,15 +8,15 @@ internal static class HazardSounds
 {
     public static HeardClip[] All =>
         [
-            Explosion("BallExplo", 1.1f, 0.7f, depth: 62, crack: 6000),
-            Explosion("mine_explosion", 1.3f, 0.7f, depth: 50, crack: 4200),
-            Explosion("mine_explosion3", 1.5f, 0.8f, depth: 58, crack: 7500),
+            Explosion("BallExplo", 1.1f, length: 0.66f, volume: 0.7f, depth: 62, crack: 6000),
+            Explosion("mine_explosion", 1.3f, length: 0.76f, volume: 0.7f, depth: 50, crack: 4200),
+            Explosion("mine_explosion3", 1.5f, length: 0.87f, volume: 0.8f, depth: 58, crack: 7500),
             Effect("mine_beep", 0.5f, Alert.At(0.7f), Dry, FuseBeeps),
             Effect("Gun", 0.35f, Impact.At(0.8f), Room, Ricochet),
             Bumper("Bumber1", 196),
             Bumper("Bumber2", 247),
             Effect("BumberCharge", 0.9f, Impact.At(0.3f), Dry, Charging),
-            Effect("witch_laugh", 1.7f, Reaction.At(0.8f), Stadium, WitchLaugh),
+            Effect("witch_laugh", 1.58f, Reaction.At(0.8f), Stadium, WitchLaugh),
         ];
 
     /// <summary>It lasts as long as the mine's fuse.</summary>
@@ -26,8 +26,12 @@ internal static class HazardSounds
     private static Tone[] Ricochet() =>
         [Snap(2600, 0.07f).Gain(2), Thump(115, 0.12f), Saw((2600, 500, 0.15f)).Low(4000).Hit(0.24f).Gain(0.3f)];
 
+    /// <summary>The relay that clicks in, and the coil that charges.</summary>
     private static Tone[] Charging() =>
-        [Saw((110, 900, 1.4f)).Tremolo(22, 0.5f).Low((500, 3200, 1), 3).Held(0.55f, 0.15f, 0.18f)];
+        [
+            Snap(3000, 0.012f).Gain(0.4f),
+            Saw((110, 900, 1.4f)).Tremolo(22, 0.5f).Low((500, 3200, 1), 3).Held(0.55f, 0.15f, 0.18f),
+        ];
 
     private static Tone[] WitchLaugh() =>
         [
@@ -36,11 +40,20 @@ internal static class HazardSounds
                 .After(0.38f),
         ];
 
+    /// <param name="seconds">How long the blast rolls on.</param>
+    /// <param name="length">Where it has fallen to silence.</param>
     /// <param name="volume">The loudest that the game plays it.</param>
-    private static HeardClip Explosion(string name, float seconds, float volume, float depth, float crack) =>
+    private static HeardClip Explosion(
+        string name,
+        float seconds,
+        float length,
+        float volume,
+        float depth,
+        float crack
+    ) =>
         Effect(
             name,
-            seconds,
+            length,
             Impact.At(volume),
             Room,
             () =>

@@ -11,18 +11,18 @@ internal static class MenuSounds
             Effect("ButtonDown", 0.09f, Click, Dry, Press),
             Effect("ButtonUp", 0.11f, Click, Dry, Release),
             Effect("char_swap", 0.2f, Click.At(0.4f), Dry, Flick),
-            Effect("menu_shop_button", 0.8f, Click.At(0.5f), Room, Till),
+            Effect("menu_shop_button", 0.6f, Click.At(0.5f), Room, Till),
             Effect("Moneybang_ver2_bip", 0.16f, Click, Dry, () => Run("G6 C7", 0.035f, hz => Chime(hz, 0.11f))),
-            Effect("MoneyBang", 1.1f, Reward, Room, CoinBurst),
-            Effect("collect_05", 0.65f, Reward, Room, () => Run("G5 C6 E6 G6", 0.055f, hz => Chime(hz, 0.42f))),
+            Effect("MoneyBang", 0.88f, Reward, Room, CoinBurst),
+            Effect("collect_05", 0.56f, Reward, Room, () => Run("G5 C6 E6 G6", 0.055f, hz => Chime(hz, 0.42f))),
             Effect("Upgrade Speed", 0.8f, Reward, Room, PowerUp),
-            Effect("Menu_Chopper_out", 0.8f, Impact, Room, RotorSweep),
-            Effect("CogWheel", 0.45f, Click, Dry, Ratchet),
-            Effect("upgrade_speed_v3", 0.7f, Reward, Room, SpeedUp),
-            Effect("upgrade_mass_v2", 0.7f, Reward, Room, MassUp),
+            Effect("Menu_Chopper_out", 0.7f, Impact, Room, RotorSweep),
+            Effect("CogWheel", 0.4f, Click, Dry, Ratchet),
+            Effect("upgrade_speed_v3", 0.6f, Reward, Room, SpeedUp),
+            Effect("upgrade_mass_v2", 0.64f, Reward, Room, MassUp),
             Effect("upgrade_handling_v2", 0.7f, Reward, Room, HandlingUp),
             Effect("slot_machine_running", 2.6f, Reward, Room, SpinningReels),
-            Effect("slot_machine_victory", 1.9f, Reward, Room, Jackpot),
+            Effect("slot_machine_victory", 1.68f, Reward, Room, Jackpot),
         ];
 
     private static Tone[] Press() => [Sine((620, 392, 0.03f)).Hit(0.08f), Snap(2200, 0.012f).Gain(0.5f)];
@@ -48,9 +48,11 @@ internal static class MenuSounds
             .. Run("C6 G6", 0.07f, hz => Chime(hz, 0.4f)).After(0.28f),
         ];
 
-    /// <summary>A rev that climbs, then the upgrade's two notes.</summary>
+    /// <summary>A gear that goes in, a rev that climbs, then the upgrade's two notes.</summary>
     private static Tone[] SpeedUp() =>
         [
+            Snap(2600, 0.025f).Gain(1.6f),
+            Thump(150, 0.08f).Gain(0.8f),
             Saw((110, 440, 0.25f)).Low((600, 3200, 0.25f), 2).Held(0.02f, 0.16f, 0.1f).Gain(0.45f),
             .. Run("E6 B6", 0.06f, hz => Chime(hz, 0.35f)).After(0.2f),
         ];

@@ -11,15 +11,15 @@ internal static class StadiumSounds
 
     public static HeardClip[] All =>
         [
-            Effect("ball_launch", 0.65f, Impact.At(LaunchVolume), Room, TubePop),
-            Effect("launch_of_sudden_death_balls", 0.85f, Impact.At(LaunchVolume), Room, OminousLaunch),
+            Effect("ball_launch", 0.5f, Impact.At(LaunchVolume), Room, TubePop),
+            Effect("launch_of_sudden_death_balls", 0.65f, Impact.At(LaunchVolume), Room, OminousLaunch),
             Effect("Goal_Horn_var2", 1.6f, Celebration, Stadium, TwoBlasts),
-            Effect("Goal_Horn", 2.6f, Celebration, Stadium, FinalFanfare),
-            Effect("ice_hockey_goal_buzzer", 2.3f, Celebration, Stadium, HornAndSiren),
-            Effect("GoalHornBasketBall", 1.4f, Celebration, Stadium, Buzzer),
+            Effect("Goal_Horn", 2.52f, Celebration, Stadium, FinalFanfare),
+            Effect("ice_hockey_goal_buzzer", 2.12f, Celebration, Stadium, HornAndSiren),
+            Effect("GoalHornBasketBall", 1.3f, Celebration, Stadium, Buzzer),
             Effect("beep3", 0.25f, Alert.At(0.3f), Dry, CountdownBeep),
             Effect("alarm3", 1.9f, Alert.At(0.5f), Stadium, Klaxon),
-            Effect("Sudden_Death_Counter", 3.1f, Alert, Stadium, RisingWarnings),
+            Effect("Sudden_Death_Counter", 2.93f, Alert, Stadium, RisingWarnings),
         ];
 
     /// <summary>The hollow pop of a tube, and the ball's rush of air.</summary>

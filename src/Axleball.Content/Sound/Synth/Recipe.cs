@@ -45,7 +45,10 @@ internal static class Recipe
     public static IEnumerable<Tone> Repeat(int times, float interval, Func<int, IEnumerable<Tone>> sound) =>
         Enumerable.Range(0, times).SelectMany(index => sound(index).After(index * interval));
 
-    /// <summary>Many sounds at chance moments. Each is given dice for its details, and how late it is, 0 to 1.</summary>
+    /// <summary>
+    /// Many sounds at chance moments, the first of them at once. Each is given dice for its details, and how late it is,
+    /// 0 to 1.
+    /// </summary>
     public static IEnumerable<Tone> Scatter(
         int count,
         float seconds,
@@ -55,7 +58,8 @@ internal static class Recipe
         var dice = new RandomSource(count + (int)(seconds * 1000));
         for (var i = 0; i < count; i++)
         {
-            var late = (i + dice.Value) / count;
+            var chance = dice.Value;
+            var late = i == 0 ? 0 : (i + chance) / count;
             foreach (var tone in sound(dice, late))
                 yield return tone.After(late * seconds);
         }

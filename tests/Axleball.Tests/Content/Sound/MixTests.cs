@@ -14,6 +14,14 @@ public sealed class MixTests
     /// <summary>What is under 150 Hz, a laptop's speaker all but loses.</summary>
     private const float MostBassShare = 0.65f;
 
+    private const float LatestStart = 0.006f;
+
+    /// <summary>A voice of the pool is held for so long after a clip falls under −40 dBFS, and no longer.</summary>
+    private const float LongestTail = 0.1f;
+
+    /// <summary>Half a percent of full scale, −46 dBFS.</summary>
+    private const float MostOffset = 0.005f;
+
     private static readonly Lazy<(HeardClip Heard, SoundMeasures Measures)[]> Measured = new(() =>
         [
             .. GameSounds
@@ -73,6 +81,25 @@ public sealed class MixTests
                     clip.Measures.BassShare <= MostBassShare,
                     $"{clip.Heard.Clip.Name} has {clip.Measures.BassShare:P0} of its energy in the bass."
                 )
+        );
+
+    [Fact]
+    public void Every_effect_starts_at_once_and_lets_its_voice_go_when_it_falls_silent() =>
+        Assert.All(
+            All.Where(clip => !clip.Heard.Loops),
+            clip =>
+            {
+                var (name, measures) = (clip.Heard.Clip.Name, clip.Measures);
+                Assert.True(
+                    measures.OnsetSeconds <= LatestStart,
+                    $"{name} starts {measures.OnsetSeconds * 1000:0} ms late."
+                );
+                Assert.True(
+                    measures.TailSeconds <= LongestTail,
+                    $"{name} holds {measures.TailSeconds * 1000:0} ms of silence."
+                );
+                Assert.InRange(measures.Offset, -MostOffset, MostOffset);
+            }
         );
 
     private static float Loudest(IEnumerable<(HeardClip Heard, SoundMeasures Measures)> clips) =>
