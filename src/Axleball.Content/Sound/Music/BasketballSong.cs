@@ -31,6 +31,16 @@ internal static class BasketballSong
             Chords(Keys, -15, "x--...x-....x..."),
         ];
 
+    /// <summary>The drums leave the bass and the keys to groove alone, and the snare calls them back.</summary>
+    private static SongLine[] Breakdown =>
+        [
+            Beat(Hat, -20, "x.x.x.x.x.x.x.x."),
+            Beat(Snare, -7, ".|.|.|.|.|.|.|....x...x.x.xxxx"),
+            Figure(SynthBass, -3, "E1", "1 - . . . . 8 . 1 - . . 5 - . ."),
+            Chords(Keys, -11, "x--...x-....x..."),
+            Chords(Strings, -15, "x"),
+        ];
+
     public static Song Score =>
         new(
             AudioManager.BasketballMusic,
@@ -39,7 +49,8 @@ internal static class BasketballSong
             new SongSection(
                 "Cmaj7 Bm7 Am7 Em7 Cmaj7 Bm7 Am7 B7",
                 [.. Band, Tune(Brass, -4, Horns), Beat(Clap, -10, ".x.x"), Chords(Strings, -20, "x")]
-            )
+            ),
+            new SongSection("Am7 Am7 Em7 Em7 Am7 Am7 Cmaj7 B7", Breakdown)
         )
         {
             Swing = 0.24f,

@@ -26,6 +26,16 @@ internal static class GolfSong
             Chords(Keys, -15, "x-.x-.x- | .x-.x-.."),
         ];
 
+    /// <summary>Only the shaker, the bass and the vibraphone, as the afternoon slows.</summary>
+    private static SongLine[] Lull =>
+        [
+            Beat(Shaker, -24, "xoooxoxoxoooxoxo"),
+            Beat(WoodBlock, -18, ".|.|.|.|.|.|.|x..x..x.x.x.xxx."),
+            Figure(UprightBass, -6, "G1", "1 - - - 5 - - -"),
+            Chords(Strings, -17, "x"),
+            Figure(Mallets, -10, "D5", "1 3 5 8 5 3 1 ."),
+        ];
+
     public static Song Score =>
         new(
             AudioManager.GolfMusic,
@@ -34,6 +44,7 @@ internal static class GolfSong
             new SongSection(
                 "Cmaj7 Cm7 Bm7 E7 Am7 D7 Gmaj7 D7",
                 [.. Band, Tune(Mallets, -3, Putt), Chords(Strings, -21, "x")]
-            )
+            ),
+            new SongSection("Em7 Am7 D7 Gmaj7 Cmaj7 Am7 B7 D7", Lull)
         );
 }

@@ -26,6 +26,16 @@ internal static class HalloweenSong
             Chords(Pluck, -15, ".x.x.x.x"),
         ];
 
+    /// <summary>The band creeps off and leaves the organ and a ticking woodblock, then stamps back in.</summary>
+    private static SongLine[] Creep =>
+        [
+            Beat(WoodBlock, -17, "x.......x......."),
+            Beat(Kick, -6, ".|.|.|.|.|.|.|x...x...x.x.xxxx"),
+            Figure(Tuba, -7, "G1", "1 . . . . . . ."),
+            Chords(Organ, -13, "x"),
+            Figure(Bells, -12, "G4", "1 . . 5 . . 3 ."),
+        ];
+
     public static Song Score =>
         new(
             AudioManager.HalloweenMusic,
@@ -34,7 +44,8 @@ internal static class HalloweenSong
             new SongSection(
                 "Gm Dm Eb A7 Gm Dm E7 A7",
                 [.. Band, Tune(Theremin, -5, Ghost), Chords(Organ, -18, "x"), Figure(Bells, -14, "G3", "1|.")]
-            )
+            ),
+            new SongSection("Dm Bb Gm A7 Dm Bb E7 A7", Creep)
         )
         {
             Swing = 0.3f,

@@ -28,6 +28,15 @@ internal static class HockeySong
             Chords(Organ, -16, ".x.x.x.x"),
         ];
 
+    /// <summary>The band lays off and the stand claps the organ along, until the snare brings the band back.</summary>
+    private static SongLine[] StandAlone =>
+        [
+            Beat(Clap, -10, "..xx..x."),
+            Beat(Hat, -22, "xoxoxoxo"),
+            Beat(Snare, -8, ".|.|.|.|.|.|.|....x...x.xxxxxx"),
+            Figure(SynthBass, -7, "F1", "1 . . . 5 . . ."),
+        ];
+
     public static Song Score =>
         new(
             AudioManager.IcehockeyMusic,
@@ -37,9 +46,6 @@ internal static class HockeySong
                 "Bb C A7 Dm Bb F G7 C7",
                 [.. Band, Tune(Organ, -4, Climb), Beat(Clap, -10, "xxxx"), Beat(Cymbal, -15, "x|.|.|.")]
             ),
-            new SongSection(
-                VerseChords,
-                [.. Band, Tune(Organ, -5, Verse), Tune(Bells, -11, Verse), Beat(Clap, -10, "..xx..x.")]
-            )
+            new SongSection(VerseChords, [.. StandAlone, Tune(Organ, -7, Verse), Tune(Bells, -11, Verse)])
         );
 }

@@ -29,6 +29,14 @@ internal static class MotorsportsSong
             Figure(PowerChord, -10, "E2", "1 - 1 1 - 1 1 1"),
         ];
 
+    /// <summary>A lap off the throttle: hats and a pulsing bass, until the snare and the guitars come back.</summary>
+    private static SongLine[] Cruise =>
+        [
+            Beat(Hat, -20, "xoxoxoxo"),
+            Beat(Snare, -7, ".|.|.|.|.|.|.|....x...x.xxx.xx"),
+            Figure(SynthBass, -7, "E1", "1 . 1 . 1 . 1 ."),
+        ];
+
     public static Song Score =>
         new(
             AudioManager.MotorsportsMusic,
@@ -40,7 +48,7 @@ internal static class MotorsportsSong
             ),
             new SongSection(
                 VerseChords,
-                [.. Band, Tune(Lead, -5, Verse), Figure(Pluck, -15, "E4", "1 5 8 5 1 5 8 5 3 5 8 5 3 5 8 5")]
+                [.. Cruise, Tune(Lead, -7, Verse), Figure(Pluck, -13, "E4", "1 5 8 5 1 5 8 5 3 5 8 5 3 5 8 5")]
             )
         );
 }

@@ -19,6 +19,11 @@ internal static class SoccerSong
         G5 G5 . G5 - F#5 E5 - | E5 E5 . E5 - F#5 G5 - | F#5 - A5 - F#5 - D5 - | E5 - - - . A4 B4 C#5
         """;
 
+    private const string Echo = """
+        F#5 - - - - - D5 - | B4 - - - - - . . | A4 - - - C#5 - E5 - | F#5 - - - - - . . |
+        D5 - - - B4 - - - | G4 - - - B4 - D5 - | E5 - - - - - C#5 - | A4 - - - - - . .
+        """;
+
     private static SongLine[] Band =>
         [
             Beat(Kick, -2, "x..ox...x..ox..."),
@@ -27,6 +32,17 @@ internal static class SoccerSong
             Beat(Shaker, -20, "xooxxooxxooxxoox"),
             Figure(UprightBass, -3, "G1", "1 - - 5 5 - - . 1 - - 5 8 - 5 -"),
             Chords(Pluck, -15, "x.x..x.x.x..x.x."),
+        ];
+
+    /// <summary>The drums drop out but for the shakers, and the toms bring them back in.</summary>
+    private static SongLine[] Breather =>
+        [
+            Beat(Shaker, -21, "xooxxooxxooxxoox"),
+            Beat(Tom, -12, ".|.|.|.|.|.|.|....x...x.x.xxxx"),
+            Figure(UprightBass, -6, "G1", "1 - - - - - - - 5 - - - - - - -"),
+            Chords(Strings, -13, "x"),
+            Figure(Mallets, -11, "C5", "1 5 8 5 3 5 8 5"),
+            Tune(Flute, -9, Echo),
         ];
 
     public static Song Score =>
@@ -46,6 +62,7 @@ internal static class SoccerSong
                     Beat(Cowbell, -18, "x.x..xx.x.x..x.x"),
                     Beat(Cymbal, -16, "x|.|.|."),
                 ]
-            )
+            ),
+            new SongSection("Bm G D A Bm G Em A7", Breather)
         );
 }
