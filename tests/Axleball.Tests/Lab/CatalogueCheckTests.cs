@@ -26,8 +26,14 @@ public sealed class CatalogueCheckTests
             Check(With(cars: Replacing(Shipped.Cars, Fox.Design with { Product = null }))),
         ["car fox: its product sku_character_fox is not in the store"] = () =>
             Check(products: [.. Products.Where(product => product.SkuEnum != SKUEnum.sku_character_fox)]),
-        ["car fox: no text \"sku_character_fox_price\" for its product"] = () =>
+        ["product sku_character_fox: no text \"sku_character_fox_price\" for its price"] = () =>
             Check(hasText: key => key != "sku_character_fox_price"),
+        ["product sku_coin_pack_talent: no text \"sku_coin_pack_talent\" for its title"] = () =>
+            Check(hasText: key => key != "sku_coin_pack_talent"),
+        ["product sku_energy_pack_1: no text \"sku_energy_pack_1_price\" for its price"] = () =>
+            Check(hasText: key => key != "sku_energy_pack_1_price"),
+        ["There is no sprite \"Nonesuch\""] = () =>
+            Check(With(dialogs: Replacing(Shipped.Dialogs, new Unbuildable(nameof(RatingDialog))))),
         ["car formula: its product sku_character_fox does not hold it"] = () =>
             Check(With(cars: Replacing(Shipped.Cars, Formula.Design with { Product = SKUEnum.sku_character_fox }))),
     };
@@ -58,6 +64,22 @@ public sealed class CatalogueCheckTests
         var faulty = With(screens: new("screen", []), dialogs: new("dialog", [new Faulty.Design()]));
 
         Assert.Equal(["dialog Faulty: it broke"], OpeningCheck.Problems(game, faulty));
+    }
+
+    [Fact]
+    public void A_dialog_that_cannot_be_built_is_one_line_and_the_rest_are_still_opened()
+    {
+        using var game = new TestGame();
+        var faulty = With(
+            screens: new("screen", []),
+            dialogs: new("dialog", [new Unbuildable(nameof(RatingDialog)), new Faulty.Design()])
+        );
+
+        var problems = OpeningCheck.Problems(game, faulty);
+
+        Assert.Equal(2, problems.Count());
+        Assert.StartsWith("There is no sprite \"Nonesuch\"", problems.First());
+        Assert.Equal("dialog Faulty: it broke", problems.Last());
     }
 
     private static string[] Check(
@@ -96,6 +118,22 @@ public sealed class CatalogueCheckTests
 
     private static Catalogue<CarID, ICarDesign> Replacing(Catalogue<CarID, ICarDesign> cars, CarDesign car) =>
         new(cars.Kind, cars.All.Select(each => each.Id == car.Id ? car : each));
+
+    private static Catalogue<string, IDialogDesign> Replacing(
+        Catalogue<string, IDialogDesign> dialogs,
+        IDialogDesign dialog
+    ) => new(dialogs.Kind, dialogs.All.Select(each => each.Id == dialog.Id ? dialog : each));
+
+    /// <summary>A dialog whose picture is missing, as when its file has been deleted.</summary>
+    private sealed class Unbuildable(string id) : IDialogDesign
+    {
+        public string Id => id;
+
+        public Template Template { get; } =
+            new($"Test/{id}", () => new Node(id).With(new SpriteRenderer { Sprite = Sprites.Get("Nonesuch") }));
+
+        public bool Informational => false;
+    }
 
     private sealed class Unpriced(IArenaDesign arena) : IArenaDesign
     {

@@ -5,8 +5,8 @@ namespace Axleball.Lab;
 
 /// <summary>
 /// Holds the catalogues together: every id of the game designed or marked as not in the game, no gap in the car ids,
-/// which the save counts on, a text for every name, and a price and a product for whatever is sold. One line a fault,
-/// naming the item and what it lacks.
+/// which the save counts on, a text for every name, a price and a product for whatever is sold, and a title and a price
+/// text for every product. One line a fault, naming the item and what it lacks.
 /// </summary>
 public static class CatalogueCheck
 {
@@ -27,7 +27,20 @@ public static class CatalogueCheck
             .. catalogues.Arenas.All.SelectMany(arena =>
                 Sale("arena", arena.Id, arena.NameKey, arena.UnlockedBy, arena.Price, arena.Product, hasText, products)
             ),
+            .. products.SelectMany(product => ProductTexts(product, hasText)),
         ];
+
+    /// <summary>
+    /// The store shows every product, of whatever kind, by its title and its price text, and "-" for one it lacks. These
+    /// are English texts; the language check names each other file that lacks one.
+    /// </summary>
+    private static IEnumerable<string> ProductTexts(IAPInfo product, Func<string, bool> hasText)
+    {
+        if (!hasText(product.LocalizationKey))
+            yield return $"product {product.ProductId}: no text \"{product.LocalizationKey}\" for its title";
+        if ($"{product.ProductId}_price" is var price && !hasText(price))
+            yield return $"product {product.ProductId}: no text \"{price}\" for its price";
+    }
 
     /// <summary>Ids without a design and without a reason, and designs that are marked as not in the game.</summary>
     private static IEnumerable<string> Undesigned<TId, TDesign>(Catalogue<TId, TDesign> catalogue, params TId[] blanks)
@@ -65,7 +78,9 @@ public static class CatalogueCheck
         {
             if (!classes.TryGetValue(design.Id, out var type))
                 yield return $"dialog {design.Id}: designed, but no class of dialog has that name";
-            else if (design.Template.Prototype.Find<Dialog>()?.GetType() != type)
+            else if (TemplateCheck.TryBuild(design.Template, out var unbuilt) is not { } prototype)
+                yield return unbuilt!;
+            else if (prototype.Find<Dialog>()?.GetType() != type)
                 yield return $"dialog {design.Id}: its template makes no {design.Id}";
         }
     }
@@ -107,9 +122,6 @@ public static class CatalogueCheck
             yield return $"{item}: its product {sku} is not in the store";
         else if (!sold.ContentPackage.Any(content => Holds(content, id)))
             yield return $"{item}: its product {sku} does not hold it";
-        foreach (var key in (string[])[$"{sku}", $"{sku}_price"])
-            if (!hasText(key))
-                yield return $"{item}: no text \"{key}\" for its product";
     }
 
     private static bool Holds<TId>(IAPContent content, TId id)

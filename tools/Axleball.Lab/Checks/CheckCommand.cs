@@ -1,6 +1,10 @@
 namespace Axleball.Lab;
 
 /// <summary>Lints all content, one line a problem.</summary>
+/// <remarks>
+/// Content that is missing, such as a car taken out of its catalogue or a sprite file deleted, is a line like any
+/// other fault: each part of the check goes on past it, and a part that cannot go on says where it stopped.
+/// </remarks>
 public static class CheckCommand
 {
     public static LabCommand Definition { get; } =
@@ -14,30 +18,63 @@ public static class CheckCommand
     private static bool Run(Arguments arguments, SessionOptions options)
     {
         arguments.RequireNoMore();
-        using var session = new GameSession(options);
-        session.FinishStartUp();
+        GameSession session;
+        try
+        {
+            session = new GameSession(options);
+            session.FinishStartUp();
+        }
+        catch (Exception exception)
+        {
+            Console.WriteLine($"the game's start: {exception.GetBaseException().Message}");
+            return false;
+        }
+        using var running = session;
 
         var catalogues = Service<Catalogues>();
         var startUp = session.TakeErrors();
         string[] problems =
         [
             .. startUp,
-            .. Templates.All.SelectMany(TemplateCheck.Problems),
-            .. NamesInCodeCheck.Problems(),
-            .. SvgSprites.Problems(),
-            .. CatalogueCheck.Problems(
-                catalogues,
-                LocalizationManager.Instance.HasString,
-                IAPManager.Instance.AllIAPInfos
+            .. Part("the templates", () => Templates.All.SelectMany(TemplateCheck.Problems)),
+            .. Part("the names in code", NamesInCodeCheck.Problems),
+            .. Part("the pictures", SvgSprites.Problems),
+            .. Part(
+                "the catalogues",
+                () =>
+                    CatalogueCheck.Problems(
+                        catalogues,
+                        LocalizationManager.Instance.HasString,
+                        IAPManager.Instance.AllIAPInfos
+                    )
             ),
-            .. TreeCheck.Problems(catalogues, TreeCheck.Shipped),
-            .. LanguageCheck.Problems(Service<TextLibrary>()),
-            .. OpeningCheck.Problems(session, catalogues, LanguageCheck.FitProblems),
+            .. Part("the trees", () => TreeCheck.Problems(catalogues, TreeCheck.Shipped)),
+            .. Part("the languages", () => LanguageCheck.Problems(Service<TextLibrary>())),
+            .. Part(
+                "the screens and dialogs",
+                () => OpeningCheck.Problems(session, catalogues, LanguageCheck.FitProblems)
+            ),
             .. session.Errors,
         ];
         foreach (var problem in problems.Distinct())
             Console.WriteLine(problem.Split('\n')[0]);
         Console.Error.WriteLine($"Checked {Templates.All.Count()} templates.");
         return problems.Length == 0;
+    }
+
+    /// <summary>The problems of one part; if the part itself fails, those found so far and where it stopped.</summary>
+    private static List<string> Part(string part, Func<IEnumerable<string>> problems)
+    {
+        List<string> found = [];
+        try
+        {
+            foreach (var problem in problems())
+                found.Add(problem);
+        }
+        catch (Exception exception)
+        {
+            found.Add($"{part}: stopped at {exception.GetBaseException().Message}");
+        }
+        return found;
     }
 }

@@ -17,18 +17,22 @@ public static class OpeningCheck
     )
     {
         List<string> problems = [];
+        HashSet<string> told = [];
         var menu = Stage.Get<MenuHandler>();
         var root = menu.CurrentMenu;
         foreach (var screen in catalogues.Screens.All.Where(screen => screen.Id != root))
         {
-            var opened = menu.TransitionToNextScreen(screen.Id) && session.TryRunUntil(Settled, Patience);
+            var item = $"screen {screen.Id}";
+            var opened =
+                Tried(item, () => menu.TransitionToNextScreen(screen.Id)) is true
+                && session.TryRunUntil(Settled, Patience);
             var shown = opened && menu.CurrentMenu == screen.Id;
             if (shown && whileShown is not null)
-                problems.AddRange(whileShown($"screen {screen.Id}"));
+                problems.AddRange(whileShown(item));
             menu.TransitionToPreviousScreen();
             var closed = session.TryRunUntil(() => Settled() && menu.CurrentMenu == root, Patience);
             Report(
-                $"screen {screen.Id}",
+                item,
                 shown
                     ? closed
                         ? null
@@ -43,15 +47,21 @@ public static class OpeningCheck
         Report("the dialogs of the start", cleared ? null : "did not close");
         foreach (var design in catalogues.Dialogs.All)
         {
-            var dialog = dialogs.CreateDialog(design.Template);
-            DialogPreview.Show(dialog);
+            var item = $"dialog {design.Id}";
+            Dialog? dialog = null;
+            if (Tried(item, () => (dialog = dialogs.CreateDialog(design.Template)) is not null) is not true)
+            {
+                Report(item, "could not be made");
+                continue;
+            }
+            DialogPreview.Show(dialog!);
             var shown = session.TryRunUntil(() => dialogs.ActiveDialog == dialog, Patience);
             if (shown && whileShown is not null)
-                problems.AddRange(whileShown($"dialog {design.Id}"));
+                problems.AddRange(whileShown(item));
             dialogs.CloseAllDialogs();
             var closed = session.TryRunUntil(() => !dialogs.IsShowingDialog, Patience);
             Report(
-                $"dialog {design.Id}",
+                item,
                 shown
                     ? closed
                         ? null
@@ -63,9 +73,32 @@ public static class OpeningCheck
 
         bool Settled() => menu.IsAnimationFinished();
 
+        // What cannot be built is told as its own line, and the check goes on with the next item. A missing picture or
+        // template is told by what is missing, as the template check tells it, and so only once.
+        bool? Tried(string item, Func<bool> open)
+        {
+            try
+            {
+                return open();
+            }
+            catch (Exception exception)
+            {
+                session.TakeErrors();
+                told.Add(item);
+                problems.Add(
+                    exception.GetBaseException() is MissingContentException missing
+                        ? missing.Message
+                        : $"{item}: {exception.GetBaseException().Message}"
+                );
+                return null;
+            }
+        }
+
         void Report(string item, string? failure)
         {
             var errors = session.TakeErrors();
+            if (told.Contains(item))
+                return;
             if (failure is not null || errors.Length > 0)
                 problems.Add($"{item}: {(errors.Length > 0 ? errors[0].Split('\n')[0] : failure)}");
         }

@@ -33,10 +33,34 @@ public sealed class TemplateCheck
         }
         catch (Exception exception)
         {
-            Report(exception.GetBaseException().Message);
+            _problems.Add(Unbuilt(template, exception));
         }
 
         void Report(string problem) => _problems.Add($"{template.Path}: {problem}");
+    }
+
+    /// <summary>
+    /// The line for a template that cannot be built, which every check that meets it gives, so that it is told once.
+    /// A missing picture or template fails every template that uses it, and is told once by what is missing.
+    /// </summary>
+    public static string Unbuilt(Template template, Exception exception) =>
+        exception.GetBaseException() is MissingContentException missing
+            ? missing.Message
+            : $"{template.Path}: {exception.GetBaseException().Message}";
+
+    /// <summary>The template's prototype, or null and the line that says why it cannot be built.</summary>
+    public static Node? TryBuild(Template template, out string? problem)
+    {
+        try
+        {
+            problem = null;
+            return template.Prototype;
+        }
+        catch (Exception exception)
+        {
+            problem = Unbuilt(template, exception);
+            return null;
+        }
     }
 
     private void CheckReferences(Component component, Findings findings)

@@ -32,23 +32,33 @@ public static class TreeCheck
         new(
             LocalizationManager.Instance.HasString,
             ArtCatalogue.Sprites.Has,
+            // An arena that cannot be built is told by the template check, and is not said to lack trophies too.
             arena =>
-                Templates
-                    .Find(ContentPaths.ArenaContents((int)arena))
-                    ?.Prototype.FindInChildren<ItemCollection>(includeInactive: true)
-                    is not null,
+                Templates.Find(ContentPaths.ArenaContents((int)arena)) is { } contents
+                && (
+                    TemplateCheck.TryBuild(contents, out _) is not { } prototype
+                    || prototype.FindInChildren<ItemCollection>(includeInactive: true) is not null
+                ),
             set => CarCatalogue.SkinSets.Any(skins => skins.Id == set)
         );
 
     public static IEnumerable<string> Problems(Catalogues catalogues, Content content)
     {
-        var trees = catalogues.Trees.All.Select(design => (design, tree: design.Template.Prototype.Find<SportsTree>()));
+        var trees = catalogues.Trees.All.Select(design =>
+            (design, root: TemplateCheck.TryBuild(design.Template, out var unbuilt), unbuilt)
+        );
         var nodeOwners = new Dictionary<int, string>();
         var missionNodes = new Dictionary<int, string>();
         var rewardIds = new List<(int Id, string Where)>();
-        foreach (var (design, tree) in trees)
+        foreach (var (design, root, unbuilt) in trees)
         {
             var name = $"tree {design.Id}";
+            if (root is null)
+            {
+                yield return unbuilt!;
+                continue;
+            }
+            var tree = root.Find<SportsTree>();
             foreach (var sprite in (string[])[design.Header, design.Backdrop])
                 if (!content.HasSprite(sprite))
                     yield return $"{name}: no sprite \"{sprite}\"";
