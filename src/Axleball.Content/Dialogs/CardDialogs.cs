@@ -7,13 +7,14 @@ namespace Axleball.Content;
 internal static class CardDialogs
 {
     private const float Spread = 62;
+    private const float DealSeconds = 0.9f;
 
     public static IEnumerable<DialogDesign> All => [DialogDesign.Of<PickCardRewardDialog>(PickCard)];
 
     private static Node PickCard()
     {
-        var left = Card("Left", SportsClaimPrizeEvents.ClaimPrize1, out var leftCard).At(-Spread, 2);
-        var right = Card("Right", SportsClaimPrizeEvents.ClaimPrize2, out var rightCard).At(Spread, 2);
+        var left = Dealt(Card("Left", SportsClaimPrizeEvents.ClaimPrize1, out var leftCard), -1);
+        var right = Dealt(Card("Right", SportsClaimPrizeEvents.ClaimPrize2, out var rightCard), 1);
         var send = new SendSportsEvent();
         var both = Kit.Button("TakeBoth", "take_both", Hue.Green, 150, icon: Icon.Video)
             .With(send)
@@ -32,6 +33,29 @@ internal static class CardDialogs
         );
     }
 
+    /// <summary>Fans a card out from the middle of the table to its side as the dialog comes in.</summary>
+    private static Node Dealt(Node card, int side)
+    {
+        var delay = side < 0 ? 0.1f : 0.3f;
+        return card.At(side * Spread, 2)
+            .With(
+                new Animator
+                {
+                    RealTime = true,
+                    States =
+                    [
+                        new AnimatedState("Deal", DealSeconds)
+                            .Track(
+                                Curve.Eased((0, 0), (delay, 0), (delay + 0.4f, 1.04f), (delay + 0.55f, 1), (1, 1)),
+                                spread => card.LocalPosition = card.LocalPosition.WithX(side * Spread * spread)
+                            )
+                            .Turn(card, Curve.Eased((0, side * -14), (delay, side * -14), (delay + 0.5f, 0), (1, 0)))
+                            .Scale(card, Curve.Eased((0, 0.5f), (delay, 0.5f), (delay + 0.45f, 1), (1, 1))),
+                    ],
+                }
+            );
+    }
+
     /// <summary>A card that the player presses to take.</summary>
     private static Node Card(string name, SportsClaimPrizeEvents claim, out PickCardReward card)
     {
@@ -44,7 +68,7 @@ internal static class CardDialogs
                 Kit.Title(size: 17).Saying("+0").Sized(52, 20).Out(out Label textLabel)
             );
         var check = Kit.Picture("Check", RewardCardArt.Check)
-            .At(0, 12)
+            .Pin(Anchor.TopRight, -10, -10)
             .With(new AnimatedElement { InAnimation = UiMotion.PopIn }.As(out var checkmark));
         var face = Kit.Picture("Face", RewardCardArt.DefaultFace).Sized(w + 4, h + 4).Out(out Image bg);
         card = new PickCardReward

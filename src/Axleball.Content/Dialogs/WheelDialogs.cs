@@ -17,6 +17,7 @@ internal static class WheelDialogs
     private const float ButtonWidth = 140;
 
     private static readonly Color JackpotRed = Color.Hex(0xff5a4e);
+    private static readonly Color LegendaryGold = Color.Hex(0xffcf3d);
 
     public static IEnumerable<DialogDesign> All => [DialogDesign.Of<SpinnerRewardDialog>(Spinner)];
 
@@ -45,16 +46,16 @@ internal static class WheelDialogs
             .With(Kit.Picture("Spokes", WheelArt.Spokes))
             .With(places);
 
-        var watch = Button("Watch", "watch", Hue.Green, SportsSpinnerEvents.UnlockByAd, Icon.Video).At(0, -12);
-        var noThanks = Button("NoThanks", "no_thanks", Hue.Neutral, SportsSpinnerEvents.Ignore).At(0, -50);
+        var watch = Button("Watch", "watch", Hue.Green, SportsSpinnerEvents.UnlockByAd, Icon.Video).At(0, -36);
+        var noThanks = Button("NoThanks", "no_thanks", Hue.Neutral, SportsSpinnerEvents.Ignore).At(0, -70);
         var roll = Button("Spin", "spin", Hue.Gold, SportsSpinnerEvents.Spin, height: 38)
             .With(new PulseButton { max = 1.06f, stepSize = 0.12f })
-            .At(0, -30)
+            .At(0, -52)
             .Inactive();
         var skip = Kit.IconButton("SkipAdvert", Icon.Skip, Hue.Purple, 26, 24)
             .With(new SendSpinnerEvent { _eventString = SportsSpinnerEvents.Unlock }.As(out var skipSend))
             .OnClick(skipSend.OnSend)
-            .Pin(Anchor.TopRight, -8, -30)
+            .Pin(Anchor.TopLeft, 14, -14)
             .Inactive();
 
         Node[] effects =
@@ -86,7 +87,7 @@ internal static class WheelDialogs
             _winEffect = confetti,
             _animator = WheelMotion(wheel),
             _rareColor = Palette.Purple.Light,
-            _legendaryColor = Palette.Gold.Light,
+            _legendaryColor = LegendaryGold,
             _slotBackgrounds = [.. wedges.Select(wedge => wedge.Get<Image>())],
         };
         wheel
@@ -97,7 +98,7 @@ internal static class WheelDialogs
                 Rim(),
                 disc,
                 Kit.Picture("Hub", WheelArt.Hub),
-                Kit.Picture("Pointer", WheelArt.Pointer).At(0, WheelArt.Radius + 7)
+                Kit.Picture("Pointer", WheelArt.Pointer).At(0, WheelArt.Radius + 15)
             )
             .With(effects);
 
@@ -105,7 +106,8 @@ internal static class WheelDialogs
             .At(104, -8)
             .With(
                 Kit.DialogTitle("bonus_wheel", Hue.Gold, 184),
-                Kit.Body("bonus_wheel_text", 10.5f).Sized(InfoWidth - 24, 64).At(0, 42),
+                Kit.Body("bonus_wheel_text", 10.5f).Sized(InfoWidth - 22, 40).At(0, 54),
+                JackpotShowcase().At(0, 10),
                 watch,
                 noThanks,
                 roll
@@ -119,6 +121,17 @@ internal static class WheelDialogs
         return Kit.Screen(nameof(SpinnerRewardDialog), DialogManager.DialogSortingOrder)
             .With(dialog, Kit.Box("Panel", 400, 236).With(new DialogElement(), wheel, info, skip));
     }
+
+    /// <summary>What the jackpot pays, shown off beside the wheel.</summary>
+    private static Node JackpotShowcase() =>
+        Kit.Card("Jackpot", Hue.Gold, 136, 40)
+            .With(
+                Kit.Glow(60, 40).Tinted(Color.White.WithAlpha(0.5f)).Pin(Anchor.Left, 26, 0),
+                Kit.Picture("Part", TournamentPrizeUI.IconName(PrizeIcon.Skin, ""))
+                    .Sized(30, 30)
+                    .Pin(Anchor.Left, 26, 0),
+                Kit.Title("jackpot", 15).Fill(new Edges(48, 6, 8, 6))
+            );
 
     /// <summary>A reward's place: its picture outward, its amount toward the hub, upright under the pointer.</summary>
     private static Node Place(int place, RewardSpinnerItem reward)

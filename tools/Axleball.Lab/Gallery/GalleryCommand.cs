@@ -25,6 +25,7 @@ public static class GalleryCommand
             .. SettingsExhibits.All,
             .. UpgradeExhibits.All,
             .. DialogExhibits.All,
+            .. MatchRewardExhibits.All,
             .. SportExhibits.All,
             .. HudExhibits.All,
             .. SportsExhibits.All,

@@ -99,7 +99,7 @@ internal static class WheelArt
         var light = place % 2 == 0 ? Color.White : Color.Hex(0xdadcec);
         p.Inside(
             Slice(Radius, from, to),
-            inner => inner.Fill(Whole, Brush.Radial(Color.Lerp(light, Palette.Ink, 0.2f), light, light))
+            inner => inner.Fill(Whole, Brush.Radial(Color.Lerp(light, Color.Hex(0x808080), 0.22f), light, light))
         );
     }
 

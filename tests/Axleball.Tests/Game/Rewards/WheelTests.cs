@@ -4,12 +4,14 @@ namespace Axleball.Tests;
 
 public sealed class WheelTests : IDisposable
 {
-    private readonly TestGame _game = new();
+    private TestGame? _started;
     private int _closes;
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose() => _started?.Dispose();
 
-    private PlayerDataObject Save => _game.Save;
+    private TestGame Game => _started ??= new TestGame();
+
+    private PlayerDataObject Save => Game.Save;
 
     private RewardSpinnerBehaviour Wheel => Stage.Get<RewardSpinnerBehaviour>();
 
@@ -26,7 +28,7 @@ public sealed class WheelTests : IDisposable
         Open();
         var disc = Wheel._wheelObject;
         disc.LocalRotation = -(6 * 360 + RewardSpinnerBehaviour.StopAngle(place));
-        _game.Frames();
+        Game.Frames();
 
         var centre = disc.Position;
         var spot = Wheel._rewardImagePositions[place].Position;
@@ -77,15 +79,15 @@ public sealed class WheelTests : IDisposable
         Open();
         Unlock();
         var (wheel, before) = (Wheel, Balances());
-        _game.Click("Spin");
-        _game.Seconds(1);
-        _game.Press(Key.Escape);
+        Game.Click("Spin");
+        Game.Seconds(1);
+        Game.Press(Key.Escape);
         Assert.True(wheel.IsRolling, "The back key stopped the roll.");
-        _game.RunUntil(() => Stage.Find<SpinnerRewardDialog>() is null, awaited: "the wheel's close");
+        Game.RunUntil(() => Stage.Find<SpinnerRewardDialog>() is null, awaited: "the wheel's close");
         var reward = RewardOf(wheel, wheel.StopPlace);
 
         Assert.Equal((1, 1), (Paid(before, reward), _closes));
-        _game.Restart();
+        Game.Restart();
         Assert.Equal(1, Paid(before, reward));
     }
 
@@ -97,22 +99,37 @@ public sealed class WheelTests : IDisposable
         Open();
         Unlock();
         var (wheel, before) = (Wheel, Balances());
-        _game.Click("Spin");
-        _game.Seconds(1.5f);
+        Game.Click("Spin");
+        Game.Seconds(1.5f);
         Assert.True(wheel.IsRolling);
         var reward = RewardOf(wheel, wheel.StopPlace);
 
         if (quit)
-            _game.Restart();
+            Game.Restart();
         else
         {
             Stage.Get<SpinnerRewardDialog>().Node.Destroy();
-            _game.Seconds(3);
-            _game.Restart();
+            Game.Seconds(3);
+            Game.Restart();
         }
 
         Assert.Equal(1, Paid(before, reward));
         Assert.Equal(0, _closes);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_development_build_can_unlock_the_wheel_without_an_advert(bool development)
+    {
+        _started = new TestGame(new() { IsDevelopmentBuild = development });
+        Open();
+        Assert.Equal(development, Wheel._debugSkipButton!.Active);
+
+        SportsEventManager.AddSportsEvent(SportsSpinnerEvents.Unlock);
+
+        Assert.Equal(development, Wheel._rollButton.Active);
+        Assert.Equal(!development, Wheel._watchAdButton.Active);
     }
 
     [Theory]
@@ -124,16 +141,16 @@ public sealed class WheelTests : IDisposable
         Open();
         var before = Balances();
         if (how == "Escape")
-            _game.Press(Key.Escape);
+            Game.Press(Key.Escape);
         else if (how == "No thanks")
-            _game.Click(how);
+            Game.Click(how);
         else
         {
-            _game.Click("Watch");
-            _game.RunUntil(() => Stage.Find<AdvertCard>() is not null, awaited: "the advert");
-            _game.Choose("Skip");
+            Game.Click("Watch");
+            Game.RunUntil(() => Stage.Find<AdvertCard>() is not null, awaited: "the advert");
+            Game.Choose("Skip");
         }
-        _game.RunUntil(() => Stage.Find<SpinnerRewardDialog>() is null, awaited: "the wheel's close");
+        Game.RunUntil(() => Stage.Find<SpinnerRewardDialog>() is null, awaited: "the wheel's close");
 
         Assert.Equal(1, _closes);
         Assert.Equal(before, Balances());
@@ -143,15 +160,15 @@ public sealed class WheelTests : IDisposable
     {
         (Save.energy, Save.coins) = (0, 100);
         DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(() => _closes++);
-        _game.WaitFor("Watch");
+        Game.WaitFor("Watch");
     }
 
     private void Unlock()
     {
-        _game.Click("Watch");
-        _game.RunUntil(() => Stage.Find<AdvertCard>() is not null, awaited: "the advert");
-        _game.RunUntil(() => Stage.Find<AdvertCard>() is null, awaited: "the advert's end");
-        _game.WaitFor("Spin");
+        Game.Click("Watch");
+        Game.RunUntil(() => Stage.Find<AdvertCard>() is not null, awaited: "the advert");
+        Game.RunUntil(() => Stage.Find<AdvertCard>() is null, awaited: "the advert's end");
+        Game.WaitFor("Spin");
         Assert.False(Wheel._watchAdButton.Active);
     }
 
