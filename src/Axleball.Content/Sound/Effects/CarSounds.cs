@@ -38,8 +38,6 @@ internal static class CarSounds
             Effect("Rocket_Jump", 0.4f, Impact.At(0.6f), Dry, Liftoff),
             Effect("Rocket_Jump_Load", 0.22f, Impact, Dry, Recharge),
             Effect("turret_cannon", 0.55f, Impact.At(TurretVolume), Room, CannonShot),
-            Effect("turret_gun", 0.3f, Impact.At(TurretVolume), Room, GunShot),
-            Effect("turret_laser", 0.35f, Impact.At(TurretVolume), Room, LaserShot),
             Crash("AutoCrash1", panel: 190, debris: 7),
             Crash("AutoCrash2", panel: 245, debris: 10),
             Crash("AutoCrash3", panel: 150, debris: 13),
@@ -68,16 +66,6 @@ internal static class CarSounds
             Noise().Band((600, 280, 0.3f), 1.4f).Hit(0.45f).Gain(2.2f),
             .. Clang(210, 0.3f).Gain(0.5f),
         ];
-
-    private static Tone[] GunShot() =>
-        [
-            Thump(135, 0.08f),
-            Noise().Drive(3).Low((7000, 900, 0.1f)).Hit(0.16f).Gain(1.3f),
-            .. Clang(1250, 0.05f).After(0.07f).Gain(0.2f),
-        ];
-
-    private static Tone[] LaserShot() =>
-        [Square((2400, 260, 0.18f)).Low(5000).Hit(0.28f), Sine((3300, 390, 0.2f)).Hit(0.25f).Gain(0.5f)];
 
     /// <summary>A second of idling, bang by bang. The car raises the pitch, by up to an octave, as it speeds up.</summary>
     /// <param name="cylinders">The strength of each bang in turn. Their number must divide the firings.</param>
