@@ -11,7 +11,7 @@ public static class GalleryCommand
         new(
             "gallery",
             "DIR [--only cars,arenas/51]",
-            "Draws every car, arena, screen and dialog, with contact sheets, and writes every sound.",
+            "Draws every car, arena, screen and dialog, with contact sheets, and writes every sound as it is heard, with its levels.",
             Run
         );
 
