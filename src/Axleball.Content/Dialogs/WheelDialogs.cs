@@ -11,7 +11,7 @@ internal static class WheelDialogs
     /// <summary>Whole turns before the wheel finds its place: more would only strobe in three seconds.</summary>
     private const float Spins = 6;
 
-    private const float PlaceRadius = 52;
+    private const float PlaceRadius = 50;
     private const float InfoWidth = 168;
     private const float InfoHeight = 188;
     private const float ButtonWidth = 140;
@@ -21,16 +21,14 @@ internal static class WheelDialogs
 
     public static IEnumerable<DialogDesign> All => [DialogDesign.Of<SpinnerRewardDialog>(Spinner)];
 
-    /// <summary>Common, rare and legendary, in the order of their places; on the scale of the reward cards.</summary>
-    private static RewardSpinnerItem[] Common => [Coins(35), Energy(15)];
-
-    private static RewardSpinnerItem[] Rare => [Coins(75), Energy(45)];
-
-    private static RewardSpinnerItem[] Legendary => [Coins(125), Energy(100)];
-
     private static Node Spinner()
     {
-        RewardSpinnerItem[] rewards = [.. Common, .. Rare, .. Legendary];
+        // Common, rare and legendary, in the order of their places; on the scale of the reward cards. Each wheel has
+        // its own, since it weighs and colours them.
+        RewardSpinnerItem[] common = [Coins(35), Energy(15)];
+        RewardSpinnerItem[] rare = [Coins(75), Energy(45)];
+        RewardSpinnerItem[] legendary = [Coins(125), Energy(100)];
+        RewardSpinnerItem[] rewards = [.. common, .. rare, .. legendary];
         var jackpot = new RewardSpinnerItem { Type = RewardType.Skin, BgColor = JackpotRed };
         var places = Enumerable
             .Range(0, RewardSpinnerBehaviour.Places)
@@ -73,9 +71,9 @@ internal static class WheelDialogs
             _wheelObject = disc,
             _rollCurve = new Curve(new CurveKey(0, 0, OutTangent: 3), new CurveKey(1, 1)),
             _spins = Spins,
-            _CommonRewards = Common,
-            _RareRewards = Rare,
-            _LegendaryRewards = Legendary,
+            _CommonRewards = common,
+            _RareRewards = rare,
+            _LegendaryRewards = legendary,
             _jackpotReward = jackpot,
             _watchAdButton = watch,
             _rollButton = roll,
@@ -98,7 +96,10 @@ internal static class WheelDialogs
                 Rim(),
                 disc,
                 Kit.Picture("Hub", WheelArt.Hub),
-                Kit.Picture("Pointer", WheelArt.Pointer).At(0, WheelArt.Radius + 15)
+                Kit.Picture("Pointer", WheelArt.Pointer)
+                    .Pivoted(new Vector2(0.5f, WheelArt.PointerPin))
+                    .At(0, WheelArt.Radius + 24)
+                    .With(new WheelPointer { Disc = disc, Pegs = WheelArt.Pegs })
             )
             .With(effects);
 
@@ -159,7 +160,7 @@ internal static class WheelDialogs
                     new AnimatedState("idle"),
                     new AnimatedState(RewardSpinnerBehaviour.JumpState, 0.9f).Scale(
                         node,
-                        Curve.Eased((0, 1), (0.2f, 1.45f), (0.45f, 1.12f), (0.7f, 1.34f), (1, 1.25f))
+                        Curve.Eased((0, 1), (0.2f, 1.35f), (0.45f, 1.06f), (0.7f, 1.22f), (1, 1.15f))
                     ),
                 ],
             }

@@ -22,6 +22,15 @@ internal static class WheelArt
 
     public const float HubRadius = 17;
 
+    private const float PointerWidth = 36;
+    private const float PointerHeight = 46;
+
+    /// <summary>How far above the pointer's middle its pin is, which it turns about.</summary>
+    private const float PinHeight = 9;
+
+    /// <summary>The pointer's pin, as a share of its height from the bottom.</summary>
+    public const float PointerPin = (PointerHeight / 2 + PinHeight) / PointerHeight;
+
     private const int Lamps = 14;
     private const float ArcStep = 3;
 
@@ -52,10 +61,14 @@ internal static class WheelArt
         sprites
             .Paint(RimLit, rim, rim, p => PaintRim(p, litOdd: true))
             .Paint(RimDim, rim, rim, p => PaintRim(p, litOdd: false))
-            .Paint(Pointer, 36, 46, PaintPointer)
+            .Paint(Pointer, PointerWidth, PointerHeight, PaintPointer)
             .Paint(Hub, 2 * HubRadius + 4, 2 * HubRadius + 4, PaintHub)
             .Paint(Lock, 22, 26, PaintLock);
     }
+
+    /// <summary>The pegs on the disc, one where each wedge begins, which flick the pointer as they pass.</summary>
+    public static float[] Pegs =>
+        [.. Enumerable.Range(0, RewardSpinnerBehaviour.Places).Select(place => Edges(place).From)];
 
     /// <summary>The edges of a place's wedge, half-way to its neighbours on either side.</summary>
     private static (float From, float To) Edges(int place)
@@ -149,7 +162,7 @@ internal static class WheelArt
         Figure drop = "M0 -21 C-5 -10 -15 2 -15 9 A15 15 0 0 0 15 9 C15 2 5 -10 0 -21 Z";
         p.Fill(drop.Moved(0, -2.5f), Palette.Ink.WithAlpha(0.45f))
             .Inked(drop, Brush.Down(Palette.Gold.Light, Palette.Gold.Dark), 2.4f)
-            .Inked(Figure.Circle(0, 9, 5.6f), Palette.Red, 1.8f)
+            .Inked(Figure.Circle(0, PinHeight, 5.6f), Palette.Red, 1.8f)
             .Highlight("M-9 12 Q-7.5 18 -1.5 20.5", 1.8f);
     }
 

@@ -74,6 +74,18 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void A_rarity_comes_up_by_its_appearance_weight()
+    {
+        Open();
+        const int Draws = 100_000;
+        var counts = Enumerable.Range(0, Draws).CountBy(_ => Wheel.GetRandomRarityList()).ToDictionary();
+
+        Assert.InRange(100.0 * counts[Wheel._CommonRewards] / Draws, 49, 51);
+        Assert.InRange(100.0 * counts[Wheel._RareRewards] / Draws, 29, 31);
+        Assert.InRange(100.0 * counts[Wheel._LegendaryRewards] / Draws, 19, 21);
+    }
+
+    [Fact]
     public void A_watched_advert_unlocks_one_roll_that_pays_what_it_stops_on_once()
     {
         Open();
