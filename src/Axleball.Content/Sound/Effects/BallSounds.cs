@@ -90,6 +90,7 @@ internal static class BallSounds
             () =>
                 [
                     Thump(hz, decay),
+                    Hollow(hz * 4, decay * 0.5f).Gain(0.6f),
                     Snap(hz * 8, 0.035f),
                     Sine(hz * 3.7f).Hit(decay * 0.7f).Gain(0.55f),
                     Sine(hz * 9.2f).Hit(decay * 0.5f).Gain(0.15f),
