@@ -74,10 +74,7 @@ public sealed class PromotionManager
         GameManager.Instance.SaveGame();
     }
 
-    public void DismissPromotionItem()
-    {
-        // TODO: Stage.Find<BobbleheadController>()?.Hide()
-    }
+    public void DismissPromotionItem() => Stage.Find<BobbleheadController>()?.Hide();
 
     private static void PreloadItems()
     {
