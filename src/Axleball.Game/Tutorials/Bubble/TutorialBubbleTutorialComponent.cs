@@ -37,8 +37,12 @@ public sealed class TutorialBubbleTutorialComponent : TutorialComponent
 
     public void ProcessMessage()
     {
+        // Shown again after it was cut short past its last message, as when its screen closed in the last wait.
         if (_currentMessage >= Messages.Length)
+        {
+            IsCompleted = true;
             return;
+        }
         _writing = true;
         TutorialBubbleController.WriteText(LocalizationManager.Instance.GetString(Messages[_currentMessage]));
     }
