@@ -78,6 +78,7 @@ public static class EventScenes
             new Node("SportsInput").With(new SportsInputManager()),
             Controller(camera, scene),
             SportsHud.Build(practice),
+            .. practice ? [PracticeTutorials.Build()] : Array.Empty<Node>(),
         ];
     }
 

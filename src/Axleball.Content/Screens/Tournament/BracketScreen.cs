@@ -71,7 +71,8 @@ internal static class BracketScreen
             (Anchor.Bottom, prizes),
             (Anchor.Right, side),
             (Anchor.Top, header),
-            (Anchor.Center, Kit.Layer("FreeSpins").With(fade, machine.Pin(Anchor.Center, 0, -Kit.TopBarHeight / 2)))
+            (Anchor.Center, Kit.Layer("FreeSpins").With(fade, machine.Pin(Anchor.Center, 0, -Kit.TopBarHeight / 2))),
+            (Anchor.Center, BracketTutorial.Build(play.Get<Button>()))
         );
     }
 

@@ -1,0 +1,47 @@
+namespace Axleball.Content;
+
+/// <summary>
+/// The bracket's first visit: the commentator explains the rounds, the points and the energy, and then points at Play
+/// until it is pressed. The screen raises its trigger once and records it, so an unfinished lesson comes back 0.1 s
+/// after the screen next opens.
+/// </summary>
+public static class BracketTutorial
+{
+    public const string Welcome = "BracketWelcomeTutorial";
+    public const string FirstMatch = "BracketFirstMatchTutorial";
+
+    private const float BubbleWidth = 214;
+    private const float BubbleHeight = 58;
+
+    internal static Node Build(Button play)
+    {
+        var bubble = SpeechBubble
+            .Build(BubbleWidth, BubbleHeight, out var talk)
+            .Pin(Anchor.TopLeft, 18, -Kit.TopBarHeight - 74);
+        var arrow = Lessons.Pointer("PlayArrow", 180).Pin(Anchor.BottomRight, -158, 31);
+        return Kit.Layer("Tutorial")
+            .With(
+                bubble,
+                arrow,
+                Lessons.Lesson(
+                    Welcome,
+                    PowerSoccer1PTournamentMenu.TutorialName,
+                    Lessons.Shows([bubble], hiddenAfter: []),
+                    Lessons.Says(
+                        talk,
+                        0,
+                        "tutorial_bracket_welcome",
+                        "tutorial_bracket_rounds",
+                        "tutorial_bracket_points"
+                    )
+                ),
+                Lessons.Lesson(
+                    FirstMatch,
+                    Welcome,
+                    Lessons.Shows([bubble, arrow]),
+                    Lessons.Says(talk, 0, "tutorial_bracket_play"),
+                    new ButtonClickedTutorialComponent { Button = play }
+                )
+            );
+    }
+}

@@ -1,0 +1,62 @@
+namespace Axleball.Content;
+
+/// <summary>
+/// The bubble in which the commentator talks a player through a tutorial: his head, nodding beside a paper bubble that
+/// is typed into, with a small bouncing mark that says a tap goes on. It pops in when a tutorial shows it.
+/// </summary>
+internal static class SpeechBubble
+{
+    /// <summary>The head's size beside the bubble, and the gap that its chin leaves.</summary>
+    private const float HeadSize = 50;
+    private const float HeadGap = 2;
+
+    /// <summary>Room round the text inside the paper, beyond the tail.</summary>
+    private static readonly Edges Margin = new(CommentatorArt.Tail + 9, 7, 12, 7);
+
+    /// <summary>The whole bubble, inactive, pivoted at its head's left edge; the controller is on its text.</summary>
+    public static Node Build(float width, float height, out TutorialBubbleController controller)
+    {
+        var text = Kit.Body(size: 11)
+            .Named("Text")
+            .Tinted(Palette.Ink)
+            .Aligned(TextAlign.Left)
+            .Fill(Margin)
+            .With(new Writer(), new TutorialBubbleController())
+            .Out(out controller);
+        var balloon = Kit.Pressable(
+                "Balloon",
+                width,
+                height,
+                Kit.Picture("Paper", CommentatorArt.Bubble).Fill(),
+                text,
+                TapMark().Pin(Anchor.BottomRight, -9, 7)
+            )
+            .Pin(Anchor.Left, HeadSize + HeadGap + width / 2, 0)
+            .PointerOnly()
+            .OnClick(controller.OnClickBubble);
+        return Kit.Box("TutorialBubble", HeadSize + HeadGap + width, height)
+            .Pivoted(Anchor.Left)
+            .With(Head().Pin(Anchor.Left, HeadSize / 2, 0), balloon)
+            .PopsIn()
+            .Inactive();
+    }
+
+    /// <summary>His head, nodding on its neck as it does over the menus.</summary>
+    private static Node Head()
+    {
+        var head = Kit.Picture("Head", "Hud/CommentatorHead").Sized(HeadSize, HeadSize);
+        return Kit.Box("Mascot", HeadSize, HeadSize)
+            .With(head)
+            .Plays(new AnimatedState("Nod", 1.3f).Looping().Turn(head, Curve.Eased((0, -6), (0.5f, 6), (1, -6))));
+    }
+
+    /// <summary>A little gold triangle that bobs in the corner.</summary>
+    private static Node TapMark()
+    {
+        var mark = Kit.Picture("Mark", "Onboarding/TutorialArrow").Sized(9, 7);
+        mark.LocalRotation = 90;
+        return Kit.Box("TapMark", 9, 7)
+            .With(mark)
+            .Plays(new AnimatedState("Bob", 0.8f).Looping().MoveY(mark, Curve.Eased((0, 0), (0.5f, -2), (1, 0))));
+    }
+}

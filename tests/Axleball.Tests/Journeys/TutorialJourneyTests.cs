@@ -1,0 +1,128 @@
+namespace Axleball.Tests;
+
+public sealed class TutorialJourneyTests : IDisposable
+{
+    private readonly string _dataDirectory = Directory.CreateTempSubdirectory("tutorials").FullName;
+
+    public void Dispose() => Directory.Delete(_dataDirectory, recursive: true);
+
+    private static Label Bubble => Stage.Get<TutorialBubbleController>().Node.Get<Label>();
+
+    /// <summary>What the bubble shows so far, without the rest that is laid out in clear ink.</summary>
+    private static string Said => Bubble.Text.Split("<color=")[0];
+
+    private static string Text(string key) => LocalizationManager.Instance.GetString(key);
+
+    [Fact]
+    public void The_bracket_s_first_visit_talks_it_through_points_at_play_and_never_again()
+    {
+        using var game = new TestGame(new SessionOptions { DataDirectory = _dataDirectory });
+        game.Save.energy = 40;
+        game.OpenTournament();
+        game.WaitFor("Balloon");
+        Assert.StartsWith(Text("tutorial_bracket_welcome")[..3], Said);
+        Assert.NotEqual(Text("tutorial_bracket_welcome"), Said);
+
+        game.Click("Balloon");
+        Assert.Equal(Text("tutorial_bracket_welcome"), Said);
+        // A tap in the pause skips nothing: the next message comes a second after the first one ended.
+        game.Click("Balloon");
+        game.Seconds(1.1f);
+        Assert.StartsWith(Text("tutorial_bracket_rounds")[..2], Said);
+
+        // The player leaves before the end, and the lesson starts over on the next visit.
+        game.Press(Key.Escape);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu != Menus.PowerSoccer1PTournament);
+        game.Seconds(1);
+        game.Choose("Tournament");
+        game.WaitFor("Balloon");
+        for (var message = 0; message < 3; message++)
+        {
+            game.RunUntil(() => Said.Length > 0);
+            game.Click("Balloon");
+            game.Seconds(1.1f);
+        }
+        Assert.Equal(Text("tutorial_bracket_play"), Said);
+        Assert.True(Stage.Find<TutorialArrow>()?.Node.IsActiveOnStage);
+        Assert.Contains(BracketTutorial.Welcome, game.Save.CompletedTutorials);
+
+        game.Click("Play");
+        game.RunUntilScene(SceneNames.Game);
+        Assert.Contains(BracketTutorial.FirstMatch, game.Save.CompletedTutorials);
+
+        game.Restart();
+        game.OpenTournament();
+        game.Seconds(2);
+        Assert.False(ScreenView.Shows("Balloon"));
+    }
+
+    /// <summary>Away from the goals, where a ball dropped on the car would only go in.</summary>
+    private static void ToTheMiddle(Car car)
+    {
+        var offset = new Vector2(-car.Body.Position.X, 0);
+        foreach (var body in car.ConnectedBodies)
+            body.Position += offset;
+        car.ResetActingForces();
+    }
+
+    [Fact]
+    public void A_new_player_of_group_a_learns_to_drive_jump_hit_charge_and_score_and_is_sent_on()
+    {
+        File.WriteAllText(
+            Path.Combine(_dataDirectory, "settings.json"),
+            """{ "remoteSettings": { "ABTestGroup": "a" } }"""
+        );
+        using var game = new TestGame(new SessionOptions { DataDirectory = _dataDirectory });
+        var practice = LiveSportsMatch.Join(game);
+        var car = practice.Car(PlayerType.Player1);
+        game.WaitFor("Balloon");
+        var done = game.Save.CompletedTutorials;
+
+        game.Press(Key.D, 0.5f);
+        game.Press(Key.A, 0.5f);
+        game.RunUntil(() => done.Contains(PracticeTutorials.Drive), realSeconds: 10);
+        game.RunUntil(() => Said.StartsWith(Text("tutorial_practice_jump")[..4]), realSeconds: 1);
+
+        game.RunUntil(() => car.FullyOnGround);
+        game.Press(Key.W);
+        game.Seconds(1.5f);
+        game.Press(Key.W);
+        game.RunUntil(() => done.Contains(PracticeTutorials.Jump), realSeconds: 10);
+
+        ToTheMiddle(car);
+
+        // The ball is dropped on the car again and again; one that bounces into a goal is replaced meanwhile.
+        var frames = 0;
+        game.RunUntil(
+            () =>
+            {
+                if (frames++ % 40 == 0 && BasicScene.ActiveBalls is [var ball, ..])
+                    (ball.Position, ball.Velocity) = (car.Body.Position + new Vector2(0, 40), new Vector2(0, -100));
+                return done.Contains(PracticeTutorials.Hit);
+            },
+            realSeconds: 10
+        );
+
+        ToTheMiddle(car);
+        // Held near the car, but out of its reach, which would fire the shot and spend the charge.
+        game.RunUntil(
+            () =>
+            {
+                if (BasicScene.ActiveBalls is [var ball, ..])
+                    (ball.Position, ball.Velocity) = (car.Body.Position + new Vector2(0, 60), Vector2.Zero);
+                return done.Contains(PracticeTutorials.Charge);
+            },
+            realSeconds: 10
+        );
+
+        practice.Shoot(PlayerType.Player1);
+        game.Seconds(1);
+        Assert.DoesNotContain(PracticeTutorials.Score, done);
+        practice.Shoot(PlayerType.Player2);
+        game.RunUntil(() => done.Contains(PracticeTutorials.Score), realSeconds: 5);
+        game.RunUntil(() => Said.StartsWith(Text("tutorial_practice_done")[..4]), realSeconds: 1);
+
+        game.RunUntilScene(SceneNames.Menu);
+        Assert.Contains(PracticeTutorials.Done, done);
+    }
+}
