@@ -30,6 +30,21 @@ public sealed class CardMenuTests
             { "StreetBasketball=0 Golf=5", [SportsType.AmericanFootball, SportsType.Golf], "AmericanFootball" },
         };
 
+    [Fact]
+    public void The_rings_spring_is_seven_tenths_of_the_spacing_of_the_cards_it_holds()
+    {
+        using var game = new TestGame();
+        game.OpenMissions();
+        game.Seconds(1);
+        Carousel.CurrentItem = 0;
+        var first = Carousel.Position;
+        Carousel.CurrentItem = 1;
+        var spacing = Carousel.Position - first;
+
+        Assert.Equal(Carousel.SpringLength, first, 0.001f);
+        Assert.Equal(0.7f * spacing, Carousel.SpringLength, 0.001f);
+    }
+
     [Theory]
     [MemberData(nameof(StoredOrders))]
     public void The_cards_lead_with_the_sports_in_the_order_they_open(string stored, SportsType[] first, string target)

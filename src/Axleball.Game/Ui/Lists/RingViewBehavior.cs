@@ -62,8 +62,9 @@ public abstract class RingViewBehavior : ItemScroller
 
     protected override void OnStart()
     {
-        Position = SpringLength = SpringShare * Spacing;
+        // The list sets the ring's size and count, which the spacing and so the spring are taken from.
         base.OnStart();
+        Position = SpringLength = SpringShare * Spacing;
         AfterStart();
     }
 
