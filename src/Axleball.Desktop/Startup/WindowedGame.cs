@@ -53,9 +53,15 @@ public sealed class WindowedGame(LaunchOptions options, DataDirectoryLock? claim
         {
             Thread.Sleep(App.IsPaused ? MinimisedPollInterval : pacer.TimeUntilDue(clock.Elapsed));
             input.Poll();
-            engine.SetPaused(window.IsMinimised);
+            // Another window with the keys pauses the game as minimising does, so that nothing plays on unseen.
+            engine.SetPaused(window.IsMinimised || input.FocusIsElsewhere);
             if (App.IsPaused)
+            {
+                // A window that can still be seen keeps its picture, however it is uncovered.
+                if (!window.IsMinimised)
+                    display.Show();
                 continue;
+            }
             for (var frames = pacer.TakeFrames(clock.Elapsed); frames > 0 && !App.QuitRequested; frames--)
                 engine.Tick();
 

@@ -44,6 +44,13 @@ internal sealed class WindowInput(GameWindow window)
 
     private readonly bool[] _down = new bool[Enum.GetValues<Key>().Length];
     private bool _hadFocus;
+    private bool _everFocused;
+
+    /// <summary>
+    /// The window had the keys and another one took them. A window that has never been given them, as on a screen with
+    /// no window manager, has lost nothing.
+    /// </summary>
+    public bool FocusIsElsewhere => _everFocused && !_hadFocus;
 
     public void Poll()
     {
@@ -53,6 +60,7 @@ internal sealed class WindowInput(GameWindow window)
         if (_hadFocus && !focused)
             Controls.ReleaseAll();
         _hadFocus = focused;
+        _everFocused |= focused;
 
         // The system releases the keys of a window that loses the focus, but pads know nothing of it.
         Array.Clear(_down);
