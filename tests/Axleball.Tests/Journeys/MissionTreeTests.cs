@@ -108,6 +108,23 @@ public sealed class MissionTreeTests
     }
 
     [Fact]
+    public void The_back_key_on_a_missions_popup_closes_the_popup_only()
+    {
+        using var game = new TestGame();
+        game.OpenTree();
+        game.Click($"Node{FirstKick}");
+        game.WaitFor("Play");
+        game.Seconds(1);
+
+        game.Press(Key.Escape);
+        game.Seconds(2);
+        Assert.Equal((Menus.NewProgressionMenu, false), (Stage.Get<MenuHandler>().CurrentMenu, Tree.PopupOpen()));
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu != Menus.NewProgressionMenu);
+    }
+
+    [Fact]
     public void The_help_opens_over_the_task_and_the_popup_comes_back_with_it_shut()
     {
         using var game = new TestGame();

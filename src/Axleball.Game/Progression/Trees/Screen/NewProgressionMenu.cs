@@ -110,6 +110,17 @@ public sealed class NewProgressionMenu : MenuScreenBase
 
     public void OnClickBackground() => ActiveTree?.OnClickBackground();
 
+    /// <summary>The back key closes the mission's popup first, as the back button does, and leaves only after.</summary>
+    public override void TransitionToPreviousScreen()
+    {
+        if (ActiveTree?.PopupOpen() == true)
+        {
+            ActiveTree.OnClickBackground();
+            return;
+        }
+        base.TransitionToPreviousScreen();
+    }
+
     /// <summary>Keeps the back button from working while the tree moves or the first run holds the player here.</summary>
     protected override void OnFrame()
     {
