@@ -55,6 +55,19 @@ public static class PrizeExhibits
             ),
             new(
                 "screens",
+                "DailySpinDone",
+                game =>
+                {
+                    GameManager.Instance.PlayerData.gamePhase = 30;
+                    game.OpenTab(MainMenu.Slot);
+                    game.Seconds(2);
+                    game.Click("StartButton");
+                    game.WaitFor("Ok", 30);
+                    game.Seconds(1.5f);
+                }
+            ),
+            new(
+                "screens",
                 "DailyRewardPopup",
                 game =>
                 {

@@ -17,8 +17,14 @@ internal static class CasinoMachine
     /// <summary>The casino on a drone that carries it in from the right.</summary>
     public static Template Drone { get; } = new(DroneTemplate, () => Carrier(Build().Scaled(DroneScale), DroneScale));
 
-    /// <summary>The same, at its own size, for the day's free spin, which has the screen to itself.</summary>
-    public static Template BigDrone { get; } = new(DroneTemplate + "Big", () => Carrier(Build(), 1));
+    /// <summary>
+    /// The same, larger, for the day's free spin, which has the screen to itself but for the buttons under it and
+    /// the tab bar.
+    /// </summary>
+    public static Template BigDrone { get; } =
+        new(DroneTemplate + "Big", () => Carrier(Build().Scaled(BigDroneScale), BigDroneScale));
+
+    private const float BigDroneScale = 0.85f;
 
     public static void Register(TemplateLibrary templates) => templates.Add(Drone).Add(BigDrone);
 
