@@ -43,6 +43,7 @@ public static class GameContent
         TreeCatalogue.Register(templates);
         GameScene.Register(templates);
         EventScenes.Register(templates);
+        StreakScenes.Register(templates);
 
         // What a match is made of
         CarCatalogue.Register(templates);

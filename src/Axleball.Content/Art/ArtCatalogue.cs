@@ -28,6 +28,7 @@ public static class ArtCatalogue
         MenuArt.Register(sprites);
         PowerSoccerArt.Register(sprites);
         TournamentArt.Register(sprites);
+        StreakArt.Register(sprites);
         HudArt.Register(sprites);
         CommentatorArt.Register(sprites);
         DailyArt.Register(sprites);

@@ -182,7 +182,7 @@ internal static class SkinDialogs
     private static AnimationScriptable Press { get; } = Tweens.Scale(0.25f, Tweens.Bump);
 
     /// <summary>A camera far off-screen that draws a car on nothing, for a card or a preview to show.</summary>
-    private static Template SlotCamera(string path, int width, int height) =>
+    internal static Template SlotCamera(string path, int width, int height) =>
         new(
             path,
             () =>

@@ -2,7 +2,7 @@ namespace Axleball.Content;
 
 /// <summary>
 /// The scenes of the sports car: the practice ground that a new player of one onboarding group starts on, and the
-/// match of two sports cars. Each holds its scene controller with the loaders and the players' controllers it needs.
+/// match of two sports cars, and a round of the streak tournament. Each holds its scene controller with the loaders and the players' controllers it needs.
 /// </summary>
 public static class EventScenes
 {
@@ -35,12 +35,29 @@ public static class EventScenes
     {
         templates.Add(BallTemplates.EventDriven).Add(TargetMarker);
         PracticeLevel.Register(templates);
+        StreakLevels.Register(templates);
         templates.AddScene(
             SceneNames.PracticeMenuBase,
             () =>
                 Roots(
                     practice: true,
                     parts => new PracticeScene
+                    {
+                        MatchData = MatchData,
+                        LevelLoader = parts.Levels,
+                        CarLoader = parts.Cars,
+                        Player1Controller = parts.One,
+                        Player2Controller = parts.Two,
+                        MatchCamera = parts.Camera,
+                    }
+                )
+        );
+        templates.AddScene(
+            SceneNames.TournamentGameScene,
+            () =>
+                Roots(
+                    practice: false,
+                    parts => new TournamentGameScene
                     {
                         MatchData = MatchData,
                         LevelLoader = parts.Levels,

@@ -69,7 +69,7 @@ public static class StartupScene
                 {
                     Balls = BallTemplates.All,
                     Specials = BallTemplates.Halloween,
-                    TournamentLevels = [PracticeLevel.Data],
+                    TournamentLevels = StreakLevels.Rounds,
                 }
             ),
             Manager(new NewSportsMissionManager { SportsMissions = [.. TreeCatalogue.Missions] }),

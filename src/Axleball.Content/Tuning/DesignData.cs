@@ -7,7 +7,8 @@ public static class DesignData
         new()
         {
             TestDevice = Devices.none,
-            // TODO: TournamentData and AILeaderboardData twins
+            TournamentTwins = new(new TournamentData(), new TournamentData { Id = "development", MaxRounds = 3 }),
+            AILeaderboardTwins = new(StreakOpponents.Release, StreakOpponents.Development),
 
             AdTwins = new(
                 new AdData(),

@@ -28,6 +28,11 @@ internal sealed class WindowInput(GameWindow window)
         (KeyboardKey.Escape, Key.Escape),
         (KeyboardKey.Backspace, Key.Backspace),
         (KeyboardKey.RightShift, Key.RightShift),
+        (KeyboardKey.One, Key.Digit1),
+        (KeyboardKey.Two, Key.Digit2),
+        (KeyboardKey.Three, Key.Digit3),
+        (KeyboardKey.Eight, Key.Digit8),
+        (KeyboardKey.Nine, Key.Digit9),
     ];
 
     private static readonly (GamepadButton Physical, Key Key)[] PadButtons =

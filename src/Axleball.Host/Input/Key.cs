@@ -32,4 +32,11 @@ public enum Key
     Pad2RightShoulder,
     Pad2South,
     Pad2Start,
+
+    // Digits of the row above the letters, which development builds use as shortcuts.
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit8,
+    Digit9,
 }

@@ -48,6 +48,9 @@ public sealed partial class Node(string name) : StageObject
 
     public bool IsOnStage => Root.Scene is not null;
 
+    /// <summary>The scene that the node's tree came with, or null off the stage.</summary>
+    public string? SceneName => Root.Scene;
+
     /// <summary>The names from the root down, joined by "/".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 

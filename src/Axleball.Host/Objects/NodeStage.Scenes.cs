@@ -34,6 +34,17 @@ public sealed partial class NodeStage
         return load;
     }
 
+    /// <summary>Takes back a load that has not happened yet, such as a held one that is no longer wanted.</summary>
+    public void CancelLoad(SceneLoad load)
+    {
+        if (load.IsDone || !_loads.Contains(load))
+            return;
+        var kept = _loads.Where(waiting => waiting != load).ToArray();
+        _loads.Clear();
+        foreach (var waiting in kept)
+            _loads.Enqueue(waiting);
+    }
+
     /// <summary>From now until it is unloaded, new root nodes belong to a scene of that name and go with it.</summary>
     public void GatherNewRootsIn(string name) => _gatheringScene = name;
 

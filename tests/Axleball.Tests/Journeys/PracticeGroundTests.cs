@@ -7,7 +7,7 @@ public sealed class PracticeGroundTests : IDisposable
     public void Dispose() => Directory.Delete(_dataDirectory, recursive: true);
 
     [Fact]
-    public void A_new_player_of_group_a_starts_on_the_practice_ground_scores_and_leaves_for_the_menu()
+    public void A_new_player_of_group_a_starts_on_the_practice_ground_scores_and_leaves_for_the_streak_tournament()
     {
         File.WriteAllText(
             Path.Combine(_dataDirectory, "settings.json"),
@@ -27,7 +27,7 @@ public sealed class PracticeGroundTests : IDisposable
         game.RunUntil(() => Time.Scale == 1);
         game.Press(Key.Escape);
         game.Choose("Quit");
-        game.RunUntilScene(SceneNames.Menu);
+        game.RunUntilScene(SceneNames.TournamentMenuBase);
         Assert.Equal(1f, Time.Scale);
     }
 }

@@ -11,7 +11,7 @@ public static class CheckCommand
         new(
             "check",
             "",
-            "Builds every scene and template, holds the catalogues together, opens every screen and dialog, and lists what is wrong.",
+            "Builds every scene and template, holds the catalogues together, opens every screen and dialog, the streak tournament's among them, and lists what is wrong.",
             Run
         );
 
@@ -54,6 +54,7 @@ public static class CheckCommand
                 "the screens and dialogs",
                 () => OpeningCheck.Problems(session, catalogues, LanguageCheck.FitProblems)
             ),
+            .. Part("the streak's screens", () => StreakOpeningCheck.Problems(session, LanguageCheck.FitProblems)),
             .. session.Errors,
         ];
         foreach (var problem in problems.Distinct())

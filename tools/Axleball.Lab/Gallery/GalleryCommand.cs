@@ -33,6 +33,7 @@ public static class GalleryCommand
             .. PowerSoccerExhibits.All,
             .. TournamentPrizeExhibits.All,
             .. TournamentExhibits.All,
+            .. StreakExhibits.All,
             .. CardExhibits.All,
             .. ProgressionExhibits.All,
             .. EconomyExhibits.All,

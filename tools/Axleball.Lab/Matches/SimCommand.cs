@@ -14,10 +14,13 @@ public static class SimCommand
                 + " [--challenge N|all] "
                 + MissionSim.Usage
                 + " "
-                + TournamentSim.Usage,
+                + TournamentSim.Usage
+                + " "
+                + StreakSim.Usage,
             "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle, random or hold, which holds the drive key to the right and jumps now and then."
                 + MissionSim.Help
-                + TournamentSim.Help,
+                + TournamentSim.Help
+                + StreakSim.Help,
             Run
         );
 
@@ -27,6 +30,8 @@ public static class SimCommand
             return MissionSim.Run(mission, arguments, options);
         if (arguments.Flag("--tournament"))
             return TournamentSim.Run(arguments, options);
+        if (arguments.Flag("--streak"))
+            return StreakSim.Run(arguments, options);
         var usual = new MatchSetup();
         var arenas = arguments.Option("--arena") is { } arenaText ? ReadArenas(arenaText) : null;
         var cars = arguments.Option("--cars") is { } carText ? ReadCars(carText) : null;

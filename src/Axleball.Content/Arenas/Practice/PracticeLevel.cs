@@ -60,7 +60,7 @@ public static class PracticeLevel
     }
 
     /// <summary>Player 2's end: a steel buttress as high as a goal, and a net above it.</summary>
-    private static Node Backstop() =>
+    internal static Node Backstop() =>
         new Node("Backstop").With(
             new Fence(BackstopX, Floor + BackstopHeight - 2, top: 420).Build(),
             new Slab(

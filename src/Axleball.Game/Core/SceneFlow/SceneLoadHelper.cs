@@ -31,8 +31,7 @@ public sealed class SceneLoadHelper : Component
     {
         AnimatedMenuElement.OnAnimatedMenuElementAnimatingStart.Set(OnElementStarted, subscribed);
         AnimatedMenuElement.OnAnimatedMenuElementAnimatingComplete.Set(OnElementCompleted, subscribed);
-
-        // TODO: TransitionMenuButton.OnTransitionMenuButtonOnClick.Set(OnTransitionMenuButtonOnClick, subscribed)
+        TransitionMenuButton.OnTransitionMenuButtonOnClick.Set(OnTransitionMenuButtonOnClick, subscribed);
     }
 
     private void OnElementStarted(AnimatedMenuElement element) => Wait();

@@ -12,5 +12,10 @@ public static class SceneNames
     public const string TournamentMenu = nameof(TournamentMenu);
     public const string TournamentMenuBase = nameof(TournamentMenuBase);
     public const string PracticeMenuBase = nameof(PracticeMenuBase);
+    public const string MatchUp = nameof(MatchUp);
+    public const string TournamentGameScene = nameof(TournamentGameScene);
+    public const string MatchEndScreenVictory = nameof(MatchEndScreenVictory);
+    public const string MatchEndScreenDefeat = nameof(MatchEndScreenDefeat);
+    public const string TopBar = nameof(TopBar);
     public const string ReplaySceneSports = nameof(ReplaySceneSports);
 }

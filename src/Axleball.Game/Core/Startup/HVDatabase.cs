@@ -6,13 +6,17 @@ public sealed class HVDatabase : SingletonBase<HVDatabase>
     /// <summary>The device whose screen layout a development build assumes.</summary>
     public Devices TestDevice { get; init; }
 
-    // TODO: TournamentData: public required Twins<TournamentData> TournamentTwins { get; init; } and TournamentData => TournamentTwins.Current
+    public required Twins<TournamentData> TournamentTwins { get; init; }
+
+    public TournamentData TournamentData => TournamentTwins.Current;
 
     public required Twins<AdData> AdTwins { get; init; }
 
     public AdData AdData => AdTwins.Current;
 
-    // TODO: AILeaderboardData (TournamentLeaderboardAIOpponents), likewise
+    public required Twins<TournamentLeaderboardAIOpponents> AILeaderboardTwins { get; init; }
+
+    public TournamentLeaderboardAIOpponents AILeaderboardData => AILeaderboardTwins.Current;
 
     public required Twins<OfferData> OfferTwins { get; init; }
 

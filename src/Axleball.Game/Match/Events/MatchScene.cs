@@ -166,10 +166,8 @@ public partial class MatchScene : BasicScene
     /// <summary>Empty here; a tournament's match hands its result on.</summary>
     public virtual void EndMatch() { }
 
-    /// <summary>Leaves for the menu when the player quits.</summary>
-    protected virtual void LeaveMatch() =>
-        // TODO: SceneController.LoadScene(SceneNames.TournamentMenuBase) once the streak tournament's menu exists
-        SceneController.Instance.LoadScene(SceneNames.Menu);
+    /// <summary>Leaves for the streak tournament's menu when the player quits.</summary>
+    protected virtual void LeaveMatch() => SceneController.Instance.LoadScene(SceneNames.TournamentMenuBase);
 
     /// <summary>Loads the backdrop, as every event-driven scene's set-up begins.</summary>
     protected void LoadBackdrop() => Templates.Get(BackdropPath).Instantiate(Vector2.Zero);
@@ -223,9 +221,12 @@ public partial class MatchScene : BasicScene
         Player1Controller.HearsBothSides = Player2Controller.HearsBothSides = people == 1;
     }
 
-    protected void LoadLevel()
+    protected void LoadLevel() => LoadLevel(MatchData.DefaultLevel.Id);
+
+    /// <summary>Loads the level of that id as the match's only one, with its two goals.</summary>
+    protected void LoadLevel(int levelId)
     {
-        var level = LevelLoader.LoadLevel(MatchData.DefaultLevel.Id);
+        var level = LevelLoader.LoadLevel(levelId);
         loadedLevels = [level];
         ActiveP1Goals.Add(level.P1Goal);
         ActiveP2Goals.Add(level.P2Goal);

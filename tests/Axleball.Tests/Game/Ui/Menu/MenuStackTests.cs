@@ -144,7 +144,7 @@ public sealed class MenuStackTests : IDisposable
         var screens = new Catalogue<Menus, IScreenDesign>(
             "screen",
             Enum.GetValues<Menus>()
-                .Select(menu => DesignOf(menu, () => MenuScreen.Build($"{menu}", new Witness(_hooks))))
+                .Select(menu => DesignOf(menu, () => Content.MenuScreen.Build($"{menu}", new Witness(_hooks))))
         );
         NavigationButton[] tabs = [Tab(Menus.GameModesMenu), Tab(Menus.Casino), Tab(Menus.Settings)];
         var bar = new NavigationBarScript { menuButtons = tabs, BecomeBigCurve = Curve.Linear() };

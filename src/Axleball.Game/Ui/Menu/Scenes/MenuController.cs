@@ -1,0 +1,164 @@
+namespace Axleball.Game;
+
+/// <summary>
+/// The menu of a scene whose screens are scenes of their own: it loads them and the lasting parts beside them, keeps
+/// the screens that announce themselves, and switches from one to another by closing the shown screen and then
+/// opening the next, each time waiting until every animated piece has finished. A switch asked for during another
+/// follows it, so that only one screen is ever open.
+/// </summary>
+public sealed class MenuController : Component, IHVEventObserver
+{
+    private readonly Queue<MenuScreen> _waitingScreens = [];
+    private Dictionary<string, MenuScreen>? _availableMenuScreens;
+    private List<MenuComponent>? _availableMenuComponents;
+    private bool _isSwitching;
+
+    /// <summary>The scenes of the screens, in the order they load.</summary>
+    public required IReadOnlyList<string> _menuScreens { get; init; }
+
+    /// <summary>The screen shown first.</summary>
+    public required string _defaultMenu { get; init; }
+
+    /// <summary>The scenes of the lasting parts, such as the top bar.</summary>
+    public IReadOnlyList<string> _menuComponents { get; init; } = [];
+
+    public MenuScreen? CurrentMenuScreen { get; private set; }
+
+    /// <summary>A switch is running, or waiting for the one that runs.</summary>
+    public bool IsSwitching => _isSwitching;
+
+    public IReadOnlyCollection<MenuScreen> AvailableMenuScreens =>
+        _availableMenuScreens is { } screens ? screens.Values : [];
+
+    public IReadOnlyList<MenuComponent> AvailableMenuComponents => _availableMenuComponents ?? [];
+
+    public string ObserverId() => "MenuController";
+
+    /// <summary>Switches to the registered screen of that id, after any switch that is running.</summary>
+    public void ShowMenuScreen(string menuScreenID)
+    {
+        if (_availableMenuScreens?.GetValueOrDefault(menuScreenID) is not { } screen)
+        {
+            Debug.LogError("couldn't load menu screen with id " + menuScreenID, this);
+            return;
+        }
+        _waitingScreens.Enqueue(screen);
+        if (!_isSwitching)
+            StartRoutine(SwitchRoutine());
+    }
+
+    /// <summary>Closes the shown screen, whichever id is given, and leaves none shown.</summary>
+    public void HideMenuScreen(string menuScreenID)
+    {
+        if (CurrentMenuScreen is not { } current)
+            return;
+        CurrentMenuScreen = null;
+        current.CloseMenuScreen();
+    }
+
+    public void ShowMenuScreenWithoutAnimating(string menuScreenID) =>
+        _availableMenuScreens?.GetValueOrDefault(menuScreenID)?.ShowMenuScreen();
+
+    public void HideMenuScreenWithoutAnimating(string menuScreenID) =>
+        _availableMenuScreens?.GetValueOrDefault(menuScreenID)?.HideMenuScreen();
+
+    public void ShowMenuComponents()
+    {
+        foreach (var component in AvailableMenuComponents)
+            component.ShowMenuComponent();
+    }
+
+    public void HideMenuComponents()
+    {
+        foreach (var component in AvailableMenuComponents)
+            component.HideMenuComponent();
+    }
+
+    public void EventHappened(HVEvent e)
+    {
+        if (e.EventName == BusEvents.MenuTransition && e.EventObject is string screen)
+            ShowMenuScreen(screen);
+    }
+
+    protected override void OnEnable()
+    {
+        _availableMenuScreens ??= new(_menuScreens.Count);
+        MenuScreen.OnMenuScreenAvailable.Set(OnMenuScreenAvailable, true);
+        MenuComponent.OnMenuComponentAvailable.Set(OnMenuComponentAvailable, true);
+        SportsEventManager.AddObserver(this, BusEvents.MenuTransition);
+    }
+
+    protected override void OnDisable()
+    {
+        _availableMenuScreens?.Clear();
+        _waitingScreens.Clear();
+        MenuScreen.OnMenuScreenAvailable.Set(OnMenuScreenAvailable, false);
+        MenuComponent.OnMenuComponentAvailable.Set(OnMenuComponentAvailable, false);
+        SportsEventManager.RemoveObserver(this, BusEvents.MenuTransition);
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var screen in _menuScreens)
+            Stage.LoadScene(screen, LoadMode.Additive);
+        foreach (var component in _menuComponents)
+            Stage.LoadScene(component, LoadMode.Additive);
+    }
+
+    protected override void OnFrame()
+    {
+        // Shortcuts for trying the screens, which a player's build does not have.
+        if (Debug.isDebugBuild)
+            HandleDevelopmentKeys();
+        MessageManager.InstanceOrNull?.CheckNotices();
+    }
+
+    private void HandleDevelopmentKeys()
+    {
+        if (Controls[Key.Digit1].WasPressed)
+            ShowMenuScreen(SceneNames.TournamentMenu);
+        if (Controls[Key.Digit2].WasPressed)
+            ShowMenuScreen(SceneNames.MainMenu);
+        if (Controls[Key.Digit3].WasPressed)
+            ShowMenuScreen(SceneNames.MatchUp);
+        if (Controls[Key.Digit8].WasPressed)
+            ShowMenuComponents();
+        if (Controls[Key.Digit9].WasPressed)
+            HideMenuComponents();
+    }
+
+    private void OnMenuScreenAvailable(MenuScreen screen)
+    {
+        var registry = _availableMenuScreens ??= [];
+        if (!registry.TryAdd(screen.MenuScreenID, screen))
+        {
+            Debug.LogError("available menus already contains a key for " + screen.MenuScreenID, this);
+            return;
+        }
+        if (screen.MenuScreenID == _defaultMenu)
+            ShowMenuScreen(screen.MenuScreenID);
+        else
+            screen.HideMenuScreen();
+    }
+
+    private void OnMenuComponentAvailable(MenuComponent component)
+    {
+        (_availableMenuComponents ??= []).Add(component);
+        component.ShowMenuComponent();
+    }
+
+    private IEnumerator<Wait> SwitchRoutine()
+    {
+        _isSwitching = true;
+        while (_waitingScreens.TryDequeue(out var next))
+        {
+            if (!next.Exists())
+                continue;
+            if (CurrentMenuScreen is { } current && current.Exists())
+                yield return Wait.For(current.GetCloseMenuScreenRoutine());
+            CurrentMenuScreen = next;
+            yield return Wait.For(next.GetOpenMenuScreenRoutine());
+        }
+        _isSwitching = false;
+    }
+}

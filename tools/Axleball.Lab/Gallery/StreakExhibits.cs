@@ -1,0 +1,130 @@
+namespace Axleball.Lab;
+
+/// <summary>
+/// The streak tournament: its screen fresh and after a won round, its main screen, the match-up, a round in play, the
+/// forfeit, and both end screens.
+/// </summary>
+public static class StreakExhibits
+{
+    public static IEnumerable<Exhibit> All =>
+        [
+            new("streak", "Menu", game => Open(game)),
+            new("streak", "RoundWonPoints", RoundWonPoints),
+            new("streak", "RoundWon", RoundWon),
+            new("streak", "ThirdRound", ThirdRound),
+            new("streak", "MainMenu", game => Screen(game, SceneNames.MainMenu)),
+            new("streak", "MatchUp", MatchUp),
+            new("streak", "MatchUpReady", game => MatchUp(game, 3.5f)),
+            new("streak", "Match", Match),
+            new("streak", "Forfeit", Forfeit),
+            new("streak", "Victory", game => EndScreen(game, TournamentMatchResult.P1Won)),
+            new("streak", "Defeat", game => EndScreen(game, TournamentMatchResult.P2Won)),
+            new("streak", "NoEnergy", NoEnergy),
+        ];
+
+    private static void Open(GameSession game, int energy = 60)
+    {
+        GameManager.Instance.PlayerData.energy = energy;
+        game.OpenStreak();
+        game.Seconds(0.5f);
+    }
+
+    private static void Screen(GameSession game, string screen)
+    {
+        Open(game);
+        Stage.Get<MenuController>().ShowMenuScreen(screen);
+        game.WaitForStreakScreen(screen);
+        game.Seconds(0.5f);
+    }
+
+    /// <summary>Comes back to the menu from a round that the player won, as the round's end leaves it.</summary>
+    private static void Return(GameSession game, TournamentMatchResult result)
+    {
+        GameManager.Instance.PlayerData.pendingTournamentMatchResult = (int)result;
+        SceneController.Instance.LoadScene(SceneNames.TournamentMenuBase);
+        game.RunUntilScene(SceneNames.TournamentMenuBase);
+    }
+
+    private static void RoundWonPoints(GameSession game)
+    {
+        Open(game);
+        Return(game, TournamentMatchResult.P1Won);
+        game.RunUntil(() => DialogManager.Instance.ActiveDialog is TournamentPointsGainedDialog);
+        game.Seconds(1.2f);
+    }
+
+    private static void RoundWon(GameSession game)
+    {
+        RoundWonPoints(game);
+        CloseDialogs(game);
+        game.WaitForStreakScreen(SceneNames.TournamentMenu);
+        game.Seconds(0.5f);
+    }
+
+    private static void ThirdRound(GameSession game)
+    {
+        Open(game);
+        for (var round = 0; round < 2; round++)
+        {
+            Return(game, TournamentMatchResult.P1Won);
+            game.RunUntil(() => DialogManager.Instance.IsShowingDialog);
+            CloseDialogs(game);
+            game.WaitForStreakScreen(SceneNames.TournamentMenu);
+        }
+        game.Seconds(0.5f);
+    }
+
+    private static void CloseDialogs(GameSession game) =>
+        game.RunUntil(() =>
+        {
+            DialogManager.Instance.CloseDialogWithBackButton();
+            return !DialogManager.Instance.IsShowingDialog;
+        });
+
+    private static void MatchUp(GameSession game) => MatchUp(game, 1.2f);
+
+    private static void MatchUp(GameSession game, float seconds)
+    {
+        Open(game);
+        game.Click("Play");
+        game.WaitForStreakScreen(SceneNames.MatchUp);
+        game.Seconds(seconds);
+    }
+
+    private static void Match(GameSession game)
+    {
+        MatchUp(game, 3.5f);
+        game.ClickAt(App.ScreenSize / 2);
+        game.RunUntilScene(SceneNames.TournamentGameScene);
+        game.RunUntil(() => BasicScene.ActiveBalls.Count > 0);
+        game.Seconds(1.5f);
+    }
+
+    private static void Forfeit(GameSession game)
+    {
+        Match(game);
+        SportsEventManager.AddSportsEvent(HVGameEvents.PauseGame);
+        SportsEventManager.AddSportsEvent(HVGameEvents.ExitGame);
+        game.RunUntil(() => DialogManager.Instance.ActiveDialog is TournamentForfeitDialog);
+        game.Seconds(0.6f);
+    }
+
+    private static void EndScreen(GameSession game, TournamentMatchResult result)
+    {
+        Match(game);
+        GameManager.Instance.PlayerData.pendingTournamentMatchResult = (int)result;
+        Stage.LoadScene(
+            result == TournamentMatchResult.P1Won ? SceneNames.MatchEndScreenVictory : SceneNames.MatchEndScreenDefeat,
+            LoadMode.Additive
+        );
+        game.Seconds(2.5f);
+    }
+
+    private static void NoEnergy(GameSession game)
+    {
+        Open(game, energy: 3);
+        game.Click("Play");
+        game.RunUntil(() => DialogManager.Instance.IsShowingDialog);
+        game.Seconds(0.8f);
+    }
+}
