@@ -122,7 +122,7 @@ public sealed class TutorialJourneyTests : IDisposable
         game.RunUntil(() => done.Contains(PracticeTutorials.Score), realSeconds: 5);
         game.RunUntil(() => Said.StartsWith(Text("tutorial_practice_done")[..4]), realSeconds: 1);
 
-        game.RunUntilScene(SceneNames.Menu);
+        game.RunUntilScene(SceneNames.TournamentMenuBase);
         Assert.Contains(PracticeTutorials.Done, done);
     }
 }
