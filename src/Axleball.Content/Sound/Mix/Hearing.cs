@@ -15,7 +15,14 @@ public readonly record struct Hearing(SoundKind Kind, float Volume, string Group
     /// <summary>The loudness of the clip's loudest 400 ms as it is made.</summary>
     public float MadeAt => Mix.Loudness(Kind) - Decibels;
 
-    public Hearing At(float volume) => this with { Volume = volume };
+    /// <summary>A source clamps its volume to 1; a clip that is never heard cannot be levelled.</summary>
+    public Hearing At(float volume) =>
+        volume > 0
+            ? this with
+            {
+                Volume = volume,
+            }
+            : throw new ArgumentOutOfRangeException(nameof(volume), volume, "A clip must be played above silence.");
 
     public Hearing Through(string group) => this with { Group = group };
 }
