@@ -9,7 +9,7 @@ public partial class GameSession
     /// </summary>
     public MenuController OpenStreak()
     {
-        var afterMatch = GameManager.Instance.PlayerData.pendingTournamentMatchResult != 0;
+        var afterMatch = GameManager.Instance.PlayerData.pendingTournamentMatchResult is 1 or 2;
         SceneController.Instance.LoadScene(SceneNames.TournamentMenuBase);
         RunUntilScene(SceneNames.TournamentMenuBase);
         if (!afterMatch)

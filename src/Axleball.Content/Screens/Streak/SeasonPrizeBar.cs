@@ -4,7 +4,7 @@ namespace Axleball.Content;
 /// The streak's season prize bar: a gold fill over the tier being climbed, between the numbers of this tier and the
 /// next, the points over the tier's length, and under it a badge for each tier of the season, dim until reached.
 /// </summary>
-internal static class SeasonPrizeBar
+public static class SeasonPrizeBar
 {
     private const float SlotSize = 20;
     private const float SlotGap = 5;

@@ -4,7 +4,7 @@ namespace Axleball.Content;
 /// The streak's row of slots: the five slot templates, 20 apart and 18 high, the two bursts of a slot gained, a star
 /// shower for a round and confetti with stars for the tournament, and the row that the bar fills.
 /// </summary>
-internal static class StreakRow
+public static class StreakRow
 {
     public const string GainedSlot = "Streak/Slots/Gained";
     public const string EmptySlot = "Streak/Slots/Empty";
