@@ -11,6 +11,10 @@ public static class SeasonPrizeBar
     private const float PointsWidth = 66;
     private const float TrackHeight = 9;
     private const float TierDisc = 15;
+    private const float CaptionWidth = 86;
+
+    /// <summary>The longest ladder that the row makes room for.</summary>
+    private const int MostTiers = 8;
 
     private static readonly Curve Bounce = Curve.Eased((0, 0), (0.7f, 1.06f), (1, 1));
     private static readonly Curve Swell = Curve.Eased((0, 0), (0.35f, 0.08f), (1, 0));
@@ -37,7 +41,14 @@ public static class SeasonPrizeBar
             .Out(out Label pointsText);
 
         var slot = Slot();
-        var row = Kit.Row("Tiers", SlotGap).Pin(Anchor.Left, trackStart, -11).Pivoted(Anchor.Left).With(slot);
+        // The row shrinks to keep clear of the caption on a narrow bar, as a tablet's is.
+        var room = width - trackStart - CaptionWidth - 8;
+        var shrink = MathF.Min(1, room / (MostTiers * (SlotSize + SlotGap)));
+        var row = Kit.Row("Tiers", SlotGap)
+            .Pin(Anchor.Left, trackStart, -11)
+            .Pivoted(Anchor.Left)
+            .Scaled(shrink)
+            .With(slot);
         var manager = new PrizeUIManagerNew { SlotTemplate = slot };
         row.Add(manager);
         bar = new TournamentPrizeBarUINew
@@ -54,8 +65,8 @@ public static class SeasonPrizeBar
         };
         var caption = Kit.Caption("season_prizes", 7.5f)
             .Aligned(TextAlign.Right)
-            .Sized(PointsWidth + 20, 9)
-            .Pin(Anchor.Right, -6 - (PointsWidth + 20) / 2, -11);
+            .Sized(CaptionWidth, 9)
+            .Pin(Anchor.Right, -6 - CaptionWidth / 2, -11);
         return StreakParts.Element(
             Kit.Panel("Prizes", width, height)
                 .With(bar, Kit.Symbol(Icon.Star, 22).Pin(Anchor.Left, 18, 0), progress, points, row, caption)

@@ -95,7 +95,9 @@ internal static class StreakMenuScreen
     /// <summary>The two cars on their cards, the versus mark between them, and the round over them.</summary>
     private static Node Stage(Vector2 size, out Cars cars)
     {
-        var cardSize = new Vector2(MathF.Min(150, (size.X - 60) / 2), size.Y - 40);
+        var cardWidth = MathF.Min(150, (size.X - 60) / 2);
+        // No taller than a car needs, as on a tablet's narrow cards.
+        var cardSize = new Vector2(cardWidth, MathF.Min(size.Y - 40, cardWidth * 0.72f));
         var you = Kit.Title("you", 11).Named("Name");
         var them = Kit.Title(size: 11).Named("Name").Out(out Label opponentName);
         var playerCard = StreakParts.CarCard(
@@ -134,8 +136,8 @@ internal static class StreakMenuScreen
                 .With(
                     playerCard.At(-x, -6),
                     opponentCard.At(x, -6),
-                    playerPlate.At(-x, -size.Y / 2 + 12),
-                    opponentPlate.At(x, -size.Y / 2 + 12),
+                    playerPlate.At(-x, -6 - cardSize.Y / 2 - 1),
+                    opponentPlate.At(x, -6 - cardSize.Y / 2 - 1),
                     versus,
                     round
                 )

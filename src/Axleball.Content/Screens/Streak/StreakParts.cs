@@ -8,7 +8,12 @@ internal static class StreakParts
 
     public const float Margin = 8;
 
-    public static Template CarCamera { get; } = SkinDialogs.SlotCamera("Streak/CarCamera", 260, 160);
+    private const int CarPictureWidth = 260;
+    private const int CarPictureHeight = 160;
+    private const float CarAspect = (float)CarPictureWidth / CarPictureHeight;
+
+    public static Template CarCamera { get; } =
+        SkinDialogs.SlotCamera("Streak/CarCamera", CarPictureWidth, CarPictureHeight);
 
     /// <summary>The room under the top bar, inside the margins.</summary>
     public static Vector2 Room =>
@@ -37,13 +42,17 @@ internal static class StreakParts
         Node nameLabel
     )
     {
-        var picture = Kit.Layer("Car").With(new Image { TakesPointer = false }).Out(out Image image);
+        // The camera's picture keeps its own shape, the widest that fits the card, whatever the card's shape.
+        var width = MathF.Min(size.X - 4, (size.Y - 8) * CarAspect);
+        var picture = Kit.Box("Car", width, width / CarAspect)
+            .With(new Image { TakesPointer = false })
+            .Out(out Image image);
         preview = new SkinPreview { _skinPartSlotCameraTemplate = CarCamera, _previewImage = image };
         car = Kit.Card(name, hue, size.X, size.Y)
             .With(
                 Kit.Rays(size.X * 1.1f).Tinted(Color.White.WithAlpha(0.16f)).Spinning(24).At(0, 4),
                 Kit.Glow(size.X * 0.9f, size.Y * 0.5f).Tinted(Color.White.WithAlpha(0.18f)).At(0, -6),
-                picture.Fill(new Edges(2, 2, 2, 6)),
+                picture.At(0, 2),
                 preview.AsNode()
             )
             .Pops();
