@@ -5,16 +5,10 @@ namespace Axleball.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record LaunchOptions
 {
-    public const string Usage = """
-        usage: ./play [options]
+    /// <summary>The help text, which <c>./play --help</c> prints from the same file without building the game.</summary>
+    public static string Usage { get; } = ReadUsage();
 
-          --data-dir DIR   keep the save and the settings in DIR
-          --size WxH       the window's size, and so the screen's shape (default 1280x720)
-          --fullscreen     start in full screen; F11 switches
-          --dev            the development build, with a data directory of its own
-          --version        print the version
-          --help           print this text
-        """;
+    private const string UsageResource = "Usage.txt";
 
     private const int SmallestSide = GameWindow.SmallestSide;
     private const int LargestSide = 8192;
@@ -42,6 +36,13 @@ public sealed record LaunchOptions
                     IsDevelopmentBuild ? "Axleball-dev" : "Axleball"
                 )
         );
+
+    private static string ReadUsage()
+    {
+        using var stream = typeof(LaunchOptions).Assembly.GetManifestResourceStream(UsageResource)!;
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd().TrimEnd();
+    }
 
     /// <exception cref="FormatException">An option is unknown, or its value is missing or wrong.</exception>
     public static LaunchOptions Parse(IEnumerable<string> arguments)

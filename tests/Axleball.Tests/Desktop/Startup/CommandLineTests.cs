@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Axleball.Tests;
 
@@ -38,6 +39,29 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void The_development_build_keeps_its_own_data() =>
         Assert.NotEqual(LaunchOptions.Parse([]).DataDirectory, LaunchOptions.Parse(["--dev"]).DataDirectory);
+
+    [Fact]
+    public void The_script_prints_the_help_without_building_the_game()
+    {
+        // With nothing but the script's own needs on the path, a build could not even start.
+        using var path = new TemporaryDirectory();
+        File.CreateSymbolicLink(path["dirname"], ((string[])["/usr/bin/dirname", "/bin/dirname"]).First(File.Exists));
+        var start = new ProcessStartInfo("/bin/bash", $"\"{PlayScript()}\" --help")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["PATH"] = path.Path },
+        };
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.Equal((0, LaunchOptions.Usage), (process.ExitCode, output.TrimEnd()));
+    }
+
+    private static string PlayScript([CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "../../../../play"));
 
     private (int Code, string Output) RunWithoutDisplay(string arguments)
     {
