@@ -43,10 +43,17 @@ public partial class GameSession
         Frames();
     }
 
+    /// <summary>Shows nothing at once: the list moves over the next frames.</summary>
+    private static bool ScrollTo(string target)
+    {
+        ScreenView.ScrollIntoView(target);
+        return false;
+    }
+
     /// <summary>Waits until the target is in view and, if it is a button, has come to rest and is usable.</summary>
     public void WaitFor(string target, float realSeconds = DefaultPatience)
     {
-        if (!TryRunUntil(() => ScreenView.Shows(target), realSeconds))
+        if (!TryRunUntil(() => ScreenView.Shows(target) || ScrollTo(target), realSeconds))
             throw Failure($"\"{target}\" did not appear within {realSeconds} s.");
 
         var buttons = ScreenView.Find(target).Where(node => node.FindInParents<IPressTarget>() is not null).ToList();

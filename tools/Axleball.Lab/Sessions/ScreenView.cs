@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Axleball.Lab;
 
 /// <summary>What a player would see on the screen just now, read from the stage.</summary>
 public static class ScreenView
 {
     private const float LeastVisibleAlpha = 0.05f;
+
+    /// <summary>The English texts of each game's library, read once.</summary>
+    private static readonly ConditionalWeakTable<TextLibrary, Dictionary<string, string>> EnglishTexts = new();
 
     public static IEnumerable<Label> Labels =>
         Stage.FindAll<Label>().Where(label => IsLegible(label) && !IsCovered(label.Node));
@@ -16,16 +21,31 @@ public static class ScreenView
     public static bool Shows(string target) => Find(target).Any(node => !IsCovered(node));
 
     /// <summary>The nodes on the screen, covered or not, that show this text or have this name or end of a path.</summary>
-    public static IEnumerable<Node> Find(string target)
+    public static IEnumerable<Node> Find(string target) => Matches(target, IsShown);
+
+    /// <summary>
+    /// Scrolls each list that holds the target, out of its sight, until the target shows, as a player would before
+    /// pressing it. A list's room depends on the screen's shape, so what shows at one size may need scrolling at another.
+    /// </summary>
+    public static void ScrollIntoView(string target)
+    {
+        foreach (var node in Matches(target, node => node.IsActiveOnStage).Where(node => !IsShown(node)))
+            node.FindInParents<ScrollPane>()?.Reveal(node.Rect);
+    }
+
+    private static IEnumerable<Node> Matches(string target, Func<Node, bool> isSeen)
     {
         var byText = Stage
             .FindAll<Label>()
-            .Where(label => TextOf(label).Equals(target, StringComparison.OrdinalIgnoreCase) && IsLegible(label))
+            .Where(label =>
+                (TextOf(label).Equals(target, StringComparison.OrdinalIgnoreCase) || ReadsInEnglish(label, target))
+                && IsLegible(label, isSeen)
+            )
             .Select(label => label.Node);
         var byName = Stage
             .Roots.SelectMany(root => root.SelfAndDescendants())
             .Where(node => target.EndsWith(node.Name, StringComparison.Ordinal))
-            .Where(node => $"/{node.Path}".EndsWith($"/{target}", StringComparison.Ordinal) && IsShown(node));
+            .Where(node => $"/{node.Path}".EndsWith($"/{target}", StringComparison.Ordinal) && isSeen(node));
         return byText.Concat(byName);
     }
 
@@ -52,10 +72,28 @@ public static class ScreenView
     private static string Caption(Selectable button) =>
         button.Node.FindAllInChildren<Label>().Find(IsLegible) is { } label ? $" \"{TextOf(label)}\"" : "";
 
-    private static string TextOf(Label label) => RichText.Strip(label.Text).ReplaceLineEndings(" ").Trim();
+    private static string TextOf(Label label) => Plain(label.Text);
 
-    private static bool IsLegible(Label label) =>
-        label.IsRunning && label.Alpha > LeastVisibleAlpha && label.Text.Length > 0 && IsShown(label.Node);
+    private static string Plain(string text) => RichText.Strip(text).ReplaceLineEndings(" ").Trim();
+
+    /// <summary>
+    /// Whether the label shows the text whose English is the target, in whatever language is loaded. Scripts name what
+    /// they click as a player of the English game reads it, and the lab finds it in every language by its key.
+    /// </summary>
+    private static bool ReadsInEnglish(Label label, string target) =>
+        label.Node.Find<LocalizedLabel>() is { localizationKey: { Length: > 0 } key }
+        // A label whose text the code has since replaced no longer says what its key says.
+        && TextOf(label) == Plain(LocalizationManager.Instance.GetString(key))
+        && EnglishTexts.GetValue(Service<TextLibrary>(), ReadEnglish).GetValueOrDefault(key) is { } english
+        && Plain(english).Equals(target, StringComparison.OrdinalIgnoreCase);
+
+    private static Dictionary<string, string> ReadEnglish(TextLibrary library) =>
+        LanguageFile.Parse(library.Get(LocalizationManager.Folder + nameof(LocalizationManager.Languages.English)));
+
+    private static bool IsLegible(Label label) => IsLegible(label, IsShown);
+
+    private static bool IsLegible(Label label, Func<Node, bool> isSeen) =>
+        label.IsRunning && label.Alpha > LeastVisibleAlpha && label.Text.Length > 0 && isSeen(label.Node);
 
     private static bool IsShown(Node node)
     {
