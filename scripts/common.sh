@@ -8,6 +8,9 @@ game_packages=(fonts-lato fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri l
 lab_packages=("${game_packages[@]}" xvfb)
 test_packages=("${lab_packages[@]}" xdotool chrony)
 
+# How long an install waits for another one to let go of the package manager.
+package_lock_seconds=${AXLEBALL_PACKAGE_LOCK_SECONDS:-240}
+
 # Installs the missing ones of these Debian packages, or says how to. Other systems bring their own.
 need_packages() {
   command -v dpkg-query >/dev/null || return 0
@@ -25,9 +28,11 @@ need_packages() {
     as_root=(sudo)
   fi
   echo "Installing ${missing[*]} ..." >&2
-  quietly "${as_root[@]}" apt-get update || true
+  # Another install may hold the package manager's lock for a while, as on a machine that has just started.
+  local wait=(-o DPkg::Lock::Timeout=$package_lock_seconds)
+  quietly "${as_root[@]}" apt-get "${wait[@]}" update || true
   quietly "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
-    apt-get install -y --no-install-recommends "${missing[@]}"
+    apt-get "${wait[@]}" install -y --no-install-recommends "${missing[@]}"
 }
 
 need_dotnet() {
@@ -36,10 +41,10 @@ need_dotnet() {
   exit 1
 }
 
-# Runs a command, and shows its output only if it fails.
+# Runs a command, and shows its output only if it fails, with a line that names the command.
 quietly() {
   local output
-  output=$("$@" 2>&1) || { echo "$output" >&2; return 1; }
+  output=$("$@" 2>&1) || { echo "$output" >&2; echo "This failed: $*" >&2; return 1; }
 }
 
 # rebuild_if_stale STAMP BUILT COMMAND...: runs the command if any source is newer than its last successful run, or if
