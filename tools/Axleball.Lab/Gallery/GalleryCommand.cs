@@ -34,6 +34,7 @@ public static class GalleryCommand
             .. TournamentPrizeExhibits.All,
             .. TournamentExhibits.All,
             .. StreakExhibits.All,
+            .. TutorialExhibits.All,
             .. CardExhibits.All,
             .. ProgressionExhibits.All,
             .. EconomyExhibits.All,

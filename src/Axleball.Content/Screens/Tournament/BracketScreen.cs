@@ -6,7 +6,7 @@ namespace Axleball.Content;
 /// </summary>
 internal static class BracketScreen
 {
-    private const float Margin = 9;
+    internal const float Margin = 9;
     private const float SideWidth = 132;
     private const float TabletSideWidth = 120;
 
@@ -27,7 +27,7 @@ internal static class BracketScreen
 
     private static readonly Color Clear = new(0, 0, 0, 0);
 
-    private static float Side => GameManager.IsTabletResolution() ? TabletSideWidth : SideWidth;
+    internal static float Side => GameManager.IsTabletResolution() ? TabletSideWidth : SideWidth;
 
     private static Vector2 Room => GameManager.CanvasSize - new Vector2(0, Kit.TopBarHeight) - new Vector2(2 * Margin);
 

@@ -18,7 +18,9 @@ public static class BracketTutorial
         var bubble = SpeechBubble
             .Build(BubbleWidth, BubbleHeight, out var talk)
             .Pin(Anchor.TopLeft, 18, -Kit.TopBarHeight - 74);
-        var arrow = Lessons.Pointer("PlayArrow", 180).Pin(Anchor.BottomRight, -158, 31);
+        // Down and to the right, at Play's top corner, from the gap between the board and the side panel.
+        var playCorner = new Vector2(-BracketScreen.Margin - BracketScreen.Side + 8, 48);
+        var arrow = Lessons.Pointer("PlayArrow", 150).Pin(Anchor.BottomRight, playCorner.X - 14, playCorner.Y + 12);
         return Kit.Layer("Tutorial")
             .With(
                 bubble,
