@@ -58,7 +58,7 @@ public static class GameContent
         // Screens and dialogs
         Adverts.Register(templates);
         CoinMeters.Register(templates);
-        templates.Add(Commentator.Template);
+        templates.Add(Commentator.Template).Add(WobblingFigure.Template);
         Counters.Register(templates);
         DialogCatalogue.Register(templates);
         SpecialOfferContent.Register(templates);

@@ -168,4 +168,26 @@ public sealed class WobblingMascotTests : IDisposable
         _game.Seconds(0.1f);
         Assert.False(bubble.Node.Active);
     }
+
+    [Fact]
+    public void The_authored_figure_stands_up_wobbles_about_upright_and_its_head_springs_back()
+    {
+        var canvas = Stage.Add(Kit.Screen("Menu"));
+        var figure = Templates.Get("Mascot/WobblingFigure").Instantiate(canvas).Get<BobbleheadController>();
+
+        figure.AppearAnimation();
+        _game.Seconds(1);
+
+        Assert.True(figure.Node.Active);
+        Assert.InRange(Signed(figure.RotationPoint.LocalRotation), -6, 6);
+        var neck = figure.RotationPoint.GetChild("Neck").Get<RigidBody>();
+        float Stretch() => Vector2.Distance(neck.Position, figure.Head.Position);
+        var rest = Stretch();
+        figure.HeadTouched();
+        _game.Seconds(0.1f);
+        var flicked = Stretch();
+        _game.Seconds(4);
+        Assert.True(MathF.Abs(flicked - rest) > 1, $"the flick moved the head by {flicked - rest}");
+        Assert.Equal(rest, Stretch(), 0);
+    }
 }
