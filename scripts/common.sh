@@ -58,15 +58,23 @@ rebuild_if_stale() {
   fi
   need_dotnet
   mkdir -p "$root/artifacts"
-  # Stamped before building, so that a file saved meanwhile counts as changed.
-  touch "$stamp.new"
-  "$@" || exit 1
-  mv "$stamp.new" "$stamp"
+  # Stamped before building, so that a file saved meanwhile counts as changed; and by each run apart, as two may build
+  # side by side.
+  touch "$stamp.$$"
+  "$@" || { rm -f "$stamp.$$"; exit 1; }
+  mv "$stamp.$$" "$stamp"
+}
+
+# Runs a build while no other script of this checkout is building, so that two runs side by side never write the same
+# files at once.
+one_build_at_a_time() {
+  mkdir -p "$root/artifacts"
+  if command -v flock >/dev/null; then flock "$root/artifacts/build.lock" "$@"; else "$@"; fi
 }
 
 # publish PROJECT DIRECTORY: the release build, compiled ahead of time.
 publish() {
-  quietly dotnet publish -m:1 "$1" -c Release -o "$2" --self-contained false -p:PublishReadyToRun=true
+  quietly one_build_at_a_time dotnet publish -m:1 "$1" -c Release -o "$2" --self-contained false -p:PublishReadyToRun=true
 }
 
 release=$root/artifacts/release
