@@ -7,6 +7,7 @@ LabCommand[] commands =
     DriveCommand.Definition,
     GalleryCommand.Definition,
     MonkeyCommand.Definition,
+    GuideCommand.Definition,
     BenchCommand.Definition,
     AbuseCommand.Definition,
 ];

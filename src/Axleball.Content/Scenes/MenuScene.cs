@@ -46,6 +46,7 @@ public static class MenuScene
         var sidebar = Sidebar.Build();
         var screens = Kit.SafeArea("Screens").With(sidebar, tabBar);
         var veil = DemoLayouts.Veil();
+        var mascot = MascotBubble.Build();
         var handler = new MenuHandler
         {
             ScreenLayer = screens,
@@ -54,9 +55,10 @@ public static class MenuScene
             PopupTemplates = MenuPopups.All,
             DemoVeil = veil.Get<Animator>(),
             testingMenu = TestingMenu.Template,
+            BobbleheadUI = mascot.Get<NewBobbleheadUIScript>(),
         };
         // The guide's arrows look for their layer as the handler's second child.
         return Kit.Screen("Canvas", CanvasOrder)
-            .With(handler, new MenuMusic(), veil, OnboardingLayers.MenuArrowLayer(), screens);
+            .With(handler, new MenuMusic(), veil, OnboardingLayers.MenuArrowLayer(), screens, mascot);
     }
 }

@@ -75,7 +75,13 @@ public static class StartupScene
             Manager(new NewSportsMissionManager { SportsMissions = [.. TreeCatalogue.Missions] }),
             Manager(new InputManager()),
             Manager(CarCatalogue.SkinManager()),
-            // TODO: NewBobbleheadManager
+            Manager(
+                new NewBobbleheadManager
+                {
+                    Messages = MascotMessages.Ordinary,
+                    FirstTimeFlowMessages = MascotMessages.Guide,
+                }
+            ),
             Manager(new TutorialManager()),
         ];
 

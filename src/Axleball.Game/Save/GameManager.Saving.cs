@@ -140,19 +140,30 @@ public sealed partial class GameManager
         if (FirstRun)
         {
             CreateEmptyPlayerData();
-            SkipGuidedFirstRun();
+            return;
         }
-        else
-        {
-            ApplySaveDataVersionFixes();
-        }
+        ApplySaveDataVersionFixes();
+        if (SettleFirstTimeFlow(PlayerData))
+            SaveGame();
     }
 
-    // TODO: remove this method and its call when the guided first run exists.
-    private void SkipGuidedFirstRun()
+    /// <summary>
+    /// A step of the guided first run that the game never writes, or a finished flag beside a step still to come, can
+    /// only come from a damaged save. No screen would move such a step on, so it counts as a finished run instead.
+    /// </summary>
+    public static bool SettleFirstTimeFlow(PlayerDataObject save)
     {
-        const int PhaseAfterFirstRun = 32;
-        PlayerData.gamePhase = PhaseAfterFirstRun;
-        PlayerData.FirstTimeFlowDone = true;
+        const int FlowOver = 32;
+        const int HighestWritten = 40;
+        var phase = save.gamePhase;
+        var sound =
+            phase is >= 0 and <= HighestWritten and not (16 or 17)
+            && !(save.FirstTimeFlowDone && phase <= GamePhases.LastGuided);
+        if (sound)
+            return false;
+        Debug.LogWarning($"The save's step {phase} of the guided first run is damaged; the run counts as finished.");
+        save.gamePhase = FlowOver;
+        save.FirstTimeFlowDone = true;
+        return true;
     }
 }

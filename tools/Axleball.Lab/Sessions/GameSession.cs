@@ -9,6 +9,7 @@ public partial class GameSession : IDisposable
 
     private readonly SessionOptions _options;
     private readonly List<string> _errors = [];
+    private bool _guideSkipped;
 
     public GameSession(SessionOptions? options = null)
     {
@@ -80,6 +81,7 @@ public partial class GameSession : IDisposable
     {
         Engine.Dispose();
         Calendar.Advance(timeAway);
+        _guideSkipped = false;
         Engine = Launch();
     }
 
@@ -106,7 +108,25 @@ public partial class GameSession : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected virtual void RunFrame() => Engine.Tick();
+    protected virtual void RunFrame()
+    {
+        Engine.Tick();
+        if (!_options.PlaysGuidedFirstRun)
+            SkipTheGuide();
+    }
+
+    /// <summary>
+    /// Takes a new save past the guided first run as soon as the game has made it, before any menu reads its step.
+    /// </summary>
+    private void SkipTheGuide()
+    {
+        const int FlowOver = 32;
+        if (_guideSkipped || GameManager.InstanceOrNull is not { FirstRun: true } game)
+            return;
+        if (game.PlayerData is { gamePhase: 0, FirstTimeFlowDone: false } save)
+            (save.gamePhase, save.FirstTimeFlowDone) = (FlowOver, true);
+        _guideSkipped = true;
+    }
 
     private Engine Launch()
     {

@@ -21,6 +21,12 @@ public sealed record SessionOptions
     /// <summary>The machine's language, by its English name, which a new player's game follows.</summary>
     public string SystemLanguage { get; init; } = "English";
 
+    /// <summary>
+    /// Starts a new save at the guided first run's first step, as a new player's game does. Without it the session
+    /// plays a player who has been through the guide, whose menus are all open.
+    /// </summary>
+    public bool PlaysGuidedFirstRun { get; init; }
+
     /// <summary>Lets the demo match play behind the root menu. Without it the menu has no cars, ball or arena on the stage.</summary>
     public bool PlaysDemoMatch { get; init; }
 

@@ -14,7 +14,7 @@ public sealed partial class ManagerLoader
         yield return Step("LocalizationManager", LocalizationManager.Instance.Init());
         yield return Step("AnalyticsManager", AnalyticsManager.Instance.Init());
 
-        // TODO: yield return Step("NewBobbleheadManager", NewBobbleheadManager.Instance.Init());
+        yield return Step("NewBobbleheadManager", NewBobbleheadManager.Instance.Init());
 
         yield return Step("AudioManager", AudioManager.Instance.Init());
 
@@ -67,6 +67,7 @@ public sealed partial class ManagerLoader
         foreach (var counter in Stage.FindAll<CountUpdater>(includeInactive: true))
             yield return StartRoutine(counter.Init());
 
-        // TODO: if (Stage.Find<NewBobbleheadUIScript>() is { } bubble) yield return StartRoutine(bubble.Init());
+        if (Stage.Find<NewBobbleheadUIScript>() is { } bubble)
+            yield return StartRoutine(bubble.Init());
     }
 }

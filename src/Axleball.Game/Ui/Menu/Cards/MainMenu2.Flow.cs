@@ -67,7 +67,7 @@ public sealed partial class MainMenu2
                     backButton.Interactable = true;
                     Arrows?.ResetHighlight();
                     Arrows?.Highlight(backButton.Node, new Vector2(1, 0), ArrowOffset);
-                    // TODO: BobbleheadUI.HideMessages()
+                    BobbleheadUI?.HideMessages();
                     CardCarousel.Maximize();
                 }
             }

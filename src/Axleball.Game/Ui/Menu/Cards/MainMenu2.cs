@@ -29,6 +29,8 @@ public sealed partial class MainMenu2 : MenuScreenBase
 
     private static PlayerDataObject Player => Game.PlayerData;
 
+    private NewBobbleheadUIScript? BobbleheadUI => MenuHandlerScript?.BobbleheadUI;
+
     private DailyTicketScript Tickets => DailyTicketsButton.Node.Get<DailyTicketScript>();
 
     /// <summary>Opens the tree of the card in the middle.</summary>
@@ -51,9 +53,7 @@ public sealed partial class MainMenu2 : MenuScreenBase
         (Game.matchSettings.p1AIOn, Game.matchSettings.p2AIOn) = (false, true);
         TransitionToNextScreen(Menus.CarSelection);
         if (Player.gamePhase == VersusIntroduced)
-        {
-            // TODO: BobbleheadUI.HideMessages()
-        }
+            BobbleheadUI?.HideMessages();
     }
 
     public void OnClickPowerSoccer() => TransitionToNextScreen(Menus.PowerSoccerMenu);
@@ -61,9 +61,10 @@ public sealed partial class MainMenu2 : MenuScreenBase
     public override void WillEnterMenu()
     {
         base.WillEnterMenu();
-        if (!registerToBobblehead)
+        if (!registerToBobblehead && BobbleheadUI is { } bubble)
         {
-            // TODO: link BobbleheadUI's BobbleheadMessageShow to CardCarousel.Minimize and BobbleheadMessageHide to CardCarousel.Maximize
+            bubble.BobbleheadMessageShow += CardCarousel.Minimize;
+            bubble.BobbleheadMessageHide += CardCarousel.Maximize;
             registerToBobblehead = true;
         }
         DailyTicketsButton.Interactable = false;
@@ -95,9 +96,7 @@ public sealed partial class MainMenu2 : MenuScreenBase
         base.WillExitMenu();
         CardCarousel.Maximize();
         if (Player.gamePhase > GamePhases.LastGuided)
-        {
-            // TODO: BobbleheadUI.HideMessages()
-        }
+            BobbleheadUI?.HideMessages();
         StopFlowWatch();
     }
 

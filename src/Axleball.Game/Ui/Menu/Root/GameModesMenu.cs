@@ -31,6 +31,8 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
 
     private static PlayerDataObject Player => Game.PlayerData;
 
+    private NewBobbleheadUIScript? BobbleheadUI => MenuHandlerScript?.BobbleheadUI;
+
     public void OnClickVS()
     {
         (Game.matchSettings.p1AIOn, Game.matchSettings.p2AIOn) = (false, true);
@@ -40,7 +42,7 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
     public override void WillEnterMenu()
     {
         MenuBackgroundScript.ShowLastActive();
-        // TODO: BobbleheadUI.ShowMessage() here and after the FTUE "end"; HideMessages() in WillExitMenu and after Navigate
+        BobbleheadUI?.ShowMessage();
         OpenButtons(versus: false, missions: false, powerSoccer: false);
         CallAfter(SecondsBeforeDeviceTest, DetermineDevicePower);
     }
@@ -60,7 +62,11 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
             FinishFlow();
     }
 
-    public override void WillExitMenu() => Node.Find<DemoMatch>()?.Stop();
+    public override void WillExitMenu()
+    {
+        Node.Find<DemoMatch>()?.Stop();
+        BobbleheadUI?.HideMessages();
+    }
 
     public override void TransitionToPreviousScreen() => MenuHandlerScript?.ShowExitPrompt();
 
@@ -69,6 +75,7 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
         if (e.Is(SportsEvents.Navigate) && e.EventObject is Menus target)
         {
             TransitionToNextScreen(target);
+            BobbleheadUI?.HideMessages();
         }
         else if (e.Is(SportsEvents.FTUE) && e.EventObject is "introduction")
         {
@@ -77,6 +84,7 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
         }
         else if (e.Is(SportsEvents.FTUE) && e.EventObject is "end")
         {
+            BobbleheadUI?.ShowMessage();
             PopUp(PowerSoccer);
         }
     }

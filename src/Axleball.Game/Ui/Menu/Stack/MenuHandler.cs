@@ -26,6 +26,9 @@ public sealed partial class MenuHandler : Component
 
     public SidebarScript? Sidebar { get; init; }
 
+    /// <summary>The mascot's bubble, which lies over every screen; the back key closes it first.</summary>
+    public NewBobbleheadUIScript? BobbleheadUI { get; init; }
+
     /// <summary>Plays the count-ups that the game asks for. Counters that follow the balance unaided need none.</summary>
     public Node? coinMeter { get; init; }
 
@@ -169,7 +172,8 @@ public sealed partial class MenuHandler : Component
         }
         if (_currentMenu == Menus.IAPShop && Stage.Find<NewIAPShop>()?.CloseActiveSlot() == true)
             return;
-        // TODO: return if Stage.Find<NewBobbleheadUIScript>()?.OnAndroidClose()
+        if (BobbleheadUI?.OnAndroidClose() == true)
+            return;
         if (Designs.Get(_currentMenu).BackKey == BackKey.StepsBack)
             ScreenOf(_currentMenu).TransitionToPreviousScreen();
         else

@@ -1,0 +1,99 @@
+using MessageType = Axleball.Game.NewBobbleheadManager.BobbleheadMessageType;
+
+namespace Axleball.Content;
+
+/// <summary>
+/// The mascot's bubble over the menu screens: his head beside a paper bubble with a title, a line and a button. It
+/// hangs from the top left of the screen, over the corner that the screens keep for their titles, clear of the mode
+/// buttons, the tab bar and the counters, and slides up out of sight between messages.
+/// </summary>
+internal static class MascotBubble
+{
+    /// <summary>Over the screens and the dark layer's lifts, under the guide's arrows and the dialogs.</summary>
+    public const int CanvasOrder = 7;
+
+    private const float Width = 236;
+    private const float Height = 72;
+    private const float Margin = 6;
+    private const float HeadRoom = 48;
+    private const float PaperWidth = Width - HeadRoom;
+    private const float ButtonWidth = 76;
+    private const float ButtonHeight = 22;
+    private const float ImageSize = 40;
+
+    /// <summary>His head, a picture of 100 units, on the neck that <see cref="Commentator.Head"/> wobbles.</summary>
+    private const float HeadScale = 0.46f;
+
+    private const float HeadTop = 96;
+
+    public static Node Build()
+    {
+        var guide = Template("Guide", withImage: false, closes: false);
+        var plain = Template("Plain", withImage: false, closes: true);
+        var pictured = Template("Pictured", withImage: true, closes: true);
+        var container = Kit.Box("Messages", Width, Height).Pivoted(Anchor.Top).With(guide, plain, pictured);
+        var bubble = new NewBobbleheadUIScript
+        {
+            MessageTemplates =
+            [
+                new(plain, MessageType.TitleDescriptionWith1Button),
+                new(pictured, MessageType.TitleDescriptionAndImageWith1Button),
+                new(guide, MessageType.FirstTimeFlow),
+            ],
+            ShowCurve = Curve.EaseIn(),
+            HideCurve = Curve.EaseOut(),
+            MessageContainer = container,
+        };
+        container.At(Margin + Width / 2, bubble.yMin - bubble.yOffset);
+        return Kit.SafeArea("Mascot")
+            .With(
+                new Canvas { SortingOrder = CanvasOrder },
+                bubble,
+                Kit.Box("Top").Pin(Anchor.TopLeft).With(container)
+            );
+    }
+
+    private static Node Template(string name, bool withImage, bool closes)
+    {
+        var textRight = withImage ? ImageSize + 10 : 10;
+        var paper = Kit.Picture("Paper", CommentatorArt.Bubble)
+            .Sized(PaperWidth, Height)
+            .Pin(Anchor.Right, -PaperWidth / 2, 0);
+        var node = Kit.Box(name, Width, Height)
+            .With(
+                Kit.Box("Mascot")
+                    .Pin(Anchor.Left, HeadRoom / 2 - 2, 0)
+                    .Scaled(HeadScale)
+                    .With(Commentator.Head().At(0, -HeadTop)),
+                paper,
+                Kit.Title("", 11)
+                    .Tinted(Palette.Gold.Dark)
+                    .Named("Title")
+                    .Aligned(TextAlign.Left)
+                    .Fill(new Edges(HeadRoom + CommentatorArt.Tail + 6, Height - 20, textRight, 5)),
+                Kit.Box("TextOffset")
+                    .Fill(new Edges(HeadRoom + CommentatorArt.Tail + 6, 14, textRight, 19))
+                    .With(Kit.Body("", 8.5f).Named("Description").Tinted(Palette.Ink).Aligned(TextAlign.Left).Fill()),
+                Kit.Box("Buttons")
+                    .Pin(Anchor.BottomRight, -ButtonWidth / 2 - 4, 2)
+                    .With(Kit.Button("Action", "", Hue.Green, ButtonWidth, ButtonHeight))
+            )
+            .Inactive();
+        if (withImage)
+            node.AddChild(
+                Kit.Box("Graphics")
+                    .Pin(Anchor.Right, -ImageSize / 2 - 8, 6)
+                    .With(
+                        Kit.Box("ImageMask", ImageSize, ImageSize)
+                            .With(
+                                new RectClip(),
+                                Kit.Box("Image", ImageSize, ImageSize)
+                                    .With(new Image { TakesPointer = false, KeepsAspect = true })
+                            )
+                    )
+            );
+        if (closes)
+            node.AddChild(Kit.IconButton("CloseButton", Icon.Close, Hue.Red, 16, 16).Pin(Anchor.TopRight, -4, -4));
+        return node;
+    }
+}

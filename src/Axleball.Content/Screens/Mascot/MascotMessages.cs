@@ -1,0 +1,93 @@
+using static Axleball.Game.NewBobbleheadManager;
+using Kind = Axleball.Game.BobbleheadParameterType;
+
+namespace Axleball.Content;
+
+/// <summary>
+/// What the mascot says: his guide through the first run, a message for each step that waits for him, and the news
+/// and shortcuts that he brings in turn afterwards.
+/// </summary>
+internal static class MascotMessages
+{
+    /// <summary>The ticket gift comes at this step; the next node, which it pays for, costs no more.</summary>
+    public const int TicketStep = 4;
+
+    /// <summary>The steps whose guide message has a button, in order; the last one ends the guided run.</summary>
+    public static IReadOnlyList<BobbleheadMessage> Guide { get; } =
+    [
+        Guided(0, "guide_welcome", "guide_lets_go", NewBobbleheadUIScript.Introduction),
+        Guided(3, "guide_first_win", "guide_next"),
+        Guided(TicketStep, "guide_tickets", "guide_take_tickets", NewBobbleheadUIScript.Tickets),
+        Guided(12, "guide_shop", "guide_next"),
+        Guided(19, "guide_versus", "guide_next"),
+        Guided(21, "guide_upgrades", "guide_next"),
+        Guided(22, "guide_prize_machine", "guide_next"),
+        Guided(23, "guide_daily", "guide_next"),
+        Guided(24, "guide_sports", "guide_next"),
+        Guided(25, "guide_power_soccer", "guide_lets_go", NewBobbleheadUIScript.End),
+    ];
+
+    /// <summary>In the order of their turns. The first counts as shown once on a new save.</summary>
+    public static IReadOnlyList<BobbleheadMessage> Ordinary { get; } =
+    [
+        new()
+        {
+            Id = 1,
+            Name = "Welcome back",
+            MessageType = BobbleheadMessageType.TitleDescriptionWith1Button,
+            Title = "mascot_hello",
+            Description = "mascot_hello_text",
+            ButtonText = "mascot_thanks",
+            ParameterType = Kind.none,
+            ShowNTimes = 1,
+        },
+        new()
+        {
+            Id = 2,
+            Name = "Upgrades",
+            MessageType = BobbleheadMessageType.TitleDescriptionAndImageWith1Button,
+            Title = "mascot_upgrade",
+            Description = "mascot_upgrade_text",
+            ButtonText = "go",
+            ParameterType = Kind.Navigate,
+            ParameterData1 = ToUpgrades,
+            Image = IconArt.SpriteOf(Icon.Up),
+        },
+        new()
+        {
+            Id = 3,
+            Name = "Power soccer",
+            MessageType = BobbleheadMessageType.TitleDescriptionAndImageWith1Button,
+            Title = "mascot_power_soccer",
+            Description = "mascot_power_soccer_text",
+            ButtonText = "play",
+            ParameterType = Kind.Navigate,
+            ParameterData1 = ToPowerSoccer,
+            Image = IconArt.SpriteOf(Icon.Trophy),
+        },
+        new()
+        {
+            Id = 4,
+            Name = "What's new",
+            MessageType = BobbleheadMessageType.TitleDescriptionWith1Button,
+            Title = "mascot_whats_new",
+            Description = "mascot_whats_new_text",
+            ButtonText = "click_to_watch",
+            ParameterType = Kind.WhatsNew,
+            ShowNTimes = 3,
+        },
+    ];
+
+    private static BobbleheadMessage Guided(int step, string key, string button, string keyword = "") =>
+        new()
+        {
+            Id = step,
+            Name = key,
+            MessageType = BobbleheadMessageType.FirstTimeFlow,
+            Title = key,
+            Description = $"{key}_text",
+            ParameterData1 = NewBobbleheadUIScript.GuideButton,
+            ParameterData2 = keyword,
+            ButtonText = button,
+        };
+}
