@@ -21,6 +21,9 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     /// <summary>What it did, for the report of a run that stops.</summary>
     public string LastAction { get; private set; } = "nothing yet";
 
+    /// <summary>Told of each press before it is made, with what is pressed.</summary>
+    public Action<Node>? Pressing { get; init; }
+
     /// <summary>One thing a player would do next. Waiting counts.</summary>
     public void Act()
     {
@@ -34,6 +37,8 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
             LeaveMatch();
         else if (DialogManager.Instance.IsShowingDialog)
             Back("close the dialog");
+        else if (Stage.Find<MenuHandler>() is { IsShowingPopup: true })
+            Back("close the popup");
         else if (Stage.Find<MenuHandler>() is { } menus && !menus.IsAnimationFinished())
             Wait("for the screen to come in");
         else if (GuideTarget.Find() is { } target)
@@ -104,6 +109,7 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     private void Press(Node target)
     {
         LastAction = $"press {target.Path}";
+        Pressing?.Invoke(target);
         if (hands == GuideHands.Pointer)
         {
             game.ClickAt(ScreenView.CenterOf(target));

@@ -13,8 +13,8 @@ public sealed class GuidedRun(
 {
     public TextWriter Output { get; init; } = TextWriter.Null;
 
-    /// <summary>Draws the screen as a step is reached.</summary>
-    public Action<int>? Picture { get; init; }
+    /// <summary>Draws the screen before each press, named by the step and the press within it.</summary>
+    public Action<string>? Picture { get; init; }
 
     /// <summary>The steps reached, in order.</summary>
     public List<int> Reached { get; } = [];
@@ -22,7 +22,12 @@ public sealed class GuidedRun(
     public bool Play()
     {
         using var game = new GameSession(options with { PlaysGuidedFirstRun = true });
-        var player = new GuidedPlayer(game, hands);
+        var pressesInStep = 0;
+        var player = new GuidedPlayer(game, hands)
+        {
+            Pressing = target =>
+                Picture?.Invoke($"phase{GameManager.Instance.PlayerData.gamePhase:00}-{++pressesInStep}-{target.Name}"),
+        };
         var earlier = 0.0;
         double Now() => earlier + Time.RealNow;
         try
@@ -34,7 +39,7 @@ public sealed class GuidedRun(
                 var now = GameManager.Instance.PlayerData.gamePhase;
                 if (now != phase)
                 {
-                    (phase, since) = (now, Now());
+                    (phase, since, pressesInStep) = (now, Now(), 0);
                     Reach(now, Now());
                 }
                 if (phase >= GuideCommand.LastPhase)
@@ -69,7 +74,6 @@ public sealed class GuidedRun(
     {
         Reached.Add(phase);
         Output.WriteLine(Line($"phase {phase}", now));
-        Picture?.Invoke(phase);
     }
 
     private bool Fail(GameSession game, int phase, string why)

@@ -44,6 +44,13 @@ internal static class MascotBubble
             HideCurve = Curve.EaseOut(),
             MessageContainer = container,
         };
+        // Each bubble binds its buttons again as it is filled; these are the same, for the check.
+        guide.GetChild("Buttons/Action").OnClick(bubble.MessageClickedFTF);
+        foreach (var template in (Node[])[plain, pictured])
+        {
+            template.GetChild("Buttons/Action").OnClick(bubble.MessageClicked);
+            template.GetChild("CloseButton").OnClick(bubble.MessageDismissed);
+        }
         container.At(Margin + Width / 2, bubble.yMin - bubble.yOffset);
         return Kit.SafeArea("Mascot")
             .With(

@@ -12,8 +12,8 @@ internal static class OnboardingLayers
     /// <summary>Over the dark layer and whatever is lifted above it, and the mascot's bubble.</summary>
     public const int ArrowOrder = 8;
 
-    /// <summary>How far the tip keeps from the arrow's own origin, so that even a small offset leaves the target clear.</summary>
-    private const float TipGap = 24;
+    /// <summary>How far the tip keeps from the arrow's own origin at least; it stands further off a large target.</summary>
+    private const float LeastTipGap = 6;
 
     /// <summary>The bob's reach and pace: two units there and back, once a second.</summary>
     private const float BobAmplitude = 2;
@@ -40,16 +40,22 @@ internal static class OnboardingLayers
     private static Node BuildArrow()
     {
         var sprite = ArtCatalogue.Sprites.Get("Onboarding/TutorialArrow");
-        var graphic = Kit.Box("ArrowTransform").With(Kit.Picture("Graphic", sprite).At(TipGap + sprite.Size.X / 2, 0));
-        return Kit.Box("ArrowHighlight")
-            .With(
-                new ArrowHighlight
-                {
-                    ArrowTransform = graphic,
-                    ArrowAnimation = Curve.Eased((0, 0), (0.5f, 1), (1, 0)),
-                    AnimationAplifier = BobAmplitude,
-                },
-                graphic
-            );
+        var picture = Kit.Picture("Graphic", sprite).At(LeastTipGap + sprite.Size.X / 2, 0);
+        var graphic = Kit.Box("ArrowTransform").With(picture);
+        var arrow = new ArrowHighlight
+        {
+            ArrowTransform = graphic,
+            ArrowAnimation = Curve.Eased((0, 0), (0.5f, 1), (1, 0)),
+            AnimationAplifier = BobAmplitude,
+        };
+        picture.Add(
+            new ArrowClearance
+            {
+                Arrow = arrow,
+                LeastGap = LeastTipGap,
+                TipToPivot = sprite.Size.X / 2,
+            }
+        );
+        return Kit.Box("ArrowHighlight").With(arrow, graphic);
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class MainMenu2
     private const int VersusShown = 20;
     private const int GiftedTickets = 3;
     private const float ArrowOffset = 10;
+    private const float TicketsArrowOffset = -20;
 
     private int myGamePhase = -1;
 
@@ -52,7 +53,7 @@ public sealed partial class MainMenu2
 
     private IEnumerator<Wait> WatchFlow()
     {
-        var backFreed = false;
+        var (backFreed, ticketsPointedAt) = (false, false);
         while (Player.gamePhase <= GamePhases.LastGuided)
         {
             if (Player.gamePhase == TicketsShown)
@@ -60,6 +61,13 @@ public sealed partial class MainMenu2
                 if (Player.UnclaimedTickets != 0)
                 {
                     backButton.Interactable = false;
+                    // The gift waits to be claimed: the arrow shows where, from above.
+                    if (!ticketsPointedAt)
+                    {
+                        Arrows?.ResetHighlight();
+                        Arrows?.Highlight(DailyTicketsButton.Node, new Vector2(0, -1), TicketsArrowOffset);
+                        ticketsPointedAt = true;
+                    }
                 }
                 else if (!backFreed)
                 {

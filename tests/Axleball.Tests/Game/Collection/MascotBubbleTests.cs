@@ -1,0 +1,80 @@
+namespace Axleball.Tests;
+
+public sealed class MascotBubbleTests
+{
+    private static NewBobbleheadUIScript Bubble => Stage.Get<MenuHandler>().BobbleheadUI!;
+
+    [Fact]
+    public void The_ticket_guide_gives_four_tickets_once_and_the_last_guide_finishes_the_run()
+    {
+        using var game = Guided(atPhase: 4);
+        var tickets = game.Save.tickets;
+        var button = WaitForGuide(game);
+        game.ClickAt(ScreenView.CenterOf(button));
+        game.Frames();
+        game.ClickAt(ScreenView.CenterOf(button));
+        game.Seconds(1);
+        Assert.Equal((tickets + 4, 5), (game.Save.tickets, game.Save.gamePhase));
+
+        game.Save.gamePhase = 25;
+        game.ClickAt(ScreenView.CenterOf(WaitForGuide(game)));
+        game.Seconds(1);
+        Assert.Equal((30, true), (game.Save.gamePhase, game.Save.FirstTimeFlowDone));
+        Assert.Null(GuideTarget.GuideButton());
+    }
+
+    [Fact]
+    public void The_welcome_keeps_the_step_and_points_at_the_missions_while_the_back_key_leaves_it_up()
+    {
+        using var game = Guided(atPhase: 0);
+        var button = WaitForGuide(game);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+        Assert.False(DialogManager.Instance.IsShowingDialog);
+        Assert.Same(button, GuideTarget.GuideButton());
+
+        game.ClickAt(ScreenView.CenterOf(button));
+        game.Seconds(1);
+        var missions = Stage.Get<GameModesMenu>().MissionsButton!.Node;
+        Assert.Equal((0, missions), (game.Save.gamePhase, GuideTarget.Find()));
+    }
+
+    [Fact]
+    public void No_ordinary_message_shows_during_the_guided_run_and_the_back_key_dismisses_and_counts_one_after_it()
+    {
+        using (var guided = Guided(atPhase: 3))
+        {
+            WaitForGuide(guided);
+            Assert.False(Bubble.ShowMessage());
+        }
+
+        using var game = new TestGame();
+        game.RunUntil(() => Bubble is { currentMsg: not null, animationFinished: true, showing: false });
+        var shown = Bubble.currentMsg!;
+        Assert.False(Bubble.isFTFMessage);
+        var before = Stage.Get<NewBobbleheadManager>().TimesShown(shown.Id);
+        game.Press(Key.Escape);
+        game.Seconds(1);
+        Assert.False(DialogManager.Instance.IsShowingDialog);
+        Assert.False(Bubble.currentMessageUI!.MessageObject.Active);
+        Assert.Equal(before + 1, Stage.Get<NewBobbleheadManager>().TimesShown(shown.Id));
+    }
+
+    /// <summary>A new player's game, moved to a step of the guided run and started again there.</summary>
+    public static TestGame Guided(int atPhase)
+    {
+        var game = new TestGame(new SessionOptions { PlaysGuidedFirstRun = true });
+        if (atPhase == 0)
+            return game;
+        game.Save.gamePhase = atPhase;
+        game.State.SaveGameNow();
+        game.Restart();
+        return game;
+    }
+
+    public static Node WaitForGuide(GameSession game)
+    {
+        game.RunUntil(() => GuideTarget.GuideButton() is not null, 5);
+        return GuideTarget.GuideButton()!;
+    }
+}
