@@ -175,7 +175,7 @@ public sealed class CardMenuTests
     public void The_guided_run_gives_three_tickets_on_this_screen_and_frees_the_way_back_once_they_are_claimed()
     {
         using var game = new TestGame();
-        game.Save.gamePhase = 7;
+        (game.Save.gamePhase, game.Save.FirstTimeFlowDone) = (7, false);
         game.OpenMissions();
         game.RunUntil(() => game.Save.gamePhase == 8);
         Assert.Equal(3, game.Save.UnclaimedTickets);

@@ -27,6 +27,7 @@ public sealed class RealWindowTests : IDisposable
     public void Escape_asks_before_quitting_and_a_click_confirms()
     {
         var quit = WhereThePromptSaysQuit();
+        PlayedThroughTheGuide(_data.Path);
         _display =
             ":" + Start("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset").StandardOutput.ReadLine();
         var game = Start("dotnet", $"\"{typeof(LaunchOptions).Assembly.Location}\" --data-dir \"{_data.Path}\"");
@@ -48,11 +49,25 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(File.Exists(_data["gamedatau"]));
     }
 
+    /// <summary>
+    /// A save past the guided first run whose mascot has said all he has to say, so that the first Escape on the
+    /// root menu goes to the prompt: the guide's bubble and the mascot's greeting would take it first.
+    /// </summary>
+    private static void PlayedThroughTheGuide(string directory)
+    {
+        using var game = new TestGame(new SessionOptions { DataDirectory = directory });
+        foreach (var message in NewBobbleheadManager.Instance.Messages)
+            game.Save.ShownBobbleheadMessages[message.Id] = message.ShowNTimes;
+        game.State.SaveGameNow();
+        game.State.FinishSaving();
+    }
+
     /// <summary>In window pixels, from the top left.</summary>
     private static (int X, int Y) WhereThePromptSaysQuit()
     {
         using var game = new TestGame();
         game.WaitFor("VS");
+        game.HushMascot();
         game.Press(Key.Escape);
         game.WaitFor("Quit");
         var point = ScreenView.CenterOf(ScreenView.Find("Quit").First());

@@ -23,6 +23,7 @@ public sealed class DriveScriptTests : IDisposable
     [InlineData("scene Nowhere", "There is no scene")]
     public void A_line_that_cannot_be_followed_fails_with_its_number(string line, string reason)
     {
+        _game.HushMascot();
         var failure = Assert.Throws<LabFailure>(() => Follow("wait-for VS", "key Escape 0", "wait 1", line));
         Assert.StartsWith($"script:4: {line}", failure.Message);
         Assert.Contains(reason, failure.Message);

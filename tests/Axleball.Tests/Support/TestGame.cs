@@ -28,6 +28,17 @@ public sealed class TestGame : GameSession
     /// <summary>Puts a new live node with these parts on the stage.</summary>
     public Node Spawn(params StageObject[] parts) => Stage.Add(new Node("Subject").With(parts));
 
+    /// <summary>
+    /// Sends away the mascot's greeting, which the back key would close before anything else, once it has come in.
+    /// </summary>
+    public void HushMascot()
+    {
+        var bubble = Stage.Get<MenuHandler>().BobbleheadUI!;
+        RunUntil(() => !bubble.showing && (bubble.currentMsg is null || bubble.animationFinished));
+        bubble.HideMessages();
+        Seconds(1);
+    }
+
     public override void Restart(TimeSpan timeAway = default)
     {
         base.Restart(timeAway);

@@ -27,7 +27,7 @@ internal static class MascotMessages
         Guided(25, "guide_power_soccer", "guide_lets_go", NewBobbleheadUIScript.End),
     ];
 
-    /// <summary>In the order of their turns. The first counts as shown once on a new save.</summary>
+    /// <summary>In the order of their turns, each until the player has seen to it a few times. The first counts as shown once on a new save.</summary>
     public static IReadOnlyList<BobbleheadMessage> Ordinary { get; } =
     [
         new()
@@ -51,6 +51,7 @@ internal static class MascotMessages
             ButtonText = "go",
             ParameterType = Kind.Navigate,
             ParameterData1 = ToUpgrades,
+            ShowNTimes = 5,
             Image = IconArt.SpriteOf(Icon.Up),
         },
         new()
@@ -63,6 +64,7 @@ internal static class MascotMessages
             ButtonText = "play",
             ParameterType = Kind.Navigate,
             ParameterData1 = ToPowerSoccer,
+            ShowNTimes = 5,
             Image = IconArt.SpriteOf(Icon.Trophy),
         },
         new()

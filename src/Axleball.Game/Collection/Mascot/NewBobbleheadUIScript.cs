@@ -55,6 +55,7 @@ public sealed partial class NewBobbleheadUIScript : Component
     public bool messageDismissed { get; private set; }
 
     private Routine? _guide;
+    private (Routine Create, Routine SlideIn)? _coming;
 
     public NewBobbleheadManager ManagerScript => field ??= NewBobbleheadManager.Instance;
 
@@ -81,8 +82,7 @@ public sealed partial class NewBobbleheadUIScript : Component
         if (currentMsg is null)
             return false;
         StartRoutine(SlideOut());
-        StartRoutine(AfterSlideOut(CreateMessage));
-        StartRoutine(SlideIn());
+        StartComing();
         return true;
     }
 
@@ -93,15 +93,23 @@ public sealed partial class NewBobbleheadUIScript : Component
         currentMsg = ManagerScript.GetFTFBobbleMessage(phase);
         if (currentMsg is null)
             return false;
-        StartRoutine(AfterSlideOut(CreateMessage));
-        StartRoutine(SlideIn());
+        StartComing();
         return true;
     }
 
+    /// <summary>
+    /// Slides out the message on screen. An ordinary one still on its way is called off, so that it shows on no other
+    /// screen; a guide's comes all the same, since the flow waits for it.
+    /// </summary>
     public void HideMessages()
     {
         if (IsOnScreen)
             StartRoutine(SlideOut());
+        else if (
+            _coming is not null
+            && currentMsg?.MessageType != NewBobbleheadManager.BobbleheadMessageType.FirstTimeFlow
+        )
+            CallOff();
     }
 
     public void HideFTFMessages()
@@ -143,7 +151,8 @@ public sealed partial class NewBobbleheadUIScript : Component
     /// <summary>The back key: it closes an ordinary message, and never a guide's, which it keeps from other uses.</summary>
     public bool OnAndroidClose()
     {
-        if (!IsOnScreen)
+        // A bubble already on its way out leaves the key to the screen.
+        if (!IsOnScreen || hiding)
             return false;
         if (!isFTFMessage)
             MessageDismissed();
@@ -168,6 +177,25 @@ public sealed partial class NewBobbleheadUIScript : Component
     }
 
     protected override void OnDisable() => hiding = showing = false;
+
+    private void StartComing()
+    {
+        var create = StartRoutine(AfterSlideOut(CreateMessage));
+        _coming = (create, StartRoutine(SlideIn()));
+    }
+
+    private void CallOff()
+    {
+        var (create, slideIn) = _coming!.Value;
+        create.Stop();
+        if (slideIn.IsRunning)
+        {
+            slideIn.Stop();
+            showing = false;
+        }
+        _coming = null;
+        ClearMessage();
+    }
 
     private void ClearMessage()
     {
@@ -194,6 +222,7 @@ public sealed partial class NewBobbleheadUIScript : Component
         }
         PlaceContainer(-yOffset);
         showing = false;
+        _coming = null;
         animationFinished = true;
         Debug.Log("Showing done");
     }

@@ -4,7 +4,11 @@ public sealed class PopupTests : IDisposable
 {
     private readonly TestGame _game = new();
 
-    public PopupTests() => _game.WaitFor("VS");
+    public PopupTests()
+    {
+        _game.WaitFor("VS");
+        _game.HushMascot();
+    }
 
     private static MenuHandler Handler => Stage.Get<MenuHandler>();
 
