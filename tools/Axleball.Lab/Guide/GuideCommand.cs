@@ -16,8 +16,8 @@ public static class GuideCommand
             "[--restart-every N] [--keys|--pad] [--minutes M] [--pictures DIR]",
             "Starts a new save and does what the guide asks: the bubble's button, or what its arrow points at, with "
                 + "the pointer, only the keyboard (--keys) or only a pad (--pad). Prints a line for each step reached, "
-                + "and fails where the run stops before step 32. --restart-every quits and restarts the game every N "
-                + "actions; --pictures draws the screen at each step.",
+                + "and fails where the run stops before step 32. --restart-every quits and restarts the game after every N "
+                + "presses, driving aside; --pictures draws the screen at each step.",
             Run
         );
 

@@ -18,6 +18,9 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
 
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
+    /// <summary>The presses and back keys so far, in the menus and in matches' menus, not driving.</summary>
+    public int Presses { get; private set; }
+
     /// <summary>What it did, for the report of a run that stops.</summary>
     public string LastAction { get; private set; } = "nothing yet";
 
@@ -46,7 +49,7 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
         else if (Stage.Find<MenuHandler>() is { } handler)
             FindTheWay(handler);
         else if (ScreenView.Buttons.FirstOrDefault(button => ScreenView.CanPress(button.Node)) is { } start)
-            Press(start.Node);
+            TapToStart(start.Node);
         else
             Wait("for the match");
     }
@@ -106,9 +109,23 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
             Press(way.Node);
     }
 
+    /// <summary>A match waits for a tap, which the keys and the pad answer with their submit key.</summary>
+    private void TapToStart(Node splash)
+    {
+        if (hands == GuideHands.Pointer)
+        {
+            Press(splash);
+            return;
+        }
+        LastAction = $"answer {splash.Path} with {Submit}";
+        game.Press(Submit);
+        game.Seconds(0.3f);
+    }
+
     private void Press(Node target)
     {
         LastAction = $"press {target.Path}";
+        Presses++;
         Pressing?.Invoke(target);
         if (hands == GuideHands.Pointer)
         {
@@ -116,39 +133,58 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
             game.Seconds(0.3f);
             return;
         }
-        var control = target.FindInParents<Selectable>() ?? target.FindInChildren<Selectable>();
+        // What a press at the target's middle reaches, which for a card is a button laid over it.
+        // A way back is what the back key is for.
+        if (target.Name == "Back")
+        {
+            Back($"go back, as {target.Path} asks");
+            return;
+        }
+        var control =
+            target.FindInParents<Selectable>()
+            ?? target.FindInChildren<Selectable>()
+            ?? UiSystem.Current.PressTargetAt(ScreenView.CenterOf(target)) as Selectable;
         var focus = UiSystem.Current.Focus;
+        var visited = new List<string>();
         for (var move = 0; move < MostFocusMoves && control is not null; move++)
         {
+            visited.Add(focus.Focused?.Node.Name ?? "none");
             if (focus.Focused == control)
             {
                 game.Press(Submit);
                 game.Seconds(0.3f);
                 return;
             }
-            game.Press(Toward(focus.Focused?.Node, target));
+            // Along the longer side of the gap first; where that leads back to a control already passed, the other.
+            var (along, across) = Toward(focus.Focused?.Node, target);
+            var seen = visited.Count(name => name == visited[^1]) > 1;
+            game.Press(seen ? across : along);
             game.Frames(2);
         }
-        LastAction = $"reach {target.Path} by {hands}, in vain";
+        LastAction =
+            $"reach {target.Path} ({control?.Node.Name}) by {hands}, in vain, by {string.Join(" ", visited.Distinct())}";
         game.Seconds(0.3f);
     }
 
-    /// <summary>The direction key from the highlighted control towards the target; any key brings the highlight up.</summary>
-    private Key Toward(Node? from, Node to)
+    /// <summary>The direction keys from the highlighted control towards the target, the longer way first.</summary>
+    private (Key Along, Key Across) Toward(Node? from, Node to)
     {
-        if (from is null)
-            return hands == GuideHands.Pad ? Key.Pad1Down : Key.Down;
-        var gap = ScreenView.CenterOf(to) - ScreenView.CenterOf(from);
         var (right, left, up, down) =
             hands == GuideHands.Pad
                 ? (Key.Pad1Right, Key.Pad1Left, Key.Pad1Up, Key.Pad1Down)
                 : (Key.Right, Key.Left, Key.Up, Key.Down);
-        return MathF.Abs(gap.X) >= MathF.Abs(gap.Y) ? (gap.X > 0 ? right : left) : (gap.Y > 0 ? up : down);
+        if (from is null)
+            return (down, down);
+        var gap = ScreenView.CenterOf(to) - ScreenView.CenterOf(from);
+        var sideways = gap.X > 0 ? right : left;
+        var upright = gap.Y > 0 ? up : down;
+        return MathF.Abs(gap.X) >= MathF.Abs(gap.Y) ? (sideways, upright) : (upright, sideways);
     }
 
     private void Back(string why)
     {
         LastAction = why;
+        Presses++;
         game.Press(BackKey);
         game.Seconds(0.5f);
     }

@@ -34,7 +34,8 @@ public sealed class GuidedRun(
         {
             game.FinishStartUp();
             var (phase, since) = (-1, 0.0);
-            for (var actions = 1; ; actions++)
+            var restartedAt = 0;
+            while (true)
             {
                 var now = GameManager.Instance.PlayerData.gamePhase;
                 if (now != phase)
@@ -55,8 +56,13 @@ public sealed class GuidedRun(
                 if (game.Errors.Count > 0)
                     return Fail(game, phase, $"the game logged an error: {game.Errors[0]}");
                 player.Act();
-                if (restartEvery > 0 && actions % restartEvery == 0 && !SceneController.Instance.IsTransitioning)
+                if (
+                    restartEvery > 0
+                    && player.Presses - restartedAt >= restartEvery
+                    && !SceneController.Instance.IsTransitioning
+                )
                 {
+                    restartedAt = player.Presses;
                     earlier = Now();
                     game.Restart();
                     game.FinishStartUp();

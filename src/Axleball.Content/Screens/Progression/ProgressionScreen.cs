@@ -18,7 +18,8 @@ internal static class ProgressionScreen
     {
         var backdrop = Backdrop(out var picture, out var background);
         var placeholder = Kit.Box("Empty");
-        var behind = Kit.Cover("BackgroundButton").With(new Button());
+        // Clicked beside the popup to close it; the keys close it with the back key, and never rest on it.
+        var behind = Kit.Cover("BackgroundButton").With(new Button()).PointerOnly();
         var scroll = new ScrollPane
         {
             Content = placeholder.Rect,

@@ -36,11 +36,12 @@ public sealed partial class NewBobbleheadManager : SingletonBase<NewBobbleheadMa
 
     private static SerializableDictionary<int, int> Counters => Save.ShownBobbleheadMessages ??= [];
 
+    /// <summary>Takes no frame of the start-up's: nothing waits on it, and every later manager keeps its place in time.</summary>
     public IEnumerator<Wait> Init()
     {
         Debug.Log("Bobblehead Manager Init");
         readyToShow = false;
-        yield return Wait.Frame;
+        yield break;
     }
 
     public void MakeReadyToShow()
