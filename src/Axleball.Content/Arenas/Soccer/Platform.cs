@@ -6,6 +6,7 @@ internal static class Platform
     private const float Shaft = 40;
     private const float Reach = 120;
     private const int Decks = 3;
+    private const float BehindBackstops = 345;
 
     private static readonly Shade Girder = new(0xffc93d, 0xe08a1a);
 
@@ -27,6 +28,8 @@ internal static class Platform
             .Banks("M40 -6 Q120 0 200 0 H330")
             .Goals(x: 240, y: 0)
             .Backstops(x: 303, y: 0)
+            // A ball that the hoist flings over a fence comes to rest behind it, where no car can follow.
+            .Limits(new Rect(new Vector2(-BehindBackstops, -300), new Vector2(BehindBackstops, 900)))
             .Spawns(x: 135, y: 34)
             .With(Hoist)
             .With(Masts.Build)

@@ -35,6 +35,25 @@ public sealed class GolfCourseTests
     }
 
     [Theory]
+    [InlineData(LevelID.eagle_point_hils, 252, 50)]
+    [InlineData(LevelID.eagle_point_hils, -230, 50)]
+    [InlineData(LevelID.speed_course, 185, 44)]
+    [InlineData(LevelID.double_planets, -200, 52)]
+    public void A_ball_that_comes_to_rest_on_a_tee_is_fired_again(LevelID course, float x, float y)
+    {
+        using var game = new TestGame();
+        var match = Start(game, course);
+        // The cars have driven off; none is left to knock the ball down.
+        foreach (var car in match.Scene.cars)
+            car.Node.Active = false;
+
+        match.PlaceBall(new Vector2(x, y));
+
+        game.RunUntil(() => match.Ball.Position.Y > 120, realSeconds: 6);
+        Assert.Equal((0, 0), match.Score);
+    }
+
+    [Theory]
     [InlineData(LevelID.planet_valley, -70)]
     [InlineData(LevelID.planet_valley, 70)]
     [InlineData(LevelID.double_planets, -70)]
