@@ -78,7 +78,8 @@ public sealed class TutorialJourneyTests : IDisposable
         game.WaitFor("Balloon");
         var done = game.Save.CompletedTutorials;
 
-        game.Press(Key.D, 0.5f);
+        // Alone, he may drive with either set of keys.
+        game.Press(Key.Right, 0.5f);
         game.Press(Key.A, 0.5f);
         game.RunUntil(() => done.Contains(PracticeTutorials.Drive), realSeconds: 10);
         game.RunUntil(() => Said.StartsWith(Text("tutorial_practice_jump")[..4]), realSeconds: 1);

@@ -20,15 +20,17 @@ public sealed class InputReceivedTutorialComponent : TutorialComponent
 
     private bool Horizontal => Input is InputType.PositiveHorizontal or InputType.NegativeHorizontal;
 
-    private GameEvent<float> Axis =>
-        Player == PlayerType.Player1 ? SportsInputManager.OnP1Horizontal : SportsInputManager.OnP2Horizontal;
+    // A lone player drives with either set of keys, and the other set's events are his too.
+    [NotCopied]
+    private PlayerController? _controller;
 
-    private GameEvent<bool> Jump =>
-        Player == PlayerType.Player1
-            ? SportsInputManager.OnP1JumpButtonPressed
-            : SportsInputManager.OnP2JumpButtonPressed;
+    private bool HearsBothSides => _controller is { HearsBothSides: true };
 
-    public override void SetupTutorialComponent() => Listen(true);
+    public override void SetupTutorialComponent()
+    {
+        _controller = Stage.FindAll<PlayerController>().Find(controller => controller.Player == Player);
+        Listen(true);
+    }
 
     public override void ReleaseTutorialComponent() => Listen(false);
 
@@ -36,10 +38,27 @@ public sealed class InputReceivedTutorialComponent : TutorialComponent
 
     private void Listen(bool subscribe)
     {
-        if (Horizontal)
-            Axis.Set(OnAxis, subscribe);
-        else
-            Jump.Set(OnJump, subscribe);
+        var one = Player == PlayerType.Player1;
+        SportsInputManager.OnP1Horizontal.Set(one ? OnOwnAxis : OnOtherAxis, subscribe && Horizontal);
+        SportsInputManager.OnP2Horizontal.Set(one ? OnOtherAxis : OnOwnAxis, subscribe && Horizontal);
+        SportsInputManager.OnP1JumpButtonPressed.Set(one ? OnOwnJump : OnOtherJump, subscribe && !Horizontal);
+        SportsInputManager.OnP2JumpButtonPressed.Set(one ? OnOtherJump : OnOwnJump, subscribe && !Horizontal);
+    }
+
+    private void OnOwnAxis(float value) => OnAxis(value);
+
+    private void OnOtherAxis(float value)
+    {
+        if (HearsBothSides)
+            OnAxis(value);
+    }
+
+    private void OnOwnJump(bool pressed) => OnJump(pressed);
+
+    private void OnOtherJump(bool pressed)
+    {
+        if (HearsBothSides)
+            OnJump(pressed);
     }
 
     private void OnAxis(float value)
