@@ -50,6 +50,7 @@ public static class CheckCommand
             ),
             .. Part("the trees", () => TreeCheck.Problems(catalogues, TreeCheck.Shipped)),
             .. Part("the languages", () => LanguageCheck.Problems(Service<TextLibrary>())),
+            .. Part("the testing menu", () => TestingMenuCheck.Problems(session, Console.Error)),
             .. Part(
                 "the screens and dialogs",
                 () => OpeningCheck.Problems(session, catalogues, LanguageCheck.FitProblems)
