@@ -67,6 +67,7 @@ public static class GameContent
         OfferPanels.Register(templates);
         ReplayScreen.Register(templates);
         TestingMenu.Register(templates);
+        DeveloperTestScene.Register(templates);
 
         // Decoration
         EffectTemplates.Register(templates);

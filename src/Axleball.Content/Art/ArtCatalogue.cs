@@ -19,6 +19,7 @@ public static class ArtCatalogue
         CarCatalogue.Register(sprites);
         SportsFormulaArt.Register(sprites);
         KitArt.Register(sprites);
+        DeveloperTestScene.Register(sprites);
         IconArt.Register(sprites);
         ArenaCatalogue.Register(sprites);
         CurtainArt.Register(sprites);

@@ -23,6 +23,7 @@ public static class DialogCatalogue
         .. PrizeDialogs.All,
         .. WheelDialogs.All,
         .. CardDialogs.All,
+        .. TestingDialogs.All,
     ];
 
     public static void Register(TemplateLibrary templates)

@@ -33,6 +33,10 @@ internal sealed class WindowInput(GameWindow window)
         (KeyboardKey.Three, Key.Digit3),
         (KeyboardKey.Eight, Key.Digit8),
         (KeyboardKey.Nine, Key.Digit9),
+        (KeyboardKey.J, Key.J),
+        (KeyboardKey.K, Key.K),
+        (KeyboardKey.T, Key.T),
+        (KeyboardKey.U, Key.U),
     ];
 
     private static readonly (GamepadButton Physical, Key Key)[] PadButtons =

@@ -39,4 +39,10 @@ public enum Key
     Digit3,
     Digit8,
     Digit9,
+
+    // The developers' test scripts' keys.
+    J,
+    K,
+    T,
+    U,
 }

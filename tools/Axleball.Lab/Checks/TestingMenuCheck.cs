@@ -20,7 +20,7 @@ public static class TestingMenuCheck
         Try("the testing menu", () => TestingMenuTour.Open(session, TestingTabController.DefaultTab));
         foreach (var page in TestingMenuTour.Pages)
             Try($"the testing menu's page \"{page}\"", () => OpenPage(session, page));
-        TestingMenuTour.Fold(session);
+        Try("the scene of the test scripts", () => TryTestScene(session));
         return problems;
 
         void Try(string item, Action open)
@@ -38,6 +38,19 @@ public static class TestingMenuCheck
                 problems.Add($"{item}: {failure.Message.Split('\n')[0]}");
             }
         }
+    }
+
+    /// <summary>Opens it from the general page, tries every key of its scripts, and goes back to the menus.</summary>
+    private static void TryTestScene(GameSession session)
+    {
+        TestingMenuTour.Open(session, TestingTabController.DefaultTab);
+        TestingMenuTour.Press(session, "TestScene");
+        session.RunUntilScene(DeveloperTestScene.Name);
+        foreach (var key in (Key[])[Key.J, Key.K, Key.U, Key.D, Key.T, Key.A, Key.S])
+            session.Press(key, 0.5f);
+        session.Seconds(5);
+        session.Choose("Back");
+        session.RunUntilScene(SceneNames.Menu);
     }
 
     private static void OpenPage(GameSession session, string page)

@@ -43,6 +43,7 @@ internal static class GeneralPage
         var changeLanguage = Cmd("ChangeLanguage", "Next Language", Hue.Blue);
         var ninja = Cmd("TestNinjaSkinChange", "Test Skin Change");
         var commercialBreak = Cmd("CommercialBreak", "Commercial Break");
+        var testScene = Cmd("TestScene", "Test Scene", Hue.Purple);
         var reload = Cmd("ReloadScene", "Reload");
         var hide = Cmd("HideDebug", "Hide Testing Menu");
         var resetVideo = Cmd("ResetCommunityVideoFailSafeState", "Reset Video Fail-safe");
@@ -103,6 +104,8 @@ internal static class GeneralPage
             WinTournamentMatchButton = win.Get<Button>(),
             LoseTournamentMatchButton = lose.Get<Button>(),
             GainStarPoints = gainStarPoints.Get<Button>(),
+            TestScene = testScene.Get<Button>(),
+            TestSceneName = DeveloperTestScene.Name,
             ChallengeID = field,
             communityVideoFailSafeState = crossPromotion.GetInChildren<Label>(),
             Language = language.GetInChildren<Label>(),
@@ -152,6 +155,7 @@ internal static class GeneralPage
                     changeLanguage,
                     ninja,
                     commercialBreak,
+                    testScene,
                     hide,
                     resetVideo,
                     facebookInit,

@@ -50,6 +50,12 @@ public sealed partial class TestingMenuButtons : Component
     public required Button LoseTournamentMatchButton { get; init; }
     public required Button GainStarPoints { get; init; }
 
+    /// <summary>Opens the development scene of the test scripts.</summary>
+    public required Button TestScene { get; init; }
+
+    /// <summary>The scene of the test scripts.</summary>
+    public required string TestSceneName { get; init; }
+
     /// <summary>The id that <see cref="GetNextMission"/> reads.</summary>
     public required TextField ChallengeID { get; init; }
 
@@ -111,6 +117,7 @@ public sealed partial class TestingMenuButtons : Component
         Bind(WinTournamentMatchButton, () => SettleTournamentMatch(TournamentMatchResult.P1Won));
         Bind(LoseTournamentMatchButton, () => SettleTournamentMatch(TournamentMatchResult.P2Won));
         Bind(GainStarPoints, () => TournamentPrizeManager.Instance.UpdatePoints(SaveJumps.StarPointsAdded));
+        Bind(TestScene, () => SceneController.Instance.LoadScene(TestSceneName));
         AllContainer.Active = false;
     }
 

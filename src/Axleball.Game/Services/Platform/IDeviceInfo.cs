@@ -19,6 +19,9 @@ public interface IDeviceInfo
     /// <summary>Every unicast address of every network interface, in the system's order.</summary>
     IEnumerable<IPAddress> Addresses { get; }
 
+    /// <summary>The pull on the device in g, for the developers' tilt test. A desktop lies still, flat on its desk.</summary>
+    System.Numerics.Vector3 Acceleration => new(0, 0, -1);
+
     /// <summary>Always answers, in a later frame, with the id, whether tracking is on, and an error text.</summary>
     void RequestAdvertisingId(Action<string, bool, string> answered);
 }

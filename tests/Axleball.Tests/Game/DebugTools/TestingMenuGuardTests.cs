@@ -38,6 +38,25 @@ public sealed class TestingMenuGuardTests
         Assert.True(handler.TestingMenu.Active);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_daily_screens_older_commands_change_the_match_AI_in_a_development_build_only(
+        bool development,
+        int ai
+    )
+    {
+        using var game = new TestGame(new() { IsDevelopmentBuild = development });
+        game.OpenTab(MainMenu.Slot);
+        var screen = Stage.Get<MainMenu>();
+        game.Save.AIDifficulty = game.Save.AIDifficultyTournament = 0;
+
+        screen.IncreaseAI();
+        screen.ResetMissions();
+
+        Assert.Equal((ai, 0), (game.Save.AIDifficulty, game.Save.AIDifficultyTournament));
+    }
+
     private static string Snapshot(TestGame game) =>
         string.Join(
             " ",
