@@ -36,6 +36,28 @@ public sealed class TestScriptTests
         Assert.Equal(1, SportsInputManager.OnP1JumpButtonUp.HandlerCount);
     }
 
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 4, 5)]
+    public void The_ball_shooter_feeds_one_ball_and_copies_only_with_a_target(bool target, int least, int most)
+    {
+        using var game = new TestGame();
+        var ball = BallTemplates.All[0].Instantiate();
+        var cannon = Stage.Add(Cannon.Flying(y: 100));
+        game.Spawn(
+            new TestBallShooter
+            {
+                Ball = ball,
+                BallLauncher = cannon.GetInChildren<BallLauncher>(),
+                Target = target ? Stage.Add(new Node("Target").At(0, -50)) : null,
+            }
+        );
+
+        game.Seconds(2 + 3 * 2 + 0.5f);
+
+        Assert.InRange(Stage.FindAll<Football>().Count, least, most);
+    }
+
     [Fact]
     public void The_dialog_button_shows_the_plain_dialog_with_its_tweens()
     {
