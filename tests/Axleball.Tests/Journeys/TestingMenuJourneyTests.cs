@@ -22,13 +22,14 @@ public sealed class TestingMenuJourneyTests
         Assert.Equal((33, true), (game.Save.gamePhase, game.Save.FirstTimeFlowDone));
         Assert.True(ScreenView.Shows("Increase Onboarding by 1: 33"));
 
-        ReloadingAfter(game, "OpenAll");
+        TestingMenuTour.Press(game, "OpenAll");
+        SettleOnTheStreak(game);
         Assert.Equal(
             StaticDataObjects.Cars.Count(car => car.unlockedBy != UnlockedBy.None),
             game.Save.openCarIds.Count
         );
         Assert.Equal(30, game.Save.gamePhase);
-        Assert.False(Stage.Get<TestingMenuButtons>().AllContainer.Active);
+        BackToTheRoot(game);
 
         TestingMenuTour.Open(game, "league and date");
         foreach (var command in (string[])["Year", "Month", .. Enumerable.Repeat("Day", 29)])
@@ -38,29 +39,58 @@ public sealed class TestingMenuJourneyTests
         Assert.Equal(new DateTime(2018, 3, 30), GameManager.GetServerOrDeviceTime());
 
         TestingMenuTour.Open(game, "general");
-        ReloadingAfter(game, "WinTournamentMatchButton");
-        Assert.Equal(Menus.PowerSoccer1PTournament, Stage.Get<MenuHandler>().CurrentMenu);
+        var round = game.Save.tournamentRound;
+        TestingMenuTour.Press(game, "WinTournamentMatchButton");
+        SettleOnTheStreak(game);
         Assert.Equal((int)TournamentMatchResult.None, game.Save.pendingTournamentMatchResult);
+        Assert.Equal(round + 1, game.Save.tournamentRound);
+        BackToTheRoot(game);
 
-        game.Press(Key.Escape);
-        game.RunUntil(() =>
-            Stage.Get<MenuHandler>() is { CurrentMenu: Menus.GameModesMenu } menu && menu.IsAnimationFinished()
-        );
         TestingMenuTour.Open(game, "general");
-        ReloadingAfter(game, "DeletePlayerDataButton");
+        var before = Stage.Get<MenuHandler>();
+        TestingMenuTour.Press(game, "DeletePlayerDataButton");
+        game.RunUntil(() => Stage.Find<MenuHandler>() is { } menu && menu != before && menu.IsAnimationFinished());
         Assert.Equal((0, false), (game.Save.gamePhase, game.Save.FirstTimeFlowDone));
         Assert.Equal([(int)CarID.formula], game.Save.openCarIds);
         game.Restart();
         Assert.Equal([(int)CarID.formula], game.Save.openCarIds);
     }
 
-    /// <summary>Presses a command that loads a scene, and waits for the menu to have come back.</summary>
-    private static void ReloadingAfter(TestGame game, string command)
+    /// <summary>Waits for the streak's own screen, where the reloading commands lead, closing what it tells.</summary>
+    private static void SettleOnTheStreak(TestGame game)
     {
-        var before = Stage.Get<MenuHandler>();
-        TestingMenuTour.Press(game, command);
-        game.RunUntil(() => Stage.Find<MenuHandler>() is { } menu && menu != before && menu.IsAnimationFinished());
+        game.RunUntilScene(SceneNames.TournamentMenuBase);
+        game.RunUntil(() =>
+        {
+            if (DialogManager.Instance.IsShowingDialog)
+                DialogManager.Instance.CloseDialogWithBackButton();
+            return !DialogManager.Instance.IsShowingDialog
+                && Stage.Find<MenuController>()
+                    is { IsSwitching: false, CurrentMenuScreen.MenuScreenID: SceneNames.TournamentMenu }
+                && Stage.Find<TournamentMenuScreen>() is not { IsSettling: true };
+        });
+    }
+
+    /// <summary>From the streak back to the menus' root, by its hub, the bracket and the back key.</summary>
+    private static void BackToTheRoot(TestGame game)
+    {
+        game.Choose("Back");
+        game.WaitForStreakScreen(SceneNames.MainMenu);
+        game.Choose("Bracket");
         game.RunUntilScene(SceneNames.Menu);
+        game.RunUntil(() =>
+        {
+            var menu = Stage.Get<MenuHandler>();
+            if (
+                menu.IsAnimationFinished()
+                && menu.CurrentMenu != Menus.GameModesMenu
+                && !DialogManager.Instance.IsShowingDialog
+            )
+                game.Press(Key.Escape);
+            else if (DialogManager.Instance.IsShowingDialog)
+                DialogManager.Instance.CloseDialogWithBackButton();
+            return menu is { CurrentMenu: Menus.GameModesMenu } && menu.IsAnimationFinished();
+        });
         game.Seconds(1);
     }
 }

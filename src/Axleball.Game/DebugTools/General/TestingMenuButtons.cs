@@ -132,13 +132,7 @@ public sealed partial class TestingMenuButtons : Component
         SaveJumps.LogPhase();
     }
 
-    /// <summary>A game that lacks the streak tournament's scene starts its menus over instead.</summary>
-    private static void LoadTournamentScene() =>
-        SceneController.Instance.LoadScene(
-            Templates.Find(NodeStage.SceneFolder + SceneNames.TournamentMenuBase) is null
-                ? SceneNames.Menu
-                : SceneNames.TournamentMenuBase
-        );
+    private static void LoadTournamentScene() => SceneController.Instance.LoadScene(SceneNames.TournamentMenuBase);
 
     private static void Reloading(Action jump)
     {
