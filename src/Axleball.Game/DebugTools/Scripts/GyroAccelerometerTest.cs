@@ -45,7 +45,8 @@ public sealed class GyroAccelerometerTest : Component
     {
         Angles = angles with { X = angles.X % Turn, Y = angles.Y % Turn };
         Node.LocalRotation = Angles.Z;
-        Debug.Log(FormattableString.Invariant($"Final: ({Angles.X:F6}, {Angles.Y:F6}, {Angles.Z:F6})"));
+        if (Debug.isDebugBuild)
+            Debug.Log(FormattableString.Invariant($"Final: ({Angles.X:F6}, {Angles.Y:F6}, {Angles.Z:F6})"));
     }
 
     /// <summary>Strictly between the window's upper bound and its lower one, as the window is given.</summary>
