@@ -1,7 +1,7 @@
 namespace Axleball.Tests;
 
 /// <summary>The developers' test scripts, each on a stage of its own.</summary>
-public sealed class TestScriptTests
+public sealed class DeveloperScriptTests
 {
     [Fact]
     public void The_match_length_label_says_disabled_for_no_override_and_the_number_for_one()
