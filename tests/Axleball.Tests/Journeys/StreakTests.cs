@@ -48,13 +48,13 @@ public sealed class StreakTests : IDisposable
         game.RunUntil(() => Stage.Find<MatchEndScreenController>() is not null);
     }
 
-    /// <summary>Continues from the end screen, and answers no to a rematch.</summary>
+    /// <summary>Continues from the end screen, declining a rematch and whatever reward it offers.</summary>
     private static void Continue(TestGame game)
     {
         game.RunUntil(() =>
         {
-            if (DialogManager.Instance.ActiveDialog is LastChanceDialog dialog)
-                dialog.CloseDialogWithBackButton();
+            if (DialogManager.Instance.IsShowingDialog)
+                DialogManager.Instance.CloseDialogWithBackButton();
             return ScreenView.Find("Continue").Any(ScreenView.CanPress);
         });
         game.Click("Continue");

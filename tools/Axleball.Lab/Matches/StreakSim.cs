@@ -133,7 +133,10 @@ public static class StreakSim
         session.RunUntilScene(SceneNames.TournamentMenuBase);
     }
 
-    /// <summary>Past the end screen, declining a rematch, and back to the streak's screen past its dialogs.</summary>
+    /// <summary>
+    /// Past the end screen, declining a rematch and its rewards, and back to the streak's screen past its dialogs. A
+    /// commercial break on the way ends in the main menu, from where the streak is opened again.
+    /// </summary>
     public static void BackToStreak(GameSession session)
     {
         session.RunUntil(
@@ -141,6 +144,8 @@ public static class StreakSim
             {
                 if (Stage.Find<TournamentMenuScreen>() is not null)
                     return true;
+                if (SceneController.Instance is { CurrentScene: SceneNames.Menu, IsTransitioning: false })
+                    SceneController.Instance.LoadScene(SceneNames.TournamentMenuBase);
                 if (DialogManager.Instance is { IsShowingDialog: true } dialogs)
                     dialogs.CloseDialogWithBackButton();
                 else if (ScreenView.Shows("Continue") && ScreenView.Find("Continue").Any(ScreenView.CanPress))

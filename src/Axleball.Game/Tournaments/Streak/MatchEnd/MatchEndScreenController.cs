@@ -2,7 +2,8 @@ namespace Axleball.Game;
 
 /// <summary>
 /// The victory or defeat screen laid over a finished round of the streak: its introduction, after a loss a rematch for
-/// an advert while rematches are left, and then the replay and continue buttons with the outro.
+/// an advert while rematches are left, then perhaps the card pick or the reward wheel, and last the replay and continue
+/// buttons with the outro.
 /// </summary>
 public sealed class MatchEndScreenController : Component
 {
@@ -62,7 +63,17 @@ public sealed class MatchEndScreenController : Component
         SceneController.Instance.LoadSceneWithoutTransition(SceneNames.TournamentGameScene);
     }
 
-    public void ShowMatchEndOffers() => PlayOutro();
+    /// <summary>Half the time the card pick, a quarter of the time the wheel, and then the buttons.</summary>
+    public void ShowMatchEndOffers()
+    {
+        var ads = AdsManager.Instance;
+        if (ads.ShowMatchPrizeOffer())
+            DialogManager.Instance.GetDialog<PickCardRewardDialog>()?.Show(PlayOutro);
+        else if (ads.ShowBonusSpinner())
+            DialogManager.Instance.GetDialog<SpinnerRewardDialog>()?.Show(PlayOutro);
+        else
+            PlayOutro();
+    }
 
     public void PlayOutro()
     {

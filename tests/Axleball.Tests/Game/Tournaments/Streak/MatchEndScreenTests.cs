@@ -12,8 +12,9 @@ public sealed class MatchEndScreenTests
         game.RunUntil(() =>
         {
             DialogManager.Instance.CloseDialogWithBackButton();
-            return buttons.Active;
+            return buttons.Active && !DialogManager.Instance.IsShowingDialog;
         });
+        game.Seconds(0.5f);
         return buttons;
     }
 
