@@ -11,21 +11,26 @@ public static class TutorialExhibits
             Practice("TutorialPracticeCharge", PracticeTutorials.Drive, PracticeTutorials.Jump, PracticeTutorials.Hit),
         ];
 
-    /// <summary>Taps through the messages, each as soon as it has begun, and shows the last one whole.</summary>
+    /// <summary>Taps through the messages before it, each as soon as it has begun, and lets this one be typed out.</summary>
     private static void Bracket(GameSession game, int messages)
     {
         GameManager.Instance.PlayerData.energy = 40;
         game.OpenTournament();
-        for (var message = 1; message <= messages; message++)
+        game.WaitFor("Balloon");
+        for (var message = 1; message < messages; message++)
         {
-            game.WaitFor("Balloon");
             game.RunUntil(() => Stage.Get<Writer>().IsWriting);
             game.Click("Balloon");
-            if (message < messages)
-                game.Seconds(1.1f);
+            game.Seconds(1.1f);
         }
-        game.Seconds(0.5f);
+        // The last message of a lesson hands on to the next one's in the same frame: catch it at its last letter.
+        game.Seconds(0.2f);
+        game.RunUntil(() => Typed(Stage.Get<Writer>()), realSeconds: 15);
     }
+
+    private static bool Typed(Writer writer) =>
+        !writer.IsWriting
+        || writer.Node.Get<Label>().Text.EndsWith("<color=#ffffff00></color>", StringComparison.Ordinal);
 
     /// <summary>The practice ground with some lessons behind the player, once the next has been written out.</summary>
     private static Exhibit Practice(string name, params string[] learnt) =>
