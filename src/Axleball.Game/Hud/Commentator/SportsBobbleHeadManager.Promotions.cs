@@ -30,9 +30,14 @@ public sealed partial class SportsBobbleHeadManager
         promotions.SetupNextPromotionItem();
         if (!promotions.IsNextPromotionItemAvailable())
             return false;
-        pitem = promotions.GetNextPromotionItem();
-        SetupSpeechBubble();
+        var item = promotions.GetNextPromotionItem();
         promotions.ConsumeNextPromotionItem();
+        // A promotion whose whole point is a page that this game has no address for would promise what no button
+        // gives, so he keeps it to himself.
+        if (!HasAddress(item.id))
+            return false;
+        pitem = item;
+        SetupSpeechBubble();
         return true;
     }
 

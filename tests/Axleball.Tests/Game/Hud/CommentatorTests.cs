@@ -5,6 +5,20 @@ public sealed class CommentatorTests
     private const string Wardrobe = SportsBobbleHeadManager.Wardrobe;
 
     [Fact]
+    public void Without_an_address_for_the_games_page_he_does_not_ask_to_be_liked()
+    {
+        using var game = new TestGame();
+        (game.Save.gamePhase, game.Save.waitingForNewLevel, game.Save.fbLikeRewardReclaimed) = (40, true, false);
+        game.Save.characterUpgradePoints.Clear();
+        game.State.activeCampaigns.Clear();
+
+        game.OpenDaily();
+        game.Seconds(1);
+
+        Assert.False(ScreenView.Shows("Like our page for news, and a gift of coins!"));
+    }
+
+    [Fact]
     public void He_dresses_for_each_sport_with_its_helmet_in_place_and_keeps_his_clothes_for_other_sports()
     {
         using var game = new TestGame();
