@@ -124,6 +124,20 @@ public sealed class MissionTreeTests
         game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu != Menus.NewProgressionMenu);
     }
 
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_backdrop_fills_the_width_of_every_landscape_screen(int width, int height)
+    {
+        using var game = new TestGame(new SessionOptions { ScreenSize = new Vector2(width, height) });
+        game.OpenTree();
+        game.Seconds(1);
+
+        var picture = UiSystem.ScreenRect(Stage.Get<ProgressionBackground>().Node.GetChild("Picture"))!.Value;
+        Assert.True(picture.Min.X <= 0 && picture.Max.X >= width, $"{picture} on a screen {width} wide");
+    }
+
     [Fact]
     public void The_help_opens_over_the_task_and_the_popup_comes_back_with_it_shut()
     {

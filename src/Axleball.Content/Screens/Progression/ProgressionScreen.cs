@@ -71,6 +71,7 @@ internal static class ProgressionScreen
                 Kit.Cover("Sky", Color.Hex(0x1b2250)),
                 Kit.Picture("Picture", TreeArt.Backdrop(SportsType.Football))
                     .Pin(Anchor.Bottom, 0, TreeArt.BackdropHeight / 2)
+                    .With(new CoversParentWidth())
                     .Out(out picture),
                 new ProgressionBackground { ScrollingCurve = Curve.Linear(0, Sinking) }.As(out background)
             );
