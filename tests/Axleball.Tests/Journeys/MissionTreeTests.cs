@@ -139,6 +139,29 @@ public sealed class MissionTreeTests
     }
 
     [Fact]
+    public void The_keys_move_the_focus_only_to_nodes_in_sight_and_bring_each_into_view()
+    {
+        using var game = new TestGame();
+        game.OpenTree();
+        game.Seconds(1);
+        var focus = UiSystem.Current.Focus;
+        foreach (var key in (Key[])[Key.Up, Key.Up, Key.Up, Key.Up, Key.Left, Key.Left])
+            game.Press(key);
+        Assert.Equal("Back", focus.Focused?.Node.Name);
+
+        var header = UiSystem.ScreenRect(Stage.Get<NewProgressionMenu>().BackButton.Node.Parent!)!.Value;
+        foreach (var key in (Key[])[Key.Right, Key.Down, Key.Right, Key.Up, Key.Up])
+        {
+            game.Press(key);
+            game.Seconds(0.5f);
+            var focused = focus.Focused!;
+            var area = UiSystem.ScreenRect(focused.Node)!.Value;
+            Assert.True(focused.IsReachable, $"After {key}, {focused.Node.Name} has the focus out of sight");
+            Assert.False(area.Overlaps(header), $"After {key}, {focused.Node.Name} at {area} is under the header");
+        }
+    }
+
+    [Fact]
     public void The_help_opens_over_the_task_and_the_popup_comes_back_with_it_shut()
     {
         using var game = new TestGame();

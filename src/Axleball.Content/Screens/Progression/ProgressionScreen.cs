@@ -26,7 +26,8 @@ internal static class ProgressionScreen
             Vertical = false,
             Coasting = 0.05f,
         };
-        var window = Kit.Cover("Scroll").With(scroll, behind, placeholder);
+        // The tree scrolls below the header, so that its top row rests in sight and what the keys reach is seen.
+        var window = Kit.Cover("Scroll").Fill(new Edges(0, 0, 0, Kit.TopBarHeight)).With(scroll, behind, placeholder);
         var popup = Popup(out var play, out var unlock, out var unlockText);
         var marker = Kit.Box("ZoomMarker").Pin(Anchor.Center, -Screen.X / 2 + 90, 0);
         // It only tells the development log; it is never seen.
