@@ -31,6 +31,33 @@ public sealed class CardMenuTests
         };
 
     [Fact]
+    public void Left_and_right_from_the_front_card_reach_the_cards_beside_it_and_none_behind()
+    {
+        using var game = new TestGame();
+        game.OpenMissions();
+        game.Seconds(1);
+        var focus = UiSystem.Current.Focus;
+        game.Press(Key.Down);
+        focus.Select(Centred.Button!);
+        game.Frames(2);
+        Assert.Same(Centred.Button, focus.Focused);
+
+        foreach (var key in (Key[])[Key.Left, Key.Right, Key.Right])
+        {
+            game.Press(key);
+            game.Seconds(1);
+            var card = Carousel.Cards.Single(card => card.Button == focus.Focused);
+            var area = UiSystem.ScreenRect(card.Button!.Node)!.Value;
+            var corners = new[] { area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y) };
+            Assert.All(
+                corners,
+                corner =>
+                    Assert.Same(card.Button, UiSystem.Current.PressTargetAt(Vector2.Lerp(corner, area.Center, 0.2f)))
+            );
+        }
+    }
+
+    [Fact]
     public void The_rings_spring_is_seven_tenths_of_the_spacing_of_the_cards_it_holds()
     {
         using var game = new TestGame();

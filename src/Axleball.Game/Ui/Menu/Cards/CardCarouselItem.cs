@@ -23,6 +23,9 @@ public sealed class CardCarouselItem : ScrollViewItem
     /// <summary>A button stops taking clicks below this opacity.</summary>
     private const float ClickableOpacity = 0.2f;
 
+    /// <summary>The keys' focus comes to a card only at this opacity or more, as the cards of the front row have.</summary>
+    private const float FocusableOpacity = 0.85f;
+
     public delegate void BecameUnlocked(CardCarouselItem card);
 
     /// <summary>The card's name, scaled by its state.</summary>
@@ -169,6 +172,8 @@ public sealed class CardCarouselItem : ScrollViewItem
                 image.Alpha = alpha;
         Name.Alpha = TimeText.Alpha = TimeStringText.Alpha = alpha;
         Button?.Interactable = alpha >= ClickableOpacity;
+        // The keys reach only the cards in the front row: one further back is half hidden behind them.
+        Button?.Focusable = alpha >= FocusableOpacity;
     }
 
     /// <summary>The countdown's unit: the largest of days, hours, minutes and seconds that it holds one of.</summary>
