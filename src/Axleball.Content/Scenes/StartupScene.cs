@@ -59,7 +59,7 @@ public static class StartupScene
             Manager(new LocalNotificationWrapper()),
             Manager(new VideoAdNetwork()),
             Manager(new AdsHelper()),
-            Manager(new AdsManager()),
+            Manager(new AdsManager { MatchRecords = () => MatchSettingsManager.Instance.MatchRecords }),
         ];
 
     private static IEnumerable<Node> Play() =>

@@ -36,7 +36,7 @@ internal static class SharedUi
                 .PointerOnly()
                 .OnClick(manager.CloseAllDialogs)
         );
-        return new Node("DialogManager").With(manager, dim, manager.CloseAllDialogsButton);
+        return new Node("DialogManager").With(manager, new ServicePrompts(), dim, manager.CloseAllDialogsButton);
     }
 
     /// <summary>The banner lets the pointer through, so it is never in the way.</summary>

@@ -16,6 +16,13 @@ public sealed partial class GameManager
 
     public bool HasLevel(int id) => _levelDictionary.ContainsKey(id);
 
+    /// <summary>Whether players may pick that arena: a menu's backdrop is none.</summary>
+    public bool IsPickableLevel(int id) =>
+        _levelDictionary.GetValueOrDefault(id) is { unlockedBy: not UnlockedBy.None };
+
+    /// <summary>None on a bare stage, where the catalogue was never loaded.</summary>
+    private int LevelCount => _levelDictionary.Count;
+
     public HashSet<int> GetAllUnlockableItems(ItemType type, UnlockedBy way) =>
         type switch
         {

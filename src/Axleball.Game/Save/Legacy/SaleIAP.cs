@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
-/// <summary>The weekly sale of earlier versions, which is no longer offered.</summary>
-public sealed class SaleIAP
+/// <summary>The weekly sale of earlier versions, which is no longer offered. Its popup lies with the popups.</summary>
+public sealed partial class SaleIAP
 {
     private const int Positions = 2;
 
@@ -13,17 +13,4 @@ public sealed class SaleIAP
     public int dayOfTheWeek = 1 + (int)(Debug.isDebugBuild ? App.LocalNow.DayOfWeek : Rng.Pick(SaleDays));
     public bool bought;
     public int timesShown;
-
-    /// <summary>Fills a popup with the sale. It can only be closed.</summary>
-    public Popup GetSaleIapPopupGameObj(Popup popup)
-    {
-        Debug.Log("saleiap price ");
-        popup.Init(
-            LocalizationManager.Instance.GetString("only_today"),
-            extraText1: "-50%",
-            image: AssetManager.Instance.GetSprite("sale_iap_chest"),
-            btn1Del: popup.Hide
-        );
-        return popup;
-    }
 }

@@ -50,9 +50,7 @@ public sealed partial class GameManager
             .openCarIds.Concat(data.seenCars)
             .Where(id => _carDictionary.Count > 0 && !_carDictionary.ContainsKey(id))
             .ToHashSet();
-        var arenas = data
-            .openLevelIds.Where(id => _levelDictionary.Count > 0 && !_levelDictionary.ContainsKey(id))
-            .ToList();
+        var arenas = data.openLevelIds.Where(id => LevelCount > 0 && !HasLevel(id)).ToList();
         if (cars.Count + arenas.Count == 0)
             return;
         data.openCarIds.ExceptWith(cars);
@@ -69,10 +67,8 @@ public sealed partial class GameManager
     {
         if (!data.openCarIds.Any(_carDictionary.ContainsKey) && _carDictionary.ContainsKey((int)SaveDefaults.FirstCar))
             data.openCarIds.Add((int)SaveDefaults.FirstCar);
-        if (!data.openLevelIds.Any(id => _levelDictionary.GetValueOrDefault(id) is { unlockedBy: not UnlockedBy.None }))
-            data.openLevelIds.UnionWith(
-                SaveDefaults.FirstArenas.Select(static arena => (int)arena).Where(_levelDictionary.ContainsKey)
-            );
+        if (!data.openLevelIds.Any(IsPickableLevel))
+            data.openLevelIds.UnionWith(SaveDefaults.FirstArenas.Select(static arena => (int)arena).Where(HasLevel));
     }
 
     private void RunMigrationSteps()

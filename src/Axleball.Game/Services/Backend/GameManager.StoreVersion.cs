@@ -28,9 +28,10 @@ public sealed partial class GameManager
         )
             return;
         zxStoreInfo.updateAvailable = false;
-        DialogManager
-            .Instance.GetDialog<UpdateAvailableDialog>()
-            ?.Show($"{CurrentBundleVersion.version} → {zxStoreInfo.currentStoreVersion}");
+        SportsEventManager.AddGenericEvent(
+            BusEvents.UpdateAvailable,
+            $"{CurrentBundleVersion.version} → {zxStoreInfo.currentStoreVersion}"
+        );
     }
 
     /// <summary>What the store page said.</summary>

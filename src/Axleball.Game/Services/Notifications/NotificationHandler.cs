@@ -50,9 +50,7 @@ public static class NotificationHandler
     {
         if (!ShouldAsk())
             return;
-        DialogManager
-            .Instance.GetDialog<NotificationDialog>()
-            ?.Show(Localized("notification_ask_energy"), Accept, Decline);
+        SportsEventManager.AddGenericEvent(BusEvents.AskNotifications, Localized("notification_ask_energy"));
     }
 
     /// <summary>The player's yes.</summary>

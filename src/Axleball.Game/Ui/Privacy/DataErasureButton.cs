@@ -8,7 +8,7 @@ public sealed class DataErasureButton : ButtonAction
         DataCollectionSettings.IsDataRemovalRequested = true;
         Service<IAppAnalytics>().ResetAnalyticsData();
         PrivacyReport.Record("erasure", PrivacyReport.Success);
-        PrivacyReport.Tell("data_erasure_done");
+        PrivacyNotice.Tell("data_erasure_done");
         DialogManager.Instance.CloseDialog();
     }
 }

@@ -30,7 +30,7 @@ public sealed class DataErasureLabel : ButtonAction
         }
         DataCollectionSettings.IsDataRemovalRequested = false;
         PrivacyReport.Record("analytics enabled", PrivacyReport.Success);
-        PrivacyReport.Tell("analytics_enabled");
+        PrivacyNotice.Tell("analytics_enabled");
     }
 
     private void ShowOffer() =>

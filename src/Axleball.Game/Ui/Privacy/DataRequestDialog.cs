@@ -73,7 +73,7 @@ public sealed partial class DataRequestDialog : Dialog<DataRequestDialog>
     {
         // Queued any earlier, it would wait behind the form and turn up even after a later attempt had got through.
         if (_lastAttemptFailed && !_isSending)
-            PrivacyReport.Tell(ConnectionError);
+            PrivacyNotice.Tell(ConnectionError);
         base.DestroyDialog();
     }
 
@@ -131,7 +131,7 @@ public sealed partial class DataRequestDialog : Dialog<DataRequestDialog>
     {
         Debug.Log($"GDPR form upload error: {reply.Error}");
         if (IsDestroyed || Node.IsDoomed)
-            PrivacyReport.Tell(ConnectionError);
+            PrivacyNotice.Tell(ConnectionError);
         else
             errorMessage.Text = Texts.GetString(ConnectionError);
     }

@@ -15,4 +15,10 @@ public static class BusEvents
     public const string BringTopBarOnDefaultOrder = nameof(BringTopBarOnDefaultOrder);
     public const string ShowReplay = nameof(ShowReplay);
     public const string ReplayShared = nameof(ReplayShared);
+
+    /// <summary>Payload: the versions, as "old → new". The store page has a newer one than this game.</summary>
+    public const string UpdateAvailable = nameof(UpdateAvailable);
+
+    /// <summary>Payload: the question. The player's answer goes to <see cref="NotificationHandler"/>.</summary>
+    public const string AskNotifications = nameof(AskNotifications);
 }
