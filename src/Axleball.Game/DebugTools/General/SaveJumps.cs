@@ -104,7 +104,7 @@ public static class SaveJumps
 
     public static void AddCoins()
     {
-        Save.coins += AddedCoins;
+        Save.coins = Saturating.Add(Save.coins, AddedCoins);
         Game.SaveGame();
     }
 
