@@ -82,10 +82,10 @@ public static class ScreenView
     /// </summary>
     private static bool ReadsInEnglish(Label label, string target) =>
         label.Node.Find<LocalizedLabel>() is { localizationKey: { Length: > 0 } key }
-        // A label whose text the code has since replaced no longer says what its key says.
-        && TextOf(label) == Plain(LocalizationManager.Instance.GetString(key))
         && EnglishTexts.GetValue(Service<TextLibrary>(), ReadEnglish).GetValueOrDefault(key) is { } english
-        && Plain(english).Equals(target, StringComparison.OrdinalIgnoreCase);
+        && Plain(english).Equals(target, StringComparison.OrdinalIgnoreCase)
+        // A label whose text the code has since replaced no longer says what its key says.
+        && TextOf(label) == Plain(LocalizationManager.Instance.GetString(key));
 
     private static Dictionary<string, string> ReadEnglish(TextLibrary library) =>
         LanguageFile.Parse(library.Get(LocalizationManager.Folder + nameof(LocalizationManager.Languages.English)));
