@@ -31,6 +31,10 @@ public sealed class TestingMenuGuardTests
         var handler = Stage.Get<MenuHandler>();
         Assert.True(ScreenView.Shows(TestingMenuTour.Toggle));
         Assert.False(Stage.Get<TestingMenuButtons>().AllContainer.Active);
+        var root = Stage.Get<GameModesMenu>().Node;
+        var rootButtons = ScreenView.Buttons.Where(button => button.Node.IsWithin(root)).ToList();
+        Assert.NotEmpty(rootButtons);
+        Assert.All(rootButtons, button => Assert.True(ScreenView.CanPress(button.Node), button.Node.Path));
 
         game.OpenTab(Menus.Settings);
         Assert.False(handler.TestingMenu!.Active);
