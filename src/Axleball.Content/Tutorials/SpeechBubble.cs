@@ -10,6 +10,8 @@ internal static class SpeechBubble
     private const float HeadSize = 50;
     private const float HeadGap = 2;
 
+    private const string PopSound = "char_swap";
+
     /// <summary>Room round the text inside the paper, beyond the tail.</summary>
     private static readonly Edges Margin = new(CommentatorArt.Tail + 9, 7, 12, 7);
 
@@ -34,12 +36,14 @@ internal static class SpeechBubble
             .Pin(Anchor.Left, HeadSize + HeadGap + width / 2, 0)
             .PointerOnly()
             .OnClick(controller.OnClickBubble);
-        return Kit.Box("TutorialBubble", HeadSize + HeadGap + width, height)
+        var bubble = Kit.Box("TutorialBubble", HeadSize + HeadGap + width, height)
             .Pivoted(Anchor.Left)
-            .With(Head().Pin(Anchor.Left, HeadSize / 2, 0), balloon)
-            .PopsIn()
-            .Inactive();
+            .With(Head().Pin(Anchor.Left, HeadSize / 2, 0), balloon);
+        return bubble.Plays(bubble.Pop().Call(0, Chirp)).Inactive();
     }
+
+    /// <summary>A flick as it pops up, heard over the menus too.</summary>
+    private static void Chirp() => AudioManager.InstanceOrNull?.FXPlayOneShot(PopSound, playInMenu: true);
 
     /// <summary>His head, nodding on its neck as it does over the menus.</summary>
     private static Node Head()

@@ -18,8 +18,11 @@ public sealed class TutorialJourneyTests : IDisposable
     {
         using var game = new TestGame(new SessionOptions { DataDirectory = _dataDirectory });
         game.Save.energy = 40;
+        List<string> played = [];
+        Engine.Current.System<SoundSystem>().Played += clip => played.Add(clip.Name);
         game.OpenTournament();
         game.WaitFor("Balloon");
+        Assert.Contains("char_swap", played);
         Assert.StartsWith(Text("tutorial_bracket_welcome")[..3], Said);
         Assert.NotEqual(Text("tutorial_bracket_welcome"), Said);
 
