@@ -10,6 +10,7 @@ public sealed class MonkeyTests
         ForgetsACarOverARestart,
         ForgetsCoinsOverARestart,
         LeavesNoWayOut,
+        StallsTheGuide,
     }
 
     /// <summary>An even seed plays a development build, whose testing menu it uses too.</summary>
@@ -27,6 +28,14 @@ public sealed class MonkeyTests
         );
     }
 
+    [Fact]
+    public void A_new_player_who_abuses_the_game_still_finds_the_guided_run_moving()
+    {
+        var report = Monkey.Play(new SessionOptions { Seed = 3, PlaysGuidedFirstRun = true }, minutes: 4);
+        Assert.True(report.Failure is null, report.ToString());
+        Assert.Contains("screen NewProgressionMenu", report.Reached);
+    }
+
     [Theory]
     [InlineData(Fault.LogsAnError, "logged an error")]
     [InlineData(Fault.RunsIntoDebt, "balance is negative")]
@@ -34,9 +43,16 @@ public sealed class MonkeyTests
     [InlineData(Fault.ForgetsACarOverARestart, "lost car")]
     [InlineData(Fault.ForgetsCoinsOverARestart, "restart lost coins")]
     [InlineData(Fault.LeavesNoWayOut, "Dead end")]
+    [InlineData(Fault.StallsTheGuide, "Dead end in the guided first run: step 12")]
     public void The_monkey_reports_what_must_never_happen(Fault fault, string told)
     {
-        var report = Monkey.Play(new SessionOptions { Seed = 1, Templates = WithSaboteur(fault) }, minutes: 10);
+        var options = new SessionOptions
+        {
+            Seed = 1,
+            Templates = WithSaboteur(fault),
+            PlaysGuidedFirstRun = fault == Fault.StallsTheGuide,
+        };
+        var report = Monkey.Play(options, minutes: 10);
 
         Assert.Contains(told, report.Failure);
         Assert.NotEmpty(report.LastActions);
@@ -75,6 +91,15 @@ public sealed class MonkeyTests
             Fault.TakesACar => new(settled, TakeACar),
             Fault.ForgetsACarOverARestart => new(restarted, TakeACar),
             Fault.ForgetsCoinsOverARestart => new(restarted, () => Save.coins--),
+            // A step that only the guide's button moves on, with the guide silenced.
+            Fault.StallsTheGuide => new(
+                () => settled() && Stage.Find<MenuHandler>() is not null,
+                () =>
+                {
+                    Save.gamePhase = 12;
+                    Stage.Get<MenuHandler>().BobbleheadUI!.Node.Active = false;
+                }
+            ),
             _ => new(
                 () => settled() && Stage.Find<MenuHandler>() is not null,
                 () => Stage.Get<MenuHandler>().Node.Destroy()

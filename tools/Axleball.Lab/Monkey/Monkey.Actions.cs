@@ -19,6 +19,7 @@ public sealed partial class Monkey
     private static readonly (int Weight, Action<Monkey> Act)[] Habits =
     [
         (50, monkey => monkey.ClickButton(times: 1)),
+        (45, monkey => monkey.FollowTheGuide()),
         (20, monkey => monkey.TryNewButton()),
         (12, monkey => monkey.ClickButton(times: 2)),
         (14, monkey => monkey.ClickAnywhere()),
@@ -40,6 +41,16 @@ public sealed partial class Monkey
     ];
 
     private void DoAnything() => _chance.Pick(Lots)(this);
+
+    /// <summary>Presses what the guide asks for, as a new player mostly does.</summary>
+    private void FollowTheGuide()
+    {
+        if (GuideTarget.Find() is { } target && ScreenView.CanPress(target))
+        {
+            var point = ScreenView.CenterOf(target);
+            Do($"follow the guide to {target.Path}", () => _game.ClickAt(point));
+        }
+    }
 
     private void ClickButton(int times)
     {

@@ -8,6 +8,9 @@ public sealed partial class Monkey
     private const int MeanActionsBetweenWalksHome = 150;
     private const int MostStepsHome = 80;
 
+    /// <summary>How long a step of the guided first run may stand while the monkey acts in the menus.</summary>
+    private const double DeadEndSeconds = 180;
+
     /// <summary>The buttons that a player who wants to leave would try first.</summary>
     private static readonly string[] WaysOut =
     [
@@ -33,16 +36,21 @@ public sealed partial class Monkey
     private long _coinsSpent;
     private long _coinsGained;
     private double _earlierSeconds;
+    private int _phase = -1;
+    private double _phaseUnchanged;
+    private double _lastInspected;
     private bool _jumpedTheSave;
 
     private Monkey(GameSession game, int seed) => (_game, _chance) = (game, new RandomSource(seed));
 
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
+    /// <summary>The root menu with a way on; during the guided first run, which holds the player where it wants him, also whatever the guide offers.</summary>
     private static bool IsHome =>
         Stage.Find<MenuHandler>() is { CurrentMenu: Menus.GameModesMenu }
-        && Stage.Find<GameModesMenu>() is { } root
-        && ScreenView.Buttons.Any(button => button.Node.IsWithin(root.Node) && ScreenView.CanPress(button.Node));
+            && Stage.Find<GameModesMenu>() is { } root
+            && ScreenView.Buttons.Any(button => button.Node.IsWithin(root.Node) && ScreenView.CanPress(button.Node))
+        || !IsPastTheGuide && GuideTarget.Find() is { } offered && ScreenView.CanPress(offered);
 
     private double SecondsPlayed => _earlierSeconds + Time.RealNow;
 
@@ -72,6 +80,7 @@ public sealed partial class Monkey
             CoinsSpent = monkey._coinsSpent,
             CoinsGained = monkey._coinsGained,
             ThingsGained = monkey._owned.Count - Math.Max(monkey._ownedAtStart, 0),
+            GamePhase = GameManager.InstanceOrNull?.PlayerData.gamePhase ?? -1,
         };
     }
 
@@ -86,6 +95,33 @@ public sealed partial class Monkey
         WalkHome();
     }
 
+    /// <summary>Until the guided first run is over, its screens hold the player where the guide wants him.</summary>
+    private static bool IsPastTheGuide => Save.FirstTimeFlowDone || Save.gamePhase > GamePhases.LastGuided + 2;
+
+    /// <summary>
+    /// A step of the guided first run that stands for three minutes of acting in the menus is a dead end: whatever the
+    /// monkey does there, the guide leads nowhere. Time spent in a match waits on its result, so it does not count.
+    /// </summary>
+    private void WatchTheGuide()
+    {
+        var now = SecondsPlayed;
+        var acted = now - _lastInspected;
+        _lastInspected = now;
+        if (Save.gamePhase != _phase)
+        {
+            (_phase, _phaseUnchanged) = (Save.gamePhase, 0);
+            return;
+        }
+        if (_phase >= GuideCommand.LastPhase || Stage.Find<MenuHandler>() is null || acted < 0)
+            return;
+        _phaseUnchanged += acted;
+        if (_phaseUnchanged > DeadEndSeconds)
+            throw new LabFailure(
+                $"Dead end in the guided first run: step {_phase} has not moved on for {DeadEndSeconds / 60:0} minutes "
+                    + $"of play, on {GuidedRun.Screen()}. The screen shows: {string.Join(", ", ScreenView.Describe())}"
+            );
+    }
+
     /// <summary>Finds dead ends: from anywhere, Escape and the visible buttons must lead back to the root menu.</summary>
     private void WalkHome()
     {
@@ -93,7 +129,13 @@ public sealed partial class Monkey
         for (var step = 0; !IsHome; step++)
         {
             if (step == MostStepsHome)
-                throw new LabFailure($"Dead end. The screen shows: {string.Join(", ", ScreenView.Describe())}");
+                throw new LabFailure(
+                    (
+                        IsPastTheGuide
+                            ? "Dead end."
+                            : $"Dead end in the guided first run: step {Save.gamePhase}, on {GuidedRun.Screen()}."
+                    ) + $" The screen shows: {string.Join(", ", ScreenView.Describe())}"
+                );
             if (
                 !OneIn(4) && ScreenView.Buttons.FirstOrDefault(button => WaysOut.Contains(button.Node.Name)) is { } exit
             )
@@ -162,6 +204,7 @@ public sealed partial class Monkey
         if (_ownedAtStart < 0)
             _ownedAtStart = owned.Count;
         KeepAccounts(Save.coins);
+        WatchTheGuide();
         _reached.UnionWith(Places());
     }
 

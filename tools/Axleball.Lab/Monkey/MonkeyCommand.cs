@@ -9,7 +9,8 @@ public static class MonkeyCommand
             "[--minutes M] [--runs N]",
             "Clicks, drags, presses keys, minimises, moves the clock and restarts at random, with N seeds in a row. "
                 + "Even seeds play the development build, whose coins let them buy. Each run has a data directory of "
-                + "its own, so --data-dir goes only with one run.",
+                + "its own, so --data-dir goes only with one run. Each starts a new save at the guided first run, "
+                + "whose step must move on within 3 minutes of play in the menus, or the run is a dead end.",
             Run
         );
 
@@ -28,7 +29,7 @@ public static class MonkeyCommand
         var reports = ParallelEnumerable
             .Range(options.Seed, runs)
             .AsOrdered()
-            .Select(seed => Monkey.Play(options with { Seed = seed }, minutes))
+            .Select(seed => Monkey.Play(options with { Seed = seed, PlaysGuidedFirstRun = true }, minutes))
             .ToList();
         foreach (var report in reports)
             Console.WriteLine(report);
