@@ -23,6 +23,23 @@ public static class Links
             Refuse(address);
     }
 
+    /// <summary>
+    /// Opens an address that the backend or a message brought, only when it is an absolute https one; anything else,
+    /// or nothing, opens nothing. Says whether it opened.
+    /// </summary>
+    public static bool OpenHttps(string? address)
+    {
+        if (string.IsNullOrWhiteSpace(address))
+            return false;
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var parsed) || parsed.Scheme != Uri.UriSchemeHttps)
+        {
+            Log.Warning($"Not opening \"{address}\": it is no absolute https address.");
+            return false;
+        }
+        Open(parsed);
+        return true;
+    }
+
     /// <summary>The page of a video from the backend's list, if a video site is set.</summary>
     public static Uri? Video(string id) => WithId(Service<GameSettings>().VideoPage, id);
 

@@ -13,16 +13,16 @@ public sealed partial class NewBobbleheadManager
             case BobbleheadParameterType.none:
                 break;
             case BobbleheadParameterType.url:
-                OpenHttps(message.ParameterData1);
+                Links.OpenHttps(message.ParameterData1);
                 break;
             case BobbleheadParameterType.urlPlatformSpecific:
-                OpenHttps(message.ParameterData2);
+                Links.OpenHttps(message.ParameterData2);
                 break;
             case BobbleheadParameterType.ZXCrosspromo:
-                OpenHttps(Service<GameSettings>().SiblingGamePage?.OriginalString);
+                Links.OpenHttps(Service<GameSettings>().SiblingGamePage?.OriginalString);
                 break;
             case BobbleheadParameterType.SecondCrosspromo:
-                OpenHttps(
+                Links.OpenHttps(
                     GameManager.Instance.CrossPromoLinks.GetValueOrDefault(SportsBobbleHeadManager.SecondLinkKey)
                 );
                 break;
@@ -52,7 +52,7 @@ public sealed partial class NewBobbleheadManager
     {
         if (SportsBobbleHeadManager.WhatsNewVideo(GameManager.Instance.BackendManager.youtubeContent) is not { } id)
             return;
-        OpenHttps(Links.Video(id)?.OriginalString);
+        Links.OpenHttps(Links.Video(id)?.OriginalString);
     }
 
     public void OnClickNavigate(string parameter)
@@ -65,19 +65,5 @@ public sealed partial class NewBobbleheadManager
         };
         if (target is { } menu)
             SportsEventManager.AddSportsEvent(SportsEvents.Navigate, menu);
-    }
-
-    /// <summary>Opens only an absolute https address; anything else, or nothing, opens nothing.</summary>
-    public static bool OpenHttps(string? address)
-    {
-        if (string.IsNullOrWhiteSpace(address))
-            return false;
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var parsed) || parsed.Scheme != Uri.UriSchemeHttps)
-        {
-            Log.Warning($"The mascot does not open \"{address}\": it is no absolute https address.");
-            return false;
-        }
-        Links.Open(parsed);
-        return true;
     }
 }

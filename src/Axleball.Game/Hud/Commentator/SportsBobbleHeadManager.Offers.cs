@@ -68,7 +68,8 @@ public sealed partial class SportsBobbleHeadManager
     {
         if (id is null)
             return;
-        Links.Open(Links.Video(id));
+        // The id comes from the backend: escaped into the video site's address, which opens only over https.
+        Links.OpenHttps(Links.Video(id)?.OriginalString);
         AnalyticsManager.Instance.LogEventOutgoing($"Youtube:{kind}", id);
         Game.PlayerData.shownYoutubeVideos.Add(id);
         Game.SaveGame();

@@ -76,7 +76,7 @@ public sealed partial class SportsBobbleHeadManager
             return;
         }
         Debug.Log("Opening link: " + link);
-        Links.Open(link);
+        Links.OpenHttps(link);
     }
 
     private static void LogCrossPromoSelected(string campaign) =>

@@ -22,6 +22,21 @@ public sealed class LinksTests
         Assert.Equal(opens ? [address] : [], Opened);
     }
 
+    [Theory]
+    [InlineData("https://example.org/news", true)]
+    [InlineData("mailto:us@example.org", false)]
+    [InlineData("http://example.org/", false)]
+    [InlineData("example.org/news", false)]
+    [InlineData(" ", false)]
+    public void What_the_backend_or_a_message_brings_opens_only_over_https(string address, bool opens)
+    {
+        using var host = new TestHost();
+
+        Assert.Equal(opens, Links.OpenHttps(address));
+
+        Assert.Equal(opens ? [address] : [], Opened);
+    }
+
     [Fact]
     public void A_videos_id_cannot_lead_elsewhere()
     {
