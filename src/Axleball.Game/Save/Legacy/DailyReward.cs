@@ -1,7 +1,7 @@
 namespace Axleball.Game;
 
-/// <summary>The streak of the daily login reward of earlier versions.</summary>
-public sealed class DailyReward
+/// <summary>The streak of the daily login reward of earlier versions. Its popup lies with the daily rewards.</summary>
+public sealed partial class DailyReward
 {
     public int consecutiveDays;
     public DateTime previousRewardDate;
@@ -23,15 +23,6 @@ public sealed class DailyReward
         consecutiveDays = now.Date == previousRewardDate.Date.AddDays(1) ? consecutiveDays + 1 : 1;
         previousRewardDate = now.Date;
         nextRewardTime = now.Date.AddDays(1);
-        return true;
-    }
-
-    /// <summary>Sets the popup up for today's reward, if one is due. Nothing shows the popup yet.</summary>
-    public bool TryGetDailyRewardPopup(DailyRewardPopup popup)
-    {
-        if (!TryClaim())
-            return false;
-        popup.Init(consecutiveDays, nextRewardTime);
         return true;
     }
 }
