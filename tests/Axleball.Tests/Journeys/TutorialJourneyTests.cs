@@ -79,6 +79,9 @@ public sealed class TutorialJourneyTests : IDisposable
         var practice = LiveSportsMatch.Join(game);
         var car = practice.Car(PlayerType.Player1);
         game.WaitFor("Balloon");
+        // Under the HUD, the bubble still takes a tap.
+        game.Click("Balloon");
+        Assert.Equal(Text("tutorial_practice_welcome"), Said);
         var done = game.Save.CompletedTutorials;
 
         // Alone, he may drive with either set of keys.
