@@ -187,4 +187,22 @@ public sealed class TutorialManagerTests : IDisposable
         );
         Assert.Null(TutorialManager.Instance.RegisteredFor("Go"));
     }
+
+    [Fact]
+    public void The_start_up_drops_what_was_completed_and_a_frame_later_fires_what_follows_a_completed_one()
+    {
+        _stage.Add("Done", "Go", new TimedTutorialComponent { StartsCompleted = true });
+        _stage.Add("Next", "Earlier", new TimedTutorialComponent { StartsCompleted = true });
+        _game.Frames();
+        _game.Save.CompletedTutorials.Add("Done");
+        _game.Save.CompletedTutorials.Add("Earlier");
+
+        var manager = TutorialManager.Instance;
+        manager.StartRoutine(manager.Init());
+        Assert.Null(manager.RegisteredFor("Go"));
+        Assert.Empty(_stage.Completions);
+        _game.Frames();
+
+        Assert.Equal(["Next"], _stage.Completions);
+    }
 }
