@@ -8,10 +8,11 @@ public static class BenchCommand
     private const LevelID PlainArena = LevelID.soccerfield;
 
     /// <summary>
-    /// The arena that shades the most fragments, in every survey and by about 4% over the next. Picked afresh in each
-    /// run, the heaviest could move with the noise or with a change of drawing, and the figures of play with it.
+    /// The arena that shades the most fragments, in every survey and by about 13% over the next: the rocking deck of the
+    /// longship. Picked afresh in each run, the heaviest could move with the noise or with a change of drawing, and the
+    /// figures of play with it.
     /// </summary>
-    private const LevelID ShownArena = LevelID.bumper_cave;
+    private const LevelID ShownArena = LevelID.viking_ship;
 
     /// <summary>
     /// The game's own work a frame is heaviest here and on the plain pitch, which trade places with the noise; the
