@@ -191,11 +191,21 @@ public sealed class LiveMatch
     /// <summary>Runs until the overlay of the last goal has made way for the next round.</summary>
     public void WaitForRound() => _session.RunUntil(() => !Stage.Get<GameUI>().blockBackButton, awaited: "the round");
 
-    /// <summary>Waits out the ending of a decided match, and declines the offer of more coins.</summary>
+    /// <summary>
+    /// Waits out the ending of a decided match, and declines the offer of more coins and any special offer that the
+    /// match's result brings on, as a player closes it.
+    /// </summary>
     public void ReachEndPanel()
     {
         _session.Choose("No thanks");
-        _session.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        _session.RunUntil(
+            () =>
+            {
+                DialogManager.Instance.CloseDialogWithBackButton();
+                return !DialogManager.Instance.IsShowingDialog;
+            },
+            awaited: "the end of the match's dialogs"
+        );
         _session.WaitFor("Retry");
     }
 }
