@@ -13,6 +13,9 @@ public static class TestingMenu
     private const float Margin = 4;
     private const float ToggleWidth = 58;
 
+    /// <summary>Over the mascot and his bubble, which would hide the tabs, and under the dialogs that its commands open.</summary>
+    private const int CanvasOrder = MascotBubble.CanvasOrder + 1;
+
     public static Template Template { get; } = new(Path, Build);
 
     /// <summary>The names of its pages, as their tabs show them, in order.</summary>
@@ -44,7 +47,8 @@ public static class TestingMenu
                 .With(general, StorePage.Build(), LeaguePage.Build())
         );
         // The controller first, so that it finds every page before the general page folds the window away.
-        return Kit.Layer("TestingMenu").With(new TestingTabController(), buttons, window, toggle);
+        return Kit.Layer("TestingMenu")
+            .With(new Canvas { SortingOrder = CanvasOrder }, new TestingTabController(), buttons, window, toggle);
     }
 
     private static Node Tab(string name)
