@@ -139,9 +139,14 @@ public sealed class StreakTests : IDisposable
         Settle(game);
         Assert.Equal(lost, PrizePoints);
 
-        // Quitting through the pause asks first, and then counts as a loss too.
-        IntoMatch(game);
+        // Quitting through the pause asks first; the back key answers no and leaves the match paused.
+        var match = IntoMatch(game);
         game.Press(Key.Escape);
+        game.Choose("Quit");
+        game.RunUntil(() => DialogManager.Instance.ActiveDialog is TournamentForfeitDialog);
+        game.Press(Key.Escape);
+        game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        Assert.Equal(MatchScene.MatchState.Paused, match.Scene.CurrentMatchState);
         game.Choose("Quit");
         game.Choose("Forfeit");
         Settle(game);

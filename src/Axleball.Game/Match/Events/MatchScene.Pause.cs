@@ -3,8 +3,11 @@ namespace Axleball.Game;
 // Pause and resume, by the pause button.
 public partial class MatchScene
 {
+    /// <summary>The pause button is also the back key: with a dialog up, such as the forfeit's, it answers that first.</summary>
     public void PauseUnpause()
     {
+        if (DialogManager.Instance.CloseDialogWithBackButton())
+            return;
         if (_matchState == MatchState.Paused)
             UnPause();
         else if (_matchState == MatchState.OnGoing)

@@ -86,6 +86,7 @@ public sealed class MenuController : Component, IHVEventObserver
         MenuScreen.OnMenuScreenAvailable.Set(OnMenuScreenAvailable, true);
         MenuComponent.OnMenuComponentAvailable.Set(OnMenuComponentAvailable, true);
         SportsEventManager.AddObserver(this, BusEvents.MenuTransition);
+        InputManager.KeyDown.Set(OnKeyDown, true);
     }
 
     protected override void OnDisable()
@@ -95,6 +96,7 @@ public sealed class MenuController : Component, IHVEventObserver
         MenuScreen.OnMenuScreenAvailable.Set(OnMenuScreenAvailable, false);
         MenuComponent.OnMenuComponentAvailable.Set(OnMenuComponentAvailable, false);
         SportsEventManager.RemoveObserver(this, BusEvents.MenuTransition);
+        InputManager.KeyDown.Set(OnKeyDown, false);
     }
 
     protected override void OnStart()
@@ -111,6 +113,13 @@ public sealed class MenuController : Component, IHVEventObserver
         if (Debug.isDebugBuild)
             HandleDevelopmentKeys();
         MessageManager.InstanceOrNull?.CheckNotices();
+    }
+
+    /// <summary>The back key answers the dialog that is showing, as it does on every screen.</summary>
+    private static void OnKeyDown(InputManager.Keys key)
+    {
+        if (key == InputManager.Keys.AndroidBackButton)
+            DialogManager.Instance.CloseDialogWithBackButton();
     }
 
     private void HandleDevelopmentKeys()
