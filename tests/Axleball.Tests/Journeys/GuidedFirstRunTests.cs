@@ -83,6 +83,26 @@ public sealed class GuidedFirstRunTests
         );
     }
 
+    [Fact]
+    public void A_pause_in_the_first_mission_holds_its_step_until_the_match_is_won_after_it()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 1);
+        var player = new GuidedPlayer(game, GuideHands.Pointer);
+        for (var actions = 0; actions < 60 && !IsPlaying(); actions++)
+            player.Act();
+        Assert.True(IsPlaying());
+
+        game.Press(Key.Escape);
+        game.Seconds(2);
+        Assert.Equal((2, 0f), (game.Save.gamePhase, Time.Scale));
+        game.Press(Key.Escape);
+        for (var actions = 0; actions < 2000 && game.Save.gamePhase == 2; actions++)
+            player.Act();
+        Assert.Equal(3, game.Save.gamePhase);
+
+        static bool IsPlaying() => Stage.Find<GameUI>() is not null && Time.Scale > 0;
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(41, false)]

@@ -132,6 +132,52 @@ public sealed class OnboardingOverlayTests : IDisposable
         Assert.True(child.Active);
     }
 
+    [Fact]
+    public void The_older_layer_lifts_each_phases_list_drops_the_last_past_phase_three_and_goes()
+    {
+        var (first, third) = (Target(), Target());
+        var layer = Kit.Screen("OlderLayer", 4)
+            .With(
+                new Image { Color = Color.Black },
+                new OnboardingBlackLayer
+                {
+                    onboardingPhase1ActiveObjects = [first],
+                    onboardingPhase3ActiveObjects = [third],
+                }
+            );
+        _game.Save.gamePhase = 1;
+        Stage.Add(layer);
+        _game.Frames(2);
+        var older = layer.Get<OnboardingBlackLayer>();
+        Assert.True(older.IsDark);
+        Assert.NotNull(first.Find<Canvas>());
+
+        // Straight from one to three, the first list stays lifted until the layer goes.
+        _game.Save.gamePhase = 3;
+        _game.Frames(2);
+        Assert.NotNull(first.Find<Canvas>());
+        Assert.NotNull(third.Find<Canvas>());
+
+        _game.Save.gamePhase = 4;
+        _game.Frames(2);
+        Assert.False(layer.Active);
+        Assert.Null(third.Find<Canvas>());
+        Assert.Null(first.Find<Canvas>());
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("Wifi2PGuide", false)]
+    public void A_guide_item_that_hides_by_itself_shows_on_its_first_showing_only(string name, bool automatic)
+    {
+        var item = _game.Spawn(new GuideItem { guideName = name, hideAutomatically = automatic });
+        Assert.True(item.Active);
+        item.Active = false;
+        item.Active = true;
+        Assert.Equal(!automatic, item.Active);
+        Assert.Equal(automatic, _game.Save.seenGuideItems.Contains(name));
+    }
+
     private Node Target() =>
         Stage.Add(Kit.Box("Target", 20, 20).At(40, -30), Stage.Get<MenuHandler>().Node.Children[^1]);
 }
