@@ -154,7 +154,8 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
                 Game.AdvanceFirstTimeFlow(VersusShown + 1);
                 break;
             case PowerSoccerIntroduced:
-                PointAt(PowerSoccer?.Node, new Vector2(1, 0), HalfWidthOf(PowerSoccer) - 20);
+                // The mode buttons stand against the screen's right edge, so the arrow comes from the left, as for the others.
+                PointAt(PowerSoccer?.Node, new Vector2(-1, 0), HalfWidthOf(PowerSoccer) - 20);
                 OpenButtons(versus: false, missions: false, powerSoccer: true);
                 break;
         }
