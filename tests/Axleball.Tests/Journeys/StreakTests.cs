@@ -180,5 +180,11 @@ public sealed class StreakTests : IDisposable
         Assert.Equal((0, 0), (game.Save.energy, game.Save.pendingTournamentMatchResult));
         Assert.Equal(SceneNames.TournamentMenu, Stage.Get<MenuController>().CurrentMenuScreen?.MenuScreenID);
         Assert.True(Stage.Get<LeagueManager>().listenToPlayButton);
+
+        // The back key closes the offer first, and then leaves for the tournament's main screen.
+        game.Press(Key.Escape);
+        game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        game.Press(Key.Escape);
+        game.WaitForStreakScreen(SceneNames.MainMenu);
     }
 }

@@ -49,7 +49,7 @@ internal static class StreakMenuScreen
             .Pin(Anchor.BottomRight, -StreakParts.Margin - Side / 2, StreakParts.Margin + PlayHeight / 2);
         var back = Kit.IconButton("Back", Icon.Back, Hue.Red, 30, 23)
             .Pin(Anchor.TopLeft, 20, -Kit.TopBarHeight / 2 + 0.5f)
-            .With(new MenuTransitionButton { _menuScreenName = SceneNames.MainMenu })
+            .With(new MenuTransitionButton { _menuScreenName = SceneNames.MainMenu, IsBackButton = true })
             .Pops();
         var title = Kit.Title("streak_title", 13)
             .Aligned(TextAlign.Left)

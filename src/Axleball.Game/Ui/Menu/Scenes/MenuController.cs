@@ -115,11 +115,19 @@ public sealed class MenuController : Component, IHVEventObserver
         MessageManager.InstanceOrNull?.CheckNotices();
     }
 
-    /// <summary>The back key answers the dialog that is showing, as it does on every screen.</summary>
-    private static void OnKeyDown(InputManager.Keys key)
+    /// <summary>The back key answers the dialog that is showing, or else presses the shown screen's back button.</summary>
+    private void OnKeyDown(InputManager.Keys key)
     {
-        if (key == InputManager.Keys.AndroidBackButton)
-            DialogManager.Instance.CloseDialogWithBackButton();
+        if (key != InputManager.Keys.AndroidBackButton || DialogManager.Instance.CloseDialogWithBackButton())
+            return;
+        if (_isSwitching || CurrentMenuScreen is not { } screen)
+            return;
+        foreach (var button in screen.Node.FindAllInChildren<MenuTransitionButton>())
+            if (button.IsBackButton)
+            {
+                button.Transition();
+                return;
+            }
     }
 
     private void HandleDevelopmentKeys()

@@ -5,6 +5,10 @@ public sealed class MenuTransitionButton : ButtonAction
 {
     public required string _menuScreenName { get; init; }
 
-    protected override void OnButtonOnClick() =>
-        SportsEventManager.AddGenericEvent(BusEvents.MenuTransition, _menuScreenName);
+    /// <summary>The back key of its screen presses it.</summary>
+    public bool IsBackButton { get; init; }
+
+    public void Transition() => SportsEventManager.AddGenericEvent(BusEvents.MenuTransition, _menuScreenName);
+
+    protected override void OnButtonOnClick() => Transition();
 }
