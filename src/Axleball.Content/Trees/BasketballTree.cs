@@ -90,10 +90,10 @@ internal static class BasketballTree
                         7006,
                         "high_flyer",
                         LevelID.slam_dunk_center,
-                        8,
-                        Scale(0.9f, 1.2f),
+                        3,
+                        Scale(0.95f, 1.15f),
                         Score(2),
-                        Within(150),
+                        Within(100),
                         NoSuddenDeath
                     ),
                     707,
@@ -207,10 +207,10 @@ internal static class BasketballTree
                         7013,
                         "championship_night",
                         LevelID.layup_arena,
-                        25,
+                        20,
                         Scale(1, 1.25f),
                         Score(5),
-                        Within(300),
+                        Within(90),
                         NoSuddenDeath
                     ),
                     754

@@ -182,7 +182,7 @@ internal static class FootballTree
                         1011,
                         "goal_rush",
                         LevelID.tunnel,
-                        10,
+                        5,
                         Against(CarID.formula),
                         Scale(1.3f, 1),
                         GoalsAreTrophies,

@@ -25,7 +25,16 @@ internal static class GolfTree
                     601,
                     0,
                     0,
-                    Mission(6001, "tee_off", LevelID.speed_course, 2, Score(1), Within(120), NoSuddenDeath),
+                    Mission(
+                        6001,
+                        "tee_off",
+                        LevelID.speed_course,
+                        0,
+                        Against(CarID.formula),
+                        Score(1),
+                        Within(120),
+                        NoSuddenDeath
+                    ),
                     602
                 )
                 {
@@ -82,7 +91,7 @@ internal static class GolfTree
                         6005,
                         "twin_moons",
                         LevelID.double_planets,
-                        8,
+                        4,
                         FallingLoses,
                         Score(2),
                         Within(150),
@@ -134,7 +143,7 @@ internal static class GolfTree
                         6008,
                         "windmill_rush",
                         LevelID.speed_course,
-                        5,
+                        0,
                         Against(CarID.formula),
                         SuddenDeathAfter(20),
                         Score(2),
@@ -200,9 +209,9 @@ internal static class GolfTree
                         6012,
                         "planet_open",
                         LevelID.planet_valley,
-                        25,
+                        20,
                         Scale(1, 1.2f),
-                        Score(4),
+                        Score(3),
                         Within(240),
                         NoSuddenDeath
                     ),

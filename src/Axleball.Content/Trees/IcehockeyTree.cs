@@ -205,8 +205,8 @@ internal static class IcehockeyTree
                         12,
                         Against(CarID.formula),
                         Score(3, flawless: true),
-                        NoSuddenDeath,
-                        Within(180)
+                        Within(180),
+                        NoSuddenDeath
                     ),
                     314,
                     354
@@ -219,9 +219,10 @@ internal static class IcehockeyTree
                         3013,
                         "rhino_on_ice",
                         LevelID.faceoff,
-                        14,
+                        8,
                         Against(CarID.rhino),
                         Score(2, flawless: true),
+                        Within(150),
                         NoSuddenDeath
                     ),
                     314

@@ -25,7 +25,15 @@ internal static class VolleyballTree
                     401,
                     0,
                     0,
-                    Mission(4001, "first_serve", LevelID.beachvolley, 10, Score(5, flawless: true), NoSuddenDeath),
+                    Mission(
+                        4001,
+                        "first_serve",
+                        LevelID.beachvolley,
+                        10,
+                        Score(5, flawless: true),
+                        Within(110),
+                        NoSuddenDeath
+                    ),
                     402
                 )
                 {
@@ -35,7 +43,15 @@ internal static class VolleyballTree
                     402,
                     0,
                     85,
-                    Mission(4002, "gym_class", LevelID.volleyhall, 12, Score(5, flawless: true), NoSuddenDeath),
+                    Mission(
+                        4002,
+                        "gym_class",
+                        LevelID.volleyhall,
+                        4,
+                        Score(5, flawless: true),
+                        Within(110),
+                        NoSuddenDeath
+                    ),
                     403,
                     404
                 ),
@@ -43,7 +59,15 @@ internal static class VolleyballTree
                     403,
                     -90,
                     170,
-                    Mission(4003, "clean_sand", LevelID.beachvolley, 20, Score(6, flawless: true), NoSuddenDeath),
+                    Mission(
+                        4003,
+                        "clean_sand",
+                        LevelID.beachvolley,
+                        14,
+                        Score(6, flawless: true),
+                        Within(95),
+                        NoSuddenDeath
+                    ),
                     405,
                     451
                 ),
@@ -56,9 +80,10 @@ internal static class VolleyballTree
                         4004,
                         "big_block",
                         LevelID.volleyhall,
-                        14,
+                        6,
                         Scale(1.4f, 1),
                         Score(5, flawless: true),
+                        Within(110),
                         NoSuddenDeath
                     ),
                     406
@@ -67,7 +92,15 @@ internal static class VolleyballTree
                     405,
                     -90,
                     255,
-                    Mission(4005, "beach_party", LevelID.beachvolley, 16, SuddenDeathAtOnce, Score(5, flawless: true)),
+                    Mission(
+                        4005,
+                        "beach_party",
+                        LevelID.beachvolley,
+                        16,
+                        SuddenDeathAtOnce,
+                        Score(5, flawless: true),
+                        Within(110)
+                    ),
                     407
                 ),
                 new MissionStep(
@@ -103,10 +136,11 @@ internal static class VolleyballTree
                         4008,
                         "tiny_spiker",
                         LevelID.beachvolley,
-                        20,
-                        Scale(0.7f, 1.2f),
+                        6,
+                        Scale(0.8f, 1.2f),
                         Against(CarID.formula),
                         Score(5, flawless: true),
+                        Within(110),
                         NoSuddenDeath
                     ),
                     410
@@ -137,9 +171,10 @@ internal static class VolleyballTree
                         4010,
                         "knight_at_the_beach",
                         LevelID.beachvolley,
-                        24,
+                        15,
                         Driving(CarID.quadknight),
                         Score(5, flawless: true),
+                        Within(110),
                         NoSuddenDeath
                     ),
                     411
@@ -159,9 +194,10 @@ internal static class VolleyballTree
                         4012,
                         "sunset_final",
                         LevelID.beachvolley,
-                        30,
+                        24,
                         Scale(1, 1.2f),
                         Score(6, flawless: true),
+                        Within(95),
                         NoSuddenDeath
                     ),
                     454
