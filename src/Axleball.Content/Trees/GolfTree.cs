@@ -194,7 +194,7 @@ internal static class GolfTree
                         6011,
                         "hold_the_green",
                         LevelID.double_planets,
-                        18,
+                        12,
                         Score(1, flawless: true),
                         HoldOutFor(45),
                         NoSuddenDeath
