@@ -101,6 +101,30 @@ public sealed class ShopJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_spread_with_the_keys_lies_where_the_mouse_spreads_it_and_the_focus_goes_to_its_buy_button()
+    {
+        OpenShop();
+        var byMouse = Spread(IAPPackID.StarterPack);
+        _game.Seconds(1);
+        var whole = UiSystem.ScreenRect(byMouse.Node)!.Value;
+        _game.Press(Key.Escape);
+        _game.RunUntil(() => Shop.ActiveSlot is null);
+        _game.Seconds(1);
+
+        _game.Press(Key.Up);
+        _game.Seconds(0.5f);
+        var focus = UiSystem.Current.Focus;
+        Assert.Equal($"Slot{IAPPackID.StarterPack}", focus.Focused?.Node.FindInParents<IAPSlot>()?.Node.Name);
+        _game.Press(Key.Enter);
+        _game.RunUntil(() => Shop.ActiveSlot is not null);
+        _game.Seconds(1);
+
+        var slot = Shop.ActiveSlot!;
+        Assert.Equal(whole, UiSystem.ScreenRect(slot.Node)!.Value);
+        Assert.Same(slot.Interactions[0], focus.Focused);
+    }
+
+    [Fact]
     public void The_back_key_folds_a_spread_pack_and_stays_in_the_shop()
     {
         OpenShop();

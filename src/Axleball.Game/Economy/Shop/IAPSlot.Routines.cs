@@ -84,6 +84,9 @@ public sealed partial class IAPSlot
         SetIAPShopElementsActive(true);
         Shop?.ActiveSlot = this;
         _canInteract = true;
+        // Spread, the slot is a dialog: the keys go on to what it offers, not round the whole of it.
+        if (Interactions is [var buy, ..])
+            UiSystem.Current.Focus.Select(buy);
     }
 
     private IEnumerator<Wait> CloseRoutine()
