@@ -16,7 +16,7 @@ internal static class TabBar
         ("Daily", MainMenu.Slot, Icon.Calendar, "tab_daily"),
         ("Shop", Menus.IAPShop, Icon.Cart, "shop"),
         ("Casino", Menus.Casino, Icon.Dice, "tab_casino"),
-        ("Settings", Menus.Settings, Icon.Gear, "settings"),
+        ("Settings", Menus.Settings, Icon.Gear, "tab_settings"),
         ("Upgrades", Menus.CharacterUpgrade, Icon.Up, "tab_upgrades"),
         ("Statistics", Menus.Statistics, Icon.Ranking, "tab_statistics"),
     ];
