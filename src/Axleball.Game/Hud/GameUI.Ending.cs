@@ -68,7 +68,11 @@ public sealed partial class GameUI
     public void ShowKothStars(int stars, int newStars)
     {
         ShowMissionFailed();
-        KothStars.Get<KothStarsEnding>().ShowStars(stars, newStars);
+        var ending = KothStars.Get<KothStarsEnding>();
+        ending.ShowStars(stars, newStars);
+        // The verdict names the next star; the panel says what this run came to.
+        if (SceneScript is FootballScene scene)
+            ending.ShowResult(TodaysChallenge.ScoreText(scene.ChallengeScore, "0.00"));
         KothStars.Active = true;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Axleball.Tests;
 
 public sealed class RecordTests
@@ -51,6 +53,26 @@ public sealed class RecordTests
         ];
         Assert.Equal(["3", "3", "2", "1"], (string[])[shown[3], shown[5], shown[6], shown[9]]);
         Assert.True(GameManager.Instance.CheckAchievementCondition(AchievementConditionType.MissionsCompleted, 1));
+    }
+
+    [Fact]
+    public void The_challenges_end_panel_says_what_the_run_came_to()
+    {
+        using var game = new TestGame();
+        var challenge = LiveMatch.Start(game, MatchSetup.ForChallenge(DefendYourGoal) with { Drivers = default });
+        challenge.WaitForBall();
+        game.Seconds(2);
+        challenge.AwardGoal(2);
+        var ending = Stage.Get<KothStarsEnding>(includeInactive: true);
+        game.RunUntil(() => ending.Node.IsActiveOnStage, awaited: "the stars");
+        game.Seconds(1);
+
+        var lasted = challenge.Scene.ChallengeScore;
+        Assert.InRange(lasted, 150, 450);
+        Assert.Equal(
+            $"This run: {(lasted / 100d).ToString("0.00", CultureInfo.CurrentCulture)} s",
+            ending.Result!.Text
+        );
     }
 
     private static MatchSetup Mission() =>

@@ -67,12 +67,15 @@ internal sealed class EndPanel
     private static Node Stars()
     {
         var node = Kit.Picture("KothStars", "Hud/Plate").Sized(170, 60).At(106, -6);
+        var result = Kit.Title(size: 11).Named("Result").Sized(160, 14).Pin(Anchor.Bottom, 0, -9);
+        node.AddChild(result);
         var ending = new KothStarsEnding
         {
             Star1 = Star(-52, 42),
             Star2 = Star(0, 52),
             Star3 = Star(52, 42),
             RewardPopup = RewardPopup.Build(),
+            Result = result.Get<Label>(),
         };
         return node.With(ending, new AnimationUtilities().As(out var timing))
             .Plays(

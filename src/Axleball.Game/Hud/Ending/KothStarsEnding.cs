@@ -14,6 +14,12 @@ public sealed class KothStarsEnding : Component
 
     public required Node RewardPopup { get; init; }
 
+    /// <summary>Says what the run that has just ended scored.</summary>
+    public Label? Result { get; init; }
+
+    public void ShowResult(string score) =>
+        Result?.Text = LocalizationManager.Instance.GetFormattedString("challenge_result", score);
+
     /// <summary>The last <paramref name="newStars"/> of the stars are new, and flash as they appear.</summary>
     public void ShowStars(int stars, int newStars)
     {

@@ -10,8 +10,8 @@ public partial class FootballScene
 
     private int spawnedEnemies;
 
-    /// <summary>What the daily challenge that has just ended scored, for the player's record.</summary>
-    private int _challengeScore;
+    /// <summary>What the daily challenge that has just ended scored, for the player's record and the end panel.</summary>
+    public int ChallengeScore { get; private set; }
 
     /// <summary>How far the first car has come, in arena units.</summary>
     private float _length;
@@ -83,7 +83,7 @@ public partial class FootballScene
             : challenge.scoreIsTime ? (int)(_gameTimer * 100)
             : itemsCollected;
         ChallengeResult.Record(challenge, score);
-        _challengeScore = score;
+        ChallengeScore = score;
         EndGame();
         PlayerScored.Raise(1, Game.footballScore1, true);
     }

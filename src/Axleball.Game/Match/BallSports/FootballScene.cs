@@ -131,7 +131,7 @@ public partial class FootballScene : ClassicScene
         if (Settings.gameMode == GameMode.FootballKoth)
         {
             statistics.kotAverageScore =
-                (statistics.kotAverageScore * statistics.gamesPlayed1PKot + _challengeScore)
+                (statistics.kotAverageScore * statistics.gamesPlayed1PKot + ChallengeScore)
                 / (statistics.gamesPlayed1PKot + 1);
             statistics.gamesPlayed1PKot++;
         }
