@@ -83,7 +83,7 @@ internal static class MatchUpScreen
             .With(new Image { Color = Color.White.WithAlpha(0) }.As(out var white));
         var fadeScreen = new FadeScreen { Background = white };
         fade.Add(fadeScreen);
-        var press = Kit.Cover("Press").With(new Button());
+        var press = Kit.Cover("Press").With(new SoundButton { onButtonUpSound = "ButtonUp" });
         var controller = new MatchUpController
         {
             _loadingBar = fill.Node.Get<TournamentLoadingBar>(),
