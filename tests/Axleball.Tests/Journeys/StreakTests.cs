@@ -81,6 +81,10 @@ public sealed class StreakTests : IDisposable
         try
         {
             game.Save.energy = 20;
+            // Close below the season's first tier, which this round's points reach.
+            const int startingPoints = 1450;
+            TournamentPrizeManager.Instance.UpdatePoints(startingPoints);
+            var firstTier = TournamentPrizeManager.Instance.GetPrizeTiers()![0].RequiredPoints;
             var round = game.Save.tournamentRound;
             var cost = ResourceManager.Instance.CurrentTournamentCost;
             var match = IntoMatch(game);
@@ -95,13 +99,22 @@ public sealed class StreakTests : IDisposable
             game.RunUntil(() => DialogManager.Instance.ActiveDialog is TournamentPointsGainedDialog);
             Assert.Equal("Gained", Row.StreakContainer.Children[round].Name);
             var bar = Stage.Get<TournamentPrizeBarUINew>();
-            var before = bar.BarFill.LocalScale.X;
+            var shown = (bar.BarFill.LocalScale.X, bar.PrizePointsText.Text, bar.TierCurrentText.Text);
+            Assert.Equal(($"{startingPoints}/{firstTier}", "0"), (shown.Item2, shown.Item3));
             Settle(game);
-            Assert.True(bar.BarFill.LocalScale.X > before);
-            var points = StreakPoints.Prize(won: true, last: false, round);
+            // The bar has filled its first tier, opened it, and gone on into the next.
+            var points = startingPoints + StreakPoints.Prize(won: true, last: false, round);
+            var next = TournamentPrizeManager.Instance.GetNextPrizePoints();
+            Assert.Equal($"{points - firstTier}/{next - firstTier}", bar.PrizePointsText.Text);
+            Assert.Equal("1", bar.TierCurrentText.Text);
             Assert.Equal(points, PrizePoints);
+            Assert.True(points >= firstTier);
+            Assert.Equal(
+                TournamentPrizeManager.TierState.Opened,
+                TournamentPrizeManager.Instance.GetTierState(firstTier)
+            );
+            var coins = game.Save.coins;
             Assert.Equal((round + 1, 0), (game.Save.tournamentRound, game.Save.pendingTournamentMatchResult));
-            Assert.EndsWith($"/{TournamentPrizeManager.Instance.GetNextPrizePoints()}", bar.PrizePointsText.Text);
 
             var energy = game.Save.energy;
             game.Restart();
@@ -110,6 +123,11 @@ public sealed class StreakTests : IDisposable
                 (game.Save.tournamentRound, game.Save.pendingTournamentMatchResult, PrizePoints)
             );
             Assert.InRange(game.Save.energy, energy, energy + ResourceManager.Instance.EnergyAmount);
+            Assert.Equal(
+                TournamentPrizeManager.TierState.Opened,
+                TournamentPrizeManager.Instance.GetTierState(firstTier)
+            );
+            Assert.Equal(coins, game.Save.coins);
             game.OpenStreak();
             Assert.Equal(round + 1, Row.currentStreak);
         }
