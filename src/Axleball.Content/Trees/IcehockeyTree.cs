@@ -52,7 +52,15 @@ internal static class IcehockeyTree
                     303,
                     -90,
                     170,
-                    Mission(3003, "penguin_crossing", LevelID.open_rink, 6, Score(2, flawless: true), NoSuddenDeath),
+                    Mission(
+                        3003,
+                        "penguin_crossing",
+                        LevelID.open_rink,
+                        6,
+                        Score(2, flawless: true),
+                        Within(150),
+                        NoSuddenDeath
+                    ),
                     305,
                     351
                 ),
