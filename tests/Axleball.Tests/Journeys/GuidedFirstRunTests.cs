@@ -41,12 +41,24 @@ public sealed class GuidedFirstRunTests
         32,
     ];
 
-    [Fact]
-    public void A_new_player_who_does_what_the_guide_asks_goes_from_the_first_mission_to_power_soccer()
+    [Theory]
+    [InlineData(GuideHands.Pointer, 0)]
+    [InlineData(GuideHands.Keys, 0)]
+    [InlineData(GuideHands.Pad, 6)]
+    public void A_new_player_who_does_what_the_guide_asks_goes_from_the_first_mission_to_power_soccer(
+        GuideHands hands,
+        int restartEvery
+    )
     {
-        var run = new GuidedRun(new SessionOptions(), GuideHands.Pointer, restartEvery: 0, 20 * 60, 6 * 60);
-        Assert.True(run.Play(), string.Join(' ', run.Reached));
-        Assert.Equal(EveryStep, run.Reached);
+        var output = new StringWriter();
+        var run = new GuidedRun(new SessionOptions(), hands, restartEvery, 20 * 60, 6 * 60) { Output = output };
+        Assert.True(run.Play(), output.ToString());
+        // Restarts may see a step come and go within one press, and see a step again after one.
+        if (restartEvery == 0)
+            Assert.Equal(EveryStep, run.Reached);
+        else
+            Assert.Subset(EveryStep.ToHashSet(), run.Reached.ToHashSet());
+        Assert.Equal(32, run.Reached[^1]);
     }
 
     public static TheoryData<int, Interruption> Steps()
