@@ -162,6 +162,37 @@ public sealed class MissionTreeTests
     }
 
     [Fact]
+    public void Back_from_a_match_quit_with_the_keys_the_focus_stays_where_it_lands()
+    {
+        using var game = new TestGame();
+        game.OpenTree();
+        game.Click($"Node{FirstKick}");
+        game.WaitFor("Play");
+        LiveMatch.Load(game, new MatchSetup { Mode = GameMode.FootballMission }, () => game.Click("Play")).KickOff();
+        game.Seconds(1);
+        game.Press(Key.Escape);
+        game.WaitFor("Quit");
+        game.Seconds(1);
+        var focus = UiSystem.Current.Focus;
+        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Left, Key.Left])
+            if (focus.Focused?.Node.Name != "Quit")
+                game.Press(key);
+        Assert.Equal("Quit", focus.Focused?.Node.Name);
+        game.Press(Key.Enter);
+        game.RunUntil(() => Stage.Find<MenuHandler>()?.CurrentMenu == Menus.NewProgressionMenu);
+        game.RunUntil(() => focus.Focused is not null, 5, awaited: "the focus");
+
+        var landed = focus.Focused!.Node.Name;
+        List<string?> after = [];
+        for (var step = 0; step < 12; step++)
+        {
+            game.Seconds(0.25f);
+            after.Add(focus.Focused?.Node.Name);
+        }
+        Assert.All(after, name => Assert.Equal(landed, name));
+    }
+
+    [Fact]
     public void The_help_opens_over_the_task_and_the_popup_comes_back_with_it_shut()
     {
         using var game = new TestGame();

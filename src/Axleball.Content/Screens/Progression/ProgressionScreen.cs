@@ -52,6 +52,9 @@ internal static class ProgressionScreen
             BackgroundPicture = picture,
         };
         back.OnClick(menu.OnClickBackProgress);
+        // The back button waits while the tree moves; coming back to the keys then, it must not take the focus from
+        // the node that has it.
+        back.Get<Button>().FocusPriority = -1;
         behind.OnClick(menu.OnClickBackground);
         return MenuScreen.Build(
             "NewProgressionMenu",
