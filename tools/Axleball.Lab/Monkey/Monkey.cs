@@ -99,8 +99,8 @@ public sealed partial class Monkey
     private static bool IsPastTheGuide => Save.FirstTimeFlowDone || Save.gamePhase > GamePhases.LastGuided + 2;
 
     /// <summary>
-    /// A step of the guided first run that stands for three minutes of acting in the menus is a dead end: whatever the
-    /// monkey does there, the guide leads nowhere. Time spent in a match waits on its result, so it does not count.
+    /// A step of the guided first run that stands for three minutes of acting in the menus, since the last match, is a
+    /// dead end: whatever the monkey does there, the guide leads nowhere.
     /// </summary>
     private void WatchTheGuide()
     {
@@ -112,6 +112,9 @@ public sealed partial class Monkey
             (_phase, _phaseUnchanged) = (Save.gamePhase, 0);
             return;
         }
+        // A match is what the steps that wait on one ask for, so it starts the clock again: losing is no dead end.
+        if (Stage.Find<MenuHandler>() is null)
+            _phaseUnchanged = 0;
         if (_phase >= GuideCommand.LastPhase || Stage.Find<MenuHandler>() is null || acted < 0)
             return;
         _phaseUnchanged += acted;
