@@ -12,11 +12,14 @@ internal static partial class DrawingThreads
 {
     private const string Setting = "LP_NUM_THREADS";
 
-    /// <summary>On 15 cores, four threads drew a match in the same frame time as fifteen, for 28% less processor.</summary>
-    private const int Most = 4;
+    /// <summary>
+    /// On a quiet machine of 15 cores, four threads drew a match in the same frame time as fifteen for 28% less
+    /// processor, and one missed frames; with other work on the machine four fell behind where seven kept up.
+    /// </summary>
+    private const int Fewest = 4;
 
-    /// <summary>One thread alone misses frames in a match.</summary>
-    private const int Fewest = 2;
+    /// <summary>A busy machine of 15 cores drew a match nearly as fast with eight threads as with fifteen.</summary>
+    private const int Most = 8;
 
     /// <summary>Half the cores, within those bounds: the game's own thread and the painters need the rest.</summary>
     public static int For(int cores) => Math.Clamp(cores / 2, Fewest, Most);
