@@ -30,4 +30,24 @@ public sealed class PracticeGroundTests : IDisposable
         game.RunUntilScene(SceneNames.TournamentMenuBase);
         Assert.Equal(1f, Time.Scale);
     }
+
+    [Fact]
+    public void A_new_player_of_group_a_finds_the_way_from_the_practice_ground_to_the_main_menu_by_the_back_key()
+    {
+        File.WriteAllText(
+            Path.Combine(_dataDirectory, "settings.json"),
+            """{ "remoteSettings": { "ABTestGroup": "a" } }"""
+        );
+        using var game = new TestGame(new SessionOptions { DataDirectory = _dataDirectory });
+        LiveSportsMatch.Join(game);
+        game.Press(Key.Escape);
+        game.Choose("Quit");
+        game.RunUntilScene(SceneNames.TournamentMenuBase);
+        game.WaitForStreakScreen(SceneNames.TournamentMenu);
+        game.Press(Key.Escape);
+        game.WaitForStreakScreen(SceneNames.MainMenu);
+        game.Press(Key.Escape);
+        game.RunUntilScene(SceneNames.Menu);
+        game.RunUntil(() => Stage.Find<MenuHandler>() is { CurrentMenu: Menus.GameModesMenu });
+    }
 }

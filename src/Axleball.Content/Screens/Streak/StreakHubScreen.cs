@@ -2,7 +2,7 @@ namespace Axleball.Content;
 
 /// <summary>
 /// The main screen of the tournament's menu: three cards, each a way to play, the win streak first, then the bracket
-/// of the main menu and the practice ground.
+/// of the main menu and the practice ground, and the way back to the main menu.
 /// </summary>
 internal static class StreakHubScreen
 {
@@ -19,11 +19,16 @@ internal static class StreakHubScreen
         var practice = Card("Practice", "practice", "practice_help", Hue.Blue, Icon.Play, width)
             .With(new TransitionMenuButton { _menuToLoad = SceneNames.PracticeMenuBase });
         var cards = Kit.Row("Modes", 10).At(0, -Kit.TopBarHeight / 2 - 4).With(streak, bracket, practice);
+        // The way home to the game's own menus, which a new player who came from the practice ground has never seen.
+        var back = Kit.IconButton("Back", Icon.Back, Hue.Red, 30, 23)
+            .Pin(Anchor.TopLeft, 20, -Kit.TopBarHeight / 2 + 0.5f)
+            .With(new TransitionMenuButton { _menuToLoad = SceneNames.Menu, IsBackButton = true })
+            .Pops();
         var title = Kit.Title("tournaments", 13)
             .Aligned(TextAlign.Left)
             .Sized(180, 20)
-            .Pin(Anchor.TopLeft, 20 + 90, -Kit.TopBarHeight / 2 + 0.5f);
-        var element = StreakParts.Element(Kit.Layer("Hub").With(cards, title.Pops()));
+            .Pin(Anchor.TopLeft, 42 + 90, -Kit.TopBarHeight / 2 + 0.5f);
+        var element = StreakParts.Element(Kit.Layer("Hub").With(back, cards, title.Pops()));
         var screen = new Game.MenuScreen { _menuScreenElements = [element.Get<MenuScreenElement>()] };
         return StreakParts.Canvas(SceneNames.MainMenu, screen, element);
     }

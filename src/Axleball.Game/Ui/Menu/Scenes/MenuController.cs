@@ -128,6 +128,12 @@ public sealed class MenuController : Component, IHVEventObserver
                 button.Transition();
                 return;
             }
+        foreach (var button in screen.Node.FindAllInChildren<TransitionMenuButton>())
+            if (button.IsBackButton)
+            {
+                button.Transition();
+                return;
+            }
     }
 
     private void HandleDevelopmentKeys()

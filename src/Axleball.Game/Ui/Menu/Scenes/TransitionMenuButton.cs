@@ -8,5 +8,10 @@ public sealed class TransitionMenuButton : ButtonAction
 
     public required string _menuToLoad { get; init; }
 
-    protected override void OnButtonOnClick() => OnTransitionMenuButtonOnClick.Raise(_menuToLoad);
+    /// <summary>The back key of its screen presses it.</summary>
+    public bool IsBackButton { get; init; }
+
+    public void Transition() => OnTransitionMenuButtonOnClick.Raise(_menuToLoad);
+
+    protected override void OnButtonOnClick() => Transition();
 }
