@@ -50,7 +50,8 @@ public static class EventScenes
                         Player2Controller = parts.Two,
                         MatchCamera = parts.Camera,
                     }
-                )
+                ),
+            GlobalConstants.NarrowestMatchAspect
         );
         templates.AddScene(
             SceneNames.TournamentGameScene,
@@ -66,7 +67,8 @@ public static class EventScenes
                         Player2Controller = parts.Two,
                         MatchCamera = parts.Camera,
                     }
-                )
+                ),
+            GlobalConstants.NarrowestMatchAspect
         );
         templates.AddScene(
             SportsMatch,
@@ -82,7 +84,8 @@ public static class EventScenes
                         Player2Controller = parts.Two,
                         MatchCamera = parts.Camera,
                     }
-                )
+                ),
+            GlobalConstants.NarrowestMatchAspect
         );
     }
 

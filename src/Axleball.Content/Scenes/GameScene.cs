@@ -8,8 +8,8 @@ public static class GameScene
 
     public static void Register(TemplateLibrary templates)
     {
-        templates.AddScene(SceneNames.Game, Roots<FootballScene>);
-        templates.AddScene(PowerSoccerLayout, Roots<SecretSoccerScene>);
+        templates.AddScene(SceneNames.Game, Roots<FootballScene>, GlobalConstants.NarrowestMatchAspect);
+        templates.AddScene(PowerSoccerLayout, Roots<SecretSoccerScene>, GlobalConstants.NarrowestMatchAspect);
     }
 
     private static IEnumerable<Node> Roots<TController>()

@@ -49,6 +49,7 @@ public sealed class WindowedGame(LaunchOptions options, DataDirectoryLock? claim
         var input = new WindowInput(window);
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(clock.Elapsed);
+        var size = new SettledSize(App.WindowSize);
         while (!_signalled && !window.CloseRequested && !App.QuitRequested)
         {
             Thread.Sleep(App.IsPaused ? MinimisedPollInterval : pacer.TimeUntilDue(clock.Elapsed));
@@ -62,6 +63,8 @@ public sealed class WindowedGame(LaunchOptions options, DataDirectoryLock? claim
                     display.Show();
                 continue;
             }
+            if (size.Take(window.Size, clock.Elapsed))
+                App.ResizeWindow(size.Size);
             for (var frames = pacer.TakeFrames(clock.Elapsed); frames > 0 && !App.QuitRequested; frames--)
                 engine.Tick();
 

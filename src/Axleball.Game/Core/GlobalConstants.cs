@@ -13,6 +13,10 @@ public static class GlobalConstants
 
     public const float LevelWidthInPixels = 454;
     public const float LevelHeightInPixels = 307;
+
+    /// <summary>The narrowest screen, width over height, that a match is laid out for: the tablet's. Its camera and
+    /// scores crowd in a narrower one, so a narrower window shows the match at this shape, with bars.</summary>
+    public const float NarrowestMatchAspect = 4f / 3;
     public const float DefaultMinWaterLevel = 50;
     public const float DefaultMaxWaterLevel = 230;
 

@@ -88,6 +88,9 @@ public sealed partial class NodeStage
 
     private void Load(SceneLoad load)
     {
+        // Screens work out their layout from the shape when they are built.
+        if (load.Mode == LoadMode.Single)
+            App.TakeWindowShape(load.Template.NarrowestAspect);
         var roots = load.Template.Build().Children.ToArray();
         if (load.Mode == LoadMode.Single)
         {

@@ -16,8 +16,19 @@ public sealed class Application(EngineOptions options)
     /// <inheritdoc cref="EngineOptions.SystemLanguage"/>
     public string SystemLanguage => options.SystemLanguage;
 
-    /// <inheritdoc cref="EngineOptions.ScreenSize"/>
-    public Vector2 ScreenSize => options.ScreenSize;
+    /// <summary>
+    /// The shape that the scene on show was laid out for, in pixels. Each scene loaded alone takes the window's shape
+    /// as it then is, cut down to the narrowest that the scene allows; until the next such load the window letterboxes it.
+    /// </summary>
+    public Vector2 ScreenSize { get; private set; } = options.ScreenSize;
+
+    /// <summary>The window's size, in pixels, once it has settled after a change.</summary>
+    public Vector2 WindowSize { get; private set; } = options.ScreenSize;
+
+    /// <summary>Whether the window's shape has moved away from the one that the scene on show was laid out for.</summary>
+    public bool IsReshaped => ShapeFor(_narrowestAspect) != ScreenSize;
+
+    private float _narrowestAspect;
 
     public float AspectRatio => ScreenSize.X / ScreenSize.Y;
 
@@ -38,6 +49,26 @@ public sealed class Application(EngineOptions options)
 
     /// <summary>Asks whoever runs the frames to stop after this one.</summary>
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Tells the game the window's new size. The scene on show keeps its shape until a scene is loaded.</summary>
+    public void ResizeWindow(Vector2 size)
+    {
+        if (size.X < 1 || size.Y < 1)
+            throw new ArgumentOutOfRangeException(nameof(size), size, "A window has a size of at least a pixel.");
+        WindowSize = size;
+    }
+
+    internal void TakeWindowShape(float narrowestAspect)
+    {
+        _narrowestAspect = narrowestAspect;
+        ScreenSize = ShapeFor(narrowestAspect);
+    }
+
+    /// <summary>The window's size, or the widest part of it that has the narrowest shape allowed.</summary>
+    private Vector2 ShapeFor(float narrowestAspect) =>
+        WindowSize.X / WindowSize.Y >= narrowestAspect
+            ? WindowSize
+            : new Vector2(WindowSize.X, MathF.Round(WindowSize.X / narrowestAspect));
 
     internal void BeginFrame(float seconds) => (Calendar as SimulatedCalendar)?.Advance(TimeSpan.FromSeconds(seconds));
 }

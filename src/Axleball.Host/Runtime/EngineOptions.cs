@@ -14,7 +14,7 @@ public sealed record EngineOptions
     /// <summary>The date and the time of day. A <see cref="SimulatedCalendar"/> moves on with the frames.</summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
-    /// <summary>The screen's shape at launch, in pixels. It never changes: a resized window is letterboxed.</summary>
+    /// <summary>The window's size at launch, in pixels. <see cref="Application.ScreenSize"/> starts from it.</summary>
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
     public bool IsDevelopmentBuild { get; init; }

@@ -7,6 +7,10 @@ public sealed class Template(string path, Func<Node> build)
 
     public string Path => path;
 
+    /// <summary>For a scene: the narrowest shape, width over height, that it is laid out for. A narrower window gets
+    /// bars; zero lets the scene fill any window.</summary>
+    public float NarrowestAspect { get; init; }
+
     /// <summary>One inert copy per game, for reading what was authored (a car's price, an arena's theme).</summary>
     public Node Prototype =>
         Prototypes.Value.TryGetValue(this, out var prototype) ? prototype : Prototypes.Value[this] = Build();

@@ -18,8 +18,14 @@ public sealed class TemplateLibrary
             : throw new ArgumentException($"There are two templates \"{template.Path}\".", nameof(template));
 
     /// <summary>Adds a scene, given as its root nodes.</summary>
-    public TemplateLibrary AddScene(string name, Func<IEnumerable<Node>> roots) =>
-        Add(NodeStage.SceneFolder + name, () => new Node(name).With(roots()));
+    /// <param name="narrowestAspect">The narrowest shape that the scene allows; see <see cref="Template.NarrowestAspect"/>.</param>
+    public TemplateLibrary AddScene(string name, Func<IEnumerable<Node>> roots, float narrowestAspect = 0) =>
+        Add(
+            new Template(NodeStage.SceneFolder + name, () => new Node(name).With(roots()))
+            {
+                NarrowestAspect = narrowestAspect,
+            }
+        );
 
     public Template? Find(string path) => _templates.GetValueOrDefault(path);
 

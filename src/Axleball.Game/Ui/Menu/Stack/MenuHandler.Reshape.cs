@@ -1,0 +1,36 @@
+namespace Axleball.Game;
+
+// A window that takes a new shape gets the menus laid out again for it, on the screen that was on show.
+public sealed partial class MenuHandler
+{
+    private bool _reshaping;
+
+    /// <summary>The screens from the root up to the one on show, as the menu scene takes them when it loads.</summary>
+    public List<Menus> ScreenPath => [.. _menuStack.Reverse(), _currentMenu];
+
+    protected override void OnFrame()
+    {
+        if (_reshaping || !App.IsReshaped || !IsAtRest())
+            return;
+        // Screens work out their layout when they are built, so the scene is built again, as it is after a match.
+        _reshaping = true;
+        GameManager.Instance.initialMenuOrder = ScreenPath;
+        SceneController.Instance.LoadSceneWithoutTransition(SceneNames.Menu);
+    }
+
+    /// <summary>Whether the player is in the middle of nothing that a new build of the scene would lose.</summary>
+    private bool IsAtRest() =>
+        _currentMenu != Menus.Null
+        && IsIdle
+        && Stage.ActiveScene == SceneNames.Menu
+        && !Stage.IsLoading
+        && !SceneController.Instance.IsTransitioning
+        && _shownPopups.Count == 0
+        && _popupQueue.Count == 0
+        && DialogManager.Instance is { IsShowingDialog: false, ActiveDialog: null }
+        && BobbleheadUI
+            is not { showing: true }
+                and not { hiding: true }
+                and not { currentMessageUI.MessageObject.IsActiveOnStage: true }
+        && Stage.Find<NewIAPShop>()?.ActiveSlot is null;
+}
