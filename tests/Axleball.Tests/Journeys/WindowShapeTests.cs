@@ -31,6 +31,23 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
+    public void The_guided_first_runs_greeting_stands_again_on_the_new_build_at_the_same_step()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 0);
+        MascotBubbleTests.WaitForGuide(game);
+        var handler = Stage.Get<MenuHandler>();
+
+        App.ResizeWindow(new Vector2(1024, 768));
+        game.RunUntil(() => Stage.Find<MenuHandler>() is { } rebuilt && rebuilt != handler, awaited: "a new menu");
+        var button = MascotBubbleTests.WaitForGuide(game);
+        game.Seconds(1);
+
+        Assert.Equal((0, false), (game.Save.gamePhase, game.Save.FirstTimeFlowDone));
+        Assert.Equal(new Vector2(1024, 768), App.ScreenSize);
+        Assert.True(new Rect(Vector2.Zero, App.ScreenSize).Contains(ScreenView.CenterOf(button)));
+    }
+
+    [Fact]
     public void A_match_keeps_its_shape_until_it_ends_and_is_never_narrower_than_the_tablet()
     {
         using var game = new TestGame();

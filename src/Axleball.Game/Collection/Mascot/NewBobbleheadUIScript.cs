@@ -61,7 +61,7 @@ public sealed partial class NewBobbleheadUIScript : Component
 
     private static GameManager Game => GameManager.Instance;
 
-    private bool IsOnScreen => currentMsg is not null && currentMessageUI?.MessageObject.Active == true;
+    public bool IsOnScreen => currentMsg is not null && currentMessageUI?.MessageObject.Active == true;
 
     public IEnumerator<Wait> Init()
     {

@@ -18,7 +18,10 @@ public sealed partial class MenuHandler
         SceneController.Instance.LoadSceneWithoutTransition(SceneNames.Menu);
     }
 
-    /// <summary>Whether the player is in the middle of nothing that a new build of the scene would lose.</summary>
+    /// <summary>
+    /// Whether the player is in the middle of nothing that a new build of the scene would lose. The guided first run's
+    /// bubble may stand: its step is in the save, and the new build shows it again.
+    /// </summary>
     private bool IsAtRest() =>
         _currentMenu != Menus.Null
         && IsIdle
@@ -28,9 +31,6 @@ public sealed partial class MenuHandler
         && _shownPopups.Count == 0
         && _popupQueue.Count == 0
         && DialogManager.Instance is { IsShowingDialog: false, ActiveDialog: null }
-        && BobbleheadUI
-            is not { showing: true }
-                and not { hiding: true }
-                and not { currentMessageUI.MessageObject.IsActiveOnStage: true }
+        && BobbleheadUI is not ({ showing: true } or { hiding: true } or { IsOnScreen: true, isFTFMessage: false })
         && Stage.Find<NewIAPShop>()?.ActiveSlot is null;
 }
