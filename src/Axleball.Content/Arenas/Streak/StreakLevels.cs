@@ -2,8 +2,8 @@ namespace Axleball.Content;
 
 /// <summary>
 /// The five grounds of the streak tournament, one a round and each in a stadium of its own: the ground changes as the
-/// streak goes on, from a flat pitch to a final over a crest. Goals and fences stand as on the practice ground, so a
-/// match plays the same at the ends.
+/// streak goes on, from a bowl and two crests that reward quick, purposeful driving to a final whose goals stand taller.
+/// Otherwise goals and fences stand as on the practice ground, so a match plays the same at the ends.
 /// </summary>
 public static class StreakLevels
 {
@@ -18,13 +18,15 @@ public static class StreakLevels
     /// <summary>Where the ground may rise or dip: clear of the goal mouths.</summary>
     private const float ShapedHalfWidth = 200;
 
+    // The early rounds are gentle: the computer drives slowly and seldom jumps, so bowls and crests hold it up. The
+    // final's taller goals take the balls it shoves along the ground as well as the lobs.
     private static readonly Ground[] Grounds =
     [
-        new(new LevelData(2, "ArenaBackgroundFootball"), Surfaces.Turf, Rise: 0),
-        new(new LevelData(3, "ArenaBackgroundGolf"), Surfaces.Fairway, Rise: 14),
-        new(new LevelData(4, "ArenaBackgroundAmericanFootball"), Surfaces.Gridiron, Rise: -16),
-        new(new LevelData(5, "ArenaBackgroundIcehockey"), Surfaces.Ice, Rise: 0),
-        new(new LevelData(6, "ArenaBackgroundBasketball"), Surfaces.Parquet, Rise: 24),
+        new(new LevelData(2, "ArenaBackgroundFootball"), Surfaces.Turf, Rise: -32),
+        new(new LevelData(3, "ArenaBackgroundGolf"), Surfaces.Fairway, Rise: 40),
+        new(new LevelData(4, "ArenaBackgroundIcehockey"), Surfaces.Ice, Rise: 0),
+        new(new LevelData(5, "ArenaBackgroundBasketball"), Surfaces.Parquet, Rise: 40),
+        new(new LevelData(6, "ArenaBackgroundAmericanFootball"), Surfaces.Gridiron, Rise: -16, GoalHeight: 40),
     ];
 
     /// <summary>The rounds' levels, the first round's first.</summary>
@@ -41,6 +43,8 @@ public static class StreakLevels
         var id = ground.Data.Id;
         var p1Goal = Goals.Soccer(GoalSide.Blue, new Vector2(-GoalX, Floor), new Goal { Player = PlayerType.Player1 });
         var p2Goal = Goals.Soccer(GoalSide.Red, new Vector2(GoalX, Floor), new Goal { Player = PlayerType.Player2 });
+        foreach (var goal in new[] { p1Goal, p2Goal })
+            Raise(goal, ground.GoalHeight);
         var p1Spawn = new Node("P1Spawn").At(-SpawnX, 0);
         var p2Spawn = new Node("P2Spawn").At(SpawnX, 0);
         var ballSpawn = new Node("BallSpawn").At(0, BallDropHeight + Math.Max(ground.Rise, 0));
@@ -83,5 +87,15 @@ public static class StreakLevels
         return [.. line];
     }
 
-    private sealed record Ground(LevelData Data, Surface Surface, float Rise);
+    /// <summary>Lifts the goal's roof and widens its mouth by that much, at once rather than as a match goes on.</summary>
+    private static void Raise(Node goal, float height)
+    {
+        if (height == 0)
+            return;
+        var resizer = goal.Get<GoalResizer>();
+        resizer.CurrentSize = height;
+        resizer.ResizeGoal(height);
+    }
+
+    private sealed record Ground(LevelData Data, Surface Surface, float Rise, float GoalHeight = 0);
 }
