@@ -98,8 +98,10 @@ public sealed class DialogManager : SingletonBase<DialogManager>
 
     public void CloseAllDialogs()
     {
+        // Each goes as it would have gone when closed, so that what waits for its closing, such as the tournament
+        // screen for its points dialog, goes on.
         while (_dialogsToShow.TryDequeue(out var waiting))
-            waiting.Node.Destroy();
+            waiting.DestroyDialog();
         CloseDialog();
         HideCloseAllIfNoneWaits();
     }

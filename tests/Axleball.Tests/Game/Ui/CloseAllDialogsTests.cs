@@ -31,4 +31,24 @@ public sealed class CloseAllDialogsTests
         game.RunUntil(() => !Dialogs.IsShowingDialog);
         Assert.Empty(Stage.FindAll<Dialog>(includeInactive: true));
     }
+
+    [Fact]
+    public void Closing_them_all_closes_a_waiting_points_dialog_as_its_own_close_would_so_the_tournament_screen_goes_on()
+    {
+        using var game = new TestGame(new() { IsDevelopmentBuild = true });
+        var closed = 0;
+        SportsEventManager.AddObserver(
+            static () => "PointsWatcher",
+            _ => closed++,
+            nameof(SportsTournamentEvents.PointPopupClosed)
+        );
+        Dialogs.GetDialog<OkDialog>()!.Show("first");
+        Dialogs.GetDialog<TournamentPointsGainedDialog>()!.Show("points", [KeyValuePair.Create("base", 10)], 5);
+        game.WaitFor("first");
+
+        game.Choose("CloseAllDialogs");
+        game.RunUntil(() => !Dialogs.IsShowingDialog);
+        Assert.Equal(1, closed);
+        Assert.Empty(Stage.FindAll<Dialog>(includeInactive: true));
+    }
 }
