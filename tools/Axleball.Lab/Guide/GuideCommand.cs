@@ -43,9 +43,7 @@ public static class GuideCommand
         var run = new GuidedRun(options, hands, restartEvery, minutes * 60, StalledMinutes * 60)
         {
             Output = Console.Out,
-            Picture = renderer is null
-                ? null
-                : phase => renderer.SavePng(Path.Combine(pictures!, $"phase{phase:00}.png")),
+            Picture = renderer is null ? null : name => renderer.SavePng(Path.Combine(pictures!, $"{name}.png")),
         };
         return run.Play();
     }
