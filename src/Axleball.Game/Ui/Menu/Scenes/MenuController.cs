@@ -9,6 +9,7 @@ namespace Axleball.Game;
 public sealed class MenuController : Component, IHVEventObserver
 {
     private readonly Queue<MenuScreen> _waitingScreens = [];
+    private readonly List<string> _requestedBeforeLoading = [];
     private Dictionary<string, MenuScreen>? _availableMenuScreens;
     private List<MenuComponent>? _availableMenuComponents;
     private bool _isSwitching;
@@ -39,6 +40,13 @@ public sealed class MenuController : Component, IHVEventObserver
     {
         if (_availableMenuScreens?.GetValueOrDefault(menuScreenID) is not { } screen)
         {
+            // The screens load as scenes of their own and announce themselves a frame later; a key pressed meanwhile
+            // waits for its screen.
+            if (_menuScreens.Contains(menuScreenID))
+            {
+                _requestedBeforeLoading.Add(menuScreenID);
+                return;
+            }
             Debug.LogError("couldn't load menu screen with id " + menuScreenID, this);
             return;
         }
@@ -93,6 +101,7 @@ public sealed class MenuController : Component, IHVEventObserver
     {
         _availableMenuScreens?.Clear();
         _waitingScreens.Clear();
+        _requestedBeforeLoading.Clear();
         MenuScreen.OnMenuScreenAvailable.Set(OnMenuScreenAvailable, false);
         MenuComponent.OnMenuComponentAvailable.Set(OnMenuComponentAvailable, false);
         SportsEventManager.RemoveObserver(this, BusEvents.MenuTransition);
@@ -158,7 +167,8 @@ public sealed class MenuController : Component, IHVEventObserver
             Debug.LogError("available menus already contains a key for " + screen.MenuScreenID, this);
             return;
         }
-        if (screen.MenuScreenID == _defaultMenu)
+        var requested = _requestedBeforeLoading.Remove(screen.MenuScreenID);
+        if (requested || screen.MenuScreenID == _defaultMenu && _requestedBeforeLoading.Count == 0)
             ShowMenuScreen(screen.MenuScreenID);
         else
             screen.HideMenuScreen();

@@ -82,6 +82,25 @@ public sealed class MenuControllerTests
         Assert.Equal(shown, menu.CurrentMenuScreen?.MenuScreenID);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_number_key_pressed_before_the_screens_have_loaded_waits_for_its_screen(int frames)
+    {
+        using var game = new TestGame(new SessionOptions { IsDevelopmentBuild = true });
+        SceneController.Instance.LoadScene(SceneNames.Menu);
+        game.RunUntilScene(SceneNames.Menu);
+        game.Seconds(1);
+        SceneController.Instance.LoadScene(SceneNames.TournamentMenuBase);
+        game.Frames(frames);
+        game.Press(Key.Digit2);
+        game.WaitForStreakScreen(SceneNames.MainMenu);
+        game.Seconds(2);
+        Assert.Equal(SceneNames.MainMenu, Stage.Get<MenuController>().CurrentMenuScreen?.MenuScreenID);
+    }
+
     [Fact]
     public void The_top_bar_comes_to_the_front_and_goes_back_to_the_order_it_started_with()
     {
