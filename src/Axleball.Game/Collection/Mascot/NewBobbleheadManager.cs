@@ -79,6 +79,9 @@ public sealed partial class NewBobbleheadManager : SingletonBase<NewBobbleheadMa
         return message.ParameterType switch
         {
             BobbleheadParameterType.SecondCrosspromo => false,
+            // A button that would open nothing is a promise he keeps to himself.
+            BobbleheadParameterType.WhatsNew => SportsBobbleHeadManager.HasAddress(PromotionData.WhatsNew),
+            BobbleheadParameterType.Facebook => SportsBobbleHeadManager.HasAddress(PromotionData.LikeUs),
             BobbleheadParameterType.ZXCrosspromo => GameManager.Instance.ShouldShowCampaign(
                 SportsBobbleHeadManager.SiblingCampaign
             ),

@@ -146,7 +146,7 @@ public sealed partial class SportsBobbleHeadManager
     }
 
     /// <summary>Whether the button's page can be opened, where it opens one: a button without an address is hidden.</summary>
-    private static bool HasAddress(int id)
+    internal static bool HasAddress(int id)
     {
         var settings = Service<GameSettings>();
         var videos = Game.BackendManager.youtubeContent;

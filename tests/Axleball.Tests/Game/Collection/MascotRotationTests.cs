@@ -104,6 +104,19 @@ public sealed class MascotRotationTests : IDisposable
         Assert.Equal(heard, string.Join(';', bus));
     }
 
+    [Theory]
+    [InlineData(BobbleheadParameterType.WhatsNew, false)]
+    [InlineData(BobbleheadParameterType.Facebook, false)]
+    [InlineData(BobbleheadParameterType.none, true)]
+    public void Without_a_video_list_or_an_address_for_the_games_page_the_messages_that_open_them_are_not_shown(
+        BobbleheadParameterType kind,
+        bool shown
+    )
+    {
+        var mascot = Mascot([]);
+        Assert.Equal(shown, mascot.CanShowMessage(Message(50, kind)));
+    }
+
     /// <summary>A manager of these messages in place of the game's own, and the game's guide.</summary>
     private NewBobbleheadManager Mascot(BobbleheadMessage[] messages, int savedIndex = 0)
     {

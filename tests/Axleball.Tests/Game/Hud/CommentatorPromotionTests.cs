@@ -176,4 +176,11 @@ public sealed class CommentatorPromotionTests : IDisposable
 
     private static SportsBobbleHeadManager Figure() =>
         Templates.Get("BobbleHead").Instantiate().Get<SportsBobbleHeadManager>();
+
+    [Fact]
+    public void With_an_address_for_the_games_page_the_mascot_may_ask_to_be_liked()
+    {
+        var message = new BobbleheadMessage { Id = 60, ParameterType = BobbleheadParameterType.Facebook };
+        Assert.True(NewBobbleheadManager.Instance.CanShowMessage(message));
+    }
 }
