@@ -15,31 +15,13 @@ internal static class MatchUpScreen
     {
         var room = StreakParts.Room;
         var cardSize = new Vector2(MathF.Min(170, (room.X - 90) / 2), MathF.Min(124, room.Y - 100));
-        var you = Kit.Title("you", 13).Named("Name");
-        var them = Kit.Title(size: 13).Named("Name").Out(out Label opponentName);
-        them.Add(new OpponentName { opponentNameText = opponentName });
-        var playerCard = StreakParts.CarCard(
-            "PlayerCard",
-            Hue.Blue,
-            cardSize,
-            out var player,
-            out _,
-            out var playerPlate,
-            you
-        );
-        var opponentCard = StreakParts.CarCard(
-            "OpponentCard",
-            Hue.Red,
-            cardSize,
-            out var opponent,
-            out _,
-            out var opponentPlate,
-            them
-        );
+        var cards = FaceOff.Build(cardSize, 13);
         var x = cardSize.X / 2 + 30;
         var y = 8f;
-        var left = Kit.Layer("Left").With(playerCard.At(-x, y), playerPlate.At(-x, y - cardSize.Y / 2 - 12));
-        var right = Kit.Layer("Right").With(opponentCard.At(x, y), opponentPlate.At(x, y - cardSize.Y / 2 - 12));
+        var left = Kit.Layer("Left")
+            .With(cards.PlayerCard.At(-x, y), cards.PlayerPlate.At(-x, y - cardSize.Y / 2 - 12));
+        var right = Kit.Layer("Right")
+            .With(cards.OpponentCard.At(x, y), cards.OpponentPlate.At(x, y - cardSize.Y / 2 - 12));
         var versus = Kit.Picture("Versus", StreakArt.Versus).Sized(66, 45).At(0, y);
         var ribbon = Kit.Picture("Round", "Ui/RibbonPurple")
             .Sized(180, 26)
@@ -90,8 +72,8 @@ internal static class MatchUpScreen
             _playableDirector = director,
             _tapToContinue = tap.Get<AnimatedElement>(),
             _fadeScreen = fadeScreen,
-            _p1SkinPreview = player,
-            _p2SkinPreview = opponent,
+            _p1SkinPreview = cards.Player,
+            _p2SkinPreview = cards.Opponent,
         };
         press.OnClick(controller.OnPointerDown).With(new StartKeys());
         var element = StreakParts.Element(

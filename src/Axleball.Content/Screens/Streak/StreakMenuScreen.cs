@@ -26,7 +26,7 @@ internal static class StreakMenuScreen
         var top = -Kit.TopBarHeight - StreakParts.Margin;
         var left = StreakParts.Margin;
 
-        var stage = Stage(new Vector2(mainWidth, stageHeight), out var cars)
+        var stage = Stage(new Vector2(mainWidth, stageHeight), out var cars, out var versus)
             .Pin(Anchor.TopLeft, left + mainWidth / 2, top - stageHeight / 2);
         var streak = StreakPanel(mainWidth, out var row)
             .Pin(Anchor.TopLeft, left + mainWidth / 2, top - stageHeight - Gap - StreakHeight / 2);
@@ -83,9 +83,9 @@ internal static class StreakMenuScreen
             _backButton = back.Get<AnimatedElement>(),
             _car1 = cars.PlayerCard.Get<AnimatedElement>(),
             _car2 = cars.OpponentCard.Get<AnimatedElement>(),
-            _car1Name = cars.PlayerName.Get<AnimatedElement>(),
-            _car2Name = cars.OpponentName.Get<AnimatedElement>(),
-            _vs = cars.Versus.Get<AnimatedElement>(),
+            _car1Name = cars.PlayerPlate.Get<AnimatedElement>(),
+            _car2Name = cars.OpponentPlate.Get<AnimatedElement>(),
+            _vs = versus.Get<AnimatedElement>(),
         };
         return StreakParts
             .Canvas(SceneNames.TournamentMenu, screen, stage, streak, prizes, board, offer, buttons)
@@ -93,34 +93,14 @@ internal static class StreakMenuScreen
     }
 
     /// <summary>The two cars on their cards, the versus mark between them, and the round over them.</summary>
-    private static Node Stage(Vector2 size, out Cars cars)
+    private static Node Stage(Vector2 size, out FaceOff cars, out Node versus)
     {
         var cardWidth = MathF.Min(150, (size.X - 60) / 2);
         // No taller than a car needs, as on a tablet's narrow cards.
         var cardSize = new Vector2(cardWidth, MathF.Min(size.Y - 40, cardWidth * 0.72f));
-        var you = Kit.Title("you", 11).Named("Name");
-        var them = Kit.Title(size: 11).Named("Name").Out(out Label opponentName);
-        var playerCard = StreakParts.CarCard(
-            "PlayerCard",
-            Hue.Blue,
-            cardSize,
-            out var player,
-            out _,
-            out var playerPlate,
-            you
-        );
-        var opponentCard = StreakParts.CarCard(
-            "OpponentCard",
-            Hue.Red,
-            cardSize,
-            out var opponent,
-            out _,
-            out var opponentPlate,
-            them
-        );
-        them.Add(new OpponentName { opponentNameText = opponentName });
+        cars = FaceOff.Build(cardSize, 11);
         var x = cardSize.X / 2 + 24;
-        var versus = Kit.Picture("Versus", StreakArt.Versus).Sized(44, 30).At(0, 6).Pops();
+        versus = Kit.Picture("Versus", StreakArt.Versus).Sized(44, 30).At(0, 6).Pops();
         var round = Kit.Picture("Round", "Ui/RibbonPurple")
             .Sized(150, 22)
             .Pin(Anchor.Top, 0, -4)
@@ -130,14 +110,13 @@ internal static class StreakMenuScreen
                     .Fill(new Edges(14, 4, 14, 3))
                     .With(new StreakRoundLabel())
             );
-        cars = new Cars(player, opponent, playerCard, opponentCard, playerPlate, opponentPlate, versus);
         return StreakParts.Element(
             Kit.Box("Stage", size.X, size.Y)
                 .With(
-                    playerCard.At(-x, -6),
-                    opponentCard.At(x, -6),
-                    playerPlate.At(-x, -6 - cardSize.Y / 2 - 1),
-                    opponentPlate.At(x, -6 - cardSize.Y / 2 - 1),
+                    cars.PlayerCard.At(-x, -6),
+                    cars.OpponentCard.At(x, -6),
+                    cars.PlayerPlate.At(-x, -6 - cardSize.Y / 2 - 1),
+                    cars.OpponentPlate.At(x, -6 - cardSize.Y / 2 - 1),
                     versus,
                     round
                 )
@@ -180,14 +159,4 @@ internal static class StreakMenuScreen
             .OnClick(sender.OnSend)
             .Pops();
     }
-
-    private sealed record Cars(
-        SkinPreview Player,
-        SkinPreview Opponent,
-        Node PlayerCard,
-        Node OpponentCard,
-        Node PlayerName,
-        Node OpponentName,
-        Node Versus
-    );
 }
