@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Axleball.Lab;
@@ -15,68 +14,19 @@ public static class StreakSim
     public const string Help =
         " --streak plays whole win streaks, one a seed, round by round from the streak's screen.";
 
-    /// <summary>Enough for a whole streak, so that energy never ends one.</summary>
-    private const int Energy = 100;
-
-    public static bool Run(Arguments arguments, SessionOptions options)
-    {
-        var player = arguments.Option("--drivers") is { } text
-            ? PlayerAgainstAi.Read(text, "a streak")
-            : DriverKind.Bot;
-        var count = arguments.Option("--matches", 1);
-        arguments.RequireNoMore();
-        if (count < 1)
-            throw new UsageException("--matches must be at least 1.");
-
-        var streaks = Partitioner
-            .Create(Enumerable.Range(options.Seed, count), EnumerablePartitionerOptions.NoBuffering)
-            .AsParallel()
-            .AsOrdered()
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(seed => Play(player, options with { Seed = seed }));
-
-        var allWell = true;
-        var won = 0;
-        foreach (var (rounds, errors) in streaks)
-        {
-            foreach (var round in rounds)
-                Console.WriteLine(round.ToJson());
-            foreach (var error in errors.Distinct())
-                Console.Error.WriteLine(error);
-            won += rounds is [.., { Won: true, Last: true }] ? 1 : 0;
-            allWell &= errors.Count == 0 && rounds.Count > 0;
-        }
-        Console.WriteLine(JsonSerializer.Serialize(new { streaks = count, won }));
-        return allWell;
-    }
+    public static bool Run(Arguments arguments, SessionOptions options) =>
+        RoundByRound.Run<RoundReport>(arguments, options, "a streak", "streaks", Play);
 
     /// <summary>One streak in a new game of its own, on this thread, until it is lost or the tournament won.</summary>
     public static (List<RoundReport> Rounds, IReadOnlyList<string> Errors) Play(
         DriverKind player,
         SessionOptions options
-    )
-    {
-        using var session = new GameSession(options with { DataDirectory = null });
-        List<RoundReport> rounds = [];
-        try
-        {
-            session.FinishStartUp();
-            GameManager.Instance.PlayerData.energy = Energy;
-            session.OpenStreak();
-            while (true)
-            {
-                var round = PlayRound(session, player, options.Seed);
-                rounds.Add(round);
-                if (!round.Won || round.Last)
-                    break;
-            }
-            return (rounds, session.TakeErrors());
-        }
-        catch (LabFailure failure)
-        {
-            return (rounds, session.Errors is [] ? [failure.Message] : session.TakeErrors());
-        }
-    }
+    ) =>
+        RoundByRound.Play(
+            options,
+            session => session.OpenStreak(),
+            session => PlayRound(session, player, options.Seed)
+        );
 
     /// <summary>From the streak's screen through one round and back to the screen, once it has told the result.</summary>
     public static RoundReport PlayRound(GameSession session, DriverKind player, int seed)
@@ -184,8 +134,10 @@ public static class StreakSim
         int Points,
         IReadOnlyList<string> Prizes,
         int Energy
-    )
+    ) : IRoundReport
     {
+        bool IRoundReport.Final => Last;
+
         public string ToJson() =>
             JsonSerializer.Serialize(
                 new

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Axleball.Lab;
@@ -15,68 +14,19 @@ public static class TournamentSim
     public const string Help =
         " --tournament plays whole brackets, one a seed, round by round from the bracket screen.";
 
-    /// <summary>More than a bracket costs, so that energy never ends one.</summary>
-    private const int Energy = 100;
-
-    public static bool Run(Arguments arguments, SessionOptions options)
-    {
-        var player = arguments.Option("--drivers") is { } text
-            ? PlayerAgainstAi.Read(text, "a tournament")
-            : DriverKind.Bot;
-        var count = arguments.Option("--matches", 1);
-        arguments.RequireNoMore();
-        if (count < 1)
-            throw new UsageException("--matches must be at least 1.");
-
-        var brackets = Partitioner
-            .Create(Enumerable.Range(options.Seed, count), EnumerablePartitionerOptions.NoBuffering)
-            .AsParallel()
-            .AsOrdered()
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
-            .Select(seed => Play(player, options with { Seed = seed }));
-
-        var allWell = true;
-        var won = 0;
-        foreach (var (rounds, errors) in brackets)
-        {
-            foreach (var round in rounds)
-                Console.WriteLine(round.ToJson());
-            foreach (var error in errors.Distinct())
-                Console.Error.WriteLine(error);
-            won += rounds is [.., { Round: TournamentPoints.Rounds, Won: true }] ? 1 : 0;
-            allWell &= errors.Count == 0 && rounds.Count > 0;
-        }
-        Console.WriteLine(JsonSerializer.Serialize(new { brackets = count, won }));
-        return allWell;
-    }
+    public static bool Run(Arguments arguments, SessionOptions options) =>
+        RoundByRound.Run<RoundReport>(arguments, options, "a tournament", "brackets", Play);
 
     /// <summary>One bracket in a new game of its own, on this thread, until it is lost or won.</summary>
     public static (List<RoundReport> Rounds, IReadOnlyList<string> Errors) Play(
         DriverKind player,
         SessionOptions options
-    )
-    {
-        using var session = new GameSession(options with { DataDirectory = null });
-        List<RoundReport> rounds = [];
-        try
-        {
-            session.FinishStartUp();
-            GameManager.Instance.PlayerData.energy = Energy;
-            session.OpenTournament();
-            while (true)
-            {
-                var round = PlayRound(session, player, options.Seed);
-                rounds.Add(round);
-                if (!round.Won || round.Round == TournamentPoints.Rounds)
-                    break;
-            }
-            return (rounds, session.TakeErrors());
-        }
-        catch (LabFailure failure)
-        {
-            return (rounds, session.Errors is [] ? [failure.Message] : session.TakeErrors());
-        }
-    }
+    ) =>
+        RoundByRound.Play(
+            options,
+            session => session.OpenTournament(),
+            session => PlayRound(session, player, options.Seed)
+        );
 
     private static RoundReport PlayRound(GameSession session, DriverKind player, int seed)
     {
@@ -162,8 +112,10 @@ public static class TournamentSim
         int PrizePoints,
         int RankPoints,
         IReadOnlyList<string> Prizes
-    )
+    ) : IRoundReport
     {
+        public bool Final => Round == TournamentPoints.Rounds;
+
         public string ToJson() =>
             JsonSerializer.Serialize(
                 new

@@ -378,22 +378,12 @@ public sealed class TournamentController : Component
         CreateNewTournament();
     }
 
-    private static void Pay(bool won, int round)
-    {
-        var rank = TournamentPoints.Rank(won, round);
-        TournamentRankManager.Instance.UpdateRankPoints(rank);
-        TournamentPrizeManager.Instance.UpdatePoints(TournamentPoints.Prize(won, round, PointBoosterBonusMultiplier));
-        var texts = LocalizationManager.Instance;
-        DialogManager
-            .Instance.GetDialog<TournamentPointsGainedDialog>()
-            ?.Show(
-                texts.GetString("star_points_gained"),
-                TournamentPoints
-                    .Rows(won, round, PointBoosterBonusMultiplier)
-                    .Select(row => KeyValuePair.Create(texts.GetString(row.Key), row.Points)),
-                rank
-            );
-    }
+    private static void Pay(bool won, int round) =>
+        SeasonPointsPayout.Pay(
+            TournamentPoints.Rank(won, round),
+            TournamentPoints.Prize(won, round, PointBoosterBonusMultiplier),
+            TournamentPoints.Rows(won, round, PointBoosterBonusMultiplier)
+        );
 
     private void CreateNewTournament()
     {

@@ -204,22 +204,12 @@ public sealed class LeagueManager : Component, IHVEventObserver
         listenToPlayButton = false;
     }
 
-    private static void Pay(bool won, bool last, int round)
-    {
-        var rank = StreakPoints.Rank(won, last, round);
-        TournamentRankManager.Instance.UpdateRankPoints(rank);
-        TournamentPrizeManager.Instance.UpdatePoints(StreakPoints.Prize(won, last, round));
-        var texts = LocalizationManager.Instance;
-        DialogManager
-            .Instance.GetDialog<TournamentPointsGainedDialog>()
-            ?.Show(
-                texts.GetString("star_points_gained"),
-                StreakPoints
-                    .Rows(won, last, round)
-                    .Select(row => KeyValuePair.Create(texts.GetString(row.Key), row.Points)),
-                rank
-            );
-    }
+    private static void Pay(bool won, bool last, int round) =>
+        SeasonPointsPayout.Pay(
+            StreakPoints.Rank(won, last, round),
+            StreakPoints.Prize(won, last, round),
+            StreakPoints.Rows(won, last, round)
+        );
 
     private static void NewOpponent()
     {
