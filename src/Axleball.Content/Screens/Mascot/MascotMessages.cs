@@ -27,7 +27,10 @@ internal static class MascotMessages
         Guided(25, "guide_power_soccer", "guide_lets_go", NewBobbleheadUIScript.End),
     ];
 
-    /// <summary>In the order of their turns, each until the player has seen to it a few times. The first counts as shown once on a new save.</summary>
+    /// <summary>
+    /// In the order of their turns, each until the player has seen to it a few times. The first counts as shown once on a
+    /// new save, so power soccer comes first after the guided run, as its last arrow points there.
+    /// </summary>
     public static IReadOnlyList<BobbleheadMessage> Ordinary { get; } =
     [
         new()
@@ -43,19 +46,6 @@ internal static class MascotMessages
         },
         new()
         {
-            Id = 2,
-            Name = "Upgrades",
-            MessageType = BobbleheadMessageType.TitleDescriptionAndImageWith1Button,
-            Title = "mascot_upgrade",
-            Description = "mascot_upgrade_text",
-            ButtonText = "go",
-            ParameterType = Kind.Navigate,
-            ParameterData1 = ToUpgrades,
-            ShowNTimes = 5,
-            Image = IconArt.SpriteOf(Icon.Up),
-        },
-        new()
-        {
             Id = 3,
             Name = "Power soccer",
             MessageType = BobbleheadMessageType.TitleDescriptionAndImageWith1Button,
@@ -66,6 +56,19 @@ internal static class MascotMessages
             ParameterData1 = ToPowerSoccer,
             ShowNTimes = 5,
             Image = IconArt.SpriteOf(Icon.Trophy),
+        },
+        new()
+        {
+            Id = 2,
+            Name = "Upgrades",
+            MessageType = BobbleheadMessageType.TitleDescriptionAndImageWith1Button,
+            Title = "mascot_upgrade",
+            Description = "mascot_upgrade_text",
+            ButtonText = "go",
+            ParameterType = Kind.Navigate,
+            ParameterData1 = ToUpgrades,
+            ShowNTimes = 5,
+            Image = IconArt.SpriteOf(Icon.Up),
         },
         new()
         {

@@ -60,6 +60,16 @@ public sealed class MascotRotationTests : IDisposable
     }
 
     [Fact]
+    public void The_first_message_after_the_guided_run_leads_to_power_soccer_where_its_last_arrow_points()
+    {
+        var mascot = Mascot([.. NewBobbleheadManager.Instance.Messages]);
+
+        var first = mascot.GetBobbleMessage()!;
+        Assert.Equal(BobbleheadParameterType.Navigate, first.ParameterType);
+        Assert.Equal(ToPowerSoccer, first.ParameterData1);
+    }
+
+    [Fact]
     public void A_guide_message_is_found_by_its_step_whatever_the_budget()
     {
         var mascot = Mascot([]);
