@@ -102,8 +102,11 @@ public sealed class TournamentPointsGainedDialog : Dialog<TournamentPointsGained
     protected override IEnumerator<Wait> ShowRoutine()
     {
         _closeButton.Interactable = false;
+        // The words rise while the panel pops, so that it never stands there empty.
+        var rolling = StartRoutine(Roll(+1, InSeconds, InStagger));
         yield return Wait.For(base.ShowRoutine());
-        yield return Wait.For(Roll(+1, InSeconds, InStagger));
+        if (rolling.IsRunning)
+            yield return rolling;
         _rolledIn = _closeButton.Interactable = true;
     }
 

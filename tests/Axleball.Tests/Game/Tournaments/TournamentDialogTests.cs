@@ -46,6 +46,19 @@ public sealed class TournamentDialogTests : IDisposable
     }
 
     [Fact]
+    public void The_words_rise_while_the_panel_pops_so_that_it_never_stands_empty()
+    {
+        var dialog = ShowPoints(("Base", 10), ("Round", 0), ("Victory", 180));
+        _game.RunUntil(() => dialog.Node.IsActiveOnStage);
+        // The panel has popped in by now, and the title and the first line have risen into place.
+        _game.Seconds(0.3f);
+
+        var title = dialog._title.Node.Get<UiGroup>().Alpha;
+        var firstLine = dialog.ItemContainer.Children.First(line => line.Active).Get<UiGroup>().Alpha;
+        Assert.Equal((1f, 1f), (title, firstLine));
+    }
+
+    [Fact]
     public void The_close_button_waits_for_the_lines_and_the_close_is_announced_once()
     {
         var heard = BusRecorder.Record(PointPopupClosed);
