@@ -32,11 +32,11 @@ internal static class MatchUpScreen
                     .Fill(new Edges(14, 5, 14, 3))
                     .With(new StreakRoundLabel())
             );
-        var bar = Kit.Bar("Loading", Hue.Gold, BarWidth, out var fill, height: 10).Pin(Anchor.Bottom, 0, 34);
+        var bar = Kit.Bar("LoadingBar", Hue.Gold, BarWidth, out var fill, height: 10).Pin(Anchor.Bottom, 0, 34);
         fill.FillAmount = 0;
         fill.Node.Add(new TournamentLoadingBar());
-        var loading = Kit.Caption("loading", 8).Sized(BarWidth, 10).Pin(Anchor.Bottom, 0, 46);
-        var tap = Kit.Title("tap_to_start", 14)
+        var loading = Kit.Caption("loading", 8).Sized(BarWidth, 10).Pin(Anchor.Bottom, 0, 46).Pops();
+        var tap = Kit.Title("tap_to_start_space", 14)
             .Sized(240, 20)
             .Pin(Anchor.Bottom, 0, 14)
             .With(
@@ -71,6 +71,7 @@ internal static class MatchUpScreen
             _loadingBar = fill.Node.Get<TournamentLoadingBar>(),
             _playableDirector = director,
             _tapToContinue = tap.Get<AnimatedElement>(),
+            _loadingLabel = loading.Get<AnimatedElement>(),
             _fadeScreen = fadeScreen,
             _p1SkinPreview = cards.Player,
             _p2SkinPreview = cards.Opponent,

@@ -26,6 +26,9 @@ public sealed class MatchUpController : Component, IMenuScreenElementBehaviour
 
     public AnimatedElement? _offer { get; init; }
 
+    /// <summary>What the bar is doing; it goes once the match is ready, when the tap-to-continue label says what next.</summary>
+    public AnimatedElement? _loadingLabel { get; init; }
+
     public required FadeScreen _fadeScreen { get; init; }
 
     public required SkinPreview _p1SkinPreview { get; init; }
@@ -52,6 +55,8 @@ public sealed class MatchUpController : Component, IMenuScreenElementBehaviour
         _playableDirector?.Play();
         _offer?.SetInAnimationState(0);
         _tapToContinue.SetInAnimationState(0);
+        if (_loadingLabel is { Node.Active: false })
+            _loadingLabel.PlayInAnimation();
         _offer?.PlayInAnimation(OfferDelay);
         StartRoutine(LoadGameSceneRoutine());
     }
@@ -98,6 +103,7 @@ public sealed class MatchUpController : Component, IMenuScreenElementBehaviour
     {
         if (_offer is not null)
             yield return Wait.For(Played(_offer, inward: false));
+        _loadingLabel?.PlayOutAnimation(onAnimationComplete: () => _loadingLabel.Node.Active = false);
         yield return Wait.For(Played(_tapToContinue, inward: true));
     }
 
