@@ -34,6 +34,29 @@ public class BackdropTests
         }
     }
 
+    /// <summary>A big screen's camera draws into a texture, and the big screen hangs in front of the board's face.</summary>
+    [Fact]
+    public void The_scoreboard_shows_its_own_face_in_the_window_and_not_in_the_big_screens_picture()
+    {
+        using var host = new TestHost();
+        Stage.Add(new Node("Camera").With(new Camera { Size = 450 }));
+        Stage.Add(new Node("ScreenCamera").With(new Camera { Size = 450, Target = new RenderTexture(236, 100) }));
+        Stage.Add(Looks.Soccer.Scenery());
+        var list = new DrawList();
+
+        Engine.Current.System<FrameComposer>().Compose(list, App.ScreenSize);
+
+        var shown = Enumerable
+            .Range(0, list.Passes.Length)
+            .Select(pass =>
+                (
+                    IntoTexture: list.Passes[pass].Target is not null,
+                    Face: list.QuadsOf(pass).ToArray().Any(quad => quad.Sprite.Name == "ScoreboardEmblem")
+                )
+            );
+        Assert.Equal([(false, true), (true, false)], shown.OrderBy(pass => pass.IntoTexture));
+    }
+
     [Fact]
     public void A_goal_lights_the_crowd_and_only_the_scorers_fans_cheer_for_a_while()
     {
