@@ -1,24 +1,41 @@
 namespace Axleball.Lab;
 
 /// <summary>
-/// The streak tournament: its screen fresh and after a won round, its main screen, the match-up, a round in play, the
-/// forfeit, and both end screens.
+/// The streak tournament: its screen fresh and after a won round, the bar opening a tier of the season, the
+/// tournament won, its main screen, the match-up, a round in play, the forfeit, and both end screens with their offers
+/// and buttons.
 /// </summary>
 public static class StreakExhibits
 {
+    /// <summary>Just before the end screen's introduction ends and its offer comes.</summary>
+    private const float IntroSeconds = 1;
+
+    /// <summary>Close below the season's first tier, which a won round's points cross.</summary>
+    private const int PointsBelowFirstTier = 1450;
+
     public static IEnumerable<Exhibit> All =>
         [
             new("streak", "Menu", game => Open(game)),
             new("streak", "RoundWonPoints", RoundWonPoints),
             new("streak", "RoundWon", RoundWon),
             new("streak", "ThirdRound", ThirdRound),
+            new("streak", "TierFilling", game => TierOpened(game, 0.6f)),
+            new("streak", "TierOpened", game => TierOpened(game, 2.5f)),
+            new("streak", "TournamentWon", TournamentWon),
+            new("streak", "TournamentWonPoints", TournamentWonPoints),
             new("streak", "MainMenu", game => Screen(game, SceneNames.MainMenu)),
             new("streak", "MatchUp", MatchUp),
             new("streak", "MatchUpReady", game => MatchUp(game, 3.5f)),
             new("streak", "Match", Match),
             new("streak", "Forfeit", Forfeit),
+            new("streak", "VictoryIntro", game => EndScreen(game, TournamentMatchResult.P1Won, IntroSeconds)),
+            new("streak", "DefeatIntro", game => EndScreen(game, TournamentMatchResult.P2Won, IntroSeconds)),
             new("streak", "Victory", game => EndScreen(game, TournamentMatchResult.P1Won)),
             new("streak", "Defeat", game => EndScreen(game, TournamentMatchResult.P2Won)),
+            new("streak", "Cards", Cards),
+            new("streak", "WheelStopped", WheelStopped),
+            new("streak", "VictoryButtons", game => Buttons(game, TournamentMatchResult.P1Won)),
+            new("streak", "DefeatButtons", game => Buttons(game, TournamentMatchResult.P2Won)),
             new("streak", "NoEnergy", NoEnergy),
         ];
 
@@ -74,6 +91,41 @@ public static class StreakExhibits
         game.Seconds(0.5f);
     }
 
+    private static void TierOpened(GameSession game, float seconds)
+    {
+        Open(game);
+        TournamentPrizeManager.Instance.UpdatePoints(PointsBelowFirstTier);
+        Return(game, TournamentMatchResult.P1Won);
+        game.RunUntil(() => DialogManager.Instance.ActiveDialog is TournamentPointsGainedDialog);
+        CloseDialogs(game);
+        game.Seconds(seconds);
+    }
+
+    private static void TournamentWon(GameSession game)
+    {
+        Open(game);
+        GameManager.Instance.PlayerData.tournamentRound = HVDatabase.Instance.TournamentData.MaxRounds - 1;
+        Return(game, TournamentMatchResult.P1Won);
+        game.RunUntil(() => DialogManager.Instance.ActiveDialog is TournamentWonDialog);
+        game.Seconds(1.2f);
+    }
+
+    private static void TournamentWonPoints(GameSession game)
+    {
+        TournamentWon(game);
+        CloseDialogs(game, until: () => DialogManager.Instance.ActiveDialog is TournamentPointsGainedDialog);
+        game.Seconds(1.2f);
+    }
+
+    private static void CloseDialogs(GameSession game, Func<bool> until) =>
+        game.RunUntil(() =>
+        {
+            if (until())
+                return true;
+            DialogManager.Instance.CloseDialogWithBackButton();
+            return false;
+        });
+
     private static void CloseDialogs(GameSession game) =>
         game.RunUntil(() =>
         {
@@ -109,7 +161,7 @@ public static class StreakExhibits
         game.Seconds(0.6f);
     }
 
-    private static void EndScreen(GameSession game, TournamentMatchResult result)
+    private static void EndScreen(GameSession game, TournamentMatchResult result, float seconds = 2.5f)
     {
         Match(game);
         GameManager.Instance.PlayerData.pendingTournamentMatchResult = (int)result;
@@ -117,7 +169,37 @@ public static class StreakExhibits
             result == TournamentMatchResult.P1Won ? SceneNames.MatchEndScreenVictory : SceneNames.MatchEndScreenDefeat,
             LoadMode.Additive
         );
-        game.Seconds(2.5f);
+        game.Seconds(seconds);
+    }
+
+    /// <summary>The card pick over a won round, whatever the end screen would have offered.</summary>
+    private static void Cards(GameSession game)
+    {
+        EndScreen(game, TournamentMatchResult.P1Won, IntroSeconds);
+        DialogManager.Instance.GetDialog<PickCardRewardDialog>()!.Show(null);
+        game.Seconds(1.5f);
+    }
+
+    /// <summary>The wheel over a won round, unlocked by an advert and stopped.</summary>
+    private static void WheelStopped(GameSession game)
+    {
+        EndScreen(game, TournamentMatchResult.P1Won, IntroSeconds);
+        DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(null);
+        game.Seconds(1.5f);
+        var wheel = Stage.Get<RewardSpinnerBehaviour>();
+        wheel.UnLockWheel();
+        game.Seconds(0.5f);
+        wheel.RollWheel();
+        game.Seconds(3.6f);
+    }
+
+    /// <summary>The buttons to play again or go on, once the end screen's offer, if any, has been turned down.</summary>
+    private static void Buttons(GameSession game, TournamentMatchResult result)
+    {
+        EndScreen(game, result);
+        CloseDialogs(game);
+        game.RunUntil(() => Stage.Find<MatchEndScreenController>() is { _replayAndContinueGO.Active: true });
+        game.Seconds(1);
     }
 
     private static void NoEnergy(GameSession game)
