@@ -5,6 +5,12 @@ public sealed partial class ArenaDesign
 {
     private const float FenceTop = 420;
 
+    /// <summary>How far a backstop's buttress reaches out from its face at the ground.</summary>
+    private const float BackstopFoot = 38;
+
+    /// <summary>How far out, and how far down and up from its foot, the ground behind a backstop is out of bounds.</summary>
+    private static readonly Rect BehindBackstop = new(BackstopFoot + 2, -300, 400, 1200);
+
     private Surface _surface = sport.Surface;
 
     /// <summary>What the terrain from here on is made of, unless it says otherwise. The last one decides the tyres' dust.</summary>
@@ -47,13 +53,22 @@ public sealed partial class ArenaDesign
     /// <summary>A see-through net on each side that stops what flies over the goals.</summary>
     public ArenaDesign Fences(float x, float bottom, float top = FenceTop) => WithPair(new Fence(x, bottom, top).Build);
 
-    /// <summary>Closes both ends, from the ground at that point up: a buttress as high as a goal, and a fence on it.</summary>
-    public ArenaDesign Backstops(float x, float y, float height = 100, Surface? surface = null) =>
-        Fences(x, y + height - 2)
+    /// <summary>
+    /// Closes both ends, from the ground at that point up: a buttress as high as a goal, and a fence on it. A ball that
+    /// still clears a fence comes down where no car can follow, so the ground behind is out of bounds.
+    /// </summary>
+    public ArenaDesign Backstops(float x, float y, float height = 100, Surface? surface = null)
+    {
+        var behind = new Rect(BehindBackstop.Min + new Vector2(x, y), BehindBackstop.Max + new Vector2(x, y));
+        var mirrored = new Rect(behind.Min with { X = -behind.Max.X }, behind.Max with { X = -behind.Min.X });
+        return Fences(x, y + height - 2)
             .Solids(
-                Figure.Polygon(new(0, -6), new(0, height), new(16, height), new(38, -6)).Moved(x, y),
+                Figure.Polygon(new(0, -6), new(0, height), new(16, height), new(BackstopFoot, -6)).Moved(x, y),
                 surface ?? Surfaces.Steel
-            );
+            )
+            .With(() => OutOfBounds.Within("BehindRedBackstop", behind))
+            .With(() => OutOfBounds.Within("BehindBlueBackstop", mirrored));
+    }
 
     private static Vector2[] Reflected(Vector2[] line) => [.. line.Select(point => point.WithX(-point.X)).Reverse()];
 

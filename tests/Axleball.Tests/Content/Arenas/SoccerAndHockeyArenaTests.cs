@@ -11,6 +11,8 @@ public sealed class SoccerAndHockeyArenaTests : IDisposable
     [InlineData(LevelID.open_rink, 310, 0)]
     [InlineData(LevelID.speed_rails, -292, -40)]
     [InlineData(LevelID.platform, 380, 20)]
+    [InlineData(LevelID.soccerfield, 495, -40)]
+    [InlineData(LevelID.tunnel, -440, -40)]
     public void A_ball_that_leaves_the_pitch_is_fired_again(LevelID arena, float x, float y)
     {
         var match = Start(arena);
