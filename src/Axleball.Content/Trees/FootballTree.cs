@@ -42,6 +42,7 @@ internal static class FootballTree
                         3,
                         Against(CarID.formula),
                         Score(2, flawless: true),
+                        Within(150),
                         NoSuddenDeath
                     ),
                     103,
@@ -130,7 +131,8 @@ internal static class FootballTree
                         8,
                         Against(CarID.formula),
                         Score(3, flawless: true),
-                        SuddenDeathAfter(30)
+                        SuddenDeathAfter(30),
+                        Within(150)
                     ),
                     108,
                     109
@@ -153,7 +155,7 @@ internal static class FootballTree
                     109,
                     90,
                     425,
-                    Mission(1009, "two_on_one", LevelID.goggles, 8, Cars(1, 2), Score(3)),
+                    Mission(1009, "two_on_one", LevelID.goggles, 8, Cars(1, 2), Score(3), Within(150)),
                     110,
                     153
                 ),
@@ -170,6 +172,7 @@ internal static class FootballTree
                         Against(CarID.formula),
                         FallingLoses,
                         Score(2),
+                        Within(150),
                         NoSuddenDeath
                     ),
                     111
@@ -188,6 +191,7 @@ internal static class FootballTree
                         GoalsAreTrophies,
                         Collect(4),
                         Score(3),
+                        Within(150),
                         NoSuddenDeath
                     ),
                     112,
@@ -197,7 +201,15 @@ internal static class FootballTree
                     112,
                     -90,
                     680,
-                    Mission(1012, "comet_cup", LevelID.infinity, 18, Score(3, flawless: true), NoSuddenDeath),
+                    Mission(
+                        1012,
+                        "comet_cup",
+                        LevelID.infinity,
+                        18,
+                        Score(3, flawless: true),
+                        Within(150),
+                        NoSuddenDeath
+                    ),
                     114,
                     154
                 ),
@@ -245,6 +257,7 @@ internal static class FootballTree
                         Scale(1, 1.25f),
                         Score(4, flawless: true),
                         Against(CarID.formula),
+                        Within(150),
                         NoSuddenDeath
                     ),
                     155

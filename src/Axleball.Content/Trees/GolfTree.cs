@@ -61,7 +61,15 @@ internal static class GolfTree
                     603,
                     -90,
                     170,
-                    Mission(6003, "eagle_eye", LevelID.eagle_point_hils, 4, Score(2, flawless: true), NoSuddenDeath),
+                    Mission(
+                        6003,
+                        "eagle_eye",
+                        LevelID.eagle_point_hils,
+                        4,
+                        Score(2, flawless: true),
+                        Within(150),
+                        NoSuddenDeath
+                    ),
                     605,
                     651
                 ),
@@ -78,6 +86,7 @@ internal static class GolfTree
                         Alone,
                         GoalsAreTrophies,
                         Collect(3),
+                        Score(1),
                         Within(90),
                         NoSuddenDeath
                     ),

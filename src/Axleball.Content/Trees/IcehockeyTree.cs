@@ -111,6 +111,7 @@ internal static class IcehockeyTree
                         Alone,
                         GoalsAreTrophies,
                         Collect(4),
+                        Score(1),
                         Within(75),
                         NoSuddenDeath
                     ),

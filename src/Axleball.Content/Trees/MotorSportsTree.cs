@@ -43,7 +43,15 @@ internal static class MotorSportsTree
                     503,
                     -90,
                     170,
-                    Mission(5003, "night_moves", LevelID.trick_track, 6, Score(2, flawless: true), NoSuddenDeath),
+                    Mission(
+                        5003,
+                        "night_moves",
+                        LevelID.trick_track,
+                        6,
+                        Score(2, flawless: true),
+                        Within(150),
+                        NoSuddenDeath
+                    ),
                     505,
                     551
                 ),
