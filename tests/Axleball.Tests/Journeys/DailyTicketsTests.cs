@@ -77,6 +77,34 @@ public sealed class DailyTicketsTests
     }
 
     [Fact]
+    public void The_advert_face_shows_purple_with_its_offer_under_the_pointer_and_gives_way_to_the_countdown()
+    {
+        using var game = new TestGame();
+        game.Save.UnclaimedTickets = 1;
+        game.OpenMissions();
+        game.RunUntil(() => Button.Bubbles.Count == 1);
+        var button = Button.Node.Get<Button>();
+        var gold = Shown(button);
+        Assert.DoesNotContain("+1", ScreenView.Texts);
+
+        // The pointer stays on the button after the click, so the face is the lit one of its state.
+        game.Click("DailyTickets");
+        game.Frames(2);
+        Assert.Equal(SelectionState.Highlighted, button.State);
+        Assert.Contains("Purple", Shown(button).Name);
+        Assert.Contains("+1", ScreenView.Texts);
+
+        game.Click("DailyTickets");
+        game.RunUntil(() => game.Save.tickets == 2, 10);
+        game.Frames(2);
+        Assert.DoesNotContain("+1", ScreenView.Texts);
+        Assert.DoesNotContain("Purple", Shown(button).Name);
+        Controls.Pointer.MoveTo(Vector2.Zero);
+        game.Frames(2);
+        Assert.Equal(gold, Shown(button));
+    }
+
+    [Fact]
     public void A_key_press_on_a_bubble_claims_nothing()
     {
         using var game = new TestGame();
@@ -87,6 +115,9 @@ public sealed class DailyTicketsTests
         Assert.Equal(1, game.Save.UnclaimedTickets);
         Assert.Single(Button.Bubbles);
     }
+
+    /// <summary>The face that the button's image draws in its present state.</summary>
+    private static Sprite Shown(Button button) => button.TargetGraphic!.Shown;
 
     /// <summary>A click that follows a drifting bubble, as a player's hand does.</summary>
     private static void Tap(TestGame game, Node bubble)

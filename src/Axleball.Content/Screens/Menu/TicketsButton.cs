@@ -32,6 +32,14 @@ internal static class TicketsButton
     public static Node Build(float left, float bottom)
     {
         var bubble = BubbleTemplate().Inactive();
+        // Once the free tickets are taken the button offers one more for an advert, and says so on its face.
+        var offer = Kit.Box("AdvertOffer")
+            .Fill(new Edges(30, 4, 6, 3))
+            .With(
+                Kit.Symbol(Icon.Video, 18).Pin(Anchor.Left, 11, 0),
+                Kit.Title(size: 15).Named("Amount").Fill(new Edges(22, 0, 0, 0)).Saying("+1")
+            )
+            .Inactive();
         var face = Kit.Button(
             "DailyTickets",
             Hue.Gold,
@@ -45,7 +53,8 @@ internal static class TicketsButton
                 .With(
                     Kit.Symbol(Icon.Clock, 10).Pin(Anchor.Left, 4, 0).As(out var stopwatch),
                     Kit.Caption(size: 7.5f).Named("Time").Fill(new Edges(10, 0, 0, 0)).Out(out Label time)
-                )
+                ),
+            offer
         );
         count.AllCaps = false;
         // Says what this second count of tickets is: those that come by themselves and wait to be taken.
@@ -60,6 +69,8 @@ internal static class TicketsButton
                     Stopwatch = stopwatch,
                     AdTicketButton = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}"),
                     AdTicketButtoDown = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}Down"),
+                    AdTicketButtonLit = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}Lit"),
+                    AdvertOffer = offer,
                 }
             );
         bubble.Pin(Anchor.BottomLeft, left + Width / 2, bottom + Height + BubbleRadius);

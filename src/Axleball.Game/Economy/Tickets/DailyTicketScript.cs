@@ -25,6 +25,7 @@ public sealed class DailyTicketScript : Component
     private int ticketsToCreate;
     private Sprite? oldSprite;
     private Sprite? oldSpriteDown;
+    private Sprite? oldSpriteLit;
     private Button? btn;
 
     /// <summary>An inactive bubble, which stands where new bubbles appear.</summary>
@@ -42,6 +43,15 @@ public sealed class DailyTicketScript : Component
     public required Sprite AdTicketButton { get; init; }
 
     public required Sprite AdTicketButtoDown { get; init; }
+
+    /// <summary>
+    /// The advert face under the pointer or the keys' focus. A mouse rests on the button after the click that turns it,
+    /// so without this the normal face's lit image would show there instead.
+    /// </summary>
+    public required Sprite AdTicketButtonLit { get; init; }
+
+    /// <summary>What the advert face says it gives, shown only while it is on.</summary>
+    public required Node AdvertOffer { get; init; }
 
     /// <summary>The bubbles on show, oldest first.</summary>
     public IReadOnlyList<TicketBubbleScript> Bubbles => CreatedTickets;
@@ -94,8 +104,8 @@ public sealed class DailyTicketScript : Component
         if (isAd)
         {
             Btn.TargetGraphic?.Sprite = oldSprite;
-            Btn.SpriteState = Btn.SpriteState with { Pressed = oldSpriteDown };
-            isAd = false;
+            Btn.SpriteState = Btn.SpriteState with { Pressed = oldSpriteDown, Highlighted = oldSpriteLit };
+            AdvertOffer.Active = isAd = false;
         }
         Btn.Interactable = true;
     }
@@ -104,10 +114,14 @@ public sealed class DailyTicketScript : Component
     {
         if (isAd)
             return;
-        (oldSprite, oldSpriteDown) = (Btn.TargetGraphic?.Sprite, Btn.SpriteState.Pressed);
+        (oldSprite, oldSpriteDown, oldSpriteLit) = (
+            Btn.TargetGraphic?.Sprite,
+            Btn.SpriteState.Pressed,
+            Btn.SpriteState.Highlighted
+        );
         Btn.TargetGraphic?.Sprite = AdTicketButton;
-        Btn.SpriteState = Btn.SpriteState with { Pressed = AdTicketButtoDown };
-        isAd = true;
+        Btn.SpriteState = Btn.SpriteState with { Pressed = AdTicketButtoDown, Highlighted = AdTicketButtonLit };
+        AdvertOffer.Active = isAd = true;
     }
 
     public void ShowFullUI()
@@ -125,6 +139,7 @@ public sealed class DailyTicketScript : Component
             "its bubble template has no TicketBubbleScript"
         );
         findings.Require(!TicketBubbleTemplate.Active, "its bubble template is shown");
+        findings.Require(!AdvertOffer.Active, "its advert offer is shown before the advert is on offer");
     }
 
     protected override void OnCreate() => Btn.Clicked += OnClickClaimAll;

@@ -27,6 +27,9 @@ public sealed class Image : Graphic
     /// <summary>What a control shows in place of <see cref="Sprite"/> in its present state.</summary>
     internal Sprite? StateSprite { get; set; }
 
+    /// <summary>The sprite it draws now.</summary>
+    public Sprite Shown => StateSprite ?? Sprite ?? Sprite.Solid;
+
     /// <summary>Makes the rectangle as large as the sprite.</summary>
     public void SetNativeSize()
     {
@@ -38,7 +41,7 @@ public sealed class Image : Graphic
     {
         if (color.A <= 0 || FillAmount <= 0)
             return;
-        var sprite = StateSprite ?? Sprite ?? Sprite.Solid;
+        var sprite = Shown;
         if (KeepsAspect && area.Size / sprite.Size is var room)
             area = Rect.Around(area.Center, sprite.Size * MathF.Min(room.X, room.Y));
 

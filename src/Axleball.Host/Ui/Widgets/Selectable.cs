@@ -26,7 +26,17 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     /// <summary>The image whose sprite follows the state.</summary>
     public Image? TargetGraphic { get; set; }
 
-    public StateSprites SpriteState { get; set; }
+    /// <summary>A change shows at once, also in the state the control is in: a hovered face is swapped too.</summary>
+    public StateSprites SpriteState
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                TargetGraphic?.StateSprite = value.For(State);
+        }
+    }
 
     /// <summary>False for controls that the direction keys should pass by, such as those used during play.</summary>
     public bool Focusable { get; set; } = true;
