@@ -88,6 +88,21 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void The_names_over_the_charge_bars_go_with_the_bars_when_the_match_ends()
+    {
+        _game.Save.energy = 30;
+        _game.OpenTournament();
+        var match = Play();
+        Label[] names = [Stage.Get<NameLabel>().Node.Get<Label>(), Stage.Get<OpponentName>().opponentNameText];
+        Assert.Contains(names[0].Text, ScreenView.Texts);
+
+        match.AwardGoal(2);
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is LastChanceDialog, 60);
+        Assert.All(Stage.FindAllTagged(Tags.SecretSoccerUI), bar => Assert.False(bar.IsActiveOnStage));
+        Assert.All(names, name => Assert.False(name.Node.IsActiveOnStage));
+    }
+
+    [Fact]
     public void A_match_given_up_from_the_pause_panel_is_lost_once()
     {
         _game.Save.energy = 30;

@@ -10,25 +10,26 @@ internal static class ChargeBars
 
     public static Node Build() => Kit.Layer("ChargeBars").With(Side(1, Hue.Blue), Side(2, Hue.Red));
 
-    private static Node Side(int player, Hue hue) =>
-        Kit.Box($"Player{player}")
+    private static Node Side(int player, Hue hue)
+    {
+        var shot = Bar(
+                player,
+                SecretSoccerBar.BarType.ShootCharge,
+                hue,
+                Kit.Picture("Icon", PowerSoccerArt.FullSlot).Scaled(0.68f),
+                SecretSoccerCarBehaviour.PoweredUpCharge
+            )
+            .At(0, 7);
+        // The name stands over the bars as a part of the upper one, so that it is hidden with them.
+        if (GameManager.Instance.matchSettings.gameMode == GameMode.Tournament)
+            shot.AddChild(Name(player));
+        return Kit.Box($"Player{player}")
             .Pin(Anchor.Bottom, player == 1 ? -34 : 43, 18)
             .With(
-                Bar(
-                        player,
-                        SecretSoccerBar.BarType.ShootCharge,
-                        hue,
-                        Kit.Picture("Icon", PowerSoccerArt.FullSlot).Scaled(0.68f),
-                        SecretSoccerCarBehaviour.PoweredUpCharge
-                    )
-                    .At(0, 7),
+                shot,
                 Bar(player, SecretSoccerBar.BarType.JumpCharge, hue, Kit.Symbol(Icon.Up, 13), OneJump).At(0, -7)
-            )
-            .With(
-                GameManager.Instance.matchSettings.gameMode == GameMode.Tournament
-                    ? [Name(player)]
-                    : Array.Empty<Node>()
             );
+    }
 
     /// <param name="notch">The share from which the bar is good for something.</param>
     private static Node Bar(int player, SecretSoccerBar.BarType kind, Hue hue, Node icon, float notch)
@@ -73,7 +74,7 @@ internal static class ChargeBars
 
     private static Node Name(int player)
     {
-        var name = Kit.Caption().Sized(Width, 10).At(0, 18).Out(out Label label);
+        var name = Kit.Caption().Sized(Width, 10).At(0, 11).Out(out Label label);
         return name.With(player == 1 ? new NameLabel() : new OpponentName { opponentNameText = label });
     }
 }
