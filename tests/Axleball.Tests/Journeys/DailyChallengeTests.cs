@@ -211,6 +211,25 @@ public sealed class DailyChallengeTests
         );
     }
 
+    [Fact]
+    public void The_logo_stands_on_the_challenge_line_and_leaves_the_arena_picture_whole()
+    {
+        using var game = Playing(TrophyRush);
+        game.OpenDaily();
+        game.Seconds(1.5f);
+        var logo = Stage.Get<MainMenu>().logo;
+        Assert.True(logo.IsActiveOnStage);
+
+        var line = UiSystem.ScreenRect(Stage.Get<ChallengeBoard>().Description.Node.Parent!)!.Value;
+        var emblem = logo.FindAllInChildren<Image>()
+            .Select(image => UiSystem.ScreenRect(image.Node)!.Value)
+            .Aggregate((all, each) => all.Union(each));
+        Assert.InRange(emblem.Center.Y, line.Min.Y, line.Max.Y);
+        Assert.InRange(emblem.Center.X, line.Min.X, line.Max.X);
+        // It may stand out of the line a little, but no more, or it covers the picture again.
+        Assert.True(emblem.Height < 1.3f * line.Height, $"The logo is {emblem.Height} high, the line {line.Height}.");
+    }
+
     private static TestGame Playing(int challenge, SessionOptions? options = null)
     {
         var game = new TestGame(options);

@@ -18,7 +18,8 @@ internal static class DailyScreen
     /// <summary>The width at the left of the arena that the mascot stands in.</summary>
     private const float CommentatorRoom = 54;
 
-    private const float LogoWidth = 84;
+    /// <summary>As wide as the mascot's room, where it stands on the challenge's line.</summary>
+    private const float LogoWidth = 48;
 
     /// <summary>Of the logo's lettering, which is as wide as the logo.</summary>
     private const float LetteringWidth = 270;
@@ -137,18 +138,16 @@ internal static class DailyScreen
             )
             .Scaled(CommentatorScale);
 
-    /// <summary>In the mascot's place while he has nothing to say, as a broadcast shows its badge.</summary>
+    /// <summary>
+    /// In the mascot's place while he has nothing to say, as a broadcast shows its badge: on the challenge's line,
+    /// not over the arena's picture, which stays whole.
+    /// </summary>
     private static Node Logo() =>
         Kit.Box("Logo")
-            .Pin(Anchor.Left, ArenaLeft + LogoWidth / 2 + 4, ArenaBottom + LogoWidth * 0.23f + 4)
+            .Pin(Anchor.Left, ArenaLeft + CommentatorRoom / 2, ArenaBottom - TaskHeight / 2)
             .Scaled(LogoWidth / LetteringWidth)
             .Inactive()
-            .With(
-                Kit.Box("Sway")
-                    .With(Kit.Glow(300, 160).Tinted(Palette.Ink.WithAlpha(0.6f)))
-                    .With(LogoArt.Emblem(Kit.Picture("Flames", LogoArt.Flames)))
-                    .With(LogoArt.Sway(2, 4))
-            );
+            .With(Kit.Box("Sway").With(LogoArt.Emblem(Kit.Picture("Flames", LogoArt.Flames))).With(LogoArt.Sway(2, 4)));
 
     private static Node Glint() =>
         Kit.Picture("Glint", "Fx/Twinkle")
@@ -188,7 +187,11 @@ internal static class DailyScreen
                     .Dock(Anchor.Bottom, TaskHeight)
                     .With(
                         new Image { Color = Palette.Ink.WithAlpha(0.8f), TakesPointer = false },
-                        Kit.Body(size: 9.5f).Fill(new Edges(6, 1)).Out(out description).With(new LocalizedText())
+                        // The line's left end is the mascot's room, or the logo's while he is away.
+                        Kit.Body(size: 9.5f)
+                            .Fill(new Edges(CommentatorRoom, 1, 6, 1))
+                            .Out(out description)
+                            .With(new LocalizedText())
                     )
             );
         var pumpkin = Kit.Picture("Pumpkin", DailyArt.Pumpkin).Scaled(1.3f).Pin(Anchor.TopRight, -24, -20).Inactive();
