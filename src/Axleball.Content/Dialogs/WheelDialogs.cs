@@ -50,6 +50,13 @@ internal static class WheelDialogs
             .With(new PulseButton { max = 1.06f, stepSize = 0.12f })
             .At(0, -52)
             .Inactive();
+        var note = Kit.Title(RewardSpinnerBehaviour.LuckKey, 17)
+            .Named("RollNote")
+            .Tinted(Palette.Gold.Light)
+            .Sized(ButtonWidth, 30)
+            .At(0, -52)
+            .PopsInAndBreathes()
+            .Inactive();
         var skip = Kit.IconButton("SkipAdvert", Icon.Skip, Hue.Purple, 26, 24)
             .With(new SendSpinnerEvent { _eventString = SportsSpinnerEvents.Unlock }.As(out var skipSend))
             .OnClick(skipSend.OnSend)
@@ -79,6 +86,7 @@ internal static class WheelDialogs
             _rollButton = roll,
             _noThanksButton = noThanks,
             _debugSkipButton = skip,
+            _rollNote = note.Get<LocalizedLabel>(),
             _spinParticles = [sparks],
             _fireSplash = splash,
             _burningEffect = twinkles,
@@ -111,7 +119,8 @@ internal static class WheelDialogs
                 JackpotShowcase().At(0, 10),
                 watch,
                 noThanks,
-                roll
+                roll,
+                note
             );
         var dialog = new SpinnerRewardDialog
         {

@@ -24,6 +24,11 @@ public sealed partial class RewardSpinnerBehaviour
             return;
         _rollButton.Active = false;
         _isRolling = true;
+        if (_rollNote is { } note)
+        {
+            note.SetKey(LuckKey);
+            note.Node.Active = true;
+        }
         StartRoutine(RollRoutine());
     }
 
@@ -98,6 +103,7 @@ public sealed partial class RewardSpinnerBehaviour
         _wheelObject.LocalRotation = -(_rollCurve.Evaluate(1) * rollAmount);
 
         SetSpinningParticles(false);
+        _rollNote?.SetKey(WonKey);
         _fireSplash?.Play();
         _winEffect?.Play();
         _animator.Play(JumpState);

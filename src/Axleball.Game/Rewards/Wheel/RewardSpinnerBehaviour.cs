@@ -9,6 +9,11 @@ public sealed partial class RewardSpinnerBehaviour : Component
     public const string JumpState = "jump";
     public const string HideState = "hide";
 
+    /// <summary>What the roll's note says while the wheel turns, and once it has stopped.</summary>
+    public const string LuckKey = "good_luck";
+
+    public const string WonKey = "you_won";
+
     /// <summary>The places of the six rewards and, last, the jackpot's.</summary>
     public const int Places = 7;
 
@@ -64,6 +69,9 @@ public sealed partial class RewardSpinnerBehaviour : Component
 
     /// <summary>Unlocks the wheel without an advert, in a development build only.</summary>
     public Node? _debugSkipButton { get; init; }
+
+    /// <summary>Takes the roll button's place while the wheel turns and pays, so that the panel is not left bare.</summary>
+    public LocalizedLabel? _rollNote { get; init; }
 
     /// <summary>Played while the wheel turns.</summary>
     public IReadOnlyList<ParticleEmitter> _spinParticles { get; init; } = [];
@@ -159,6 +167,7 @@ public sealed partial class RewardSpinnerBehaviour : Component
         _debugSkipButton?.Active = Debug.isDebugBuild;
         _noThanksButton.Active = _watchAdButton.Active = true;
         _rollButton.Active = false;
+        _rollNote?.Node.Active = false;
         _burningEffect?.Stop();
         _isRolling = false;
         _wheelObject.LocalRotation = 0;

@@ -103,6 +103,21 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(1, Paid(before, reward));
     }
 
+    [Fact]
+    public void While_the_wheel_turns_and_pays_the_panel_wishes_luck_and_then_cheers()
+    {
+        string Text(string key) => LocalizationManager.Instance.GetString(key);
+        Open();
+        Unlock();
+        Assert.False(ScreenView.Shows(Text(RewardSpinnerBehaviour.LuckKey)));
+
+        Game.Click("Spin");
+        Game.Seconds(0.5f);
+        Assert.True(ScreenView.Shows(Text(RewardSpinnerBehaviour.LuckKey)));
+        Game.RunUntil(() => ScreenView.Shows(Text(RewardSpinnerBehaviour.WonKey)), awaited: "the cheer");
+        Assert.True(Wheel.IsRolling, "The cheer came after the wheel had gone.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
