@@ -69,4 +69,18 @@ public sealed class EndPanelTests : HudTestBase
 
         Assert.Equal(["Continue"], ScreenView.Buttons.Select(button => button.Node.Name));
     }
+
+    [Fact]
+    public void The_guided_first_run_goes_on_with_the_enter_key_as_its_caption_says()
+    {
+        Play();
+        Game.Save.gamePhase = 6;
+        Match.AwardGoals(1, 1, 1);
+        Game.WaitFor("Click it or press Enter");
+
+        // The first press brings the highlight up on Continue, the next presses it.
+        Game.Press(Key.Enter);
+        Game.Press(Key.Enter);
+        Game.RunUntil(() => Stage.Find<GameUI>() is null);
+    }
 }
