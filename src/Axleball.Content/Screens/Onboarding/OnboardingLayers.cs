@@ -12,7 +12,7 @@ internal static class OnboardingLayers
     /// <summary>Over the dark layer and whatever is lifted above it, and the mascot's bubble.</summary>
     public const int ArrowOrder = 8;
 
-    /// <summary>How far the tip keeps from the arrow's own origin at least; it stands further off a large target.</summary>
+    /// <summary>How far the tip keeps from the arrow's own origin where the target has no area; else it stands at the edge.</summary>
     private const float LeastTipGap = 6;
 
     /// <summary>The bob's reach and pace: two units there and back, once a second.</summary>

@@ -45,6 +45,9 @@ public sealed class ArrowHighlight : Component
         StartRoutine(AnimateArrow());
     }
 
+    /// <summary>The middle of what the target shows, which for a card that grows from its foot lies above its pivot.</summary>
+    public static Vector2 MiddleOf(Node target) => target.Rect.WorldArea.Center;
+
     private IEnumerator<Wait> AnimateArrow()
     {
         var t = 0f;
@@ -56,7 +59,7 @@ public sealed class ArrowHighlight : Component
                 FirstTimeFlowHighlighter.InstanceOrNull?.ResetHighlight(Node);
                 yield break;
             }
-            Node.Position = Target.Position;
+            Node.Position = MiddleOf(Target);
             ArrowTransform.LocalPosition = baseOffset + ArrowAnimation.Evaluate(t) * AnimationAplifier * Direction;
             t += Time.Delta;
             if (t > 1)

@@ -25,7 +25,7 @@ public sealed class FirstTimeFlowHighlighter : SingletonBase<FirstTimeFlowHighli
         if (!objectToHighlight.Exists() || ArrowParent() is not { } parent)
             return;
         var arrow = Highlighter.Instantiate(parent);
-        arrow.Position = objectToHighlight.Position;
+        arrow.Position = ArrowHighlight.MiddleOf(objectToHighlight);
         arrow.LocalScale = Vector2.One;
         highlights.Add(arrow);
         arrow.Get<ArrowHighlight>().InitArrow(Direction, objectToHighlight, offset);

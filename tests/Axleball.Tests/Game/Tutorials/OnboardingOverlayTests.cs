@@ -93,6 +93,41 @@ public sealed class OnboardingOverlayTests : IDisposable
         Assert.False(arrow.Node.Exists());
     }
 
+    [Theory]
+    [InlineData(0, -1, -20)]
+    [InlineData(-1, 0, 35)]
+    [InlineData(1, 0, 5)]
+    public void An_arrow_tip_stands_just_off_what_its_target_shows_on_its_side_whatever_the_offset(
+        float x,
+        float y,
+        float offset
+    )
+    {
+        // A button with a caption over it, as the daily tickets have, and a glow all round, as a chosen card has.
+        var target = Kit.Box("Target", 40, 20).Pivoted(Anchor.Bottom).At(40, -30);
+        var caption = Kit.Box("Caption", 40, 10).Pin(Anchor.Top, 0, 8);
+        target.With(caption, Kit.Layer("Glow").Fill(-12));
+        Stage.Add(target, Stage.Get<MenuHandler>().Node.Children[^1]);
+        _game.Frames();
+
+        Arrows.Highlight(target, new Vector2(x, y), offset);
+        _game.Frames();
+        var arrow = Assert.Single(Arrows.Highlights);
+        var graphic = arrow.Get<ArrowHighlight>().ArrowTransform.Children[0].Rect.WorldArea;
+        var shown = target.Rect.WorldArea;
+        var gap = (x, y) switch
+        {
+            (0, _) => graphic.Min.Y - caption.Rect.WorldArea.Max.Y,
+            (< 0, _) => shown.Min.X - graphic.Max.X,
+            _ => graphic.Min.X - shown.Max.X,
+        };
+        var unit = arrow.WorldScale.X;
+        Assert.InRange(gap / unit, 2.9f, 5.1f);
+        // Level with the middle of the target, which grows from its foot.
+        var across = y == 0 ? graphic.Center.Y - shown.Center.Y : graphic.Center.X - shown.Center.X;
+        Assert.Equal(0, across / unit, 1);
+    }
+
     [Fact]
     public void A_missing_target_gets_no_arrow_and_a_reset_of_one_arrow_leaves_the_others()
     {
