@@ -6,6 +6,15 @@ internal static class PrizeMachineScreen
     private const float SlotSpacing = 100f / 3;
     private const float WindowY = 29;
 
+    /// <summary>
+    /// The play button stands left of the middle and its price to its right, since the guided first run's arrow comes
+    /// from the left.
+    /// </summary>
+    private const float ButtonX = -8;
+
+    private const float PriceX = 38;
+    private const float ButtonY = 30;
+
     private static float MiddleY => (TabBar.Height - Kit.TopBarHeight) / 2;
 
     private static Sprite SpriteOf(string name) => ArtCatalogue.Sprites.Get(name);
@@ -69,12 +78,12 @@ internal static class PrizeMachineScreen
                 new SoundButton { onButtonDownSound = "ButtonDown", onButtonUpSound = "ButtonUp" }
             );
         var price = Kit.Row("Price", 2)
-            .Pin(Anchor.Bottom, -34, 30)
+            .Pin(Anchor.Bottom, PriceX, ButtonY)
             .With(Kit.Symbol(Icon.Coin, 12), Kit.Title(size: 11).Saying($"{PrizeMachineUI.Price}").Sized(26, 14));
         var free = Kit.Title("free", 11)
             .Tinted(Palette.Green.Light)
             .Sized(44, 14)
-            .Pin(Anchor.Bottom, -34, 30)
+            .Pin(Anchor.Bottom, PriceX, ButtonY)
             .Inactive();
         ui = new PrizeMachineUI
         {
@@ -113,7 +122,7 @@ internal static class PrizeMachineScreen
                 CasinoMachine.Bulbs(w - 76, h / 2 - 9, count: 7),
                 Kit.Title("prizes", 12).Tinted(Palette.Gold.Light).Sized(90, 16).Pin(Anchor.Top, 0, -22),
                 window,
-                play.Pin(Anchor.Bottom, 20, 30),
+                play.Pin(Anchor.Bottom, ButtonX, ButtonY),
                 price,
                 free
             );
