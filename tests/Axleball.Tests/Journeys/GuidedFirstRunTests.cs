@@ -96,6 +96,82 @@ public sealed class GuidedFirstRunTests
     }
 
     [Fact]
+    public void Cards_tapped_beside_soccer_turn_the_ring_and_the_arrow_leads_back_to_soccer_by_cards_in_view()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 0);
+        var player = new GuidedPlayer(game, GuideHands.Pointer);
+        for (
+            var actions = 0;
+            actions < 30 && Stage.Find<CardCarousel>() is not { Node.IsActiveOnStage: true };
+            actions++
+        )
+            player.Act();
+        var carousel = Stage.Get<CardCarousel>();
+        var soccer = carousel.GetCard(nameof(SportsType.Football));
+        game.RunUntil(() => GuideTarget.Find() is not null, 5);
+        Assert.Same(soccer, GuideTarget.Find());
+
+        // Two taps on the card left of the middle put soccer two cards to the right, behind the one beside the middle.
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.ClickAt(ScreenView.CenterOf(Beside(-1)));
+            game.Seconds(1);
+        }
+        Assert.Equal(0, game.Save.gamePhase);
+        Assert.Same(Beside(1), GuideTarget.Find());
+
+        // Each card that the arrow points at is beside the middle or in it, and the arrow comes from outside the ring.
+        for (var actions = 0; actions < 20 && game.Save.gamePhase == 0; actions++)
+        {
+            if (GuideTarget.Find() is { } target && carousel.Node.IsActiveOnStage)
+            {
+                Assert.Contains(target, (Node[])[Beside(-1), Beside(0), Beside(1)]);
+                var arrow = Assert.Single(FirstTimeFlowHighlighter.Instance.Highlights).Get<ArrowHighlight>();
+                Assert.Equal(target == Beside(1) ? 1 : -1, arrow.Direction.X);
+            }
+            player.Act();
+        }
+        Assert.Equal(1, game.Save.gamePhase);
+
+        Node Beside(int step) =>
+            carousel.Cards[(carousel.CurrentItem + step + carousel.Cards.Count) % carousel.Cards.Count].Node;
+    }
+
+    [Fact]
+    public void The_arrow_on_the_back_button_of_the_car_selection_waits_for_the_guides_bubble_to_slide_away()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 19);
+        var next = MascotBubbleTests.WaitForGuide(game);
+        var bubble = Stage.Get<MenuHandler>().BobbleheadUI!;
+        game.ClickAt(ScreenView.CenterOf(next));
+        game.Frames();
+        Assert.Equal(20, game.Save.gamePhase);
+        var frames = 0;
+        for (; bubble.IsOnScreen && frames < 120; frames++)
+        {
+            Assert.Null(GuideTarget.Find());
+            game.Frames();
+        }
+        Assert.InRange(frames, 10, 119);
+        game.Frames();
+        Assert.Same(Stage.Get<CarSelectionMenu>().BackButton!.Node, GuideTarget.Find());
+    }
+
+    [Fact]
+    public void The_prize_machines_arrow_points_at_its_button_and_leaves_the_price_in_view()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 10);
+        game.RunUntil(() => GuideTarget.Find() is not null, 5);
+        var machine = Stage.Get<PrizeMachineUI>();
+        Assert.Same(machine.PrizeMachineButton.Node, GuideTarget.Find());
+        var arrow = Assert.Single(FirstTimeFlowHighlighter.Instance.Highlights).Get<ArrowHighlight>();
+        var graphic = UiSystem.ScreenRect(arrow.ArrowTransform.Children[0])!.Value;
+        Assert.False(graphic.Overlaps(UiSystem.ScreenRect(machine.PriceTag!)!.Value));
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        Assert.Equal(graphic, graphic.Intersection(screen));
+    }
+
+    [Fact]
     public void A_pause_in_the_first_mission_holds_its_step_until_the_match_is_won_after_it()
     {
         using var game = MascotBubbleTests.Guided(atPhase: 1);

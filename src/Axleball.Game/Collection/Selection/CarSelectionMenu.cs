@@ -153,6 +153,9 @@ public sealed class CarSelectionMenu : MenuScreenBase
         var phase = Game.PlayerData.gamePhase;
         if (phase == GoBack && _phaseSeen != GoBack && FirstTimeFlowHighlighter.InstanceOrNull is { } arrows)
         {
+            // The guide's bubble slides out over the back button: the arrow waits until it has gone.
+            if (MenuHandlerScript?.BobbleheadUI is { IsOnScreen: true })
+                return;
             arrows.ResetHighlight();
             arrows.Highlight(BackButton?.Node, new Vector2(1, 0), ArrowOffset);
         }

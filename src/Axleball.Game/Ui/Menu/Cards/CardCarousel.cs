@@ -91,15 +91,36 @@ public sealed partial class CardCarousel : RingViewBehavior
         Cards.Insert(0, card);
     }
 
-    /// <summary>Points the guided first run's arrow at the soccer card.</summary>
+    /// <summary>
+    /// Points the guided first run's arrow at the soccer card. While a tap has turned another card to the middle, the
+    /// soccer card may lie behind the others: the arrow then points from outside at the card beside the middle on the
+    /// way back to it, which a tap turns a step nearer.
+    /// </summary>
     public void HighlightSelected()
     {
         const float arrowOffset = 10;
-        if (FirstTimeFlowHighlighter.InstanceOrNull is not { } arrows)
+        var soccer = Cards.FindIndex(card => card.Key == nameof(SportsType.Football));
+        if (FirstTimeFlowHighlighter.InstanceOrNull is not { } arrows || soccer < 0 || ItemCount == 0)
             return;
         arrows.ResetHighlight();
-        arrows.Highlight(GetCard(nameof(SportsType.Football)), new Vector2(-1, 0), arrowOffset);
+        var steps = ((soccer - CurrentItem) % Cards.Count + Cards.Count) % Cards.Count;
+        if (steps == 0)
+        {
+            arrows.Highlight(Cards[soccer].Node, new Vector2(-1, 0), arrowOffset);
+            return;
+        }
+        var toward = steps <= Cards.Count / 2 ? 1 : -1;
+        var beside = Cards[(CurrentItem + toward + Cards.Count) % Cards.Count].Node;
+        var side = beside.Position.X < Cards[CurrentItem].Node.Position.X ? -1 : 1;
+        arrows.Highlight(beside, new Vector2(side, 0), arrowOffset);
     }
+
+    /// <summary>Whether the guide's arrow is on one of the cards, which it then follows round the ring.</summary>
+    private bool IsGuiding() =>
+        FirstTimeFlowHighlighter.InstanceOrNull is { } arrows
+        && arrows.Highlights.Any(arrow =>
+            arrow.Find<ArrowHighlight>()?.Target is { } target && Cards.Exists(card => card.Node == target)
+        );
 
     /// <summary>Scrolls to the card that the player should see first.</summary>
     public void SetStart() => GoToItem(Player.CarouselTarget);
@@ -143,6 +164,8 @@ public sealed partial class CardCarousel : RingViewBehavior
             return;
         _currentObject?.Get<CardCarouselItem>().Shorten(-1, oversizeBeforeEnd: true);
         _currentObject = item;
+        if (IsGuiding())
+            HighlightSelected();
         UpdateCardStates();
         if (!isMinimized)
             item.Get<CardCarouselItem>().Heighten(-1, undersizeBeforeEnd: true);
