@@ -91,13 +91,18 @@ public sealed class MonkeyTests
             Fault.TakesACar => new(settled, TakeACar),
             Fault.ForgetsACarOverARestart => new(restarted, TakeACar),
             Fault.ForgetsCoinsOverARestart => new(restarted, () => Save.coins--),
-            // A step that only the guide's button moves on, with the guide silenced.
+            // A step that only the guide's button moves on, with the guide silenced at it, after a restart as well.
             Fault.StallsTheGuide => new(
                 () => settled() && Stage.Find<MenuHandler>() is not null,
-                () =>
+                () => Save.gamePhase = Math.Max(Save.gamePhase, 12),
+                always: () =>
                 {
-                    Save.gamePhase = 12;
-                    Stage.Get<MenuHandler>().BobbleheadUI!.Node.Active = false;
+                    if (
+                        started()
+                        && Save.gamePhase == 12
+                        && Stage.Find<MenuHandler>()?.BobbleheadUI is { Node.Active: true } guide
+                    )
+                        guide.Node.Active = false;
                 }
             ),
             _ => new(
@@ -111,13 +116,14 @@ public sealed class MonkeyTests
 
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
-    /// <summary>Does its deed once, when the time comes.</summary>
-    private sealed class Saboteur(Func<bool> isTime, Action deed) : Component
+    /// <summary>Does its deed once, when the time comes, and another every frame from the start if it has one.</summary>
+    private sealed class Saboteur(Func<bool> isTime, Action deed, Action? always = null) : Component
     {
         private bool _done;
 
         protected override void OnFrame()
         {
+            always?.Invoke();
             if (_done || !isTime())
                 return;
             _done = true;

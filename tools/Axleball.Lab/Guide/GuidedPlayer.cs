@@ -24,8 +24,8 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     /// <summary>What it did, for the report of a run that stops.</summary>
     public string LastAction { get; private set; } = "nothing yet";
 
-    /// <summary>Told of each press before it is made, with what is pressed.</summary>
-    public Action<Node>? Pressing { get; init; }
+    /// <summary>Told of each press before it is made, with the name of what is pressed, or "BackKey".</summary>
+    public Action<string>? Pressing { get; init; }
 
     /// <summary>One thing a player would do next. Waiting counts.</summary>
     public void Act()
@@ -126,7 +126,7 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     {
         LastAction = $"press {target.Path}";
         Presses++;
-        Pressing?.Invoke(target);
+        Pressing?.Invoke(target.Name);
         if (hands == GuideHands.Pointer)
         {
             game.ClickAt(ScreenView.CenterOf(target));
@@ -137,7 +137,8 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
         // A way back is what the back key is for.
         if (target.Name == "Back")
         {
-            Back($"go back, as {target.Path} asks");
+            LastAction = $"go back, as {target.Path} asks";
+            PressBack();
             return;
         }
         var control =
@@ -185,6 +186,12 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     {
         LastAction = why;
         Presses++;
+        Pressing?.Invoke(nameof(BackKey));
+        PressBack();
+    }
+
+    private void PressBack()
+    {
         game.Press(BackKey);
         game.Seconds(0.5f);
     }

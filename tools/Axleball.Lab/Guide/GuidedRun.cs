@@ -13,7 +13,7 @@ public sealed class GuidedRun(
 {
     public TextWriter Output { get; init; } = TextWriter.Null;
 
-    /// <summary>Draws the screen before each press, named by the step and the press within it.</summary>
+    /// <summary>Draws the screen before each press and back key, named by the step and the press within it.</summary>
     public Action<string>? Picture { get; init; }
 
     /// <summary>The steps reached, in order.</summary>
@@ -25,8 +25,8 @@ public sealed class GuidedRun(
         var pressesInStep = 0;
         var player = new GuidedPlayer(game, hands)
         {
-            Pressing = target =>
-                Picture?.Invoke($"phase{GameManager.Instance.PlayerData.gamePhase:00}-{++pressesInStep}-{target.Name}"),
+            Pressing = name =>
+                Picture?.Invoke($"phase{GameManager.Instance.PlayerData.gamePhase:00}-{++pressesInStep}-{name}"),
         };
         var earlier = 0.0;
         double Now() => earlier + Time.RealNow;
