@@ -16,6 +16,8 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     private Key Submit => hands == GuideHands.Pad ? Key.Pad1South : Key.Enter;
     private Key BackKey => hands == GuideHands.Pad ? Key.Pad1Start : Key.Escape;
 
+    private Dialog? _dialogSeen;
+
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
     /// <summary>The presses and back keys so far, in the menus and in matches' menus, not driving.</summary>
@@ -39,7 +41,7 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
         else if (Stage.Find<GameUI>() is not null && GameManager.Instance.gameEnded)
             LeaveMatch();
         else if (DialogManager.Instance.IsShowingDialog)
-            Back("close the dialog");
+            CloseDialog();
         else if (Stage.Find<MenuHandler>() is { IsShowingPopup: true })
             Back("close the popup");
         else if (Stage.Find<MenuHandler>() is { } menus && !menus.IsAnimationFinished())
@@ -52,6 +54,21 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
             TapToStart(start.Node);
         else
             Wait("for the match");
+    }
+
+    /// <summary>A dialog is closed once it has come in, as by a player who has read it.</summary>
+    private void CloseDialog()
+    {
+        var dialog = DialogManager.Instance.ActiveDialog;
+        if (dialog is null)
+            Wait("for the dialog");
+        else if (dialog != _dialogSeen)
+        {
+            _dialogSeen = dialog;
+            Wait("for the dialog to come in", seconds: 0.5f);
+        }
+        else
+            Back("close the dialog");
     }
 
     /// <summary>Steps that the guide names without an arrow.</summary>
