@@ -120,14 +120,14 @@ public sealed class GuidedFirstRunTests
         Assert.Equal(0, game.Save.gamePhase);
         Assert.Same(Beside(1), GuideTarget.Find());
 
-        // Each card that the arrow points at is beside the middle or in it, and the arrow comes from outside the ring.
+        // Each card that the arrow points at is in the middle, from the left, or beside it, from above.
         for (var actions = 0; actions < 20 && game.Save.gamePhase == 0; actions++)
         {
             if (GuideTarget.Find() is { } target && carousel.Node.IsActiveOnStage)
             {
                 Assert.Contains(target, (Node[])[Beside(-1), Beside(0), Beside(1)]);
                 var arrow = Assert.Single(FirstTimeFlowHighlighter.Instance.Highlights).Get<ArrowHighlight>();
-                Assert.Equal(target == Beside(1) ? 1 : -1, arrow.Direction.X);
+                Assert.Equal(target == Beside(0) ? new Vector2(-1, 0) : new Vector2(0, -1), arrow.Direction);
             }
             player.Act();
         }

@@ -93,8 +93,8 @@ public sealed partial class CardCarousel : RingViewBehavior
 
     /// <summary>
     /// Points the guided first run's arrow at the soccer card. While a tap has turned another card to the middle, the
-    /// soccer card may lie behind the others: the arrow then points from outside at the card beside the middle on the
-    /// way back to it, which a tap turns a step nearer.
+    /// soccer card may lie behind the others: the arrow then points down at the card beside the middle on the way back
+    /// to it, which a tap turns a step nearer. From above, it keeps off the buttons beside the ring.
     /// </summary>
     public void HighlightSelected()
     {
@@ -111,8 +111,7 @@ public sealed partial class CardCarousel : RingViewBehavior
         }
         var toward = steps <= Cards.Count / 2 ? 1 : -1;
         var beside = Cards[(CurrentItem + toward + Cards.Count) % Cards.Count].Node;
-        var side = beside.Position.X < Cards[CurrentItem].Node.Position.X ? -1 : 1;
-        arrows.Highlight(beside, new Vector2(side, 0), arrowOffset);
+        arrows.Highlight(beside, new Vector2(0, -1), -arrowOffset);
     }
 
     /// <summary>Whether the guide's arrow is on one of the cards, which it then follows round the ring.</summary>
