@@ -99,17 +99,20 @@ public sealed class GuidedFirstRunTests
     public void Cards_tapped_beside_soccer_turn_the_ring_and_the_arrow_leads_back_to_soccer_by_cards_in_view()
     {
         using var game = MascotBubbleTests.Guided(atPhase: 0);
-        var player = new GuidedPlayer(game, GuideHands.Pointer);
+        // The way in is by the keys, whose highlight should then be where the arrow points.
+        var keys = new GuidedPlayer(game, GuideHands.Keys);
         for (
             var actions = 0;
             actions < 30 && Stage.Find<CardCarousel>() is not { Node.IsActiveOnStage: true };
             actions++
         )
-            player.Act();
+            keys.Act();
         var carousel = Stage.Get<CardCarousel>();
         var soccer = carousel.GetCard(nameof(SportsType.Football));
         game.RunUntil(() => GuideTarget.Find() is not null, 5);
         Assert.Same(soccer, GuideTarget.Find());
+        Assert.Same(carousel.Cards.Single(card => card.Node == soccer).Button, UiSystem.Current.Focus.Focused);
+        var player = new GuidedPlayer(game, GuideHands.Pointer);
 
         // Two taps on the card left of the middle put soccer two cards to the right, behind the one beside the middle.
         for (var tap = 0; tap < 2; tap++)

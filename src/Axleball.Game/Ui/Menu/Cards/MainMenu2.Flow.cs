@@ -38,6 +38,18 @@ public sealed partial class MainMenu2
         SocialButton?.Active = MainScreenExtras.HasSocialPage;
     }
 
+    /// <summary>While the guide points at the soccer card, the keys and the pad start on it.</summary>
+    protected override void OnFirstFrame()
+    {
+        if (
+            Player.gamePhase <= LastWithArrow
+            && CardCarousel.Cards.Find(card => card.Key == nameof(SportsType.Football))?.Button is { } soccer
+        )
+            UiSystem.Current.Focus.Select(soccer);
+        else
+            base.OnFirstFrame();
+    }
+
     private void StartFlowWatch()
     {
         StopFlowWatch();
