@@ -17,6 +17,7 @@ internal static class CarExhibits
                 ]
             ),
             new("cars", "sports-formula", ShowSportsCars),
+            new("cars", "sports-formula-dressed", ShowDressedSportsCars),
             new("driving", "sports-formula", DriveSportsCars),
         ];
 
@@ -40,6 +41,30 @@ internal static class CarExhibits
         foreach (var (path, y) in ((string, float)[])[(SportsFormula.Blue, 22), (SportsFormula.Red, -22)])
         {
             var car = Templates.Get(path).Instantiate(StudioAt + new Vector2(0, y)).Get<Car>();
+            foreach (var body in car.Node.FindAllInChildren<RigidBody>())
+                body.Frozen = true;
+            car.Init();
+        }
+        game.Frames(2);
+    }
+
+    /// <summary>The sports cars of both sides in sets of the classic car: each part must sit as it does there.</summary>
+    private static void ShowDressedSportsCars(GameSession game)
+    {
+        var camera = Studio(game);
+        camera.Size = 72;
+        (string Set, int Player, Vector2 At)[] cars =
+        [
+            ("NeonformulaSkin", 1, new(-64, 30)),
+            ("CandyformulaSkin", 2, new(64, 30)),
+            ("UpgradedformulaSkin", 1, new(-64, -30)),
+            ("HazardformulaSkin", 2, new(64, -30)),
+        ];
+        foreach (var (set, player, at) in cars)
+        {
+            var path = player == 1 ? SportsFormula.Blue : SportsFormula.Red;
+            var car = Templates.Get(path).Instantiate(StudioAt + at).Get<Car>();
+            car.LoadOutfit(SkinManager.Instance.GetOutfitBySkinID(set, CarID.formula, player == 1));
             foreach (var body in car.Node.FindAllInChildren<RigidBody>())
                 body.Frozen = true;
             car.Init();

@@ -52,6 +52,9 @@ public static class SportsFormula
 
     private static readonly Vector2 Neck = new(-3, 6);
 
+    /// <summary>Where the rocket's flame comes out, under the tail.</summary>
+    public static readonly Vector2 Nozzle = new(-8, -7);
+
     /// <summary>The cells' edges: back, middle and front columns, and bottom, middle and top rows.</summary>
     private static readonly float[] Columns = [-42 - CellMargin, -14, 14, 40 + CellMargin];
 
@@ -77,11 +80,13 @@ public static class SportsFormula
         };
         var ground = new GroundHelper();
         var cells = Cells(side, out var areas);
+        var anchors = new CarSkinAnchors { Anchors = [] };
         var body = new Node("Chassis")
             .Tagged(Tags.Body)
             .OnLayer(Layers.Cars)
             .With(chassis, hull, new CarContactRelay())
-            .With(SportsFormulaArt.Body(team))
+            .With(SportsFormulaArt.Body(team).As(out var bodyPicture))
+            .With(SportsFormulaAnchors.OnChassis(anchors, side))
             .With(
                 new Node("GroundHelper").With(
                     new BoxCollider
@@ -96,8 +101,9 @@ public static class SportsFormula
             );
         hull.Density = ChassisMass / chassis.Mass;
 
-        var back = Tyre("TyreBack", BackTyre, side, tyreMaterial, team, out var backTyre);
-        var front = Tyre("TyreFront", FrontTyre, side, tyreMaterial, team, out var frontTyre);
+        var back = Tyre(CarSkinAnchors.TyreBack, BackTyre, side, tyreMaterial, team, anchors, out var backTyre);
+        var front = Tyre(CarSkinAnchors.TyreFront, FrontTyre, side, tyreMaterial, team, anchors, out var frontTyre);
+        var head = Head(chassis, side, team, anchors);
         body.With(Axle(back, BackTyre, side), Axle(front, FrontTyre, side));
 
         var rightPoint = PressurePoint("RightPressurePoint", 30, chassis);
@@ -111,7 +117,13 @@ public static class SportsFormula
             PowerSoccerCarData = player == 1 ? SportsCarTuning.FlipForBlue : SportsCarTuning.FlipForRed,
             Skill1 = SportsCarTuning.RocketJump,
             Skill2 = SportsCarTuning.PowerShot,
-            SkinAnchors = new CarSkinAnchors(),
+            SkinAnchors = anchors,
+            TeamPictures = new Dictionary<SkinGroups, IReadOnlyList<SpriteRenderer>>
+            {
+                [SkinGroups.Helmet] = [head.Get<SpriteRenderer>()],
+                [SkinGroups.Car] = [bodyPicture],
+                [SkinGroups.Effects] = [back.Get<SpriteRenderer>(), front.Get<SpriteRenderer>()],
+            },
             FaceRight = false,
             Player = player == 1 ? PlayerType.Player1 : PlayerType.Player2,
             RightTyres = [.. rightTyres],
@@ -134,7 +146,7 @@ public static class SportsFormula
         return new Node($"SportsFormula{player}")
             .Tagged(Tags.Car)
             .With(car, car.SkinAnchors, new IgnoreCollisionsBetweenChildren())
-            .With(body, back, front, rightPoint, leftPoint, Head(chassis, side, team))
+            .With(body, back, front, rightPoint, leftPoint, head)
             .With(SportsFormulaArt.Aura(car, side), SportsFormulaArt.Flame(car, side, team));
     }
 
@@ -146,6 +158,7 @@ public static class SportsFormula
         int side,
         SurfaceMaterial material,
         Shade team,
+        CarSkinAnchors anchors,
         out PracticeTyreBehaviour behaviour
     )
     {
@@ -157,7 +170,8 @@ public static class SportsFormula
             .At(Mirror(design.At, side))
             .OnLayer(Layers.Cars)
             .With(body, tread, new CircleCollider { Radius = design.Radius + GroundReach, IsSensor = true })
-            .With(behaviour, new CarContactRelay(), SportsFormulaArt.Wheel(design.Radius, team));
+            .With(behaviour, new CarContactRelay(), SportsFormulaArt.Wheel(design.Radius, team))
+            .With(SportsFormulaAnchors.OnTyre(anchors, name, design, side));
         tread.Density = TyreMass / body.Mass;
         return node;
     }
@@ -186,7 +200,7 @@ public static class SportsFormula
                 }
             );
 
-    private static Node Head(RigidBody chassis, int side, Shade team)
+    private static Node Head(RigidBody chassis, int side, Shade team, CarSkinAnchors anchors)
     {
         var body = new RigidBody { GravityScale = GravityScale };
         var shape = new CircleCollider { Radius = HeadRadius };
@@ -214,7 +228,8 @@ public static class SportsFormula
                 },
                 new CarContactRelay()
             )
-            .With(SportsFormulaArt.Head(team, side));
+            .With(SportsFormulaArt.Head(team, side))
+            .With(SportsFormulaAnchors.OnHead(anchors, side));
         shape.Density = HeadMass / body.Mass;
         return head;
     }

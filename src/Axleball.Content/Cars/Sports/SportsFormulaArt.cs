@@ -76,7 +76,9 @@ internal static class SportsFormulaArt
     /// <summary>The rocket's flame under the tail, lit by each jump.</summary>
     public static Node Flame(Car car, int side, Shade team)
     {
-        var flame = CarEffects.JumpFlame("Rocket", team == Palette.Red ? Livery.Red : Livery.Blue).At(-8 * side, -7);
+        var flame = CarEffects
+            .JumpFlame("Rocket", team == Palette.Red ? Livery.Red : Livery.Blue)
+            .At(SportsFormula.Nozzle.X * side, SportsFormula.Nozzle.Y);
         car.Body.Node.With(flame);
         return new Node("RocketFlame").With(new RocketFlame { Car = car, Jet = flame.Get<JumpController>() });
     }

@@ -31,6 +31,26 @@ public sealed partial class SkinManager
         return anchors.Node;
     }
 
+    /// <summary>
+    /// Dresses a car that has pictures of its own for one set: a group that wears that set, or one that is unknown or
+    /// not named, gets no parts, and keeps the car's own. Returns the groups that were dressed, bare ones among them.
+    /// </summary>
+    public IReadOnlySet<SkinGroups> LoadOutfitOver(SportsCustomOutfit outfit, CarSkinAnchors anchors, string ownSet)
+    {
+        HashSet<SkinGroups> dressed = [];
+        var worn = new SportsCustomOutfit { id = outfit.id, character = outfit.character };
+        foreach (var group in SkinIds.Groups)
+        {
+            var id = outfit.SkinsetGroupToSkinsetID.GetValueOrDefault(group) ?? "";
+            var replaced = id == SkinIds.None || (id != ownSet && _foundSkinSets.ContainsKey(id));
+            if (replaced)
+                dressed.Add(group);
+            worn.SkinsetGroupToSkinsetID[group] = replaced ? id : SkinIds.None;
+        }
+        LoadOutfit(worn, anchors);
+        return dressed;
+    }
+
     /// <summary>The parts by anchor. Blue's default look stands in for a set that is unknown or not named.</summary>
     public OrderedDictionary<string, List<TempPart>> GetPartsForCustomOutfit(SportsCustomOutfit outfit)
     {

@@ -49,6 +49,13 @@ public sealed partial class Car : Component, IHVEventObserver
 
     public required CarSkinAnchors SkinAnchors { get; init; }
 
+    /// <summary>
+    /// The car's own pictures of each skin group, painted in its side's colours. They show while the group wears the
+    /// side's default set, and give way to the parts of any other.
+    /// </summary>
+    public IReadOnlyDictionary<SkinGroups, IReadOnlyList<SpriteRenderer>> TeamPictures { get; init; } =
+        new Dictionary<SkinGroups, IReadOnlyList<SpriteRenderer>>();
+
     /// <summary>Chooses the engine's loudness: the computer's car is quieter.</summary>
     public TournamentPlayerType PlayerKind { get; init; } = TournamentPlayerType.Human;
 
@@ -162,10 +169,15 @@ public sealed partial class Car : Component, IHVEventObserver
     /// <summary>Asks for the rocket jump; the next physics step fires it, or drops the request if it cannot.</summary>
     public void DoSkill1() => doSkill1 = true;
 
+    /// <summary>Dresses the car anew: a group in the side's default set shows the car's own pictures.</summary>
     public void LoadOutfit(SportsCustomOutfit outfit)
     {
         _outfit = outfit;
-        SkinManager.Instance.LoadOutfit(outfit, SkinAnchors);
+        var teamSet = SkinIds.Default(outfit.character, Player == PlayerType.Player1);
+        var dressed = SkinManager.Instance.LoadOutfitOver(outfit, SkinAnchors, teamSet);
+        foreach (var (group, pictures) in TeamPictures)
+        foreach (var picture in pictures)
+            picture.Enabled = !dressed.Contains(group);
     }
 
     /// <summary>The one-time set-up, which the scene calls once it has placed the car.</summary>

@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Lights a sports car's rocket flame each time the car fires its jump.</summary>
+/// <summary>
+/// Lights a sports car's rocket flame each time the car fires its jump: the flame of the effects that it wears, or
+/// its own.
+/// </summary>
 public sealed class RocketFlame : Component
 {
     public required Car Car { get; init; }
@@ -17,7 +20,16 @@ public sealed class RocketFlame : Component
 
     private void OnSkill1(Car sender, PlayerType player)
     {
-        if (sender == Car)
-            Jet.ShowJumpAnimation();
+        if (sender != Car)
+            return;
+        var jet = WornJet() ?? Jet;
+        jet.SetRedStream(Car.Player == PlayerType.Player2);
+        jet.ShowJumpAnimation();
     }
+
+    private JumpController? WornJet() =>
+        Car
+            .SkinAnchors.AddedParts.GetValueOrDefault(SkinGroups.Effects)
+            ?.Select(part => part.Find<JumpController>())
+            .FirstOrDefault(jet => jet is not null);
 }
