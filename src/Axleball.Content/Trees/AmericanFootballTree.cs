@@ -67,7 +67,7 @@ internal static class AmericanFootballTree
                         LevelID.bowl,
                         8,
                         Against(CarID.formula),
-                        Score(4, flawless: true),
+                        Score(3, flawless: true),
                         Within(75),
                         NoSuddenDeath
                     ),
@@ -172,7 +172,7 @@ internal static class AmericanFootballTree
                         16,
                         Against(CarID.formula),
                         SuddenDeathAfter(20),
-                        Score(3, flawless: true),
+                        Score(2, flawless: true),
                         Within(45)
                     ),
                     210,
@@ -205,6 +205,7 @@ internal static class AmericanFootballTree
                         LevelID.jump_field,
                         22,
                         Against(CarID.quadknight),
+                        Scale(1.3f, 1),
                         Score(3, flawless: true),
                         Within(120),
                         NoSuddenDeath

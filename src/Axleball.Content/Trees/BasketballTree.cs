@@ -35,7 +35,7 @@ internal static class BasketballTree
                     702,
                     0,
                     85,
-                    Mission(7002, "melon_seesaw", LevelID.hoop_garden, 4, Score(2), Within(150), NoSuddenDeath),
+                    Mission(7002, "melon_seesaw", LevelID.hoop_garden, 4, Score(2), Within(100), NoSuddenDeath),
                     703,
                     704
                 ),
@@ -90,8 +90,8 @@ internal static class BasketballTree
                         7006,
                         "high_flyer",
                         LevelID.slam_dunk_center,
-                        3,
-                        Scale(0.95f, 1.15f),
+                        0,
+                        Scale(1, 1.1f),
                         Score(2),
                         Within(100),
                         NoSuddenDeath
@@ -145,7 +145,7 @@ internal static class BasketballTree
                         12,
                         Driving(CarID.basketballplayer),
                         Score(3),
-                        Within(150),
+                        Within(100),
                         NoSuddenDeath
                     ),
                     710,
@@ -209,7 +209,7 @@ internal static class BasketballTree
                         LevelID.layup_arena,
                         20,
                         Scale(1, 1.25f),
-                        Score(5),
+                        Score(4),
                         Within(90),
                         NoSuddenDeath
                     ),

@@ -206,7 +206,7 @@ internal static class FootballTree
                         "comet_cup",
                         LevelID.infinity,
                         18,
-                        Score(3, flawless: true),
+                        Score(2, flawless: true),
                         Within(150),
                         NoSuddenDeath
                     ),
@@ -255,7 +255,7 @@ internal static class FootballTree
                         LevelID.soccerfield,
                         25,
                         Scale(1, 1.25f),
-                        Score(4, flawless: true),
+                        Score(2, flawless: true),
                         Against(CarID.formula),
                         Within(150),
                         NoSuddenDeath

@@ -61,15 +61,7 @@ internal static class GolfTree
                     603,
                     -90,
                     170,
-                    Mission(
-                        6003,
-                        "eagle_eye",
-                        LevelID.eagle_point_hils,
-                        4,
-                        Score(2, flawless: true),
-                        Within(150),
-                        NoSuddenDeath
-                    ),
+                    Mission(6003, "eagle_eye", LevelID.eagle_point_hils, 4, Score(2), Within(150), NoSuddenDeath),
                     605,
                     651
                 ),
@@ -203,7 +195,7 @@ internal static class GolfTree
                         6011,
                         "hold_the_green",
                         LevelID.double_planets,
-                        12,
+                        2,
                         Score(1, flawless: true),
                         HoldOutFor(45),
                         NoSuddenDeath

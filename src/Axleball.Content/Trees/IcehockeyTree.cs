@@ -110,9 +110,9 @@ internal static class IcehockeyTree
                         8,
                         Alone,
                         GoalsAreTrophies,
-                        Collect(4),
+                        Collect(3),
                         Score(1),
-                        Within(75),
+                        Within(90),
                         NoSuddenDeath
                     ),
                     307,
@@ -213,6 +213,7 @@ internal static class IcehockeyTree
                         LevelID.frosty_rink,
                         12,
                         Against(CarID.formula),
+                        Scale(1.3f, 1),
                         Score(3, flawless: true),
                         Within(180),
                         NoSuddenDeath

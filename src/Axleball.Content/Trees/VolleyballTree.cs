@@ -156,7 +156,7 @@ internal static class VolleyballTree
                         22,
                         Against(CarID.monster),
                         Score(3),
-                        Within(150),
+                        Within(90),
                         NoSuddenDeath
                     ),
                     410,
@@ -183,7 +183,7 @@ internal static class VolleyballTree
                     411,
                     0,
                     595,
-                    Mission(4011, "long_rally", LevelID.volleyhall, 27, Score(4), Within(200), NoSuddenDeath),
+                    Mission(4011, "long_rally", LevelID.volleyhall, 27, Score(4), Within(90), NoSuddenDeath),
                     412
                 ),
                 new MissionStep(
