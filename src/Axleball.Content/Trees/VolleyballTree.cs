@@ -183,7 +183,7 @@ internal static class VolleyballTree
                     411,
                     0,
                     595,
-                    Mission(4011, "long_rally", LevelID.volleyhall, 27, Score(4), Within(90), NoSuddenDeath),
+                    Mission(4011, "long_rally", LevelID.volleyhall, 27, Score(4), Within(60), NoSuddenDeath),
                     412
                 ),
                 new MissionStep(
