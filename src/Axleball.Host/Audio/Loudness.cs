@@ -53,23 +53,35 @@ public static class Loudness
         return new(Integrated(steps, loops, block), Lufs(loudest / block));
     }
 
-    /// <summary>Blocks of four steps, each overlapping the next by three; on a loop they run round the end.</summary>
+    /// <summary>
+    /// Blocks of four steps, each overlapping the next by three; on a loop they run round the end. In plain loops: every
+    /// clip is measured as the game starts, where each new use of a query over numbers is compiled first.
+    /// </summary>
     private static float Integrated(double[] steps, bool loops, int block)
     {
-        var blocks = new List<double>();
-        for (var first = 0; first < (loops ? steps.Length : steps.Length - StepsInABlock + 1); first++)
+        var blocks = new double[Math.Max(0, loops ? steps.Length : steps.Length - StepsInABlock + 1)];
+        for (var first = 0; first < blocks.Length; first++)
         {
             double energy = 0;
             for (var j = 0; j < StepsInABlock; j++)
                 energy += steps[(first + j) % steps.Length];
-            blocks.Add(energy / block);
+            blocks[first] = energy / block;
         }
-        var audible = blocks.Where(power => Lufs(power) > Silence).ToList();
-        if (audible.Count == 0)
+        var (audible, count) = MeanAbove(blocks, Silence);
+        if (count == 0)
             return Silence;
-        var gate = Lufs(audible.Average()) + RelativeGate;
-        var counted = audible.Where(power => Lufs(power) > gate).ToList();
-        return Lufs(counted.Average());
+        var gate = MathF.Max(Silence, Lufs(audible) + RelativeGate);
+        return Lufs(MeanAbove(blocks, gate).Mean);
+    }
+
+    /// <summary>The mean power of the blocks louder than the gate, and how many there are.</summary>
+    private static (double Mean, int Count) MeanAbove(double[] blocks, float gate)
+    {
+        var (sum, count) = (0.0, 0);
+        foreach (var power in blocks)
+            if (Lufs(power) > gate)
+                (sum, count) = (sum + power, count + 1);
+        return (count == 0 ? 0 : sum / count, count);
     }
 
     private static float Lufs(double power) =>

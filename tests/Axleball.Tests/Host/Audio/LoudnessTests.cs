@@ -35,6 +35,19 @@ public sealed class LoudnessTests
     }
 
     [Fact]
+    public void Blocks_far_quieter_than_the_loud_ones_do_not_count()
+    {
+        const int Rate = 32_000;
+        var samples = new float[4 * Rate];
+        Tone(997, 1, 1, Rate).CopyTo(samples, 0);
+        Tone(997, 0.05f, 3, Rate).CopyTo(samples, Rate);
+        // Seven blocks wholly loud and three across the change, at three quarters, half and a quarter of its power;
+        // the quiet blocks, 26 below, fall under the relative gate.
+        var expected = -3.01f + 10 * MathF.Log10((7 + 0.75f + 0.5f + 0.25f) / 10);
+        Assert.Equal(expected, Loudness.Measure(samples, Rate).Integrated, 0.2f);
+    }
+
+    [Fact]
     public void A_loop_is_measured_round_its_join()
     {
         const int Rate = 32_000;
