@@ -4,7 +4,11 @@ using Color = Axleball.Host.Color;
 
 namespace Axleball.Desktop;
 
-/// <summary>Feeds quads to OpenGL, and breaks the batch only where its state has to change.</summary>
+/// <summary>
+/// Feeds quads to OpenGL, and breaks the batch only where its state has to change. A run of quads that needs the
+/// state of an earlier run joins it, if nothing drawn between the two overlaps it: software OpenGL keeps a copy of
+/// its whole state, tens of kilobytes, for every change until the picture is drawn, and switching costs time too.
+/// </summary>
 internal sealed class QuadBatch : IDisposable
 {
     private const string Preamble = """
@@ -54,11 +58,23 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>How large on the screen a quad must be for its opaque share to be drawn without blending.</summary>
     private const float LeastUnblendedPixels = 256 * 256;
 
+    /// <summary>How far back a run looks for one of its state: enough for a screen's interleaved sprites and letters.</summary>
+    private const int MostRunsLookedBack = 32;
+
+    /// <summary>Rasterizing reaches no further than a quad's corners; a pixel more is only caution.</summary>
+    private const float Margin = 1;
+
     private readonly int _flashLocation;
     private readonly int _greyLocation;
     private readonly ViewportClip.Corner[] _quad = new ViewportClip.Corner[4];
     private int _corners;
-    private State? _state;
+
+    /// <summary>The runs of the frame buffer being drawn, in the order in which they are to be drawn.</summary>
+    private readonly List<Run> _runs = [];
+    private readonly Stack<Run> _spareRuns = new();
+    private ViewportClip.Corner[] _stored = new ViewportClip.Corner[1024];
+    private int _storedCount;
+    private Run? _open;
     private Surface _surface;
     private Rect _viewport;
 
@@ -137,30 +153,11 @@ internal sealed class QuadBatch : IDisposable
         var blended = !opaque || !DrawsOpaqueUnblended(quad);
         var tinted = texture != 0 && (quad.Blend == Blend.Additive || !IsWhite(quad));
         var state = new State(texture, blended, tinted, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
-        if (state == _state)
+        if (_open?.State == state)
             return;
-        Flush();
-        _state = state;
-        Clip(clip);
-        if (blended)
-            Rlgl.EnableColorBlend();
-        else
-            Rlgl.DisableColorBlend();
-        var recoloured = state.Flash.A > 0 || state.Greyscale;
-        Raylib.BeginShaderMode(
-            recoloured ? _recoloured
-            : texture == 0 ? _plain
-            : tinted ? _tinted
-            : _textured
-        );
-        if (recoloured)
-        {
-            var (r, g, b, a) = state.Flash;
-            Raylib.SetShaderValue(_recoloured, _flashLocation, new Vector4(r, g, b, a), ShaderUniformDataType.Vec4);
-            Raylib.SetShaderValue(_recoloured, _greyLocation, state.Greyscale ? 1f : 0f, ShaderUniformDataType.Float);
-        }
-        Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
-        Rlgl.Begin(DrawMode.Quads);
+        Close();
+        _open = _spareRuns.TryPop(out var run) ? run : new Run();
+        _open.Open(state, _storedCount);
     }
 
     private static bool IsWhite(in DrawQuad quad) =>
@@ -184,12 +181,20 @@ internal sealed class QuadBatch : IDisposable
         if (!ViewportClip.ShouldCut(_viewport, _quad))
         {
             foreach (var corner in _quad)
-                Emit(corner);
+                Store(corner);
             return;
         }
         Span<ViewportClip.Corner> pieces = stackalloc ViewportClip.Corner[ViewportClip.MostCorners];
         foreach (var corner in pieces[..ViewportClip.Cut(_quad, _viewport, pieces)])
-            Emit(corner);
+            Store(corner);
+    }
+
+    private void Store(in ViewportClip.Corner corner)
+    {
+        if (_storedCount == _stored.Length)
+            Array.Resize(ref _stored, 2 * _stored.Length);
+        _stored[_storedCount++] = corner;
+        _open!.Add(corner.Position);
     }
 
     private static void Emit(in ViewportClip.Corner corner)
@@ -237,13 +242,116 @@ internal sealed class QuadBatch : IDisposable
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)MathF.Max(0, max.X - min.X), (int)MathF.Max(0, max.Y - min.Y));
     }
 
+    /// <summary>Draws the runs waiting for the frame buffer, and lets go of them.</summary>
     private void Flush()
     {
-        if (_state is null)
+        Close();
+        foreach (var run in _runs)
+        {
+            Apply(run.State);
+            foreach (var (start, count) in run.Pieces)
+            foreach (ref readonly var corner in _stored.AsSpan(start, count))
+                Emit(corner);
+            Rlgl.End();
+            Rlgl.DrawRenderBatchActive();
+            _spareRuns.Push(run);
+        }
+        _runs.Clear();
+        _storedCount = 0;
+    }
+
+    /// <summary>
+    /// Puts the open run after the others, or into the last one of its state if nothing between overlaps it, which
+    /// changes no pixel: drawn later, it covers only what it covered before.
+    /// </summary>
+    private void Close()
+    {
+        if (_open is not { } run)
             return;
-        _state = null;
-        Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
+        _open = null;
+        if (run.IsEmpty)
+        {
+            _spareRuns.Push(run);
+            return;
+        }
+        var reach = run.Reach;
+        for (var i = _runs.Count - 1; i >= Math.Max(0, _runs.Count - MostRunsLookedBack); i--)
+        {
+            var earlier = _runs[i];
+            if (earlier.State == run.State)
+            {
+                earlier.Take(run);
+                _spareRuns.Push(run);
+                return;
+            }
+            if (earlier.Reach.Overlaps(reach))
+                break;
+        }
+        _runs.Add(run);
+    }
+
+    private void Apply(State state)
+    {
+        Clip(state.Clip);
+        if (state.Blended)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+        var recoloured = state.Flash.A > 0 || state.Greyscale;
+        Raylib.BeginShaderMode(
+            recoloured ? _recoloured
+            : state.Texture == 0 ? _plain
+            : state.Tinted ? _tinted
+            : _textured
+        );
+        if (recoloured)
+        {
+            var (r, g, b, a) = state.Flash;
+            Raylib.SetShaderValue(_recoloured, _flashLocation, new Vector4(r, g, b, a), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(_recoloured, _greyLocation, state.Greyscale ? 1f : 0f, ShaderUniformDataType.Float);
+        }
+        Rlgl.SetTexture(state.Texture == 0 ? Rlgl.GetTextureIdDefault() : state.Texture);
+        Rlgl.Begin(DrawMode.Quads);
+    }
+
+    /// <summary>Quads of one state, as stretches of the stored corners, and the pixels that they may reach.</summary>
+    private sealed class Run
+    {
+        private readonly List<(int Start, int Count)> _pieces = [];
+        private Vector2 _min;
+        private Vector2 _max;
+
+        public State State { get; private set; }
+
+        public List<(int Start, int Count)> Pieces => _pieces;
+
+        public bool IsEmpty => _pieces is [(_, 0)];
+
+        /// <summary>Within its clip, and a margin round its corners.</summary>
+        public Rect Reach => new Rect(_min - new Vector2(Margin), _max + new Vector2(Margin)).Intersection(State.Clip);
+
+        public void Open(State state, int start)
+        {
+            State = state;
+            _pieces.Clear();
+            _pieces.Add((start, 0));
+            (_min, _max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        }
+
+        /// <summary>Adds the next stored corner, which follows the last of its corners.</summary>
+        public void Add(Vector2 position)
+        {
+            var (start, count) = _pieces[^1];
+            _pieces[^1] = (start, count + 1);
+            (_min, _max) = (Vector2.Min(_min, position), Vector2.Max(_max, position));
+        }
+
+        /// <summary>Draws a later run's quads after its own.</summary>
+        public void Take(Run later)
+        {
+            _pieces.AddRange(later._pieces);
+            (_min, _max) = (Vector2.Min(_min, later._min), Vector2.Max(_max, later._max));
+        }
     }
 
     /// <param name="Tinted">Whether the texture is shown in a colour other than its own, or added to what is there.</param>

@@ -36,6 +36,34 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void Quads_drawn_together_for_their_state_keep_their_order_where_they_overlap_what_lies_between()
+    {
+        using var host = OnBlue();
+        using var renderer = new OffscreenRenderer();
+        var leaf = Picture.Sprite(
+            "Leaf",
+            new Rect(-50, -50, 100, 100),
+            p => p.Fill(Figure.Box(-50, -50, 100, 100), Green)
+        );
+        Square(host, -150, Red.WithAlpha(0.5f));
+        host.Spawn(new SpriteRenderer { Sprite = leaf }).At(-75, 0);
+        Square(host, 0, Red.WithAlpha(0.5f));
+        Square(host, 300, Red.WithAlpha(0.5f));
+
+        using var picture = renderer.Capture();
+
+        (int X, int Y, string Color)[] expected =
+        [
+            (640 - 160, 360, "#ff80007f"),
+            (640 - 112, 360, "#ff00ff00"),
+            (640 - 37, 360, "#ff807f00"),
+            (640 + 25, 360, "#ff80007f"),
+            (640 + 300, 360, "#ff80007f"),
+        ];
+        AssertPixels(picture, expected);
+    }
+
+    [DisplayFact]
     public void What_an_opaque_part_of_a_sliced_panel_hides_is_left_out_and_the_rest_still_shows()
     {
         using var host = OnBlue();
