@@ -107,6 +107,8 @@ public sealed class SavingTests : IDisposable
 
         _game.State.SaveGame();
         _game.Seconds(4.2f);
+        // The writer may still be at its last try on a busy machine: its failure is heard once it is done.
+        _game.State.FinishSaving();
 
         Assert.StartsWith("Save ", Assert.Single(_game.TakeErrors()));
         Assert.Equal(200, OnDisk().coins);
