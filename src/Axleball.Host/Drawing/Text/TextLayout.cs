@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Text;
 
 namespace Axleball.Host;
@@ -9,8 +10,20 @@ public sealed partial class TextLayout : ICopiedWithNode
     private const int FittingSteps = 8;
     private const float Slack = 1e-3f;
 
-    /// <summary>From here on, scripts are written without spaces and may break anywhere.</summary>
+    /// <summary>From here on, scripts are written without spaces and may break between most characters.</summary>
     private const int FirstIdeograph = 0x2e80;
+
+    /// <summary>
+    /// Marks that belong to the character before them: small kana, the long-vowel mark, iteration marks, closing
+    /// brackets and punctuation. A line of Japanese or Chinese never starts with one while it can be helped.
+    /// </summary>
+    private static readonly FrozenSet<int> NoLineStart = ToCodes(
+        "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿー々〻ゝゞヽヾ"
+            + "、。，．・：；！？‼⁇⁈⁉）」』】〕〉》〗〙〛］｝｣”’〟"
+    );
+
+    /// <summary>Opening brackets, which go to the next line with the character after them.</summary>
+    private static readonly FrozenSet<int> NoLineEnd = ToCodes("（「『【〔〈《〖〘〚［｛｢“‘〝");
 
     private readonly List<(Rune Character, Color? Color)> _characters = [];
     private readonly List<float> _advances = [];
@@ -107,7 +120,12 @@ public sealed partial class TextLayout : ICopiedWithNode
 
     private bool MayBreakBefore(int index) =>
         CodeAt(index - 1) is ' ' or '-'
-        || CodeAt(index) >= FirstIdeograph && Rune.IsLetter(_characters[index].Character);
+        || BetweenIdeographs(index) && !NoLineStart.Contains(CodeAt(index)) && !NoLineEnd.Contains(CodeAt(index - 1));
+
+    /// <summary>Text without spaces breaks before any of its letters, or before an opening bracket next to it.</summary>
+    private bool BetweenIdeographs(int index) =>
+        CodeAt(index) >= FirstIdeograph && Rune.IsLetter(_characters[index].Character)
+        || NoLineEnd.Contains(CodeAt(index)) && Math.Max(CodeAt(index - 1), CodeAt(index)) >= FirstIdeograph;
 
     private void AddLine(int start, int end)
     {
@@ -120,4 +138,7 @@ public sealed partial class TextLayout : ICopiedWithNode
     }
 
     private int CodeAt(int index) => _characters[index].Character.Value;
+
+    private static FrozenSet<int> ToCodes(string marks) =>
+        marks.EnumerateRunes().Select(mark => mark.Value).ToFrozenSet();
 }

@@ -34,6 +34,30 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData("スーパーカー", 30, "スー|パー|カー")]
+    [InlineData("ピッチャー", 30, "ピッ|チャー")]
+    [InlineData("ゴール！やった。", 30, "ゴー|ル！|やっ|た。")]
+    [InlineData("あ「新車」", 20, "あ|「新|車」")]
+    [InlineData("赛车（新）。", 40, "赛车|（新）。")]
+    [InlineData("你说：“好！”", 40, "你说：|“好！”")]
+    [InlineData("ーーーー", 30, "ーーー|ー")]
+    [InlineData("well-known (see it) now", 90, "well-|known|(see it)|now")]
+    public void Marks_that_may_not_start_or_end_a_line_keep_to_their_neighbours(string text, float width, string lines)
+    {
+        var list = new DrawList();
+        var box = new Rect(0, 0, width, 999);
+        new TextLayout()
+            .Set(text, Style with { SmallestShare = 1 }, box.Size)
+            .Draw(list, box, new TextPaint(Color.White));
+
+        var drawn = list
+            .Quads.ToArray()
+            .GroupBy(quad => quad.A.Position.Y)
+            .Select(line => string.Concat(line.Select(quad => quad.Sprite.Name)));
+        Assert.Equal(lines, string.Join('|', drawn));
+    }
+
+    [Theory]
     [InlineData("abcd", 40, 10, 10, true)]
     [InlineData("abcdefgh", 40, 99, 5, true)]
     [InlineData("abc def", 40, 11, 5.7, true)]
@@ -71,6 +95,7 @@ public sealed class TextLayoutTests : IDisposable
 
         public float Kerning(FontRole role, Rune left, Rune right) => 0;
 
-        public Sprite? Glyph(FontRole role, Rune character, float outline) => new("Square", DrawList.Whole, null);
+        public Sprite? Glyph(FontRole role, Rune character, float outline) =>
+            new(character.ToString(), DrawList.Whole, null);
     }
 }
