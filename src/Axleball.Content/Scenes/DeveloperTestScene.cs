@@ -93,16 +93,7 @@ public static class DeveloperTestScene
             );
         return
         [
-            new Node("Main Camera")
-                .Tagged(Tags.MainCamera)
-                .With(
-                    new Camera
-                    {
-                        IsMain = true,
-                        VisibleLayers = ~Layers.Mask(Layers.UI),
-                        Background = Palette.Panel.Dark,
-                    }
-                ),
+            MainCamera.Build(Palette.Panel.Dark),
             new Node("Turf")
                 .At(0, GroundY - GroundHeight / 2)
                 .With(

@@ -103,19 +103,7 @@ public static class EventScenes
     }
 
     private static Node Camera() =>
-        new Node("Main Camera")
-            .Tagged(Tags.MainCamera)
-            .With(
-                new Camera
-                {
-                    IsMain = true,
-                    VisibleLayers = ~Layers.Mask(Layers.UI),
-                    Background = Palette.Ink,
-                },
-                new CameraResizer(),
-                new SteppedCamera(),
-                new MatchCamera()
-            );
+        MainCamera.Build(Palette.Ink).With(new CameraResizer(), new SteppedCamera(), new MatchCamera());
 
     /// <summary>The scene's controller, named as the rest of the game finds a match's, with what it works with.</summary>
     private static Node Controller(Node camera, Func<SceneParts, MatchScene> scene)

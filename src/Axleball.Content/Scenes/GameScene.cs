@@ -15,18 +15,7 @@ public static class GameScene
     private static IEnumerable<Node> Roots<TController>()
         where TController : FootballScene, new() =>
         [
-            new Node("Main Camera")
-                .Tagged(Tags.MainCamera)
-                .With(
-                    new Camera
-                    {
-                        IsMain = true,
-                        VisibleLayers = ~Layers.Mask(Layers.UI),
-                        Background = Palette.Ink,
-                    },
-                    new CameraResizer(),
-                    new ReplayVirtualScreenCreator()
-                ),
+            MainCamera.Build(Palette.Ink).With(new CameraResizer(), new ReplayVirtualScreenCreator()),
             new Node("Loader").With(
                 new Loader
                 {

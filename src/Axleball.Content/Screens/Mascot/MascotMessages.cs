@@ -44,32 +44,8 @@ internal static class MascotMessages
             ParameterType = Kind.none,
             ShowNTimes = 1,
         },
-        new()
-        {
-            Id = 3,
-            Name = "Power soccer",
-            MessageType = BobbleheadMessageType.TitleDescriptionAndImageWith1Button,
-            Title = "mascot_power_soccer",
-            Description = "mascot_power_soccer_text",
-            ButtonText = "play",
-            ParameterType = Kind.Navigate,
-            ParameterData1 = ToPowerSoccer,
-            ShowNTimes = 5,
-            Image = IconArt.SpriteOf(Icon.Trophy),
-        },
-        new()
-        {
-            Id = 2,
-            Name = "Upgrades",
-            MessageType = BobbleheadMessageType.TitleDescriptionAndImageWith1Button,
-            Title = "mascot_upgrade",
-            Description = "mascot_upgrade_text",
-            ButtonText = "go",
-            ParameterType = Kind.Navigate,
-            ParameterData1 = ToUpgrades,
-            ShowNTimes = 5,
-            Image = IconArt.SpriteOf(Icon.Up),
-        },
+        Shortcut(3, "Power soccer", "mascot_power_soccer", "play", ToPowerSoccer, Icon.Trophy),
+        Shortcut(2, "Upgrades", "mascot_upgrade", "go", ToUpgrades, Icon.Up),
         new()
         {
             Id = 4,
@@ -82,6 +58,29 @@ internal static class MascotMessages
             ShowNTimes = 3,
         },
     ];
+
+    /// <summary>A message with a picture, whose button leads to a screen; it comes a few times.</summary>
+    private static BobbleheadMessage Shortcut(
+        int id,
+        string name,
+        string key,
+        string button,
+        string screen,
+        Icon icon
+    ) =>
+        new()
+        {
+            Id = id,
+            Name = name,
+            MessageType = BobbleheadMessageType.TitleDescriptionAndImageWith1Button,
+            Title = key,
+            Description = $"{key}_text",
+            ButtonText = button,
+            ParameterType = Kind.Navigate,
+            ParameterData1 = screen,
+            ShowNTimes = 5,
+            Image = IconArt.SpriteOf(icon),
+        };
 
     private static BobbleheadMessage Guided(int step, string key, string button, string keyword = "") =>
         new()
