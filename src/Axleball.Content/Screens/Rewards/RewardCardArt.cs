@@ -26,11 +26,13 @@ internal static class RewardCardArt
         (Rarity.Legendary, Palette.Gold),
     ];
 
-    public static string Face(Rarity rarity) => $"Cards/Face{rarity}";
+    // Joined rather than interpolated: the catalogue names these at every start, and formatting the rarity in place
+    // would compile a formatter for its type first.
+    public static string Face(Rarity rarity) => "Cards/Face" + rarity;
 
-    public static string TopShine(Rarity rarity) => $"Cards/TopShine{rarity}";
+    public static string TopShine(Rarity rarity) => "Cards/TopShine" + rarity;
 
-    public static string BottomShine(Rarity rarity) => $"Cards/BottomShine{rarity}";
+    public static string BottomShine(Rarity rarity) => "Cards/BottomShine" + rarity;
 
     /// <summary>Rarities from this one up shine at the top; from Epic up, sparkles at the bottom too.</summary>
     public static bool ShinesAtTop(Rarity rarity) => rarity >= Rarity.Rare;

@@ -8,17 +8,19 @@ public sealed partial class GameManager
 
     /// <summary>A car's catalogue record. It is not on the stage.</summary>
     public CarBehavior GetCar(int id) =>
-        _carDictionary.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"There is no car {id}.");
+        _carDictionary.TryGetValue(id, out var car) ? car : throw new KeyNotFoundException($"There is no car {id}.");
 
     /// <summary>An arena's catalogue record. It is not on the stage.</summary>
     public Arena GetLevel(int id) =>
-        _levelDictionary.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"There is no arena {id}.");
+        _levelDictionary.TryGetValue(id, out var arena)
+            ? arena
+            : throw new KeyNotFoundException($"There is no arena {id}.");
 
     public bool HasLevel(int id) => _levelDictionary.ContainsKey(id);
 
     /// <summary>Whether players may pick that arena: a menu's backdrop is none.</summary>
     public bool IsPickableLevel(int id) =>
-        _levelDictionary.GetValueOrDefault(id) is { unlockedBy: not UnlockedBy.None };
+        _levelDictionary.TryGetValue(id, out var arena) && arena.unlockedBy != UnlockedBy.None;
 
     /// <summary>None on a bare stage, where the catalogue was never loaded.</summary>
     private int LevelCount => _levelDictionary.Count;

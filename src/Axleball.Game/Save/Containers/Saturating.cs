@@ -6,5 +6,7 @@ namespace Axleball.Game;
 /// </summary>
 public static class Saturating
 {
-    public static int Add(int balance, int amount) => int.CreateSaturating((long)balance + amount);
+    // Clamped by hand: the generic conversion would be compiled at every start for this one use.
+    public static int Add(int balance, int amount) =>
+        (int)Math.Clamp((long)balance + amount, int.MinValue, int.MaxValue);
 }

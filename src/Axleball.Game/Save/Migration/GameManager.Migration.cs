@@ -45,12 +45,23 @@ public sealed partial class GameManager
     // player owns would stop at it, so the ids that no catalogue knows go, with one line in the log.
     private void DropUnknownIds(PlayerDataObject data)
     {
-        // A catalogue that holds nothing was never loaded, as on a test's bare stage, and judges nothing.
-        var cars = data
-            .openCarIds.Concat(data.seenCars)
-            .Where(id => _carDictionary.Count > 0 && !_carDictionary.ContainsKey(id))
-            .ToHashSet();
-        var arenas = data.openLevelIds.Where(id => LevelCount > 0 && !HasLevel(id)).ToList();
+        // A catalogue that holds nothing was never loaded, as on a test's bare stage, and judges nothing. Plain loops,
+        // as every start runs this, and queries over ids would first be compiled for it.
+        var cars = new HashSet<int>();
+        var arenas = new List<int>();
+        if (_carDictionary.Count > 0)
+        {
+            foreach (var id in data.openCarIds)
+                if (!_carDictionary.ContainsKey(id))
+                    cars.Add(id);
+            foreach (var id in data.seenCars)
+                if (!_carDictionary.ContainsKey(id))
+                    cars.Add(id);
+        }
+        if (LevelCount > 0)
+            foreach (var id in data.openLevelIds)
+                if (!HasLevel(id))
+                    arenas.Add(id);
         if (cars.Count + arenas.Count == 0)
             return;
         data.openCarIds.ExceptWith(cars);

@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Text;
 
 namespace Axleball.Host;
@@ -17,13 +16,15 @@ public sealed partial class TextLayout : ICopiedWithNode
     /// Marks that belong to the character before them: small kana, the long-vowel mark, iteration marks, closing
     /// brackets and punctuation. A line of Japanese or Chinese never starts with one while it can be helped.
     /// </summary>
-    private static readonly FrozenSet<int> NoLineStart = ToCodes(
+    private const string NoLineStart =
         "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿー々〻ゝゞヽヾ"
-            + "、。，．・：；！？‼⁇⁈⁉）」』】〕〉》〗〙〛］｝｣”’〟"
-    );
+        + "、。，．・：；！？‼⁇⁈⁉）」』】〕〉》〗〙〛］｝｣”’〟";
 
     /// <summary>Opening brackets, which go to the next line with the character after them.</summary>
-    private static readonly FrozenSet<int> NoLineEnd = ToCodes("（「『【〔〈《〖〘〚［｛｢“‘〝");
+    private const string NoLineEnd = "（「『【〔〈《〖〘〚［｛｢“‘〝";
+
+    /// <summary>Below this no mark of either list lies, so most text is never looked up in them.</summary>
+    private const int FirstMark = 0x2000;
 
     private readonly List<(Rune Character, Color? Color)> _characters = [];
     private readonly List<float> _advances = [];
@@ -120,12 +121,12 @@ public sealed partial class TextLayout : ICopiedWithNode
 
     private bool MayBreakBefore(int index) =>
         CodeAt(index - 1) is ' ' or '-'
-        || BetweenIdeographs(index) && !NoLineStart.Contains(CodeAt(index)) && !NoLineEnd.Contains(CodeAt(index - 1));
+        || BetweenIdeographs(index) && !IsAmong(NoLineStart, CodeAt(index)) && !IsAmong(NoLineEnd, CodeAt(index - 1));
 
     /// <summary>Text without spaces breaks before any of its letters, or before an opening bracket next to it.</summary>
     private bool BetweenIdeographs(int index) =>
         CodeAt(index) >= FirstIdeograph && Rune.IsLetter(_characters[index].Character)
-        || NoLineEnd.Contains(CodeAt(index)) && Math.Max(CodeAt(index - 1), CodeAt(index)) >= FirstIdeograph;
+        || IsAmong(NoLineEnd, CodeAt(index)) && Math.Max(CodeAt(index - 1), CodeAt(index)) >= FirstIdeograph;
 
     private void AddLine(int start, int end)
     {
@@ -139,6 +140,10 @@ public sealed partial class TextLayout : ICopiedWithNode
 
     private int CodeAt(int index) => _characters[index].Character.Value;
 
-    private static FrozenSet<int> ToCodes(string marks) =>
-        marks.EnumerateRunes().Select(mark => mark.Value).ToFrozenSet();
+    /// <summary>
+    /// Every mark is one character of the basic plane, so a plain string holds them: a set of codes would have its
+    /// generic code compiled at every start, for the first text that is wrapped.
+    /// </summary>
+    private static bool IsAmong(string marks, int code) =>
+        code is >= FirstMark and <= char.MaxValue && marks.Contains((char)code);
 }
