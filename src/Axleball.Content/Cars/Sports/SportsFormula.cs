@@ -25,7 +25,11 @@ public static class SportsFormula
     /// <summary>How far the cells reach past the hull, so that a ball touches one before it touches the car.</summary>
     private const float CellMargin = 4;
 
-    /// <summary>The hull: a long wedge of a nose, a cockpit, and a tail under the wing.</summary>
+    /// <summary>
+    /// The hull: a long wedge of a nose, a cockpit, and a tail under the wing. Its back follows the wing's end plate,
+    /// which leans forward as it rises, so that what the car backs into meets the plate's foot, about as high as the
+    /// centre of mass, and pushes the car back rather than levering its tail up and over the front tyres.
+    /// </summary>
     public static readonly Vector2[] Hull =
     [
         new(-37, -5),
@@ -38,8 +42,8 @@ public static class SportsFormula
         new(-12, 7),
         new(-28, 6),
         new(-38, 13),
-        new(-42, 13),
-        new(-40, 2),
+        new(-43, 13),
+        new(-44, 1),
     ];
 
     public static readonly TyreDesign BackTyre = new(-25, -5.5f, Radius: 8.5f);

@@ -256,6 +256,27 @@ public sealed class SportsCarTests : IDisposable
         Assert.True(car.FullyOnGround);
     }
 
+    // Defending means backing into the own goal at full throttle; the tail meets the back post and must not lever the
+    // car up onto its nose, any more than the nose does when it drives into the other goal.
+    [Theory]
+    [InlineData(1, Key.A)]
+    [InlineData(2, Key.Right)]
+    [InlineData(1, Key.D)]
+    public void Driving_flat_out_into_a_goal_leaves_the_car_on_its_wheels(int player, Key key)
+    {
+        var towards = key is Key.A or Key.Left ? -1 : 1;
+        Stage.Add(Goals.Soccer(towards < 0 ? GoalSide.Blue : GoalSide.Red, new Vector2(100 * towards, 0)));
+        var car = _field.Add(player, x: 0);
+
+        Controls[key].Press();
+        var lean = _field.Track.Peak(4, () => MathF.Abs(Maths.SignedAngle(car.Body.Rotation)));
+        Controls.ReleaseAll();
+        Game.Seconds(1);
+
+        Assert.True(lean < 30, $"leant {lean}°");
+        Assert.True(car.FullyOnGround && car.CarCurrentRotationalState == State.Upright);
+    }
+
     // The fallback table leaves every boundary without a state; the authored one covers 0°.
     [Theory]
     [InlineData(false, 0, State.Unknown)]

@@ -59,11 +59,12 @@ public sealed class SportsField : IDisposable
     public static void Move(Car car, Vector2 to, float degrees = 0)
     {
         var middle = car.Body.Position;
-        degrees -= car.Body.Rotation;
+        var turn = degrees - car.Body.Rotation;
         foreach (var piece in car.Node.FindAllInChildren<RigidBody>())
         {
-            piece.Position = to + (piece.Position - middle).Rotated(degrees);
-            piece.Rotation += degrees;
+            piece.Position = to + (piece.Position - middle).Rotated(turn);
+            // The chassis is set outright, since a turn added to its angle may miss it by a rounding.
+            piece.Rotation = piece == car.Body ? degrees : piece.Rotation + turn;
             (piece.Velocity, piece.AngularVelocity) = (Vector2.Zero, 0);
         }
     }
