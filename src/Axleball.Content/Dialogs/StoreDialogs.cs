@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Content;
 
 /// <summary>The store's confirmation of a purchase, and the news of what was received.</summary>
@@ -278,8 +276,7 @@ internal static class StoreDialogs
         return button.With(directBuy);
     }
 
-    private static Node Coins(int coins) =>
-        Kit.Title(size: 13).Saying(string.Create(CultureInfo.InvariantCulture, $"{coins:N0}"));
+    private static Node Coins(int coins) => Kit.Title(size: 13).Counting(coins);
 
     private static Node Shine(float size = 170) =>
         Kit.Rays(size).Tinted(Palette.Gold.Light.WithAlpha(0.5f)).Spinning(8);

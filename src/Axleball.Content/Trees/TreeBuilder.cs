@@ -141,7 +141,7 @@ internal static class TreeBuilder
             RewardType.Coins or RewardType.Tickets => Kit.Row("Caption", 2)
                 .With(
                     Kit.Symbol(reward.rType == RewardType.Coins ? Icon.Coin : Icon.Ticket, 11),
-                    Kit.Title(size: 8).Saying($"{reward.amount}").Sized(30, 11).Aligned(TextAlign.Left)
+                    Kit.Title(size: 8).Counting(reward.amount).Sized(30, 11).Aligned(TextAlign.Left)
                 ),
             RewardType.Car => Kit.Caption($"car_{(CarID)reward.amount}", 7).Sized(84, 12),
             RewardType.Arena => Kit.Caption($"arena_{(LevelID)reward.amount}", 7).Sized(84, 12),

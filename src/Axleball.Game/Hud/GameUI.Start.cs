@@ -84,7 +84,7 @@ public sealed partial class GameUI
 
     private void SetHelpText()
     {
-        string[] length = [Game.matchLength.ToText()];
+        string[] length = [Amounts.Write(Game.matchLength)];
         var (key, values) = (Mode, SceneScript.mapScript?.theme) switch
         {
             (GameMode.FootballMission, _) => (

@@ -172,7 +172,7 @@ public sealed partial class GameUI : Component, IHVEventObserver
         }
         var count = (int)MathF.Floor(counterValue);
         if (count != _shownCount)
-            GoalMenu.GetChild("Counter").Get<Label>().Text = count.ToText();
+            GoalMenu.GetChild("Counter").Get<Label>().Text = Amounts.Write(count);
         _shownCount = count;
         counterValue -= CountsPerSecond * Time.Delta;
     }

@@ -33,6 +33,9 @@ public sealed class Engine : IDisposable
 
     public static Engine Current => _current ?? throw new InvalidOperationException("No game runs on this thread.");
 
+    /// <summary>Whether a game runs on this thread, for code that also serves outside one.</summary>
+    public static bool IsRunning => _current is not null;
+
     public Clock Time { get; } = new();
 
     public NodeStage Stage { get; } = new();

@@ -116,6 +116,28 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
+    public void Amounts_already_on_the_screens_take_the_separators_of_a_language_chosen_later()
+    {
+        using var game = new TestGame();
+        game.Save.coins = 12_345;
+        game.OpenTab(Menus.IAPShop);
+        game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        game.Seconds(1);
+        Assert.True(ScreenView.Shows("15,000"));
+
+        game.OpenTab(Menus.Settings);
+        game.Choose("Player/Language");
+        game.Choose("Languages/Grid/German");
+        game.Seconds(2);
+        Assert.True(ScreenView.Shows("12.345"));
+
+        game.OpenTab(Menus.IAPShop);
+        game.Seconds(1);
+        Assert.True(ScreenView.Shows("15.000"));
+        Assert.False(ScreenView.Shows("15,000"));
+    }
+
+    [Fact]
     public void A_new_player_starts_in_the_language_of_the_machine()
     {
         using var game = new TestGame(new SessionOptions { SystemLanguage = "Japanese" });

@@ -40,8 +40,12 @@ public sealed class ShopJourneyTests : IDisposable
         _game.RunUntil(() => _game.Save.coins == 7200);
         _game.Frames(10);
 
-        Assert.InRange(int.Parse(counter.CoinText.Text, CultureInfo.InvariantCulture), 200, 7199);
-        _game.RunUntil(() => counter.CoinText.Text == "7200", 10);
+        Assert.InRange(
+            int.Parse(counter.CoinText.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture),
+            200,
+            7199
+        );
+        _game.RunUntil(() => counter.CoinText.Text == "7,200", 10);
         Assert.Contains(Shop.Slots, slot => slot.IAPPackID == IAPPackID.CoinChallenger);
     }
 

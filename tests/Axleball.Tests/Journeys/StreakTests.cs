@@ -100,12 +100,12 @@ public sealed class StreakTests : IDisposable
             Assert.Equal("Gained", Row.StreakContainer.Children[round].Name);
             var bar = Stage.Get<TournamentPrizeBarUINew>();
             var shown = (bar.BarFill.LocalScale.X, bar.PrizePointsText.Text, bar.TierCurrentText.Text);
-            Assert.Equal(($"{startingPoints}/{firstTier}", "0"), (shown.Item2, shown.Item3));
+            Assert.Equal(($"{startingPoints:N0}/{firstTier:N0}", "0"), (shown.Item2, shown.Item3));
             Settle(game);
             // The bar has filled its first tier, opened it, and gone on into the next.
             var points = startingPoints + StreakPoints.Prize(won: true, last: false, round);
             var next = TournamentPrizeManager.Instance.GetNextPrizePoints();
-            Assert.Equal($"{points - firstTier}/{next - firstTier}", bar.PrizePointsText.Text);
+            Assert.Equal($"{points - firstTier:N0}/{next - firstTier:N0}", bar.PrizePointsText.Text);
             Assert.Equal("1", bar.TierCurrentText.Text);
             Assert.Equal(points, PrizePoints);
             Assert.True(points >= firstTier);

@@ -263,7 +263,7 @@ internal static class DailyScreen
         Kit.Well("Reward", (Inner - 6) / 3, 36)
             .With(
                 Kit.Picture("Icon", icon).Sized(20, 20).At(0, 5.5f),
-                Kit.Title(size: 9).Saying($"{amount}").Dock(Anchor.Bottom, 12, 1.5f),
+                Kit.Title(size: 9).Counting(amount).Dock(Anchor.Bottom, 12, 1.5f),
                 won = Kit.Picture("Won", DailyArt.Tick)
                     .Pin(Anchor.TopRight, -6, -6)
                     .With(new AnimateOnActivation { Scaling = Tweens.Overshoot })

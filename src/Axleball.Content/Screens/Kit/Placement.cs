@@ -80,6 +80,10 @@ public static class Placement
             return node;
         }
 
+        /// <summary>Shows an amount on its label, written as the current language writes numbers.</summary>
+        public Node Counting(long amount, string prefix = "") =>
+            node.With(new AmountLabel { Amount = amount, Prefix = prefix });
+
         public Node Aligned(TextAlign align)
         {
             node.Get<Label>().Align = align;

@@ -79,7 +79,7 @@ internal static class PrizeMachineScreen
             );
         var price = Kit.Row("Price", 2)
             .Pin(Anchor.Bottom, PriceX, ButtonY)
-            .With(Kit.Symbol(Icon.Coin, 12), Kit.Title(size: 11).Saying($"{PrizeMachineUI.Price}").Sized(26, 14));
+            .With(Kit.Symbol(Icon.Coin, 12), Kit.Title(size: 11).Counting(PrizeMachineUI.Price).Sized(26, 14));
         var free = Kit.Title("free", 11)
             .Tinted(Palette.Green.Light)
             .Sized(44, 14)

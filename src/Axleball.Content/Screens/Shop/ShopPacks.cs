@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Axleball.Game.SKUEnum;
 
 namespace Axleball.Content;
@@ -49,7 +48,7 @@ public static class ShopPacks
             new(id, Product(sku), Hue.Gold, ShopArt.Pile(pile), backup)
             {
                 Title = $"{sku}",
-                Badge = string.Create(CultureInfo.InvariantCulture, $"{Product(sku).ContentPackage[0].Coins:N0}"),
+                Badge = Product(sku).ContentPackage[0].Coins,
             };
         return
         [
@@ -67,7 +66,7 @@ public static class ShopPacks
             new(IAPPackID.TicketMax20, Product(sku_20_max_tickets), Hue.Red, ShopArt.TicketFan, IAPPackID.CoinMaster)
             {
                 Title = $"{sku_20_max_tickets}",
-                Badge = "20",
+                Badge = 20,
             },
             new(
                 IAPPackID.StarterPack,
@@ -156,7 +155,7 @@ public sealed record ShopPack(IAPPackID Id, IAPInfo Product, Hue Hue, string Pic
     public string? Backdrop { get; init; }
 
     /// <summary>A number on the picture.</summary>
-    public string? Badge { get; init; }
+    public int? Badge { get; init; }
 
     /// <summary>The product whose offer runs out, when it does.</summary>
     public SKUEnum? Timed { get; init; }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Content;
 
 /// <summary>
@@ -113,7 +111,7 @@ internal static class ShopSlots
         if (pack.Badge is { } badge)
             picture.AddChild(
                 Kit.Title(size: small ? 12 : 16)
-                    .Saying(badge)
+                    .Counting(badge)
                     .Tinted(Palette.Gold.Light)
                     .Sized(60, 20)
                     .Pin(Anchor.Bottom, 0, small ? 2 : 8)
@@ -128,9 +126,9 @@ internal static class ShopSlots
         foreach (var content in product.ContentPackage)
         {
             if (content.Coins > 0 && !product.NonConsumable)
-                lines.AddChild(Line(Icon.Coin, Amount(content.Coins)));
+                lines.AddChild(Line(Icon.Coin, content.Coins));
             if (content.Energy > 0 && !product.NonConsumable)
-                lines.AddChild(Line(Icon.Energy, Amount(content.Energy)));
+                lines.AddChild(Line(Icon.Energy, content.Energy));
             if (content.RefillTickets)
                 lines.AddChild(Line(Icon.Ticket, key: $"{SKUEnum.sku_refresh_tickets}"));
             foreach (var car in content.Cars)
@@ -145,18 +143,16 @@ internal static class ShopSlots
         return Kit.Box("List").With(lines.Pin(Anchor.TopLeft));
     }
 
-    private static Node Line(Icon icon, string? text = null, string? key = null)
+    private static Node Line(Icon icon, int? amount = null, string? key = null)
     {
         var label = Kit.Title(key, 12).Aligned(TextAlign.Left).Sized(150, 18).At(7, 0);
-        if (text is not null)
-            label.Saying(text);
+        if (amount is { } added)
+            label.Counting(added, prefix: "+");
         var symbol = Kit.Symbol(icon, 16).At(-80, 0);
         return Kit.Box("Line", 180, 20)
             .With(symbol, label)
             .With(new RewardLabelWithIcon { _text = label.Get<Label>(), _iconImage = symbol.Get<Image>() });
     }
-
-    private static string Amount(int amount) => string.Create(CultureInfo.InvariantCulture, $"+{amount:N0}");
 
     private static Node Folded(Node node) =>
         node.With(new HidableIAPShopElement { _inAnimation = Tweens.PopIn, _outAnimation = Tweens.PopOut });

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 // Buying the current slot: the button, the question, and the good or bad news.
@@ -31,8 +29,6 @@ public abstract partial class PickList
 
     protected virtual void ShowPopup(Popup popup) => MenuHandler.ShowPopup(popup);
 
-    private static string Text(int price) => price.ToString(CultureInfo.InvariantCulture);
-
     private void ShowPriceOf(CarSelectionScrollViewItem item)
     {
         if (UnlockedItemSelected)
@@ -42,7 +38,7 @@ public abstract partial class PickList
         }
         BuyButton.Show();
         BuyButton.Node.GetInChildren<Label>().Text = Prices.TryGetValue(item.objectId, out var price)
-            ? Text(price)
+            ? Amounts.Write(price)
             : "No Price Found";
     }
 
@@ -74,8 +70,8 @@ public abstract partial class PickList
     {
         var popup = MenuHandler.GetPopup(Popups.DirectBuy);
         popup.Init(
-            Texts.GetFormattedString("use_x_coins_to_buy_y", Text(price), item.name),
-            extraText1: Text(price),
+            Texts.GetFormattedString("use_x_coins_to_buy_y", Amounts.Write(price), item.name),
+            extraText1: Amounts.Write(price),
             extraText2: item.name,
             image: item.sprite,
             imageScale: new Vector2(item.ScaleToFit(PopupRoom)),

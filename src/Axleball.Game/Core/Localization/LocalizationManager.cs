@@ -39,6 +39,9 @@ public sealed partial class LocalizationManager : SingletonBase<LocalizationMana
     /// <summary>The language whose texts are loaded and whose fonts apply.</summary>
     public Languages language { get; private set; }
 
+    /// <summary>How the language writes numbers.</summary>
+    public NumberStyle Numbers => NumberStyle.Of(language);
+
     /// <summary>Whether the game ships with a file for that language.</summary>
     public static bool HasFile(Languages candidate) => Service<TextLibrary>().Has(Folder + candidate);
 

@@ -84,5 +84,5 @@ public sealed class CoinCountUpdater : CountUpdater
         ParticleGeneratorForThousands?.Stop();
     }
 
-    private void SetText(int amount) => CoinText.Text = $"{amount}";
+    private void SetText(int amount) => CoinText.Text = Amounts.Write(amount);
 }

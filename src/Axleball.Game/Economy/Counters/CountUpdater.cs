@@ -99,10 +99,15 @@ public abstract class CountUpdater : Component
     protected static void Pulse(Label text, Curve curve, float seconds = TextPulseSeconds) =>
         HVBasicAnimations.SimpleTransformScaling(text.Node, seconds, curve);
 
-    protected override void OnEnable() => Follow();
+    protected override void OnEnable()
+    {
+        LocalizationManager.LanguageChanged.Add(Rewrite);
+        Follow();
+    }
 
     protected override void OnDisable()
     {
+        LocalizationManager.LanguageChanged.Remove(Rewrite);
         _following?.Stop();
         if (itemBuffer < 1)
             return;
@@ -162,6 +167,13 @@ public abstract class CountUpdater : Component
         }
         LostItems(currentCount - old);
         ParticleGenerator?.Stop();
+    }
+
+    /// <summary>Writes the balance again in the way of a newly chosen language.</summary>
+    private void Rewrite()
+    {
+        if (started)
+            StartUp();
     }
 
     private void LandTheRest()

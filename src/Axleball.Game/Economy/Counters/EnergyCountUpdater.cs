@@ -20,7 +20,7 @@ public sealed class EnergyCountUpdater : CountUpdater
         DialogManager.Instance.GetDialog<EnergyIAPDialog>()?.Show("ResourceBar");
     }
 
-    public void SetText(int amount) => EnergyText.Text = $"{amount}/{Save.maxEnergy}";
+    public void SetText(int amount) => EnergyText.Text = $"{Amounts.Write(amount)}/{Amounts.Write(Save.maxEnergy)}";
 
     protected override int GetCurrentCount() => Save.energy;
 

@@ -37,7 +37,7 @@ public sealed class TicketCountUpdater : CountUpdater
         DialogManager.Instance.GetDialog<TicketPackDialog>()?.Show();
     }
 
-    public void SetText(int amount) => TicketText.Text = $"{amount}/{Save.MaxTickets}";
+    public void SetText(int amount) => TicketText.Text = $"{Amounts.Write(amount)}/{Amounts.Write(Save.MaxTickets)}";
 
     protected override int GetCurrentCount() => Save.tickets;
 

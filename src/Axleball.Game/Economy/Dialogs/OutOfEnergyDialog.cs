@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>Tells a player who cannot pay for a tournament match when energy comes back, and offers more now.</summary>
@@ -14,7 +12,7 @@ public sealed class OutOfEnergyDialog : YesNoDialog<OutOfEnergyDialog>
     public void Show(int minutes)
     {
         var texts = LocalizationManager.Instance;
-        var number = minutes.ToString(CultureInfo.InvariantCulture);
+        var number = Amounts.Write(minutes);
         Title.Text = texts.GetString("out_of_energy");
         // The text has held its number in either place; both get it.
         MoreEnergySoon.Text = texts.GetFormattedString("more_energy_in_x", number, number);

@@ -58,7 +58,7 @@ public sealed class CoinCounterAnimation : CoinMeter
         _amount = 0;
     }
 
-    public void UpdateText() => Sibling.Text = $"{_currentValue}";
+    public void UpdateText() => Sibling.Text = Amounts.Write(_currentValue);
 
     protected override void OnStart() => ReScaleCoinBar();
 

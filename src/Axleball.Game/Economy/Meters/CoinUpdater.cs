@@ -140,5 +140,5 @@ public sealed class CoinUpdater : CoinMeter
         itemImage.Scaled(restingScale);
     }
 
-    private void Show(int amount) => Sibling.Text = $"{_shown = amount}";
+    private void Show(int amount) => Sibling.Text = Amounts.Write(_shown = amount);
 }

@@ -15,9 +15,9 @@ public sealed class NumberAdditionCounterAnimation : Beside<Label>
     {
         for (var i = 0; i <= Steps; i++)
         {
-            Sibling.Text = $"{shown += step}";
+            Sibling.Text = Amounts.Write(shown += step);
             yield return Wait.Seconds(StepSeconds);
         }
-        Sibling.Text = $"{Balance}";
+        Sibling.Text = Amounts.Write(Balance);
     }
 }

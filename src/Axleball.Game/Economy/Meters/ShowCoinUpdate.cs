@@ -18,7 +18,7 @@ public sealed class ShowCoinUpdate : Beside<Label>
     {
         if (amount == 0)
             return;
-        Sibling.Text = amount > 0 ? $"+{amount}" : $"-{-amount}";
+        Sibling.Text = (amount > 0 ? "+" : "-") + Amounts.Write(Math.Abs((long)amount));
         _showing?.Stop();
         _showing = StartRoutine(ShowCounter());
     }

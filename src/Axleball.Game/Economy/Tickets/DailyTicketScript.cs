@@ -182,7 +182,7 @@ public sealed class DailyTicketScript : Component
         }
         timeText.Text = Tickets.TimeUntilNextTicketAsString();
         Stopwatch.Active = timeText.Text.Length > 0;
-        ticketText.Text = $"{CreatedTickets.Count}/{MaxBubbles}";
+        ticketText.Text = $"{Amounts.Write(CreatedTickets.Count)}/{Amounts.Write(MaxBubbles)}";
     }
 
     private IEnumerator<Wait> CreateTickets()

@@ -66,7 +66,7 @@ public sealed class GameOverPanel : Component
     protected override void OnCreate() => buttonPanelObj.Active = false;
 
     protected override void OnEnable() =>
-        coinCountObj.Get<Label>().Text = GameManager.Instance.PlayerData.coins.ToText();
+        coinCountObj.Get<Label>().Text = Amounts.Write(GameManager.Instance.PlayerData.coins);
 
     protected override void OnFrame() => buttonBackObj.Get<Animator>().SetBool("Pulse", true);
 

@@ -12,7 +12,7 @@ public sealed class KothRewardItem : Component
 
     public void Show(Sprite picture, Sprite smallIcon, int amount)
     {
-        (Picture.Sprite, SmallIcon.Sprite, Amount.Text) = (picture, smallIcon, $"x {amount.ToText()}");
+        (Picture.Sprite, SmallIcon.Sprite, Amount.Text) = (picture, smallIcon, $"x {Amounts.Write(amount)}");
         Picture.SetNativeSize();
         SmallIcon.SetNativeSize();
     }

@@ -60,7 +60,7 @@ public sealed partial class FootballModeUI
         DialogManager
             .Instance.GetDialog<MegaMatchEndDialog>()
             ?.Show(
-                MegaOfferCoins.ToText(),
+                Amounts.Write(MegaOfferCoins),
                 onYes: () =>
                 {
                     RecordFirstMegaOffer("Watched");
@@ -77,7 +77,7 @@ public sealed partial class FootballModeUI
         DialogManager
             .Instance.GetDialog<BasicMatchEndDialog>()
             ?.Show(
-                coins.ToText(),
+                Amounts.Write(coins),
                 onYes: () => WatchAdvert(coins, IsAgainstAI ? AdType.EndReward : AdType.EndReward2p),
                 onNo: ShowEndMenu
             );

@@ -44,7 +44,7 @@ public sealed class SportsHudScript : Component
 
         var tenths = MathF.Round(time * 10);
         if (tenths != _shownTenths)
-            timeText.Text = $"{tenths / 10:0.0} s";
+            timeText.Text = $"{Amounts.Write(tenths / 10, "0.0")} s";
         _shownTenths = tenths;
         timeDescriptionText.Node.Localise(timeDecreases ? "time_left" : "time_elapsed");
 
@@ -64,9 +64,9 @@ public sealed class SportsHudScript : Component
         timeContainer.Node.Active = true;
     }
 
-    public void SetCollectionAmount(int cur, int max) => ShowCollection($"{cur}/{max}");
+    public void SetCollectionAmount(int cur, int max) => ShowCollection($"{Amounts.Write(cur)}/{Amounts.Write(max)}");
 
-    public void SetCollectionAmount(int cur) => ShowCollection(cur.ToText());
+    public void SetCollectionAmount(int cur) => ShowCollection(Amounts.Write(cur));
 
     public void HideCollection() => CollectCounter.Node.Active = collectContainer.Node.Active = false;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 // The daily challenges, which end at their first goal and are scored in points, time or distance.
@@ -71,7 +69,7 @@ public partial class FootballScene
         if (!Counter.scoreIsLength || cars.Count == 0)
             return;
         _length = MathF.Max(0, cars[0].Body.Position.X);
-        ClockPanel.UpdateScore((_length / UnitsPerMetre).ToString("0.00", CultureInfo.InvariantCulture));
+        ClockPanel.UpdateScore(Amounts.Write(_length / UnitsPerMetre, "0.00"));
     }
 
     /// <summary>Whoever scored, the end panel shows the result as player 1's.</summary>

@@ -65,7 +65,7 @@ public static class StatisticsRows
 
     /// <summary>"3/14    21.4%": owned of those that can be won, and the share. None of none is 0.0%.</summary>
     public static string UnlockLine(int owned, int available) =>
-        $"{owned}/{available}    {Share(owned, available).ToString("0.0", CultureInfo.InvariantCulture)}%";
+        $"{owned}/{available}    {Amounts.Write(Share(owned, available), "0.0")}%";
 
     private static float Share(int owned, int available) => available == 0 ? 0 : (float)owned / available * 100;
 
@@ -75,7 +75,8 @@ public static class StatisticsRows
         return UnlockLine(owned, available);
     }
 
+    // The record writes its counts in plain digits, without grouping, in every language.
     private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private static string Hundredths(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+    private static string Hundredths(float value) => Amounts.Write(value, "0.00");
 }

@@ -133,7 +133,7 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
         }
         if (lowered)
             Game.SaveGame();
-        points.Text = $"{Save.characterUpgradePoints.GetValueOrDefault(Key)}";
+        points.Text = Amounts.Write(Save.characterUpgradePoints.GetValueOrDefault(Key));
     }
 
     /// <summary>Sizes the bars, places the markers and binds them to the previews.</summary>

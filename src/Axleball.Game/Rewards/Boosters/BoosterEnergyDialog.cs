@@ -7,7 +7,7 @@ public sealed class BoosterEnergyDialog : BoosterOfferDialog<BoosterEnergyDialog
 
     public override void Show(int minutes)
     {
-        Description.Text = Texts.GetFormattedString("energy_price_cutter", $"{minutes}");
+        Description.Text = Texts.GetFormattedString("energy_price_cutter", Amounts.Write(minutes));
         Offer();
     }
 }

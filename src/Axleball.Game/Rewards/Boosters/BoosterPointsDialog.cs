@@ -10,8 +10,11 @@ public sealed class BoosterPointsDialog : BoosterOfferDialog<BoosterPointsDialog
 
     public override void Show(int minutes)
     {
-        Title.Text = Texts.GetFormattedString("get_x_percent_more_points", $"{Percent}");
-        Description.Text = Texts.GetFormattedString("watch_video_get_bonus_points_for_x_minutes", $"{minutes}");
+        Title.Text = Texts.GetFormattedString("get_x_percent_more_points", Amounts.Write(Percent));
+        Description.Text = Texts.GetFormattedString(
+            "watch_video_get_bonus_points_for_x_minutes",
+            Amounts.Write(minutes)
+        );
         Offer();
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Axleball.Game.PickCardRewardDialog;
 
 namespace Axleball.Game;
@@ -43,7 +42,7 @@ public sealed class PickCardReward : Component
         _bg.Sprite = Find(_rarityBackgrounds, reward.Rarity) ?? _defaultBG;
         Show(_topShine, Find(_rarityTopShine, reward.Rarity));
         Show(_bottomShine, Find(_rarityBottomShine, reward.Rarity));
-        _textLabel.Text = $"+{reward.IntValue.ToString(CultureInfo.InvariantCulture)}";
+        _textLabel.Text = "+" + Amounts.Write(reward.IntValue);
         _checkmark.SetInAnimationState(0);
     }
 

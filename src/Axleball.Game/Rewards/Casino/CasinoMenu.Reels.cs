@@ -100,13 +100,13 @@ public sealed partial class CasinoMenu
             Prize.Coins125 or Prize.Coins250 => string.Format(
                 CultureInfo.InvariantCulture,
                 texts.GetString("x_coins"),
-                _cashAmount.ToText()
+                Amounts.Write(_cashAmount)
             ),
             Prize.Car or Prize.Level => texts.GetString(GetPrizeName(won.prizeType, won.id)),
             _ => string.Format(
                 CultureInfo.InvariantCulture,
                 texts.GetString("x_upgrade_points"),
-                PointsOf(won.prizeType).ToText()
+                Amounts.Write(PointsOf(won.prizeType))
             ),
         };
         if (isCarOrLevel)

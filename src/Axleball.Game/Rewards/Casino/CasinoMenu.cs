@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>
@@ -134,7 +132,7 @@ public sealed partial class CasinoMenu : Component
     public void UpdateInfoScreen()
     {
         _shownBalance = Save.coins;
-        coinsTotalText.Text = _shownBalance.ToString(CultureInfo.InvariantCulture);
+        coinsTotalText.Text = Amounts.Write(_shownBalance);
     }
 
     /// <summary>Shows on the start button what a press costs, or nothing when the next play is free.</summary>
@@ -142,7 +140,7 @@ public sealed partial class CasinoMenu : Component
     {
         if (priceText is null)
             return;
-        priceText.Text = _bet.ToString(CultureInfo.InvariantCulture);
+        priceText.Text = Amounts.Write(_bet);
         priceText.Node.Parent!.Active = !free;
     }
 

@@ -5,17 +5,17 @@ namespace Axleball.Game;
 /// <summary>The casino's odds, as they stand for a player who has three cars and three arenas.</summary>
 public sealed class ProbabilitiesDialog : Dialog<ProbabilitiesDialog>
 {
-    /// <summary>The odds shown, out of the 80 outcomes of a seasoned player's draw.</summary>
-    public static IReadOnlyList<(CasinoMenu.Prize Prize, string Odds)> Odds { get; } =
+    /// <summary>The odds shown in percent, out of the 80 outcomes of a seasoned player's draw.</summary>
+    public static IReadOnlyList<(CasinoMenu.Prize Prize, double Percent)> Odds { get; } =
     [
-        (CasinoMenu.Prize.UpgradePoint1, "43.75%"),
-        (CasinoMenu.Prize.UpgradePoint2, "18.75%"),
-        (CasinoMenu.Prize.UpgradePoint3, "6.25%"),
-        (CasinoMenu.Prize.UpgradePoint10, "2.50%"),
-        (CasinoMenu.Prize.Car, "3.75%"),
-        (CasinoMenu.Prize.Level, "15.00%"),
-        (CasinoMenu.Prize.Coins125, "7.50%"),
-        (CasinoMenu.Prize.Coins250, "2.50%"),
+        (CasinoMenu.Prize.UpgradePoint1, 43.75),
+        (CasinoMenu.Prize.UpgradePoint2, 18.75),
+        (CasinoMenu.Prize.UpgradePoint3, 6.25),
+        (CasinoMenu.Prize.UpgradePoint10, 2.50),
+        (CasinoMenu.Prize.Car, 3.75),
+        (CasinoMenu.Prize.Level, 15.00),
+        (CasinoMenu.Prize.Coins125, 7.50),
+        (CasinoMenu.Prize.Coins250, 2.50),
     ];
 
     public required Label Title { get; init; }
@@ -58,12 +58,12 @@ public sealed class ProbabilitiesDialog : Dialog<ProbabilitiesDialog>
     {
         var texts = LocalizationManager.Instance;
         Title.Text = texts.GetString("prob_for_items");
-        UpgradePointsX1.Text = Format("x_upgrade_points", "1");
-        UpgradePointsX2.Text = Format("x_upgrade_points", "2");
-        UpgradePointsX3.Text = Format("x_upgrade_points", "3");
-        UpgradePointsX10.Text = Format("x_upgrade_points", "10");
-        Coins50.Text = Format("x_coins", "50");
-        Coins75.Text = Format("x_coins", "75");
+        UpgradePointsX1.Text = Format("x_upgrade_points", 1);
+        UpgradePointsX2.Text = Format("x_upgrade_points", 2);
+        UpgradePointsX3.Text = Format("x_upgrade_points", 3);
+        UpgradePointsX10.Text = Format("x_upgrade_points", 10);
+        Coins50.Text = Format("x_coins", 50);
+        Coins75.Text = Format("x_coins", 75);
         Car.Text = texts.GetString("character");
         Level.Text = texts.GetString("arena");
         Label[] odds =
@@ -78,12 +78,12 @@ public sealed class ProbabilitiesDialog : Dialog<ProbabilitiesDialog>
             Coins75prob,
         ];
         for (var row = 0; row < odds.Length; row++)
-            odds[row].Text = Odds[row].Odds;
+            odds[row].Text = Amounts.Write(Odds[row].Percent, "0.00") + "%";
         CharProbNotice.Text = texts.GetString("hightened_char_prob");
         DialogManager.Instance.QueueDialog(this);
 
-        string Format(string key, string value) =>
-            string.Format(CultureInfo.InvariantCulture, texts.GetString(key), value);
+        string Format(string key, int amount) =>
+            string.Format(CultureInfo.InvariantCulture, texts.GetString(key), Amounts.Write(amount));
     }
 
     public override void TestDialog() => Show();

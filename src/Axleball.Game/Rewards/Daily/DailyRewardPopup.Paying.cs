@@ -41,7 +41,11 @@ public sealed partial class DailyRewardPopup
             game.GotIncomeFromSource(AllWonCoins, "daily reward");
             if (handler?.GetPopup(Popups.TextWithCoinShowerPopup) is not { } shower)
                 return;
-            shower.Init(AllWonCoins.ToText(), texts.GetString("youve_already_unlocked"), timeToShow: CoinShowerSeconds);
+            shower.Init(
+                Amounts.Write(AllWonCoins),
+                texts.GetString("youve_already_unlocked"),
+                timeToShow: CoinShowerSeconds
+            );
             handler.ShowPopup(shower, bypassQueue: true);
             return;
         }

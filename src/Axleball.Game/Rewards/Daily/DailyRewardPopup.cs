@@ -149,7 +149,7 @@ public sealed partial class DailyRewardPopup : PopupBase
         for (var cell = 0; cell < cells.Count; cell++)
         {
             var amount = GetRewardAmount(firstDay + cell);
-            cells[cell].GetChild("RewardLabel").Get<Label>().Text = amount == ContentDay ? "?" : amount.ToText();
+            cells[cell].GetChild("RewardLabel").Get<Label>().Text = amount == ContentDay ? "?" : Amounts.Write(amount);
         }
     }
 

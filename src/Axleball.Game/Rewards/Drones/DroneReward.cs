@@ -25,8 +25,8 @@ public sealed class DroneReward : Component
 
     public void UpdateCoinTexts()
     {
-        normalRewardAmountText?.Text = NormalReward.ToText();
-        adRewardAmountText?.Text = AdReward.ToText();
+        normalRewardAmountText?.Text = Amounts.Write(NormalReward);
+        adRewardAmountText?.Text = Amounts.Write(AdReward);
     }
 
     public void claimNormalReward()

@@ -18,6 +18,6 @@ public sealed class AdSkipScript : Component
         if (skips == adskipcount)
             return;
         adskipcount = skips;
-        SkipNumber?.Text = $"{skips}";
+        SkipNumber?.Text = Amounts.Write(skips);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>The replay screen: the last recording, with pause, half speed, seeking and sharing.</summary>
@@ -58,7 +56,7 @@ public sealed class RecordingPlayer : Component
         speed = speed == PlaybackSpeed.normal ? PlaybackSpeed.slow : PlaybackSpeed.normal;
         var factor = (float)speed / (float)PlaybackSpeed.normal;
         _videoPlayer?.Speed = factor;
-        SpeedText.Text = factor.ToString("0.0x", CultureInfo.InvariantCulture);
+        SpeedText.Text = Amounts.Write(factor, "0.0") + "x";
     }
 
     public void Share() => ReplayUIShareClicked.Raise();

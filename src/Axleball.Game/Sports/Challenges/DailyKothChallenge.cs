@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>One king-of-the-hill challenge. Times are hundredths of a second, lengths arena pixels; -1 is no result.</summary>
@@ -68,7 +66,7 @@ public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID ar
     /// <summary>A count as it is; a time or a length in the given number format, with its unit.</summary>
     public string ScoreText(int score, string format = "n2") =>
         scoreIsTime || scoreIsLength
-            ? $"{(score / 100d).ToString(format, CultureInfo.CurrentCulture)} {(scoreIsTime ? 's' : 'm')}"
+            ? $"{Amounts.Write(score / 100d, format)} {(scoreIsTime ? 's' : 'm')}"
             : score.ToText();
 
     /// <summary>As <see cref="ScoreText"/>, but a dash where there is no score.</summary>

@@ -24,7 +24,7 @@ public sealed class CoinsPurchasedDialog : ContentReceivedDialog<CoinsPurchasedD
 
     public void Show(int amount)
     {
-        coinText.Text = $"+{amount}";
+        coinText.Text = "+" + Amounts.Write(amount);
         if (GetSpriteForCoins(amount) is { } pile)
             coinImage.Sprite = pile;
         DialogManager.Instance.QueueDialog(this);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>Offers the energy pack: its title, how much energy it holds, and its buy button.</summary>
@@ -25,7 +23,7 @@ public sealed class EnergyIAPDialog : Dialog<EnergyIAPDialog>
             if (product.ContentPackage.FirstOrDefault(content => content.Energy > 0) is { } energy)
                 IAPText.Text = LocalizationManager.Instance.GetFormattedString(
                     "Get_x_energy_with_this_pack",
-                    energy.Energy.ToString(CultureInfo.InvariantCulture)
+                    Amounts.Write(energy.Energy)
                 );
         }
         AnalyticsManager.Instance.LogEventProduct(

@@ -39,8 +39,8 @@ public sealed class VideoRewardDialog : Dialog<VideoRewardDialog>
         OnClickClose = onClickClose;
         content.Active = WillGiveTickets();
         contentGoldOnly.Active = !content.Active;
-        coinText.Text = coinText2.Text = $"+{coinAmount}";
-        energyText.Text = $"+{energyAmount}";
+        coinText.Text = coinText2.Text = "+" + Amounts.Write(coinAmount);
+        energyText.Text = "+" + Amounts.Write(energyAmount);
         DialogManager.Instance.QueueDialog(this);
     }
 

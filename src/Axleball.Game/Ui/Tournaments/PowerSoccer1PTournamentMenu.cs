@@ -115,9 +115,11 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
         else if (e.Is(SportsAdEvents.BoosterActivated))
             // The manager takes up a new booster on its next frame; the event already names it.
             Cost.Text =
-                e.EventObject is Boosters.Energy ? Number(HVDatabase.Instance.AdData.EnergyBoosterCost) : CurrentCost();
+                e.EventObject is Boosters.Energy
+                    ? Amounts.Write(HVDatabase.Instance.AdData.EnergyBoosterCost)
+                    : CurrentCost();
         else if (e.Is(SportsAdEvents.BoosterEnded))
-            Cost.Text = Number(ResourceManager.Instance.TournamentEnergyCost);
+            Cost.Text = Amounts.Write(ResourceManager.Instance.TournamentEnergyCost);
     }
 
     protected override void OnEnable()
@@ -215,7 +217,5 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
         FadeScreen!.Active = false;
     }
 
-    private static string CurrentCost() => Number(ResourceManager.Instance.CurrentTournamentCost);
-
-    private static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private static string CurrentCost() => Amounts.Write(ResourceManager.Instance.CurrentTournamentCost);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>
@@ -75,11 +73,9 @@ public sealed class TournamentInfoUI : Component, IHVEventObserver
             time += Time.Delta;
             if (time >= RollSeconds)
                 break;
-            label.Text = ((int)(from + (to - from) * SimpleBounce.Evaluate(time / RollSeconds))).ToString(
-                CultureInfo.InvariantCulture
-            );
+            label.Text = Amounts.Write((int)(from + (to - from) * SimpleBounce.Evaluate(time / RollSeconds)));
             yield return Wait.Frame;
         }
-        label.Text = to.ToString(CultureInfo.InvariantCulture);
+        label.Text = Amounts.Write(to);
     }
 }

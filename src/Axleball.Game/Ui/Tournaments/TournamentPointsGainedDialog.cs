@@ -67,8 +67,8 @@ public sealed class TournamentPointsGainedDialog : Dialog<TournamentPointsGained
             rect.AnchoredPosition = Vector2.Zero;
             Lower(rect);
         }
-        _sumText.Text = $"{sum}";
-        _rankPointsText.Text = $"+{rankPoints}";
+        _sumText.Text = Amounts.Write(sum);
+        _rankPointsText.Text = "+" + Amounts.Write(rankPoints);
         Lower(_pointSumRT);
         Lower(_rankPointsRT);
         DialogManager.Instance.QueueDialog(this);

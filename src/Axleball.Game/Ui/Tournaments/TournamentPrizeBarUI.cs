@@ -84,7 +84,7 @@ public sealed class TournamentPrizeBarUI : Component, IHVEventObserver
         var onLadder = max > 0 && points <= max;
         var fill = max <= 0 ? 0 : Math.Min(1, points / (float)max);
         Restart(ref _fill, Scale(seconds, BarFill.LocalScale.X, fill));
-        Restart(ref _count, Count(seconds, oldPointAmount, points, onLadder ? $"/{max}" : ""));
+        Restart(ref _count, Count(seconds, oldPointAmount, points, onLadder ? "/" + Amounts.Write(max) : ""));
         oldPointAmount = points;
     }
 
@@ -155,9 +155,10 @@ public sealed class TournamentPrizeBarUI : Component, IHVEventObserver
     {
         for (var time = 0f; time < seconds; time += Time.Delta)
         {
-            PrizePointsText.Text = $"{(int)(from + (to - from) * SimpleBounce.Evaluate(time / seconds))}{after}";
+            PrizePointsText.Text =
+                Amounts.Write((int)(from + (to - from) * SimpleBounce.Evaluate(time / seconds))) + after;
             yield return Wait.Frame;
         }
-        PrizePointsText.Text = $"{to}{after}";
+        PrizePointsText.Text = Amounts.Write(to) + after;
     }
 }

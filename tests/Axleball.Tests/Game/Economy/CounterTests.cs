@@ -31,7 +31,7 @@ public sealed class CounterTests : IDisposable
 
         // Coins that are too far away to arrive are counted a little later.
         _game.Seconds(originX == 0 ? 2 : 3.2f);
-        Assert.Equal($"{200 + gain}", text.Text);
+        Assert.Equal($"{200 + gain:N0}", text.Text);
         Assert.Null(CoinCountUpdater.PositionCoinsAreComingFrom);
     }
 
@@ -106,7 +106,7 @@ public sealed class CounterTests : IDisposable
         Assert.Equal(["900", "900"], Texts("CoinCount"));
 
         _game.Seconds(2.2f);
-        Assert.Equal(["1100", "1100"], Texts("CoinCount"));
+        Assert.Equal(["1,100", "1,100"], Texts("CoinCount"));
         Assert.Equal(["+200", "+200"], Texts("Gain"));
         Assert.Equal(narrow + 10, meters[0].GetInChildren<CoinMeter>().bg!.Width);
 

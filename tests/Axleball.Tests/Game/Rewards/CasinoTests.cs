@@ -23,14 +23,14 @@ public sealed class CasinoTests : IDisposable
         var casino = OpenCasino();
         _game.Frames(2);
         Assert.Equal(
-            ("10000", "100", true),
+            ("10,000", "100", true),
             (casino.coinsTotalText.Text, casino.priceText!.Text, casino.priceText.Node.IsActiveOnStage)
         );
 
         Stage.Get<PrizeMachineUI>().OnClickPrizeMachineButton();
         _game.Frames(2);
 
-        Assert.Equal(Save.coins.ToString(CultureInfo.InvariantCulture), casino.coinsTotalText.Text);
+        Assert.Equal(Save.coins.ToString("N0", CultureInfo.InvariantCulture), casino.coinsTotalText.Text);
         Assert.Equal(9900, Save.coins);
     }
 

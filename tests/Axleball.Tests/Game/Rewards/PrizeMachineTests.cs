@@ -28,11 +28,8 @@ public sealed class PrizeMachineTests : IDisposable
         List<PrizeMachineObject> drawn = [.. Enumerable.Range(0, Draws).Select(_ => provider.GetRandomPrize())];
 
         var counts = drawn.CountBy(Kind).ToDictionary();
-        foreach (var (prize, odds) in ProbabilitiesDialog.Odds)
-        {
-            var percent = double.Parse(odds.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var (prize, percent) in ProbabilitiesDialog.Odds)
             Assert.InRange(100.0 * counts.GetValueOrDefault(prize) / Draws, percent - 1, percent + 1);
-        }
         Assert.DoesNotContain(
             drawn,
             prize =>

@@ -15,6 +15,6 @@ public sealed class PrizeBarClickTests
         game.Seconds(1.5f);
 
         Assert.Equal(TournamentPrizeBarUI.TestPoints, TournamentPrizeManager.Instance.GetPrizePoints());
-        Assert.Equal($"{TournamentPrizeBarUI.TestPoints}", dialog._sumText.Text);
+        Assert.Equal($"{TournamentPrizeBarUI.TestPoints:N0}", dialog._sumText.Text);
     }
 }

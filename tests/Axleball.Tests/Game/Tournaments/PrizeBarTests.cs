@@ -27,9 +27,9 @@ public sealed class PrizeBarTests : IDisposable
         ((float)Math.Round(bar.BarFill.LocalScale.X, 3), bar.PrizePointsText.Text);
 
     [Theory]
-    [InlineData(0, 0, "0/16000")]
-    [InlineData(4000, 0.25f, "4000/16000")]
-    [InlineData(20_000, 1, "20000")]
+    [InlineData(0, 0, "0/16,000")]
+    [InlineData(4000, 0.25f, "4,000/16,000")]
+    [InlineData(20_000, 1, "20,000")]
     public void The_bar_spans_the_whole_ladder_and_past_its_end_shows_the_points_alone(
         int points,
         float fill,
@@ -64,12 +64,12 @@ public sealed class PrizeBarTests : IDisposable
         SportsEventManager.AddSportsEvent(HoldCounters);
         Prizes.UpdatePoints(1600);
         Settled(bar);
-        Assert.Equal((0, "0/16000"), Shown(bar));
+        Assert.Equal((0, "0/16,000"), Shown(bar));
 
         SportsEventManager.AddSportsEvent(ResumeCounters);
         Settled(bar);
 
-        Assert.Equal("1600/16000", bar.PrizePointsText.Text);
+        Assert.Equal("1,600/16,000", bar.PrizePointsText.Text);
         Assert.True(bar.prizeUIManager.Prizes[0].GainedSprite.Active);
     }
 

@@ -109,7 +109,7 @@ public sealed class TournamentDialogTests : IDisposable
             ],
             [points._title.Text, .. Texts(points.ItemContainer)]
         );
-        Assert.Equal(("1000", "+200"), (points._sumText.Text, points._rankPointsText.Text));
+        Assert.Equal(("1,000", "+200"), (points._sumText.Text, points._rankPointsText.Text));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>
@@ -38,7 +36,7 @@ public sealed class CustomizationMenuActionButtonsController : Component
         switch (unlockType)
         {
             case SkinUnlockType.DirectPurchase:
-                _directPurchaseText.Text = SkinPrices.Of(group).ToString(CultureInfo.InvariantCulture);
+                _directPurchaseText.Text = Amounts.Write(SkinPrices.Of(group));
                 break;
             case SkinUnlockType.IAP:
                 _infoLabel.Text = text.GetString("get_guide_shop");

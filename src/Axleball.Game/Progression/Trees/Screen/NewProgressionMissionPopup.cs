@@ -29,7 +29,7 @@ public sealed class NewProgressionMissionPopup : Component
         Background.Color = color;
         Title.Text = title;
         Description.Text = description;
-        Cost.Text = cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Cost.Text = Amounts.Write(cost);
         SetupHeader(header);
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>
@@ -36,7 +34,7 @@ public sealed class LeaderboardUI : Component
         var texts = LocalizationManager.Instance;
         LeaderboardName.Text = texts.GetString("leaderboard_name");
         You.Text = texts.GetString("you");
-        YourScore.Text = Number(score);
+        YourScore.Text = Amounts.Write(score);
         entries.Add(new LeaderboardItemData(You.Text, score, isPlayer: true));
         entries.Sort();
         if (entries[^1].isPlayer)
@@ -50,9 +48,9 @@ public sealed class LeaderboardUI : Component
             var row = ItemTemplate.Copy();
             row.SetParent(Container.Node, keepWorldPose: false);
             row.Active = true;
-            var placement = Number(place) + ".";
+            var placement = Amounts.Write(place) + ".";
             var item = row.Get<LeaderboardUIItem>();
-            item.SetTexts(placement, entry.name, Number(entry.score), entry.isPlayer);
+            item.SetTexts(placement, entry.name, Amounts.Write(entry.score), entry.isPlayer);
             height += row.Rect.Height + Container.Spacing;
             Items.Add(item);
             if (entry.isPlayer)
@@ -73,6 +71,4 @@ public sealed class LeaderboardUI : Component
             }
         Items?.Clear();
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>Shows what a tournament match costs in energy now, with or without the energy booster.</summary>
@@ -27,5 +25,5 @@ public sealed class TournamentCostLabel : Component, IHVEventObserver
         SportsEventManager.RemoveObserver(this, SportsAdEvents.BoosterEnded);
     }
 
-    private void Show(int cost) => Node.Get<Label>().Text = cost.ToString(CultureInfo.InvariantCulture);
+    private void Show(int cost) => Node.Get<Label>().Text = Amounts.Write(cost);
 }

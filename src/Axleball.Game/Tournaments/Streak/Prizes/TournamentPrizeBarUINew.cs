@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Axleball.Game;
 
 /// <summary>
@@ -102,15 +100,15 @@ public sealed class TournamentPrizeBarUINew : Component, IHVEventObserver, IMenu
         {
             var last = Prizes.GetLastPrizePoints(points);
             var next = NextBoundary(points, Prizes.GetPrizeTiers() ?? [], max);
-            PrizePointsText.Text = $"{Number(points - last)}/{Number(next - last)}";
-            TierCurrentText.Text = Number(Prizes.GetCurrentTierNumber(points));
-            TierNextText.Text = Number(Prizes.GetNextTierNumber(points));
+            PrizePointsText.Text = $"{Amounts.Write(points - last)}/{Amounts.Write(next - last)}";
+            TierCurrentText.Text = Amounts.Write(Prizes.GetCurrentTierNumber(points));
+            TierNextText.Text = Amounts.Write(Prizes.GetNextTierNumber(points));
             fill = (points - last) / (float)Math.Max(1, next - last);
             isMaxed = false;
         }
         else
         {
-            PrizePointsText.Text = Number(points);
+            PrizePointsText.Text = Amounts.Write(points);
             TierCurrentText.Text = TierNextText.Text = "";
             isMaxed = true;
             fill = max > 0 ? 1 : 0;
@@ -230,14 +228,14 @@ public sealed class TournamentPrizeBarUINew : Component, IHVEventObserver, IMenu
                 sparks.Position = BarFill.ToWorld(new Vector2(BarFill.Rect.Area.Max.X, 0));
             }
             var share = SimpleBounce.Evaluate(time / FillSeconds);
-            PrizePointsText.Text = $"{Number((int)(start + (end - start) * share))}/{Number(outOf)}";
-            (TierCurrentText.Text, TierNextText.Text) = (Number(tier), Number(nextTier));
+            PrizePointsText.Text = $"{Amounts.Write((int)(start + (end - start) * share))}/{Amounts.Write(outOf)}";
+            (TierCurrentText.Text, TierNextText.Text) = (Amounts.Write(tier), Amounts.Write(nextTier));
             SetFill(from + (to - from) * share);
             yield return Wait.Frame;
         }
         SetFill(to);
-        PrizePointsText.Text = $"{Number(end)}/{Number(outOf)}";
-        (TierCurrentText.Text, TierNextText.Text) = (Number(tier), Number(nextTier));
+        PrizePointsText.Text = $"{Amounts.Write(end)}/{Amounts.Write(outOf)}";
+        (TierCurrentText.Text, TierNextText.Text) = (Amounts.Write(tier), Amounts.Write(nextTier));
         BarFillParticleEffect?.Active = false;
     }
 
@@ -245,10 +243,10 @@ public sealed class TournamentPrizeBarUINew : Component, IHVEventObserver, IMenu
     {
         for (var time = 0f; time < seconds; time += Time.Delta)
         {
-            PrizePointsText.Text = Number((int)(from + (to - from) * SimpleBounce.Evaluate(time / seconds)));
+            PrizePointsText.Text = Amounts.Write((int)(from + (to - from) * SimpleBounce.Evaluate(time / seconds)));
             yield return Wait.Frame;
         }
-        PrizePointsText.Text = Number(to);
+        PrizePointsText.Text = Amounts.Write(to);
     }
 
     private IEnumerator<Wait> Pulse()
@@ -266,6 +264,4 @@ public sealed class TournamentPrizeBarUINew : Component, IHVEventObserver, IMenu
     }
 
     private void SetFill(float share) => BarFill.LocalScale = BarFill.LocalScale with { X = Maths.Clamp01(share) };
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -20,10 +20,10 @@ public sealed class SeasonPrizeBarTests : IDisposable
 
     [Theory]
     // The amount before the last match, in a lower tier than the points, is measured against its own tier.
-    [InlineData(3500, 1000, 0.667f, "1000/1500", "0")]
+    [InlineData(3500, 1000, 0.667f, "1,000/1,500", "0")]
     // An amount kept from before that is above the points cannot be what was shown: the points are.
-    [InlineData(3500, 5000, 0.25f, "500/2000", "2")]
-    [InlineData(3500, 0, 0.25f, "500/2000", "2")]
+    [InlineData(3500, 5000, 0.25f, "500/2,000", "2")]
+    [InlineData(3500, 0, 0.25f, "500/2,000", "2")]
     public void The_bar_first_shows_the_amount_from_before_the_match_within_that_amounts_own_tier(
         int points,
         int kept,
@@ -52,7 +52,7 @@ public sealed class SeasonPrizeBarTests : IDisposable
             DialogManager.Instance.CloseAllDialogs();
             return !run.IsRunning;
         });
-        Assert.Equal((0.1f, "200/2000", "2"), Shown(bar));
+        Assert.Equal((0.1f, "200/2,000", "2"), Shown(bar));
         Assert.Equal(
             [TournamentPrizeManager.TierState.Opened, TournamentPrizeManager.TierState.Opened],
             new[] { Prizes.GetTierState(1500), Prizes.GetTierState(3000) }

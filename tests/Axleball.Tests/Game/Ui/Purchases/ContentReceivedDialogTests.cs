@@ -48,7 +48,7 @@ public sealed class ContentReceivedDialogTests : IDisposable
         Assert.Null(broken.GetSpriteForCoins(100));
         dialog.Show(120_000);
         Assert.NotEqual(before, dialog.coinImage.Sprite);
-        Assert.Equal("+120000", dialog.coinText.Text);
+        Assert.Equal("+120,000", dialog.coinText.Text);
     }
 
     [Theory]

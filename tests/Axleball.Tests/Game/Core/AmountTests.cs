@@ -1,0 +1,59 @@
+using static Axleball.Game.LocalizationManager;
+
+namespace Axleball.Tests;
+
+/// <summary>Numbers as a player reads them, in the language chosen in the game.</summary>
+public class AmountTests
+{
+    private static readonly long[] Shown = [0, 999, 1000, 1_234_567, -1500];
+
+    [Theory]
+    [InlineData(Languages.English, "0|999|1,000|1,234,567|-1,500")]
+    [InlineData(Languages.German, "0|999|1.000|1.234.567|-1.500")]
+    [InlineData(Languages.French, "0|999|1\u202F000|1\u202F234\u202F567|-1\u202F500")]
+    [InlineData(Languages.Russian, "0|999|1\u00A0000|1\u00A0234\u00A0567|-1\u00A0500")]
+    [InlineData(Languages.Spanish, "0|999|1000|1.234.567|-1500")]
+    [InlineData(Languages.Japanese, "0|999|1,000|1,234,567|-1,500")]
+    public void An_amount_is_grouped_as_the_language_writes_it(Languages language, string written)
+    {
+        using var host = Speaking(language);
+
+        Assert.Equal(written.Split('|'), Shown.Select(amount => Amounts.Write(amount)));
+    }
+
+    [Theory]
+    [InlineData(Languages.English, "7.2 s|1,234.50 m")]
+    [InlineData(Languages.German, "7,2 s|1.234,50 m")]
+    [InlineData(Languages.French, "7,2 s|1\u202F234,50 m")]
+    public void A_fixed_format_takes_the_languages_separators(Languages language, string written)
+    {
+        using var host = Speaking(language);
+
+        Assert.Equal(written, $"{Amounts.Write(7.24, "0.0")} s|{Amounts.Write(1234.5, "n2")} m");
+    }
+
+    [Fact]
+    public void An_amount_built_into_a_label_is_written_again_when_the_language_changes()
+    {
+        using var host = Speaking(Languages.English, Languages.German);
+        host.Spawn(new Label().As(out var label), new AmountLabel { Amount = 35_000, Prefix = "+" });
+        host.Frames();
+        Assert.Equal("+35,000", label.Text);
+
+        Stage.Get<LocalizationManager>().LoadLanguage("German");
+
+        Assert.Equal("+35.000", label.Text);
+    }
+
+    /// <summary>A stage whose texts are in the language, with files for the others named.</summary>
+    private static TestHost Speaking(Languages language, params Languages[] others)
+    {
+        var files = new TextLibrary();
+        foreach (var each in others.Append(language).Append(Languages.English).Distinct())
+            files.Add(Folder + each, () => "coins = Coins");
+        var host = new TestHost();
+        host.Engine.Services.Set(files);
+        host.Spawn(new LocalizationManager()).Get<LocalizationManager>().LoadLanguage($"{language}");
+        return host;
+    }
+}
