@@ -157,7 +157,7 @@ internal static class WheelDialogs
         };
         var label = jackpot
             ? Kit.Title("jackpot", 8.5f).Tinted(Palette.Gold.Light).Sized(48, 11)
-            : Kit.Title(size: 13).Saying($"+{reward.Value}").Sized(44, 15);
+            : Kit.Title(size: 13).Counting(reward.Value, prefix: "+").Sized(44, 15);
         return node.With(
             picture.At(0, -7),
             label.At(0, 15),

@@ -51,7 +51,7 @@ public static class SpecialOfferContent
         Offer(
             "CoinsOffer",
             Kit.Picture("Coins", "Hud/CoinHoard").Scaled(1.5f).PopsInAndBreathes(0.1f),
-            Kit.Title(size: 22).Saying("7,000").Tinted(Palette.Gold.Light),
+            Kit.Title(size: 22).Counting(7000).Tinted(Palette.Gold.Light),
             "special_offer_coins"
         );
 

@@ -54,9 +54,8 @@ public sealed class RecordingPlayer : Component
     public void SetSpeed()
     {
         speed = speed == PlaybackSpeed.normal ? PlaybackSpeed.slow : PlaybackSpeed.normal;
-        var factor = (float)speed / (float)PlaybackSpeed.normal;
-        _videoPlayer?.Speed = factor;
-        SpeedText.Text = Amounts.Write(factor, "0.0") + "x";
+        _videoPlayer?.Speed = Factor;
+        ShowSpeed();
     }
 
     public void Share() => ReplayUIShareClicked.Raise();
@@ -69,6 +68,7 @@ public sealed class RecordingPlayer : Component
 
     protected override void OnStart()
     {
+        ShowSpeed();
         Slider.Dragged += OnDrag;
         ReplayUIOpened.Raise();
     }
@@ -80,6 +80,11 @@ public sealed class RecordingPlayer : Component
     }
 
     protected override void OnDestroy() => _videoPlayer?.Dispose();
+
+    private float Factor => (float)speed / (float)PlaybackSpeed.normal;
+
+    // The button starts with its factor in the language's way of writing it, not the template's.
+    private void ShowSpeed() => SpeedText.Text = Amounts.Write(Factor, "0.0") + "x";
 
     private void OnDrag() => _videoPlayer?.Frame = (long)(Slider.Value * _videoPlayer.FrameCount);
 }
