@@ -256,20 +256,25 @@ public sealed class SportsCarTests : IDisposable
         Assert.True(car.FullyOnGround);
     }
 
-    // Defending means backing into the own goal at full throttle; the tail meets the back post and must not lever the
-    // car up onto its nose, any more than the nose does when it drives into the other goal.
+    // Defending means backing into the own goal or the ball at full throttle; the tail must push them, not be levered
+    // up over the front tyres by them, any more than the nose is when it drives into the other goal.
     [Theory]
-    [InlineData(1, Key.A)]
-    [InlineData(2, Key.Right)]
-    [InlineData(1, Key.D)]
-    public void Driving_flat_out_into_a_goal_leaves_the_car_on_its_wheels(int player, Key key)
+    [InlineData(1, Key.A, true)]
+    [InlineData(2, Key.Right, true)]
+    [InlineData(1, Key.D, true)]
+    [InlineData(1, Key.A, false)]
+    [InlineData(2, Key.Right, false)]
+    public void Driving_flat_out_into_a_goal_or_a_ball_leaves_the_car_on_its_wheels(int player, Key key, bool goal)
     {
         var towards = key is Key.A or Key.Left ? -1 : 1;
-        Stage.Add(Goals.Soccer(towards < 0 ? GoalSide.Blue : GoalSide.Red, new Vector2(100 * towards, 0)));
+        if (goal)
+            Stage.Add(Goals.Soccer(towards < 0 ? GoalSide.Blue : GoalSide.Red, new Vector2(100 * towards, 0)));
+        else
+            SportsField.AddBall(120 * towards);
         var car = _field.Add(player, x: 0);
 
         Controls[key].Press();
-        var lean = _field.Track.Peak(4, () => MathF.Abs(Maths.SignedAngle(car.Body.Rotation)));
+        var lean = _field.Track.Peak(3, () => MathF.Abs(Maths.SignedAngle(car.Body.Rotation)));
         Controls.ReleaseAll();
         Game.Seconds(1);
 
