@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Axleball.Game;
 
-/// <summary>Numbers as the HUD shows and records them.</summary>
+/// <summary>
+/// Numbers as the game records them and names things by them, in the invariant culture. What the player reads is
+/// written by <see cref="Amounts"/>.
+/// </summary>
 internal static class HudText
 {
     public static string ToText(this int number) => number.ToString(CultureInfo.InvariantCulture);

@@ -32,7 +32,8 @@ public sealed partial class HudUI
         if (secondsLeft < 0)
             return;
         mpCountdownTimer.Color = StartColors[Math.Min(secondsLeft, StartColors.Length - 1)];
-        mpCountdownTimer.Text = secondsLeft > 0 ? secondsLeft.ToText() : LocalizationManager.Instance.GetString("go");
+        mpCountdownTimer.Text =
+            secondsLeft > 0 ? Amounts.Write(secondsLeft) : LocalizationManager.Instance.GetString("go");
     }
 
     /// <summary>Counts down to sudden death in real seconds.</summary>

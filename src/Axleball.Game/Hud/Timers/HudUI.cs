@@ -59,7 +59,7 @@ public sealed partial class HudUI : Component
             Timer.Localise("sudden_death");
         else
         {
-            suddenDeathTimer.Text = secondsLeft.ToText();
+            suddenDeathTimer.Text = Amounts.Write(secondsLeft);
             AudioManager.Instance.FXPlayOneShot(Beep, BeepVolume, pitch: 1, pan: 0, playInMenu: false);
         }
     }
@@ -80,7 +80,7 @@ public sealed partial class HudUI : Component
         _timerUsedForMissions = true;
         _keepSuddenDeathTimerHidden |= secondsLeft < 0;
         Timer.Active = !_keepSuddenDeathTimerHidden;
-        suddenDeathTimer.Text = secondsLeft.ToText();
+        suddenDeathTimer.Text = Amounts.Write(secondsLeft);
     }
 
     private void GameStateChanged(GameStateEvent change)

@@ -141,7 +141,7 @@ public sealed partial class DailyRewardPopup : PopupBase
     public static void SetRunningDayLabels(IReadOnlyList<Node> cells, int firstDay)
     {
         for (var cell = 0; cell < cells.Count; cell++)
-            cells[cell].GetChild("DayLabel").Get<Label>().Text = (firstDay + cell).ToText();
+            cells[cell].GetChild("DayLabel").Get<Label>().Text = Amounts.Write(firstDay + cell);
     }
 
     public static void SetRunningRewardLabels(IReadOnlyList<Node> cells, int firstDay)

@@ -63,11 +63,11 @@ public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID ar
             _ => null,
         };
 
-    /// <summary>A count as it is; a time or a length in the given number format, with its unit.</summary>
+    /// <summary>A count in plain digits; a time or a length in the given number format, with its unit.</summary>
     public string ScoreText(int score, string format = "n2") =>
         scoreIsTime || scoreIsLength
             ? $"{Amounts.Write(score / 100d, format)} {(scoreIsTime ? 's' : 'm')}"
-            : score.ToText();
+            : Amounts.Write(score, "0");
 
     /// <summary>As <see cref="ScoreText"/>, but a dash where there is no score.</summary>
     public string ResultText(int? score) => score >= 0 ? ScoreText(score.Value) : "-";
