@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Axleball.Content;
 
 /// <summary>
@@ -34,11 +32,10 @@ internal sealed class Tape(Memory<float> track, bool loops)
     {
         foreach (var tone in tones)
         {
-            var buffer = ArrayPool<float>.Shared.Rent(tone.SampleCount);
-            var layer = buffer.AsSpan(0, tone.SampleCount);
-            tone.Render(layer, _noise);
-            Add(layer, tone.Start, 1);
-            ArrayPool<float>.Shared.Return(buffer);
+            // Not from the shared pool, which would keep the longest layers for as long as the game runs.
+            using var layer = new ScratchWave(tone.SampleCount);
+            tone.Render(layer.GetSpan(), _noise);
+            Add(layer.GetSpan(), tone.Start, 1);
         }
     }
 

@@ -25,4 +25,30 @@ public sealed class GameSoundsTests
         Assert.All(clips.Where(clip => clip.Name.StartsWith("music_")), clip => Assert.True(clip.Length >= 30));
         Assert.InRange(clips.Sum(clip => clip.Length) * SoundClip.SampleRate * sizeof(short), 0, 30e6);
     }
+
+    [Fact]
+    public void Making_a_sound_keeps_no_buffers_back_for_the_next()
+    {
+        // Another clip first, so that what is set up once for all of them is not counted.
+        var warmUp = new Thread(() => GameSounds.Library.Find("Crowd_Goal_01")!.Prepare());
+        warmUp.Start();
+        warmUp.Join();
+
+        // A new thread, like the game's sound thread, starts with no buffers of its own.
+        var clip = GameSounds.Library.Find("Crowd_BasicLoop")!;
+        long[] allocated = [0, 0];
+        var making = new Thread(() =>
+        {
+            for (var time = 0; time < allocated.Length; time++)
+            {
+                clip.Release();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                clip.Prepare();
+                allocated[time] = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+        });
+        making.Start();
+        making.Join();
+        Assert.InRange(allocated[0] - allocated[1], -16 << 10, 16 << 10);
+    }
 }
