@@ -126,14 +126,13 @@ public static partial class SvgSprites
             _ => throw new FormatException("data-slice takes one number or four."),
         };
 
-        var drawing = new Lazy<SKSvg>(() => Parse(name, text, team));
+        var drawing = new Lazy<SKPicture?>(() => Parse(name, text, team));
         var bounds = new Rect(-pivot.X, pivot.Y - height, width, height);
         return Picture.Sprite(name, bounds, Paint, border);
 
         void Paint(Painter painter)
         {
-            var picture =
-                drawing.Value.Picture ?? throw new MissingContentException($"{name}{Extension} draws nothing.");
+            var picture = drawing.Value ?? throw new MissingContentException($"{name}{Extension} draws nothing.");
             var fit = SKMatrix.CreateScaleTranslation(
                 width / picture.CullRect.Width,
                 -height / picture.CullRect.Height,
@@ -144,7 +143,10 @@ public static partial class SvgSprites
         }
     }
 
-    private static SKSvg Parse(string name, string text, Shade team)
+    /// <summary>
+    /// The drawing alone: the parsed document and its model take several times the memory, and are not needed again.
+    /// </summary>
+    private static SKPicture? Parse(string name, string text, Shade team)
     {
         var definitions = new StringBuilder("<defs>");
         var document = new StringBuilder(text).Replace(
@@ -170,7 +172,7 @@ public static partial class SvgSprites
             if (!whole.Contains($"id=\"{reference.Groups[1].Value}\"", StringComparison.Ordinal))
                 throw Malformed(name, new FormatException($"nothing has the id of {reference.Value}."));
 
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         try
         {
             lock (Parser)
@@ -180,7 +182,11 @@ public static partial class SvgSprites
         {
             throw Malformed(name, exception);
         }
-        return svg;
+        if (svg.Picture is not { } drawn)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+        return recorder.EndRecording();
     }
 
     private static MissingContentException Malformed(string name, Exception exception) =>
