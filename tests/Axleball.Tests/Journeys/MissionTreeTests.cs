@@ -162,6 +162,36 @@ public sealed class MissionTreeTests
     }
 
     [Fact]
+    public void With_the_keys_a_missions_popup_hands_the_focus_to_its_button_and_an_unlock_to_play()
+    {
+        using var game = new TestGame();
+        game.Save.tickets = 3;
+        game.OpenTree();
+        Play(game, FirstKick, winner: 1, goals: GoalsOfTheFirstKick);
+        var focus = UiSystem.Current.Focus;
+
+        game.Click($"Node{CleanSheet}");
+        game.WaitFor("Unlock");
+        game.Seconds(1);
+        game.Press(Key.Down);
+        Assert.Equal("Unlock", focus.Focused?.Node.Name);
+        game.Press(Key.Enter);
+        game.Seconds(1);
+        Assert.Equal((NodeStateEnum.Unlocked, "Play"), (Saved(game, CleanSheet), focus.Focused?.Node.Name));
+
+        game.Press(Key.Escape);
+        game.Seconds(2);
+        foreach (var key in (Key[])[Key.Down, Key.Down])
+            if (focus.Focused?.Node.Name != $"Node{FirstKick}")
+                game.Press(key);
+        Assert.Equal($"Node{FirstKick}", focus.Focused?.Node.Name);
+        game.Press(Key.Enter);
+        game.WaitFor("Play");
+        game.Seconds(1);
+        Assert.Equal("Play", focus.Focused?.Node.Name);
+    }
+
+    [Fact]
     public void Back_from_a_match_quit_with_the_keys_the_focus_stays_where_it_lands()
     {
         using var game = new TestGame();

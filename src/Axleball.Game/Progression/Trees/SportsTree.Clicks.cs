@@ -148,6 +148,7 @@ public sealed partial class SportsTree
         missionPopup?.Find<NewProgressionMissionPopup>()?.ShowCost(false);
         SetLastSelectedNode(node);
         SetNodeState(node, NodeStateEnum.Unlocked);
+        FocusPopupButton();
         if (Phase == 5)
         {
             Game.AdvanceFirstTimeFlow(6);

@@ -407,6 +407,17 @@ public sealed partial class SportsTree
         NewLine(template).SetPoints(from + direction * NodeRadius, to - direction * NodeRadius);
     }
 
+    /// <summary>
+    /// Keys and pads go on from the node to what its popup offers, as the pointer does, rather than stay on the node
+    /// behind it.
+    /// </summary>
+    private void FocusPopupButton()
+    {
+        foreach (var button in (Node?[])[playButton, unlockButton])
+            if (button is { Active: true } && button.Find<Button>() is { } pressable)
+                UiSystem.Current.Focus.Select(pressable);
+    }
+
     private static bool IsAlone(TreeLine? line) => line?.Node.Parent is { Children.Count: <= 1 };
 
     /// <summary>Opens the popup of the node that the view has just come to.</summary>
@@ -417,6 +428,7 @@ public sealed partial class SportsTree
         popup.Active = true;
         backgroundButton?.Interactable = true;
         ShowButtons(false);
+        FocusPopupButton();
         var node = SelectedNode;
         HVBasicAnimations.SimpleTransformScaling(
             popup,
