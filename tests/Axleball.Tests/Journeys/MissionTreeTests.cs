@@ -162,6 +162,26 @@ public sealed class MissionTreeTests
     }
 
     [Fact]
+    public void A_long_mission_name_keeps_clear_of_the_popups_help_button()
+    {
+        using var game = new TestGame();
+        game.OpenTree();
+        game.Click($"Node{FirstKick}");
+        game.WaitFor("Play");
+        game.Seconds(1);
+        var popup = Stage.Get<NewProgressionMissionPopup>();
+        var title = popup.Title;
+        title.Text = "Finale au coucher du soleil";
+        game.Frames();
+
+        var box = UiSystem.ScreenRect(title.Node)!.Value;
+        var scale = box.Size.X / title.Node.Rect.Size.X;
+        var lettering = Rect.Around(box.Center, title.Layout.Size * scale);
+        var help = UiSystem.ScreenRect(popup.Node.GetChild("HelpToggle"))!.Value;
+        Assert.False(lettering.Overlaps(help), $"The name at {lettering} runs under the help button at {help}");
+    }
+
+    [Fact]
     public void With_the_keys_a_missions_popup_hands_the_focus_to_its_button_and_an_unlock_to_play()
     {
         using var game = new TestGame();

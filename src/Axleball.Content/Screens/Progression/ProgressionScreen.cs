@@ -9,6 +9,15 @@ internal static class ProgressionScreen
     private const float PopupWidth = 206;
     private const float PopupHeight = 178;
 
+    /// <summary>The help toggle's size and its inset from the popup's top right corner.</summary>
+    private const float HelpWidth = 24;
+    private const float HelpHeight = 22;
+    private const float HelpInsetX = 16;
+    private const float HelpInsetY = 44;
+
+    /// <summary>A long mission name keeps clear of the help toggle on its right, and stays centred.</summary>
+    private const float TitleWidth = PopupWidth - 2 * (HelpInsetX + HelpWidth / 2 + 3);
+
     /// <summary>How far the backdrop sinks, as a share of half its height, when the tree is scrolled to its top.</summary>
     private const float Sinking = 0.9f;
 
@@ -113,7 +122,7 @@ internal static class ProgressionScreen
             .Sized(TreeArt.HeaderWidth, TreeArt.HeaderHeight)
             .At(0, PopupHeight / 2 - 4)
             .Out(out Image header);
-        var title = Kit.Title(size: 14).Sized(PopupWidth - 20, 18).At(0, 38).Out(out Label titleText);
+        var title = Kit.Title(size: 14).Sized(TitleWidth, 18).At(0, 38).Out(out Label titleText);
         var task = Kit.Body(size: 10).Wrapping().Sized(PopupWidth - 28, 40).At(0, 8).Out(out Label taskText);
         var cost = Kit.Row("Cost", 3)
             .At(0, -28)
@@ -123,8 +132,8 @@ internal static class ProgressionScreen
                 Kit.Title(size: 11).Sized(16, 14).Out(out Label costText)
             );
         var help = Help(out var helpText, out var slider);
-        var toggle = Kit.IconButton("HelpToggle", Icon.Question, Hue.Blue, 24, 22)
-            .Pin(Anchor.TopRight, -16, -44)
+        var toggle = Kit.IconButton("HelpToggle", Icon.Question, Hue.Blue, HelpWidth, HelpHeight)
+            .Pin(Anchor.TopRight, -HelpInsetX, -HelpInsetY)
             .OnClick(slider.Toggle);
         return panel
             .Pin(Anchor.Right, -PopupWidth / 2 - 10, -8)
