@@ -62,6 +62,28 @@ public sealed class DailyChallengeTests
     }
 
     [Fact]
+    public void Back_from_a_run_the_challenge_stands_before_the_menus_picture_and_not_a_bare_wall()
+    {
+        using var game = Playing(GiantOpponent, new SessionOptions { PlaysDemoMatch = true });
+        game.OpenDaily();
+        game.Choose("Play today's challenge");
+        game.Choose("Play");
+        game.Choose("Click or press");
+        game.Press(Key.A, 6);
+        game.WaitFor("Almost!");
+        game.Choose("Menu");
+        game.RunUntil(() => Stage.Find<MenuHandler>()?.CurrentMenu == MainMenu.Slot);
+        game.Seconds(2);
+
+        var background = MenuBackgroundScript.Instance!;
+        Assert.Null(Stage.Find<Football>());
+        Assert.True(
+            background.FrontUI.SB is not null && !background.IsCovered,
+            $"The menu's picture is not shown: {background.FrontUI.SB?.sType} covered {background.IsCovered}"
+        );
+    }
+
+    [Fact]
     public void Keys_alone_pick_an_owned_car_play_and_retry()
     {
         using var game = Playing(GiantOpponent);

@@ -30,6 +30,8 @@ public sealed partial class MainMenu : MenuScreenBase
 
     public override void WillEnterMenu()
     {
+        // On the way back from a challenge the menu starts on this screen, before any other has set the picture.
+        MenuBackgroundScript.ShowLastActive();
         var player = Game.PlayerData;
         kothButton.Active = player.gamePhase >= ChallengesFromPhase;
         if (player.gamePhase == 3 || (player.gamePhase == 1 && player.LadderOnboardingShown))
