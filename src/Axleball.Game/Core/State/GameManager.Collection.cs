@@ -50,6 +50,19 @@ public sealed partial class GameManager
         saveGameCalled = true;
     }
 
+    /// <summary>
+    /// Counts a car that the player has bought or won, however it came, and reports the count to the achievement of
+    /// unlocking cars.
+    /// </summary>
+    public void CountCarGained()
+    {
+        PlayerData.statistics.charactersUnlocked = Saturating.Add(PlayerData.statistics.charactersUnlocked, 1);
+        SAM.SetAchievementValue(
+            SportsAchievementManager.AchievementType.UnlockCharacters,
+            PlayerData.statistics.charactersUnlocked
+        );
+    }
+
     public bool BuyCharacter(int id) => BuyCharacter(id, ZorbexStoreAssets.CHARACTERPRIZES[id]);
 
     public bool BuyLevel(int id) => BuyLevel(id, ZorbexStoreAssets.LEVELPRICES[id]);
@@ -60,11 +73,7 @@ public sealed partial class GameManager
         var car = GetCar(id);
         if (!Buy(ItemType.Car, car.id, price))
             return false;
-        PlayerData.statistics.charactersUnlocked++;
-        SAM.SetAchievementValue(
-            SportsAchievementManager.AchievementType.UnlockCharacters,
-            PlayerData.statistics.charactersUnlocked
-        );
+        CountCarGained();
         AnalyticsManager.Instance.LogEventCoinsSpent("BoughtCharacter", car.localizationKey, price);
         SportsEventManager.AddSportsEvent(SportsEvents.Car_Unlocked_Directly);
         return true;

@@ -32,14 +32,18 @@ public sealed partial class IAPManager
         );
 
     /// <inheritdoc cref="GiveLevels"/>
-    public int GiveCars(IReadOnlyList<CarID> cars) =>
-        CarRefund
-        * AddAll(
+    public int GiveCars(IReadOnlyList<CarID> cars)
+    {
+        var duplicates = AddAll(
             Save.openCarIds,
             cars.Select(car => (int)car),
             SportsEvents.Car_Gained,
             SportsEvents.Car_Unlocked_Directly
         );
+        for (var gained = duplicates; gained < cars.Count; gained++)
+            GameManager.Instance.CountCarGained();
+        return CarRefund * duplicates;
+    }
 
     /// <inheritdoc cref="GiveLevels"/>
     public int GiveSkins(IReadOnlyList<string> skinIds)
@@ -95,8 +99,11 @@ public sealed partial class IAPManager
     private static void GiveRandom(ItemType type)
     {
         int[] locked = [.. GameManager.Instance.GetLockedItems(type, UnlockedBy.SlotMachine)];
-        if (locked.Length > 0)
-            GameManager.Instance.AddItemToPlayersCollection(type, Rng.Pick(locked));
+        if (locked.Length == 0)
+            return;
+        GameManager.Instance.AddItemToPlayersCollection(type, Rng.Pick(locked));
+        if (type == ItemType.Car)
+            GameManager.Instance.CountCarGained();
     }
 
     /// <returns>How many of them were owned already.</returns>

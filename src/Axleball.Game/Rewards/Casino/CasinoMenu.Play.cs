@@ -167,11 +167,7 @@ public sealed partial class CasinoMenu
                 Game.AddItemToPlayersCollection(ItemType.Car, prizeItemId);
                 wonCar = prizeItemId;
                 cars = [.. cars.Where(id => id != prizeItemId)];
-                Save.statistics.charactersUnlocked++;
-                Game.SAM.SetAchievementValue(
-                    SportsAchievementManager.AchievementType.UnlockCharacters,
-                    Save.statistics.charactersUnlocked
-                );
+                Game.CountCarGained();
                 Game.SaveGame();
                 break;
             case Prize.Level:

@@ -51,6 +51,8 @@ public sealed partial class DailyRewardPopup
         }
         var won = candidates[Rng.Range(0, candidates.Count)];
         game.AddItemToPlayersCollection(won.itemType, won.id);
+        if (won.itemType == ItemType.Car)
+            game.CountCarGained();
         var prize = won.itemType == ItemType.Car ? CasinoMenu.Prize.Car : CasinoMenu.Prize.Level;
         if (CasinoMenu.GetThumbSprite(prize, won.id) is not { } picture)
             return;

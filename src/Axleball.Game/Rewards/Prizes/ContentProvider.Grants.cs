@@ -56,7 +56,8 @@ public sealed partial class ContentProvider
                 Save.coins = Saturating.Add(Save.coins, coins.CoinAmount);
                 break;
             case PrizeMachineItemCharacter car:
-                Save.openCarIds.Add((int)car.Character);
+                if (Save.openCarIds.Add((int)car.Character))
+                    GameManager.Instance.CountCarGained();
                 if (Save.gamePhase > GamePhases.LastGuided)
                     SportsEventManager.AddSportsEvent(SportsEvents.Car_Unlocked, (int)car.Character);
                 break;

@@ -23,6 +23,22 @@ public sealed class PrizeTests : IDisposable
     }
 
     [Fact]
+    public void Every_way_to_a_new_car_counts_it_once_toward_the_garage_achievement()
+    {
+        Save.coins = 100_000;
+        var before = Save.statistics.charactersUnlocked;
+
+        Provider.GivePrize(new PrizeMachineItemCharacter(CarID.offroad_sheriff));
+        Provider.GivePrize(new PrizeMachineItemCharacter(CarID.offroad_sheriff));
+        IAPManager.Instance.GiveCars([CarID.fox, CarID.fox]);
+        GameManager.Instance.BuyCharacter((int)CarID.tank, 1);
+
+        Assert.Equal(before + 3, Save.statistics.charactersUnlocked);
+        var garage = SportsAchievementManager.Achievements.Single(each => each.achievementKey == "characters_4");
+        Assert.Equal((before + 3) * 100 / 4, garage.Percent);
+    }
+
+    [Fact]
     public void Playing_on_wins_every_arena_and_skin_part_once_and_leaves_only_coins()
     {
         List<string> won = [];
