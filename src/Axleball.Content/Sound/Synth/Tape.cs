@@ -30,12 +30,18 @@ internal sealed class Tape(Memory<float> track, bool loops)
 
     public void Add(IEnumerable<Tone> tones)
     {
-        foreach (var tone in tones)
+        Tone[] layers = [.. tones];
+        var longest = 0;
+        foreach (var tone in layers)
+            longest = Math.Max(longest, tone.SampleCount);
+        // One for all the layers, given back at the end: the shared pool would keep the longest for as long as the
+        // game runs.
+        using var scratch = new ScratchWave(longest);
+        foreach (var tone in layers)
         {
-            // Not from the shared pool, which would keep the longest layers for as long as the game runs.
-            using var layer = new ScratchWave(tone.SampleCount);
-            tone.Render(layer.GetSpan(), _noise);
-            Add(layer.GetSpan(), tone.Start, 1);
+            var layer = scratch.GetSpan()[..tone.SampleCount];
+            tone.Render(layer, _noise);
+            Add(layer, tone.Start, 1);
         }
     }
 
