@@ -13,8 +13,11 @@ public static class ProcessMemory
     private const int MostHeaps = 2;
     private const int SmallestMappedBlock = 128 << 10;
 
-    /// <summary>Software OpenGL takes and frees many megabytes for each picture, which must not be mapped afresh.</summary>
-    private const int MostSpareHeap = 64 << 20;
+    /// <summary>
+    /// Software OpenGL takes and frees megabytes for each picture, which must not be mapped afresh; more than this, kept
+    /// until the next trim, only raised the most that the game held, by several megabytes, and drew no faster.
+    /// </summary>
+    private const int MostSpareHeap = 8 << 20;
 
     /// <summary>A trim takes a few milliseconds, and the holes take about as long to grow back.</summary>
     private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
