@@ -26,8 +26,7 @@ internal sealed unsafe class TextureStore : IDisposable
     /// <summary>The bytes of each large texture.</summary>
     private readonly Dictionary<uint, long> _large = [];
     private readonly List<uint> _atlases = [];
-    private readonly Dictionary<int, Shelf> _shelvesByHeight = [];
-    private (int X, int Y) _nextShelf;
+    private readonly AtlasLayout _layout = new(AtlasSide, ShelfWidth, ShelfHeightStep);
 
     public int AtlasCount => _atlases.Count;
 
@@ -64,17 +63,28 @@ internal sealed unsafe class TextureStore : IDisposable
         return new TexturePart(texture, new Rect((corner + padding) / whole, (corner + size - padding) / whole));
     }
 
-    public void Release(uint texture)
+    /// <summary>Whether the raster can be uploaded without making another atlas.</summary>
+    public bool HasRoomFor(Raster raster) => raster.IsLarge || _layout.HasRoom(raster.Width, raster.Height);
+
+    /// <summary>Unloads the raster's texture if it had one of its own, or else gives its place back to the atlas.</summary>
+    public void Release(Raster raster)
     {
-        _large.Remove(texture);
-        Rlgl.UnloadTexture(texture);
+        if (raster.Texture is not { } part)
+            return;
+        if (_large.Remove(part.Id))
+        {
+            Rlgl.UnloadTexture(part.Id);
+            return;
+        }
+        var corner = Vector2.Round(part.Area.Min * AtlasSide) - new Vector2(Raster.Padding);
+        _layout.Free(_atlases.IndexOf(part.Id), (int)corner.X, (int)corner.Y, raster.Width);
     }
 
     public void ReleaseAtlases()
     {
         _atlases.ForEach(Rlgl.UnloadTexture);
         _atlases.Clear();
-        _shelvesByHeight.Clear();
+        _layout.Clear();
     }
 
     public void Dispose()
@@ -87,23 +97,10 @@ internal sealed unsafe class TextureStore : IDisposable
 
     private (uint Atlas, int X, int Y) Reserve(int width, int height)
     {
-        height = (height + ShelfHeightStep - 1) / ShelfHeightStep * ShelfHeightStep;
-        if (!_shelvesByHeight.TryGetValue(height, out var shelf) || shelf.Used + width > ShelfWidth)
-            shelf = PutUpShelf(height);
-        _shelvesByHeight[height] = shelf with { Used = shelf.Used + width };
-        return (shelf.Atlas, shelf.X + shelf.Used, shelf.Y);
-    }
-
-    private Shelf PutUpShelf(int height)
-    {
-        var (x, y) = _nextShelf.Y + height <= AtlasSide ? _nextShelf : (_nextShelf.X + ShelfWidth, 0);
-        if (_atlases.Count == 0 || x == AtlasSide)
-        {
+        var (page, x, y) = _layout.Reserve(width, height);
+        if (page == _atlases.Count)
             _atlases.Add(CreateTexture(AtlasSide, AtlasSide));
-            (x, y) = (0, 0);
-        }
-        _nextShelf = (x, y + height);
-        return new Shelf(_atlases[^1], x, y, Used: 0);
+        return (_atlases[page], x, y);
     }
 
     private uint CreateLarge(Raster raster)
@@ -112,6 +109,4 @@ internal sealed unsafe class TextureStore : IDisposable
         _large.Add(texture, (long)raster.Width * raster.Height * BytesPerPixel);
         return texture;
     }
-
-    private readonly record struct Shelf(uint Atlas, int X, int Y, int Used);
 }

@@ -18,14 +18,23 @@ internal sealed class RasterCache : IDisposable
     private const int PicturesUntilIdle = Clock.FramesPerSecond;
 
     /// <summary>
+    /// A small raster that has not been shown for so long gives its place to a new one before the atlases grow. Long,
+    /// since a sprite shown again must be painted again, and the camera of a match zooms in and out all the time.
+    /// </summary>
+    private const int PicturesUntilForgotten = 10 * Clock.FramesPerSecond;
+
+    /// <summary>
     /// A large raster whose sprite has been shown from another for so many pictures is no longer needed. Few, since a
     /// zoom paints the sprite afresh at each step that it passes, and a match's camera zooms in as it starts.
     /// </summary>
     private const int PicturesUntilReplaced = 5;
 
-    /// <summary>Atlases only ever fill up, so with too many they start afresh: if at all possible, between scenes.</summary>
+    /// <summary>
+    /// Every scene starts on empty atlases, so that they hold only its own small rasters. Before another atlas is
+    /// made, those that have long been idle, such as the sizes that a zoom has passed, give their places to new ones;
+    /// and with too many all the same the atlases start afresh.
+    /// </summary>
     private const int MostAtlases = 16;
-    private const int MostAtlasesBetweenScenes = 4;
 
     /// <summary>How long a picture waits for what is missing: enough for letters and icons.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
@@ -104,8 +113,7 @@ internal sealed class RasterCache : IDisposable
     public void BeginScene(ReadOnlySpan<DrawQuad> quads)
     {
         _shop.CancelOrders();
-        if (_textures.AtlasCount > MostAtlasesBetweenScenes)
-            EmptyAtlases();
+        EmptyAtlases();
         KeepOnlyLarge(quads, []);
     }
 
@@ -153,6 +161,29 @@ internal sealed class RasterCache : IDisposable
             if (_picture - raster.LastUsed > PicturesUntilReplaced && IsShownOtherwise(_rasters[sprite], raster))
                 DropLarge(i);
         }
+    }
+
+    /// <summary>Gives back the atlas places of the small rasters that have not been shown for long.</summary>
+    private void GiveBackIdleSmall()
+    {
+        List<Sprite> forgotten = [];
+        foreach (var (sprite, rasters) in _rasters)
+        {
+            rasters.RemoveAll(raster =>
+            {
+                if (
+                    raster is not { IsLarge: false, Texture: not null }
+                    || _picture - raster.LastUsed <= PicturesUntilForgotten
+                )
+                    return false;
+                _textures.Release(raster);
+                return true;
+            });
+            if (rasters.Count == 0)
+                forgotten.Add(sprite);
+        }
+        foreach (var sprite in forgotten)
+            _rasters.Remove(sprite);
     }
 
     /// <summary>Whether another of the rasters serves this picture. A loop, since it runs in play.</summary>
@@ -256,6 +287,8 @@ internal sealed class RasterCache : IDisposable
         if (!raster.IsLarge)
         {
             // Into an atlas at once: one that is painted ahead and never shown would else hold its pixels for good.
+            if (!_textures.HasRoomFor(raster))
+                GiveBackIdleSmall();
             raster.MoveTo(_textures.Upload(raster));
             return;
         }
@@ -287,8 +320,7 @@ internal sealed class RasterCache : IDisposable
         var (sprite, raster) = _large[index];
         _large.RemoveAt(index);
         _largePixels -= raster.PixelCount;
-        if (raster.Texture is { } texture)
-            _textures.Release(texture.Id);
+        _textures.Release(raster);
         raster.Dispose();
         _rasters[sprite].Remove(raster);
         if (_rasters[sprite].Count == 0)
