@@ -114,6 +114,8 @@ public sealed class DailyChallengeTests
         game.Press(Key.A, 6);
         game.WaitFor("Almost!");
         Assert.True(ScreenView.Shows("Next star: 10 s"));
+        var result = Stage.Get<KothStarsEnding>().Result!;
+        Assert.Matches(@"^THIS RUN: \d+\.\d\d s$", result.AllCaps ? Label.Capitals(result.Text, false) : result.Text);
         var commentator = Stage.Get<SportsBobbleHeadManager>().Node;
         Stage.Get<FootballModeUI>().HideBobbleHead(true);
         Assert.False(commentator.Active);

@@ -70,7 +70,7 @@ public sealed class RecordTests
         var lasted = challenge.Scene.ChallengeScore;
         Assert.InRange(lasted, 150, 450);
         Assert.Equal(
-            $"This run: {(lasted / 100d).ToString("0.00", CultureInfo.CurrentCulture)} s",
+            $"THIS RUN: {(lasted / 100d).ToString("0.00", CultureInfo.CurrentCulture)} s",
             ending.Result!.Text
         );
     }

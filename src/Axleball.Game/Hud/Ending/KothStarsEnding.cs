@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Axleball.Game;
 
 /// <summary>The three stars of the daily challenge on the end panel. Its animation reveals them in turn.</summary>
@@ -17,8 +19,15 @@ public sealed class KothStarsEnding : Component
     /// <summary>Says what the run that has just ended scored.</summary>
     public Label? Result { get; init; }
 
-    public void ShowResult(string score) =>
-        Result?.Text = LocalizationManager.Instance.GetFormattedString("challenge_result", score);
+    /// <summary>The words in the title's capitals, the score as written: a capital S would not read as seconds.</summary>
+    public void ShowResult(string score)
+    {
+        if (Result is not { } label)
+            return;
+        var words = LocalizationManager.Instance.GetString("challenge_result");
+        label.AllCaps = false;
+        label.Text = string.Format(CultureInfo.InvariantCulture, Label.Capitals(words, label.TurkishCapitals), score);
+    }
 
     /// <summary>The last <paramref name="newStars"/> of the stars are new, and flash as they appear.</summary>
     public void ShowStars(int stars, int newStars)

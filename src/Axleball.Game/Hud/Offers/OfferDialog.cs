@@ -50,8 +50,12 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
             CloseDialogWithBackButton();
 
         var seconds = (int)MathF.Round(timeinseconds);
+        // The words in capitals, as the caption shows them, and the unit as written, which a capital S would hide.
         if (seconds != _shownSeconds)
-            time.Text = $"{LocalizationManager.Instance.GetString("time_left")}: {seconds:00} s";
+        {
+            var words = Label.Capitals(LocalizationManager.Instance.GetString("time_left"), time.TurkishCapitals);
+            (time.AllCaps, time.Text) = (false, $"{words}: {seconds:00} s");
+        }
         _shownSeconds = seconds;
     }
 

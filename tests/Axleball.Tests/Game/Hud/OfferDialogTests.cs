@@ -29,6 +29,19 @@ public sealed class OfferDialogTests : HudTestBase
         Assert.False(DialogManager.Instance.IsShowingDialog);
     }
 
+    [Fact]
+    public void The_countdown_keeps_its_seconds_a_small_s_under_the_captions_capitals()
+    {
+        var dialog = Show<BasicMatchEndDialog>();
+        dialog.timeinseconds = 7.2f;
+        Game.Seconds(0.5f);
+
+        Assert.Equal("TIME LEFT: 07 s", Seen(dialog.time));
+    }
+
+    /// <summary>The text as the player reads it.</summary>
+    private static string Seen(Label label) => label.AllCaps ? Label.Capitals(label.Text, false) : label.Text;
+
     private T Show<T>()
         where T : OfferDialog<T>
     {
