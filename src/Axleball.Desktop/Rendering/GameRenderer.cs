@@ -357,7 +357,9 @@ public sealed class GameRenderer : IDisposable
                     }
                     return;
                 }
-                if (PlainShape.TryFrom(quad, out var plain) && plain.IsUpright)
+                // A plain shape is cut anywhere, slanting sides too: each piece shows the colours that it showed
+                // whole, and neighbours cut on the same line share the corner there.
+                if (PlainShape.TryFrom(quad, out var plain))
                 {
                     _batch.Use(texture.Id, opaque, clip, quad);
                     Span<Vector2> room = stackalloc Vector2[8];

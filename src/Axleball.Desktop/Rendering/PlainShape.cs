@@ -58,12 +58,6 @@ public readonly struct PlainShape
     }
 
     /// <summary>
-    /// Whether its sides run along the rows and columns of pixels. Only then do pieces cut from it meet exactly where
-    /// it was cut, and show the pixels that it showed whole: a slanting side cut short rounds otherwise.
-    /// </summary>
-    public bool IsUpright => IsCorner(_a) && IsCorner(_b) && IsCorner(_c) && IsCorner(_d);
-
-    /// <summary>
     /// The columns that it covers all the way up from one row to another; none where the first is not below the second.
     /// Being convex, it covers a column over the band wherever it covers the column at both of the band's edges.
     /// </summary>
@@ -106,8 +100,11 @@ public readonly struct PlainShape
                 Add(kept, ref count, from);
             if (fromInside == toInside)
                 continue;
-            // Along a side that runs with the line's axis, the other coordinate stays exactly what it was.
-            var crossing = from + (to - from) * ((bound - from[axis]) / (to[axis] - from[axis]));
+            // Along a side that runs with the line's axis, the other coordinate stays exactly what it was. A slanting
+            // side is crossed from its lower end whichever way round it is, so that the shape beside it, which runs
+            // along it the other way, gets the very same corner.
+            var (low, high) = IsBefore(from, to) ? (from, to) : (to, from);
+            var crossing = low + (high - low) * ((bound - low[axis]) / (high[axis] - low[axis]));
             crossing[axis] = bound;
             Add(kept, ref count, crossing);
         }
@@ -118,15 +115,14 @@ public readonly struct PlainShape
         bool Inside(Vector2 point) => keepAbove ? point[axis] >= bound : point[axis] <= bound;
     }
 
+    private static bool IsBefore(Vector2 a, Vector2 b) => a.Y < b.Y || a.Y == b.Y && a.X < b.X;
+
     /// <summary>Adds a corner, unless it repeats the last: a corner on the line comes out both kept and crossed.</summary>
     private static void Add(Span<Vector2> polygon, ref int count, Vector2 point)
     {
         if (count == 0 || polygon[count - 1] != point)
             polygon[count++] = point;
     }
-
-    private bool IsCorner(Vector2 point) =>
-        (point.X == Extent.Min.X || point.X == Extent.Max.X) && (point.Y == Extent.Min.Y || point.Y == Extent.Max.Y);
 
     /// <summary>Where a row crosses it, from left to right; an empty span if the row misses it.</summary>
     private (float From, float To) SpanAt(float y)

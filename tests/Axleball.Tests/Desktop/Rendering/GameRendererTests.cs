@@ -350,6 +350,23 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void Slanting_stripes_behind_the_ground_and_seen_through_its_seams_show_as_they_do_whole()
+    {
+        using var culled = CulledAsWhole(host =>
+        {
+            host.Spawn(new Floor());
+            // Blocks of ground with uneven tops and narrow gaps between them, through which the stripes show far down.
+            for (var i = 0; i < 8; i++)
+            {
+                var ground = Square(host, 0, Green);
+                ground.Size = new(150, 500);
+                ground.Node.At(-560 + i * 160, -330 + i % 3 * 37);
+            }
+        });
+        Assert.Equal("#ff00ff00", $"{culled.GetPixel(720, 650)}");
+    }
+
+    [DisplayFact]
     public void A_turned_plain_square_hides_only_what_lies_wholly_behind_it()
     {
         using var culled = CulledAsWhole(host =>
@@ -458,6 +475,31 @@ public sealed class GameRendererTests
                 new Vertex(new(700, 250), default, new Color(0.3f, 0.1f, 0.9f)),
                 new Vertex(new(-500, 300), default, new Color(0.9f, 0.1f, 0.9f))
             );
+    }
+
+    /// <summary>A floor seen in perspective: stripes of two shades that lean further out the further they are from the middle.</summary>
+    private sealed class Floor : Renderer
+    {
+        public override Rect Bounds => new(-640, -360, 1280, 720);
+
+        public override void Draw(DrawList list)
+        {
+            for (var i = -12; i < 12; i++)
+            {
+                var (near, far) = (new Vector2(i * 93.7f, -300.3f), new Vector2((i + 1) * 93.7f, -300.3f));
+                var (shade, lit) =
+                    i % 2 == 0
+                        ? (new Color(0.2f, 0.55f, 0.35f), new Color(0.3f, 0.75f, 0.5f))
+                        : (new Color(0.15f, 0.45f, 0.3f), new Color(0.2f, 0.6f, 0.4f));
+                list.Quad(
+                    null,
+                    new Vertex(near, default, shade),
+                    new Vertex(far, default, shade),
+                    new Vertex(new(far.X * 0.58f, 10.7f), default, lit),
+                    new Vertex(new(near.X * 0.58f, 10.7f), default, lit)
+                );
+            }
+        }
     }
 
     [DisplayFact]
