@@ -14,10 +14,10 @@ public static class ProcessMemory
     private const int SmallestMappedBlock = 128 << 10;
 
     /// <summary>
-    /// Software OpenGL takes and frees megabytes for each picture, which must not be mapped afresh; more than this, kept
-    /// until the next trim, only raised the most that the game held, by several megabytes, and drew no faster.
+    /// Software OpenGL takes and frees many megabytes for each picture, which must not be mapped afresh. With 8 MiB the
+    /// game held a few megabytes less at most, but its longest scene loads took up to 300 ms more.
     /// </summary>
-    private const int MostSpareHeap = 8 << 20;
+    private const int MostSpareHeap = 64 << 20;
 
     /// <summary>A trim takes a few milliseconds, and the holes take about as long to grow back.</summary>
     private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(1);
