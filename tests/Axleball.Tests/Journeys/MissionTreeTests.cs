@@ -91,10 +91,7 @@ public sealed class MissionTreeTests
     [Fact]
     public void Back_first_closes_the_popup_then_leaves_and_the_guided_run_holds_the_player_on_the_tree()
     {
-        using var game = new TestGame();
-        game.OpenTree();
-        game.Click($"Node{FirstKick}");
-        game.WaitFor("Play");
+        using var game = WithFirstKicksPopup();
 
         game.Click("Back");
         game.Seconds(1);
@@ -110,10 +107,7 @@ public sealed class MissionTreeTests
     [Fact]
     public void The_back_key_on_a_missions_popup_closes_the_popup_only()
     {
-        using var game = new TestGame();
-        game.OpenTree();
-        game.Click($"Node{FirstKick}");
-        game.WaitFor("Play");
+        using var game = WithFirstKicksPopup();
         game.Seconds(1);
 
         game.Press(Key.Escape);
@@ -164,10 +158,7 @@ public sealed class MissionTreeTests
     [Fact]
     public void A_long_mission_name_keeps_clear_of_the_popups_help_button()
     {
-        using var game = new TestGame();
-        game.OpenTree();
-        game.Click($"Node{FirstKick}");
-        game.WaitFor("Play");
+        using var game = WithFirstKicksPopup();
         game.Seconds(1);
         var popup = Stage.Get<NewProgressionMissionPopup>();
         var title = popup.Title;
@@ -214,10 +205,7 @@ public sealed class MissionTreeTests
     [Fact]
     public void Back_from_a_match_quit_with_the_keys_the_focus_stays_where_it_lands()
     {
-        using var game = new TestGame();
-        game.OpenTree();
-        game.Click($"Node{FirstKick}");
-        game.WaitFor("Play");
+        using var game = WithFirstKicksPopup();
         LiveMatch.Load(game, new MatchSetup { Mode = GameMode.FootballMission }, () => game.Click("Play")).KickOff();
         game.Seconds(1);
         game.Press(Key.Escape);
@@ -245,10 +233,7 @@ public sealed class MissionTreeTests
     [Fact]
     public void The_help_opens_over_the_task_and_the_popup_comes_back_with_it_shut()
     {
-        using var game = new TestGame();
-        game.OpenTree();
-        game.Click($"Node{FirstKick}");
-        game.WaitFor("Play");
+        using var game = WithFirstKicksPopup();
         var slider = Stage.Get<MissionSlider>();
 
         game.Click("HelpToggle");
@@ -307,6 +292,16 @@ public sealed class MissionTreeTests
     {
         game.Save.NodeStates[node].NState = NodeStateEnum.Unlocked;
         game.Save.MissionStates[mission] = new MissionDataObject(MissionStateEnum.Played);
+    }
+
+    /// <summary>A new game on the tree, with the first mission's popup open.</summary>
+    private static TestGame WithFirstKicksPopup()
+    {
+        var game = new TestGame();
+        game.OpenTree();
+        game.Click($"Node{FirstKick}");
+        game.WaitFor("Play");
+        return game;
     }
 
     private static void Reopen(TestGame game)

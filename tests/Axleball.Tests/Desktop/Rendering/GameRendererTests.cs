@@ -339,12 +339,7 @@ public sealed class GameRendererTests
         {
             host.Spawn(new Slant());
             // The ground, whose uneven top leaves the band showing in steps.
-            for (var i = 0; i < 8; i++)
-            {
-                var ground = Square(host, 0, Green);
-                ground.Size = new(160, 300);
-                ground.Node.At(-560 + i * 160, -250 + i % 3 * 37);
-            }
+            Ground(host, width: 160, height: 300, bottom: -250);
         });
         Assert.Equal("#ff00ff00", $"{culled.GetPixel(640, 700)}");
     }
@@ -355,13 +350,8 @@ public sealed class GameRendererTests
         using var culled = CulledAsWhole(host =>
         {
             host.Spawn(new Floor());
-            // Blocks of ground with uneven tops and narrow gaps between them, through which the stripes show far down.
-            for (var i = 0; i < 8; i++)
-            {
-                var ground = Square(host, 0, Green);
-                ground.Size = new(150, 500);
-                ground.Node.At(-560 + i * 160, -330 + i % 3 * 37);
-            }
+            // Blocks of ground with narrow gaps between them, through which the stripes show far down.
+            Ground(host, width: 150, height: 500, bottom: -330);
         });
         Assert.Equal("#ff00ff00", $"{culled.GetPixel(720, 650)}");
     }
@@ -913,6 +903,17 @@ public sealed class GameRendererTests
             TopRight = sprite.Bounds.Max,
             TopLeft = new(sprite.Bounds.Min.X, sprite.Bounds.Max.Y),
         };
+
+    /// <summary>Eight green blocks side by side, 160 apart, whose tops rise and fall in threes.</summary>
+    private static void Ground(TestHost host, float width, float height, float bottom)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            var ground = Square(host, 0, Green);
+            ground.Size = new(width, height);
+            ground.Node.At(-560 + i * 160, bottom + i % 3 * 37);
+        }
+    }
 
     private static SpriteRenderer Square(TestHost host, float x, Color color)
     {
