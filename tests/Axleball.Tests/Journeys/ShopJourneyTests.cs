@@ -58,11 +58,11 @@ public sealed class ShopJourneyTests : IDisposable
         _game.RunUntil(() => Stage.Find<CharacterPurchasedDialog>() is { ElementsComing: 0 });
         _game.Choose("Collect");
 
-        _game.RunUntil(() => Shop.Slots.Any(slot => slot.SlotID == place && slot.IAPPackID == IAPPackID.CoinMaster));
+        _game.RunUntil(() => Shop.Slots.Any(slot => slot.SlotID == place && slot.IAPPackID == IAPPackID.CoinChampion));
         Assert.Contains((int)CarID.fox, _game.Save.openCarIds);
         _game.Restart();
         OpenShop();
-        Assert.Equal(IAPPackID.CoinMaster, Shop.Slots.Single(slot => slot.SlotID == place).IAPPackID);
+        Assert.Equal(IAPPackID.CoinChampion, Shop.Slots.Single(slot => slot.SlotID == place).IAPPackID);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Axleball.Content;
 
 /// <summary>
 /// Every pack that the shop's grid can show, with what it shows of its product. A pack gives way to its backup once it
-/// may not be offered; each chain of backups ends in a coin pack, which never runs out.
+/// may not be offered, or once another rectangle shows it; each chain of backups ends in a coin pack, which never runs out.
 /// </summary>
 public static class ShopPacks
 {
@@ -56,9 +56,11 @@ public static class ShopPacks
             Coins(IAPPackID.CoinContender, sku_coin_pack_contender, 2),
             Coins(IAPPackID.CoinChallenger, sku_coin_pack_challenger, 3),
             Coins(IAPPackID.CoinTalent, sku_coin_pack_talent, 4),
+            // The three packs that stand in for lost ones lead on from the largest, so that two lost packs that
+            // ask for the same one both find one that no other rectangle shows.
             Coins(IAPPackID.CoinMaster, sku_coin_pack_master, 5),
-            Coins(IAPPackID.CoinChampion, sku_coin_pack_champion, 6),
-            Coins(IAPPackID.CoinLegend, sku_coin_pack_legend, 7),
+            Coins(IAPPackID.CoinChampion, sku_coin_pack_champion, 6, IAPPackID.CoinMaster),
+            Coins(IAPPackID.CoinLegend, sku_coin_pack_legend, 7, IAPPackID.CoinChampion),
             new(IAPPackID.TicketRefill, Product(sku_refresh_tickets), Hue.Red, ShopArt.TicketFan)
             {
                 Title = $"{sku_refresh_tickets}",
@@ -96,7 +98,7 @@ public static class ShopPacks
                 Product(sku_character_fox),
                 Hue.Blue,
                 ShopArt.CarPicture(CarID.fox),
-                IAPPackID.CoinMaster
+                IAPPackID.CoinChampion
             )
             {
                 Title = $"{sku_character_fox}",

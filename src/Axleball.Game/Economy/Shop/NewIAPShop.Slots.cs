@@ -9,10 +9,13 @@ public sealed partial class NewIAPShop
         if (_initialized)
             yield break;
         CreateIAPPackLookUpTable();
+        var shown = new HashSet<IAPPackID>();
         for (var i = 0; i < _layout.AnchorPoints.Count; i++)
         {
             var rectangle = _layout.AnchorPoints[i];
-            var slot = GetIapPackInstance(FollowBackups(_requestedIAPS[i]), CalculateSize(rectangle));
+            var pack = FollowBackups(_requestedIAPS[i], shownElsewhere: shown) ?? _requestedIAPS[i];
+            shown.Add(pack);
+            var slot = GetIapPackInstance(pack, CalculateSize(rectangle));
             slot.SlotID = i;
             Place(slot, rectangle);
         }
@@ -45,16 +48,22 @@ public sealed partial class NewIAPShop
 
     /// <summary>
     /// From a pack along its backups to the first that may be offered, or to the last of the chain. A chain that comes
-    /// back to a pack already passed stops there, so that bad data cannot hang the shop.
+    /// back to a pack already passed stops there, so that bad data cannot hang the shop. A pack that another rectangle
+    /// shows is passed as well, so that no pack shows twice; null when nothing is left that no other rectangle shows.
     /// </summary>
-    public IAPPackID FollowBackups(IAPPackID id, IAPPackID? leaving = null)
+    public IAPPackID? FollowBackups(
+        IAPPackID id,
+        IAPPackID? leaving = null,
+        IReadOnlySet<IAPPackID>? shownElsewhere = null
+    )
     {
         var passed = new HashSet<IAPPackID> { id };
         if (leaving is { } left)
             passed.Add(left);
-        while (!PackAvailable(id) && _iapPacks[id].BackupBack is { } backup && passed.Add(backup.IAPPackID))
+        bool Passes(IAPPackID pack) => shownElsewhere?.Contains(pack) == true || !PackAvailable(pack);
+        while (Passes(id) && _iapPacks[id].BackupBack is { } backup && passed.Add(backup.IAPPackID))
             id = backup.IAPPackID;
-        return id;
+        return shownElsewhere?.Contains(id) == true ? null : id;
     }
 
     public IEnumerator<Wait> SwitchSlotRoutine(IAPSlot? slot, IAPPackID pack)
@@ -65,12 +74,27 @@ public sealed partial class NewIAPShop
             yield return Wait.For(slot.GetCloseSlotRoutine());
         var slotId = slot.SlotID;
         var rectangle = _layout.AnchorPoints[slotId];
+        _incoming[slotId] = pack;
         yield return StartRoutine(_slotOutAnimation.AnimationRoutine(slot.Node));
         slot.Node.Destroy();
         var next = GetIapPackInstance(pack, CalculateSize(rectangle));
         next.SlotID = slotId;
         Place(next, rectangle);
+        _incoming.Remove(slotId);
         yield return StartRoutine(_slotInAnimation.AnimationRoutine(next.Node));
+    }
+
+    /// <summary>The packs that the other rectangles show, or will once their switch is done.</summary>
+    private HashSet<IAPPackID> ShownBesides(IAPSlot slot)
+    {
+        var shown = new HashSet<IAPPackID>();
+        foreach (var other in Node.FindAllInChildren<IAPSlot>(includeInactive: true))
+            if (other.SlotID != slot.SlotID && !other.Node.IsDestroyed)
+                shown.Add(_incoming.GetValueOrDefault(other.SlotID, other.IAPPackID));
+        foreach (var (slotId, pack) in _incoming)
+            if (slotId != slot.SlotID)
+                shown.Add(pack);
+        return shown;
     }
 
     private IEnumerator<Wait> OpenSlotsRoutine()

@@ -13,6 +13,9 @@ public sealed partial class NewIAPShop : Component
     private IEnumerator<Wait>? _animationRoutine;
     private IAPSlot? _activeSlot;
     private bool _initialized;
+
+    /// <summary>The pack on its way into each rectangle whose slot is being switched.</summary>
+    private readonly Dictionary<int, IAPPackID> _incoming = [];
     private GenericObserver? itemBoughtObserver;
     private GenericObserver? iapTimerEnded;
 
@@ -184,7 +187,10 @@ public sealed partial class NewIAPShop : Component
             ItemNowUnavailable(product);
     }
 
-    /// <summary>A lasting pack gives way to its backup; a consumable keeps its slot, and so does a pack without one.</summary>
+    /// <summary>
+    /// A lasting pack gives way to its backup; a consumable keeps its slot, and so does a pack without one, or one whose
+    /// backups the other rectangles all show already.
+    /// </summary>
     public void ItemNowUnavailable(string productId)
     {
         var slot = Slots.FirstOrDefault(slot =>
@@ -193,7 +199,10 @@ public sealed partial class NewIAPShop : Component
         );
         if (slot is null || _iapPacks[slot.IAPPackID].BackupBack is not { } backup)
             return;
-        StartRoutine(SwitchSlotRoutine(slot, FollowBackups(backup.IAPPackID, leaving: slot.IAPPackID)));
+        if (_incoming.ContainsKey(slot.SlotID))
+            return;
+        if (FollowBackups(backup.IAPPackID, leaving: slot.IAPPackID, shownElsewhere: ShownBesides(slot)) is { } next)
+            StartRoutine(SwitchSlotRoutine(slot, next));
     }
 
     public void SwitchSlot(int slotId, IAPPackID pack) =>
@@ -217,6 +226,8 @@ public sealed partial class NewIAPShop : Component
 
     protected override void OnDisable()
     {
+        // A switch stops with the grid, and the next enabling tests the stock again.
+        _incoming.Clear();
         SportsEventManager.RemoveObserver(itemBoughtObserver);
         SportsEventManager.RemoveObserver(iapTimerEnded);
         (itemBoughtObserver, iapTimerEnded) = (null, null);

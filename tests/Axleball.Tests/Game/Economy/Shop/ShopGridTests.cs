@@ -48,12 +48,58 @@ public sealed class ShopGridTests : IDisposable
         Assert.Equal(ShopPacks.Layout.AnchorPoints.Count, shown.Count);
         Assert.DoesNotContain(IAPPackID.Fox, shown);
         Assert.DoesNotContain(IAPPackID.StarterPack, shown);
-        Assert.Equal([IAPPackID.CoinLegend, IAPPackID.ClassicPack, IAPPackID.CoinMaster], shown[..3]);
+        Assert.Equal([IAPPackID.CoinLegend, IAPPackID.ClassicPack, IAPPackID.CoinChampion], shown[..3]);
         var first = _game.Save.TimedBundleSeen[nameof(SKUEnum.sku_starter_pack3)];
         _game.Calendar.Advance(TimeSpan.FromMinutes(5));
         _game.OpenTab(Menus.Settings);
         _game.OpenTab(Menus.IAPShop);
         Assert.Equal(first, _game.Save.TimedBundleSeen[nameof(SKUEnum.sku_starter_pack3)]);
+    }
+
+    private List<IAPPackID> ShownPacks() => [.. Stage.Get<NewIAPShop>().Slots.Select(slot => slot.IAPPackID)];
+
+    private void LoseTheFoxAndTheTimedPack()
+    {
+        _game.Save.openCarIds.Add((int)CarID.fox);
+        _game.Save.TimedBundleSeen[nameof(SKUEnum.sku_starter_pack3)] = GameManager.GetServerOrDeviceTime().AddDays(-2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_lost_packs_with_the_same_backup_show_two_packs_and_never_one_twice(bool whileTheShopIsAway)
+    {
+        _game.OpenTab(Menus.IAPShop);
+        _game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        if (whileTheShopIsAway)
+            _game.OpenTab(Menus.Settings);
+        LoseTheFoxAndTheTimedPack();
+        SportsEventManager.AddSportsEvent(SportsEvents.ItemBought, nameof(SKUEnum.sku_character_fox));
+        if (whileTheShopIsAway)
+            _game.OpenTab(Menus.IAPShop);
+        _game.Seconds(2);
+
+        var shown = ShownPacks();
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+        Assert.DoesNotContain(IAPPackID.Fox, shown);
+        Assert.DoesNotContain(IAPPackID.ClassicPack, shown);
+        Assert.Contains(IAPPackID.CoinChampion, shown);
+        Assert.Contains(IAPPackID.CoinMaster, shown);
+    }
+
+    [Fact]
+    public void A_grid_made_with_packs_already_lost_shows_each_pack_once()
+    {
+        LoseTheFoxAndTheTimedPack();
+        _game.Save.openCarIds.Add((int)CarID.tank);
+        _game.OpenTab(Menus.IAPShop);
+        _game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        _game.Seconds(1);
+
+        var shown = ShownPacks();
+        Assert.Equal(ShopPacks.Layout.AnchorPoints.Count, shown.Count);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+        Assert.Equal([IAPPackID.CoinLegend, IAPPackID.CoinChampion, IAPPackID.CoinMaster], shown[..3]);
     }
 
     [Fact]
