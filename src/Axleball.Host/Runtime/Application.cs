@@ -18,7 +18,8 @@ public sealed class Application(EngineOptions options)
 
     /// <summary>
     /// The shape that the scene on show was laid out for, in pixels. Each scene loaded alone takes the window's shape
-    /// as it then is, cut down to the narrowest that the scene allows; until the next such load the window letterboxes it.
+    /// as it then is, cut down to the narrowest that the scene allows; until the next such load, or until the scene
+    /// follows the window's new shape in place, the window letterboxes it.
     /// </summary>
     public Vector2 ScreenSize { get; private set; } = options.ScreenSize;
 
@@ -50,13 +51,22 @@ public sealed class Application(EngineOptions options)
     /// <summary>Asks whoever runs the frames to stop after this one.</summary>
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Tells the game the window's new size. The scene on show keeps its shape until a scene is loaded.</summary>
+    /// <summary>
+    /// Tells the game the window's new size. The scene on show keeps its shape until a scene is loaded, or until it
+    /// follows the window itself.
+    /// </summary>
     public void ResizeWindow(Vector2 size)
     {
         if (size.X < 1 || size.Y < 1)
             throw new ArgumentOutOfRangeException(nameof(size), size, "A window has a size of at least a pixel.");
         WindowSize = size;
     }
+
+    /// <summary>
+    /// Gives the scene on show the window's shape as it now is, within the narrowest that it allows, for a scene that
+    /// lays itself out again in place rather than be built again.
+    /// </summary>
+    public void FollowWindowShape() => TakeWindowShape(_narrowestAspect);
 
     internal void TakeWindowShape(float narrowestAspect)
     {

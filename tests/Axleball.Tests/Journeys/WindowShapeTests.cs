@@ -1,6 +1,6 @@
 namespace Axleball.Tests;
 
-/// <summary>A window that changes shape gets the menus laid out again for it; a match keeps its shape to the end.</summary>
+/// <summary>A window that changes shape gets the menus built again for it, and a match laid out again in place.</summary>
 public sealed class WindowShapeTests
 {
     [Theory]
@@ -47,24 +47,47 @@ public sealed class WindowShapeTests
         Assert.True(new Rect(Vector2.Zero, App.ScreenSize).Contains(ScreenView.CenterOf(button)));
     }
 
-    [Fact]
-    public void A_match_keeps_its_shape_until_it_ends_and_is_never_narrower_than_the_tablet()
+    /// <summary>The shape that the screen shows, the main camera's view and the match's own canvas, in that order.</summary>
+    private static (Vector2 Screen, float View, float Canvas) Shapes()
+    {
+        var canvas = Stage
+            .FindAll<Canvas>()
+            .First(canvas =>
+                canvas.RootCanvas == canvas && !canvas.InWorld && canvas.Node.Find<ReferenceScaler>() is not null
+            );
+        var rect = UiSystem.ScreenRect(canvas.Node)!.Value;
+        var view = Camera.Main!.ViewSize;
+        return (App.ScreenSize, MathF.Round(view.X / view.Y, 2), MathF.Round(rect.Width / rect.Height, 2));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_match_takes_a_new_shape_at_once_and_never_narrower_than_the_tablet(bool sportsCars)
     {
         using var game = new TestGame();
         game.HushMascot();
-        App.ResizeWindow(new Vector2(1080, 1920));
-        game.RunUntil(() => App.ScreenSize == new Vector2(1080, 1920), awaited: "the portrait menu");
+        Node scene = sportsCars
+            ? LiveSportsMatch.Open(game, EventScenes.SportsMatch).Scene.Node
+            : LiveMatch.Start(game).Scene.Node;
+        Assert.Equal(new Vector2(1280, 720), App.ScreenSize);
 
-        var match = LiveMatch.Start(game);
-        Assert.Equal(new Vector2(1080, 810), App.ScreenSize);
-        App.ResizeWindow(new Vector2(1024, 768));
-        game.Seconds(2);
-        Assert.Equal(new Vector2(1080, 810), App.ScreenSize);
-
-        match.Scene.Pause();
-        match.Scene.Back();
-        game.RunUntilScene(SceneNames.Menu);
-        Assert.Equal(new Vector2(1024, 768), App.ScreenSize);
+        foreach (
+            var (window, shown) in new (Vector2, Vector2)[]
+            {
+                (new(1024, 768), new(1024, 768)),
+                (new(2560, 1080), new(2560, 1080)),
+                (new(1080, 1920), new(1080, 810)),
+                (new(1280, 720), new(1280, 720)),
+            }
+        )
+        {
+            App.ResizeWindow(window);
+            game.Frames(2);
+            var aspect = MathF.Round(shown.X / shown.Y, 2);
+            Assert.Equal((shown, aspect, aspect), Shapes());
+        }
+        Assert.True(scene.Exists());
         game.RequireNoErrors();
     }
 }

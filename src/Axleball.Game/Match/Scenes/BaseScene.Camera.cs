@@ -39,12 +39,16 @@ public abstract partial class BaseScene
     {
         var node = Stage.FindTagged(Tags.MainCamera) ?? throw new MissingContentException($"{this} has no camera.");
         _levelCamera = node.Find<SteppedCamera>() ?? node.Add(new SteppedCamera());
-        _cameraHeight = GlobalConstants.LevelHeightInPixels / 2 - CameraResizer.TargetOrthoHeight();
+        _cameraHeight = HomeHeight();
     }
+
+    /// <summary>Where the camera starts a round on a screen of this shape, which the window may have changed.</summary>
+    private static float HomeHeight() => GlobalConstants.LevelHeightInPixels / 2 - CameraResizer.TargetOrthoHeight();
 
     private void SendCameraHome(RoundSettings round)
     {
         var node = LevelCamera.Node;
+        _cameraHeight = HomeHeight();
         var height = LiveArena.cameraPosition == LevelCameraPosition.Top ? _cameraHeight : LoweredShare * _cameraHeight;
         node.SetParent(round.anchorCameraToRotatingLevel ? LiveArena.Node.FindChild("RotatingParts") : null);
         node.LocalRotation = 0;
