@@ -11,8 +11,8 @@ internal static class TreeBackdrop
     private const float Bottom = -TreeArt.BackdropHeight / 2;
     private const float Top = TreeArt.BackdropHeight / 2;
 
-    /// <summary>Where the floor of the place lies: a little under the root, so that the root stands on it.</summary>
-    private const float Ground = Bottom + 105;
+    /// <summary>Where the floor of the place lies: a little under the root, resting at the bottom, so that it stands on it.</summary>
+    private const float Ground = Bottom + 40;
 
     /// <summary>The place is shown a little smaller than in a match, so that it stands back behind the tree.</summary>
     private const float Zoom = 0.8f;

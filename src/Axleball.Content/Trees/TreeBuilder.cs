@@ -9,8 +9,14 @@ namespace Axleball.Content;
 /// </summary>
 internal static class TreeBuilder
 {
-    /// <summary>Room round the outermost nodes.</summary>
-    private const float Margin = 200;
+    /// <summary>Room beside the outermost nodes.</summary>
+    private const float SideMargin = 200;
+
+    /// <summary>
+    /// Room above the top row and below the root, enough for a node's ring and caption: a tree scrolled to either end
+    /// shows that end's row at the window's edge, and the root rests where a scroll to the bottom leaves it.
+    /// </summary>
+    public const float EndMargin = 75;
     private const float LineThickness = 6;
 
     private static readonly Color Groove = Palette.Ink.WithAlpha(0.55f);
@@ -41,7 +47,7 @@ internal static class TreeBuilder
             WeldingSpotObject = Kit.Picture("Spark", TreeArt.Spark).Spinning(0.8f).Inactive(),
             Header = ArtCatalogue.Sprites.Find(design.Look.Header),
         };
-        return Kit.Box($"Tree{design.Id}", xs.Max() - xs.Min() + 2 * Margin, ys.Max() - ys.Min() + 2 * Margin)
+        return Kit.Box($"Tree{design.Id}", xs.Max() - xs.Min() + 2 * SideMargin, ys.Max() - ys.Min() + 2 * EndMargin)
             .With(tree, Kit.Layer("Grooves").With(grooves), Kit.Layer("Walked").With(walked), tree.WeldingSpotObject)
             .With(nodes.Select(node => node.Node));
     }

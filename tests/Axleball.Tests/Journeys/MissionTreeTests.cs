@@ -132,6 +132,36 @@ public sealed class MissionTreeTests
         Assert.True(picture.Min.X <= 0 && picture.Max.X >= width, $"{picture} on a screen {width} wide");
     }
 
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_tree_rests_on_the_bottom_where_a_scroll_down_leaves_it_and_scrolls_up_to_its_top_row_below_the_header(
+        int width,
+        int height
+    )
+    {
+        using var game = new TestGame(new SessionOptions { ScreenSize = new Vector2(width, height) });
+        game.OpenTree();
+        game.Seconds(1);
+        Rect Root() => UiSystem.ScreenRect(Tree.root.Node)!.Value;
+        var resting = Root();
+        Assert.InRange(resting.Min.Y, 0, height * 0.15f);
+
+        // Beside the tree, where a drag meets no node.
+        var side = new Vector2(width * 0.9f, height * 0.5f);
+        game.Stroke(side, new Vector2(0, height * 0.4f), frames: 10);
+        game.Seconds(2);
+        Assert.InRange(Root().Min.Y, resting.Min.Y - 2, resting.Min.Y + 2);
+
+        for (var drags = 0; drags < 8; drags++)
+            game.Stroke(side, new Vector2(0, -height * 0.4f), frames: 10);
+        game.Seconds(2);
+        var header = UiSystem.ScreenRect(Stage.Get<NewProgressionMenu>().BackButton.Node.Parent!)!.Value;
+        var top = Tree.root.Walk().Max(node => UiSystem.ScreenRect(node.Node)!.Value.Max.Y);
+        Assert.InRange(top, header.Min.Y - height * 0.2f, header.Min.Y);
+    }
+
     [Fact]
     public void The_keys_move_the_focus_only_to_nodes_in_sight_and_bring_each_into_view()
     {
@@ -257,7 +287,8 @@ public sealed class MissionTreeTests
         var layer = Stage.Get<ProgressionBackground>();
         var resting = layer.Node.Position;
 
-        game.Drag("BackgroundButton", new Vector2(0, -300));
+        // Beside the tree, where a drag meets no node.
+        game.Stroke(new Vector2(1150, 360), new Vector2(0, -300), frames: 10);
         game.Seconds(2);
         Assert.True(layer.Node.Position.Y < resting.Y - 10, $"{layer.Node.Position} against {resting}");
         game.Click("Back");

@@ -21,6 +21,9 @@ internal static class ProgressionScreen
     /// <summary>How far the backdrop sinks, as a share of half its height, when the tree is scrolled to its top.</summary>
     private const float Sinking = 0.9f;
 
+    /// <summary>The height of the tree's origin over the window's bottom edge.</summary>
+    private const float RestingOrigin = (TreeBuilder.EndMargin + SportsTree.RestingDrop) * SportsTree.RestingZoom;
+
     private static Vector2 Screen => GameManager.CanvasSize;
 
     public static Node Build()
@@ -35,8 +38,12 @@ internal static class ProgressionScreen
             Vertical = false,
             Coasting = 0.05f,
         };
-        // The tree scrolls below the header, so that its top row rests in sight and what the keys reach is seen.
-        var window = Kit.Cover("Scroll").Fill(new Edges(0, 0, 0, Kit.TopBarHeight)).With(scroll, behind, placeholder);
+        // The tree scrolls below the header, so that its top row rests in sight and what the keys reach is seen. Its
+        // origin, where a chosen node comes and above which a node rests, keeps its height over the bottom edge, so
+        // that at every shape of screen the root rests at the bottom, where a scroll to the bottom leaves it.
+        var window = Kit.Cover("Scroll")
+            .Fill(new Edges(0, 0, 0, Kit.TopBarHeight))
+            .With(scroll, behind, placeholder, new RaisedOrigin { Height = RestingOrigin });
         var popup = Popup(out var play, out var unlock, out var unlockText);
         var marker = Kit.Box("ZoomMarker").Pin(Anchor.Center, -Screen.X / 2 + 90, 0);
         // It only tells the development log; it is never seen.

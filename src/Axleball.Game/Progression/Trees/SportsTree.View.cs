@@ -7,7 +7,8 @@ namespace Axleball.Game;
 // How the tree is shown: its edges, the moves and zooms of the view, and the mission popup with its buttons.
 public sealed partial class SportsTree
 {
-    private const float RestingZoom = 0.75f;
+    /// <summary>The zoom at which the tree rests between popups.</summary>
+    public const float RestingZoom = 0.75f;
     private const float SmoothSeconds = 0.25f;
     private const float CloseEnough = 0.1f;
 
@@ -17,8 +18,8 @@ public sealed partial class SportsTree
     /// <summary>A centring that moves less than this in a second has got stuck.</summary>
     private const float LeastProgress = 0.5f;
 
-    /// <summary>How far below the view's middle a node rests when the tree is centred on it, before the zoom.</summary>
-    private const float RestingDrop = 50;
+    /// <summary>How far below its parent's origin a node rests when the tree is centred on it, before the zoom.</summary>
+    public const float RestingDrop = 50;
     private const float NodeRadius = 25;
     private const float LineStart = 30;
     private const float LineStepLength = 6;

@@ -77,14 +77,15 @@ public sealed class SportsTreeViewTests : IDisposable
     }
 
     [Fact]
-    public void The_authored_rectangle_is_the_one_that_the_nodes_call_for()
+    public void The_size_for_the_nodes_leaves_room_round_them_and_the_authored_one_just_a_row_at_the_ends()
     {
         var authored = _tree.Node.Rect.ExtraSize;
 
         _tree.CalculateSize();
 
         Assert.Equal(new Vector2(360 + 400, 935 + 400), _tree.Node.Rect.ExtraSize);
-        Assert.Equal(authored, _tree.Node.Rect.ExtraSize);
+        // A tree scrolled to an end shows that end's row at the window's edge, not a margin of empty backdrop.
+        Assert.Equal(new Vector2(360 + 400, 935 + 150), authored);
     }
 
     [Fact]
