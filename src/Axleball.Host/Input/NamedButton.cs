@@ -4,7 +4,6 @@ namespace Axleball.Host;
 public sealed class NamedButton
 {
     private InputSwitch[] _keys = [];
-    private bool _onScreen;
 
     public bool IsHeld { get; private set; }
 
@@ -14,17 +13,26 @@ public sealed class NamedButton
     /// <inheritdoc cref="InputSwitch.WasReleased"/>
     public bool WasReleased { get; private set; }
 
+    internal Key[] Keys { get; private set; } = [];
+
+    /// <summary>Held by an on-screen control.</summary>
+    internal bool IsOnScreen { get; private set; }
+
     /// <summary>Replaces the button's keys.</summary>
-    public void Bind(params Key[] keys) => _keys = Array.ConvertAll(keys, key => Controls[key]);
+    public void Bind(params Key[] keys)
+    {
+        Keys = keys;
+        _keys = Array.ConvertAll(keys, key => Controls[key]);
+    }
 
     /// <summary>Holds the button down from an on-screen control, from the next frame until it is released.</summary>
-    public void Press() => _onScreen = true;
+    public void Press() => IsOnScreen = true;
 
-    public void Release() => _onScreen = false;
+    public void Release() => IsOnScreen = false;
 
     internal void BeginFrame()
     {
-        var held = _onScreen;
+        var held = IsOnScreen;
         foreach (var key in _keys)
             held |= key.IsHeld;
         WasPressed = held && !IsHeld;

@@ -66,7 +66,7 @@ public sealed class SetUpJourneyTests : IDisposable
     public void Keys_or_a_pad_alone_lead_into_a_match_and_back(Key submit, Key up, Key down, Key right, Key back)
     {
         _game.WaitFor("VS");
-        Tap(submit, submit, up, up, right);
+        Tap(submit, up, up, right);
         Assert.Equal((0, 1), (Menu.scrollViewCarsBlue.CurrentItem, Menu.scrollViewArenas.CurrentItem));
         Tap(up, submit);
         Assert.False(Match.p2AIOn);

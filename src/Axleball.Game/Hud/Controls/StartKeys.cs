@@ -9,7 +9,7 @@ public sealed class StartKeys : Beside<Button>
     {
         // Out of reach under the curtain or a dialog, where a tap would not arrive either.
         foreach (var key in Keys)
-            if (Controls[key].WasPressed && Sibling.IsReachable)
+            if (UiSystem.Current.Focus.WasPressed(key) && Sibling.IsReachable)
                 Sibling.Click();
     }
 }

@@ -20,14 +20,15 @@ public sealed class ListKeys : Selectable
     protected override void OnFrame()
     {
         var list = Node.Get<ScrollViewBehavior>();
+        var focus = UiSystem.Current.Focus;
         if (!IsFocused && !list.inputControlEnabled)
             return;
         // The key that brought the focus here is not meant for the list.
-        var pressed = list.inputControlEnabled && IsFocused ? (int)UiFocus.PressedDirection().X : 0;
+        var pressed = list.inputControlEnabled && IsFocused ? (int)focus.PressedDirection().X : 0;
         list.inputControlEnabled = IsFocused;
         if (pressed != 0)
             (_direction, _pressedAt) = (pressed, Time.RealNow);
-        else if (!IsFocused || !UiFocus.IsHeld(new Vector2(_direction, 0)))
+        else if (!IsFocused || !focus.IsHeld(new Vector2(_direction, 0)))
             _direction = 0;
         Feed(pressed != 0 || Time.RealNow - _pressedAt >= RepeatDelay ? _direction : 0);
     }

@@ -109,7 +109,7 @@ public abstract class ScrollViewBehavior : ItemScroller, IWheelTarget
     }
 
     private static bool IsHeld(string first, string second) =>
-        Controls.Button(first).IsHeld || Controls.Button(second).IsHeld;
+        UiSystem.Current.Focus.IsHeld(Controls.Button(first)) || UiSystem.Current.Focus.IsHeld(Controls.Button(second));
 
     private float ScaleAt(float distance) =>
         scalingMaxDistance <= scalingMinDistance

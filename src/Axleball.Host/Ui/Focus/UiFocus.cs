@@ -2,7 +2,8 @@ namespace Axleball.Host;
 
 /// <summary>
 /// Lets keys and pads work the UI. Direction keys move a highlight among the controls in reach and submit keys press
-/// the one that has it. The first key only brings the highlight up, so a last jump after a match presses nothing.
+/// the one that has it. A key that is already down when other controls come into reach, as when a dialog opens over a
+/// match, does nothing here until it has been let go: it was meant for what was there before.
 /// </summary>
 public sealed class UiFocus
 {
@@ -23,9 +24,17 @@ public sealed class UiFocus
     ];
 
     private readonly UiSystem _ui;
+
+    /// <summary>By key: down since before the controls in reach last changed.</summary>
+    private readonly bool[] _heldOver = new bool[Enum.GetValues<Key>().Length];
+
     private Selectable? _held;
     private bool _wasChosen;
     private float _lastInReach;
+
+    /// <summary>What the keys went to at the end of the last frame, noted only while a key was down.</summary>
+    private Selectable? _recipient;
+    private bool _noted;
 
     internal UiFocus(UiSystem ui) => _ui = ui;
 
@@ -40,8 +49,23 @@ public sealed class UiFocus
     /// <summary>The field that is being typed in, and has the keys meanwhile.</summary>
     public TextField? Typist { get; internal set; }
 
+    /// <summary>Whether the key is down, and was pressed for what is in reach now.</summary>
+    public bool IsHeld(Key key) => Controls[key].IsHeld && !_heldOver[(int)key];
+
+    /// <summary>Whether the button is held by the screen, or by a key that was pressed for what is in reach now.</summary>
+    public bool IsHeld(NamedButton button)
+    {
+        foreach (var key in button.Keys)
+            if (IsHeld(key))
+                return true;
+        return button.IsOnScreen;
+    }
+
+    /// <summary>Whether the key went down in this frame, for what is in reach now.</summary>
+    public bool WasPressed(Key key) => Controls[key].WasPressed && !_heldOver[(int)key];
+
     /// <summary>The direction whose key went down in this frame, or zero.</summary>
-    public static Vector2 PressedDirection()
+    public Vector2 PressedDirection()
     {
         foreach (var (direction, keys) in Moves)
             if (AnyPressed(keys))
@@ -50,11 +74,13 @@ public sealed class UiFocus
     }
 
     /// <summary>Whether any key for that direction is down.</summary>
-    public static bool IsHeld(Vector2 direction)
+    public bool IsHeld(Vector2 direction)
     {
-        foreach (var move in Moves)
-            if (move.Direction == direction)
-                return Array.Exists(move.Keys, static key => Controls[key].IsHeld);
+        foreach (var (moveDirection, keys) in Moves)
+            if (moveDirection == direction)
+                foreach (var key in keys)
+                    if (IsHeld(key))
+                        return true;
         return false;
     }
 
@@ -68,6 +94,7 @@ public sealed class UiFocus
 
     internal void ReadKeys()
     {
+        var anyDown = HoldOverKeys();
         var pointer = Controls.Pointer;
         if (!Enabled || pointer.Button.WasPressed || pointer.Delta != Vector2.Zero)
             IsShowing = false;
@@ -79,16 +106,45 @@ public sealed class UiFocus
         if (keysAreOurs && (submit || direction != Vector2.Zero) && Best() is not null)
             IsShowing = true;
         Settle();
-        if (!keysAreOurs || Focused is not { } focused || focused != before)
-            return;
-
-        if (_held is not null)
-            FinishPress();
-        else if (submit)
-            (_held = focused).SetHeld(true);
-        else if (direction != Vector2.Zero && Neighbour(focused, direction) is { } next)
-            Select(next);
+        if (keysAreOurs && Focused is { } focused)
+        {
+            if (_held is not null)
+                FinishPress();
+            else if (submit)
+                (_held = focused).SetHeld(true);
+            // A highlight that was not to be seen comes up where it is before it moves.
+            else if (direction != Vector2.Zero && focused == before && Neighbour(focused, direction) is { } next)
+                Select(next);
+        }
+        // Only a key that is down can be held over, so with none down there is nothing to compare with.
+        _recipient = anyDown ? Recipient() : null;
+        _noted = anyDown;
     }
+
+    /// <summary>
+    /// Marks the keys that are down as held over when the keys would now go to another control than at the end of the
+    /// last frame, which the player's own keys did not choose: a screen or dialog has come in, or gone.
+    /// </summary>
+    /// <returns>Whether any key is down.</returns>
+    private bool HoldOverKeys()
+    {
+        var anyDown = false;
+        for (var key = 0; key < _heldOver.Length; key++)
+        {
+            var down = Controls[(Key)key].IsHeld;
+            _heldOver[key] &= down;
+            anyDown |= down;
+        }
+        if (!anyDown || !_noted || Recipient() == _recipient)
+            return anyDown;
+        for (var key = 0; key < _heldOver.Length; key++)
+            _heldOver[key] |= Controls[(Key)key].IsHeld;
+        return true;
+    }
+
+    /// <summary>The control that has the focus, or that <see cref="Settle"/> would give it to.</summary>
+    private Selectable? Recipient() =>
+        Focused is { } focused && (_wasChosen || _held is not null) && InReach(focused) ? focused : Best();
 
     /// <summary>Keeps the focus on something in reach. Until the player chooses, it goes to the best as screens come in.</summary>
     private void Settle()
@@ -107,7 +163,7 @@ public sealed class UiFocus
     private void FinishPress()
     {
         foreach (var key in SubmitKeys)
-            if (Controls[key].IsHeld)
+            if (IsHeld(key))
                 return;
         var control = _held!;
         _held = null;
@@ -177,10 +233,10 @@ public sealed class UiFocus
                 && _ui.HitTest(window.Center)?.IsWithin(pane.Node) == true;
     }
 
-    private static bool AnyPressed(Key[] keys)
+    private bool AnyPressed(Key[] keys)
     {
         foreach (var key in keys)
-            if (Controls[key].WasPressed)
+            if (WasPressed(key))
                 return true;
         return false;
     }

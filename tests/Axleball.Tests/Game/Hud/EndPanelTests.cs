@@ -78,9 +78,30 @@ public sealed class EndPanelTests : HudTestBase
         Match.AwardGoals(1, 1, 1);
         Game.WaitFor("Click it or press Enter");
 
-        // The first press brings the highlight up on Continue, the next presses it.
-        Game.Press(Key.Enter);
         Game.Press(Key.Enter);
         Game.RunUntil(() => Stage.Find<GameUI>() is null);
+    }
+
+    [Fact]
+    public void Keys_held_at_the_final_whistle_press_nothing_on_the_offer_until_pressed_anew()
+    {
+        Play();
+        Match.AwardGoals(1, 1);
+        Key[] held = [Key.D, Key.Space, Key.Pad1South];
+        foreach (var key in held)
+            Controls[key].Press();
+        Match.AwardGoals(1);
+        Game.WaitFor("No thanks");
+        var offer = DialogManager.Instance.ActiveDialog;
+        Game.Seconds(3);
+
+        Assert.Null(UiSystem.Current.Focus.Focused);
+        Assert.Same(offer, DialogManager.Instance.ActiveDialog);
+        foreach (var key in held)
+            Controls[key].Release();
+        Game.Frames();
+        Game.Press(Key.Space);
+        Game.Seconds(1);
+        Assert.NotSame(offer, DialogManager.Instance.ActiveDialog);
     }
 }

@@ -14,10 +14,10 @@ public sealed class FocusTests : UiFixture
         off.Interactable = false;
 
         Tap(submit);
-        Assert.Empty(Clicks);
+        Assert.Equal(["Start"], Clicks);
         Tap(right, submit, down, down, submit);
 
-        Assert.Equal(["Far", "Below"], Clicks);
+        Assert.Equal(["Start", "Far", "Below"], Clicks);
     }
 
     [Fact]
@@ -38,18 +38,55 @@ public sealed class FocusTests : UiFixture
         Assert.Equal("Second", Focused);
     }
 
-    [Fact]
-    public void Keys_pressed_during_play_do_not_carry_over_to_the_panel_that_follows()
+    [Theory]
+    [InlineData(Key.Space, Key.D, Key.Enter)]
+    [InlineData(Key.Pad1South, Key.Pad1Right, Key.Pad2South)]
+    public void Keys_held_as_a_panel_opens_do_nothing_there_until_pressed_anew(Key jump, Key drive, Key other)
     {
+        var play = Controls.Button("Jump");
+        play.Bind(jump);
         Root.With(Button("Jump").PointerOnly());
-        Tap(Key.Space, Key.Space);
-        Root.With(Button("Retry", 150));
+        Hold(jump, drive);
         Host.Frames();
-        Tap(Key.Space);
+        Root.With(Button("Retry"), Button("Menu", 150));
+        Host.Seconds(2);
 
-        UiSystem.Current.Focus.Enabled = false;
+        Assert.Empty(Clicks);
+        Assert.Null(Focused);
+        Assert.True(play.IsHeld, "The match still has its keys.");
+        Tap(other);
+        Assert.Equal(["Retry"], Clicks);
+        Host.Frames(30);
+        Assert.Equal("Retry", Focused);
+
+        Controls[jump].Release();
+        Controls[drive].Release();
+        Host.Frames();
+        Tap(drive, jump);
+        Assert.Equal(["Retry", "Menu"], Clicks);
+    }
+
+    [Fact]
+    public void Held_keys_do_not_run_a_list_and_keys_do_not_reach_a_panel_while_they_belong_to_the_game()
+    {
+        var focus = UiSystem.Current.Focus;
+        var shoulder = Controls.Button("Shoulder");
+        shoulder.Bind(Key.Pad1RightShoulder);
+        Hold(Key.Right, Key.Pad1RightShoulder);
+        Host.Frames();
+        Root.With(Button("Retry"));
+        Host.Frames(30);
+        Assert.False(focus.IsHeld(Vector2.UnitX) || focus.IsHeld(shoulder));
+
+        Controls[Key.Right].Release();
+        Controls[Key.Pad1RightShoulder].Release();
+        Host.Frames();
+        Hold(Key.Right, Key.Pad1RightShoulder);
+        Host.Frames(30);
+        Assert.True(focus.IsHeld(Vector2.UnitX) && focus.IsHeld(shoulder));
+
+        focus.Enabled = false;
         Tap(Key.Space, Key.Space);
-
         Assert.Empty(Clicks);
     }
 
@@ -67,5 +104,11 @@ public sealed class FocusTests : UiFixture
 
         Assert.Equal("Row3", Focused);
         Assert.True(UiSystem.Current.Focus.Focused!.IsReachable);
+    }
+
+    private static void Hold(params Key[] keys)
+    {
+        foreach (var key in keys)
+            Controls[key].Press();
     }
 }
