@@ -52,6 +52,7 @@ internal sealed class WindowInput(GameWindow window)
     ];
 
     private readonly bool[] _down = new bool[Enum.GetValues<Key>().Length];
+    private readonly PadHoldOver _padHoldOver = new(Pads * KeysPerPad);
     private bool _hadFocus;
     private bool _everFocused;
 
@@ -68,6 +69,7 @@ internal sealed class WindowInput(GameWindow window)
         var focused = Raylib.IsWindowFocused();
         if (_hadFocus && !focused)
             Controls.ReleaseAll();
+        var focusCameBack = focused && !_hadFocus;
         _hadFocus = focused;
         _everFocused |= focused;
 
@@ -76,6 +78,7 @@ internal sealed class WindowInput(GameWindow window)
         ReadKeyboard();
         if (focused)
             ReadPads();
+        _padHoldOver.Filter(_down.AsSpan((int)Key.Pad1Left, Pads * KeysPerPad), focusCameBack);
         for (var key = 0; key < _down.Length; key++)
             Controls[(Key)key].Set(_down[key]);
         ReadMouse(clicked);
