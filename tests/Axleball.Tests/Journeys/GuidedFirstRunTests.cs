@@ -59,6 +59,8 @@ public sealed class GuidedFirstRunTests
         else
             Assert.Subset(EveryStep.ToHashSet(), run.Reached.ToHashSet());
         Assert.Equal(32, run.Reached[^1]);
+        // Whatever the guide points at has the highlight as it comes up.
+        Assert.Equal(0, run.FocusMoves);
     }
 
     public static TheoryData<int, Interruption> Steps()

@@ -23,6 +23,12 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     /// <summary>The presses and back keys so far, in the menus and in matches' menus, not driving.</summary>
     public int Presses { get; private set; }
 
+    /// <summary>
+    /// Direction keys pressed to move a highlight already on show towards what the guide points at: none when the
+    /// highlight starts where the guide points.
+    /// </summary>
+    public int FocusMoves { get; private set; }
+
     /// <summary>What it did, for the report of a run that stops.</summary>
     public string LastAction { get; private set; } = "nothing yet";
 
@@ -34,8 +40,12 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     {
         if (SceneController.Instance.IsTransitioning || Stage.IsLoading)
             Wait("for the curtain");
-        else if (Stage.Find<AdvertCard>() is { IsOpen: true } advert)
-            Wait("through the advert", () => !advert.IsOpen, advert.Seconds + 1);
+        else if (Stage.Find<AdvertCard>() is { } advert)
+        {
+            Wait("through the advert", () => Stage.Find<AdvertCard>() is null, advert.Seconds + 2);
+            // The highlight leaves the advert's button in the frame after the advert goes.
+            game.Frames(1);
+        }
         else if (Stage.Find<GameUI>() is not null && !GameManager.Instance.gameEnded && Time.Scale > 0)
             PlayMatch();
         else if (Stage.Find<GameUI>() is not null && GameManager.Instance.gameEnded)
@@ -176,6 +186,8 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
             // Along the longer side of the gap first; where that leads back to a control already passed, the other.
             var (along, across) = Toward(focus.Focused?.Node, target);
             var seen = visited.Count(name => name == visited[^1]) > 1;
+            if (focus.IsShowing)
+                FocusMoves++;
             game.Press(seen ? across : along);
             game.Frames(2);
         }

@@ -19,11 +19,16 @@ public sealed class GuidedRun(
     /// <summary>The steps reached, in order.</summary>
     public List<int> Reached { get; } = [];
 
+    /// <inheritdoc cref="GuidedPlayer.FocusMoves"/>
+    public int FocusMoves => _player?.FocusMoves ?? 0;
+
+    private GuidedPlayer? _player;
+
     public bool Play()
     {
         using var game = new GameSession(options with { PlaysGuidedFirstRun = true });
         var pressesInStep = 0;
-        var player = new GuidedPlayer(game, hands)
+        var player = _player = new GuidedPlayer(game, hands)
         {
             Pressing = name =>
                 Picture?.Invoke($"phase{GameManager.Instance.PlayerData.gamePhase:00}-{++pressesInStep}-{name}"),

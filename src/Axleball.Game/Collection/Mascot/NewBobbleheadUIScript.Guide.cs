@@ -149,6 +149,9 @@ public sealed partial class NewBobbleheadUIScript
                     caption.SetKey(message.ButtonText);
                 action.RemoveAllListeners();
                 action.Clicked += guided ? MessageClickedFTF : MessageClicked;
+                // The guide's bubble waits for its button; other messages leave the keys where they are.
+                if (guided && buttons.Active)
+                    UiSystem.Current.Focus.Select(action);
             }
         }
     }

@@ -2,7 +2,8 @@ namespace Axleball.Game;
 
 /// <summary>
 /// Places the guided first run's bobbing arrows on what the player should touch next, over every menu screen. An
-/// arrow follows its target and goes as soon as the target is gone or hidden.
+/// arrow follows its target and goes as soon as the target is gone or hidden. The control that the first arrow points at
+/// takes the keys' focus, so that a player on the keyboard presses what the guide asks for.
 /// </summary>
 public sealed class FirstTimeFlowHighlighter : SingletonBase<FirstTimeFlowHighlighter>
 {
@@ -29,6 +30,12 @@ public sealed class FirstTimeFlowHighlighter : SingletonBase<FirstTimeFlowHighli
         arrow.LocalScale = Vector2.One;
         highlights.Add(arrow);
         arrow.Get<ArrowHighlight>().InitArrow(Direction, objectToHighlight, offset);
+        if (
+            highlights.Count == 1
+            && (objectToHighlight.FindInParents<Selectable>() ?? objectToHighlight.FindInChildren<Selectable>())
+                is { } control
+        )
+            UiSystem.Current.Focus.Select(control);
     }
 
     public void ResetHighlight()
