@@ -97,9 +97,10 @@ internal static class TicketsButton
             new(BoxHalfWidth, -0.25f * height),
             new(-BoxHalfWidth, -0.25f * height),
         ];
-        return new Node("BubbleBox")
+        // From the left edge, as the button is: a wide screen's interface is wider than the reference.
+        return Kit.Box("BubbleBox", 0, 0)
+            .Pin(Anchor.Left, x, -BoxDrop * height)
             .OnLayer(Layers.TicketBubbles)
-            .At(x - GameManager.CanvasSize.X / 2, -BoxDrop * height)
             .With(
                 new PolygonCollider
                 {
