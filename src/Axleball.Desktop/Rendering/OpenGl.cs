@@ -20,6 +20,7 @@ internal static unsafe class OpenGl
 
     private static readonly Lazy<Functions?> Loaded = new(Load);
     private static readonly Lazy<TextureFunctions> Textures = new(LoadTextureFunctions);
+    private static readonly Lazy<nint> ImageCopy = new(LoadImageCopy);
 
     /// <summary>
     /// Whether the context can copy between frame buffers, and draw with its rows counted from the top: from OpenGL
@@ -42,6 +43,44 @@ internal static unsafe class OpenGl
     public static void TexSubImage2D(int x, int y, int width, int height, uint format, void* pixels) =>
         Textures.Value.TexSubImage2D(Texture2D, 0, x, y, width, height, format, UnsignedByte, pixels);
 
+    /// <summary>Whether the context can copy pixels from one texture into another: from OpenGL 4.3 on.</summary>
+    public static bool CanCopyBetweenTextures => ImageCopy.Value != 0;
+
+    /// <summary>Copies a rectangle of one 2D texture's pixels into another, as they are.</summary>
+    public static void CopyImageSubData(
+        uint from,
+        int fromX,
+        int fromY,
+        uint to,
+        int toX,
+        int toY,
+        int width,
+        int height
+    )
+    {
+        if (ImageCopy.Value == 0)
+            throw new InvalidOperationException("This OpenGL context cannot copy between textures.");
+        var copy = (delegate* unmanaged<
+            uint,
+            uint,
+            int,
+            int,
+            int,
+            int,
+            uint,
+            uint,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            void>)
+            ImageCopy.Value;
+        copy(from, Texture2D, 0, fromX, fromY, 0, to, Texture2D, 0, toX, toY, 0, width, height, 1);
+    }
+
     /// <summary>Where the rows of the frame buffers drawn into count from: <see cref="LowerLeft"/> or <see cref="UpperLeft"/>.</summary>
     public static void ClipControl(uint origin) => Require().ClipControl(origin, NegativeOneToOne);
 
@@ -60,6 +99,8 @@ internal static unsafe class OpenGl
                 (delegate* unmanaged<uint, uint, void>)clipControl
             );
     }
+
+    private static nint LoadImageCopy() => Version() < new Version(4, 3) ? 0 : Find("glCopyImageSubData");
 
     /// <summary>Every OpenGL context has these, from the first version on.</summary>
     private static TextureFunctions LoadTextureFunctions()

@@ -57,10 +57,7 @@ internal sealed unsafe class TextureStore : IDisposable
         Rlgl.EnableTexture(texture);
         OpenGl.TexSubImage2D(x, y, raster.Width, raster.Height, OpenGl.Rgba, raster.Pixels);
         Rlgl.DisableTexture();
-
-        var (corner, padding) = (new Vector2(x, y), new Vector2(Raster.Padding));
-        var whole = raster.IsLarge ? size : new Vector2(AtlasSide);
-        return new TexturePart(texture, new Rect((corner + padding) / whole, (corner + size - padding) / whole));
+        return PartOf(texture, x, y, raster, raster.IsLarge ? size : new Vector2(AtlasSide));
     }
 
     /// <summary>Whether the raster can be uploaded without making another atlas.</summary>
@@ -76,15 +73,33 @@ internal sealed unsafe class TextureStore : IDisposable
             Rlgl.UnloadTexture(part.Id);
             return;
         }
-        var corner = Vector2.Round(part.Area.Min * AtlasSide) - new Vector2(Raster.Padding);
-        _layout.Free(_atlases.IndexOf(part.Id), (int)corner.X, (int)corner.Y, raster.Width);
+        var (x, y) = CornerInAtlas(part);
+        _layout.Free(_atlases.IndexOf(part.Id), x, y, raster.Width);
     }
 
-    public void ReleaseAtlases()
+    public void ReleaseAtlases() => ReleaseAtlasesKeeping([]);
+
+    /// <summary>
+    /// Starts on empty atlases, into which the small rasters <paramref name="kept"/> move from the old ones as they are,
+    /// where the driver can copy between textures. Says whether they moved; if not, they lost their places too.
+    /// </summary>
+    public bool ReleaseAtlasesKeeping(IReadOnlyCollection<Raster> kept)
     {
-        _atlases.ForEach(Rlgl.UnloadTexture);
+        uint[] old = [.. _atlases];
         _atlases.Clear();
         _layout.Clear();
+        var moves = kept.Count > 0 && OpenGl.CanCopyBetweenTextures;
+        if (moves)
+            foreach (var raster in kept)
+            {
+                var part = raster.Texture!.Value;
+                var (fromX, fromY) = CornerInAtlas(part);
+                var (atlas, x, y) = Reserve(raster.Width, raster.Height);
+                OpenGl.CopyImageSubData(part.Id, fromX, fromY, atlas, x, y, raster.Width, raster.Height);
+                raster.MoveTo(PartOf(atlas, x, y, raster, new Vector2(AtlasSide)));
+            }
+        Array.ForEach(old, Rlgl.UnloadTexture);
+        return moves;
     }
 
     public void Dispose()
@@ -93,6 +108,23 @@ internal sealed unsafe class TextureStore : IDisposable
         foreach (var texture in _large.Keys)
             Rlgl.UnloadTexture(texture);
         _large.Clear();
+    }
+
+    private static TexturePart PartOf(uint texture, int x, int y, Raster raster, Vector2 whole)
+    {
+        var (corner, size, padding) = (
+            new Vector2(x, y),
+            new Vector2(raster.Width, raster.Height),
+            new Vector2(Raster.Padding)
+        );
+        return new TexturePart(texture, new Rect((corner + padding) / whole, (corner + size - padding) / whole));
+    }
+
+    /// <summary>The top left corner of a small raster's place, padding and all.</summary>
+    private static (int X, int Y) CornerInAtlas(TexturePart part)
+    {
+        var corner = Vector2.Round(part.Area.Min * AtlasSide) - new Vector2(Raster.Padding);
+        return ((int)corner.X, (int)corner.Y);
     }
 
     private (uint Atlas, int X, int Y) Reserve(int width, int height)

@@ -30,7 +30,8 @@ internal sealed class RasterCache : IDisposable
     private const int PicturesUntilReplaced = 5;
 
     /// <summary>
-    /// Every scene starts on empty atlases, so that they hold only its own small rasters. Before another atlas is
+    /// Every scene starts on fresh atlases, so that they hold only its own small rasters: those that its first picture
+    /// shares with the last scene's move over, and the rest are painted anew. Before another atlas is
     /// made, those that have long been idle, such as the sizes that a zoom has passed, give their places to new ones;
     /// and with too many all the same the atlases start afresh.
     /// </summary>
@@ -39,7 +40,10 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How long a picture waits for what is missing: enough for letters and icons.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
 
-    /// <summary>Enough to paint again all the letters and icons on the screen.</summary>
+    /// <summary>
+    /// Enough to paint again all the letters and icons on the screen, when the atlases could keep none of them. Those
+    /// that a new scene brings are not worth waiting for behind the curtain.
+    /// </summary>
     private static readonly TimeSpan PatienceForAnAtlas = TimeSpan.FromMilliseconds(50);
 
     private readonly Dictionary<Sprite, List<Raster>> _rasters = [];
@@ -76,7 +80,7 @@ internal sealed class RasterCache : IDisposable
     {
         _picture++;
         if (_textures.AtlasCount > MostAtlases)
-            EmptyAtlases();
+            EmptyAtlases([]);
         var mustBeComplete = exact || _incompletePictures >= MostIncompletePictures;
         var (start, patience) = (Stopwatch.GetTimestamp(), _patience);
         _patience = Patience;
@@ -113,8 +117,8 @@ internal sealed class RasterCache : IDisposable
     public void BeginScene(ReadOnlySpan<DrawQuad> quads)
     {
         _shop.CancelOrders();
-        EmptyAtlases();
         KeepOnlyLarge(quads, []);
+        EmptyAtlases(SmallRastersAsPaintedFor(quads));
     }
 
     /// <summary>
@@ -327,15 +331,37 @@ internal sealed class RasterCache : IDisposable
             _rasters.Remove(sprite);
     }
 
-    private void EmptyAtlases()
+    /// <summary>
+    /// The small rasters that the quads would have painted, at the very density: kept, they look as painted afresh. The
+    /// letters, icons and panels that one screen shares with the next are most of a first picture.
+    /// </summary>
+    private HashSet<Raster> SmallRastersAsPaintedFor(ReadOnlySpan<DrawQuad> quads)
     {
-        _textures.ReleaseAtlases();
+        HashSet<Raster> found = [];
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Sprite.Source is not Picture || !_rasters.TryGetValue(quad.Sprite, out var rasters))
+                continue;
+            var density = Densities.StepFor(quad.Sprite, Densities.Needed(quad.Sprite, quad.Magnification));
+            foreach (var raster in rasters)
+                if (raster is { IsLarge: false, Texture: not null } && raster.Density == density)
+                    found.Add(raster);
+        }
+        return found;
+    }
+
+    /// <summary>Starts on empty atlases, into which the rasters <paramref name="kept"/> move if the driver can copy them.</summary>
+    private void EmptyAtlases(HashSet<Raster> kept)
+    {
+        var hasKept = _textures.ReleaseAtlasesKeeping(kept);
+        if (!hasKept)
+            kept.Clear();
         foreach (var (sprite, rasters) in _rasters)
         {
-            rasters.RemoveAll(static raster => raster is { IsLarge: false, Texture: not null });
+            rasters.RemoveAll(raster => raster is { IsLarge: false, Texture: not null } && !kept.Contains(raster));
             if (rasters.Count == 0)
                 _rasters.Remove(sprite);
         }
-        (_patience, _incompletePictures) = (PatienceForAnAtlas, 0);
+        (_patience, _incompletePictures) = (hasKept ? Patience : PatienceForAnAtlas, 0);
     }
 }

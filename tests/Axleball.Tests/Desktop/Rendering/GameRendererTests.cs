@@ -510,6 +510,60 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void A_new_scene_takes_over_the_small_rasters_that_it_shares_with_the_last_and_shows_them_as_painted_afresh()
+    {
+        Dictionary<string, int> paints = [];
+        var shared = Counted("Shared");
+        var templates = new TemplateLibrary()
+            .AddScene("First", () => [View(), Mark(shared, -100), Mark(Counted("Left behind"), 100)])
+            .AddScene("Second", () => [View(), Mark(shared, 100), Mark(Counted("New"), -200)]);
+        using var host = new TestHost(options => options with { Templates = templates });
+        SKBitmap taken;
+        using (var renderer = new OffscreenRenderer())
+        {
+            host.Engine.Stage.LoadScene("First");
+            host.Frames();
+            renderer.Capture().Dispose();
+            host.Engine.Stage.LoadScene("Second");
+            host.Frames();
+            taken = renderer.Capture();
+        }
+        using var _ = taken;
+        using var fresh = new OffscreenRenderer();
+        using var painted = fresh.Capture();
+
+        lock (paints)
+            Assert.Equal(
+                new Dictionary<string, int>
+                {
+                    ["Shared"] = 2,
+                    ["Left behind"] = 1,
+                    ["New"] = 2,
+                },
+                paints
+            );
+        AssertPixels(taken, [(640 + 100 - 10, 360 + 10, "#ff00ff00"), (640 + 100 + 10, 360 - 10, "#ffff0000")]);
+        // Smoothed from another place in an atlas, an edge may come out a level or two apart.
+        Assert.Equal(0, PictureDifference.Between(painted, taken, Rounding).Apart);
+
+        // A red square with a green corner, so that a raster copied from the wrong place shows.
+        Sprite Counted(string name) =>
+            Picture.Sprite(
+                name,
+                new Rect(-20, -20, 40, 40),
+                p =>
+                {
+                    lock (paints)
+                        paints[name] = paints.GetValueOrDefault(name) + 1;
+                    p.Fill(Figure.Box(-20, -20, 40, 40), Red).Fill(Figure.Box(-20, -20, 20, 20), Green);
+                }
+            );
+        static Node View() => new Node("View").With(new Camera { Size = 360, Background = Blue });
+        static Node Mark(Sprite sprite, float x) =>
+            new Node(sprite.Name).With(new SpriteRenderer { Sprite = sprite }).At(x, 0);
+    }
+
+    [DisplayFact]
     public void A_large_sprite_seen_closer_lets_go_of_its_raster_from_afar_once_the_sharper_one_has_shown_a_while()
     {
         using var view = new HillView();
