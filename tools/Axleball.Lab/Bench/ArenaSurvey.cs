@@ -20,27 +20,33 @@ internal static class ArenaSurvey
     {
         using var session = new WindowedSession(options);
         using var counter = FragmentCounter.TryCreate();
-        List<(LevelID Arena, double FrameMs, double GameMs, ulong Fragments)> costs = [];
-        List<double> loadMs = [];
+        List<(LevelID Arena, double LoadMs, double FrameMs, double GameMs, ulong Fragments)> costs = [];
         foreach (var arena in ArenaCatalogue.All.Where(arena => arena.IsPlayable))
         {
             LiveMatch? match = null;
-            loadMs.Add(LoadMs(session.Record(() => match = session.Open(arena.Id))));
+            var loadMs = LoadMs(session.Record(() => match = session.Open(arena.Id)));
             counter?.Begin();
             var frames = session.Record(() => match!.KickOff().Play(SecondsOfPlay));
             var fragments = counter?.End() ?? 0;
             costs.Add(
-                (arena.Id, frames.Select(it => it.WholeMs).Median(), frames.Select(it => it.GameMs).Median(), fragments)
+                (
+                    arena.Id,
+                    loadMs,
+                    frames.Select(it => it.WholeMs).Median(),
+                    frames.Select(it => it.GameMs).Median(),
+                    fragments
+                )
             );
         }
-        loadMs.Add(LoadMs(session.Record(ReturnToMenu)));
-        Console.Error.WriteLine("arena  frameMs  gameMs  fragments");
-        foreach (var (arena, frameMs, gameMs, fragments) in costs)
-            Console.Error.WriteLine($"{arena, 5:D}  {frameMs, 7:F2}  {gameMs, 6:F3}  {fragments, 9}");
+        var menuLoadMs = LoadMs(session.Record(ReturnToMenu));
+        Console.Error.WriteLine("arena  loadMs  frameMs  gameMs  fragments");
+        foreach (var (arena, loadMs, frameMs, gameMs, fragments) in costs)
+            Console.Error.WriteLine($"{arena, 5:D}  {loadMs, 6:F0}  {frameMs, 7:F2}  {gameMs, 6:F3}  {fragments, 9}");
+        Console.Error.WriteLine($" menu  {menuLoadMs, 6:F0}");
         var heaviestToShow = counter is null ? costs.MaxBy(it => it.FrameMs) : costs.MaxBy(it => it.Fragments);
         return new()
         {
-            ["sceneLoadMs"] = loadMs.Max(),
+            ["sceneLoadMs"] = Math.Max(menuLoadMs, costs.Max(it => it.LoadMs)),
             [HeaviestToShow] = (int)heaviestToShow.Arena,
             [HeaviestToSimulate] = (int)costs.MaxBy(it => it.GameMs).Arena,
         };
