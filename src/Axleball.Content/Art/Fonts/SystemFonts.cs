@@ -45,6 +45,43 @@ public sealed class SystemFonts : IFontSet
             this
         );
 
+    public Sprite? Lettering(FontRole role, IReadOnlyList<LetteredGlyph> glyphs, float fontSize)
+    {
+        List<(Figure Figure, float Stroke, Color Color)> strokes = [];
+        Rect? bounds = null;
+        foreach (var glyph in glyphs)
+        {
+            var figure = Character(role, glyph.Character).Figure;
+            if (figure.Bounds.IsEmpty || glyph.Color.A <= 0)
+                continue;
+            // In the steps of the single glyphs, so that a text looks the same either way.
+            var outline = MathF.Round(glyph.Outline / OutlineStep) * OutlineStep;
+            var placed = figure.Scaled(fontSize, fontSize).Moved(glyph.Pen.X, glyph.Pen.Y);
+            var reach = Rect.Around(
+                placed.Bounds.Center,
+                placed.Bounds.Size + new Vector2(2 * (outline + Margin) * fontSize)
+            );
+            bounds = bounds?.Union(reach) ?? reach;
+            strokes.Add((placed, 2 * outline * fontSize, glyph.Color));
+        }
+        return bounds is { } whole ? Picture.Sprite("Lettering", whole, painter => Paint(painter, strokes)) : null;
+
+        // A glyph's fill and outline are one shape, which a see-through colour must not darken where they overlap.
+        static void Paint(Painter painter, List<(Figure Figure, float Stroke, Color Color)> strokes)
+        {
+            foreach (var (figure, stroke, color) in strokes)
+                if (stroke > 0 && color.A < 1)
+                    painter.Tinted(
+                        color,
+                        inside => inside.Fill(figure, Color.White).Stroke(figure, Color.White, stroke)
+                    );
+                else if (stroke > 0)
+                    painter.Fill(figure, color).Stroke(figure, color, stroke);
+                else
+                    painter.Fill(figure, color);
+        }
+    }
+
     /// <summary>One line of text at size 1, centred on the origin.</summary>
     internal Figure Lettering(FontRole role, string text) =>
         Figure.Built(path =>

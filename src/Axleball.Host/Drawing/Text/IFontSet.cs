@@ -14,4 +14,10 @@ public interface IFontSet
 
     /// <summary>A character in white, with its pivot on the baseline, grown all round by an outline; null if blank.</summary>
     Sprite? Glyph(FontRole role, Rune character, float outline);
+
+    /// <summary>
+    /// The characters at a font size, painted in their order into one sprite in their own colours, its pivot where the
+    /// pens start; null if the set paints only single glyphs, or the text shows nothing.
+    /// </summary>
+    Sprite? Lettering(FontRole role, IReadOnlyList<LetteredGlyph> glyphs, float fontSize) => null;
 }

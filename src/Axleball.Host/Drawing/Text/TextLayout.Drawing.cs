@@ -2,20 +2,83 @@ namespace Axleball.Host;
 
 public sealed partial class TextLayout
 {
+    /// <summary>
+    /// After this many frames drawn unchanged, a text is painted as one sprite, ahead of being shown so: a window without
+    /// a graphics card pays for each quad, and for each of the three layers of a title's letters.
+    /// </summary>
+    private const int ForeseenAfter = 30;
+
+    /// <summary>
+    /// After this many, it is drawn as that sprite. A text that changes more often, such as a clock's, keeps to its
+    /// letters, which are painted once for every text.
+    /// </summary>
+    private const int LetteredAfter = 90;
+
+    private TextPaint _steadyPaint;
+    private int _steadyFrames;
+    private Sprite? _lettering;
+
+    /// <summary>The sprite that the text will soon be drawn as, for a window to paint before it is needed.</summary>
+    public Sprite? ForeseenLettering => _steadyFrames >= ForeseenAfter ? _lettering : null;
+
     /// <summary>Draws the text, aligned in a rectangle of the list's current space. The paint's alpha fades all of it.</summary>
     public void Draw(DrawList list, Rect box, in TextPaint paint)
+    {
+        if (Lettering(box, paint) is { } lettering)
+        {
+            var origin = LineStart(box, 0);
+            list.Sprite(lettering, new Rect(origin + lettering.Bounds.Min, origin + lettering.Bounds.Max), Color.White);
+            return;
+        }
+        DrawLayers(list, null, box, paint);
+    }
+
+    private void DrawLayers(DrawList? list, List<LetteredGlyph>? glyphs, Rect box, in TextPaint paint)
     {
         var fade = Color.White.WithAlpha(paint.Color.A);
         var outline = paint.OutlineColor.A > 0 ? paint.OutlineWidth : 0;
         if (paint.ShadowColor.A > 0)
-            DrawGlyphs(list, box, paint.ShadowOffset, outline, paint.ShadowColor * fade, obeyTags: false);
+            DrawGlyphs(list, glyphs, box, paint.ShadowOffset, outline, paint.ShadowColor * fade, obeyTags: false);
         // Layers that fade separately would show the outline through the letters, so it fades faster.
         if (outline > 0)
-            DrawGlyphs(list, box, Vector2.Zero, outline, paint.OutlineColor * fade * fade, obeyTags: false);
-        DrawGlyphs(list, box, Vector2.Zero, 0, paint.Color, obeyTags: true);
+            DrawGlyphs(list, glyphs, box, Vector2.Zero, outline, paint.OutlineColor * fade * fade, obeyTags: false);
+        DrawGlyphs(list, glyphs, box, Vector2.Zero, 0, paint.Color, obeyTags: true);
     }
 
-    private void DrawGlyphs(DrawList list, Rect box, Vector2 offset, float outline, Color color, bool obeyTags)
+    /// <summary>
+    /// The text as one sprite, once it has been shown unchanged long enough, in a paint that fades nothing; otherwise
+    /// null. Counts the frame.
+    /// </summary>
+    private Sprite? Lettering(Rect box, in TextPaint paint)
+    {
+        if (paint != _steadyPaint || paint.Color.A < 1)
+            ForgetLettering(paint);
+        if (_steadyFrames < LetteredAfter)
+            _steadyFrames++;
+        if (_steadyFrames == ForeseenAfter)
+        {
+            List<LetteredGlyph> glyphs = [];
+            DrawLayers(null, glyphs, box, paint);
+            var origin = LineStart(box, 0);
+            for (var i = 0; i < glyphs.Count; i++)
+                glyphs[i] = glyphs[i] with { Pen = glyphs[i].Pen - origin };
+            _lettering = Service<IFontSet>().Lettering(_style.Font, glyphs, FontSize);
+        }
+        return _steadyFrames >= LetteredAfter ? _lettering : null;
+    }
+
+    private void ForgetLettering(in TextPaint paint) => (_steadyPaint, _steadyFrames, _lettering) = (paint, 0, null);
+
+    /// <summary>Draws one layer of the letters into the list, or notes where each goes.</summary>
+    private void DrawGlyphs(
+        DrawList? list,
+        List<LetteredGlyph>? glyphs,
+        Rect box,
+        Vector2 offset,
+        float outline,
+        Color color,
+        bool obeyTags
+    )
     {
         var fonts = Service<IFontSet>();
         // Capitals are centred on their line, whatever the font's own idea of ascent.
@@ -26,10 +89,13 @@ public sealed partial class TextLayout
             for (var i = _lines[line].Start; i < _lines[line].End; i++)
             {
                 var (character, tagged) = _characters[i];
-                if (fonts.Glyph(_style.Font, character, outline) is { } glyph)
+                var shade = obeyTags && tagged is { } own ? own.WithAlpha(own.A * color.A) : color;
+                if (glyphs is not null)
+                    glyphs.Add(new LetteredGlyph(character, pen, outline, shade));
+                else if (fonts.Glyph(_style.Font, character, outline) is { } glyph)
                 {
                     var area = new Rect(pen + glyph.Bounds.Min * FontSize, pen + glyph.Bounds.Max * FontSize);
-                    list.Sprite(glyph, area, obeyTags && tagged is { } own ? own.WithAlpha(own.A * color.A) : color);
+                    list!.Sprite(glyph, area, shade);
                 }
                 pen.X += _advances[i] * FontSize;
             }

@@ -48,6 +48,7 @@ public sealed partial class TextLayout : ICopiedWithNode
         if (text == _text && style == _style && box == _box)
             return this;
         (_text, _style, _box) = (text, style, box);
+        ForgetLettering(_steadyPaint);
         ReadCharacters(text);
         if (TrySize(style.Size))
             return this;

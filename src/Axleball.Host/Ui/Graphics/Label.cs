@@ -3,7 +3,7 @@ using System.Text;
 namespace Axleball.Host;
 
 /// <summary>A text that wraps and shrinks to fit its rectangle. Unlike an image, it lets the pointer through.</summary>
-public sealed class Label : Graphic
+public sealed class Label : Graphic, IForeseesSprites
 {
     private readonly TextLayout _layout = new();
     private (string Text, bool Turkish, string Shown)? _capitals;
@@ -81,6 +81,13 @@ public sealed class Label : Graphic
             );
         }
         return capitals.ToString();
+    }
+
+    /// <summary>Its text as one sprite, once it has stood unchanged for a while.</summary>
+    public void Foresee(List<Sprite> sprites)
+    {
+        if (_layout.ForeseenLettering is { } lettering)
+            sprites.Add(lettering);
     }
 
     protected internal override void Draw(DrawList list, Rect area, Color color)

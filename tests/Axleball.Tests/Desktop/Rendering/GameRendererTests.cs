@@ -372,6 +372,23 @@ public sealed class GameRendererTests
         Assert.Equal("#ff00ff00", $"{culled.GetPixel(640, 360)}");
     }
 
+    [DisplayFact]
+    public void A_title_that_stands_unchanged_is_drawn_as_one_sprite_that_looks_as_its_letters_did()
+    {
+        using var host = OnBlue();
+        using var renderer = new OffscreenRenderer();
+        host.Spawn(new Title().As(out var title));
+        using var letters = renderer.Capture();
+        for (var picture = 0; picture < 3 * Clock.FramesPerSecond; picture++)
+            renderer.Capture().Dispose();
+        using var lettered = renderer.Capture();
+
+        // Smoothed a little otherwise along the edges, but in the same place: shifted by a pixel, some 1,400 part.
+        var (_, _, apart) = PictureDifference.Between(letters, lettered, levels: 64);
+        Assert.InRange(apart, 0, 200);
+        Assert.NotNull(title.Layout.ForeseenLettering);
+    }
+
     /// <summary>
     /// Draws the scene on the screen, where what is hidden is left out, and finds it alike to the same scene drawn
     /// through a texture, which is always drawn whole and so shows what the screen should. Returns the screen's picture.
@@ -981,6 +998,31 @@ public sealed class GameRendererTests
             )
             .At(x, 0);
         return square;
+    }
+
+    /// <summary>A heavy title with a shadow and an outline, its middle letter red, across the middle of the view.</summary>
+    private sealed class Title : Renderer
+    {
+        private static readonly Rect Box = new(-500, -60, 1000, 120);
+
+        public TextLayout Layout { get; } = new();
+
+        public override Rect Bounds => Box;
+
+        public override void Draw(DrawList list) =>
+            Layout
+                .Set("GO<color=#ff0000>A</color>L!", new TextStyle { Font = FontRole.Display, Size = 110 }, Box.Size)
+                .Draw(
+                    list,
+                    Box,
+                    new TextPaint(Color.White)
+                    {
+                        OutlineColor = Color.Black,
+                        OutlineWidth = 0.12f,
+                        ShadowColor = Color.Black.WithAlpha(0.5f),
+                        ShadowOffset = new(0.04f, -0.08f),
+                    }
+                );
     }
 
     /// <summary>Plain colour over the whole view, bluer to the top and less red to the right.</summary>

@@ -6,12 +6,9 @@ public sealed class TextLayoutTests : IDisposable
 {
     private static readonly TextStyle Style = new() { Size = 10 };
 
-    private readonly TestHost _host = new(options =>
-        options with
-        {
-            Services = new ServiceSet().Set<IFontSet>(new SquareFont()),
-        }
-    );
+    private static readonly SquareFont Font = new();
+
+    private readonly TestHost _host = new(options => options with { Services = new ServiceSet().Set<IFontSet>(Font) });
 
     public void Dispose() => _host.Dispose();
 
@@ -87,6 +84,52 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(new Vector2(100, 15), list.Quads[^1].C.Position);
     }
 
+    [Fact]
+    public void A_text_shown_unchanged_for_a_while_is_drawn_as_one_sprite_of_its_letters_until_it_changes()
+    {
+        var box = new Rect(10, 0, 100, 30);
+        var paint = new TextPaint(Color.White) { OutlineColor = Color.Black, OutlineWidth = 0.1f };
+        var layout = new TextLayout().Set(
+            "a<color=#ff0000>b</color>\nc",
+            Style with
+            {
+                Align = TextAlign.Right,
+            },
+            box.Size
+        );
+
+        var letters = Drawn(layout, paint);
+        for (var frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
+            Drawn(layout, paint);
+        var lettered = Drawn(layout, paint);
+
+        Assert.Equal(6, letters.Length);
+        var whole = Assert.Single(lettered);
+        Assert.Same(whole.Sprite, layout.ForeseenLettering);
+        var (min, max) = (letters[0].A.Position, letters[0].C.Position);
+        foreach (var letter in letters)
+            (min, max) = (Vector2.Min(min, letter.A.Position), Vector2.Max(max, letter.C.Position));
+        Assert.Equal((min, max), (whole.A.Position, whole.C.Position));
+        Assert.Equal(Color.White, whole.A.Color);
+        Assert.Equal(
+            letters.Select(letter => (letter.Sprite.Name, letter.A.Color)),
+            Font.Lettered.Select(glyph => (glyph.Character.ToString(), glyph.Color))
+        );
+
+        // A new text, or a fading one, shows its letters again.
+        Assert.Equal(2, Drawn(layout.Set("d", Style, box.Size), paint).Length);
+        for (var frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
+            Drawn(layout, paint with { Color = Color.White.WithAlpha(0.5f) });
+        Assert.Equal(2, Drawn(layout, paint with { Color = Color.White.WithAlpha(0.5f) }).Length);
+
+        DrawQuad[] Drawn(TextLayout text, TextPaint shade)
+        {
+            var list = new DrawList();
+            text.Draw(list, box, shade);
+            return list.Quads.ToArray();
+        }
+    }
+
     private sealed class SquareFont : IFontSet
     {
         public float CapHeight(FontRole role) => 1;
@@ -97,5 +140,17 @@ public sealed class TextLayoutTests : IDisposable
 
         public Sprite? Glyph(FontRole role, Rune character, float outline) =>
             new(character.ToString(), DrawList.Whole, null);
+
+        /// <summary>The glyphs of the last lettering asked for.</summary>
+        public IReadOnlyList<LetteredGlyph> Lettered { get; private set; } = [];
+
+        public Sprite? Lettering(FontRole role, IReadOnlyList<LetteredGlyph> glyphs, float fontSize)
+        {
+            Lettered = [.. glyphs];
+            var (min, max) = (glyphs[0].Pen, glyphs[0].Pen);
+            foreach (var glyph in glyphs)
+                (min, max) = (Vector2.Min(min, glyph.Pen), Vector2.Max(max, glyph.Pen + new Vector2(fontSize)));
+            return new("Lettering", new Rect(min, max), null);
+        }
     }
 }
