@@ -168,7 +168,7 @@ internal static class CasinoMachine
             .With(
                 new Image { Sprite = SpriteOf(PrizeMachineArt.Start) }.As(out image),
                 new SoundButton { TargetGraphic = image },
-                Kit.Title("spin", 13).Fill(new Edges(8, 5, 38, 2)),
+                Kit.Title("spin", 13).Fill(new Edges(8, 5, 42, 2)),
                 Kit.Row("Price", 1)
                     .Pin(Anchor.Right, -22, 1.5f)
                     .With(Kit.Symbol(Icon.Coin, 9), Kit.Title(size: 9).Named("Amount").Sized(20, 11).Out(out price))
