@@ -47,7 +47,8 @@ public sealed class SystemFonts : IFontSet
 
     public Sprite? Lettering(FontRole role, IReadOnlyList<LetteredGlyph> glyphs, float fontSize)
     {
-        List<(Figure Figure, float Stroke, Color Color)> strokes = [];
+        // The glyphs' own figures, moved and scaled as they are painted, so that a text holds no paths of its own.
+        List<(Figure Figure, Vector2 Pen, float Outline, Color Color)> strokes = [];
         Rect? bounds = null;
         foreach (var glyph in glyphs)
         {
@@ -56,30 +57,39 @@ public sealed class SystemFonts : IFontSet
                 continue;
             // In the steps of the single glyphs, so that a text looks the same either way.
             var outline = MathF.Round(glyph.Outline / OutlineStep) * OutlineStep;
-            var placed = figure.Scaled(fontSize, fontSize).Moved(glyph.Pen.X, glyph.Pen.Y);
             var reach = Rect.Around(
-                placed.Bounds.Center,
-                placed.Bounds.Size + new Vector2(2 * (outline + Margin) * fontSize)
+                glyph.Pen + figure.Bounds.Center * fontSize,
+                (figure.Bounds.Size + new Vector2(2 * (outline + Margin))) * fontSize
             );
             bounds = bounds?.Union(reach) ?? reach;
-            strokes.Add((placed, 2 * outline * fontSize, glyph.Color));
+            strokes.Add((figure, glyph.Pen, outline, glyph.Color));
         }
-        return bounds is { } whole ? Picture.Sprite("Lettering", whole, painter => Paint(painter, strokes)) : null;
+        return bounds is { } whole
+            ? Picture.Sprite("Lettering", whole, painter => Paint(painter, strokes, fontSize))
+            : null;
 
         // A glyph's fill and outline are one shape, which a see-through colour must not darken where they overlap.
-        static void Paint(Painter painter, List<(Figure Figure, float Stroke, Color Color)> strokes)
+        static void Paint(Painter painter, List<(Figure, Vector2, float, Color)> strokes, float fontSize)
         {
-            foreach (var (figure, stroke, color) in strokes)
-                if (stroke > 0 && color.A < 1)
-                    painter.Tinted(
-                        color,
-                        inside => inside.Fill(figure, Color.White).Stroke(figure, Color.White, stroke)
-                    );
-                else if (stroke > 0)
-                    painter.Fill(figure, color).Stroke(figure, color, stroke);
+            foreach (var (figure, pen, outline, color) in strokes)
+                if (outline > 0 && color.A < 1)
+                    painter.Tinted(color, tinted => Glyph(tinted, figure, pen, outline, Color.White, fontSize));
                 else
-                    painter.Fill(figure, color);
+                    Glyph(painter, figure, pen, outline, color, fontSize);
         }
+
+        static void Glyph(Painter painter, Figure figure, Vector2 pen, float outline, Color color, float fontSize) =>
+            painter.At(
+                pen.X,
+                pen.Y,
+                glyph =>
+                {
+                    glyph.Fill(figure, color);
+                    if (outline > 0)
+                        glyph.Stroke(figure, color, 2 * outline);
+                },
+                scale: fontSize
+            );
     }
 
     /// <summary>One line of text at size 1, centred on the origin.</summary>
