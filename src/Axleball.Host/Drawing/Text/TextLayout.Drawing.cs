@@ -6,13 +6,13 @@ public sealed partial class TextLayout
     /// After this many frames drawn unchanged, a text is painted as one sprite, ahead of being shown so: a window without
     /// a graphics card pays for each quad, and for each of the three layers of a title's letters.
     /// </summary>
-    private const int ForeseenAfter = 30;
+    private const int ForeseenAfter = 75;
 
     /// <summary>
-    /// After this many, it is drawn as that sprite. A text that changes more often, such as a clock's, keeps to its
-    /// letters, which are painted once for every text.
+    /// After this many, it is drawn as that sprite. A text that changes more often, such as a clock's, is never painted
+    /// whole and keeps to its letters, which are painted once for every text.
     /// </summary>
-    private const int LetteredAfter = 90;
+    private const int LetteredAfter = 120;
 
     private TextPaint _steadyPaint;
     private int _steadyFrames;
