@@ -48,7 +48,7 @@ public sealed class SystemFonts : IFontSet
     public Sprite? Lettering(FontRole role, IReadOnlyList<LetteredGlyph> glyphs, float fontSize)
     {
         // The glyphs' own figures, moved and scaled as they are painted, so that a text holds no paths of its own.
-        List<(Figure Figure, Vector2 Pen, float Outline, Color Color)> strokes = [];
+        List<LetteredGlyph> shown = [];
         Rect? bounds = null;
         foreach (var glyph in glyphs)
         {
@@ -62,34 +62,35 @@ public sealed class SystemFonts : IFontSet
                 (figure.Bounds.Size + new Vector2(2 * (outline + Margin))) * fontSize
             );
             bounds = bounds?.Union(reach) ?? reach;
-            strokes.Add((figure, glyph.Pen, outline, glyph.Color));
+            shown.Add(glyph with { Outline = outline });
         }
-        return bounds is { } whole
-            ? Picture.Sprite("Lettering", whole, painter => Paint(painter, strokes, fontSize))
-            : null;
+        return bounds is { } whole ? Picture.Sprite("Lettering", whole, Paint) : null;
 
         // A glyph's fill and outline are one shape, which a see-through colour must not darken where they overlap.
-        static void Paint(Painter painter, List<(Figure, Vector2, float, Color)> strokes, float fontSize)
+        void Paint(Painter painter)
         {
-            foreach (var (figure, pen, outline, color) in strokes)
-                if (outline > 0 && color.A < 1)
-                    painter.Tinted(color, tinted => Glyph(tinted, figure, pen, outline, Color.White, fontSize));
+            foreach (var glyph in shown)
+                if (glyph.Outline > 0 && glyph.Color.A < 1)
+                    painter.Tinted(glyph.Color, tinted => Glyph(tinted, glyph with { Color = Color.White }));
                 else
-                    Glyph(painter, figure, pen, outline, color, fontSize);
+                    Glyph(painter, glyph);
         }
 
-        static void Glyph(Painter painter, Figure figure, Vector2 pen, float outline, Color color, float fontSize) =>
+        void Glyph(Painter painter, LetteredGlyph glyph)
+        {
+            var figure = Character(role, glyph.Character).Figure;
             painter.At(
-                pen.X,
-                pen.Y,
-                glyph =>
+                glyph.Pen.X,
+                glyph.Pen.Y,
+                inside =>
                 {
-                    glyph.Fill(figure, color);
-                    if (outline > 0)
-                        glyph.Stroke(figure, color, 2 * outline);
+                    inside.Fill(figure, glyph.Color);
+                    if (glyph.Outline > 0)
+                        inside.Stroke(figure, glyph.Color, 2 * glyph.Outline);
                 },
                 scale: fontSize
             );
+        }
     }
 
     /// <summary>One line of text at size 1, centred on the origin.</summary>
