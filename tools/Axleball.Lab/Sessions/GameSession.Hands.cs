@@ -33,9 +33,14 @@ public partial class GameSession
         Stroke(ScreenView.CenterOf(node), offset, DragFrames);
     }
 
-    /// <summary>Holds a key down, for a frame at least, and lets it go.</summary>
+    /// <summary>
+    /// Holds a key down, for a frame at least, and lets it go. A submit key first waits, as a player's eyes would, for
+    /// the buttons that have just come in, which a key does not press at once.
+    /// </summary>
     public void Press(Key key, float realSeconds = 0)
     {
+        if (UiFocus.IsSubmitKey(key))
+            TryRunUntil(static () => ScreenView.Buttons.All(UiSystem.Current.Focus.TakesPress), UiFocus.ArrivalSeconds);
         Controls[key].Press();
         Frames();
         Seconds(realSeconds - Time.RealDelta);

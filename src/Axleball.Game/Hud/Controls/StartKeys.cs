@@ -7,9 +7,11 @@ public sealed class StartKeys : Beside<Button>
 
     protected override void OnFrame()
     {
-        // Out of reach under the curtain or a dialog, where a tap would not arrive either.
+        // Out of reach under the curtain or a dialog, where a tap would not arrive either, and deaf to a key tapped as
+        // it comes in, which was meant for the match.
+        var focus = UiSystem.Current.Focus;
         foreach (var key in Keys)
-            if (UiSystem.Current.Focus.WasPressed(key) && Sibling.IsReachable)
+            if (focus.WasPressed(key) && Sibling.IsReachable && focus.TakesPress(Sibling))
                 Sibling.Click();
     }
 }

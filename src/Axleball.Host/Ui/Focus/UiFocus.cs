@@ -3,7 +3,9 @@ namespace Axleball.Host;
 /// <summary>
 /// Lets keys and pads work the UI. Direction keys move a highlight among the controls in reach and submit keys press
 /// the one that has it. A key that is already down when other controls come into reach, as when a dialog opens over a
-/// match, does nothing here until it has been let go: it was meant for what was there before.
+/// match, does nothing here until it has been let go: it was meant for what was there before. A fresh submit press on a
+/// control that has only just come into use brings the highlight up and presses nothing, so a jump tapped at the final
+/// whistle does not answer the dialog that pops up under it.
 /// </summary>
 public sealed class UiFocus
 {
@@ -12,6 +14,12 @@ public sealed class UiFocus
 
     /// <summary>How much more a sideways gap counts than the distance in the key's direction.</summary>
     private const float SidewaysCost = 4;
+
+    /// <summary>
+    /// Real seconds after a control is enabled or made interactable in which a submit key does not press it: a dialog
+    /// pops in within 0.3 s and a screen slides in within 0.35 s, so the player has seen it by then.
+    /// </summary>
+    public const float ArrivalSeconds = 0.4f;
 
     private static readonly Key[] SubmitKeys = [Key.Enter, Key.Space, Key.Pad1South, Key.Pad2South];
 
@@ -30,6 +38,9 @@ public sealed class UiFocus
 
     private Selectable? _held;
     private bool _wasChosen;
+
+    /// <summary>The focus is where the player's direction keys put it, so the player has seen what it is on.</summary>
+    private bool _steered;
     private float _lastInReach;
 
     /// <summary>What the keys went to at the end of the last frame, noted only while a key was down.</summary>
@@ -48,6 +59,9 @@ public sealed class UiFocus
 
     /// <summary>The field that is being typed in, and has the keys meanwhile.</summary>
     public TextField? Typist { get; internal set; }
+
+    /// <summary>Whether the key presses the highlighted control.</summary>
+    public static bool IsSubmitKey(Key key) => Array.IndexOf(SubmitKeys, key) >= 0;
 
     /// <summary>Whether the key is down, and was pressed for what is in reach now.</summary>
     public bool IsHeld(Key key) => Controls[key].IsHeld && !_heldOver[(int)key];
@@ -84,6 +98,13 @@ public sealed class UiFocus
         return false;
     }
 
+    /// <summary>
+    /// Whether a submit key may press the control: it came into use long enough ago to have been seen, or the player
+    /// steered the focus to it.
+    /// </summary>
+    public bool TakesPress(Selectable control) =>
+        _steered && control == Focused || Time.RealNow - control.CameIntoUse >= ArrivalSeconds;
+
     /// <summary>Makes a control the one that has the focus, now or as soon as the player uses a key.</summary>
     public void Select(Selectable control)
     {
@@ -111,10 +132,16 @@ public sealed class UiFocus
             if (_held is not null)
                 FinishPress();
             else if (submit)
-                (_held = focused).SetHeld(true);
+            {
+                if (TakesPress(focused))
+                    (_held = focused).SetHeld(true);
+            }
             // A highlight that was not to be seen comes up where it is before it moves.
             else if (direction != Vector2.Zero && focused == before && Neighbour(focused, direction) is { } next)
+            {
                 Select(next);
+                _steered = Focused == next;
+            }
         }
         // Only a key that is down can be held over, so with none down there is nothing to compare with.
         _recipient = anyDown ? Recipient() : null;
@@ -178,6 +205,7 @@ public sealed class UiFocus
         _wasChosen = chosen;
         if (control == Focused)
             return;
+        _steered = false;
         _held?.SetHeld(false);
         _held = null;
         var previous = Focused;

@@ -18,6 +18,8 @@ public class Selectable : Component, IPressTarget, IHoverTarget
         get;
         set
         {
+            if (value && !field && IsRunning)
+                CameIntoUse = Time.RealNow;
             field = value;
             RefreshState();
         }
@@ -74,6 +76,9 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     /// <summary>The frame in which the player last chose it with the keys, so that the focus can come back to it.</summary>
     internal long LastChosen { get; set; }
 
+    /// <summary>The real time at which it was last enabled or made interactable, as its screen or dialog came in.</summary>
+    internal float CameIntoUse { get; private set; }
+
     private protected virtual bool IsEditing => false;
 
     public virtual void OnPointerDown(PointerEvent pointer) => SetHeld(true);
@@ -122,6 +127,7 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     {
         var ui = UiSystem.Current;
         ui.Selectables.Add(this);
+        CameIntoUse = Time.RealNow;
         _isHovered = ui.Hovered?.IsWithin(Node) == true;
         DoStateTransition(State = CurrentState(), instant: true);
     }

@@ -104,4 +104,32 @@ public sealed class EndPanelTests : HudTestBase
         Game.Seconds(1);
         Assert.NotSame(offer, DialogManager.Instance.ActiveDialog);
     }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Pad1South)]
+    public void A_jump_tapped_as_the_offer_pops_up_presses_nothing_and_a_tap_after_a_moment_answers_it(Key jump)
+    {
+        Play();
+        Match.AwardGoals(1, 1, 1);
+        Game.RunUntil(() => ScreenView.Shows("Watch"));
+        var offer = DialogManager.Instance.ActiveDialog;
+
+        Tap(jump);
+        Game.Frames(10);
+        Assert.Same(offer, DialogManager.Instance.ActiveDialog);
+        Assert.NotNull(UiSystem.Current.Focus.Focused);
+        Game.Seconds(UiFocus.ArrivalSeconds);
+        Tap(jump);
+        Game.Seconds(1);
+        Assert.NotSame(offer, DialogManager.Instance.ActiveDialog);
+    }
+
+    /// <summary>A quick tap, as a player jumps, which the lab's own hands would hold back until the dialog is in.</summary>
+    private void Tap(Key key)
+    {
+        Controls[key].Press();
+        Game.Frames();
+        Controls[key].Release();
+    }
 }

@@ -12,6 +12,7 @@ public sealed class FocusTests : UiFixture
         Root.With(Button("Start", -300), Button("Off", -150).Out(out Button off), Button("Covered"));
         Root.With(Kit.Cover("Cover").Sized(120, 60), Button("Far", 150), Button("Below", 170, -100));
         off.Interactable = false;
+        Host.Seconds(UiFocus.ArrivalSeconds);
 
         Tap(submit);
         Assert.Equal(["Start"], Clicks);
@@ -64,6 +65,49 @@ public sealed class FocusTests : UiFixture
         Host.Frames();
         Tap(drive, jump);
         Assert.Equal(["Retry", "Menu"], Clicks);
+    }
+
+    [Theory]
+    [InlineData(Key.Space, false)]
+    [InlineData(Key.Pad1South, false)]
+    [InlineData(Key.Enter, true)]
+    public void A_press_as_a_control_comes_in_only_brings_the_highlight_up_and_the_next_after_a_moment_presses(
+        Key submit,
+        bool madeInteractable
+    )
+    {
+        Root.With(Button("Jump").PointerOnly());
+        var watch = Root.AddChild(Button("Watch")).Get<Button>();
+        if (madeInteractable)
+            watch.Interactable = false;
+        else
+            watch.Node.Active = false;
+        Host.Seconds(1);
+        if (madeInteractable)
+            watch.Interactable = true;
+        else
+            watch.Node.Active = true;
+
+        Tap(submit);
+        Assert.Equal("Watch", Focused);
+        Host.Seconds(UiFocus.ArrivalSeconds - 0.15f);
+        Tap(submit);
+        Assert.Empty(Clicks);
+        Host.Seconds(0.1f);
+        Tap(submit);
+        Assert.Equal(["Watch"], Clicks);
+    }
+
+    [Fact]
+    public void A_control_that_the_player_steers_to_takes_a_press_however_new()
+    {
+        Root.With(Button("Old", -150));
+        Host.Seconds(1);
+        Tap(Key.Down);
+        Root.With(Button("New", 150));
+        Tap(Key.Right, Key.Enter);
+
+        Assert.Equal(["New"], Clicks);
     }
 
     [Fact]
