@@ -40,7 +40,9 @@ internal sealed unsafe class TextureStore : IDisposable
     /// <summary>An empty, smoothed texture, which the caller unloads.</summary>
     public static uint CreateTexture(int width, int height)
     {
-        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        // The window library's texture starts a pixel small, since ours takes its place at once: software OpenGL spends
+        // milliseconds on the memory of a texture of an atlas's size, and a scene's first pictures make several.
+        var texture = Rlgl.LoadTexture(null, 1, 1, PixelFormat.UncompressedR8G8B8A8, 1);
         Rlgl.EnableTexture(texture);
         OpenGl.TexImage2D(width, height, OpenGl.Bgra);
         Rlgl.DisableTexture();
