@@ -1,7 +1,7 @@
 namespace Axleball.Lab;
 
 /// <summary>
-/// What the menu and a match cost the processor, drawing included, as multiples of what the same window costs to show
+/// What the menu, a match and a paused match cost the processor, drawing included, as multiples of what the same window costs to show
 /// one opaque picture over all of it. Without a graphics card, drawing is most of it.
 /// </summary>
 internal static class CostBench
@@ -22,7 +22,17 @@ internal static class CostBench
         match.Play(SecondsToSettle);
         var (play, playFragments) = Compare(() => match.Play(SecondsPerRound));
 
-        Figures figures = new() { ["menuCost"] = menu, ["matchCost"] = play };
+        // Paused, as a match is when the player looks away: only the pause menu moves.
+        session.Press(Key.Escape);
+        session.Seconds(SecondsToSettle);
+        var (paused, _) = Compare(() => session.Seconds(SecondsPerRound));
+
+        Figures figures = new()
+        {
+            ["menuCost"] = menu,
+            ["matchCost"] = play,
+            ["pausedCost"] = paused,
+        };
         if (counter is not null)
         {
             figures["menuFragmentsPerPixel"] = menuFragments;
