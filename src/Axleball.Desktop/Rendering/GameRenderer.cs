@@ -26,13 +26,17 @@ public sealed class GameRenderer : IDisposable
             ),
     ];
 
-    private readonly DrawList _list = new();
+    private DrawList _list = new();
+
+    /// <summary>The list of the last picture drawn, which the still back of the screen is told by.</summary>
+    private DrawList _lastList = new();
     private readonly RasterCache _rasters = new();
     private readonly RenderTargets _targets = new();
     private readonly QuadBatch _batch = new();
     private readonly SpriteForecast _forecast = new();
     private readonly Occlusion _occlusion = new();
     private readonly Lazy<ScreenBuffer?> _screenBuffer = new(ScreenBuffer.TryCreate);
+    private readonly StillBackground _still = new();
     private readonly List<Rect> _visible = [];
     private readonly List<Rect> _pieces = [];
     private int _sceneLoads;
@@ -94,6 +98,7 @@ public sealed class GameRenderer : IDisposable
         _targets.Prepare(_list);
         DrawPasses(frameBuffer, bufferSize, area);
         _standing?.Drawn(_list, bufferSize, area);
+        (_list, _lastList) = (_lastList, _list);
         _list.Clear();
 
         if (!Exact && (isNewScene || hasLeftScene || --_picturesToForecast <= 0))
@@ -106,6 +111,7 @@ public sealed class GameRenderer : IDisposable
     {
         _rasters.Dispose();
         _targets.Dispose();
+        _still.Dispose();
         if (_screenBuffer.IsValueCreated)
             _screenBuffer.Value?.Dispose();
         _batch.Dispose();
@@ -118,19 +124,34 @@ public sealed class GameRenderer : IDisposable
             _rasters.Expect(sprite, new Vector2(magnification));
     }
 
-    /// <summary>Draws the screen into a buffer of its own, where the driver allows one, and copies that into the frame buffer.</summary>
+    /// <summary>
+    /// Draws the screen into a buffer of its own, where the driver allows one, and copies that into the frame buffer.
+    /// There the still back of the screen (see <see cref="StillBackground"/>) is copied in from its own picture, drawn
+    /// afresh when it has changed, and only the rest is drawn over it.
+    /// </summary>
     private void DrawPasses(uint frameBuffer, Vector2 bufferSize, Rect area)
     {
         var buffer = _screenBuffer.Value;
         var screen = buffer?.Fit(bufferSize) ?? new Surface(frameBuffer, bufferSize.Y);
+        if (buffer is not null)
+            _still.Plan(_list, _lastList, bufferSize, area, _rasters);
+        var still = buffer is null ? null : _still.Picture;
+        var stillSurface = still?.Fit(bufferSize);
+        var composing = still is not null && _still.IsComposing;
         var whole = new Rect(Vector2.Zero, bufferSize);
-        _batch.Begin(screen, whole);
-        _batch.ClearLater(whole, Color.Black);
-        _batch.End();
-        SurveyOcclusion(area.Size);
+        if (still is null || composing)
+        {
+            _batch.Begin(stillSurface ?? screen, whole);
+            _batch.ClearLater(whole, Color.Black);
+            _batch.End();
+        }
+        SurveyOcclusion(area.Size, keptOnly: composing);
+        // Whether the screen holds the still picture yet, which is copied in once it is whole.
+        var copied = still is null;
         for (var i = 0; i < _list.Passes.Length; i++)
         {
             var pass = _list.Passes[i];
+            var quads = _list.QuadsOf(i);
             if (pass.Target is { } target)
             {
                 // A picture that must be exact has every texture drawn afresh.
@@ -141,20 +162,61 @@ public sealed class GameRenderer : IDisposable
                     new Surface(_targets.FrameBufferOf(target), target.Size.Y),
                     new(Vector2.Zero, target.Size)
                 );
+                ClearView(pass);
+                DrawQuads(pass, quads, 0);
+                _batch.End();
+                continue;
             }
-            else
-                _batch.Begin(screen, area);
-            if (pass.Background is { } background)
-                _batch.Clear(pass.Viewport, pass.Target is null ? background.WithAlpha(1) : background);
-            DrawQuads(pass, _list.QuadsOf(i));
+            var (viewKept, quadsKept) = still is null ? (false, 0) : _still.KeptOf(_list, i);
+            if (composing && viewKept)
+            {
+                _batch.Begin(stillSurface!.Value, area);
+                ClearView(pass);
+                DrawQuads(pass, quads[..quadsKept], 0);
+                _batch.End();
+            }
+            if (viewKept && quadsKept == quads.Length)
+                continue;
+            if (!copied)
+            {
+                CopyStill(still!, buffer!, area, composing);
+                copied = true;
+            }
+            _batch.Begin(screen, area);
+            if (!viewKept)
+                ClearView(pass);
+            DrawQuads(pass, quads[quadsKept..], quadsKept);
             _batch.End();
         }
+        if (!copied)
+            CopyStill(still!, buffer!, area, composing);
         _batch.Finish();
         buffer?.CopyTo(frameBuffer);
     }
 
-    /// <summary>Notes where the screen's opaque quads, and the views that clear what was drawn before, hide the rest.</summary>
-    private void SurveyOcclusion(Vector2 size)
+    private void ClearView(DrawPass pass)
+    {
+        if (pass.Background is { } background)
+            _batch.Clear(pass.Viewport, pass.Target is null ? background.WithAlpha(1) : background);
+    }
+
+    /// <summary>
+    /// Copies the still picture onto the screen, whole. Once it has been drawn afresh, what hides what is surveyed
+    /// again for the rest of the screen, which was surveyed for the still quads alone.
+    /// </summary>
+    private void CopyStill(ScreenBuffer still, ScreenBuffer screen, Rect area, bool composed)
+    {
+        _batch.Finish();
+        still.CopyInto(screen);
+        if (composed)
+            SurveyOcclusion(area.Size, keptOnly: false);
+    }
+
+    /// <summary>
+    /// Notes where the screen's opaque quads, and the views that clear what was drawn before, hide the rest: of all
+    /// of them, or only of those that the still picture keeps.
+    /// </summary>
+    private void SurveyOcclusion(Vector2 size, bool keptOnly)
     {
         _occlusion.Begin(size);
         for (var i = 0; i < _list.Passes.Length; i++)
@@ -162,10 +224,13 @@ public sealed class GameRenderer : IDisposable
             var pass = _list.Passes[i];
             if (pass.Target is not null)
                 continue;
+            var quads = _list.QuadsOf(i);
+            var (viewKept, quadsKept) = keptOnly ? _still.KeptOf(_list, i) : (true, quads.Length);
+            if (!viewKept)
+                break;
             if (pass.Background is not null)
                 _occlusion.Hide(pass.Viewport, pass.FirstQuad);
-            var quads = _list.QuadsOf(i);
-            for (var j = 0; j < quads.Length; j++)
+            for (var j = 0; j < quadsKept; j++)
             {
                 ref readonly var quad = ref quads[j];
                 if (!IsSolid(quad))
@@ -199,15 +264,15 @@ public sealed class GameRenderer : IDisposable
     /// Back to front, each quad's opaque share without blending and then the rest of it. On the screen, what a later
     /// quad hides is left out (see <see cref="Occlusion"/>); a texture is drawn whole, and blended throughout.
     /// </summary>
-    private void DrawQuads(DrawPass pass, ReadOnlySpan<DrawQuad> quads)
+    private void DrawQuads(DrawPass pass, ReadOnlySpan<DrawQuad> quads, int first)
     {
         var onScreen = pass.Target is null;
         for (var i = 0; i < quads.Length; i++)
         {
             var isSolid = onScreen && IsSolid(quads[i]);
             if (isSolid)
-                Draw(quads[i], pass, i, opaque: true, isSolid: true);
-            Draw(quads[i], pass, i, opaque: false, isSolid);
+                Draw(quads[i], pass, first + i, opaque: true, isSolid: true);
+            Draw(quads[i], pass, first + i, opaque: false, isSolid);
         }
     }
 

@@ -49,6 +49,17 @@ internal sealed unsafe class ScreenBuffer : IDisposable
         Rlgl.DisableFramebuffer();
     }
 
+    /// <summary>Copies the picture, whole, into another of its size, as it stands: row by row, as the two lie alike.</summary>
+    public void CopyInto(ScreenBuffer other)
+    {
+        var (width, height) = ((int)_size.X, (int)_size.Y);
+        Rlgl.BindFramebuffer(OpenGl.ReadFrameBuffer, _frameBuffer);
+        Rlgl.BindFramebuffer(OpenGl.DrawFrameBuffer, other._frameBuffer);
+        Rlgl.DisableScissorTest();
+        OpenGl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height);
+        Rlgl.DisableFramebuffer();
+    }
+
     public void Dispose() => Release();
 
     /// <summary>

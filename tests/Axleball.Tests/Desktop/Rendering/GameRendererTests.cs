@@ -944,6 +944,50 @@ public sealed class GameRendererTests
         return camera;
     }
 
+    [DisplayFact]
+    public void A_back_kept_still_in_a_picture_of_its_own_looks_as_drawn_afresh_and_gives_way_to_a_change()
+    {
+        using var renderer = new OffscreenRenderer();
+        using var host = OnBlue();
+        var hill = Picture.Sprite(
+            "StillHill",
+            new Rect(-640, -360, 1280, 720),
+            p =>
+                p.Fill(Figure.Box(-640, -360, 1280, 300), Green)
+                    .Fill(Figure.Circle(-200, 0, 150), Red.WithAlpha(0.6f))
+                    .Fill(Figure.Box(100, -100, 400, 300, 40), Blue.WithAlpha(0.3f))
+        );
+        var back = host.Spawn(new SpriteRenderer { Sprite = hill }).At(0.3f, 0.6f);
+        host.Spawn(
+            new SpriteRenderer
+            {
+                Sprite = Sprite.Solid,
+                Size = new(1280, 720),
+                Color = Red.WithAlpha(0.25f),
+            }
+        );
+        var moving = Square(host, 0, Green.WithAlpha(0.5f));
+        // The first picture of a large sprite may still show it otherwise than once its raster is settled.
+        renderer.Capture().Dispose();
+        using var afresh = renderer.Capture();
+
+        // Longer than the back must stand before it is kept, while what lies in front moves.
+        for (var i = 1; i <= Clock.FramesPerSecond; i++)
+        {
+            moving.Node.At(-300 + 10 * i, 50);
+            renderer.Capture().Dispose();
+        }
+        moving.Node.At(0, 0);
+        using var kept = renderer.Capture();
+        back.At(40.3f, 0.6f);
+        using var moved = renderer.Capture();
+
+        Assert.Equal(0, WorstDifference(kept, afresh));
+        // Just inside the circle's left side, until it moves right and leaves the wash over the blue, as further left.
+        Assert.NotEqual(kept.GetPixel(640 - 340, 360), moved.GetPixel(640 - 340, 360));
+        Assert.Equal(moved.GetPixel(200, 360), moved.GetPixel(640 - 340, 360));
+    }
+
     /// <summary>Three small marks, far apart on a large sprite that is otherwise transparent.</summary>
     private static readonly Sprite Sparks = Picture.Sprite(
         "Sparks",
