@@ -80,11 +80,19 @@ public sealed partial class SportsBobbleHeadManager : Component
 
     public void SetState(int state) => Node.Get<Animator>().SetInteger(StateParameter, state);
 
-    public override void Check(Findings findings) =>
+    public override void Check(Findings findings)
+    {
         findings.Require(
             Node.Find<Animator>()?.Answers(StateParameter) == true,
             $"it needs an animator that answers \"{StateParameter}\""
         );
+        // He dresses only when a match of the sport starts, so a missing garment would otherwise show only there.
+        foreach (var garment in Outfits.Values.SelectMany(outfit => outfit.Garments).Append(Trousers).Distinct())
+            findings.Require(
+                Sprites.Find(Wardrobe + garment) is not null,
+                $"there is no sprite \"{Wardrobe + garment}\" for his outfits"
+            );
+    }
 
     private static void Wear(Image part, string garment)
     {
@@ -92,5 +100,8 @@ public sealed partial class SportsBobbleHeadManager : Component
         part.SetNativeSize();
     }
 
-    private sealed record Outfit(string? Helmet, Vector2 HelmetAt, string Hands, string Middle, string Top);
+    private sealed record Outfit(string? Helmet, Vector2 HelmetAt, string Hands, string Middle, string Top)
+    {
+        public IEnumerable<string> Garments => Helmet is null ? [Hands, Middle, Top] : [Helmet, Hands, Middle, Top];
+    }
 }
