@@ -89,7 +89,7 @@ public sealed class GameRenderer : IDisposable
         (_sceneLoads, _sceneUnloads) = (Stage.LoadCount, Stage.UnloadCount);
         if (isNewScene)
         {
-            _rasters.BeginScene(_list.Quads);
+            _rasters.BeginScene(_list.Quads, _forecast.Survey(), area.Height / Densities.ViewHeight);
             BetweenScenes?.Invoke();
         }
         else if (hasLeftScene)

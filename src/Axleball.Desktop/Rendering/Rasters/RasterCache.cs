@@ -113,12 +113,20 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    /// <summary>Lets go of what was ordered and painted for the last scene, unless the new one's first picture shows it.</summary>
-    public void BeginScene(ReadOnlySpan<DrawQuad> quads)
+    /// <summary>
+    /// Lets go of what was ordered and painted for the last scene, unless the new one's first picture shows it or, if
+    /// small, it foresees it at the <paramref name="magnification"/> of the view.
+    /// </summary>
+    public void BeginScene(ReadOnlySpan<DrawQuad> quads, ReadOnlySpan<Sprite> foreseen, float magnification)
     {
         _shop.CancelOrders();
         KeepOnlyLarge(quads, []);
-        EmptyAtlases(SmallRastersAsPaintedFor(quads));
+        HashSet<Raster> kept = [];
+        foreach (ref readonly var quad in quads)
+            KeepSmallAsPainted(quad.Sprite, quad.Magnification, kept);
+        foreach (var sprite in foreseen)
+            KeepSmallAsPainted(sprite, new Vector2(magnification), kept);
+        EmptyAtlases(kept);
     }
 
     /// <summary>
@@ -332,22 +340,17 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// The small rasters that the quads would have painted, at the very density: kept, they look as painted afresh. The
-    /// letters, icons and panels that one screen shares with the next are most of a first picture.
+    /// Adds the small raster that the sprite would be painted as at that magnification, if it has one: kept, it looks
+    /// as painted afresh. The letters, icons and panels that one screen shares with the next are most of a scene's.
     /// </summary>
-    private HashSet<Raster> SmallRastersAsPaintedFor(ReadOnlySpan<DrawQuad> quads)
+    private void KeepSmallAsPainted(Sprite sprite, Vector2 magnification, HashSet<Raster> kept)
     {
-        HashSet<Raster> found = [];
-        foreach (ref readonly var quad in quads)
-        {
-            if (quad.Sprite.Source is not Picture || !_rasters.TryGetValue(quad.Sprite, out var rasters))
-                continue;
-            var density = Densities.StepFor(quad.Sprite, Densities.Needed(quad.Sprite, quad.Magnification));
-            foreach (var raster in rasters)
-                if (raster is { IsLarge: false, Texture: not null } && raster.Density == density)
-                    found.Add(raster);
-        }
-        return found;
+        if (sprite.Source is not Picture || !_rasters.TryGetValue(sprite, out var rasters))
+            return;
+        var density = Densities.StepFor(sprite, Densities.Needed(sprite, magnification));
+        foreach (var raster in rasters)
+            if (raster is { IsLarge: false, Texture: not null } && raster.Density == density)
+                kept.Add(raster);
     }
 
     /// <summary>Starts on empty atlases, into which the rasters <paramref name="kept"/> move if the driver can copy them.</summary>

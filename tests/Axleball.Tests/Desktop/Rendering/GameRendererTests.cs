@@ -530,10 +530,14 @@ public sealed class GameRendererTests
     public void A_new_scene_takes_over_the_small_rasters_that_it_shares_with_the_last_and_shows_them_as_painted_afresh()
     {
         Dictionary<string, int> paints = [];
-        var shared = Counted("Shared");
+        var (shared, foreseen) = (Counted("Shared"), Counted("Foreseen"));
+        Node? waiting = null;
         var templates = new TemplateLibrary()
-            .AddScene("First", () => [View(), Mark(shared, -100), Mark(Counted("Left behind"), 100)])
-            .AddScene("Second", () => [View(), Mark(shared, 100), Mark(Counted("New"), -200)]);
+            .AddScene("First", () => [View(), Mark(shared, -100), Mark(Counted("Left behind"), 100), Mark(foreseen, 0)])
+            .AddScene(
+                "Second",
+                () => [View(), Mark(shared, 100), Mark(Counted("New"), -200), waiting = Hidden(Mark(foreseen, 0))]
+            );
         using var host = new TestHost(options => options with { Templates = templates });
         SKBitmap taken;
         using (var renderer = new OffscreenRenderer())
@@ -542,6 +546,10 @@ public sealed class GameRendererTests
             host.Frames();
             renderer.Capture().Dispose();
             host.Engine.Stage.LoadScene("Second");
+            host.Frames();
+            // Held back from the first picture, as a pool or a hidden panel holds its sprites.
+            renderer.Capture().Dispose();
+            waiting!.Active = true;
             host.Frames();
             taken = renderer.Capture();
         }
@@ -555,11 +563,12 @@ public sealed class GameRendererTests
                 {
                     ["Shared"] = 2,
                     ["Left behind"] = 1,
+                    ["Foreseen"] = 2,
                     ["New"] = 2,
                 },
                 paints
             );
-        AssertPixels(taken, [(640 + 100 - 10, 360 + 10, "#ff00ff00"), (640 + 100 + 10, 360 - 10, "#ffff0000")]);
+        AssertPixels(taken, [(640 + 235 - 20, 360 + 20, "#ff00ff00"), (640 + 235 + 20, 360 - 20, "#ffff0000")]);
         // Smoothed from another place in an atlas, an edge may come out a level or two apart.
         Assert.Equal(0, PictureDifference.Between(painted, taken, Rounding).Apart);
 
@@ -575,9 +584,15 @@ public sealed class GameRendererTests
                     p.Fill(Figure.Box(-20, -20, 40, 40), Red).Fill(Figure.Box(-20, -20, 20, 20), Green);
                 }
             );
-        static Node View() => new Node("View").With(new Camera { Size = 360, Background = Blue });
+        // The game's usual view, 307 units high, which sprites are foreseen for.
+        static Node View() => new Node("View").With(new Camera { Size = 307 / 2f, Background = Blue });
         static Node Mark(Sprite sprite, float x) =>
             new Node(sprite.Name).With(new SpriteRenderer { Sprite = sprite }).At(x, 0);
+        static Node Hidden(Node node)
+        {
+            node.Active = false;
+            return node;
+        }
     }
 
     [DisplayFact]
