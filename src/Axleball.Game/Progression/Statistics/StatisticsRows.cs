@@ -55,13 +55,17 @@ public static class StatisticsRows
         int Available(ItemType type) => WaysToWin.Sum(way => game.GetAllUnlockableItems(type, way).Count);
     }
 
-    /// <summary>A helmet comes with each skin set, and is owned with that set's helmet part.</summary>
+    /// <summary>
+    /// A helmet comes with each skin set, and is owned with that set's helmet part. Only the helmets that can be won
+    /// are counted, as they are the ones the line measures: the free ones would carry a full collection past 100%.
+    /// </summary>
     private static int OwnedHelmets() =>
-        SkinManager.Instance.foundSkinSets.Keys.Count(set => SkinManager.Instance.HasSkinPart(set, SkinGroups.Helmet));
+        HelmetSetsToWin().Count(set => SkinManager.Instance.HasSkinPart(set.Id, SkinGroups.Helmet));
 
-    /// <summary>As with cars, the helmets owned from the start count as owned but not as won.</summary>
-    private static int HelmetsToWin() =>
-        SkinManager.Instance.foundSkinSets.Values.Count(set => set.SkinUnlockType != SkinUnlockType.None);
+    private static int HelmetsToWin() => HelmetSetsToWin().Count();
+
+    private static IEnumerable<SkinSet> HelmetSetsToWin() =>
+        SkinManager.Instance.foundSkinSets.Values.Where(set => set.SkinUnlockType != SkinUnlockType.None);
 
     /// <summary>"3/14    21.4%": owned of those that can be won, and the share. None of none is 0.0%.</summary>
     public static string UnlockLine(int owned, int available) =>

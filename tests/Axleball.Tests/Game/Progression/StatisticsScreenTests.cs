@@ -25,7 +25,7 @@ public sealed class StatisticsScreenTests
         var titles = Stage.Get<StatisticsMenu>().Tiles.Select(tile => tile.GetChild("Title").Get<Label>().Text);
         Assert.Equal(18, titles.Count());
         Assert.Equal(("Cars unlocked", "Deadliest nemesis"), (titles.First(), titles.Last()));
-        Assert.Equal(["28/91    30.8%", "0", "0.00", ""], Pick(Values, 1, 3, 7, 17));
+        Assert.Equal(["0", "0.00", ""], Pick(Values, 3, 7, 17));
 
         var stats = game.Save.statistics;
         (stats.gamesPlayed1PScore, stats.kotAverageScore, stats.totalPlayTimeHours) = (4, 12.5f, 1.5f);
@@ -34,6 +34,20 @@ public sealed class StatisticsScreenTests
         game.OpenTab(Menus.Statistics);
 
         Assert.Equal(["4", "12.50", "1.50", "Stomper"], Pick(Values, 3, 7, 15, 17));
+    }
+
+    [Fact]
+    public void The_helmets_line_counts_only_the_helmets_to_win_and_ends_at_a_full_collection()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Statistics);
+        Assert.Equal("0/91    0.0%", Values[1]);
+
+        SkinManager.Instance.UnlockAllSkins();
+        game.OpenTab(Menus.Settings);
+        game.OpenTab(Menus.Statistics);
+
+        Assert.Equal("91/91    100.0%", Values[1]);
     }
 
     [Fact]
