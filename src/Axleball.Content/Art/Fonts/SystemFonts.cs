@@ -45,52 +45,54 @@ public sealed class SystemFonts : IFontSet
             this
         );
 
-    public Sprite? Lettering(FontRole role, IReadOnlyList<LetteredGlyph> glyphs, float fontSize)
+    public Sprite? Lettering(FontRole role, LetteredGlyph[] glyphs, float fontSize)
     {
         // The glyphs' own figures, moved and scaled as they are painted, so that a text holds no paths of its own.
-        List<LetteredGlyph> shown = [];
         Rect? bounds = null;
         foreach (var glyph in glyphs)
         {
-            var figure = Character(role, glyph.Character).Figure;
-            if (figure.Bounds.IsEmpty || glyph.Color.A <= 0)
+            if (Shown(glyph) is not { } figure)
                 continue;
-            // In the steps of the single glyphs, so that a text looks the same either way.
-            var outline = MathF.Round(glyph.Outline / OutlineStep) * OutlineStep;
             var reach = Rect.Around(
                 glyph.Pen + figure.Bounds.Center * fontSize,
-                (figure.Bounds.Size + new Vector2(2 * (outline + Margin))) * fontSize
+                (figure.Bounds.Size + new Vector2(2 * (Outline(glyph) + Margin))) * fontSize
             );
             bounds = bounds?.Union(reach) ?? reach;
-            shown.Add(glyph with { Outline = outline });
         }
         return bounds is { } whole ? Picture.Sprite("Lettering", whole, Paint) : null;
+
+        Figure? Shown(in LetteredGlyph glyph) =>
+            Character(role, glyph.Character).Figure is { Bounds.IsEmpty: false } figure && glyph.Color.A > 0
+                ? figure
+                : null;
+
+        // In the steps of the single glyphs, so that a text looks the same either way.
+        static float Outline(in LetteredGlyph glyph) => MathF.Round(glyph.Outline / OutlineStep) * OutlineStep;
 
         // A glyph's fill and outline are one shape, which a see-through colour must not darken where they overlap.
         void Paint(Painter painter)
         {
-            foreach (var glyph in shown)
-                if (glyph.Outline > 0 && glyph.Color.A < 1)
-                    painter.Tinted(glyph.Color, tinted => Glyph(tinted, glyph with { Color = Color.White }));
+            foreach (var glyph in glyphs)
+                if (Shown(glyph) is not { } figure)
+                    continue;
+                else if (Outline(glyph) > 0 && glyph.Color.A < 1)
+                    painter.Tinted(glyph.Color, tinted => Glyph(tinted, figure, glyph with { Color = Color.White }));
                 else
-                    Glyph(painter, glyph);
+                    Glyph(painter, figure, glyph);
         }
 
-        void Glyph(Painter painter, LetteredGlyph glyph)
-        {
-            var figure = Character(role, glyph.Character).Figure;
+        void Glyph(Painter painter, Figure figure, LetteredGlyph glyph) =>
             painter.At(
                 glyph.Pen.X,
                 glyph.Pen.Y,
                 inside =>
                 {
                     inside.Fill(figure, glyph.Color);
-                    if (glyph.Outline > 0)
-                        inside.Stroke(figure, glyph.Color, 2 * glyph.Outline);
+                    if (Outline(glyph) is > 0 and var outline)
+                        inside.Stroke(figure, glyph.Color, 2 * outline);
                 },
                 scale: fontSize
             );
-        }
     }
 
     /// <summary>One line of text at size 1, centred on the origin.</summary>

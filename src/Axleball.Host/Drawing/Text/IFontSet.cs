@@ -17,7 +17,8 @@ public interface IFontSet
 
     /// <summary>
     /// The characters at a font size, painted in their order into one sprite in their own colours, its pivot where the
-    /// pens start; null if the set paints only single glyphs, or the text shows nothing.
+    /// pens start; null if the set paints only single glyphs, or the text shows nothing. The sprite may keep the array,
+    /// which nothing changes afterwards.
     /// </summary>
-    Sprite? Lettering(FontRole role, IReadOnlyList<LetteredGlyph> glyphs, float fontSize) => null;
+    Sprite? Lettering(FontRole role, LetteredGlyph[] glyphs, float fontSize) => null;
 }

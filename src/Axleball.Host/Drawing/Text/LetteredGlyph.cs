@@ -2,10 +2,7 @@ using System.Text;
 
 namespace Axleball.Host;
 
-/// <summary>
-/// One character of a text painted as a whole: its pen on the baseline, its outline and its colour. A class, since lists
-/// of it then share code that is compiled ahead of time.
-/// </summary>
+/// <summary>One character of a text painted as a whole: its pen on the baseline, its outline and its colour.</summary>
 /// <param name="Pen">In the units of the text's box, from the start of its first line.</param>
 /// <param name="Outline">As a share of the font size, as <see cref="IFontSet.Glyph"/> takes it.</param>
-public sealed record LetteredGlyph(Rune Character, Vector2 Pen, float Outline, Color Color);
+public readonly record struct LetteredGlyph(Rune Character, Vector2 Pen, float Outline, Color Color);

@@ -33,35 +33,45 @@ public sealed partial class TextLayout
         DrawLayers(list, null, box, paint);
     }
 
-    private void DrawLayers(DrawList? list, List<LetteredGlyph>? glyphs, Rect box, in TextPaint paint)
+    /// <summary>Draws the letters, layer by layer, or notes where each goes from the start of the first line.</summary>
+    private void DrawLayers(DrawList? list, LetteredGlyph[]? glyphs, Rect box, in TextPaint paint)
     {
         var fade = Color.White.WithAlpha(paint.Color.A);
         var outline = paint.OutlineColor.A > 0 ? paint.OutlineWidth : 0;
+        var next = 0;
         if (paint.ShadowColor.A > 0)
-            DrawGlyphs(list, glyphs, box, paint.ShadowOffset, outline, paint.ShadowColor * fade, obeyTags: false);
+            next = DrawGlyphs(list, glyphs, next, box, paint.ShadowOffset, outline, paint.ShadowColor * fade, false);
         // Layers that fade separately would show the outline through the letters, so it fades faster.
         if (outline > 0)
-            DrawGlyphs(list, glyphs, box, Vector2.Zero, outline, paint.OutlineColor * fade * fade, obeyTags: false);
-        DrawGlyphs(list, glyphs, box, Vector2.Zero, 0, paint.Color, obeyTags: true);
+            next = DrawGlyphs(list, glyphs, next, box, Vector2.Zero, outline, paint.OutlineColor * fade * fade, false);
+        DrawGlyphs(list, glyphs, next, box, Vector2.Zero, 0, paint.Color, obeyTags: true);
     }
 
     /// <summary>
-    /// The text as one sprite, once it has been shown unchanged long enough, in a paint that fades nothing; otherwise
-    /// null. Counts the frame.
+    /// The text as one sprite, once it has been shown unchanged long enough and while its paint fades nothing;
+    /// otherwise null. Counts the frame.
     /// </summary>
     private Sprite? Lettering(Rect box, in TextPaint paint)
     {
-        if (paint != _steadyPaint || paint.Color.A < 1)
-            ForgetLettering(paint);
+        // A passing fade shows the letters while it lasts, and keeps the sprite for when it is over.
+        var steady = paint with
+        {
+            Color = paint.Color.WithAlpha(1),
+        };
+        if (steady != _steadyPaint)
+            ForgetLettering(steady);
+        if (paint.Color.A < 1)
+            return null;
         if (_steadyFrames < LetteredAfter)
             _steadyFrames++;
-        if (_steadyFrames == ForeseenAfter)
+        if (_steadyFrames == ForeseenAfter && _lettering is null)
         {
-            List<LetteredGlyph> glyphs = [];
+            var layers = 1 + (paint.ShadowColor.A > 0 ? 1 : 0) + (paint.OutlineColor.A > 0 ? 1 : 0);
+            var characters = 0;
+            foreach (var (start, end, _) in _lines)
+                characters += end - start;
+            var glyphs = new LetteredGlyph[layers * characters];
             DrawLayers(null, glyphs, box, paint);
-            var origin = LineStart(box, 0);
-            for (var i = 0; i < glyphs.Count; i++)
-                glyphs[i] = glyphs[i] with { Pen = glyphs[i].Pen - origin };
             _lettering = Service<IFontSet>().Lettering(_style.Font, glyphs, FontSize);
         }
         return _steadyFrames >= LetteredAfter ? _lettering : null;
@@ -69,10 +79,14 @@ public sealed partial class TextLayout
 
     private void ForgetLettering(in TextPaint paint) => (_steadyPaint, _steadyFrames, _lettering) = (paint, 0, null);
 
-    /// <summary>Draws one layer of the letters into the list, or notes where each goes.</summary>
-    private void DrawGlyphs(
+    /// <summary>
+    /// Draws one layer of the letters into the list, or notes them in the glyphs from the one numbered
+    /// <paramref name="next"/>. Returns the number of the one after them.
+    /// </summary>
+    private int DrawGlyphs(
         DrawList? list,
-        List<LetteredGlyph>? glyphs,
+        LetteredGlyph[]? glyphs,
+        int next,
         Rect box,
         Vector2 offset,
         float outline,
@@ -81,6 +95,7 @@ public sealed partial class TextLayout
     )
     {
         var fonts = Service<IFontSet>();
+        var origin = LineStart(box, 0);
         // Capitals are centred on their line, whatever the font's own idea of ascent.
         offset.Y -= fonts.CapHeight(_style.Font) / 2;
         for (var line = 0; line < _lines.Count; line++)
@@ -91,7 +106,7 @@ public sealed partial class TextLayout
                 var (character, tagged) = _characters[i];
                 var shade = obeyTags && tagged is { } own ? own.WithAlpha(own.A * color.A) : color;
                 if (glyphs is not null)
-                    glyphs.Add(new LetteredGlyph(character, pen, outline, shade));
+                    glyphs[next++] = new LetteredGlyph(character, pen - origin, outline, shade);
                 else if (fonts.Glyph(_style.Font, character, outline) is { } glyph)
                 {
                     var area = new Rect(pen + glyph.Bounds.Min * FontSize, pen + glyph.Bounds.Max * FontSize);
@@ -100,6 +115,7 @@ public sealed partial class TextLayout
                 pen.X += _advances[i] * FontSize;
             }
         }
+        return next;
     }
 
     /// <summary>The middle of a line's left edge.</summary>

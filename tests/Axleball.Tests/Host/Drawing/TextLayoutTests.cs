@@ -116,11 +116,13 @@ public sealed class TextLayoutTests : IDisposable
             Font.Lettered.Select(glyph => (glyph.Character.ToString(), glyph.Color))
         );
 
-        // A new text, or a fading one, shows its letters again.
+        // A new text shows its letters again, and so does a fade; once the fade is over, the text is one sprite again.
         Assert.Equal(2, Drawn(layout.Set("d", Style, box.Size), paint).Length);
         for (var frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
-            Drawn(layout, paint with { Color = Color.White.WithAlpha(0.5f) });
+            Drawn(layout, paint);
+        var steady = Assert.Single(Drawn(layout, paint)).Sprite;
         Assert.Equal(2, Drawn(layout, paint with { Color = Color.White.WithAlpha(0.5f) }).Length);
+        Assert.Same(steady, Assert.Single(Drawn(layout, paint)).Sprite);
 
         DrawQuad[] Drawn(TextLayout text, TextPaint shade)
         {
@@ -144,7 +146,7 @@ public sealed class TextLayoutTests : IDisposable
         /// <summary>The glyphs of the last lettering asked for.</summary>
         public IReadOnlyList<LetteredGlyph> Lettered { get; private set; } = [];
 
-        public Sprite? Lettering(FontRole role, IReadOnlyList<LetteredGlyph> glyphs, float fontSize)
+        public Sprite? Lettering(FontRole role, LetteredGlyph[] glyphs, float fontSize)
         {
             Lettered = [.. glyphs];
             var (min, max) = (glyphs[0].Pen, glyphs[0].Pen);
