@@ -39,7 +39,7 @@ public sealed class OfferDialogAnswerTests : IDisposable
     {
         BoosterManager.Instance.ShowBoosterPopup(Boosters.Points);
         _game.WaitFor("25% more points");
-        _game.WaitFor("Watch a video and earn bonus points for 10 minutes.");
+        _game.WaitFor("Watch a video and earn bonus points for 10 min.");
     }
 
     [Fact]
