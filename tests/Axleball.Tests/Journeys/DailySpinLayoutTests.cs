@@ -4,12 +4,10 @@ namespace Axleball.Tests;
 public sealed class DailySpinLayoutTests
 {
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void After_the_free_spin_its_buttons_come_in_under_the_casino_and_clear_of_the_tabs(int width, int height)
     {
-        using var game = new TestGame(new SessionOptions { ScreenSize = new Vector2(width, height) });
+        using var game = TestGame.AtSize(width, height);
         game.Save.gamePhase = 30;
         game.OpenTab(MainMenu.Slot);
         game.RunUntil(() => Stage.Find<DailySpinScript>()?.Casino is not null, awaited: "the casino drone");

@@ -8,12 +8,10 @@ public sealed class DailyTicketsTests
         Stage.Get<MainMenu2>().Node.FindAllInChildren<TicketCountUpdater>()[0].TicketText;
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    [InlineData(1024, 768)]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void Three_waiting_tickets_rise_as_bubbles_in_their_box_that_a_click_each_claims_once(int width, int height)
     {
-        using var game = new TestGame(new SessionOptions { ScreenSize = new Vector2(width, height) });
+        using var game = TestGame.AtSize(width, height);
         (game.Save.tickets, game.Save.UnclaimedTickets) = (2, 3);
         game.OpenMissions();
         var spawn = Button.TicketBubbleTemplate.Position.Y;

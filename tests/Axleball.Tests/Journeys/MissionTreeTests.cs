@@ -119,12 +119,10 @@ public sealed class MissionTreeTests
     }
 
     [Theory]
-    [InlineData(2560, 1080)]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void The_backdrop_fills_the_width_of_every_landscape_screen(int width, int height)
     {
-        using var game = new TestGame(new SessionOptions { ScreenSize = new Vector2(width, height) });
+        using var game = TestGame.AtSize(width, height);
         game.OpenTree();
         game.Seconds(1);
 
@@ -133,15 +131,13 @@ public sealed class MissionTreeTests
     }
 
     [Theory]
-    [InlineData(2560, 1080)]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void The_tree_rests_on_the_bottom_where_a_scroll_down_leaves_it_and_scrolls_up_to_its_top_row_below_the_header(
         int width,
         int height
     )
     {
-        using var game = new TestGame(new SessionOptions { ScreenSize = new Vector2(width, height) });
+        using var game = TestGame.AtSize(width, height);
         game.OpenTree();
         game.Seconds(1);
         Rect Root() => UiSystem.ScreenRect(Tree.root.Node)!.Value;

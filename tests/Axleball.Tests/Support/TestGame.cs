@@ -21,6 +21,10 @@ public sealed class TestGame : GameSession
         }
     }
 
+    /// <summary>The game in a window of that size.</summary>
+    public static TestGame AtSize(int width, int height) =>
+        new(new SessionOptions { ScreenSize = new Vector2(width, height) });
+
     public GameManager State => GameManager.Instance;
 
     public PlayerDataObject Save => State.PlayerData;

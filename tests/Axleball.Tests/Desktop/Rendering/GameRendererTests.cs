@@ -317,59 +317,67 @@ public sealed class GameRendererTests
     [DisplayFact]
     public void What_opaque_sprites_hide_is_left_out_without_changing_a_pixel_of_the_rest()
     {
-        using var culled = CulledAsWhole(host =>
-        {
-            // A slanting shaded band, which cannot be cut into pieces, hidden here and there by squares.
-            host.Spawn(new Slant());
-            for (var i = 0; i < 8; i++)
-                Square(host, -560 + i * 160, Red).Node.At(-560 + i * 160, i % 2 == 0 ? -60 : 40);
-            // A small round sprite drawn whole over a see-through square, and a turned one half hidden.
-            Square(host, -450, Blue.WithAlpha(0.5f)).Size = new(160);
-            host.Spawn(new SpriteRenderer { Sprite = Dot }).At(-450, 0);
-            host.Spawn(new SpriteRenderer { Sprite = Dot }).At(300, 200).Turned(20);
-            Square(host, 340, Green).Node.At(340, 200);
-        });
-        Assert.Equal("#ff00ff00", $"{culled.GetPixel(640 - 450, 360)}");
+        AssertCulledAsWhole(
+            showsGreenAt: (640 - 450, 360),
+            build: host =>
+            {
+                // A slanting shaded band, which cannot be cut into pieces, hidden here and there by squares.
+                host.Spawn(new Slant());
+                for (var i = 0; i < 8; i++)
+                    Square(host, -560 + i * 160, Red).Node.At(-560 + i * 160, i % 2 == 0 ? -60 : 40);
+                // A small round sprite drawn whole over a see-through square, and a turned one half hidden.
+                Square(host, -450, Blue.WithAlpha(0.5f)).Size = new(160);
+                host.Spawn(new SpriteRenderer { Sprite = Dot }).At(-450, 0);
+                host.Spawn(new SpriteRenderer { Sprite = Dot }).At(300, 200).Turned(20);
+                Square(host, 340, Green).Node.At(340, 200);
+            }
+        );
     }
 
     [DisplayFact]
     public void A_slanting_band_mostly_behind_the_ground_shows_as_it_does_whole()
     {
-        using var culled = CulledAsWhole(host =>
-        {
-            host.Spawn(new Slant());
-            // The ground, whose uneven top leaves the band showing in steps.
-            Ground(host, width: 160, height: 300, bottom: -250);
-        });
-        Assert.Equal("#ff00ff00", $"{culled.GetPixel(640, 700)}");
+        AssertCulledAsWhole(
+            showsGreenAt: (640, 700),
+            build: host =>
+            {
+                host.Spawn(new Slant());
+                // The ground, whose uneven top leaves the band showing in steps.
+                Ground(host, width: 160, height: 300, bottom: -250);
+            }
+        );
     }
 
     [DisplayFact]
     public void Slanting_stripes_behind_the_ground_and_seen_through_its_seams_show_as_they_do_whole()
     {
-        using var culled = CulledAsWhole(host =>
-        {
-            host.Spawn(new Floor());
-            // Blocks of ground with narrow gaps between them, through which the stripes show far down.
-            Ground(host, width: 150, height: 500, bottom: -330);
-        });
-        Assert.Equal("#ff00ff00", $"{culled.GetPixel(720, 650)}");
+        AssertCulledAsWhole(
+            showsGreenAt: (720, 650),
+            build: host =>
+            {
+                host.Spawn(new Floor());
+                // Blocks of ground with narrow gaps between them, through which the stripes show far down.
+                Ground(host, width: 150, height: 500, bottom: -330);
+            }
+        );
     }
 
     [DisplayFact]
     public void A_turned_plain_square_hides_only_what_lies_wholly_behind_it()
     {
-        using var culled = CulledAsWhole(host =>
-        {
-            for (var row = 0; row < 5; row++)
-            for (var column = 0; column < 9; column++)
-                Square(host, -400 + column * 100, new Color(column / 8f, row / 4f, 0.5f))
-                    .Node.At(-400 + column * 100, -200 + row * 100);
-            var turned = Square(host, 0, Green);
-            turned.Size = new(330);
-            turned.Node.Turned(30);
-        });
-        Assert.Equal("#ff00ff00", $"{culled.GetPixel(640, 360)}");
+        AssertCulledAsWhole(
+            showsGreenAt: (640, 360),
+            build: host =>
+            {
+                for (var row = 0; row < 5; row++)
+                for (var column = 0; column < 9; column++)
+                    Square(host, -400 + column * 100, new Color(column / 8f, row / 4f, 0.5f))
+                        .Node.At(-400 + column * 100, -200 + row * 100);
+                var turned = Square(host, 0, Green);
+                turned.Size = new(330);
+                turned.Node.Turned(30);
+            }
+        );
     }
 
     [DisplayFact]
@@ -391,16 +399,17 @@ public sealed class GameRendererTests
 
     /// <summary>
     /// Draws the scene on the screen, where what is hidden is left out, and finds it alike to the same scene drawn
-    /// through a texture, which is always drawn whole and so shows what the screen should. Returns the screen's picture.
+    /// through a texture, which is always drawn whole and so shows what the screen should. The screen's picture must
+    /// show green where the scene's subject still shows.
     /// </summary>
-    private static SKBitmap CulledAsWhole(Action<TestHost> build)
+    private static void AssertCulledAsWhole((int X, int Y) showsGreenAt, Action<TestHost> build)
     {
         using var renderer = new OffscreenRenderer();
         using var whole = Capture(throughTexture: true);
-        var culled = Capture(throughTexture: false);
+        using var culled = Capture(throughTexture: false);
         var (worst, at, _) = PictureDifference.Between(whole, culled);
         Assert.True(worst <= Rounding, $"{worst} apart at {at}");
-        return culled;
+        Assert.Equal("#ff00ff00", $"{culled.GetPixel(showsGreenAt.X, showsGreenAt.Y)}");
 
         SKBitmap Capture(bool throughTexture)
         {

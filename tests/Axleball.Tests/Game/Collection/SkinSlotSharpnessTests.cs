@@ -8,7 +8,7 @@ public sealed class SkinSlotSharpnessTests
     [InlineData(2560, 1440)]
     public void Each_slot_draws_at_least_as_many_pixels_as_its_picture_covers(int width, int height)
     {
-        using var game = new TestGame(new SessionOptions { ScreenSize = new Vector2(width, height) });
+        using var game = TestGame.AtSize(width, height);
         var dialog = DialogManager.Instance.GetDialog<CustomizeSkinDialog>()!;
         dialog.Show(CarID.formula, isPlayer1: true);
         game.RunUntil(() => dialog.Node.IsActiveOnStage && dialog.ElementsComing == 0);
