@@ -24,6 +24,7 @@ public static class ProcessMemory
 
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out _);
     private static long _lastTrim;
+    private static int _releasingCode;
 
     /// <summary>
     /// Left to itself, the GNU allocator soon serves textures from heaps, one for each thread, where the holes that they leave are never
@@ -57,6 +58,42 @@ public static class ProcessMemory
         _lastTrim = Stopwatch.GetTimestamp();
         _ = malloc_trim(0);
     }
+
+    /// <summary>
+    /// Lets go, on a thread of its own, of the pages of program code that the process has mapped but may no longer run.
+    /// OpenGL in software runs through the initialisers of a whole shader compiler as it starts, and its pages stay
+    /// mapped, some 50 MB, until the process ends. Only clean pages of code from files are let go: the kernel maps them
+    /// back from the file, cheaply, as they are run again.
+    /// </summary>
+    public static void ReleaseIdleCode()
+    {
+        if (!HasGnuAllocator || Interlocked.Exchange(ref _releasingCode, 1) == 1)
+            return;
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static _ =>
+            {
+                try
+                {
+                    foreach (var mapping in CodeMappings.Clean())
+                        _ = madvise(mapping.Start, mapping.Length, DontNeed);
+                }
+                catch (IOException)
+                {
+                    // A kernel that hides the list keeps the pages mapped; nothing else depends on it.
+                }
+                finally
+                {
+                    Volatile.Write(ref _releasingCode, 0);
+                }
+            },
+            null
+        );
+    }
+
+    private const int DontNeed = 4;
+
+    [DllImport(CLibrary)]
+    private static extern int madvise(nint start, nuint length, int advice);
 
     [DllImport(CLibrary)]
     private static extern int mallopt(int setting, int value);

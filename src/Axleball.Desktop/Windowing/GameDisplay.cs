@@ -8,6 +8,8 @@ public sealed class GameDisplay : IDisposable
     /// <summary>How many scenes had been loaded at the last picture; null before the first.</summary>
     private int? _sceneLoads;
 
+    private bool _wasLoading;
+
     public GameDisplay(Vector2 size, bool fullScreen = false)
     {
         Window = GameWindow.Open(size);
@@ -32,9 +34,12 @@ public sealed class GameDisplay : IDisposable
         if (_renderer.Draw(frameBuffer: 0, Window.PixelSize, area))
             Window.Present();
         ProcessMemory.TrimNowAndThen();
+        // Once the menu stands, and while the curtain closes on a scene, the code that went before may go.
+        if (_sceneLoads is null || (Stage.IsLoading && !_wasLoading))
+            ProcessMemory.ReleaseIdleCode();
         if (_sceneLoads is null)
             _renderer.PaintAhead(area.Height);
-        _sceneLoads = Stage.LoadCount;
+        (_sceneLoads, _wasLoading) = (Stage.LoadCount, Stage.IsLoading);
     }
 
     /// <summary>The first menu comes while little garbage has been made, and the player is waiting.</summary>

@@ -1,0 +1,45 @@
+namespace Axleball.Tests;
+
+public sealed class CodeMappingsTests
+{
+    /// <summary>A few mappings as the kernel lists them, each with the figures that decide whether it may go.</summary>
+    private static readonly string[] List =
+    [
+        .. Mapping("7f0000000000-7f0000004000 r-xp 00000000 fe:00 11 /usr/lib/libclean.so", rss: 16),
+        .. Mapping("7f0000004000-7f0000008000 r--p 00004000 fe:00 11 /usr/lib/libclean.so", rss: 8),
+        .. Mapping("7f0000010000-7f0000014000 r-xp 00000000 fe:00 12 /usr/lib/librelocated.so", rss: 16, dirty: 4),
+        .. Mapping("7f0000020000-7f0000024000 r-xp 00000000 fe:00 13 /usr/lib/libunused.so", rss: 0),
+        .. Mapping("7f0000030000-7f0000034000 rwxp 00000000 00:00 0 ", rss: 16, anonymous: 16),
+        .. Mapping("7f0000040000-7f0000044000 r-xs 00000000 00:01 14 /memfd:doublemapper (deleted)", rss: 16),
+        .. Mapping("7f0000050000-7f0000054000 r-xp 00000000 00:05 15 /dev/dri/card0", rss: 16),
+        .. Mapping("7f0000060000-7f0000068000 r-xp 00000000 fe:00 16 /opt/game/Game Code.dll", rss: 32),
+    ];
+
+    [Fact]
+    public void Only_resident_unchanged_private_code_of_plain_files_is_kept()
+    {
+        var kept = CodeMappings.Clean(List).Select(mapping => ((long)mapping.Start, (ulong)mapping.Length));
+
+        Assert.Equal([(0x7f0000000000, 0x4000UL), (0x7f0000060000, 0x8000UL)], kept);
+    }
+
+    [Fact]
+    public void A_cut_off_or_empty_list_keeps_nothing_it_cannot_read()
+    {
+        Assert.Empty(CodeMappings.Clean([]));
+        Assert.Empty(CodeMappings.Clean(["7f0000000000-7f0000004000 r-xp 00000000 fe:00 11 /usr/lib/libclean.so"]));
+        Assert.Empty(CodeMappings.Clean(["garbage", "Rss: 16 kB"]));
+    }
+
+    private static string[] Mapping(string header, int rss, int dirty = 0, int anonymous = 0) =>
+        [
+            header,
+            $"Size:                 16 kB",
+            $"Rss:            {rss, 8} kB",
+            $"Private_Clean:  {rss - dirty, 8} kB",
+            $"Private_Dirty:  {dirty, 8} kB",
+            $"Anonymous:      {anonymous, 8} kB",
+            "Swap:                  0 kB",
+            "VmFlags: rd ex mr mw me",
+        ];
+}
