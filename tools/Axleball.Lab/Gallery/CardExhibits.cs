@@ -8,6 +8,7 @@ public static class CardExhibits
             new("screens", "Cards", SecondDay),
             new("screens", "CardsFirstRun", FirstRun),
             new("screens", "CardsAllOpen", AllOpen),
+            new("screens", "CardsBesideTickets", BesideTickets),
             new("screens", "CardsTickets", Tickets),
             new("screens", "CardsTicketClaimed", TicketClaimed),
         ];
@@ -40,6 +41,14 @@ public static class CardExhibits
     {
         Open(game);
         game.Choose("AmericanFootballButton");
+        game.Seconds(1);
+    }
+
+    /// <summary>Hockey in the middle, so that the longest name of many languages stands beside the free tickets.</summary>
+    private static void BesideTickets(GameSession game)
+    {
+        AllOpen(game);
+        game.Choose("IcehockeyButton");
         game.Seconds(1);
     }
 

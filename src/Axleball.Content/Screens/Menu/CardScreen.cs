@@ -9,10 +9,19 @@ internal static class CardScreen
     private const float Margin = 8;
     private const float SideWidth = 92;
     private const float SideButtonHeight = 30;
-    private const float NameSize = 13;
+    private const float NameSize = 12;
+    private const float NameWidth = 87;
 
-    /// <summary>How far the front of the ring lies below the middle of the room under the top bar.</summary>
-    private const float FloorDrop = 44;
+    /// <summary>A name has room for a second line under its first, which stays where a one-line name stands.</summary>
+    private const float NameLineHeight = 15;
+
+    private const float NameHeight = 2 * NameLineHeight;
+
+    /// <summary>
+    /// How far the front of the ring lies below the middle of the room under the top bar: on a tablet, the names beside
+    /// the middle then stand clear above the free tickets.
+    /// </summary>
+    private const float FloorDrop = 36;
 
     /// <summary>How far left of the middle the ring stands, clear of the buttons on the right.</summary>
     private const float RingShift = 14;
@@ -107,7 +116,14 @@ internal static class CardScreen
             .Pin(Anchor.Bottom, 0, 30)
             .With(unit)
             .Inactive();
-        var name = Kit.Title(design.NameKey, NameSize).Sized(110, 16).Pin(Anchor.Bottom, 0, -10).Inactive();
+        // A long name breaks onto a second line before it shrinks; the card scales it about its first line.
+        var name = Kit.Title(design.NameKey, NameSize)
+            .Wrapping()
+            .Aligned(TextAlign.Top)
+            .Sized(NameWidth, NameHeight)
+            .Pivoted(new Vector2(0.5f, 1 - NameLineHeight / 2 / NameHeight))
+            .Pin(Anchor.Bottom, 0, -10)
+            .Inactive();
         // The stutter of a refusal shakes the body, and the bounce of a hover or a press the face inside it.
         var shaker = Kit.Layer("Body").With(Kit.Layer("Face").With(new ButtonBounce(), frame, window, badge, number));
         var node = Kit.Box(design.Sport.ToString(), SportCards.Width, SportCards.RestingHeight)
