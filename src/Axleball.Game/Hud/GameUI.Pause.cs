@@ -22,7 +22,7 @@ public sealed partial class GameUI
         ActiveControlPanel.Active = false;
         panelPauseMenu.Active = true;
         panelPauseMenu.Children[0].Active = IsPowerSoccer;
-        retryButton.Active = panelPauseMenu.Children[^1].Active = Mode != GameMode.Tournament;
+        retryButton.Active = pauseRestartButton.Active = Mode != GameMode.Tournament;
         _currentPanel = panelPauseMenu;
         SceneScript.Pause();
         _pauseMenuVisible = true;

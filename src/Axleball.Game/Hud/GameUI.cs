@@ -22,8 +22,11 @@ public sealed partial class GameUI : Component, IHVEventObserver
 
     public required Node panelFootballModeUI { get; init; }
 
-    /// <summary>Its first child shows only in power soccer and tournaments, its last only outside tournaments.</summary>
+    /// <summary>Its first child shows only in power soccer and tournaments.</summary>
     public required Node panelPauseMenu { get; init; }
+
+    /// <summary>The pause panel's restart, which shows only outside tournaments.</summary>
+    public required Node pauseRestartButton { get; init; }
 
     public required Node panelGameOverMenu { get; init; }
 

@@ -18,6 +18,7 @@ public static class HudExhibits
             Match("MatchPlay", DriverKind.Ai, (_, match) => match.Play(3)),
             Match("MatchGoal", DriverKind.Ai, (_, match) => match.AwardGoals(2, 1)),
             Match("MatchPause", DriverKind.Ai, (game, _) => game.Press(Key.Escape)),
+            Match("MatchPauseTournament", DriverKind.Ai, (game, _) => game.Press(Key.Escape), GameMode.Tournament),
             Match("MatchWon", DriverKind.Ai, (_, match) => match.AwardGoals(1, 2, 1, 1)),
             Match(
                 "MatchEnd",
@@ -30,13 +31,18 @@ public static class HudExhibits
             ),
         ];
 
-    private static Exhibit Match(string name, DriverKind red, Action<GameSession, LiveMatch> play) =>
+    private static Exhibit Match(
+        string name,
+        DriverKind red,
+        Action<GameSession, LiveMatch> play,
+        GameMode mode = GameMode.Football
+    ) =>
         new(
             "screens",
             name,
             game =>
             {
-                play(game, LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Bot, red) }));
+                play(game, LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Bot, red), Mode = mode }));
                 game.Seconds(1.2f);
             }
         );

@@ -46,6 +46,7 @@ public static class MatchHud
                 HudUiScript = timers,
                 GoalMenu = goal.Root,
                 panelPauseMenu = pause.Root,
+                pauseRestartButton = pause.Restart,
                 panelGameOverMenu = end.Root,
                 retryButton = end.Retry,
                 backButton = end.Back,

@@ -7,8 +7,25 @@ public sealed class StackLayout : Layout
 
     public float Spacing { get; set; }
 
+    /// <summary>
+    /// The children share the node's length equally instead, less the spacing: a row of buttons keeps its length when
+    /// one of them is hidden.
+    /// </summary>
+    public bool SharesLength { get; set; }
+
     private protected override Vector2 Measure(List<UiRect> items, Vector2 room)
     {
+        if (SharesLength)
+        {
+            var share = (room[(int)Axis] - Spacing * (items.Count - 1)) / items.Count;
+            foreach (var item in items)
+            {
+                if (Axis == Axis.Horizontal)
+                    item.Width = share;
+                else
+                    item.Height = share;
+            }
+        }
         var (sum, largest) = (new Vector2(-Spacing), Vector2.Zero);
         foreach (var item in items)
         {

@@ -78,6 +78,32 @@ public sealed class PauseTests : HudTestBase
         Assert.Equal(0, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(GameMode.Football, true)]
+    [InlineData(GameMode.Tournament, false)]
+    public void The_pauses_buttons_below_resume_fill_its_width_whether_or_not_a_restart_is_offered(
+        GameMode mode,
+        bool restarts
+    )
+    {
+        Open(mode: mode);
+        KickOff();
+        Game.Seconds(0.5f);
+        Game.Choose("Pause");
+        Game.Seconds(1);
+
+        var restart = Hud.pauseRestartButton;
+        var resume = Area(Hud.panelPauseMenu.GetChild("Resume"));
+        var quit = Area(restart.Parent!.GetChild("Quit"));
+        Assert.Equal(restarts, restart.IsActiveOnStage);
+        var row = restarts ? quit.Union(Area(restart)) : quit;
+        Assert.Equal(resume.Min.X, row.Min.X, 0.5f);
+        Assert.Equal(resume.Max.X, row.Max.X, 0.5f);
+        Assert.True(row.Max.Y < resume.Min.Y, $"The buttons at {row} are not under Resume at {resume}");
+    }
+
+    private static Rect Area(Node node) => UiSystem.ScreenRect(node)!.Value;
+
     private void AssertCannotPause()
     {
         Game.Press(Key.Escape);
