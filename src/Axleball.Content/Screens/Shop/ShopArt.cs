@@ -14,6 +14,14 @@ internal static class ShopArt
     private const float CoinRadius = 10;
     private const float CoinStep = 4;
 
+    /// <summary>Where the bottoms of the back and front rows of stacks stand.</summary>
+    private const float BackRow = -14;
+
+    private const float FrontRow = -26;
+
+    /// <summary>How far above its ground the middle of a loose coin on its edge lies: about its radius.</summary>
+    private const float LooseCoinRise = 10;
+
     public static string Pile(int size) => $"Shop/Coins{size}";
 
     public static string CarPicture(CarID car) => $"{car}_blue_built";
@@ -53,15 +61,29 @@ internal static class ShopArt
         for (var i = 0; i < back; i++)
         {
             var middle = 1 - MathF.Abs(i - (back - 1) / 2f) / 2;
-            Stack(painter, (i - (back - 1) / 2f) * 19, -14, 2 + size + (int)(middle * 2));
+            Stack(painter, (i - (back - 1) / 2f) * 19, BackRow, 2 + size + (int)(middle * 2));
         }
+        // The loose coins stand on the back row's ground and lean on the pile, above the amount that the shop writes
+        // over the front of it; the front row stands before them.
+        if (size >= 2)
+            painter.At(
+                -30,
+                BackRow + LooseCoinRise,
+                p => p.Sprite(IconArt.SpriteOf(Icon.Coin)),
+                degrees: 14,
+                scale: 1.05f
+            );
+        if (size >= 5)
+            painter.At(
+                33,
+                BackRow + LooseCoinRise,
+                p => p.Sprite(IconArt.SpriteOf(Icon.Coin)),
+                degrees: -16,
+                scale: 1.05f
+            );
         var front = Math.Clamp(size - 2, 0, 4);
         for (var i = 0; i < front; i++)
-            Stack(painter, (i - (front - 1) / 2f) * 21 + 4, -26, 1 + size / 2 + i % 2);
-        if (size >= 2)
-            painter.At(-30, -28, p => p.Sprite(IconArt.SpriteOf(Icon.Coin)), degrees: 14, scale: 1.05f);
-        if (size >= 5)
-            painter.At(33, -27, p => p.Sprite(IconArt.SpriteOf(Icon.Coin)), degrees: -16, scale: 1.05f);
+            Stack(painter, (i - (front - 1) / 2f) * 21 + 4, FrontRow, 1 + size / 2 + i % 2);
     }
 
     private static void Stack(Painter painter, float x, float bottom, int coins)
