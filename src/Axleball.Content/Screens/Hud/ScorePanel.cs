@@ -13,10 +13,14 @@ internal static class ScorePanel
     private const float RowGap = 27;
     private const float FinalRowGap = 30;
 
+    /// <summary>How far a plate reaches past the outer star of its row.</summary>
+    private const float PlateEnd = 6;
+
     public static Node Build()
     {
         var blue = new Row("P1", "blue", side: -1);
         var red = new Row("P2", "red", side: 1);
+        (blue.Fit.Partner, red.Fit.Partner) = (red.Plate, blue.Plate);
         var board = Kit.Box("Board", 190, 40)
             .Pin(Anchor.Top, 0, Top)
             .With(new UiGroup(), new SeeThroughForBall(), blue.Root, red.Root, Figures(red.Root));
@@ -151,23 +155,23 @@ internal static class ScorePanel
             Slots = Line(() => Kit.Picture("Slot", "Hud/StarSlot"));
             Stars = Line(() => Star(team));
 
-            // The plate reaches in under the badge, to meet the other row's.
-            var plate = Kit.Picture("Plate", "Hud/Plate")
-                .Fill(side < 0 ? new Edges(-6, 0, -RowGap, 0) : new Edges(-RowGap, 0, -6, 0));
+            // The plate reaches in under the badge, to meet the other row's, or only just past its own stars alone.
+            Plate = Kit.Picture("Plate", "Hud/Plate").Fill();
+            var meeting = side < 0 ? new Edges(PlateEnd, 0, RowGap, 0) : new Edges(RowGap, 0, PlateEnd, 0);
+            Fit = new StarRowFit
+            {
+                Slots = Slots,
+                Plate = Plate,
+                Pitch = Pitch,
+                Meeting = meeting,
+                Alone = new Edges(PlateEnd, 0, PlateEnd, 0),
+            };
             Root = Kit.Box($"{player}GrayStars", RowSize * Pitch, 23)
                 .Pivoted(inner)
                 .Pin(Anchor.Center, side * RowGap)
-                .With(plate)
+                .With(Plate)
                 .With(Slots)
-                .With(
-                    Kit.Layer($"{player}Stars").With(Stars),
-                    new StarRowFit
-                    {
-                        Slots = Slots,
-                        Plate = plate,
-                        Pitch = Pitch,
-                    }
-                );
+                .With(Kit.Layer($"{player}Stars").With(Stars), Fit);
 
             Node[] Line(Func<Node> make) =>
                 [
@@ -178,6 +182,10 @@ internal static class ScorePanel
         }
 
         public Node Root { get; }
+
+        public Node Plate { get; }
+
+        public StarRowFit Fit { get; }
 
         public Node[] Slots { get; }
 

@@ -1,14 +1,28 @@
 namespace Axleball.Game;
 
-/// <summary>Keeps a row of stars, and the plate behind it, as wide as the slots that are in use.</summary>
+/// <summary>
+/// Keeps a row of stars, and the plate behind it, as wide as the slots that are in use. The plate reaches in to meet
+/// the other row's while that one shows, and keeps to its own stars when it stands alone.
+/// </summary>
 public sealed class StarRowFit : Component
 {
+    private Edges? _margin;
+
     public required Node[] Slots { get; init; }
 
     public required Node Plate { get; init; }
 
     /// <summary>From one slot to the next.</summary>
     public required float Pitch { get; init; }
+
+    /// <summary>The other row's plate, which this one meets in the middle.</summary>
+    public Node? Partner { get; set; }
+
+    /// <summary>How far the plate reaches past the row on each side while the other row's plate shows.</summary>
+    public required Edges Meeting { get; init; }
+
+    /// <summary>How far it reaches while the row stands alone.</summary>
+    public required Edges Alone { get; init; }
 
     protected override void OnLateFrame()
     {
@@ -18,5 +32,10 @@ public sealed class StarRowFit : Component
         Plate.Active = used > 0;
         if (Node.Rect.Width != used * Pitch)
             Node.Rect.Size = Node.Rect.Size.WithX(used * Pitch);
+        var margin = Partner is { IsActiveOnStage: true } ? Meeting : Alone;
+        if (margin == _margin)
+            return;
+        _margin = margin;
+        Plate.Rect.SetOffsets(new Vector2(-margin.Left, -margin.Bottom), new Vector2(margin.Right, margin.Top));
     }
 }

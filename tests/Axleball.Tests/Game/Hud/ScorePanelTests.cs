@@ -50,6 +50,26 @@ public sealed class ScorePanelTests : HudTestBase
         Assert.Equal("... ...", Rows);
     }
 
+    [Fact]
+    public void A_row_without_a_rival_keeps_its_plate_to_its_own_stars_and_two_rows_plates_meet()
+    {
+        Play();
+        var (blue, red) = (Plate(StarPanel.p1BlancStars), Plate(StarPanel.p2BlancStars));
+        Game.Frames(2);
+        Assert.True(Area(blue).Max.X >= Area(red).Min.X, $"The plates at {Area(blue)} and {Area(red)} do not meet");
+
+        StarPanel.HideRedStars();
+        Game.Frames(2);
+        var stars = StarPanel.p1BlancStars.Where(slot => slot.Active).Select(Area).ToList();
+        var (plate, reach) = (Area(blue), stars[0].Width);
+        Assert.InRange(plate.Min.X, stars[0].Min.X - reach, stars[0].Min.X);
+        Assert.InRange(plate.Max.X, stars[^1].Max.X, stars[^1].Max.X + reach);
+    }
+
+    private static Node Plate(Node[] slots) => slots[0].Parent!.GetChild("Plate");
+
+    private static Rect Area(Node node) => UiSystem.ScreenRect(node)!.Value;
+
     private static string Row(Node[] slots, Node[] stars) =>
         string.Concat(
             slots.Zip(
