@@ -19,6 +19,12 @@ internal static class TreeBuilder
     public const float EndMargin = 75;
     private const float LineThickness = 6;
 
+    /// <summary>
+    /// How far below a node the middle of its caption lies: far enough that the keys' highlight, which stands a few
+    /// units out of the node, leaves the lettering whole.
+    /// </summary>
+    private const float CaptionDrop = 11;
+
     private static readonly Color Groove = Palette.Ink.WithAlpha(0.55f);
     private static readonly Curve Refusal = Curve.Eased((0, 1), (0.15f, 0.84f), (0.4f, 1.08f), (0.7f, 0.97f), (1, 1));
 
@@ -112,7 +118,7 @@ internal static class TreeBuilder
         pressable.Get<SoundButton>().BoundAtRunTime = true;
         return pressable
             .Pin(Anchor.Center, step.X - middle.X, step.Y - middle.Y)
-            .With(Caption(step).Pin(Anchor.Bottom, 0, -7), node)
+            .With(Caption(step).Pin(Anchor.Bottom, 0, -CaptionDrop), node)
             .Get<SportsNode>();
     }
 

@@ -182,6 +182,41 @@ public sealed class MissionTreeTests
     }
 
     [Fact]
+    public void The_keys_highlight_on_a_node_leaves_its_caption_whole()
+    {
+        using var game = new TestGame();
+        game.OpenTree();
+        game.Seconds(1);
+        game.Press(Key.Down);
+        var frame = Stage.Get<FocusMarker>().Frame;
+        foreach (var id in (int[])[FirstKick, CleanSheet, CoinLeaf])
+        {
+            var node = Tree.FindNode(Tree.root, id, isMission: false)!;
+            var control = node.Node.Get<Selectable>();
+            UiSystem.Current.Focus.Select(control);
+            game.Seconds(0.5f);
+            Assert.Same(control, UiSystem.Current.Focus.Focused);
+            var ring = UiSystem.ScreenRect(frame.Node)!.Value;
+            foreach (var lettering in Lettering(node.Node.GetChild("Caption")))
+                Assert.False(lettering.Overlaps(ring), $"The highlight at {ring} covers {id}'s caption at {lettering}");
+        }
+    }
+
+    /// <summary>Where the caption's words and signs are drawn, on the screen.</summary>
+    private static IEnumerable<Rect> Lettering(Node caption)
+    {
+        foreach (var part in caption.SelfAndDescendants())
+        {
+            if (!part.IsActiveOnStage || UiSystem.ScreenRect(part) is not { } box)
+                continue;
+            if (part.Find<Label>() is { } label)
+                yield return Rect.Around(box.Center, label.Layout.Size * (box.Size.X / part.Rect.Size.X));
+            else if (part.Find<Image>() is not null)
+                yield return box;
+        }
+    }
+
+    [Fact]
     public void A_long_mission_name_keeps_clear_of_the_popups_help_button()
     {
         using var game = WithFirstKicksPopup();
