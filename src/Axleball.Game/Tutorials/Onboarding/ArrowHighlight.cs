@@ -48,6 +48,14 @@ public sealed class ArrowHighlight : Component
     /// <summary>The middle of what the target shows, which for a card that grows from its foot lies above its pivot.</summary>
     public static Vector2 MiddleOf(Node target) => target.Rect.WorldArea.Center;
 
+    /// <summary>
+    /// A dialog lies over the menus and so over the arrows, which it would cut across or hide, and the player must close
+    /// it before he can press the target anyway: the arrow waits for it, unless it points into that dialog.
+    /// </summary>
+    private bool WaitsForDialog() =>
+        DialogManager.InstanceOrNull is { IsShowingDialog: true } dialogs
+        && (dialogs.ActiveDialog is not { } open || !Target!.IsWithin(open.Node));
+
     private IEnumerator<Wait> AnimateArrow()
     {
         var t = 0f;
@@ -59,6 +67,7 @@ public sealed class ArrowHighlight : Component
                 FirstTimeFlowHighlighter.InstanceOrNull?.ResetHighlight(Node);
                 yield break;
             }
+            ArrowTransform.Active = !WaitsForDialog();
             Node.Position = MiddleOf(Target);
             ArrowTransform.LocalPosition = baseOffset + ArrowAnimation.Evaluate(t) * AnimationAplifier * Direction;
             t += Time.Delta;

@@ -129,6 +129,28 @@ public sealed class OnboardingOverlayTests : IDisposable
     }
 
     [Fact]
+    public void An_arrow_waits_out_a_dialog_over_the_menus_and_points_again_once_it_has_closed()
+    {
+        var target = Target();
+        Arrows.Highlight(target, new Vector2(0, -1), -20);
+        var graphic = Arrows.Highlights[0].Get<ArrowHighlight>().ArrowTransform;
+        _game.Frames();
+        Assert.True(graphic.IsActiveOnStage);
+
+        DialogManager.Instance.GetDialog<OkDialog>()!.Show("A new car");
+        _game.Frames();
+        Assert.False(graphic.IsActiveOnStage);
+        _game.Seconds(1);
+        Assert.False(graphic.IsActiveOnStage);
+
+        _game.Choose("OK");
+        _game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        _game.Frames();
+        Assert.True(graphic.IsActiveOnStage);
+        Assert.Same(graphic.Parent, Assert.Single(Arrows.Highlights));
+    }
+
+    [Fact]
     public void A_missing_target_gets_no_arrow_and_a_reset_of_one_arrow_leaves_the_others()
     {
         Arrows.Highlight(null, Vector2.UnitX, 10);
