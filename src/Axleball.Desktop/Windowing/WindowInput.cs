@@ -53,6 +53,7 @@ internal sealed class WindowInput(GameWindow window)
 
     private readonly bool[] _down = new bool[Enum.GetValues<Key>().Length];
     private readonly PadHoldOver _padHoldOver = new(Pads * KeysPerPad);
+    private readonly PointerFeed _pointer = new(Controls.Pointer);
     private bool _hadFocus;
     private bool _everFocused;
 
@@ -64,7 +65,7 @@ internal sealed class WindowInput(GameWindow window)
 
     public void Poll()
     {
-        var clicked = QueuedClicks.Any();
+        var press = QueuedClicks.First();
         Raylib.PollInputEvents();
         var focused = Raylib.IsWindowFocused();
         if (_hadFocus && !focused)
@@ -81,7 +82,7 @@ internal sealed class WindowInput(GameWindow window)
         _padHoldOver.Filter(_down.AsSpan((int)Key.Pad1Left, Pads * KeysPerPad), focusCameBack);
         for (var key = 0; key < _down.Length; key++)
             Controls[(Key)key].Set(_down[key]);
-        ReadMouse(clicked);
+        ReadMouse(press);
     }
 
     private void ReadKeyboard()
@@ -123,14 +124,17 @@ internal sealed class WindowInput(GameWindow window)
         }
     }
 
-    private void ReadMouse(bool clicked)
+    private void ReadMouse(QueuedPress? press)
     {
-        var pointer = Controls.Pointer;
-        var mouse = Raylib.GetMousePosition();
-        pointer.MoveTo(Letterbox.Fit(App.ScreenSize, window.Size).ToScreen(mouse.WithY(window.Size.Y - mouse.Y)));
-        pointer.Scroll(Raylib.GetMouseWheelMove());
-        if (clicked)
-            pointer.Button.Press();
-        pointer.Button.Set(Raylib.IsMouseButtonDown(MouseButton.Left));
+        Controls.Pointer.Scroll(Raylib.GetMouseWheelMove());
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var pressed = press is { } queued
+            ? new QueuedPress(ToScreen(queued.At), queued.ReleasedAt is { } released ? ToScreen(released) : null)
+            : (QueuedPress?)null;
+        _pointer.Take(ToScreen(Raylib.GetMousePosition()), down, pressed);
     }
+
+    /// <summary>From the window's pixels, from the top left, to the game's screen.</summary>
+    private Vector2 ToScreen(Vector2 mouse) =>
+        Letterbox.Fit(App.ScreenSize, window.Size).ToScreen(mouse.WithY(window.Size.Y - mouse.Y));
 }
