@@ -59,6 +59,37 @@ public sealed class TutorialJourneyTests : IDisposable
         Assert.False(ScreenView.Shows("Balloon"));
     }
 
+    [Fact]
+    public void On_a_new_save_the_bracket_s_lesson_waits_for_the_guides_welcome_to_go_rather_than_talk_over_it()
+    {
+        using var game = new TestGame(
+            new SessionOptions
+            {
+                DataDirectory = _dataDirectory,
+                IsDevelopmentBuild = true,
+                PlaysGuidedFirstRun = true,
+            }
+        );
+        // A new save reaches the bracket before the guided run leads there by the streak's hub.
+        TestingMenuTour.Open(game, "general");
+        TestingMenuTour.Press(game, "ReloadScene");
+        game.RunUntilScene(SceneNames.TournamentMenuBase);
+        game.WaitForStreakScreen(SceneNames.TournamentMenu);
+        game.Choose("Back");
+        game.WaitForStreakScreen(SceneNames.MainMenu);
+        game.Choose("Bracket");
+        game.RunUntilScene(SceneNames.Menu);
+        game.RunUntil(() => GuideTarget.GuideButton() is not null);
+        game.Seconds(2);
+        Assert.False(ScreenView.Shows("Balloon"), "The lesson talks over the guide's welcome");
+
+        game.ClickAt(ScreenView.CenterOf(GuideTarget.GuideButton()!));
+        game.WaitFor("Balloon");
+        Assert.False(Stage.Get<MenuHandler>().BobbleheadUI!.IsOnScreen);
+        game.RunUntil(() => Said.Length > 3);
+        Assert.StartsWith(Said, Text("tutorial_bracket_welcome"));
+    }
+
     /// <summary>Away from the goals, where a ball dropped on the car would only go in.</summary>
     private static void ToTheMiddle(Car car)
     {

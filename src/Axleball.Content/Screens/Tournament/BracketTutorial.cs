@@ -2,11 +2,13 @@ namespace Axleball.Content;
 
 /// <summary>
 /// The bracket's first visit: the commentator explains the rounds, the points and the energy, and then points at Play
-/// until it is pressed. The screen raises its trigger once and records it, so an unfinished lesson comes back 0.1 s
+/// until it is pressed. He waits for the guided first run's bubble, which stands in the same corner, to go first. The screen raises its trigger once and records it, so an unfinished lesson comes back 0.1 s
 /// after the screen next opens.
 /// </summary>
 public static class BracketTutorial
 {
+    /// <summary>Waits for the guided first run's bubble to go, which stands where this lesson's does.</summary>
+    public const string GuideGone = "BracketGuideGoneTutorial";
     public const string Welcome = "BracketWelcomeTutorial";
     public const string FirstMatch = "BracketFirstMatchTutorial";
 
@@ -25,9 +27,10 @@ public static class BracketTutorial
             .With(
                 bubble,
                 arrow,
+                Lessons.Lesson(GuideGone, PowerSoccer1PTournamentMenu.TutorialName, new GuideQuietTutorialComponent()),
                 Lessons.Lesson(
                     Welcome,
-                    PowerSoccer1PTournamentMenu.TutorialName,
+                    GuideGone,
                     Lessons.Shows([bubble], hiddenAfter: []),
                     Lessons.Says(
                         talk,
