@@ -32,6 +32,15 @@ public sealed class BackendManager
 
     private static IBackendClient Client => Service<IBackendClient>();
 
+    /// <summary>
+    /// The account id that a player quotes when asking about their data: empty until the backend that is set has
+    /// answered, and null while no backend is set and the save holds none, so that screens leave it out.
+    /// </summary>
+    public static string? QuotedAccountId =>
+        GameManager.Instance.PlayerData.playfabID is { Length: > 0 } id ? id
+        : Client.HasAddress ? ""
+        : null;
+
     private static GameManager Game => GameManager.Instance;
 
     public void Initialize()

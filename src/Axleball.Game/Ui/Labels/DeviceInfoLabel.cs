@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Shows the ids that a player quotes when asking about their data. One that cannot be had is left blank.</summary>
+/// <summary>
+/// Shows the ids that a player quotes when asking about their data. One that cannot be had is left blank; the address
+/// and the backend's id, which only a configured service has, are left out until it is set.
+/// </summary>
 public sealed class DeviceInfoLabel : SelfFillingLabel
 {
     private string? adId;
@@ -40,15 +43,15 @@ public sealed class DeviceInfoLabel : SelfFillingLabel
         if (adId is null || analyticsId is null || IsDestroyed)
             return;
         var device = Service<IDeviceInfo>();
-        Text = string.Join(
-            '\n',
-            $"device: {device.UniqueIdentifier}",
-            $"ip_address: {GetIP()}",
-            $"platform: {device.Platform}",
-            $"playfab_id: {GameManager.Instance.PlayerData.playfabID}",
-            $"ad_id: {adId}",
-            $"analytics_id: {analyticsId}"
-        );
+        List<string> lines = [$"device: {device.UniqueIdentifier}"];
+        if (Service<IDataRequestService>().HasEndpoint)
+            lines.Add($"ip_address: {GetIP()}");
+        lines.Add($"platform: {device.Platform}");
+        if (BackendManager.QuotedAccountId is { } accountId)
+            lines.Add($"playfab_id: {accountId}");
+        lines.Add($"ad_id: {adId}");
+        lines.Add($"analytics_id: {analyticsId}");
+        Text = string.Join('\n', lines);
         OnDataFill?.Invoke();
         HasDeviceAllInfo = true;
     }

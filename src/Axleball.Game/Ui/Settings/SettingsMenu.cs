@@ -112,7 +112,7 @@ public sealed class SettingsMenu : MenuScreenBase
     {
         base.OnEnable();
         ShowSwitches();
-        backendIDText.Text = $"id: {Game.PlayerData.playfabID}";
+        backendIDText.Text = BackendManager.QuotedAccountId is { } id ? $"id: {id}" : "";
         languageText.SetKey(LocalizationManager.NameKeyOf(LocalizationManager.Instance.language));
     }
 

@@ -128,21 +128,38 @@ public sealed class PrivacyTests
         );
     }
 
-    [Fact]
-    public void The_ids_can_be_copied_even_when_one_cannot_be_had()
+    [Theory]
+    [InlineData(false, "device: 42\nplatform: Test\nad_id: \nanalytics_id: ", "")]
+    [InlineData(
+        true,
+        "device: 42\nip_address: 127.0.0.1\nplatform: Test\nplayfab_id: \nad_id: \nanalytics_id: ",
+        "id: "
+    )]
+    public void The_ids_can_be_copied_even_when_one_cannot_be_had_and_the_services_that_are_not_set_are_left_out(
+        bool services,
+        string ids,
+        string accountLine
+    )
     {
         using var game = new TestGame(
-            new() { ReplaceServices = services => services.Set<IDeviceInfo>(new Secretive()) }
+            new()
+            {
+                ReplaceServices = set =>
+                {
+                    set.Set<IDeviceInfo>(new Secretive());
+                    if (services)
+                        set.Set<IDataRequestService>(_endpoint).Set<IBackendClient>(new SilentBackend());
+                },
+            }
         );
         game.OpenTab(Menus.Settings);
 
         game.Choose("Player/Info");
         game.Choose("Copy");
 
-        Assert.StartsWith(
-            "device: 42\nip_address: \nplatform: Test\nplayfab_id: \nad_id: \nanalytics_id: ",
-            Service<IClipboard>().Text
-        );
+        Assert.StartsWith(ids, Service<IClipboard>().Text);
+        Assert.DoesNotContain("\n", Service<IClipboard>().Text[ids.Length..]);
+        Assert.Equal(accountLine, Stage.Get<SettingsMenu>().backendIDText.Text);
     }
 
     [Fact]
@@ -193,6 +210,21 @@ public sealed class PrivacyTests
             Forms.Add(new(form));
             Answer = answered;
         }
+    }
+
+    /// <summary>A backend that is set but has not answered the login yet.</summary>
+    private sealed class SilentBackend : IBackendClient
+    {
+        public bool HasAddress => true;
+
+        public void Login(string titleId, string customId, Action<BackendAccount> succeeded, Action<string> failed) { }
+
+        public void Call(
+            string function,
+            string? parameter,
+            Action<System.Text.Json.JsonElement> succeeded,
+            Action<string> failed
+        ) { }
     }
 
     private sealed class Secretive : IDeviceInfo
