@@ -31,6 +31,8 @@ public sealed partial class GameUI
     {
         var isGuided = Game.PlayerData.gamePhase < FirstFreePhase;
         ShowEndPanel(layout: 1, canRetry: !isGuided && !(Mode == GameMode.FootballMission && Player1Won));
+        if (Mode == GameMode.FootballMission && SceneScript is FootballScene scene)
+            TellWhy(scene.missionFailure);
         var casino = FlyCasinoIn();
         cm = Stage.Find<CasinoMenu>();
         if (isGuided)
@@ -105,6 +107,21 @@ public sealed partial class GameUI
         ShowEndPanel(layout: 1, canRetry: false);
         if (!Game.GetFlag(DatabaseVariables.VariableFlag.PowerSoccerOnly))
             FlyCasinoIn();
+    }
+
+    /// <summary>Says under the verdict what lost the mission, as the verdict itself does not.</summary>
+    private void TellWhy(MissionFailure failure)
+    {
+        var key = failure switch
+        {
+            MissionFailure.RivalScored => "mission_failed_rival",
+            MissionFailure.GoalConceded => "mission_failed_conceded",
+            MissionFailure.TimeRanOut => "mission_failed_time",
+            MissionFailure.FellOut => "mission_failed_fell",
+            _ => null,
+        };
+        if (key is not null)
+            panelGameOverMenu.Get<GameOverPanel>().infoText.Text = LocalizationManager.Instance.GetString(key);
     }
 
     /// <summary>The casino comes in on its drone, from the right, to a spot of the first layout.</summary>

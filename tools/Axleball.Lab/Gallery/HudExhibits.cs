@@ -29,7 +29,31 @@ public static class HudExhibits
                     match.ReachEndPanel();
                 }
             ),
+            Mission("MissionOutOfTime", 1004, (_, match) => match.PlayToEnd(MatchReport.LongestMatch)),
+            Mission("MissionConceded", 1002, (_, match) => match.AwardGoals(2)),
         ];
+
+    /// <summary>A mission of the trees lost, with both sides standing still, at its end panel.</summary>
+    private static Exhibit Mission(string name, int id, Action<GameSession, LiveMatch> lose) =>
+        new(
+            "screens",
+            name,
+            game =>
+            {
+                var mission = NewSportsMissionManager.Instance.GetMission(id)!;
+                var setup = MissionReport.SetupFor(mission, DriverKind.Idle) with
+                {
+                    Drivers = (DriverKind.Idle, DriverKind.Idle),
+                };
+                lose(game, LiveMatch.Start(game, setup));
+                game.RunUntil(() =>
+                {
+                    DialogManager.Instance.CloseDialogWithBackButton();
+                    return ScreenView.Find("Retry").Any(ScreenView.CanPress);
+                });
+                game.Seconds(1.2f);
+            }
+        );
 
     private static Exhibit Match(
         string name,

@@ -12,7 +12,7 @@ internal sealed class EndPanel
         back.Plays(new AnimatedState("Still"), back.Breath().When("Pulse", true));
         var setup = Kit.Box("Setup");
         Node[] layouts = [Places("Layout1", -56), Places("Layout2", -72), Places("Layout3", -90)];
-        var row = Kit.Layer("ButtonRow").With(layouts).With(setup, Skip, Retry, back, WatchReplay);
+        var row = Kit.Layer("ButtonRow").With(layouts).With(setup, Skip, Retry, back, WatchReplay, Info);
         row.Plays(
             new AnimatedState("In", 0.45f).Track(
                 Curve.Eased((0, -1), (0.7f, 0.02f), (1, 0)),
@@ -29,6 +29,7 @@ internal sealed class EndPanel
             buttonBackObj = back,
             watchReplayButton = WatchReplay,
             coinCountObj = coinBalance,
+            infoText = Info.Get<Label>(),
             ButtonLayout1 = layouts[0],
             ButtonLayout2 = layouts[1],
             ButtonLayout3 = layouts[2],
@@ -53,6 +54,9 @@ internal sealed class EndPanel
     public Node Prompt { get; } = Kit.Caption("press_to_continue", 9).Sized(200, 12).At(62, -28).Inactive();
 
     public Node WatchReplay { get; } = Kit.IconButton("WatchReplay", Icon.Video, Hue.Purple, Height, Height);
+
+    /// <summary>Under the buttons, clear of the guided run's prompt and of the casino in the corner.</summary>
+    public Node Info { get; } = Kit.Title(size: 12).Named("Info").Sized(220, 16).At(0, -100);
 
     /// <summary>Missions cannot be skipped, so this place stays empty.</summary>
     public Node Skip { get; } = Kit.Box("Skip");

@@ -20,6 +20,9 @@ public sealed class GameOverPanel : Component
     /// <summary>Carries the label of the coin balance.</summary>
     public required Node coinCountObj { get; init; }
 
+    /// <summary>A line that the ending may write, such as why a mission was lost; empty each time the panel shows.</summary>
+    public required Label infoText { get; init; }
+
     // Each has five children, the places of: set-up, skip, retry, back and replay.
     public required Node ButtonLayout1 { get; init; }
     public required Node ButtonLayout2 { get; init; }
@@ -65,8 +68,11 @@ public sealed class GameOverPanel : Component
 
     protected override void OnCreate() => buttonPanelObj.Active = false;
 
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
         coinCountObj.Get<Label>().Text = Amounts.Write(GameManager.Instance.PlayerData.coins);
+        infoText.Text = "";
+    }
 
     protected override void OnFrame() => buttonBackObj.Get<Animator>().SetBool("Pulse", true);
 

@@ -29,6 +29,8 @@ public partial class FootballScene
     {
         _p1Goal |= player == 1;
         _p2Goal |= player == 2;
+        if (player == 2)
+            _redGoalCause = _forcedGoalCause;
         if (Settings.gameMode != GameMode.FootballKoth)
             LogSecondsSince(_ballSpawnTime, "GoalTime");
         _ballSpawnTime = App.UtcNow;
@@ -90,10 +92,16 @@ public partial class FootballScene
     private void HandleHitsFootball(int player, int score)
     {
         var isMission = Settings.gameMode == GameMode.FootballMission;
-        var won = score >= Game.matchLength || (isMission && player == 2 && Game.foundFlawless);
+        var conceded = isMission && player == 2 && Game.foundFlawless;
+        var won = score >= Game.matchLength || conceded;
         if (won)
         {
             player1Won = player == 1;
+            if (isMission && !player1Won)
+                missionFailure =
+                    conceded && _redGoalCause == MissionFailure.RivalScored
+                        ? MissionFailure.GoalConceded
+                        : _redGoalCause;
             AnalyticsController.Event(
                 $"Car {Game.GetCar(Game.ActiveP1Car).nameKey}",
                 ["Game", "Ended"],

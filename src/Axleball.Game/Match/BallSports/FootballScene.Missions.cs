@@ -8,6 +8,15 @@ public partial class FootballScene
     /// <summary>The points or trophies gathered in a mission or challenge.</summary>
     public int itemsCollected;
 
+    /// <summary>Why player 1 lost the mission; none while it goes on, or once it is won.</summary>
+    public MissionFailure missionFailure { get; private set; }
+
+    /// <summary>What the goal that the rules are awarding costs player 1; an ordinary goal is the rival's scoring.</summary>
+    private MissionFailure _forcedGoalCause = MissionFailure.RivalScored;
+
+    /// <summary>What the rival's latest goal cost player 1.</summary>
+    private MissionFailure _redGoalCause = MissionFailure.RivalScored;
+
     /// <summary>Counts a point or trophy. The one that reaches the target is a goal for player 1.</summary>
     public void CollectItem()
     {
@@ -91,7 +100,7 @@ public partial class FootballScene
             return;
         foreach (var rule in Mission.MissionSettings)
             if (rule.MissionSettingType == SportsMissionSettingType.EndAfterTime_PlayerToWin)
-                ForceGoal(rule.MissionSettingParameter.EndsWith('1') ? 1 : 2);
+                ForceGoal(rule.MissionSettingParameter.EndsWith('1') ? 1 : 2, MissionFailure.TimeRanOut);
     }
 
     private void RecordMissionResult()

@@ -26,7 +26,7 @@ public partial class FootballScene
         var player = lost.GetPlayer();
         if (Counter.fallMeansLosing && player == 1)
         {
-            ForceGoal(2);
+            ForceGoal(2, MissionFailure.FellOut);
             spawnedEnemies = 0;
         }
         if (player == 2 && (Quirks & ArenaQuirks.RedFromBothSides) != 0)
@@ -48,11 +48,11 @@ public partial class FootballScene
             return;
         var player = lost.GetPlayer();
         if (Settings.gameMode == GameMode.FootballMission && Counter.fallMeansLosing && player == 1)
-            ForceGoal(2);
+            ForceGoal(2, MissionFailure.FellOut);
         var keepsCar = moveCar && ArenaId == LevelID.swarmers;
         if ((Quirks & ArenaQuirks.FallLosesTheRound) != 0)
         {
-            ForceGoal(2);
+            ForceGoal(2, player == 1 ? MissionFailure.FellOut : MissionFailure.RivalScored);
             haltCamera = true;
         }
         else
@@ -167,5 +167,11 @@ public partial class FootballScene
             ? LoadCar(Settings.p1Car, DefaultHelmet, 1, forceAi || Settings.p1AIOn, place)
             : LoadCar(Settings.p2Car, DefaultHelmet, 2, forceAi || Settings.p2AIOn, place);
 
-    private void ForceGoal(int player) => Counter.ScoreForPlayer(player, forceGoal: true, other: null);
+    /// <param name="cause">What a goal for the rival would have cost player 1, if it decides a mission.</param>
+    private void ForceGoal(int player, MissionFailure cause = MissionFailure.RivalScored)
+    {
+        _forcedGoalCause = cause;
+        Counter.ScoreForPlayer(player, forceGoal: true, other: null);
+        _forcedGoalCause = MissionFailure.RivalScored;
+    }
 }

@@ -65,6 +65,7 @@ public partial class FootballScene : ClassicScene
     {
         Game.gameEnded = false;
         player1Won = false;
+        missionFailure = MissionFailure.None;
         itemsCollected = 0;
         CleanOldBalls();
         base.Retry();

@@ -47,6 +47,30 @@ public sealed class MissionRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("ScoreP1_P2=2_0", "212", "Your rival got there first")]
+    [InlineData("ScoreP1_P2=2_1", "12", "You let a goal in")]
+    [InlineData("ScoreP1_P2=3_0 EndAfterTime_PlayerToWin=2.5_2", "2...", "Time ran out")]
+    [InlineData("ScoreP1_P2=1_0 FallingIsDeath_ForBoth", "B", "You fell out of the arena")]
+    [InlineData("ScoreP1_P2=1_0 EndAfterTime_PlayerToWin=2.5_1", "...", "")]
+    public void The_end_of_a_lost_mission_says_what_lost_it(string rules, string play, string reason)
+    {
+        var match = Start(rules);
+        foreach (var step in play)
+            Perform(step, match);
+
+        _game.RunUntil(() =>
+        {
+            DialogManager.Instance.CloseDialogWithBackButton();
+            return Stage.Find<GameOverPanel>() is { buttonPanelObj.IsActiveOnStage: true };
+        });
+        Assert.Equal(reason, Stage.Get<GameOverPanel>().infoText.Text);
+
+        match.Scene.Retry();
+        _game.Frames(2);
+        Assert.Equal(MissionFailure.None, match.Scene.missionFailure);
+    }
+
+    [Theory]
     [InlineData("", "5 v 5")]
     [InlineData("CarsForP1=3 CarsForP2=7,7", "3 v 7")]
     [InlineData("CarAmountP1_P2=2_3", "5 5 v 5 5 5")]

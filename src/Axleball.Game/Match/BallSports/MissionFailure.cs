@@ -1,0 +1,19 @@
+namespace Axleball.Game;
+
+/// <summary>What lost player 1 a mission, so that its end can say why.</summary>
+public enum MissionFailure
+{
+    None,
+
+    /// <summary>The rival reached the score, or the finish, first.</summary>
+    RivalScored,
+
+    /// <summary>The mission allowed no goal against the player, and the rival scored one.</summary>
+    GoalConceded,
+
+    /// <summary>The clock gave the rival the goal.</summary>
+    TimeRanOut,
+
+    /// <summary>The player's car left the arena, where that gives the rival a goal.</summary>
+    FellOut,
+}
