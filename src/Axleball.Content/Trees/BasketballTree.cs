@@ -25,7 +25,7 @@ internal static class BasketballTree
                     701,
                     0,
                     0,
-                    Mission(7001, "layup", LevelID.layup_arena, 2, Score(2), Within(120), NoSuddenDeath),
+                    Mission(7001, "layup", LevelID.layup_arena, 0, Score(2), Within(120), NoSuddenDeath),
                     702
                 )
                 {
@@ -35,7 +35,7 @@ internal static class BasketballTree
                     702,
                     0,
                     85,
-                    Mission(7002, "melon_seesaw", LevelID.hoop_garden, 4, Score(2), Within(100), NoSuddenDeath),
+                    Mission(7002, "melon_seesaw", LevelID.hoop_garden, 1, Score(2), Within(100), NoSuddenDeath),
                     703,
                     704
                 ),
@@ -47,7 +47,7 @@ internal static class BasketballTree
                         7003,
                         "zero_gravity",
                         LevelID.slam_dunk_center,
-                        6,
+                        2,
                         Against(CarID.formula),
                         Score(2),
                         Within(90),
@@ -207,7 +207,7 @@ internal static class BasketballTree
                         7013,
                         "championship_night",
                         LevelID.layup_arena,
-                        20,
+                        14,
                         Scale(1, 1.25f),
                         Score(4),
                         Within(90),

@@ -25,16 +25,7 @@ internal static class GolfTree
                     601,
                     0,
                     0,
-                    Mission(
-                        6001,
-                        "tee_off",
-                        LevelID.speed_course,
-                        0,
-                        Against(CarID.formula),
-                        Score(1),
-                        Within(120),
-                        NoSuddenDeath
-                    ),
+                    Mission(6001, "tee_off", LevelID.speed_course, 0, Alone, Score(1), Within(120), NoSuddenDeath),
                     602
                 )
                 {

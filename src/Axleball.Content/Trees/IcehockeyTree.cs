@@ -25,7 +25,16 @@ internal static class IcehockeyTree
                     301,
                     0,
                     0,
-                    Mission(3001, "first_puck", LevelID.open_rink, 3, Score(2), Within(120), NoSuddenDeath),
+                    Mission(
+                        3001,
+                        "first_puck",
+                        LevelID.open_rink,
+                        0,
+                        Scale(1.2f, 1),
+                        Score(2),
+                        Within(120),
+                        NoSuddenDeath
+                    ),
                     302
                 )
                 {

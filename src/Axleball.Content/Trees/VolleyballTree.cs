@@ -29,8 +29,8 @@ internal static class VolleyballTree
                         4001,
                         "first_serve",
                         LevelID.beachvolley,
-                        10,
-                        Score(5, flawless: true),
+                        4,
+                        Score(3, flawless: true),
                         Within(110),
                         NoSuddenDeath
                     ),
@@ -47,7 +47,7 @@ internal static class VolleyballTree
                         4002,
                         "gym_class",
                         LevelID.volleyhall,
-                        4,
+                        2,
                         Score(5, flawless: true),
                         Within(110),
                         NoSuddenDeath
