@@ -25,7 +25,7 @@ internal static class BasketballTree
                     701,
                     0,
                     0,
-                    Mission(7001, "layup", LevelID.layup_arena, 0, Score(2), Within(120), NoSuddenDeath),
+                    Mission(7001, "layup", LevelID.layup_arena, 0, Alone, Score(2), Within(120), NoSuddenDeath),
                     702
                 )
                 {
