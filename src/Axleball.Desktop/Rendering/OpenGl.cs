@@ -20,7 +20,7 @@ internal static unsafe class OpenGl
 
     private static readonly Lazy<Functions?> Loaded = new(Load);
     private static readonly Lazy<TextureFunctions> Textures = new(LoadTextureFunctions);
-    private static readonly Lazy<nint> ImageCopy = new(LoadImageCopy);
+    private static readonly Lazy<CopyFunction?> ImageCopy = new(LoadImageCopy);
 
     /// <summary>
     /// Whether the context can copy between frame buffers, and draw with its rows counted from the top: from OpenGL
@@ -44,7 +44,7 @@ internal static unsafe class OpenGl
         Textures.Value.TexSubImage2D(Texture2D, 0, x, y, width, height, format, UnsignedByte, pixels);
 
     /// <summary>Whether the context can copy pixels from one texture into another: from OpenGL 4.3 on.</summary>
-    public static bool CanCopyBetweenTextures => ImageCopy.Value != 0;
+    public static bool CanCopyBetweenTextures => ImageCopy.Value is not null;
 
     /// <summary>Copies a rectangle of one 2D texture's pixels into another, as they are.</summary>
     public static void CopyImageSubData(
@@ -58,8 +58,9 @@ internal static unsafe class OpenGl
         int height
     )
     {
-        if (ImageCopy.Value == 0)
-            throw new InvalidOperationException("This OpenGL context cannot copy between textures.");
+        var address =
+            ImageCopy.Value?.Address
+            ?? throw new InvalidOperationException("This OpenGL context cannot copy between textures.");
         var copy = (delegate* unmanaged<
             uint,
             uint,
@@ -76,8 +77,7 @@ internal static unsafe class OpenGl
             int,
             int,
             int,
-            void>)
-            ImageCopy.Value;
+            void>)address;
         copy(from, Texture2D, 0, fromX, fromY, 0, to, Texture2D, 0, toX, toY, 0, width, height, 1);
     }
 
@@ -100,7 +100,10 @@ internal static unsafe class OpenGl
             );
     }
 
-    private static nint LoadImageCopy() => Version() < new Version(4, 3) ? 0 : Find("glCopyImageSubData");
+    private static CopyFunction? LoadImageCopy() =>
+        Version() >= new Version(4, 3) && Find("glCopyImageSubData") is not 0 and var copy
+            ? new CopyFunction(copy)
+            : null;
 
     /// <summary>Every OpenGL context has these, from the first version on.</summary>
     private static TextureFunctions LoadTextureFunctions()
@@ -161,6 +164,12 @@ internal static unsafe class OpenGl
     {
         public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> Blit = blit;
         public readonly delegate* unmanaged<uint, uint, void> ClipControl = clipControl;
+    }
+
+    /// <summary>A class, not a bare address, so that its lazy loading is code compiled ahead of time.</summary>
+    private sealed class CopyFunction(nint address)
+    {
+        public readonly nint Address = address;
     }
 
     private sealed class TextureFunctions(

@@ -25,8 +25,14 @@ internal sealed unsafe class TextureStore : IDisposable
 
     /// <summary>The bytes of each large texture.</summary>
     private readonly Dictionary<uint, long> _large = [];
-    private readonly List<uint> _atlases = [];
     private readonly AtlasLayout _layout = new(AtlasSide, ShelfWidth, ShelfHeightStep);
+    private List<uint> _atlases = [];
+
+    /// <summary>
+    /// The atlases being let go, while what stays moves out of them. Two lists of numbers, swapped, since a copy into an
+    /// array would cost the start library code that is compiled on the spot.
+    /// </summary>
+    private List<uint> _leaving = [];
 
     public int AtlasCount => _atlases.Count;
 
@@ -87,7 +93,7 @@ internal sealed unsafe class TextureStore : IDisposable
     /// </summary>
     public bool ReleaseAtlasesKeeping(IReadOnlyCollection<Raster> kept)
     {
-        uint[] old = [.. _atlases];
+        (_leaving, _atlases) = (_atlases, _leaving);
         _atlases.Clear();
         _layout.Clear();
         var moves = kept.Count > 0 && OpenGl.CanCopyBetweenTextures;
@@ -100,7 +106,9 @@ internal sealed unsafe class TextureStore : IDisposable
                 OpenGl.CopyImageSubData(part.Id, fromX, fromY, atlas, x, y, raster.Width, raster.Height);
                 raster.MoveTo(PartOf(atlas, x, y, raster, new Vector2(AtlasSide)));
             }
-        Array.ForEach(old, Rlgl.UnloadTexture);
+        for (var i = 0; i < _leaving.Count; i++)
+            Rlgl.UnloadTexture(_leaving[i]);
+        _leaving.Clear();
         return moves;
     }
 
