@@ -209,7 +209,7 @@ internal static class BasketballTree
                         LevelID.layup_arena,
                         14,
                         Scale(1, 1.25f),
-                        Score(4),
+                        Score(3),
                         Within(90),
                         NoSuddenDeath
                     ),
