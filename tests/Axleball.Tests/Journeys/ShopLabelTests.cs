@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+
+namespace Axleball.Tests;
+
+/// <summary>The shop's pack names as a player reads them in each language.</summary>
+public sealed partial class ShopLabelTests
+{
+    /// <summary>
+    /// A name breaks onto more lines before it shrinks, but a word cannot break, so a word that needs less than this
+    /// share of the size to fit its line makes its name small print beside the others.
+    /// </summary>
+    private const float SmallestShare = 2 / 3f;
+
+    /// <summary>Every language but the first member, which stands for none.</summary>
+    public static TheoryData<LocalizationManager.Languages> Languages =>
+        [.. Enum.GetValues<LocalizationManager.Languages>()[1..]];
+
+    /// <summary>On a tablet's screen, whose shop has the narrowest packs.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Each_word_of_a_packs_name_fits_its_line_at_most_of_its_size(LocalizationManager.Languages language)
+    {
+        using var game = new TestGame(
+            new SessionOptions { ScreenSize = new(1024, 768), SystemLanguage = $"{language}" }
+        );
+        game.OpenTab(Menus.IAPShop);
+        game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        // The last packs come in after the others.
+        game.Seconds(1.5f);
+        var names = Stage
+            .Get<NewIAPShop>()
+            .Node.FindAllInChildren<Label>()
+            .Where(label => label.Node.Name == "Title" && label.Node.FindInParents<IAPSlot>() is not null)
+            .ToList();
+        Assert.NotEmpty(names);
+
+        var small =
+            from name in names
+            from word in Words(name)
+            let alone = new TextLayout().Set(
+                word,
+                name.Style with
+                {
+                    Size = SmallestShare * name.FontSize,
+                    SmallestShare = 1,
+                    Wrap = false,
+                },
+                new Vector2(name.Node.Rect.Width, float.PositiveInfinity)
+            )
+            where !alone.Fits
+            select $"\"{word}\" of \"{name.Text}\"";
+        Assert.Empty(small);
+    }
+
+    /// <summary>The pieces of a name shown in capitals that a line may not break, a hyphen staying with its word.</summary>
+    private static IEnumerable<string> Words(Label name) =>
+        WordBreak().Split(Label.Capitals(name.Text, name.TurkishCapitals)).Where(IsUnbreakable);
+
+    /// <summary>Japanese, Chinese and Korean break between most characters, and have no words to hold whole.</summary>
+    private static bool IsUnbreakable(string word) => word.Length > 0 && word.All(letter => letter < '\u2e80');
+
+    [GeneratedRegex(@"(?<=-)| ")]
+    private static partial Regex WordBreak();
+}
