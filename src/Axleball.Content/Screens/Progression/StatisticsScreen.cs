@@ -44,7 +44,8 @@ internal static class StatisticsScreen
     {
         var rows = Kit.Column("Rows", 0);
         var list = Kit.Scroller("List", Axis.Vertical, rows).Fill(new Edges(Margin, Margin, Margin, Header + 4));
-        var share = Kit.Button("Share", "share_record", Hue.Gold, 70, 20, Icon.Down).Pin(Anchor.TopRight, -46, -10);
+        // Wide enough that the longer words for keeping it, such as BEHALTEN and ZACHOWAJ, stand clear of the arrow.
+        var share = Kit.Button("Share", "share_record", Hue.Gold, 80, 20, Icon.Down).Pin(Anchor.TopRight, -46, -10);
         var menu = new StatisticsMenu
         {
             shareButton = share,
