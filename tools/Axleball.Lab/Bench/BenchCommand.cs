@@ -23,12 +23,14 @@ public static class BenchCommand
     public static LabCommand Definition { get; } =
         new(
             "bench",
-            "[--part start|sim|play|cost|arenas|memory|save|host|soak] [--arena N] [--matches N]",
+            "[--part start|sim|play|cost|arenas|memory|save|host|soak] [--arena N] [--matches N] [--methods FILE]",
             "Prints the game's speed, start-up times and memory as one JSON object. It takes a few minutes. The whole "
                 + "measures play on the plain pitch and on two fixed heavy arenas, and names them in the object; "
                 + "--arena N measures on N instead. The survey of every arena, --part arenas, says which arenas are "
                 + "heaviest today, and prints each one's figures. The soak, which is not part of the whole, plays N "
-                + "matches (100) and prints a line every 10 and a verdict.",
+                + "matches (100) and prints a line every 10 and a verdict. With the start, --methods FILE writes there, one "
+                + "a line, each method that the runtime compiled until the menu took clicks; listening for them compiles "
+                + "a few more.",
             Run
         );
 
@@ -40,6 +42,7 @@ public static class BenchCommand
         var launched = arguments.Option("--launched", Stopwatch.GetTimestamp());
         var keptDirectory = arguments.Option("--relaunch-in");
         var matches = arguments.Option("--matches", SoakBench.DefaultMatches);
+        var methodsFile = arguments.Option("--methods") is { } file ? Path.GetFullPath(file) : null;
         arguments.RequireNoMore();
 
         // Always in a directory of its own: this must never replace somebody's save.
@@ -52,8 +55,8 @@ public static class BenchCommand
             var figures = part switch
             {
                 null => MeasureAll(options, pinned),
-                "start" when keptDirectory is null => MeasureSecondLaunch(options),
-                "start" => StartUpBench.Measure(options, launched),
+                "start" when keptDirectory is null => MeasureSecondLaunch(options, methodsFile),
+                "start" => StartUpBench.Measure(options, launched, methodsFile),
                 "sim" => PlayBench.Headless(options, arena),
                 "play" => PlayBench.InWindow(options, arena),
                 "cost" => CostBench.Measure(options, arena),
@@ -123,19 +126,16 @@ public static class BenchCommand
         }
     }
 
-    private static Figures MeasureSecondLaunch(SessionOptions options)
+    private static Figures MeasureSecondLaunch(SessionOptions options, string? methodsFile = null)
     {
-        Launch();
-        return Launch();
+        Launch([]);
+        return Launch(methodsFile is null ? [] : ["--methods", methodsFile]);
 
-        Figures Launch() =>
+        Figures Launch(string[] more) =>
             InChild(
                 options,
                 "start",
-                "--relaunch-in",
-                options.DataDirectory!,
-                "--launched",
-                $"{Stopwatch.GetTimestamp()}"
+                ["--relaunch-in", options.DataDirectory!, "--launched", $"{Stopwatch.GetTimestamp()}", .. more]
             );
     }
 

@@ -9,8 +9,10 @@ internal static class StartUpBench
     private const double PatienceSeconds = 30;
 
     /// <param name="launched">The <see cref="Stopwatch"/> timestamp from just before this process was started.</param>
-    public static Figures Measure(SessionOptions options, long launched)
+    /// <param name="methodsFile">Where to write the names of the methods compiled until the menu took clicks, if anywhere.</param>
+    public static Figures Measure(SessionOptions options, long launched, string? methodsFile)
     {
+        using var compiled = methodsFile is null ? null : new CompiledMethods();
         // Claimed as the game claims it, since the claim is part of every write.
         using var claim = DataDirectoryLock.TryTake(options.DataDirectory!);
         var game = new WindowedGame(
@@ -20,7 +22,7 @@ internal static class StartUpBench
         double? firstPicture = null;
         double? menu = null;
         // What the release build did not compile ahead of time, on every thread, until the menu took clicks.
-        (long Methods, TimeSpan Time) jit = default;
+        (long Methods, TimeSpan Time, DateTime At) jit = default;
         using var closing = new CancellationTokenSource();
         game.PictureShown += () =>
         {
@@ -31,13 +33,20 @@ internal static class StartUpBench
             if (MenuTakesClicks())
             {
                 menu = seconds;
-                jit = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime());
+                jit = (JitInfo.GetCompiledMethodCount(), JitInfo.GetCompilationTime(), DateTime.UtcNow);
             }
             if (menu is not null || seconds > PatienceSeconds)
                 App.Quit();
         };
         game.Run();
         closing.Cancel();
+        if (compiled is not null && menu is not null)
+        {
+            var names = compiled.Until(jit.At);
+            if (names.Count == 0)
+                throw new LabFailure("The runtime named no method that it compiled, though it counted some.");
+            File.WriteAllLines(methodsFile!, names);
+        }
         return new()
         {
             ["firstPictureSeconds"] = firstPicture ?? throw new LabFailure("The game showed no picture."),
