@@ -125,6 +125,26 @@ public sealed class LiveMatch
         return IsOver;
     }
 
+    /// <summary>
+    /// Plays a daily challenge from its start tap, and retries it from the end panel or the pause menu, as a player
+    /// would, until a run has earned a star. Says how many runs that took, or null if none of the tries did.
+    /// </summary>
+    /// <param name="longestRun">Game seconds after which a run that has not ended counts as a try that failed.</param>
+    public int? PlayForAStar(int tries, float longestRun)
+    {
+        for (var run = 1; ; run++)
+        {
+            if (KickOff().PlayToEnd(longestRun) && ChallengeOutcome.Today().Stars > 0)
+                return run;
+            if (run == tries)
+                return null;
+            if (!IsOver)
+                _session.Press(Key.Escape);
+            _session.Choose(IsOver ? "Retry" : "Restart");
+            _session.WaitFor("Click or press");
+        }
+    }
+
     /// <summary>Keeps the last car to touch the ball, and blames it for a goal into its own side's net.</summary>
     private void NoteTouchesAndGoals()
     {

@@ -11,13 +11,14 @@ public static class SimCommand
         new(
             "sim",
             "[--arena N|all] [--cars A,B|all] [--drivers bot,ai] [--matches M] [--difficulty D] [--mode versus|power|sports]"
-                + " [--challenge N|all] "
+                + " [--challenge N|all [--tries T]] "
                 + MissionSim.Usage
                 + " "
                 + TournamentSim.Usage
                 + " "
                 + StreakSim.Usage,
             "Plays whole matches, blue first, from one seed on. A driver is ai, bot, idle, random or hold, which holds the drive key to the right and jumps now and then."
+                + " --tries retries each challenge in one game, as its end panel offers, until a run earns a star, and says how many runs that took."
                 + MissionSim.Help
                 + TournamentSim.Help
                 + StreakSim.Help,
@@ -45,9 +46,12 @@ public static class SimCommand
             _ => throw new UsageException("--challenge and --mode do not go together."),
         };
         var count = arguments.Option("--matches", 1);
+        int? tries = arguments.Option("--tries") is { } triesText ? Arguments.Parse<int>(triesText, "--tries") : null;
         arguments.RequireNoMore();
         if (count < 1)
             throw new UsageException("--matches must be at least 1.");
+        if (tries is not null && (tries < 1 || kinds.Any(kind => kind.Challenge is null)))
+            throw new UsageException("--tries takes a number of at least 1, and a --challenge.");
 
         var matches =
             from kind in kinds
@@ -64,11 +68,9 @@ public static class SimCommand
                 },
                 Seed: seed
             );
-        var reports = Partitioner
-            .Create(matches, EnumerablePartitionerOptions.NoBuffering)
-            .AsParallel()
-            .AsOrdered()
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered)
+        if (tries is { } most)
+            return RunChallenges(matches, options, most);
+        var reports = InParallel(matches)
             .Select(match => MatchReport.Play(match.Setup, options with { Seed = match.Seed }));
 
         var allWell = true;
@@ -82,6 +84,33 @@ public static class SimCommand
         }
         return allWell;
     }
+
+    private static bool RunChallenges(
+        IEnumerable<(MatchSetup Setup, int Seed)> matches,
+        SessionOptions options,
+        int tries
+    )
+    {
+        var allWell = true;
+        foreach (
+            var runs in InParallel(matches)
+                .Select(match => ChallengeRuns.Play(match.Setup, options with { Seed = match.Seed }, tries))
+        )
+        {
+            Console.WriteLine(runs.ToJson());
+            foreach (var error in runs.Errors.Distinct())
+                Console.Error.WriteLine(error);
+            allWell &= runs.Errors.Count == 0;
+        }
+        return allWell;
+    }
+
+    private static ParallelQuery<T> InParallel<T>(IEnumerable<T> items) =>
+        Partitioner
+            .Create(items, EnumerablePartitionerOptions.NoBuffering)
+            .AsParallel()
+            .AsOrdered()
+            .WithMergeOptions(ParallelMergeOptions.NotBuffered);
 
     private static GameMode ReadMode(string text) =>
         text switch

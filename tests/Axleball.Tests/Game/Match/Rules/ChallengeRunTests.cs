@@ -6,8 +6,6 @@ public sealed class ChallengeRunTests
     /// <summary>Chance decides many a run, so the bot may try again as a player would.</summary>
     private const int Tries = 8;
 
-    private const float LongestRun = 125;
-
     private const int PointsAgainstTheClock = 4;
 
     private static readonly DateTime Halloween = new(2026, 10, 30, 12, 0, 0);
@@ -49,14 +47,10 @@ public sealed class ChallengeRunTests
         // With the day's rewards given, no popup stands before the panel's buttons.
         game.Save.kothCoins = game.Save.kothTickets = game.Save.kothUpgradePoints = true;
 
-        for (var tries = 1; !match.KickOff().PlayToEnd(LongestRun) || ChallengeOutcome.Today().Stars == 0; tries++)
-        {
-            Assert.True(tries < Tries, $"The best of {Tries} runs was {ChallengeOutcome.Today()}.");
-            if (!match.IsOver)
-                game.Press(Key.Escape);
-            game.Choose(match.IsOver ? "Retry" : "Restart");
-            game.WaitFor("Click or press");
-        }
+        Assert.True(
+            match.PlayForAStar(Tries, ChallengeRuns.LongestRun) is not null,
+            $"The best of {Tries} runs was {ChallengeOutcome.Today()}."
+        );
 
         Assert.Equal(ending, EndingOf(match));
         Assert.Equal(game.Save.currentKothScore, game.Save.kothHighScores[id]);
