@@ -20,11 +20,12 @@ internal sealed class Bot(int player, RandomSource chance) : Driver(player, chan
         var counter = scene?.mapScript?.Node.FindInChildren<ScoreCounter>();
         if (scene?.GetCarByTeam(Player) is not { } car || counter is not { ball: { } matchBall })
             return default;
-        _tactic ??= ChallengeTactics.For((LevelID)GameManager.Instance.matchSettings.level);
+        _tactic ??= ChallengeTactics.For(GameManager.Instance.matchSettings);
         _tactic ??= car is SecretSoccerCarBehaviour ? new PowerSoccerTactic() : Tactic.For(counter.sportsType);
         var now = Look(car, NearestBall(counter, car.Body.Position) ?? matchBall, counter) with
         {
             Opponent = (scene.GetCarByTeam(3 - Player)?.Body.Position ?? default) * Mirror,
+            Points = Player == 1 ? scene.itemsCollected : 0,
         };
         var move = _tactic.Decide(now);
 

@@ -34,6 +34,9 @@ public readonly record struct Situation
     /// <summary>Where the other side's first car is, if it has one.</summary>
     public Vector2 Opponent { get; init; }
 
+    /// <summary>What a challenge or mission has counted for blue so far: goals, trophies or points. Red has none.</summary>
+    public int Points { get; init; }
+
     public required Vector2 OwnGoal { get; init; }
 
     public required Vector2 TargetGoal { get; init; }
