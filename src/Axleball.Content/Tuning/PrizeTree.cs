@@ -19,28 +19,35 @@ public static class PrizeTree
             new PrizeMachineItemCoins(75) { Weight = 2 }
         );
 
-    private static PrizeMachineComposite WholeCars() =>
-        new(
-            "Cars",
-            Cars.Where(car => car.unlockedBy == UnlockedBy.SlotMachine)
-                .Select(car => (CarID)car.id)
-                .Union([ContentProvider.FirstPrize])
-                .Select(car => new PrizeMachineItemCharacter(car))
-        )
-        {
-            Weight = 2,
-        };
+    // The two branches that go through ids and groups by number are plain loops, since queries over them would be
+    // compiled at every start.
 
-    private static PrizeMachineComposite SkinParts(IEnumerable<SkinSet> skins) =>
-        new(
-            "SkinParts",
-            skins
-                .Where(set => set.SkinUnlockType == SkinUnlockType.PrizeMachine)
-                .SelectMany(
-                    _ => SkinIds.Groups,
-                    (set, group) => new PrizeMachineItemSkinPart(set.Id, set.Character, group)
-                )
-        );
+    /// <summary>The cars marked as the machine's prize, and the first prize among them even if it is not marked.</summary>
+    private static PrizeMachineComposite WholeCars()
+    {
+        List<PrizeMachineObject> cars = [];
+        var holdsFirst = false;
+        foreach (var car in Cars)
+            if (car.unlockedBy == UnlockedBy.SlotMachine)
+            {
+                cars.Add(new PrizeMachineItemCharacter((CarID)car.id));
+                holdsFirst |= (CarID)car.id == ContentProvider.FirstPrize;
+            }
+        if (!holdsFirst)
+            cars.Add(new PrizeMachineItemCharacter(ContentProvider.FirstPrize));
+        return new("Cars", cars) { Weight = 2 };
+    }
+
+    /// <summary>Each part of each skin set that the machine gives.</summary>
+    private static PrizeMachineComposite SkinParts(IEnumerable<SkinSet> skins)
+    {
+        List<PrizeMachineObject> parts = [];
+        foreach (var set in skins)
+            if (set.SkinUnlockType == SkinUnlockType.PrizeMachine)
+                for (var i = 0; i < SkinIds.Groups.Count; i++)
+                    parts.Add(new PrizeMachineItemSkinPart(set.Id, set.Character, SkinIds.Groups[i]));
+        return new("SkinParts", parts);
+    }
 
     private static IEnumerable<PrizeMachineObject> Arenas() =>
         StaticDataObjects

@@ -6,19 +6,26 @@ internal static class CarSkins
     public static SkinManager.CharacterSkinsets Sets(CarDesign car) =>
         new(car.Id, [.. car.Liveries.Select(livery => Set(car, livery))]);
 
+    /// <remarks>In plain loops, since queries keyed by the groups would be compiled at every start.</remarks>
     public static SkinGroup Groups(CarDesign car)
     {
-        var anchors = car
-            .Slots.Select(slot => (slot.Group, slot.Anchor))
-            .Append((Group: SkinGroups.Effects, Anchor: CarSkinAnchors.JumpEffect))
-            .ToLookup(entry => entry.Group, entry => entry.Anchor);
-        return new(car.Id)
-        {
-            SkinGroupTypes =
-            [
-                .. SkinIds.Groups.Select(group => new SkinGroup.SkinGroupType(group, [.. anchors[group]])),
-            ],
-        };
+        CarSlot[] slots = [.. car.Slots];
+        var types = new SkinGroup.SkinGroupType[SkinIds.Groups.Count];
+        for (var i = 0; i < types.Length; i++)
+            types[i] = new(SkinIds.Groups[i], AnchorsOf(slots, SkinIds.Groups[i]));
+        return new(car.Id) { SkinGroupTypes = types };
+    }
+
+    /// <summary>The group's anchors in the order of the car's slots; the jump's flame is the last of the effects.</summary>
+    private static string[] AnchorsOf(CarSlot[] slots, SkinGroups group)
+    {
+        List<string> anchors = [];
+        foreach (var slot in slots)
+            if (slot.Group == group)
+                anchors.Add(slot.Anchor);
+        if (group == SkinGroups.Effects)
+            anchors.Add(CarSkinAnchors.JumpEffect);
+        return [.. anchors];
     }
 
     private static SkinSet Set(CarDesign car, Livery livery)
