@@ -7,6 +7,7 @@ public sealed partial class TextLayout : ICopiedWithNode
 {
     private const float LineHeight = 1.2f;
     private const int FittingSteps = 8;
+    private const int BalancingSteps = 8;
     private const float Slack = 1e-3f;
 
     /// <summary>From here on, scripts are written without spaces and may break between most characters.</summary>
@@ -29,6 +30,7 @@ public sealed partial class TextLayout : ICopiedWithNode
     private readonly List<(Rune Character, Color? Color)> _characters = [];
     private readonly List<float> _advances = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
+    private bool _breaksBetweenLetters;
     private string? _text;
     private TextStyle _style;
     private Vector2 _box;
@@ -69,9 +71,11 @@ public sealed partial class TextLayout : ICopiedWithNode
         _characters.Clear();
         _advances.Clear();
         RichText.Read(text, _style.RichText, _characters);
+        _breaksBetweenLetters = false;
         for (var i = 0; i < _characters.Count; i++)
         {
             var character = _characters[i].Character;
+            _breaksBetweenLetters |= character.Value >= FirstIdeograph && Rune.IsLetter(character);
             var kerning =
                 i + 1 < _characters.Count ? fonts.Kerning(_style.Font, character, _characters[i + 1].Character) : 0;
             _advances.Add(fonts.Advance(_style.Font, character) + kerning);
@@ -80,7 +84,10 @@ public sealed partial class TextLayout : ICopiedWithNode
 
     private bool TrySize(float size)
     {
-        var keptWordsWhole = BreakLines(_style.Wrap ? _box.X / size + Slack : float.PositiveInfinity);
+        var limit = _style.Wrap ? _box.X / size + Slack : float.PositiveInfinity;
+        var keptWordsWhole = BreakLines(limit);
+        if (keptWordsWhole && _breaksBetweenLetters && _lines.Count > 1)
+            BalanceLines(limit);
         var widest = 0f;
         foreach (var line in _lines)
             widest = MathF.Max(widest, line.Width);
@@ -90,6 +97,25 @@ public sealed partial class TextLayout : ICopiedWithNode
         // The blank above the first line and below the last may hang out of the box.
         var needed = Size - new Vector2(Slack, LineHeight - 1 + Slack) * size;
         return Fits = keptWordsWhole && needed.X <= _box.X && needed.Y <= _box.Y;
+    }
+
+    /// <summary>
+    /// Japanese and Chinese may break before nearly any letter, so lines filled one after the other often leave a
+    /// letter or two alone on the last: narrows the lines as far as the text keeps to as many, whole where it was.
+    /// </summary>
+    private void BalanceLines(float limit)
+    {
+        var count = _lines.Count;
+        var total = 0f;
+        foreach (var line in _lines)
+            total += line.Width;
+        var (narrow, wide) = (total / count, limit);
+        for (var step = 0; step < BalancingSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            (narrow, wide) = BreakLines(middle) && _lines.Count == count ? (narrow, middle) : (middle, wide);
+        }
+        BreakLines(wide);
     }
 
     /// <summary>Returns false if it had to break inside a word.</summary>

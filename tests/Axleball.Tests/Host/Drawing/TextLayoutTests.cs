@@ -17,7 +17,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("aa bb cc", 49, 3, 20)]
     [InlineData("a\n\nbb", 99, 3, 20)]
     [InlineData("abcdefg", 30, 3, 30)]
-    [InlineData("日本語。です", 30, 3, 30)]
+    [InlineData("日本語。です", 30, 3, 20)]
     [InlineData("<color=#ff0000>aa</color> b", 99, 1, 40)]
     [InlineData("<color=no>", 999, 1, 100)]
     public void Lines_break_between_words_where_they_can(string text, float width, int lines, float widest)
@@ -39,7 +39,25 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("你说：“好！”", 40, "你说：|“好！”")]
     [InlineData("ーーーー", 30, "ーーー|ー")]
     [InlineData("well-known (see it) now", 90, "well-|known|(see it)|now")]
-    public void Marks_that_may_not_start_or_end_a_line_keep_to_their_neighbours(string text, float width, string lines)
+    public void Marks_that_may_not_start_or_end_a_line_keep_to_their_neighbours(
+        string text,
+        float width,
+        string lines
+    ) => Assert.Equal(lines, DrawnLines(text, width));
+
+    [Theory]
+    [InlineData("あいうえおかき", 60, "あいうえ|おかき")]
+    [InlineData("チケットが増えた。", 70, "チケットが|増えた。")]
+    [InlineData("今天的比赛很精彩你赢了", 50, "今天的比|赛很精彩|你赢了")]
+    [InlineData("aaa bbb ccc d", 110, "aaa bbb ccc|d")]
+    [InlineData("ab 日本語の車", 60, "ab 日|本語の車")]
+    public void Japanese_and_Chinese_share_their_lines_out_rather_than_leave_a_letter_alone_on_the_last(
+        string text,
+        float width,
+        string lines
+    ) => Assert.Equal(lines, DrawnLines(text, width));
+
+    private static string DrawnLines(string text, float width)
     {
         var list = new DrawList();
         var box = new Rect(0, 0, width, 999);
@@ -51,7 +69,7 @@ public sealed class TextLayoutTests : IDisposable
             .Quads.ToArray()
             .GroupBy(quad => quad.A.Position.Y)
             .Select(line => string.Concat(line.Select(quad => quad.Sprite.Name)));
-        Assert.Equal(lines, string.Join('|', drawn));
+        return string.Join('|', drawn);
     }
 
     [Theory]
