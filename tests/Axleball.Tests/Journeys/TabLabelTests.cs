@@ -1,24 +1,23 @@
 namespace Axleball.Tests;
 
-/// <summary>The tab bar's labels as a player reads them in each language.</summary>
+/// <summary>Labels that stand beside others of their size, as a player reads them in each language.</summary>
 public sealed class TabLabelTests
 {
-    /// <summary>Below this share of its size a tab's name reads as small print beside the others.</summary>
+    /// <summary>Below this share of its size a label reads as small print beside the others.</summary>
     private const float SmallestShare = 0.75f;
 
-    [Fact]
-    public void In_every_language_each_tabs_name_keeps_most_of_its_size()
+    /// <summary>A place in the game and the labels there that must keep their size.</summary>
+    public static TheoryData<string> Places => ["tab bar", "advert's skip button"];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void In_every_language_each_label_keeps_most_of_its_size(string place)
     {
         using var game = new TestGame();
         game.Seconds(1);
-        var texts = LocalizationManager.Instance;
-        var labels = Stage
-            .Get<MenuHandler>()
-            .Node.FindAllInChildren<LocalizedLabel>(includeInactive: true)
-            .Where(label => label.Node.FindInParents<NavigationBarScript>() is not null)
-            .Select(label => label.Node.Get<Label>())
-            .ToList();
+        var labels = Open(place, game);
         Assert.NotEmpty(labels);
+        var texts = LocalizationManager.Instance;
         List<string> shrunk = [];
         foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
         {
@@ -30,5 +29,38 @@ public sealed class TabLabelTests
         texts.LoadLanguage($"{LocalizationManager.Languages.English}");
 
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+    }
+
+    private static List<Label> Open(string place, TestGame game)
+    {
+        switch (place)
+        {
+            case "tab bar":
+                return
+                [
+                    .. Stage
+                        .Get<MenuHandler>()
+                        .Node.FindAllInChildren<LocalizedLabel>(includeInactive: true)
+                        .Where(label => label.Node.FindInParents<NavigationBarScript>() is not null)
+                        .Select(label => label.Node.Get<Label>()),
+                ];
+            case "advert's skip button":
+                AdsHelper.Instance.ShowRewardedAd(
+                    AdRewardType.Coins,
+                    60,
+                    "Football",
+                    AnalyticsManagerV2.AdType.EndReward
+                );
+                game.Seconds(1);
+                return
+                [
+                    .. Stage
+                        .Get<AdvertCard>()
+                        .Node.FindAllInChildren<Label>()
+                        .Where(label => label.Node.FindInParents<SoundButton>() is not null),
+                ];
+            default:
+                throw new ArgumentException(place);
+        }
     }
 }

@@ -26,8 +26,9 @@ internal static class Adverts
                 Kit.Panel("Billboard", PosterWidth + 14, PosterHeight + 17).At(0, 14).With(posters),
                 Kit.Ribbon("advert", Hue.Gold, 110).At(0, 107),
                 Kit.Symbol(Icon.Video, 20).At(-165, -100),
-                Kit.Bar("Progress", Hue.Gold, 236, out var progress, 10).At(-32, -100),
-                Kit.Button("Skip", "advert_skip", Hue.Neutral, 78, 26, Icon.Skip).At(138, -100).As(out var skip)
+                // The bar leaves the skip button room for the longer words for it, as German's.
+                Kit.Bar("Progress", Hue.Gold, 208, out var progress, 10).At(-46, -100),
+                Kit.Button("Skip", "advert_skip", Hue.Neutral, 106, 26, Icon.Skip).At(124, -100).As(out var skip)
             );
         progress.FillAmount = 0;
         var card = new AdvertCard
