@@ -59,7 +59,8 @@ internal static partial class OfferDialogs
             StarterWidth,
             StarterHeight,
             Kit.DialogTitle(product, Hue.Gold, 200),
-            Kit.Body("starter_pack_text", 10).Sized(StarterWidth - 40, 24).Pin(Anchor.Top, 0, -36),
+            // Close under the title, so that a second line still stands clear of the cards.
+            Kit.Body("starter_pack_text", 10).Sized(StarterWidth - 40, 24).Pin(Anchor.Top, 0, -31),
             Kit.Row("Contents", 8).At(0, 14).With(StarterContents()),
             timeLeft.With(new TimedIAP { SKUtoCheck = SKUEnum.sku_starter_pack3, TextsToShowTimer = [left] }),
             Kit.DialogButtons(buy),
