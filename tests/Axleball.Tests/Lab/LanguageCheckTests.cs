@@ -26,6 +26,10 @@ public sealed class LanguageCheckTests
                 "play = Spielen\nbuy = {2} kaufen\\nfür {1} Münzen?\nwon = Gewonnen!\nlost = Verloren",
                 "Localization/German: \"lost\" is not an English text"
             },
+            {
+                "// Buttons\nplay = Spielen // to start\nbuy = {2} kaufen\\nfür {1} Münzen?\nwon = 1/2 gewonnen!",
+                "Localization/German: \"won\" is cut short where a slash starts a comment"
+            },
         };
 
     [Theory]

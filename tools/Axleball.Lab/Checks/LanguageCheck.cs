@@ -5,7 +5,7 @@ namespace Axleball.Lab;
 
 /// <summary>
 /// Holds every language file to the English one: the same keys, and in each text the same placeholders and as many
-/// line breaks. Also lays out every label on a shown screen in every language, at the session's screen size.
+/// line breaks; and names a text that a slash cuts short. Also lays out every label on a shown screen in every language, at the session's screen size.
 /// </summary>
 public static partial class LanguageCheck
 {
@@ -18,6 +18,8 @@ public static partial class LanguageCheck
         var english = LanguageFile.Parse(library.Get(Folder + Languages.English));
         foreach (var name in library.Names.Where(name => name.StartsWith(Folder, StringComparison.Ordinal)))
         {
+            foreach (var key in CutAtSlash(library.Get(name)))
+                yield return $"{name}: \"{key}\" is cut short where a slash starts a comment";
             if (name == Folder + Languages.English)
                 continue;
             var texts = LanguageFile.Parse(library.Get(name));
@@ -52,6 +54,15 @@ public static partial class LanguageCheck
         texts.LoadLanguage($"{kept}");
         return problems;
     }
+
+    /// <summary>The keys of the lines whose text goes on past a single slash, which the game reads as a comment.</summary>
+    private static IEnumerable<string> CutAtSlash(string file) =>
+        from line in file.Split('\n')
+        let slash = line.IndexOf('/')
+        where slash >= 0 && line.AsSpan(slash).TrimEnd().Length > 1 && line[slash + 1] != '/'
+        let head = line[..slash].Split('=')
+        where head.Length > 1
+        select head[0].Trim().Trim('"');
 
     private static IEnumerable<string> Shape(string text) =>
         [
