@@ -90,6 +90,10 @@ public sealed partial class NavigationBarScript : Component
     {
         var previous = SelectedObject;
         SelectedObject = tab;
+        // The guided run locks every tab but the selected one; a screen entered behind its back, such as the root
+        // after a match that resumed in the missions, finds its tab locked, and dimmed as if it were out of reach.
+        if (!tab.button.Interactable)
+            SetOpen(tab, true);
         foreach (var each in menuButtons)
             Colour(each);
         if (previous is null)

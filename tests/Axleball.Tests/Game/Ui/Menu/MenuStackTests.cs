@@ -101,17 +101,19 @@ public sealed class MenuStackTests : IDisposable
     }
 
     [Fact]
-    public void The_guided_run_locks_tabs_and_its_end_opens_even_the_selected_one()
+    public void The_guided_run_locks_every_tab_but_the_selected_one_until_its_end()
     {
         _game.Save.gamePhase = 9;
         Open(Menus.GameModesMenu);
         Assert.Equal([Menus.GameModesMenu, Menus.Casino], OpenTabs());
 
+        // The locks fall while no tab is selected; the root's tab, selected afterwards, is not left among them.
         _game.Save.gamePhase = 19;
         Open(Menus.CarSelection);
+        Assert.Empty(OpenTabs());
         Handler.TransitionToNextScreen(Menus.GameModesMenu);
         _game.Seconds(1);
-        Assert.Empty(OpenTabs());
+        Assert.Equal([Menus.GameModesMenu], OpenTabs());
         _game.Save.gamePhase = 30;
         _game.Frames(2);
         Assert.Equal(3, OpenTabs().Length);
