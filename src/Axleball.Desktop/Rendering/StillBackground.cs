@@ -126,6 +126,7 @@ internal sealed class StillBackground : IDisposable
         var passes = list.Passes;
         if (_passes.Length < passes.Length)
             _passes = new int[passes.Length];
+        Room(ScreenItems(list));
         var (item, walked, unchanged) = (0, -1, -1);
         var lastPass = -1;
         for (var i = 0; i < passes.Length; i++)
@@ -140,7 +141,6 @@ internal sealed class StillBackground : IDisposable
                 item += 1 + quads.Length;
                 continue;
             }
-            Room(item + 1 + quads.Length);
             _rasters[item] = default;
             _pixelsBefore[item + 1] = _pixelsBefore[item];
             item++;
@@ -166,6 +166,19 @@ internal sealed class StillBackground : IDisposable
         }
         walked = walked >= 0 ? walked : item;
         return (walked, unchanged >= 0 ? Math.Min(unchanged, walked) : walked);
+    }
+
+    /// <summary>
+    /// The screen's items of the list: the room that a walk may need, made as the list grows, mostly in a scene's first
+    /// picture, rather than when the screen first stands still in the middle of play.
+    /// </summary>
+    private static int ScreenItems(DrawList list)
+    {
+        var items = 0;
+        for (var i = 0; i < list.Passes.Length; i++)
+            if (list.Passes[i].Target is null)
+                items += 1 + list.QuadsOf(i).Length;
+        return items;
     }
 
     private static bool TryNextScreenPass(DrawList list, ref int pass)
