@@ -51,6 +51,9 @@ public sealed partial class ParticleEmitter : Renderer
             Begin();
     }
 
+    /// <summary>After the code that made the node has tuned the settings, as a tyre scales its dust to its size.</summary>
+    protected internal override void OnStart() => MakeRoom();
+
     protected internal override void OnDisable()
     {
         (_isEmitting, _count) = (false, 0);
@@ -82,6 +85,34 @@ public sealed partial class ParticleEmitter : Renderer
     {
         if (!_isEmitting && Node.IsActiveOnStage)
             (_isEmitting, _roundTime, _owed) = (true, 0, 0);
+    }
+
+    /// <summary>
+    /// Gives the particles room for as many as the rate and bursts keep alive at once, so that the frames of play do
+    /// not grow it step by step: as the node comes on stage, and again at the first particle that finds no room.
+    /// </summary>
+    private void MakeRoom(int least = 0)
+    {
+        var room = Math.Max(least, MostAlive());
+        if (_particles.Length < room)
+            Array.Resize(ref _particles, room);
+    }
+
+    /// <summary>
+    /// The most particles that the settings of its emission keep alive at once, switched on or not, within
+    /// <see cref="MaxParticles"/>.
+    /// </summary>
+    private int MostAlive()
+    {
+        var lifetime = MathF.Max(StartLifetime.Min, StartLifetime.Max);
+        var emitting = Loops ? lifetime : MathF.Min(lifetime, Duration);
+        // A frame may emit what the round owed before it, and a looping round's bursts come again while those of the
+        // rounds before still live.
+        var most = Rate > 0 ? (int)MathF.Ceiling(Rate * emitting) + 1 : 0;
+        var rounds = Loops && Duration > 0 ? (int)MathF.Ceiling(lifetime / Duration) : 1;
+        foreach (var (_, count) in Bursts)
+            most += count * rounds;
+        return Math.Min(most, MaxParticles);
     }
 
     private void Step(float seconds)
@@ -139,7 +170,7 @@ public sealed partial class ParticleEmitter : Renderer
         if (_count >= MaxParticles)
             return;
         if (_count == _particles.Length)
-            Array.Resize(ref _particles, Math.Max(FirstCapacity, _count * 2));
+            MakeRoom(least: Math.Max(FirstCapacity, _count * 2));
 
         var random = Chance.Value;
         var heading = Maths.Direction(Direction + Spread * (random.Value - 0.5f));

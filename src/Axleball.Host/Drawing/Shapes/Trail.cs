@@ -43,7 +43,15 @@ public sealed class Trail : Renderer
         Ribbon.Draw(list, ribbon);
     }
 
-    protected internal override void OnEnable() => _points.Clear();
+    /// <summary>
+    /// Makes room for as many points as the trail keeps, at most one a frame, as the node comes on stage: a ball that
+    /// comes into play does not grow its list step by step in the frames that follow.
+    /// </summary>
+    protected internal override void OnEnable()
+    {
+        _points.Clear();
+        _points.EnsureCapacity(Math.Min(MostPoints, (int)MathF.Ceiling(Seconds * Clock.FramesPerSecond) + 2));
+    }
 
     protected internal override void OnLateFrame()
     {

@@ -65,6 +65,38 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_on_stage_has_room_from_its_first_particle_for_as_many_as_it_keeps_alive()
+    {
+        // Each try plays a flame of its own for the first time, as a car's at its first jump. Each is tuned once it is
+        // on stage, as a tyre scales its dust.
+        var flames = new Queue<ParticleEmitter>();
+        for (var i = 0; i < 4; i++)
+        {
+            var flame = _host.Spawn(Emitters.Flame().Tuned(it => it.PlayOnEnable = false)).Get<ParticleEmitter>();
+            flame.Rate *= 2;
+            flames.Enqueue(flame);
+        }
+        _host.Frames();
+
+        Allocations.AssertNone(() =>
+        {
+            flames.Dequeue().Play();
+            _host.Seconds(1);
+        });
+    }
+
+    [Fact]
+    public void A_trail_on_stage_has_room_for_the_way_that_it_keeps_from_its_first_point()
+    {
+        var trails = new Queue<Node>();
+        for (var i = 0; i < 4; i++)
+            trails.Enqueue(_host.Spawn(new Trail { Seconds = 0.5f }));
+        _host.Frames();
+
+        Allocations.AssertNone(() => Travel(trails.Dequeue(), frames: 45));
+    }
+
+    [Fact]
     public void A_trail_covers_the_recent_way_but_not_a_teleport_and_runs_out_at_rest()
     {
         var node = _host.Spawn(new Trail { Seconds = 0.51f });
