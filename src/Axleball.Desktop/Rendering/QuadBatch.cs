@@ -72,6 +72,7 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>The runs of the frame buffer being drawn, in the order in which they are to be drawn.</summary>
     private readonly List<Run> _runs = [];
     private readonly Stack<Run> _spareRuns = new();
+    private readonly Stretches _stretches = new();
     private ViewportClip.Corner[] _stored = new ViewportClip.Corner[1024];
     private int _storedCount;
     private Run? _open;
@@ -156,7 +157,7 @@ internal sealed class QuadBatch : IDisposable
         if (_open?.State == state)
             return;
         Close();
-        _open = _spareRuns.TryPop(out var run) ? run : new Run();
+        _open = _spareRuns.TryPop(out var run) ? run : new Run(_stretches);
         _open.Open(state, _storedCount);
     }
 
@@ -249,14 +250,17 @@ internal sealed class QuadBatch : IDisposable
         foreach (var run in _runs)
         {
             Apply(run.State);
-            foreach (var (start, count) in run.Pieces)
-            foreach (ref readonly var corner in _stored.AsSpan(start, count))
-                Emit(corner);
+            for (var stretch = run.First; stretch >= 0; stretch = _stretches[stretch].Next)
+                foreach (
+                    ref readonly var corner in _stored.AsSpan(_stretches[stretch].Start, _stretches[stretch].Count)
+                )
+                    Emit(corner);
             Rlgl.End();
             Rlgl.DrawRenderBatchActive();
             _spareRuns.Push(run);
         }
         _runs.Clear();
+        _stretches.Clear();
         _storedCount = 0;
     }
 
@@ -315,17 +319,18 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <summary>Quads of one state, as stretches of the stored corners, and the pixels that they may reach.</summary>
-    private sealed class Run
+    private sealed class Run(Stretches stretches)
     {
-        private readonly List<(int Start, int Count)> _pieces = [];
+        private int _last;
         private Vector2 _min;
         private Vector2 _max;
 
         public State State { get; private set; }
 
-        public List<(int Start, int Count)> Pieces => _pieces;
+        /// <summary>The first of its stretches, which leads to the others in the order of drawing.</summary>
+        public int First { get; private set; }
 
-        public bool IsEmpty => _pieces is [(_, 0)];
+        public bool IsEmpty => First == _last && stretches[First].Count == 0;
 
         /// <summary>Within its clip, and a margin round its corners.</summary>
         public Rect Reach => new Rect(_min - new Vector2(Margin), _max + new Vector2(Margin)).Intersection(State.Clip);
@@ -333,25 +338,55 @@ internal sealed class QuadBatch : IDisposable
         public void Open(State state, int start)
         {
             State = state;
-            _pieces.Clear();
-            _pieces.Add((start, 0));
+            First = _last = stretches.Add(start);
             (_min, _max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         }
 
         /// <summary>Adds the next stored corner, which follows the last of its corners.</summary>
         public void Add(Vector2 position)
         {
-            var (start, count) = _pieces[^1];
-            _pieces[^1] = (start, count + 1);
+            stretches[_last].Count++;
             (_min, _max) = (Vector2.Min(_min, position), Vector2.Max(_max, position));
         }
 
         /// <summary>Draws a later run's quads after its own.</summary>
         public void Take(Run later)
         {
-            _pieces.AddRange(later._pieces);
+            stretches[_last].Next = later.First;
+            _last = later._last;
             (_min, _max) = (Vector2.Min(_min, later._min), Vector2.Max(_max, later._max));
         }
+    }
+
+    /// <summary>
+    /// The stretches of stored corners of all the runs waiting for the frame buffer, each leading to the next of its
+    /// run: a run that takes in a later one links its stretches, and the frames of a match allocate nothing for it.
+    /// </summary>
+    private sealed class Stretches
+    {
+        private Stretch[] _items = new Stretch[256];
+        private int _count;
+
+        public ref Stretch this[int index] => ref _items[index];
+
+        /// <summary>A stretch from that stored corner, empty and the last of its run; says its number.</summary>
+        public int Add(int start)
+        {
+            if (_count == _items.Length)
+                Array.Resize(ref _items, 2 * _items.Length);
+            _items[_count] = new Stretch { Start = start, Next = -1 };
+            return _count++;
+        }
+
+        public void Clear() => _count = 0;
+    }
+
+    /// <summary>Corners stored one after another, and the number of the next stretch of their run, or -1.</summary>
+    private struct Stretch
+    {
+        public int Start;
+        public int Count;
+        public int Next;
     }
 
     /// <param name="Tinted">Whether the texture is shown in a colour other than its own, or added to what is there.</param>
