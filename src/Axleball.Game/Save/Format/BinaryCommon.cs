@@ -5,40 +5,58 @@ namespace Axleball.Game;
 /// <summary>Translates between types and the format's primitive type codes.</summary>
 internal static class BinaryCommon
 {
-    private static readonly Dictionary<BinaryTypeCode, Type> _typeCodesToType = new()
-    {
-        [BinaryTypeCode.Boolean] = typeof(bool),
-        [BinaryTypeCode.Byte] = typeof(byte),
-        [BinaryTypeCode.Char] = typeof(char),
-        [BinaryTypeCode.Decimal] = typeof(decimal),
-        [BinaryTypeCode.Double] = typeof(double),
-        [BinaryTypeCode.Int16] = typeof(short),
-        [BinaryTypeCode.Int32] = typeof(int),
-        [BinaryTypeCode.Int64] = typeof(long),
-        [BinaryTypeCode.SByte] = typeof(sbyte),
-        [BinaryTypeCode.Single] = typeof(float),
-        [BinaryTypeCode.TimeSpan] = typeof(TimeSpan),
-        [BinaryTypeCode.DateTime] = typeof(DateTime),
-        [BinaryTypeCode.UInt16] = typeof(ushort),
-        [BinaryTypeCode.UInt32] = typeof(uint),
-        [BinaryTypeCode.UInt64] = typeof(ulong),
-        [BinaryTypeCode.String] = typeof(string),
-    };
-
-    private static readonly Dictionary<Type, BinaryTypeCode> _typeCodeMap = _typeCodesToType.ToDictionary(
-        pair => pair.Value,
-        pair => pair.Key
+    /// <summary>
+    /// Each code's type, or none where the format gives the code to nothing or to null. An array by code rather than a
+    /// dictionary keyed by the codes, whose library code every start would compile on the spot to read the save.
+    /// </summary>
+    private static readonly Type?[] TypesByCode = ByCode(
+        (BinaryTypeCode.Boolean, typeof(bool)),
+        (BinaryTypeCode.Byte, typeof(byte)),
+        (BinaryTypeCode.Char, typeof(char)),
+        (BinaryTypeCode.Decimal, typeof(decimal)),
+        (BinaryTypeCode.Double, typeof(double)),
+        (BinaryTypeCode.Int16, typeof(short)),
+        (BinaryTypeCode.Int32, typeof(int)),
+        (BinaryTypeCode.Int64, typeof(long)),
+        (BinaryTypeCode.SByte, typeof(sbyte)),
+        (BinaryTypeCode.Single, typeof(float)),
+        (BinaryTypeCode.TimeSpan, typeof(TimeSpan)),
+        (BinaryTypeCode.DateTime, typeof(DateTime)),
+        (BinaryTypeCode.UInt16, typeof(ushort)),
+        (BinaryTypeCode.UInt32, typeof(uint)),
+        (BinaryTypeCode.UInt64, typeof(ulong)),
+        (BinaryTypeCode.String, typeof(string))
     );
 
     /// <summary>The types that have a code: the primitive ones, and string.</summary>
-    public static IEnumerable<Type> CodedTypes => _typeCodeMap.Keys;
+    public static IEnumerable<Type> CodedTypes { get; } = [.. TypesByCode.OfType<Type>()];
 
     /// <summary>Whether a member declared with this type is stored as a bare value, with no record round it.</summary>
-    public static bool IsPrimitive(Type type) => type.IsValueType && _typeCodeMap.ContainsKey(type);
+    public static bool IsPrimitive(Type type) => type.IsValueType && CodeOf(type) > 0;
 
-    public static BinaryTypeCode GetTypeCode(Type type) => _typeCodeMap[type];
+    public static BinaryTypeCode GetTypeCode(Type type) =>
+        CodeOf(type) is > 0 and var code
+            ? (BinaryTypeCode)code
+            : throw new KeyNotFoundException($"The save format has no type code for {type}.");
 
     public static Type GetTypeFromCode(BinaryTypeCode code) =>
-        _typeCodesToType.GetValueOrDefault(code)
+        ((int)code < TypesByCode.Length ? TypesByCode[(int)code] : null)
         ?? throw new SerializationException($"Unsupported primitive type: {code}");
+
+    /// <summary>The type's code, or 0, which no type has.</summary>
+    private static int CodeOf(Type type)
+    {
+        for (var code = 1; code < TypesByCode.Length; code++)
+            if (TypesByCode[code] == type)
+                return code;
+        return 0;
+    }
+
+    private static Type?[] ByCode(params (BinaryTypeCode Code, Type Type)[] pairs)
+    {
+        var types = new Type?[(int)BinaryTypeCode.String + 1];
+        foreach (var (code, type) in pairs)
+            types[(int)code] = type;
+        return types;
+    }
 }

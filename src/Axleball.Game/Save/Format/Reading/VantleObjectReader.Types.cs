@@ -29,7 +29,11 @@ internal sealed partial class VantleObjectReader
             className,
             isSystem: element is BinaryElement.RuntimeObject or BinaryElement.UntypedRuntimeObject
         );
-        var metadata = new TypeMetadata(descriptor, [.. names.Select((name, i) => Bind(descriptor, name, types?[i]))]);
+        // A loop, since a query that makes these structs would be library code compiled at every start.
+        var members = new StoredMember[names.Length];
+        for (var i = 0; i < names.Length; i++)
+            members[i] = Bind(descriptor, names[i], types?[i]);
+        var metadata = new TypeMetadata(descriptor, members);
         _typeMetadataCache.TryAdd(descriptor.Type, metadata);
         return metadata;
     }
