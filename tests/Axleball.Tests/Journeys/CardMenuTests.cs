@@ -4,9 +4,6 @@ namespace Axleball.Tests;
 
 public sealed class CardMenuTests
 {
-    /// <summary>Of the font size, the blank that a line leaves above its letters, and as much below.</summary>
-    private const float LineBlank = 0.1f;
-
     private static CardCarousel Carousel => Stage.Get<CardCarousel>();
 
     private static CardCarouselItem Centred => Carousel.Cards[Carousel.CurrentItem];
@@ -72,7 +69,7 @@ public sealed class CardMenuTests
         game.Seconds(1);
         var texts = LocalizationManager.Instance;
         var tickets = Stage.Get<DailyTicketScript>().Node;
-        var room = ScreenArea(tickets).Union(Lettering(tickets.GetChild("Title").Get<Label>()));
+        var room = ScreenRects.Of(tickets).Union(ScreenRects.Lettering(tickets.GetChild("Title").Get<Label>()));
         List<string> faults = [];
         // Each card comes to the middle in turn, so that every name stands beside the free tickets once.
         for (var turn = 0; turn < Carousel.Cards.Count; turn++)
@@ -82,7 +79,7 @@ public sealed class CardMenuTests
                 texts.LoadLanguage($"{language}");
                 foreach (var name in Carousel.Cards.Where(card => card.state > 0).Select(card => card.Name))
                 {
-                    var lettering = Lettering(name);
+                    var lettering = ScreenRects.Lettering(name);
                     if (name.Layout.FontSize < name.FontSize)
                         faults.Add($"{language} \"{name.Text}\" shrinks to {name.Layout.FontSize:0.0}");
                     if (lettering.Overlaps(room))
@@ -300,26 +297,5 @@ public sealed class CardMenuTests
         );
         game.Restart();
         Assert.Equal(coins + GlobalConstants.FBLikeRewardAmount, game.Save.coins);
-    }
-
-    private static Rect ScreenArea(Node node) =>
-        UiSystem.ScreenRect(node) ?? throw new InvalidOperationException(node.Name);
-
-    /// <summary>
-    /// What the letters of a label cover of the screen, placed in its box as it aligns them, without the blank that
-    /// the lines' height leaves above and below them.
-    /// </summary>
-    private static Rect Lettering(Label label)
-    {
-        var (box, size) = (label.Node.Rect.Area, label.Layout.Size);
-        var blank = LineBlank * label.Layout.FontSize;
-        var (row, column) = Math.DivRem((int)label.Align, 3);
-        var corner = new Vector2(
-            box.Min.X + (box.Width - size.X) * column / 2,
-            box.Max.Y - (box.Height - size.Y) * row / 2 - size.Y
-        );
-        return new Rect(corner + new Vector2(0, blank), corner + size - new Vector2(0, blank)).Transformed(
-            label.Node.LocalToWorld * label.Node.FindInParents<Canvas>()!.WorldToScreen
-        );
     }
 }

@@ -128,6 +128,35 @@ public sealed class SpecialOfferTests : IDisposable
     }
 
     [Fact]
+    public void In_every_language_the_starter_packs_sentence_stands_clear_of_its_cards()
+    {
+        SportsEventManager.AddSportsEvent(SportsEvents.Show_Special_Offer_Dialog, SKUEnum.sku_starter_pack3);
+        _game.Seconds(2.5f);
+        var dialog = Stage.Get<StarterPackSpecialOfferDialog>().Node;
+        var sentence = dialog
+            .FindAllInChildren<LocalizedLabel>()
+            .Single(label => label.localizationKey == "starter_pack_text")
+            .Node.Get<Label>();
+        var cards = dialog
+            .SelfAndDescendants()
+            .Single(node => node.Name == "Contents")
+            .Children.Select(ScreenRects.Of)
+            .ToList();
+        var texts = LocalizationManager.Instance;
+        List<string> faults = [];
+        foreach (var language in LanguageCheck.Shipped)
+        {
+            texts.LoadLanguage($"{language}");
+            var lettering = ScreenRects.Lettering(sentence);
+            if (cards.Any(lettering.Overlaps))
+                faults.Add($"{language} \"{sentence.Text}\" at {lettering} runs under the cards");
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void The_starter_pack_is_not_shown_within_a_quarter_hour_of_another_offer_nor_once_owned()
     {
         Offer(SpecialOffers.Fox);
