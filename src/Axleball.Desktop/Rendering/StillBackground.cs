@@ -230,14 +230,22 @@ internal sealed class StillBackground : IDisposable
         _kept = items;
     }
 
+    /// <summary>
+    /// Grows the notes of the walk, keeping what they hold. Copied as plain arrays, which the start of the game, whose
+    /// first pictures make room, finds compiled ahead of time.
+    /// </summary>
     private void Room(int items)
     {
         if (items <= _rasters.Length)
             return;
         var room = Math.Max(items, 2 * _rasters.Length);
-        Array.Resize(ref _rasters, room);
-        Array.Resize(ref _lastRasters, room);
-        Array.Resize(ref _pixelsBefore, room + 1);
+        var rasters = new (Raster?, TexturePart?)[room];
+        var lastRasters = new (Raster?, TexturePart?)[room];
+        var pixelsBefore = new float[room + 1];
+        Array.Copy(_rasters, rasters, _rasters.Length);
+        Array.Copy(_lastRasters, lastRasters, _lastRasters.Length);
+        Array.Copy(_pixelsBefore, pixelsBefore, _pixelsBefore.Length);
+        (_rasters, _lastRasters, _pixelsBefore) = (rasters, lastRasters, pixelsBefore);
     }
 
     /// <summary>The view that begins a pass, or one of its quads with the raster that shows it.</summary>
