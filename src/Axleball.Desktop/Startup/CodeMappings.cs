@@ -15,26 +15,26 @@ public static class CodeMappings
     public static List<Mapping> Clean() => Clean(File.ReadLines(ListFile));
 
     /// <summary>
-    /// Keeps the private, executable, unwritable mappings of plain files that hold pages and have changed none of them
-    /// (as a library with relocations in its code would have): letting go of a changed page would lose the change, and
-    /// shared or device mappings are not the process's own to drop.
+    /// Keeps the private, executable, unwritable mappings of plain files that have changed none of their pages (as a
+    /// library with relocations in its code would have): letting go of a changed page would lose the change, and shared
+    /// or device mappings are not the process's own to drop. A mapping with no page in memory yet is kept for later.
     /// </summary>
     public static List<Mapping> Clean(IEnumerable<string> lines)
     {
         var clean = new List<Mapping>();
         Mapping? current = null;
-        var (resident, changed) = (false, false);
+        var (counted, changed) = (false, false);
         foreach (var line in lines)
         {
             if (TryReadHeader(line, out var mapping))
             {
                 Close();
-                (current, resident, changed) = (mapping, false, false);
+                (current, counted, changed) = (mapping, false, false);
             }
-            else if (current is not null && TryReadKilobytes(line, out var field, out var kilobytes) && kilobytes > 0)
+            else if (current is not null && TryReadKilobytes(line, out var field, out var kilobytes))
             {
-                resident |= field == "Rss";
-                changed |= field is "Private_Dirty" or "Anonymous" or "Swap";
+                counted |= field == "Private_Dirty";
+                changed |= field is "Private_Dirty" or "Anonymous" or "Swap" && kilobytes > 0;
             }
         }
         Close();
@@ -42,7 +42,7 @@ public static class CodeMappings
 
         void Close()
         {
-            if (current is { } done && resident && !changed)
+            if (current is { } done && counted && !changed)
                 clean.Add(done);
         }
     }

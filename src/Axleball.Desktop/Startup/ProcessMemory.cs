@@ -24,7 +24,15 @@ public static class ProcessMemory
 
     private static readonly bool HasGnuAllocator = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(CLibrary, out _);
     private static long _lastTrim;
-    private static int _releasingCode;
+    private static int _listingCode;
+
+    /// <summary>Letting go takes a few milliseconds, and the pages that still run come back within a picture.</summary>
+    private static readonly TimeSpan CodeReleaseInterval = TimeSpan.FromSeconds(4);
+
+    private static long _lastCodeRelease;
+
+    /// <summary>The clean mappings of code as last listed; none until the first list is made.</summary>
+    private static CodeMappings.Mapping[]? _idleCode;
 
     /// <summary>
     /// Left to itself, the GNU allocator soon serves textures from heaps, one for each thread, where the holes that they leave are never
@@ -60,22 +68,19 @@ public static class ProcessMemory
     }
 
     /// <summary>
-    /// Lets go, on a thread of its own, of the pages of program code that the process has mapped but may no longer run.
-    /// OpenGL in software runs through the initialisers of a whole shader compiler as it starts, and its pages stay
-    /// mapped, some 50 MB, until the process ends. Only clean pages of code from files are let go: the kernel maps them
-    /// back from the file, cheaply, as they are run again.
+    /// Lists, on a thread of its own, the mappings of program code whose pages <see cref="ReleaseIdleCodeNowAndThen"/>
+    /// may let go, as libraries come. Reading the kernel's list takes tens of milliseconds.
     /// </summary>
-    public static void ReleaseIdleCode()
+    public static void ListIdleCode()
     {
-        if (!HasGnuAllocator || Interlocked.Exchange(ref _releasingCode, 1) == 1)
+        if (!HasGnuAllocator || Interlocked.Exchange(ref _listingCode, 1) == 1)
             return;
         ThreadPool.UnsafeQueueUserWorkItem(
             static _ =>
             {
                 try
                 {
-                    foreach (var mapping in CodeMappings.Clean())
-                        _ = madvise(mapping.Start, mapping.Length, DontNeed);
+                    Volatile.Write(ref _idleCode, [.. CodeMappings.Clean()]);
                 }
                 catch (IOException)
                 {
@@ -83,11 +88,34 @@ public static class ProcessMemory
                 }
                 finally
                 {
-                    Volatile.Write(ref _releasingCode, 0);
+                    Volatile.Write(ref _listingCode, 0);
                 }
             },
             null
         );
+    }
+
+    /// <summary>
+    /// Lets go, on a thread of its own and once in a while, of the pages of program code that the process has mapped
+    /// but has not run lately, in the mappings last listed. OpenGL in software runs through the initialisers of a whole
+    /// shader compiler as it starts, and compiles shaders for each new scene, and those pages stay mapped, some 50 MB,
+    /// until the process ends. Only clean pages of code from files are let go: the kernel maps them back from the file,
+    /// cheaply, as they are run again.
+    /// </summary>
+    public static void ReleaseIdleCodeNowAndThen()
+    {
+        if (Volatile.Read(ref _idleCode) is null || Stopwatch.GetElapsedTime(_lastCodeRelease) < CodeReleaseInterval)
+            return;
+        _lastCodeRelease = Stopwatch.GetTimestamp();
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => ReleaseIdleCode(), null);
+    }
+
+    private static void ReleaseIdleCode()
+    {
+        if (Volatile.Read(ref _idleCode) is not { } mappings)
+            return;
+        foreach (var mapping in mappings)
+            _ = madvise(mapping.Start, mapping.Length, DontNeed);
     }
 
     private const int DontNeed = 4;

@@ -34,9 +34,10 @@ public sealed class GameDisplay : IDisposable
         if (_renderer.Draw(frameBuffer: 0, Window.PixelSize, area))
             Window.Present();
         ProcessMemory.TrimNowAndThen();
-        // Once the menu stands, and while the curtain closes on a scene, the code that went before may go.
+        ProcessMemory.ReleaseIdleCodeNowAndThen();
+        // A scene change may bring libraries of its own.
         if (_sceneLoads is null || (Stage.IsLoading && !_wasLoading))
-            ProcessMemory.ReleaseIdleCode();
+            ProcessMemory.ListIdleCode();
         if (_sceneLoads is null)
             _renderer.PaintAhead(area.Height);
         (_sceneLoads, _wasLoading) = (Stage.LoadCount, Stage.IsLoading);

@@ -16,11 +16,11 @@ public sealed class CodeMappingsTests
     ];
 
     [Fact]
-    public void Only_resident_unchanged_private_code_of_plain_files_is_kept()
+    public void Only_unchanged_private_code_of_plain_files_is_kept()
     {
         var kept = CodeMappings.Clean(List).Select(mapping => ((long)mapping.Start, (ulong)mapping.Length));
 
-        Assert.Equal([(0x7f0000000000, 0x4000UL), (0x7f0000060000, 0x8000UL)], kept);
+        Assert.Equal([(0x7f0000000000, 0x4000UL), (0x7f0000020000, 0x4000UL), (0x7f0000060000, 0x8000UL)], kept);
     }
 
     [Fact]
