@@ -30,9 +30,7 @@ public sealed class MissionRuleTests : IDisposable
     public void The_rules_decide_the_match(string rules, string play, string result)
     {
         var match = Start(rules, play.Contains('T') ? LevelID.trophycollector85 : LevelID.soccerfield);
-
-        foreach (var step in play)
-            Perform(step, match);
+        Play(play, match);
 
         var verdict =
             !match.IsOver ? "open"
@@ -55,8 +53,7 @@ public sealed class MissionRuleTests : IDisposable
     public void The_end_of_a_lost_mission_says_what_lost_it(string rules, string play, string reason)
     {
         var match = Start(rules);
-        foreach (var step in play)
-            Perform(step, match);
+        Play(play, match);
 
         _game.RunUntil(() =>
         {
@@ -135,8 +132,7 @@ public sealed class MissionRuleTests : IDisposable
         Assert.Equal(("3 v 7", 9), (LineUp(match), _game.Save.AIDifficultyChallenges));
         // At rest on the centre spot, so that a goal can come only from a rule that leaked.
         match.PlaceBall(new Vector2(0, -45));
-        foreach (var step in ".......")
-            Perform(step, match);
+        Play(".......", match);
         Assert.Equal(((0, 0), 0), (match.Score, match.Counter.LiveSuddenDeathBalls));
         match.AwardGoals(2, 1, 1);
         Assert.Equal(((2, 1), false), (match.Score, match.IsOver));
@@ -193,6 +189,13 @@ public sealed class MissionRuleTests : IDisposable
                 },
             }
         );
+
+    /// <summary>Plays the steps one after another, each as the play's key at the top of the class writes it.</summary>
+    private void Play(string steps, LiveMatch match)
+    {
+        foreach (var step in steps)
+            Perform(step, match);
+    }
 
     private void Perform(char step, LiveMatch match)
     {
