@@ -9,6 +9,12 @@ public static class SaveDefaults
     public const int TicketCapacity = 10;
     public const int EnergyCapacity = 100;
     public const int TournamentDifficulty = 2000;
+
+    /// <summary>
+    /// The tournament round of a player who has played none. The streak counts its rounds from 0 and reads this as its
+    /// first; the bracket counts from 1 and, below that, starts a tournament afresh, as it would with none saved.
+    /// </summary>
+    public const int NoTournamentRound = 0;
     public const CarID FirstCar = CarID.formula;
 
     /// <summary>The date of an offer or a timer that has never started.</summary>
@@ -44,7 +50,7 @@ public static class SaveDefaults
             openCarIds = [(int)FirstCar],
             seenCars = [(int)FirstCar],
             openLevelIds = [.. FirstArenas.Select(arena => (int)arena)],
-            tournamentRound = 1,
+            tournamentRound = NoTournamentRound,
             AIDifficultyTournament = TournamentDifficulty,
             CarouselTarget = nameof(SportsType.Football),
             shownPopupMessages = [nameof(LevelID.bowl)],

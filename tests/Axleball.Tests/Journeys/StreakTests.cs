@@ -80,12 +80,16 @@ public sealed class StreakTests : IDisposable
         var game = FromPracticeGround();
         try
         {
+            // A player who has played no round starts the streak at its first, with no slot gained.
+            Assert.Equal(0, game.Save.tournamentRound);
+            Assert.True(ScreenView.Shows("Round 1 of 5"));
+            Assert.DoesNotContain(Row.StreakContainer.Children, slot => slot.Name == "Gained");
             game.Save.energy = 20;
-            // Close below the season's first tier, which this round's points reach.
-            const int startingPoints = 1450;
-            TournamentPrizeManager.Instance.UpdatePoints(startingPoints);
-            var firstTier = TournamentPrizeManager.Instance.GetPrizeTiers()![0].RequiredPoints;
             var round = game.Save.tournamentRound;
+            var firstTier = TournamentPrizeManager.Instance.GetPrizeTiers()![0].RequiredPoints;
+            // Close below the season's first tier, which this round's points reach.
+            var startingPoints = firstTier - StreakPoints.Prize(won: true, last: false, round) / 2;
+            TournamentPrizeManager.Instance.UpdatePoints(startingPoints);
             var cost = ResourceManager.Instance.CurrentTournamentCost;
             var match = IntoMatch(game);
             Assert.Equal(

@@ -203,7 +203,7 @@ internal sealed class MigrationSteps(GameManager game, PlayerDataObject data)
     {
         (data.tournamentMatchData, data.tournamentPlayerData) = ([], []);
         (data.seasonPrizePoints, data.prizesGiven, data.tiersOpened) = ([], [], []);
-        data.tournamentRound = 1;
+        data.tournamentRound = NoTournamentRound;
         data.pendingTournamentMatchResult = data.freeSpins = data.energy = 0;
         data.maxEnergy = EnergyCapacity;
         data.lastEnergyGiven = DateTime.MinValue;
