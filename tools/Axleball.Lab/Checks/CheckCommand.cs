@@ -18,24 +18,38 @@ public static class CheckCommand
     private static bool Run(Arguments arguments, SessionOptions options)
     {
         arguments.RequireNoMore();
+        var (problems, templates) = Problems(options);
+        foreach (var problem in problems)
+            Console.WriteLine(problem);
+        Console.Error.WriteLine($"Checked {templates} templates.");
+        return problems.Count == 0;
+    }
+
+    /// <summary>Every problem found, one line each, the first of any repeated; and how many templates were built.</summary>
+    public static (IReadOnlyList<string> Problems, int Templates) Problems(SessionOptions options)
+    {
         GameSession session;
         try
         {
             session = new GameSession(options);
-            session.FinishStartUp();
         }
         catch (Exception exception)
         {
-            Console.WriteLine($"the game's start: {exception.GetBaseException().Message}");
-            return false;
+            return ([$"the game's start: {FirstLine(exception.GetBaseException().Message)}"], 0);
         }
         using var running = session;
 
-        var catalogues = Service<Catalogues>();
-        var startUp = session.TakeErrors();
-        string[] problems =
+        // A game that cannot reach its first menu still has templates, pictures and texts to look at; only the parts
+        // that open screens need it running.
+        var started = Part("the game's start", () => StartUp(session));
+        var startErrors = session.TakeErrors();
+        // A start that stops is told once, by the first error that stopped it, rather than by the wait that ran out.
+        if (started.Count > 0 && startErrors.Length > 0)
+            (started, startErrors) = ([$"the game's start: stopped at {startErrors[0]}"], startErrors[1..]);
+        List<string> problems =
         [
-            .. startUp,
+            .. startErrors,
+            .. started,
             .. Part("the templates", () => Templates.All.SelectMany(TemplateCheck.Problems)),
             .. Part("the names in code", NamesInCodeCheck.Problems),
             .. Part("the pictures", SvgSprites.Problems),
@@ -43,26 +57,36 @@ public static class CheckCommand
                 "the catalogues",
                 () =>
                     CatalogueCheck.Problems(
-                        catalogues,
+                        Service<Catalogues>(),
                         LocalizationManager.Instance.HasString,
                         IAPManager.Instance.AllIAPInfos
                     )
             ),
-            .. Part("the trees", () => TreeCheck.Problems(catalogues, TreeCheck.Shipped)),
+            .. Part("the trees", () => TreeCheck.Problems(Service<Catalogues>(), TreeCheck.Shipped)),
             .. Part("the languages", () => LanguageCheck.Problems(Service<TextLibrary>())),
-            .. Part("the testing menu", () => TestingMenuCheck.Problems(session, Console.Error)),
-            .. Part(
-                "the screens and dialogs",
-                () => OpeningCheck.Problems(session, catalogues, LanguageCheck.FitProblems)
-            ),
-            .. Part("the streak's screens", () => StreakOpeningCheck.Problems(session, LanguageCheck.FitProblems)),
-            .. session.Errors,
         ];
-        foreach (var problem in problems.Distinct())
-            Console.WriteLine(problem.Split('\n')[0]);
-        Console.Error.WriteLine($"Checked {Templates.All.Count()} templates.");
-        return problems.Length == 0;
+        if (started.Count == 0)
+            problems.AddRange([
+                .. Part("the testing menu", () => TestingMenuCheck.Problems(session, Console.Error)),
+                .. Part(
+                    "the screens and dialogs",
+                    () => OpeningCheck.Problems(session, Service<Catalogues>(), LanguageCheck.FitProblems)
+                ),
+                .. Part("the streak's screens", () => StreakOpeningCheck.Problems(session, LanguageCheck.FitProblems)),
+            ]);
+        else
+            problems.Add("the screens and dialogs: not opened, as the game did not reach its first menu");
+        problems.AddRange(session.Errors);
+        return ([.. problems.Select(FirstLine).Distinct()], Templates.All.Count());
     }
+
+    private static IEnumerable<string> StartUp(GameSession session)
+    {
+        session.FinishStartUp();
+        return [];
+    }
+
+    private static string FirstLine(string text) => text.Split('\n')[0];
 
     /// <summary>The problems of one part; if the part itself fails, those found so far and where it stopped.</summary>
     private static List<string> Part(string part, Func<IEnumerable<string>> problems)
