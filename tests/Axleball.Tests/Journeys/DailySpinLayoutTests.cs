@@ -1,13 +1,28 @@
 namespace Axleball.Tests;
 
-/// <summary>The day's free spin at the shapes of common screens.</summary>
+/// <summary>The day's free spin at the shapes of common screens, in languages with long words and with wide letters.</summary>
 public sealed class DailySpinLayoutTests
 {
+    public static TheoryData<int, int, string> Shapes =>
+        new()
+        {
+            { 800, 600, "German" },
+            { 1280, 720, "Japanese" },
+            { 2560, 1080, "German" },
+            { 1080, 1920, "Japanese" },
+        };
+
     [Theory]
-    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
-    public void After_the_free_spin_its_buttons_come_in_under_the_casino_and_clear_of_the_tabs(int width, int height)
+    [MemberData(nameof(Shapes))]
+    public void After_the_free_spin_its_dialog_holds_the_casino_its_text_and_its_buttons_clear_of_the_tabs(
+        int width,
+        int height,
+        string language
+    )
     {
-        using var game = TestGame.AtSize(width, height);
+        using var game = new TestGame(
+            new SessionOptions { ScreenSize = new Vector2(width, height), SystemLanguage = language }
+        );
         game.Save.gamePhase = 30;
         game.OpenTab(MainMenu.Slot);
         game.RunUntil(() => Stage.Find<DailySpinScript>()?.Casino is not null, awaited: "the casino drone");
@@ -17,20 +32,36 @@ public sealed class DailySpinLayoutTests
         game.Seconds(1.5f);
 
         var spin = Stage.Get<DailySpinScript>();
+        var panelNode = spin.Node.GetChild("Pop/Panel");
+        var (panel, screen) = (Area(panelNode), Area(spin.Node));
         var cabinet = Area(spin.Casino!.Node.GetChild("Cabinet"));
+        var text = Area(spin.text2);
         var tabs = Stage
             .FindAll<Button>()
             .Where(tab => tab.Node.IsActiveOnStage && tab.Node.Name.StartsWith("Tab", StringComparison.Ordinal))
             .ToList();
         Assert.NotEmpty(tabs);
+        Assert.True(panelNode.Find<Image>()?.Sprite is not null, "The dialog has no panel of its own");
+        Assert.True(
+            Within(panel, screen) && panel.Size.X < screen.Size.X,
+            $"The dialog at {panel} is not a panel within the screen at {screen}"
+        );
+        Assert.True(Area(spin.Node.GetChild("Dim")) == screen, "The dim does not cover the screen");
+        Assert.True(Within(cabinet, panel), $"The casino at {cabinet} lies outside its dialog at {panel}");
+        Assert.True(Within(text, panel), $"The text at {text} lies outside its dialog at {panel}");
+        Assert.False(text.Overlaps(cabinet), $"The text at {text} lies over the casino at {cabinet}");
+        Assert.True(spin.text2.Get<Label>().Layout.Fits, $"\"{spin.text2.Get<Label>().Text}\" does not fit");
         foreach (var button in (Button[])[spin.okButton, spin.storeButton])
         {
             var area = Area(button.Node);
+            Assert.True(Within(area, panel), $"{button.Node.Name} at {area} lies outside its dialog at {panel}");
+            Assert.False(area.Overlaps(cabinet), $"{button.Node.Name} at {area} lies over the casino at {cabinet}");
             foreach (var tab in tabs)
                 Assert.False(area.Overlaps(Area(tab.Node)), $"{button.Node.Name} at {area} lies over {tab.Node.Name}");
-            Assert.False(area.Overlaps(cabinet), $"{button.Node.Name} at {area} lies over the casino at {cabinet}");
         }
     }
+
+    private static bool Within(Rect inner, Rect outer) => outer.Union(inner) == outer;
 
     private static Rect Area(Node node) => UiSystem.ScreenRect(node) ?? throw new InvalidOperationException(node.Name);
 }

@@ -18,13 +18,12 @@ internal static class CasinoMachine
     public static Template Drone { get; } = new(DroneTemplate, () => Carrier(Build().Scaled(DroneScale), DroneScale));
 
     /// <summary>
-    /// The same, larger, for the day's free spin, which has the screen to itself but for the buttons under it and
-    /// the tab bar.
+    /// The same, larger, for the day's free spin, whose dialog holds it between its text and its buttons.
     /// </summary>
     public static Template BigDrone { get; } =
         new(DroneTemplate + "Big", () => Carrier(Build().Scaled(BigDroneScale), BigDroneScale));
 
-    private const float BigDroneScale = 0.85f;
+    private const float BigDroneScale = 0.8f;
 
     public static void Register(TemplateLibrary templates) => templates.Add(Drone).Add(BigDrone);
 

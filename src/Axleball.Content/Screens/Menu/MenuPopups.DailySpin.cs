@@ -1,19 +1,23 @@
 namespace Axleball.Content;
 
-// The day's free spin: the casino comes in on its drone over the dimmed menu.
+// The day's free spin: the casino comes in on its drone into a dialog of its own, over the dimmed menu.
 internal static partial class MenuPopups
 {
-    /// <summary>
-    /// The title, the casino and the buttons stack between the top bar and the tab bar of the shortest screen, so
-    /// that the buttons come to rest just under the cabinet and above the tabs.
-    /// </summary>
-    private const float TextY = 96;
+    private const float SpinWidth = 260;
 
-    private const float ButtonsY = -84;
+    /// <summary>From just above the tab bar of the shortest screen to over its top bar, as the other dialogs reach.</summary>
+    private const float SpinHeight = 212;
+
+    private const float SpinY = 11.5f;
+
+    private const float SpinTextHeight = 30;
+
+    /// <summary>The casino's middle in the panel: under the text with room for the drone's rotor, over the buttons.</summary>
+    private const float CasinoY = 11;
 
     private static Node DailySpin()
     {
-        var layout = Kit.Layer("Layout0").With(Kit.Box("Spot0").At(0, -6));
+        var layout = Kit.Layer("Layout0").With(Kit.Box("Spot0").At(0, CasinoY));
         var drones = Kit.Layer("Drones")
             .With(
                 layout,
@@ -26,16 +30,14 @@ internal static partial class MenuPopups
                     },
                 }
             );
-        var text1 = Kit.Title("free_spin_today", 15).Tinted(Palette.Gold.Light).Sized(300, 22).At(0, TextY);
-        var text2 = Kit.Title("come_back_tomorrow", 13)
-            .Sized(300, 20)
-            .At(0, TextY)
-            .With(new PulseButton { max = 1.08f, stepSize = 0.25f })
-            .Inactive();
-        var ok = Kit.Button("Ok", "ok", Hue.Green, 90).At(-60, ButtonsY).Inactive();
-        var store = Kit.Button("Store", "shop", Hue.Gold, 90, icon: Icon.Cart).At(60, ButtonsY).Inactive();
-        var panel = Kit.Layer("Panel")
-            .With(drones, text1, text2, ok, store, Kit.CornerCross().Named("Button1").Pin(Anchor.TopRight, -14, -40));
+        // Before the spin the text says what is free, after it when to come back, in the same place.
+        var text1 = SpinText("free_spin_today").Tinted(Palette.Gold.Light);
+        var text2 = SpinText("come_back_tomorrow").With(new PulseButton { max = 1.08f, stepSize = 0.25f }).Inactive();
+        var ok = Kit.Button("Ok", "ok", Hue.Green, 90).Inactive();
+        var store = Kit.Button("Store", "shop", Hue.Gold, 90, icon: Icon.Cart).Inactive();
+        var panel = Kit.Panel("Panel", SpinWidth, SpinHeight)
+            .At(0, SpinY)
+            .With(drones, text1, text2, Kit.DialogButtons(ok, store), Kit.CornerCross().Named("Button1"));
         var popup = Frame(panel);
         return popup.With(
             new DailySpinScript
@@ -49,4 +51,8 @@ internal static partial class MenuPopups
             }
         );
     }
+
+    /// <summary>Clear of the corner's cross, on two lines where a language needs them.</summary>
+    private static Node SpinText(string key) =>
+        Kit.Title(key, 13).Wrapping().Dock(Anchor.Top, SpinTextHeight, 5, endMargin: 28);
 }
