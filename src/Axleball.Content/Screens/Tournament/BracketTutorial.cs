@@ -2,8 +2,10 @@ namespace Axleball.Content;
 
 /// <summary>
 /// The bracket's first visit: the commentator explains the rounds, the points and the energy, and then points at Play
-/// until it is pressed. He waits for the guided first run's bubble, which stands in the same corner, to go first. The screen raises its trigger once and records it, so an unfinished lesson comes back 0.1 s
-/// after the screen next opens.
+/// until it is pressed. He talks from the top, in the title's place and over the next round's ribbon, so that the whole
+/// bracket, the prizes along the bottom, the energy and Play stay in sight while he explains them. He waits for the
+/// guided first run's bubble, which stands in the same corner, to go first. The screen raises its trigger once and
+/// records it, so an unfinished lesson comes back 0.1 s after the screen next opens.
 /// </summary>
 public static class BracketTutorial
 {
@@ -15,11 +17,22 @@ public static class BracketTutorial
     private const float BubbleWidth = 214;
     private const float BubbleHeight = 58;
 
-    internal static Node Build(Button play)
+    /// <summary>On a tablet's narrower screen, where the counters come nearer, the bubble is narrower and taller.</summary>
+    private const float TabletBubbleWidth = 168;
+    private const float TabletBubbleHeight = 72;
+
+    /// <summary>From the screen's left edge, just past the back button, which stays free.</summary>
+    private const float Left = 38;
+
+    /// <summary>From the screen's top: the bubble ends above the bracket's top row.</summary>
+    private const float Top = 3;
+
+    internal static Node Build(Button play, Node title)
     {
-        var bubble = SpeechBubble
-            .Build(BubbleWidth, BubbleHeight, out var talk)
-            .Pin(Anchor.TopLeft, 18, -Kit.TopBarHeight - 74);
+        var (width, height) = GameManager.IsTabletResolution()
+            ? (TabletBubbleWidth, TabletBubbleHeight)
+            : (BubbleWidth, BubbleHeight);
+        var bubble = SpeechBubble.Build(width, height, out var talk).Pin(Anchor.TopLeft, Left, -Top - height / 2);
         // Down and to the right, at Play's top corner, from the gap between the board and the side panel.
         var playCorner = new Vector2(-BracketScreen.Margin - BracketScreen.Side + 8, 48);
         var arrow = Lessons.Pointer("PlayArrow", 150).Pin(Anchor.BottomRight, playCorner.X - 14, playCorner.Y + 12);
@@ -31,7 +44,7 @@ public static class BracketTutorial
                 Lessons.Lesson(
                     Welcome,
                     GuideGone,
-                    Lessons.Shows([bubble], hiddenAfter: []),
+                    Covering(title, [bubble], isLast: false),
                     Lessons.Says(
                         talk,
                         0,
@@ -43,10 +56,23 @@ public static class BracketTutorial
                 Lessons.Lesson(
                     FirstMatch,
                     Welcome,
-                    Lessons.Shows([bubble, arrow]),
+                    Covering(title, [bubble, arrow], isLast: true),
                     Lessons.Says(talk, 0, "tutorial_bracket_play"),
                     new ButtonClickedTutorialComponent { Button = play }
                 )
             );
     }
+
+    /// <summary>
+    /// Shows the bubble, and the arrow, in place of the screen's title, whose letters would peep out round his head.
+    /// The last lesson puts them away and gives the title back; the first leaves the bubble to it.
+    /// </summary>
+    private static ObjectTogglerTutorialComponent Covering(Node title, Node[] shown, bool isLast) =>
+        new()
+        {
+            ToggleOnTutorialSetup = [.. shown.Select(node => new ObjectTogglerEntry(node, true)), new(title, false)],
+            ToggleOnTutorialRelease = isLast
+                ? [.. shown.Select(node => new ObjectTogglerEntry(node, false)), new(title, true)]
+                : [],
+        };
 }
