@@ -7,7 +7,7 @@ public sealed class TabLabelTests
     private const float SmallestShare = 0.75f;
 
     /// <summary>A place in the game and the labels there that must keep their size.</summary>
-    public static TheoryData<string> Places => ["tab bar", "advert's skip button"];
+    public static TheoryData<string> Places => ["tab bar", "advert's skip button", "card menu's side buttons"];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -58,6 +58,18 @@ public sealed class TabLabelTests
                         .Get<AdvertCard>()
                         .Node.FindAllInChildren<Label>()
                         .Where(label => label.Node.FindInParents<SoundButton>() is not null),
+                ];
+            case "card menu's side buttons":
+                game.OpenMissions();
+                // Shown only where the game has a page, but laid out the same.
+                Stage.Get<MainMenu2>().SocialButton!.Active = true;
+                return
+                [
+                    .. Stage
+                        .Get<MainMenu2>()
+                        .Node.FindAllInChildren<LocalizedLabel>(includeInactive: true)
+                        .Where(label => label.Node.FindInParents<Button>() is { Node.Parent.Name: "Side" })
+                        .Select(label => label.Node.Get<Label>()),
                 ];
             default:
                 throw new ArgumentException(place);

@@ -8,7 +8,20 @@ internal static class CardScreen
 {
     private const float Margin = 8;
     private const float SideWidth = 92;
-    private const float SideButtonHeight = 30;
+
+    /// <summary>Tall enough for two lines of a name at <see cref="SideTextSize"/>, with room for the marks over capitals.</summary>
+    private const float SideButtonHeight = 40;
+
+    /// <summary>The size of a name on a one-line button of the kit, which every button of the column takes.</summary>
+    private const float SideTextSize = 14.5f;
+
+    /// <summary>Where the icon's middle stands, a little nearer the edge than on the kit's buttons.</summary>
+    private const float SideIconX = 17;
+
+    /// <summary>Where a name starts, clear of the icon, and the margin it keeps on the right.</summary>
+    private const float SideTextLeft = 30;
+
+    private const float SideTextRight = 5;
     private const float NameSize = 12;
     private const float NameWidth = 87;
 
@@ -80,21 +93,29 @@ internal static class CardScreen
 
     private static Node Side(out Node versus, out Node powerSoccer, out Node achievements, out Node social)
     {
-        // The screen answers a click, and tells a refused sign-in in its own popup.
-        achievements = RecordDialogs.AchievementsButton(SideWidth, SideButtonHeight, signsIn: false);
-        versus = Kit.Button("VS", "mode_versus", Hue.Green, SideWidth, SideButtonHeight + 8, Icon.Play);
-        powerSoccer = Kit.Button(
-            "PowerSoccer",
-            "mode_power_soccer",
-            Hue.Purple,
-            SideWidth,
-            SideButtonHeight,
-            Icon.Energy
+        versus = SideButton(Kit.Button("VS", "mode_versus", Hue.Green, SideWidth, SideButtonHeight, Icon.Play));
+        powerSoccer = SideButton(
+            Kit.Button("PowerSoccer", "mode_power_soccer", Hue.Purple, SideWidth, SideButtonHeight, Icon.Energy)
         );
-        social = Kit.Button("Social", "social_page", Hue.Blue, SideWidth, SideButtonHeight, Icon.Globe);
+        // The screen answers a click, and tells a refused sign-in in its own popup.
+        achievements = SideButton(RecordDialogs.AchievementsButton(SideWidth, SideButtonHeight, signsIn: false));
+        social = SideButton(Kit.Button("Social", "social_page", Hue.Blue, SideWidth, SideButtonHeight, Icon.Globe));
         return Kit.Column("Side", 5)
             .Pin(Anchor.Right, -Margin - SideWidth / 2, -Kit.TopBarHeight / 2)
-            .With(versus, powerSoccer, RecordDialogs.AchievementsButton(SideWidth, SideButtonHeight), social);
+            .With(versus, powerSoccer, achievements, social);
+    }
+
+    /// <summary>
+    /// Gives a button of the column the room of its height for its name, at the size of a one-line button's, which
+    /// may take a second line there before it shrinks: the kit's icon and name leave wider margins beside them.
+    /// </summary>
+    private static Node SideButton(Node button)
+    {
+        button.GetChild("Body/Face/Icon").Pin(Anchor.Left, SideIconX);
+        var title = button.GetChild("Body/Face/Title").Fill(new Edges(SideTextLeft, 2, SideTextRight, 2));
+        var label = title.Get<Label>();
+        label.Style = label.Style with { Size = SideTextSize, Wrap = true };
+        return button;
     }
 
     private static CardCarouselItem Card(SportCards.Card design)

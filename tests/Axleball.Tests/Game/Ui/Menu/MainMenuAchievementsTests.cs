@@ -9,9 +9,13 @@ public sealed class MainMenuAchievementsTests
     {
         var services = new Refusing();
         using var game = new TestGame(new() { ReplaceServices = each => each.Set<IGameServices>(services) });
-        var node = Stage.Get<MenuHandler>().GetMenu(screen);
         Action click =
-            screen == Menus.Main ? node.Get<MainMenu2>().OnClickAchievements : node.Get<MainMenu>().OnClickAchievements;
+            screen == Menus.Main
+                // The card screen's own button, as the player presses it.
+                ? () => game.Choose("Achievements")
+                : Stage.Get<MenuHandler>().GetMenu(screen).Get<MainMenu>().OnClickAchievements;
+        if (screen == Menus.Main)
+            game.OpenMissions();
         game.Seconds(1);
 
         click();
