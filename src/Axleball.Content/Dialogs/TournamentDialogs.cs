@@ -9,6 +9,9 @@ internal static class TournamentDialogs
     private const float PointsWidth = 250;
     private const float PointsHeight = 196;
 
+    /// <summary>The question to give up a match is long in many languages, and its ribbon takes most of the dialog.</summary>
+    private const float ForfeitTitleWidth = 210;
+
     public static IEnumerable<DialogDesign> All =>
         [
             DialogDesign.Of<SeasonChangedDialog>(SeasonChanged),
@@ -66,8 +69,9 @@ internal static class TournamentDialogs
             );
         line.Add(new PrizePointItem { PointTitle = source, PointAmount = amount });
         var lines = Kit.Well("Lines", 210, 88).At(0, 30).With(line.Inactive());
+        // The sum stands clear of the rank points at its greatest, a won tournament's thousand.
         var sum = Kit.Box("Sum", 140, 30)
-            .At(-34, -30)
+            .At(-38, -30)
             .With(
                 new UiGroup(),
                 Kit.Caption("points_total", 9).Aligned(TextAlign.Right).Dock(Anchor.Left, 56),
@@ -79,7 +83,7 @@ internal static class TournamentDialogs
                     .Out(out Label sumText)
             );
         var rank = Kit.Pill("Rank", Icon.Ranking, out var rankText, width: 66)
-            .At(66, -32)
+            .At(70, -32)
             .With(new UiGroup(), Kit.Caption("rank_points", 6.5f).Sized(70, 8).Pin(Anchor.Top, 0, 6));
         var close = Kit.Button("Close", "ok", width: 96).Out(out Button closeButton);
         var dialog = new TournamentPointsGainedDialog
@@ -124,7 +128,7 @@ internal static class TournamentDialogs
     private static Node Forfeit() =>
         Kit.Question(
             new TournamentForfeitDialog(),
-            Kit.DialogTitle("forfeit_title", Hue.Red),
+            Kit.DialogTitle("forfeit_title", Hue.Red, ForfeitTitleWidth),
             Icon.Flag,
             Kit.Body("forfeit_text", 10.5f),
             Kit.NoButton("no", Hue.Neutral).Named("Stay"),

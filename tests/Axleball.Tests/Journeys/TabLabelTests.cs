@@ -7,7 +7,15 @@ public sealed class TabLabelTests
     private const float SmallestShare = 0.75f;
 
     /// <summary>A place in the game and the labels there that must keep their size.</summary>
-    public static TheoryData<string> Places => ["tab bar", "advert's skip button", "card menu's side buttons"];
+    public static TheoryData<string> Places =>
+        [
+            "tab bar",
+            "advert's skip button",
+            "card menu's side buttons",
+            "streak's buttons after a round",
+            "question to give up a round",
+            "bonus wheel",
+        ];
 
     [Theory]
     [MemberData(nameof(Places))]
@@ -71,8 +79,22 @@ public sealed class TabLabelTests
                         .Where(label => label.Node.FindInParents<Button>() is { Node.Parent.Name: "Side" })
                         .Select(label => label.Node.Get<Label>()),
                 ];
+            case "streak's buttons after a round":
+                StreakExhibits.All.Single(exhibit => exhibit.Name == "VictoryButtons").Arrange(game);
+                return Translated(Stage.Get<MatchEndScreenController>()._replayAndContinueGO);
+            case "question to give up a round":
+                DialogManager.Instance.GetDialog<TournamentForfeitDialog>()!.Show(null, null);
+                game.Seconds(1);
+                return Translated(Stage.Get<TournamentForfeitDialog>().Node);
+            case "bonus wheel":
+                DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(null);
+                game.Seconds(1.5f);
+                return Translated(Stage.Get<SpinnerRewardDialog>().Node);
             default:
                 throw new ArgumentException(place);
         }
     }
+
+    private static List<Label> Translated(Node place) =>
+        [.. place.FindAllInChildren<LocalizedLabel>().Select(label => label.Node.Get<Label>())];
 }

@@ -10,6 +10,9 @@ internal static class MatchEndScreen
     private const float IntroSeconds = 1.1f;
     private const float OutroSeconds = 0.5f;
 
+    /// <summary>Wide enough for the longer words to play again, such as Zagraj ponownie, at the kit's size.</summary>
+    private const float ButtonWidth = 150;
+
     private static readonly Color Gold = Palette.Gold.Light;
     private static readonly Color Grey = Color.Hex(0x8f9ad0);
 
@@ -53,8 +56,8 @@ internal static class MatchEndScreen
                 },
                 word
             );
-        var replay = Kit.Button("Replay", "play_again", Hue.Blue, 120, 30, Icon.Retry);
-        var next = Kit.Button("Continue", "continue", Hue.Green, 120, 30, Icon.Play);
+        var replay = Kit.Button("Replay", "play_again", Hue.Blue, ButtonWidth, 30, Icon.Retry);
+        var next = Kit.Button("Continue", "continue", Hue.Green, ButtonWidth, 30, Icon.Play);
         var actions = new MatchEndActions();
         replay.OnClick(actions.Replay);
         next.OnClick(actions.Continue).With(new StartKeys());

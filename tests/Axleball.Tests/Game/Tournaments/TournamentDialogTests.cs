@@ -46,6 +46,26 @@ public sealed class TournamentDialogTests : IDisposable
     }
 
     [Fact]
+    public void In_every_language_a_won_tournaments_sum_stands_clear_of_its_rank_points()
+    {
+        var dialog = ShowPoints(("Base", 10), ("Round", 40), ("Victory", 360), ("Cleared", 590));
+        _game.Seconds(1.5f);
+        var rank = ScreenRects.Of(dialog._rankPointsRT.Node);
+        var texts = LocalizationManager.Instance;
+        List<string> faults = [];
+        foreach (var language in LanguageCheck.Shipped)
+        {
+            texts.LoadLanguage($"{language}");
+            dialog._sumText.Text = Amounts.Write(1000);
+            if (ScreenRects.Lettering(dialog._sumText).Overlaps(rank))
+                faults.Add($"{language} \"{dialog._sumText.Text}\" runs under the rank points");
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
     public void The_words_rise_while_the_panel_pops_so_that_it_never_stands_empty()
     {
         var dialog = ShowPoints(("Base", 10), ("Round", 0), ("Victory", 180));
