@@ -10,9 +10,6 @@ public static class StreakExhibits
     /// <summary>Just before the end screen's introduction ends and its offer comes.</summary>
     private const float IntroSeconds = 1;
 
-    /// <summary>Close below the season's first tier, which a won round's points cross.</summary>
-    private const int PointsBelowFirstTier = 1450;
-
     public static IEnumerable<Exhibit> All =>
         [
             new("streak", "Menu", game => Open(game)),
@@ -94,7 +91,10 @@ public static class StreakExhibits
     private static void TierOpened(GameSession game, float seconds)
     {
         Open(game);
-        TournamentPrizeManager.Instance.UpdatePoints(PointsBelowFirstTier);
+        // Close below the season's first tier, which the first round's win crosses.
+        var prizes = TournamentPrizeManager.Instance;
+        var firstTier = prizes.GetPrizeTiers()![0].RequiredPoints;
+        prizes.UpdatePoints(firstTier - StreakPoints.Prize(won: true, last: false, round: 0) / 2);
         Return(game, TournamentMatchResult.P1Won);
         game.RunUntil(() => DialogManager.Instance.ActiveDialog is TournamentPointsGainedDialog);
         CloseDialogs(game);
