@@ -7,6 +7,14 @@ namespace Axleball.Content;
 internal static class CardDialogs
 {
     private const float Spread = 62;
+
+    /// <summary>Short enough for the ribbon over it to stand clear of the top of the lowest screen, a wide one's.</summary>
+    private const float Height = 226;
+
+    /// <summary>The cards' middle above the panel's, and the button's above its bottom edge, a little nearer than on other dialogs.</summary>
+    private const float CardRise = -1;
+
+    private const float ButtonsRise = 22;
     private const float DealSeconds = 0.9f;
 
     public static IEnumerable<DialogDesign> All => [DialogDesign.Of<PickCardRewardDialog>(PickCard)];
@@ -23,13 +31,13 @@ internal static class CardDialogs
         return Kit.Dialog(
             dialog,
             300,
-            236,
+            Height,
             Kit.Rays(260).Tinted(Palette.Gold.Light.WithAlpha(0.12f)).At(0, 4).Spinning(30),
             Kit.DialogTitle("pick_a_card", Hue.Gold, 190),
-            Kit.Body("pick_a_card_text", 9.5f).Sized(270, 14).Pin(Anchor.Top, 0, -28),
+            Kit.Body("pick_a_card_text", 9.5f).Sized(270, 14).Pin(Anchor.Top, 0, -26),
             left,
             right,
-            Kit.DialogButtons(both)
+            Kit.DialogButtons(both).Pin(Anchor.Bottom, 0, ButtonsRise)
         );
     }
 
@@ -37,7 +45,7 @@ internal static class CardDialogs
     private static Node Dealt(Node card, int side)
     {
         var delay = side < 0 ? 0.1f : 0.3f;
-        return card.At(side * Spread, 2)
+        return card.At(side * Spread, CardRise)
             .With(
                 new Animator
                 {

@@ -96,6 +96,19 @@ public sealed class CardPickTests : IDisposable
         Assert.Equal(1, _clicks);
     }
 
+    [Fact]
+    public void The_panel_and_its_ribbon_stand_wholly_on_a_wide_screen()
+    {
+        var dialog = Open();
+        _game.Seconds(1);
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        foreach (var part in (string[])["Panel", "Panel/Ribbon"])
+        {
+            var rect = ScreenRects.Of(dialog.Node.GetChild(part));
+            Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max), $"{part} at {rect} on {screen}");
+        }
+    }
+
     private PickCardRewardDialog Open()
     {
         (Save.energy, Save.coins) = (0, 100);
