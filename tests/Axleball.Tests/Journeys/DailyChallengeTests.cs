@@ -254,6 +254,25 @@ public sealed class DailyChallengeTests
         Assert.True(emblem.Height < 1.3f * line.Height, $"The logo is {emblem.Height} high, the line {line.Height}.");
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void The_card_reaches_from_the_screens_left_edge_to_the_side_panel_at_every_shape(int width, int height)
+    {
+        using var game = Playing(TrophyRush, new SessionOptions { ScreenSize = new Vector2(width, height) });
+        game.OpenDaily();
+        game.Seconds(1.5f);
+
+        var menu = Stage.Get<MainMenu>();
+        var screen = UiSystem.ScreenRect(menu.Node)!.Value;
+        var card = UiSystem.ScreenRect(menu.kothButton)!.Value;
+        var side = UiSystem.ScreenRect(menu.Node.SelfAndDescendants().First(node => node.Name == "Side"))!.Value;
+        // A margin between them, as at the screen's edges, and no stadium showing through.
+        var gap = side.Min.X - card.Max.X;
+        Assert.InRange(card.Min.X - screen.Min.X, 0.5f * gap, 1.5f * gap);
+        Assert.InRange(screen.Max.X - side.Max.X, 0.5f * gap, 1.5f * gap);
+        Assert.InRange(card.Center.Y, side.Min.Y, side.Max.Y);
+    }
+
     private static TestGame Playing(int challenge, SessionOptions? options = null)
     {
         var game = new TestGame(options);

@@ -219,7 +219,13 @@ internal static class DailyScreen
             ),
             teaser
         );
-        return card.Pin(Anchor.Left, Margin + CardWidth / 2, (TabBar.Height - Kit.TopBarHeight) / 2)
+        // On a screen wider than the canvas it was drawn for, the card grows up to the side panel.
+        var middle = (TabBar.Height - Kit.TopBarHeight) / 2;
+        return card.Span(
+                Anchor.Left,
+                Anchor.Right,
+                new Edges(Margin, middle - Height / 2, SideWidth + 2 * Margin, -middle - Height / 2)
+            )
             .With(
                 new ThemedButton
                 {
