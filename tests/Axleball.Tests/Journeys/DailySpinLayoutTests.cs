@@ -34,7 +34,7 @@ public sealed class DailySpinLayoutTests
         var spin = Stage.Get<DailySpinScript>();
         var panelNode = spin.Node.GetChild("Pop/Panel");
         var (panel, screen) = (Area(panelNode), Area(spin.Node));
-        var cabinet = Area(spin.Casino!.Node.GetChild("Cabinet"));
+        var cabinet = Area(spin.Casino!.Node);
         var text = Area(spin.text2);
         var tabs = Stage
             .FindAll<Button>()

@@ -84,7 +84,7 @@ internal static class CasinoMachine
         return Kit.Box("Casino", w, h)
             .With(
                 menu,
-                Kit.Picture("Cabinet", PrizeMachineArt.CasinoCabinet).Fill(),
+                Kit.Picture("Cabinet", PrizeMachineArt.CasinoCabinet).Fill(-PrizeMachineArt.GlowRoom),
                 Bulbs(w - 26, h / 2 - 5),
                 Kit.Title("casino", 13).Tinted(Palette.Gold.Light).Sized(120, 18).Pin(Anchor.Top, 0, -19)
             )

@@ -27,6 +27,18 @@ internal static class PrizeMachineArt
     public const float ReelHeight = 52;
     public const float ButtonSize = 44;
 
+    /// <summary>How far the light round a cabinet reaches past its body.</summary>
+    private const float CabinetGlow = 6;
+
+    /// <summary>
+    /// The room round a cabinet's picture that its light fades out in, rather than end in a hard edge at the picture's
+    /// own: the picture stands out of its place by as much on every side.
+    /// </summary>
+    public const float GlowRoom = 3 * CabinetGlow;
+
+    /// <summary>A bulb is 7 across, with room for its light to fade out in.</summary>
+    private const float BulbSize = 14;
+
     /// <summary>The five looks of the play button, by the look's name.</summary>
     public static readonly (string Name, Shade Shade, bool Down)[] ButtonLooks =
     [
@@ -50,12 +62,12 @@ internal static class PrizeMachineArt
     public static void Register(SpriteLibrary sprites)
     {
         sprites
-            .Paint(Cabinet, CabinetWidth, CabinetHeight, PaintCabinet)
+            .Paint(Cabinet, CabinetWidth + 2 * GlowRoom, CabinetHeight + 2 * GlowRoom, PaintCabinet)
             .Paint(Window, WindowWidth, WindowHeight, p => PaintWindow(p, WindowWidth, WindowHeight))
             .Paint(WindowGloss, WindowWidth, WindowHeight, p => PaintGloss(p, WindowWidth, WindowHeight))
-            .Paint(Bulb, 8, 8, PaintBulb)
+            .Paint(Bulb, BulbSize, BulbSize, PaintBulb)
             .Paint(Lever, 26, 80, PaintLever)
-            .Paint(CasinoCabinet, CasinoWidth, CasinoHeight, PaintCasino)
+            .Paint(CasinoCabinet, CasinoWidth + 2 * GlowRoom, CasinoHeight + 2 * GlowRoom, PaintCasino)
             .Paint(ReelWindow, ReelWidth, ReelHeight, p => PaintWindow(p, ReelWidth, ReelHeight))
             .Paint(Display, 80, 18, PaintDisplay)
             .Paint(Start, 92, 30, p => PaintStart(p, Palette.Green, down: false))
@@ -87,7 +99,7 @@ internal static class PrizeMachineArt
         var (w, h) = (CabinetWidth / 2 - 2, CabinetHeight / 2 - 2);
         Figure body =
             $"M{-w + 8} {-h} H{w - 8} Q{w} {-h} {w} {-h + 8} V{h - 44} Q{w} {h} 0 {h} Q{-w} {h} {-w} {h - 44} V{-h + 8} Q{-w} {-h} {-w + 8} {-h} Z";
-        p.Glow(body, Palette.Gold.Light.WithAlpha(0.35f), 6)
+        p.Glow(body, Palette.Gold.Light.WithAlpha(0.35f), CabinetGlow)
             .Fill(body, Palette.Red)
             .Inside(
                 body,
@@ -157,7 +169,7 @@ internal static class PrizeMachineArt
     {
         var (w, h) = (CasinoWidth / 2 - 2, CasinoHeight / 2 - 2);
         var body = Figure.Box(-w, -h, 2 * w, 2 * h, 14);
-        p.Glow(body, Palette.Purple.Light.WithAlpha(0.35f), 6)
+        p.Glow(body, Palette.Purple.Light.WithAlpha(0.35f), CabinetGlow)
             .Fill(body, Palette.Purple)
             .Inside(
                 body,

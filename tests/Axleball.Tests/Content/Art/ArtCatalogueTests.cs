@@ -26,6 +26,33 @@ public sealed class ArtCatalogueTests
         Assert.Empty(blank.AsEnumerable().Except(["Balls/Ping4", "Goals/Golf/Rings5"]));
     }
 
+    [Theory]
+    [InlineData("PrizeMachine/Cabinet")]
+    [InlineData("Casino/Cabinet")]
+    [InlineData("PrizeMachine/Bulb")]
+    public void A_glow_fades_out_before_the_edge_of_its_picture(string name)
+    {
+        const int PixelsPerUnit = 3;
+        var sprite = ArtCatalogue.Sprites.Get(name);
+        var (width, height) = ((int)sprite.Bounds.Width * PixelsPerUnit, (int)sprite.Bounds.Height * PixelsPerUnit);
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        ((Picture)sprite.Source!).Paint(canvas, sprite.Bounds, width, height);
+
+        var edge = Enumerable
+            .Range(0, width)
+            .SelectMany(x => (int[])[bitmap.GetPixel(x, 0).Alpha, bitmap.GetPixel(x, height - 1).Alpha])
+            .Concat(
+                Enumerable
+                    .Range(0, height)
+                    .SelectMany(y => (int[])[bitmap.GetPixel(0, y).Alpha, bitmap.GetPixel(width - 1, y).Alpha])
+            )
+            .Max();
+        // A light cut off by the picture's edge shows as a pale box round the cabinet.
+        Assert.True(edge < 8, $"{name} is {edge} of 255 opaque at its edge.");
+    }
+
     [Fact]
     public void A_missing_sprite_says_which_and_who_asked()
     {
