@@ -17,6 +17,10 @@ public sealed class DailySpinTests : IDisposable
         _game.OpenTab(MainMenu.Slot);
         _game.RunUntil(() => Stage.Find<DailySpinScript>()?.Casino is not null, awaited: "the casino drone");
         _game.Seconds(0.5f);
+        // A free spin shows no price, so its word stands in the middle of the button.
+        var start = Spin.Casino!.startButton.Node;
+        var word = UiSystem.ScreenRect(start.GetChild("Face/Title"))!.Value;
+        Assert.Equal(UiSystem.ScreenRect(start)!.Value.Center.X, word.Center.X, 0.5f);
 
         _game.Click("StartButton");
         var casino = Spin.Casino!;

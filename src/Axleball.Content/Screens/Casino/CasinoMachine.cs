@@ -167,10 +167,17 @@ internal static class CasinoMachine
             .With(
                 new Image { Sprite = SpriteOf(PrizeMachineArt.Start) }.As(out image),
                 new SoundButton { TargetGraphic = image },
-                Kit.Title("spin", 13).Fill(new Edges(8, 5, 42, 2)),
-                Kit.Row("Price", 1)
-                    .Pin(Anchor.Right, -22, 1.5f)
-                    .With(Kit.Symbol(Icon.Coin, 9), Kit.Title(size: 9).Named("Amount").Sized(20, 11).Out(out price))
+                // The word stands in the middle of a free spin's button, which shows no price beside it.
+                Kit.Row("Face", 4)
+                    .Pin(Anchor.Center, 0, 1.5f)
+                    .With(
+                        Kit.Title("spin", 13).Sized(42, 23),
+                        Kit.Row("Price", 1)
+                            .With(
+                                Kit.Symbol(Icon.Coin, 9),
+                                Kit.Title(size: 9).Named("Amount").Sized(20, 11).Out(out price)
+                            )
+                    )
             );
         press = new Animator
         {
