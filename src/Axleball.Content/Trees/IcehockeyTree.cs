@@ -118,9 +118,9 @@ internal static class IcehockeyTree
                         LevelID.speed_rails,
                         8,
                         Alone,
-                        GoalsAreTrophies,
-                        Collect(3),
-                        Score(1),
+                        // Each goal starts the round again, so that the car faces the puck from its own side: kept
+                        // in play after a goal, it dropped behind a car that the pads had flung to the far net.
+                        Score(3, flawless: true),
                         Within(90),
                         NoSuddenDeath
                     ),
