@@ -122,7 +122,7 @@ internal static class MotorSportsTree
                         5008,
                         "dragster_duel",
                         LevelID.rolling_grounds,
-                        12,
+                        10,
                         Against(CarID.dragster),
                         Score(2),
                         Within(150),
