@@ -11,6 +11,27 @@ public sealed class DailySpinTests : IDisposable
     private static DailySpinScript Spin => Stage.Get<DailySpinScript>();
 
     [Fact]
+    public void The_offer_grows_in_once_without_showing_whole_first()
+    {
+        Save.gamePhase = 30;
+        _game.OpenTab(MainMenu.Slot);
+        _game.RunUntil(() => Stage.Find<DailySpinScript>() is not null, awaited: "the free spin");
+
+        var (largest, shrankTo) = (0f, float.MaxValue);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            var text = Spin.text1;
+            var shown = text.IsActiveOnStage ? text.LocalScale.X : 0;
+            largest = MathF.Max(largest, shown);
+            shrankTo = MathF.Min(shrankTo, shown - largest);
+            _game.Frames();
+        }
+        Assert.True(largest > 0.9f, $"The offer grew only to {largest}.");
+        // Its curve overshoots a little and settles; it never starts again from nothing.
+        Assert.True(shrankTo > -0.3f, $"The offer fell back by {-shrankTo} of its size.");
+    }
+
+    [Fact]
     public void The_days_first_visit_to_the_daily_tab_brings_a_free_spin_and_a_later_press_is_paid()
     {
         (Save.gamePhase, Save.coins) = (30, 1000);

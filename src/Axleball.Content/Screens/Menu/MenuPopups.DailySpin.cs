@@ -30,8 +30,9 @@ internal static partial class MenuPopups
                     },
                 }
             );
-        // Before the spin the text says what is free, after it when to come back, in the same place.
-        var text1 = SpinText("free_spin_today").Tinted(Palette.Gold.Light);
+        // Before the spin the text says what is free, after it when to come back, in the same place. Each is hidden until
+        // it grows in, rather than show whole and then start again from nothing.
+        var text1 = SpinText("free_spin_today").Tinted(Palette.Gold.Light).Inactive();
         var text2 = SpinText("come_back_tomorrow").With(new PulseButton { max = 1.08f, stepSize = 0.25f }).Inactive();
         var ok = Kit.Button("Ok", "ok", Hue.Green, 90).Inactive();
         var store = Kit.Button("Store", "shop", Hue.Gold, 90, icon: Icon.Cart).Inactive();
