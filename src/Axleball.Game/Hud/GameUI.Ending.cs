@@ -116,6 +116,7 @@ public sealed partial class GameUI
         {
             MissionFailure.RivalScored => "mission_failed_rival",
             MissionFailure.GoalConceded => "mission_failed_conceded",
+            MissionFailure.OwnGoal => "mission_failed_own_goal",
             MissionFailure.TimeRanOut => "mission_failed_time",
             MissionFailure.FellOut => "mission_failed_fell",
             _ => null,

@@ -99,9 +99,11 @@ public partial class FootballScene
             player1Won = player == 1;
             if (isMission && !player1Won)
                 missionFailure =
-                    conceded && _redGoalCause == MissionFailure.RivalScored
-                        ? MissionFailure.GoalConceded
-                        : _redGoalCause;
+                    _redGoalCause != MissionFailure.RivalScored ? _redGoalCause
+                    // With no rival on the pitch, every goal against the player is one of their own.
+                    : Mission.Has(SportsMissionSettingType.NoEnemy) ? MissionFailure.OwnGoal
+                    : conceded ? MissionFailure.GoalConceded
+                    : MissionFailure.RivalScored;
             AnalyticsController.Event(
                 $"Car {Game.GetCar(Game.ActiveP1Car).nameKey}",
                 ["Game", "Ended"],

@@ -11,6 +11,9 @@ public enum MissionFailure
     /// <summary>The mission allowed no goal against the player, and the rival scored one.</summary>
     GoalConceded,
 
+    /// <summary>The mission had no rival, and the ball went into the player's own goal until that lost it.</summary>
+    OwnGoal,
+
     /// <summary>The clock gave the rival the goal.</summary>
     TimeRanOut,
 
