@@ -88,12 +88,35 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void The_opponent_over_the_bars_is_the_one_on_the_card_and_the_match_counts_as_power_soccer_played()
+    {
+        _game.Save.energy = 20;
+        // The streak keeps an opponent of its own, whom a bracket match is not against.
+        _game.State.SetString(DatabaseVariables.VariableString.OpponentName, "Streak Rival");
+        _game.OpenTournament();
+        var card = Stage.Get<OpponentCard>().Name.Text;
+
+        var match = Play();
+        Assert.Equal(card, Stage.Get<BracketOpponentName>().Node.Get<Label>().Text);
+        match.AwardGoal(1);
+        _game.RunUntil(() => _game.State.gameEnded, 120);
+        _game.Choose("Continue");
+        BackToBracket();
+        _game.Press(Key.Escape);
+        _game.RunUntil(() => CurrentMenu == Menus.PowerSoccerMenu);
+        _game.Seconds(1);
+
+        var slots = Stage.Get<SecretSoccerProgressionSlotController>().Node.FindAllInChildren<ProgressionSlot>();
+        Assert.Equal([true, false], slots.Take(2).Select(slot => slot.IsSlotEnabled));
+    }
+
+    [Fact]
     public void The_names_over_the_charge_bars_go_with_the_bars_when_the_match_ends()
     {
         _game.Save.energy = 30;
         _game.OpenTournament();
         var match = Play();
-        Label[] names = [Stage.Get<NameLabel>().Node.Get<Label>(), Stage.Get<OpponentName>().opponentNameText];
+        Label[] names = [Stage.Get<NameLabel>().Node.Get<Label>(), Stage.Get<BracketOpponentName>().Node.Get<Label>()];
         Assert.Contains(names[0].Text, ScreenView.Texts);
 
         match.AwardGoal(2);

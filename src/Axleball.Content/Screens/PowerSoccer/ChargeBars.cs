@@ -74,7 +74,8 @@ internal static class ChargeBars
 
     private static Node Name(int player)
     {
-        var name = Kit.Caption().Sized(Width, 10).At(0, 11).Out(out Label label);
-        return name.With(player == 1 ? new NameLabel() : new OpponentName { opponentNameText = label });
+        // Only a bracket match shows names, and its opponent is the bracket's, not the streak's stored one.
+        var name = Kit.Caption().Sized(Width, 10).At(0, 11);
+        return name.With(player == 1 ? new NameLabel() : new BracketOpponentName());
     }
 }

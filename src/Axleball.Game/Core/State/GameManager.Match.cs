@@ -97,6 +97,9 @@ public sealed partial class GameManager
         public string aiSkinHelmet = "";
         public string aiSkinBody = "";
         public string aiSkinTyre = "";
+
+        /// <summary>The bracket's driver whom a bracket match is against, as its card names him.</summary>
+        public string bracketOpponentName = "";
     }
 
     /// <summary>Who hosts a multiplayer match, and of what kind.</summary>

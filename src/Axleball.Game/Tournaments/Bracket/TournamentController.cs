@@ -148,6 +148,8 @@ public sealed class TournamentController : Component
         match.ballScale = 1;
         (match.p1AIOn, match.p2AIOn) = (false, true);
         match.aiSkinBody = match.aiSkinHelmet = match.aiSkinTyre = $"{GetAISkin()}{CarID.formula}Skin";
+        // The match names the driver whom the board shows, not the streak's opponent.
+        match.bracketOpponentName = CurrentOpponent()?.PlayerName ?? "";
         match.level = (int)ArenaOf(_currentRound);
         LaunchSecretSoccer.Switch(SettingKeys.RandomObjectsEnabled, SettingKeys.Off);
         LaunchSecretSoccer.Switch(SettingKeys.ContinousMatchesEnabled, SettingKeys.On);
@@ -158,6 +160,8 @@ public sealed class TournamentController : Component
         );
         // A match left before its end counts as lost.
         Save.pendingTournamentMatchResult = (int)TournamentMatchResult.P2Won;
+        // A bracket match is a match of power soccer too, and power soccer's screen counts those played.
+        LaunchSecretSoccer.CountMatchPlayed(Save);
         SaveTournament();
         SceneController.Instance.LoadScene(SceneNames.Game);
     }

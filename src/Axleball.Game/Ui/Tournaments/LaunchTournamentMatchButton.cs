@@ -30,11 +30,13 @@ public sealed class LaunchTournamentMatchButton : ButtonAction
         match.ballScale = 1;
         (match.p1AIOn, match.p2AIOn) = (false, true);
         match.level = (int)Rng.Pick(Arenas);
+        // Its result is the player's match of the bracket, so it is against that match's opponent.
+        match.bracketOpponentName = TournamentController.CurrentOpponent()?.PlayerName ?? "";
         LaunchSecretSoccer.Switch(SettingKeys.RandomObjectsEnabled, SettingKeys.Off);
         LaunchSecretSoccer.Switch(SettingKeys.ContinousMatchesEnabled, SettingKeys.On);
         LaunchSecretSoccer.Switch(SettingKeys.SpecialBallsEnabled, SettingKeys.Off);
         var player = game.PlayerData;
-        player.powerSoccerStreak = Math.Clamp(player.powerSoccerStreak + 1, 0, LaunchSecretSoccer.LongestStreak);
+        LaunchSecretSoccer.CountMatchPlayed(player);
         game.SaveGame();
         AnalyticsManager.Instance.LogEventCustom(
             match.p2AIOn

@@ -102,15 +102,27 @@ public sealed class PowerMatchTests : IDisposable
     }
 
     [Fact]
-    public void A_tournament_match_names_its_players()
+    public void A_bracket_match_names_the_player_and_the_bracket_opponent_not_the_streaks()
     {
         _game.State.SetString(DatabaseVariables.VariableString.OpponentName, "Rex");
+        _game.State.matchSettings.bracketOpponentName = "Pip Bot";
         LiveMatch.Start(_game, new MatchSetup { Mode = GameMode.Tournament });
         _game.WaitFor("You");
-        _game.WaitFor("Rex");
+        _game.WaitFor("Pip Bot");
+        Assert.DoesNotContain("Rex", ScreenView.Texts);
+    }
+
+    [Fact]
+    public void The_stored_opponents_label_follows_a_new_name()
+    {
+        _game.State.SetString(DatabaseVariables.VariableString.OpponentName, "Rex");
+        var label = new Label();
+        _game.Spawn(label, new OpponentName { opponentNameText = label });
+        _game.Frames();
+        Assert.Equal("Rex", label.Text);
         _game.State.SetString(DatabaseVariables.VariableString.OpponentName, "Ida");
         SportsEventManager.AddGenericEvent(BusEvents.OpponentNameChanged);
-        _game.WaitFor("Ida");
+        Assert.Equal("Ida", label.Text);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class LaunchSecretSoccer : ButtonAction
             return;
         player.coins -= cost;
         SetUpMatch(Mode);
-        player.powerSoccerStreak = Math.Clamp(player.powerSoccerStreak + 1, 0, LongestStreak);
+        CountMatchPlayed(player);
         Game.SaveGame();
         AnalyticsManager.Instance.LogEventCustom(
             Game.matchSettings.p2AIOn
@@ -59,6 +59,10 @@ public sealed class LaunchSecretSoccer : ButtonAction
     }
 
     protected override void OnButtonOnClick() => OnSecretSoccerButtonOnClick();
+
+    /// <summary>Lights one more of the power soccer screen's "Played" slots, up to the last.</summary>
+    internal static void CountMatchPlayed(PlayerDataObject player) =>
+        player.powerSoccerStreak = Math.Clamp(player.powerSoccerStreak + 1, 0, LongestStreak);
 
     /// <summary>An option that was never set stays unset.</summary>
     internal static void Switch(string option, int state)
