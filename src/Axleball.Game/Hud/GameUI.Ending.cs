@@ -122,7 +122,9 @@ public sealed partial class GameUI
             _ => null,
         };
         if (key is not null)
-            panelGameOverMenu.Get<GameOverPanel>().infoText.Text = LocalizationManager.Instance.GetString(key);
+            panelGameOverMenu
+                .Get<GameOverPanel>()
+                .ShowResult(LocalizationManager.Instance.GetString(key), underScore: StarPanel.ShowsScore);
     }
 
     /// <summary>The casino comes in on its drone, from the right, to a spot of the first layout.</summary>

@@ -30,6 +30,8 @@ internal sealed class EndPanel
             watchReplayButton = WatchReplay,
             coinCountObj = coinBalance,
             infoText = Info.Get<Label>(),
+            ResultPlace = new Vector2(0, 8),
+            ResultPlaceUnderScore = new Vector2(0, -27),
             ButtonLayout1 = layouts[0],
             ButtonLayout2 = layouts[1],
             ButtonLayout3 = layouts[2],
@@ -55,8 +57,8 @@ internal sealed class EndPanel
 
     public Node WatchReplay { get; } = Kit.IconButton("WatchReplay", Icon.Video, Hue.Purple, Height, Height);
 
-    /// <summary>Under the buttons, clear of the guided run's prompt and of the casino in the corner.</summary>
-    public Node Info { get; } = Kit.Title(size: 12).Named("Info").Sized(220, 16).At(0, -100);
+    /// <summary>The result in a line, between the verdict and the buttons; the panel puts it where the score leaves room.</summary>
+    public Node Info { get; } = Kit.Title(size: 16).Named("Info").Sized(300, 20);
 
     /// <summary>Missions cannot be skipped, so this place stays empty.</summary>
     public Node Skip { get; } = Kit.Box("Skip");

@@ -23,6 +23,12 @@ public sealed class GameOverPanel : Component
     /// <summary>A line that the ending may write, such as why a mission was lost; empty each time the panel shows.</summary>
     public required Label infoText { get; init; }
 
+    /// <summary>Where the line stands to read as the result: under the verdict, where a won match's score stands.</summary>
+    public Vector2 ResultPlace { get; init; }
+
+    /// <summary>Where it stands while the final score shows: between the score and the buttons.</summary>
+    public Vector2 ResultPlaceUnderScore { get; init; }
+
     // Each has five children, the places of: set-up, skip, retry, back and replay.
     public required Node ButtonLayout1 { get; init; }
     public required Node ButtonLayout2 { get; init; }
@@ -46,6 +52,13 @@ public sealed class GameOverPanel : Component
         Node[] buttons = [buttonSetupObj, skipButton, retryButton, buttonBackObj, watchReplayButton];
         foreach (var (button, place) in buttons.Zip(layouts[number - 1].Children))
             button.Position = place.Position;
+    }
+
+    /// <summary>Writes the line of the result, in the place that the final score leaves it.</summary>
+    public void ShowResult(string text, bool underScore)
+    {
+        infoText.Text = text;
+        infoText.Node.LocalPosition = underScore ? ResultPlaceUnderScore : ResultPlace;
     }
 
     public void OnClickBack()

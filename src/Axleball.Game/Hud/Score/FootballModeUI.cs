@@ -76,6 +76,10 @@ public sealed partial class FootballModeUI : Component
             Hide([.. p1BlancStars, .. p1ScoreStars, .. p2BlancStars, .. p2ScoreStars]);
     }
 
+    /// <summary>Whether either row still shows a slot, as the final score does on a short match's end screen.</summary>
+    public bool ShowsScore =>
+        p1BlancStars.Any(slot => slot.IsActiveOnStage) || p2BlancStars.Any(slot => slot.IsActiveOnStage);
+
     public void HideOwnStars() => Hide(p1BlancStars[0].Parent!, p1ScoreStars[0].Parent!);
 
     public void HideRedStars() => Hide(p2BlancStars[0].Parent!, p2ScoreStars[0].Parent!);

@@ -62,11 +62,28 @@ public sealed class MissionRuleTests : IDisposable
             DialogManager.Instance.CloseDialogWithBackButton();
             return Stage.Find<GameOverPanel>() is { buttonPanelObj.IsActiveOnStage: true };
         });
-        Assert.Equal(reason, Stage.Get<GameOverPanel>().infoText.Text);
+        var panel = Stage.Get<GameOverPanel>();
+        Assert.Equal(reason, panel.infoText.Text);
+        if (reason != "")
+            AssertReadsAsTheResult(panel);
 
         match.Scene.Retry();
         _game.Frames(2);
         Assert.Equal(MissionFailure.None, match.Scene.missionFailure);
+    }
+
+    /// <summary>The line stands between the verdict and the buttons, clear of the final score where that shows.</summary>
+    private void AssertReadsAsTheResult(GameOverPanel panel)
+    {
+        _game.Seconds(1);
+        var stars = Stage.Get<FootballModeUI>();
+        var line = UiSystem.ScreenRect(panel.infoText.Node)!.Value;
+        var verdict = UiSystem.ScreenRect(stars.winText)!.Value;
+        var buttons = UiSystem.ScreenRect(panel.retryButton)!.Value;
+        Assert.InRange(line.Min.Y, buttons.Max.Y, verdict.Min.Y);
+        Assert.InRange(line.Max.Y, buttons.Max.Y, verdict.Min.Y);
+        var score = stars.p1BlancStars.Concat(stars.p2BlancStars).Where(slot => slot.IsActiveOnStage);
+        Assert.All(score, slot => Assert.False(UiSystem.ScreenRect(slot)!.Value.Overlaps(line)));
     }
 
     [Theory]
