@@ -57,6 +57,18 @@ public sealed class CardMenuTests
         }
     }
 
+    [Fact]
+    public void The_keys_start_on_the_card_in_the_middle()
+    {
+        using var game = new TestGame();
+        game.OpenMissions();
+        game.Seconds(1);
+
+        game.Press(Key.Enter);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.NewProgressionMenu);
+        Assert.Equal(SportsType.Football, game.State.lastActiveSports);
+    }
+
     [Theory]
     [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void In_every_language_the_shown_sport_names_keep_their_size_and_clear_of_the_free_tickets(

@@ -38,14 +38,18 @@ public sealed partial class MainMenu2
         SocialButton?.Active = MainScreenExtras.HasSocialPage;
     }
 
-    /// <summary>While the guide points at the soccer card, the keys and the pad start on it.</summary>
+    /// <summary>
+    /// The keys and the pad start on the card in the middle of the ring, the soccer card while the guide points at it:
+    /// the cards are what the screen is for, and versus stays shut until the guided run ends.
+    /// </summary>
     protected override void OnFirstFrame()
     {
-        if (
+        var first =
             Player.gamePhase <= LastWithArrow
-            && CardCarousel.Cards.Find(card => card.Key == nameof(SportsType.Football))?.Button is { } soccer
-        )
-            UiSystem.Current.Focus.Select(soccer);
+                ? CardCarousel.Cards.Find(card => card.Key == nameof(SportsType.Football))
+                : CardCarousel.Cards.ElementAtOrDefault(CardCarousel.CurrentItem);
+        if (first?.Button is { } card)
+            UiSystem.Current.Focus.Select(card);
         else
             base.OnFirstFrame();
     }
