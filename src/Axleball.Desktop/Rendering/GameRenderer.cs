@@ -139,13 +139,14 @@ public sealed class GameRenderer : IDisposable
         var stillSurface = still?.Fit(bufferSize);
         var composing = still is not null && _still.IsComposing;
         var whole = new Rect(Vector2.Zero, bufferSize);
-        if (still is null || composing)
+        SurveyOcclusion(area.Size, keptOnly: composing);
+        // Black round the game, and wherever nothing else is drawn: a view that clears the whole screen leaves none.
+        if (composing || still is null && (whole != area || ShowsBehindAll(area.Size)))
         {
             _batch.Begin(stillSurface ?? screen, whole);
             _batch.ClearLater(whole, Color.Black);
             _batch.End();
         }
-        SurveyOcclusion(area.Size, keptOnly: composing);
         // Whether the screen holds the still picture yet, which is copied in once it is whole.
         var copied = still is null;
         for (var i = 0; i < _list.Passes.Length; i++)
@@ -162,7 +163,7 @@ public sealed class GameRenderer : IDisposable
                     new Surface(_targets.FrameBufferOf(target), target.Size.Y),
                     new(Vector2.Zero, target.Size)
                 );
-                ClearView(pass);
+                ClearView(pass, area.Size);
                 DrawQuads(pass, quads, 0);
                 _batch.End();
                 continue;
@@ -171,7 +172,7 @@ public sealed class GameRenderer : IDisposable
             if (composing && viewKept)
             {
                 _batch.Begin(stillSurface!.Value, area);
-                ClearView(pass);
+                ClearView(pass, area.Size);
                 DrawQuads(pass, quads[..quadsKept], 0);
                 _batch.End();
             }
@@ -184,7 +185,7 @@ public sealed class GameRenderer : IDisposable
             }
             _batch.Begin(screen, area);
             if (!viewKept)
-                ClearView(pass);
+                ClearView(pass, area.Size);
             DrawQuads(pass, quads[quadsKept..], quadsKept);
             _batch.End();
         }
@@ -194,10 +195,32 @@ public sealed class GameRenderer : IDisposable
         buffer?.CopyTo(frameBuffer);
     }
 
-    private void ClearView(DrawPass pass)
+    /// <summary>Whether something of what lies behind every view and quad would show.</summary>
+    private bool ShowsBehindAll(Vector2 areaSize)
     {
-        if (pass.Background is { } background)
-            _batch.Clear(pass.Viewport, pass.Target is null ? background.WithAlpha(1) : background);
+        _occlusion.Shown(new Rect(Vector2.Zero, areaSize), firstQuad: null, _visible);
+        return _visible.Count > 0;
+    }
+
+    /// <summary>
+    /// Clears the view to its background. On the screen, where opaque quads of the view or of a later one cover tiles of
+    /// it, only the rest is filled: a whole clear would write every pixel once more.
+    /// </summary>
+    private void ClearView(DrawPass pass, Vector2 areaSize)
+    {
+        if (pass.Background is not { } background)
+            return;
+        if (pass.Target is not null)
+        {
+            _batch.Clear(pass.Viewport, background);
+            return;
+        }
+        _occlusion.Shown(pass.Viewport, pass.FirstQuad, _visible);
+        var inside = new Rect(Vector2.Zero, areaSize).Intersection(pass.Viewport) == pass.Viewport;
+        if (!inside || _visible is [var all] && all == pass.Viewport)
+            _batch.Clear(pass.Viewport, background.WithAlpha(1));
+        else
+            _batch.Fill(_visible, background.WithAlpha(1), pass.Viewport);
     }
 
     /// <summary>
@@ -229,7 +252,7 @@ public sealed class GameRenderer : IDisposable
             if (!viewKept)
                 break;
             if (pass.Background is not null)
-                _occlusion.Hide(pass.Viewport, pass.FirstQuad);
+                _occlusion.Clear(pass.Viewport, pass.FirstQuad);
             for (var j = 0; j < quadsKept; j++)
             {
                 ref readonly var quad = ref quads[j];

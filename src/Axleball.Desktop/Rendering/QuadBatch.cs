@@ -153,7 +153,24 @@ internal sealed class QuadBatch : IDisposable
     {
         var blended = !opaque || !DrawsOpaqueUnblended(quad);
         var tinted = texture != 0 && (quad.Blend == Blend.Additive || !IsWhite(quad));
-        var state = new State(texture, blended, tinted, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale);
+        Use(new State(texture, blended, tinted, clip, quad.Flash.A > 0 ? quad.Flash : default, quad.Greyscale));
+    }
+
+    /// <summary>
+    /// Fills rectangles with an opaque colour, as a clear of them would, within a clip. Drawn as plain quads without
+    /// blending, the pieces of a clear that something hides elsewhere go in one batch, where a clear of each would be a
+    /// draw of its own.
+    /// </summary>
+    public void Fill(List<Rect> pixels, Color color, Rect clip)
+    {
+        Use(new State(0, Blended: false, Tinted: false, clip, default, Greyscale: false));
+        foreach (var (min, max) in pixels)
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, min.WithX(max.X), max, min.WithY(max.Y)])
+            Corner(corner, default, color, Blend.Normal);
+    }
+
+    private void Use(State state)
+    {
         if (_open?.State == state)
             return;
         Close();

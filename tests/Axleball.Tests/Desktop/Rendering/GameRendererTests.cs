@@ -406,6 +406,12 @@ public sealed class GameRendererTests
     {
         using var renderer = new OffscreenRenderer();
         using var whole = Capture(throughTexture: true);
+        // The screen's buffer keeps its pixels, so that any left undrawn would show the red of this picture.
+        using (var stale = new TestHost())
+        {
+            stale.Spawn(new Camera { Size = 360, Background = Red });
+            renderer.Capture().Dispose();
+        }
         using var culled = Capture(throughTexture: false);
         var (worst, at, _) = PictureDifference.Between(whole, culled);
         Assert.True(worst <= Rounding, $"{worst} apart at {at}");
@@ -469,6 +475,39 @@ public sealed class GameRendererTests
 
             Assert.Equal((left, right), ($"{picture.GetPixel(640 - 50, 360)}", $"{picture.GetPixel(640 + 50, 360)}"));
         }
+    }
+
+    [DisplayFact]
+    public void A_view_mostly_hidden_by_an_opaque_sprite_shows_its_background_round_it_and_black_beyond_the_view()
+    {
+        using var renderer = new OffscreenRenderer();
+        using (var before = OnBlue(redBar: new(1280, 720)))
+            renderer.Capture().Dispose();
+        using var host = new TestHost();
+        host.Spawn(
+            new Camera
+            {
+                Size = 360,
+                Background = Blue,
+                Viewport = new Rect(0, 0, 0.75f, 1),
+            }
+        );
+        // Over the view's 960 pixels but 77 on the left and 83 on the right, and all but its bottom 20.
+        var square = Square(host, 0, Green);
+        square.Size = new(800, 700);
+        square.Node.At(-3, 10);
+
+        using var picture = renderer.Capture();
+
+        (int X, int Y, string Color)[] expected =
+        [
+            (40, 360, "#ff0000ff"),
+            (480, 360, "#ff00ff00"),
+            (480, 710, "#ff0000ff"),
+            (920, 360, "#ff0000ff"),
+            (1100, 360, "#ff000000"),
+        ];
+        AssertPixels(picture, expected);
     }
 
     /// <summary>A green disc, small enough for an atlas, clear round its edge.</summary>
