@@ -21,7 +21,7 @@ internal static class SoccerStadium
                     (25, 0xffc08a)
                 ),
                 Heavens.Stars(bottom: 95),
-                Heavens.Crescent(11).At(-128, 138),
+                Heavens.Crescent(11).At(-268, 150),
                 Heavens.Streaks(3, 70, 125, Color.Hex(0xff9fb0, 0.22f))
             ),
             Far(
