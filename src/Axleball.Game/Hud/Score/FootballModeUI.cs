@@ -13,6 +13,7 @@ public sealed partial class FootballModeUI : Component
 
     private Vector2 _blueRowHome;
     private Vector2 _redRowHome;
+    private Vector2 _scoreTextHome;
     private Image? _fadingSpinner;
     private float _matchSeconds;
 
@@ -44,6 +45,9 @@ public sealed partial class FootballModeUI : Component
     private UiRect BlueRow => p1BlancStars[0].Parent!.Rect;
 
     private UiRect RedRow => p2BlancStars[0].Parent!.Rect;
+
+    /// <summary>The board that holds both rows.</summary>
+    private UiRect Board => BlueRow.Node.Parent!.Rect;
 
     /// <summary>Leaves each player as many slots as it takes to win.</summary>
     public void SetCorrectStarAmount()
@@ -104,6 +108,7 @@ public sealed partial class FootballModeUI : Component
         Hide(scoreText, winText);
         ResetScores();
         (_blueRowHome, _redRowHome) = (BlueRow.AnchoredPosition, RedRow.AnchoredPosition);
+        _scoreTextHome = scoreText.Rect.AnchoredPosition;
     }
 
     protected override void OnEnable()
@@ -176,6 +181,7 @@ public sealed partial class FootballModeUI : Component
 
         var isBlue = player == 1;
         var text = playerWon ? winText : scoreText;
+        PlaceScoreText();
         text.Localise(AnnouncementKey(isBlue, playerWon));
         text.Get<Label>().Color = isBlue ? P1Color : P2Color;
         text.Active = true;
@@ -191,6 +197,18 @@ public sealed partial class FootballModeUI : Component
     }
 
     private void HideScoreText() => scoreText.Active = false;
+
+    /// <summary>
+    /// Under the stars; where neither row shows, up in their empty place, as under it the line would stand on the
+    /// arena's big screen.
+    /// </summary>
+    private void PlaceScoreText() =>
+        scoreText.Rect.AnchoredPosition = ShowsScore
+            ? _scoreTextHome
+            : _scoreTextHome with
+            {
+                Y = Board.AnchoredPosition.Y,
+            };
 
     private void ShowSpinnerAtPosition(Node spinner, Vector2 position)
     {
