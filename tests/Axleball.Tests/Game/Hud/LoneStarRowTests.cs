@@ -18,7 +18,8 @@ public sealed class LoneStarRowTests
             {
                 Mode = GameMode.FootballMission,
                 Drivers = (DriverKind.Idle, DriverKind.Idle),
-                Prepare = _ => Load(new(NoEnemy, ""), new(ScoreP1_P2, "2_0")),
+                Prepare = _ =>
+                    TestMissions.Load(MissionId, LevelID.soccerfield, new(NoEnemy, ""), new(ScoreP1_P2, "2_0")),
             }
         );
         var panel = Stage.Get<GameUI>().panelFootballModeUI.Get<FootballModeUI>();
@@ -45,20 +46,5 @@ public sealed class LoneStarRowTests
             Math.Abs(area.Center.X - width / 2f) <= 1,
             $"The plate {when} spans {area} on a screen {width} wide"
         );
-    }
-
-    private static void Load(params SportsMissionSetting[] rules)
-    {
-        var missions = NewSportsMissionManager.Instance;
-        missions.SportsMissions.Add(
-            new()
-            {
-                MissionID = MissionId,
-                Level = LevelID.soccerfield,
-                OverrideHelpText = "race_to_finish",
-                MissionSettings = rules,
-            }
-        );
-        missions.LoadMission(MissionId);
     }
 }

@@ -21,7 +21,12 @@ public sealed class PointAnnouncementTests
                 Mode = GameMode.FootballMission,
                 Drivers = (DriverKind.Idle, DriverKind.Idle),
                 Prepare = _ =>
-                    Load(new(ScoreP1_P2, "3_0"), rowsHidden ? new(EndAfterTime_PlayerToWin, "60_3") : new(NoEnemy, "")),
+                    TestMissions.Load(
+                        MissionId,
+                        LevelID.volleyhall,
+                        new(ScoreP1_P2, "3_0"),
+                        rowsHidden ? new(EndAfterTime_PlayerToWin, "60_3") : new(NoEnemy, "")
+                    ),
             }
         );
         var panel = Stage.Get<GameUI>().panelFootballModeUI.Get<FootballModeUI>();
@@ -39,20 +44,5 @@ public sealed class PointAnnouncementTests
             Assert.True(apart <= 1, $"The line at {line} stands off the empty board at {board}");
         else
             Assert.True(apart >= board.Height / 2, $"The line at {line} covers the stars at {board}");
-    }
-
-    private static void Load(params SportsMissionSetting[] rules)
-    {
-        var missions = NewSportsMissionManager.Instance;
-        missions.SportsMissions.Add(
-            new()
-            {
-                MissionID = MissionId,
-                Level = LevelID.volleyhall,
-                OverrideHelpText = "race_to_finish",
-                MissionSettings = rules,
-            }
-        );
-        missions.LoadMission(MissionId);
     }
 }

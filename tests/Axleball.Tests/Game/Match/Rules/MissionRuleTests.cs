@@ -132,7 +132,7 @@ public sealed class MissionRuleTests : IDisposable
                 + "CollectItems=2 ScoreIsCollectable FallingIsDeath_ForBoth NoEnemy CarsForP1=3 CarsForP2=7 AIDifficulty=9"
         );
         if (next == GameMode.FootballMission)
-            Load("", LevelID.soccerfield, PlainMissionId);
+            TestMissions.Load(PlainMissionId, LevelID.soccerfield, "");
 
         // The lab's own set-up would hide a leak, so this match starts from what the mission left.
         var left = _game.State.matchSettings;
@@ -170,25 +170,6 @@ public sealed class MissionRuleTests : IDisposable
                 : $"{car.id}";
     }
 
-    private static void Load(string rules, LevelID arena, int id)
-    {
-        var missions = NewSportsMissionManager.Instance;
-        var settings = rules
-            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(rule => $"{rule}=".Split('='))
-            .Select(parts => new SportsMissionSetting(Enum.Parse<SportsMissionSettingType>(parts[0]), parts[1]));
-        missions.SportsMissions.Add(
-            new()
-            {
-                MissionID = id,
-                Level = arena,
-                OverrideHelpText = "race_to_finish",
-                MissionSettings = [.. settings],
-            }
-        );
-        missions.LoadMission(id);
-    }
-
     /// <summary>Unless it is asked for, the opponent stands still and leaves the result to the test.</summary>
     private LiveMatch Start(
         string rules,
@@ -203,7 +184,7 @@ public sealed class MissionRuleTests : IDisposable
                 Mode = GameMode.FootballMission,
                 Prepare = game =>
                 {
-                    Load(rules, arena, id);
+                    TestMissions.Load(id, arena, rules);
                     game.matchSettings.p2AIOn = opponent == DriverKind.Ai;
                 },
             }

@@ -1,0 +1,36 @@
+namespace Axleball.Tests;
+
+/// <summary>Missions made up for a test, with the rules it needs, and loaded as the next match's.</summary>
+public static class TestMissions
+{
+    /// <summary>Loads a mission of these rules, written "Type=parameter" with spaces between them.</summary>
+    public static void Load(int id, LevelID arena, string rules) =>
+        Load(
+            id,
+            arena,
+            [
+                .. rules
+                    .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(rule => $"{rule}=".Split('='))
+                    .Select(parts => new SportsMissionSetting(
+                        Enum.Parse<SportsMissionSettingType>(parts[0]),
+                        parts[1]
+                    )),
+            ]
+        );
+
+    public static void Load(int id, LevelID arena, params SportsMissionSetting[] rules)
+    {
+        var missions = NewSportsMissionManager.Instance;
+        missions.SportsMissions.Add(
+            new()
+            {
+                MissionID = id,
+                Level = arena,
+                OverrideHelpText = "race_to_finish",
+                MissionSettings = rules,
+            }
+        );
+        missions.LoadMission(id);
+    }
+}
