@@ -53,6 +53,7 @@ public sealed class DriveScript(GameSession game, TextWriter output, Action<stri
                 // For the scenes that no menu reaches yet.
                 if (Templates.Find(NodeStage.SceneFolder + scene) is null)
                     throw new UsageException($"There is no scene {scene}.");
+                game.RunUntilSettled();
                 SceneController.Instance.LoadScene(scene);
                 game.RunUntilScene(scene);
                 break;

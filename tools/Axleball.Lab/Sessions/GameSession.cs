@@ -69,6 +69,15 @@ public partial class GameSession : IDisposable
         RunUntil(() => scenes.CurrentScene == name && !scenes.IsTransitioning && !Stage.IsLoading, awaited: name);
     }
 
+    /// <summary>Runs until the game has started and no scene is on its way in, so that another may be asked for.</summary>
+    public void RunUntilSettled()
+    {
+        if (ManagerLoader.InstanceOrNull is not { IsInit: true })
+            FinishStartUp();
+        var scenes = SceneController.Instance;
+        RunUntil(() => !scenes.IsTransitioning && !Stage.IsLoading, awaited: "the scene on its way in");
+    }
+
     /// <summary>Runs until the first menu is open.</summary>
     public void FinishStartUp()
     {
