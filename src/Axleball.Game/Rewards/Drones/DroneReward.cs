@@ -48,18 +48,26 @@ public sealed class DroneReward : Component
     public void claimBigReward()
     {
         var amount = AdReward;
+        Vector2? origin = claimBigRewardButton?.Node.Position;
         Game.delayCoins = 0;
         AdsHelper.Instance.ShowRewardedAd(
             AdRewardType.Coins,
             amount,
             Game.matchSettings.gameMode.ToString(),
-            Game.matchSettings.p2AIOn ? AnalyticsManagerV2.AdType.EndReward : AnalyticsManagerV2.AdType.EndReward2p
+            Game.matchSettings.p2AIOn ? AnalyticsManagerV2.AdType.EndReward : AnalyticsManagerV2.AdType.EndReward2p,
+            // The advert service pays only for an advert watched to its end, and the coins fly from the drone only
+            // then: set now, a skipped advert would leave the place set, and the next coins earned anywhere would
+            // come from this drone.
+            onSuccess: () =>
+            {
+                if (origin is { } position)
+                    CoinCountUpdater.CoinsAddedFrom(position);
+            }
         );
         Game.delayCoins = AdvertCoinDelay;
         hideRewardDronesAndShowEndGameMenu();
         if (claimBigRewardButton is null)
             return;
-        CoinCountUpdater.CoinsAddedFrom(claimBigRewardButton.Node.Position);
         claimBigRewardButton.Interactable = false;
         doubleTapDelay = DoubleTapSeconds;
     }

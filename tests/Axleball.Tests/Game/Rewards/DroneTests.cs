@@ -77,6 +77,27 @@ public sealed class DroneTests : IDisposable
         Assert.Equal(coins + normal, _game.Save.coins);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_big_rewards_coins_fly_from_its_drone_only_once_the_advert_has_paid_them(bool watched)
+    {
+        var button = new Button();
+        _game.Spawn(button).Position = new Vector2(120, -40);
+        var drone = _game.Spawn(new DroneReward { claimBigRewardButton = button }).Get<DroneReward>();
+        var coins = _game.Save.coins;
+
+        drone.claimBigReward();
+        _game.RunUntil(() => Stage.Find<AdvertCard>() is not null, awaited: "the advert");
+        Assert.Null(CoinCountUpdater.PositionCoinsAreComingFrom);
+        if (!watched)
+            _game.Choose("Skip");
+        _game.RunUntil(() => Stage.Find<AdvertCard>() is null, awaited: "the advert's end");
+
+        Assert.Equal(watched ? coins + DroneReward.AdReward : coins, _game.Save.coins);
+        Assert.Equal(watched ? button.Node.Position : null, CoinCountUpdater.PositionCoinsAreComingFrom);
+    }
+
     [Fact]
     public void The_big_reward_cannot_be_tapped_twice_within_two_seconds_even_while_its_advert_stops_the_clock()
     {
