@@ -43,6 +43,29 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
+    public void The_back_key_turns_back_from_the_language_page_before_it_offers_to_quit()
+    {
+        using var game = new TestGame();
+        game.HushMascot();
+        game.OpenTab(Menus.Settings);
+        // By the keys alone.
+        game.WaitFor("Language");
+        UiSystem.Current.Focus.Select(ScreenView.Find("Language").First().Get<Selectable>());
+        game.Press(Key.Enter);
+        game.WaitFor("Dansk");
+
+        game.Press(Key.Escape);
+        game.Seconds(1);
+        Assert.False(ScreenView.Shows("Dansk"));
+        Assert.False(ScreenView.Shows("Quit"));
+        Assert.Equal("Language", UiSystem.Current.Focus.Focused?.Node.Name);
+        Assert.Equal(Menus.Settings, Stage.Get<MenuHandler>().CurrentMenu);
+
+        game.Press(Key.Escape);
+        game.WaitFor("Quit");
+    }
+
+    [Fact]
     public void A_change_in_the_dialog_is_heard_at_once_and_shown_on_the_tab()
     {
         using var game = new TestGame();

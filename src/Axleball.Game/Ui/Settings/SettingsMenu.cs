@@ -70,6 +70,15 @@ public sealed class SettingsMenu : MenuScreenBase
 
     public void HideLanguageMenu() => TurnPage(toLanguages: false);
 
+    /// <summary>The language page has a back button of its own, which the back key presses.</summary>
+    public override bool CloseOpenPage()
+    {
+        if (!languageMenu.Active)
+            return false;
+        HideLanguageMenu();
+        return true;
+    }
+
     public void ChangeLanguage(int language)
     {
         LocalizationManager.Instance.ChooseLanguage((LocalizationManager.Languages)language);

@@ -174,6 +174,8 @@ public sealed partial class MenuHandler : Component
             return;
         if (BobbleheadUI?.OnAndroidClose() == true)
             return;
+        if (ScreenOf(_currentMenu).CloseOpenPage())
+            return;
         if (Designs.Get(_currentMenu).BackKey == BackKey.StepsBack)
             ScreenOf(_currentMenu).TransitionToPreviousScreen();
         else

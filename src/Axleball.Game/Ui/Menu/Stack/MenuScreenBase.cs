@@ -59,6 +59,12 @@ public class MenuScreenBase : Component, IMenuScreen
         Node.Active = false;
     }
 
+    /// <summary>
+    /// Closes a page that the screen has turned to over its own content, as that page's back button does, and says
+    /// whether one was open. The back key asks for this before it leaves the screen or offers to quit.
+    /// </summary>
+    public virtual bool CloseOpenPage() => false;
+
     public virtual void WillEnterMenu() { }
 
     public virtual void WillExitMenu() { }
