@@ -105,6 +105,34 @@ public sealed class MissionTreeTests
     }
 
     [Fact]
+    public void After_round_trips_home_by_the_trees_back_button_the_back_key_still_walks_only_the_way_the_player_came()
+    {
+        using var game = new TestGame();
+        game.HushMascot();
+        var handler = Stage.Get<MenuHandler>();
+        for (var trip = 0; trip < 3; trip++)
+        {
+            game.OpenTree();
+            game.Click("TopBar/Back");
+            game.RunUntil(() => handler.CurrentMenu == Menus.GameModesMenu && handler.IsAnimationFinished());
+            handler.BobbleheadUI!.HideMessages();
+            game.Seconds(1);
+        }
+
+        game.OpenTree();
+        List<Menus> seen = [];
+        while (!ScreenView.Shows("Quit"))
+        {
+            seen.Add(handler.CurrentMenu);
+            Assert.InRange(seen.Count, 1, 3);
+            game.Press(Key.Escape);
+            game.Seconds(1.5f);
+            handler.BobbleheadUI!.HideMessages();
+        }
+        Assert.Equal([Menus.NewProgressionMenu, Menus.Main, Menus.GameModesMenu], seen);
+    }
+
+    [Fact]
     public void The_back_key_on_a_missions_popup_closes_the_popup_only()
     {
         using var game = WithFirstKicksPopup();
