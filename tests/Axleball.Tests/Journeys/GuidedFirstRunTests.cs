@@ -142,6 +142,52 @@ public sealed class GuidedFirstRunTests
             carousel.Cards[(carousel.CurrentItem + step + carousel.Cards.Count) % carousel.Cards.Count].Node;
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_player_who_backs_out_to_the_root_before_the_second_mission_finds_the_trees_arrow_again_by_the_keys(
+        int step
+    )
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: step);
+        game.RunUntil(() => GuideTarget.Find() is not null, 10);
+        if (Stage.Get<SportsTree>().PopupOpen())
+            StepBack(game, Menus.NewProgressionMenu);
+        var pointedAt = GuideTarget.Find()!;
+        Assert.True(pointedAt.IsWithin(Stage.Get<SportsTree>().Node), pointedAt.Path);
+        var node = pointedAt.Name;
+
+        StepBack(game, Menus.Main);
+        StepBack(game, Menus.GameModesMenu);
+        // The root and the cards point nowhere at this step, but the keys' highlight leads back the way the player came.
+        foreach (var screen in (Menus[])[Menus.Main, Menus.NewProgressionMenu])
+        {
+            game.Press(Key.Enter);
+            SettleOn(game, screen);
+        }
+
+        // The tree is built afresh on each visit.
+        game.RunUntil(() => GuideTarget.Find() is not null, 5);
+        var target = GuideTarget.Find()!;
+        Assert.Equal((step, node), (game.Save.gamePhase, target.Name));
+        Assert.True(target.IsWithin(Stage.Get<SportsTree>().Node), target.Path);
+        Assert.Same(target.FindInParents<Selectable>(), UiSystem.Current.Focus.Focused);
+
+        static void StepBack(TestGame game, Menus to)
+        {
+            game.Press(Key.Escape);
+            SettleOn(game, to);
+        }
+
+        static void SettleOn(TestGame game, Menus screen)
+        {
+            game.RunUntil(() =>
+                Stage.Get<MenuHandler>() is var menus && menus.CurrentMenu == screen && menus.IsAnimationFinished()
+            );
+            game.Seconds(1);
+        }
+    }
+
     [Fact]
     public void The_arrow_on_the_back_button_of_the_car_selection_waits_for_the_guides_bubble_to_slide_away()
     {
