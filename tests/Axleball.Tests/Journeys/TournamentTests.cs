@@ -111,6 +111,26 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void The_card_shows_the_opponent_in_the_car_and_the_colours_that_the_match_gives_him()
+    {
+        _game.Save.energy = 20;
+        _game.OpenTournament();
+        var card = Pictures(Stage.Get<OpponentCard>().Stand);
+
+        var match = Play();
+        var pitch = Pictures(match.Red.Node);
+        Assert.Contains(card, picture => picture.Contains("_red", StringComparison.Ordinal));
+        Assert.Empty(card.Except(pitch));
+
+        static HashSet<string> Pictures(Node car) =>
+            [
+                .. car.FindAllInChildren<SpriteRenderer>()
+                    .Where(picture => picture is { IsRunning: true, Sprite: not null })
+                    .Select(picture => picture.Sprite!.Name),
+            ];
+    }
+
+    [Fact]
     public void The_names_over_the_charge_bars_go_with_the_bars_when_the_match_ends()
     {
         _game.Save.energy = 30;

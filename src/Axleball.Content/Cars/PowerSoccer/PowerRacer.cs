@@ -3,6 +3,9 @@ namespace Axleball.Content;
 /// <summary>The Volt: the one car of power soccer. Its whole shell, from the nose over the dome, shoots the ball.</summary>
 internal static class PowerRacer
 {
+    /// <summary>Over the driver, who sits under the glass.</summary>
+    private const int DomeOrder = 5;
+
     /// <summary>Behind the ball, which the arrow must never hide.</summary>
     private const int ArrowOrder = -4;
 
@@ -85,6 +88,27 @@ internal static class PowerRacer
         return pieces.With(Arrow(pieces.GetChild("Body")));
     }
 
+    /// <summary>
+    /// The car still, for menus that show whom a match puts in it: the outfit's anchors, and the body, tyres and dome
+    /// in one side's colour, as on the pitch.
+    /// </summary>
+    public static Node Thumbnail(bool blue)
+    {
+        var team = blue ? "blue" : "red";
+        var thumbnail = CarBuilder.Thumbnail(Design);
+        var anchors = thumbnail.Get<CarSkinAnchors>().Anchors;
+        foreach (var slot in PowerRacerArt.OwnSlots)
+        {
+            var index = anchors.FindIndex(anchor => anchor.AnchorName == slot.Anchor);
+            anchors[index].AnchorPoint?.With(CarEffects.Picture($"{PowerRacerArt.NameOf(slot)}_{team}", slot.Order));
+            anchors[index] = new(slot.Anchor, AnchorPoint: null);
+        }
+        thumbnail
+            .GetChild("Picture")
+            .Mount(new Node("Dome").With(CarEffects.Picture($"{PowerRacerArt.Dome}_{team}", DomeOrder)));
+        return thumbnail;
+    }
+
     private static void Equip(Node body)
     {
         var charge = EffectTemplates.ShotCharge().At(0, 4);
@@ -96,7 +120,7 @@ internal static class PowerRacer
         };
         body.Mount(
             new Node("Assist").At(AssistAt).OnLayer(Layers.Cars).With(shell, new AimBot()),
-            new Node("Dome").InTeamColour(PowerRacerArt.Dome, order: 5),
+            new Node("Dome").InTeamColour(PowerRacerArt.Dome, DomeOrder),
             charge.With(new SecretSoccerPoweredUp { Sequencer = charge.Get<ParticleSystemSequencer>() }),
             new Node("Wake")
                 .At(-29, 4)

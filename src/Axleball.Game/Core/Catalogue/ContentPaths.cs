@@ -30,6 +30,9 @@ public static class ContentPaths
 
     public static string CarThumbnail(int id) => $"{CarThumbnails}/Car{id}";
 
+    /// <summary>The power-soccer car still, in one side's colour, which its body and tyres always show.</summary>
+    public static string PowerCarThumbnail(bool blue) => $"{CarThumbnails}/{PowerCars}{(blue ? "Blue" : "Red")}";
+
     /// <summary>A sports car by its character's name and its player's number, such as "NewCars/formula_1".</summary>
     public static string SportsCar(CarID character, int player) =>
         FormattableString.Invariant($"{SportsCars}/{character}_{player}");

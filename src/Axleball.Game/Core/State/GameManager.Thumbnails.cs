@@ -9,6 +9,7 @@ public sealed partial class GameManager
     /// Makes a car's picture, which the caller owns. It wears the outfit, or else the whole set
     /// <paramref name="skinID"/>, or else the player's own outfit with <paramref name="giveTheseUpgrades"/> upgraded.
     /// Darkening takes the listed groups of an outfit, the unlisted ones of an upgrade, and without a list everything.
+    /// <paramref name="inPowerCar"/> shows the outfit in the power-soccer car, as its matches and the bracket's do.
     /// </summary>
     public Node GetThumbnail(
         int carId,
@@ -20,11 +21,13 @@ public sealed partial class GameManager
         string skinID = "",
         bool visibleInsideMask = false,
         string sortingLayerName = SortingLayers.UI,
-        int sortingOrder = 0
+        int sortingOrder = 0,
+        bool inPowerCar = false
     )
     {
         var (skins, car) = (SkinManager.Instance, (CarID)carId);
-        var thumbnail = Templates.Get(ContentPaths.CarThumbnail(carId)).Instantiate();
+        var template = inPowerCar ? ContentPaths.PowerCarThumbnail(blue) : ContentPaths.CarThumbnail(carId);
+        var thumbnail = Templates.Get(template).Instantiate();
         var anchors = thumbnail.Get<CarSkinAnchors>();
         if (!blue)
             CarMirror.FlipPieces(thumbnail);

@@ -28,7 +28,14 @@ public sealed class OpponentCard : Component
         Portrait.Sprite = opponent.PlayerIcon;
         var order = Node.FindInParents<Canvas>()?.SortingOrder ?? 0;
         var skin = $"{controller.GetAISkin()}{CarID.formula}Skin";
-        _car = GameManager.Instance.GetThumbnail((int)CarID.formula, blue: false, skinID: skin, sortingOrder: order);
+        // He drives the power car, as every bracket match does: in his outfit where it fits it, and red elsewhere.
+        _car = GameManager.Instance.GetThumbnail(
+            (int)CarID.formula,
+            blue: false,
+            skinID: skin,
+            sortingOrder: order,
+            inPowerCar: true
+        );
         Stand.AddChild(_car).At(Vector2.Zero).Scaled(CarScale);
     }
 
