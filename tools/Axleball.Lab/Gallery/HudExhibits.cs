@@ -31,7 +31,21 @@ public static class HudExhibits
             ),
             Mission("MissionOutOfTime", 1004, (_, match) => match.PlayToEnd(MatchReport.LongestMatch)),
             Mission("MissionConceded", 1002, (_, match) => match.AwardGoals(2)),
+            MissionGoal("MissionGoalOneRow", 1001),
+            MissionGoal("MissionGoalNoRow", 1002),
         ];
+
+    /// <summary>A mission's first point, with the line that names its scorer on show.</summary>
+    private static Exhibit MissionGoal(string name, int id) =>
+        new(
+            "screens",
+            name,
+            game =>
+            {
+                LiveMatch.Start(game, StandingStill(id)).AwardGoals(1);
+                game.Seconds(0.6f);
+            }
+        );
 
     /// <summary>A mission of the trees lost, with both sides standing still, at its end panel.</summary>
     private static Exhibit Mission(string name, int id, Action<GameSession, LiveMatch> lose) =>
@@ -40,12 +54,7 @@ public static class HudExhibits
             name,
             game =>
             {
-                var mission = NewSportsMissionManager.Instance.GetMission(id)!;
-                var setup = MissionReport.SetupFor(mission, DriverKind.Idle) with
-                {
-                    Drivers = (DriverKind.Idle, DriverKind.Idle),
-                };
-                lose(game, LiveMatch.Start(game, setup));
+                lose(game, LiveMatch.Start(game, StandingStill(id)));
                 game.RunUntil(() =>
                 {
                     DialogManager.Instance.CloseDialogWithBackButton();
@@ -54,6 +63,13 @@ public static class HudExhibits
                 game.Seconds(1.2f);
             }
         );
+
+    /// <summary>A mission of the trees, with both sides standing still.</summary>
+    private static MatchSetup StandingStill(int id) =>
+        MissionReport.SetupFor(NewSportsMissionManager.Instance.GetMission(id)!, DriverKind.Idle) with
+        {
+            Drivers = (DriverKind.Idle, DriverKind.Idle),
+        };
 
     private static Exhibit Match(
         string name,

@@ -38,6 +38,7 @@ internal static class BigScreen
                 {
                     screenCamera = camera,
                     bgScreenQuad = picture,
+                    housing = Scoreboard.Housing,
                     canvasTemplate = Caption,
                     // Far enough back that the ball on the screen is smaller than the one in play.
                     closeUpCameraSize = 55,

@@ -8,6 +8,9 @@ public sealed partial class FootballModeUI : Component
     private const int LongestMatchWithSpinners = 7;
     private const int LongestMatchKeepingStars = 3;
 
+    /// <summary>Pixels between the line and the big screen's housing, when the line must stand under it.</summary>
+    private const float ClearOfBigScreen = 6;
+
     private static readonly Color P1Color = Color.Hex(0x43a7f8);
     private static readonly Color P2Color = Color.Hex(0xff2c33);
 
@@ -181,8 +184,8 @@ public sealed partial class FootballModeUI : Component
 
         var isBlue = player == 1;
         var text = playerWon ? winText : scoreText;
-        PlaceScoreText();
         text.Localise(AnnouncementKey(isBlue, playerWon));
+        PlaceScoreText();
         text.Get<Label>().Color = isBlue ? P1Color : P2Color;
         text.Active = true;
         if (score < 1 || score > RowSize)
@@ -199,16 +202,40 @@ public sealed partial class FootballModeUI : Component
     private void HideScoreText() => scoreText.Active = false;
 
     /// <summary>
-    /// Under the stars; where neither row shows, up in their empty place, as under it the line would stand on the
-    /// arena's big screen.
+    /// Under the stars, or up in their empty place where neither row shows; but where that would cover the stadium's big
+    /// screen, which the camera can bring up to the top of the view, lower, under the screen. The line always sweeps
+    /// in to the middle, so only its height is free.
     /// </summary>
-    private void PlaceScoreText() =>
-        scoreText.Rect.AnchoredPosition = ShowsScore
-            ? _scoreTextHome
-            : _scoreTextHome with
-            {
-                Y = Board.AnchoredPosition.Y,
-            };
+    private void PlaceScoreText()
+    {
+        var home = ShowsScore ? _scoreTextHome.Y : Board.AnchoredPosition.Y;
+        var height = home;
+        if (ScreenRect(height) is { } line && BigScreenArea() is { } screen && line.Overlaps(screen))
+            height =
+                ShowsScore || ScreenRect(_scoreTextHome.Y)!.Value.Overlaps(screen)
+                    ? home - (line.Max.Y - screen.Min.Y + ClearOfBigScreen) / PixelsPerUnit()
+                    : _scoreTextHome.Y;
+        scoreText.Rect.AnchoredPosition = _scoreTextHome with { Y = height };
+    }
+
+    private float PixelsPerUnit() => UiSystem.ScreenRect(Board.Node) is { } board ? board.Width / Board.Width : 1;
+
+    /// <summary>Where the line would stand at that height, as wide as its words.</summary>
+    private Rect? ScreenRect(float height)
+    {
+        if (UiSystem.ScreenRect(Board.Node) is not { } board)
+            return null;
+        var scale = PixelsPerUnit();
+        var words = scoreText.Get<Label>().Layout.Size;
+        var size = new Vector2(words.X > 0 ? words.X : scoreText.Rect.Width, scoreText.Rect.Height) * scale;
+        var centre = new Vector2(board.Center.X, board.Center.Y + (height - Board.AnchoredPosition.Y) * scale);
+        return Rect.Around(centre, size);
+    }
+
+    private static Rect? BigScreenArea() =>
+        Stage.Find<BgScreen>() is { IsRunning: true } screen && Camera.Main is { } camera
+            ? screen.Board.Transformed(camera.WorldToPixels)
+            : null;
 
     private void ShowSpinnerAtPosition(Node spinner, Vector2 position)
     {

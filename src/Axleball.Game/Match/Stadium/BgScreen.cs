@@ -20,6 +20,22 @@ public sealed class BgScreen : Component
     /// <summary>Shows that texture. It lies on <see cref="Layers.BigScreen"/>, which the screen's camera does not see.</summary>
     public required SpriteRenderer bgScreenQuad { get; init; }
 
+    /// <summary>How far the board that holds the picture, its sign included, reaches past the picture on each side.</summary>
+    public Edges housing { get; init; }
+
+    /// <summary>What of the world the board takes up, picture and housing.</summary>
+    public Rect Board
+    {
+        get
+        {
+            var picture = bgScreenQuad.Bounds;
+            return new Rect(
+                picture.Min - new Vector2(housing.Left, housing.Bottom),
+                picture.Max + new Vector2(housing.Right, housing.Top)
+            );
+        }
+    }
+
     /// <summary>The caption over the picture, laid out in units around the picture's centre.</summary>
     public required Template canvasTemplate { get; init; }
 

@@ -45,4 +45,58 @@ public sealed class PointAnnouncementTests
         else
             Assert.True(apart >= board.Height / 2, $"The line at {line} covers the stars at {board}");
     }
+
+    public static TheoryData<string, int, int> RowsAndShapes =>
+        new()
+        {
+            { "ScoreP1_P2=3_0", 1280, 720 },
+            { "ScoreP1_P2=3_0 NoEnemy", 1280, 720 },
+            { "ScoreP1_P2=3_0 NoEnemy", 2560, 1080 },
+            { "ScoreP1_P2=3_0 NoEnemy", 1024, 768 },
+            { "ScoreP1_P2=3_0 EndAfterTime_PlayerToWin=60_3", 1280, 720 },
+            { "ScoreP1_P2=3_0 EndAfterTime_PlayerToWin=60_3", 1024, 768 },
+        };
+
+    /// <summary>The camera can bring the big screen up to the top of the view, right where the line would stand.</summary>
+    [Theory]
+    [MemberData(nameof(RowsAndShapes))]
+    public void The_line_covers_neither_a_row_of_stars_nor_the_big_screen_hanging_where_it_would_stand(
+        string rules,
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.AtSize(width, height);
+        var match = LiveMatch.Start(
+            game,
+            new MatchSetup
+            {
+                Mode = GameMode.FootballMission,
+                Drivers = (DriverKind.Idle, DriverKind.Idle),
+                Prepare = _ => TestMissions.Load(MissionId, LevelID.soccerfield, rules),
+            }
+        );
+        var panel = Stage.Get<GameUI>().panelFootballModeUI.Get<FootballModeUI>();
+        var board = ScreenRects.Of(panel.p1BlancStars[0].Parent!.Parent!);
+        game.Seconds(0.5f);
+        var under = new Vector2(board.Center.X, board.Min.Y - ScreenRects.Of(panel.scoreText).Height / 2);
+        var camera = Camera.Main!;
+        Stage.Get<ArenaBackground>().screenPlaceHolder.Position = camera.ScreenToWorld(
+            panel.ShowsScore ? under : board.Center
+        );
+        game.Frames(2);
+
+        match.AwardGoals(1);
+        // Past the slow motion's sweep, once the line has come to rest in the middle.
+        game.RunUntil(() => panel.scoreText.Position.X == 0);
+
+        var line = ScreenRects.Lettering(panel.scoreText.Get<Label>());
+        var bigScreen = Stage.Get<BgScreen>().Board.Transformed(camera.WorldToPixels);
+        Assert.True(panel.scoreText.IsActiveOnStage);
+        Assert.False(line.Overlaps(bigScreen), $"The line at {line} covers the big screen at {bigScreen}");
+        foreach (var row in (Node[])[panel.p1BlancStars[0].Parent!, panel.p2BlancStars[0].Parent!])
+            if (row.IsActiveOnStage && row.FindChild("Plate") is { IsActiveOnStage: true } plate)
+                Assert.False(line.Overlaps(ScreenRects.Of(plate)), $"The line at {line} covers {row.Name}");
+        Assert.True(line.Min.Y >= 0, $"The line at {line} has left the screen");
+    }
 }

@@ -5,6 +5,18 @@ public sealed class Scoreboard : Piece
 {
     public static readonly Vector2 Middle = new(0, 74);
 
+    /// <summary>How far the housing reaches past the screen: its sides, and the sign on top.</summary>
+    public static readonly Edges Housing = new(
+        HousingHalfWidth - BgScreen.PictureSize.X / 2,
+        HousingHalfHeight - BgScreen.PictureSize.Y / 2,
+        HousingHalfWidth - BgScreen.PictureSize.X / 2,
+        SignTop - BgScreen.PictureSize.Y / 2
+    );
+
+    private const float HousingHalfWidth = 69;
+    private const float HousingHalfHeight = 32;
+    private const float SignTop = 42;
+
     /// <summary>Where the sides' colours end on the default face, along its top and its bottom edge.</summary>
     private const float SweepTop = 22;
 
@@ -158,8 +170,11 @@ public sealed class Scoreboard : Piece
     private static void PaintHousing(Painter painter, Shade housing, Color lamps, Action<Painter>? face)
     {
         painter
-            .Fill("M-34 30 L-28 42 H28 L34 30Z", housing.Light)
-            .Fill(Figure.Box(-69, -32, 138, 64, 6), housing)
+            .Fill($"M-34 30 L-28 {SignTop} H28 L34 30Z", housing.Light)
+            .Fill(
+                Figure.Box(-HousingHalfWidth, -HousingHalfHeight, 2 * HousingHalfWidth, 2 * HousingHalfHeight, 6),
+                housing
+            )
             .Stroke("M-62 30.5 H62", Color.White.WithAlpha(0.16f), 1)
             .Fill(Figure.Text("AXLEBALL", 0, 36, 9), lamps.WithAlpha(0.9f))
             .Fill(Figure.Box(Screen), 0x10142c);
