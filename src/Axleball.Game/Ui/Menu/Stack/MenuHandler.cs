@@ -160,6 +160,13 @@ public sealed partial class MenuHandler : Component
     public void OnAndroidBackButtonClick()
     {
         Debug.Log("ANDROID BACK BUTTON");
+        // The popups lie over the dialogs: a dialog that comes while a popup is open, such as a prize that lands under
+        // the exit prompt, waits unseen beneath it, and the key must not answer it for the player.
+        if (_shownPopups is [.., var over] && PopupLiesOverDialogs(over))
+        {
+            over.Hide();
+            return;
+        }
         if (DialogManager.Instance.CloseDialogWithBackButton() || _transitioningTo != Menus.Null)
             return;
         // Behind the closing curtain, another screen would overwrite the settings of the match that is loading.
@@ -194,6 +201,9 @@ public sealed partial class MenuHandler : Component
     /// <summary>The screens on top of the root at which a step of the guided first run resumes.</summary>
     private IEnumerable<Menus> ResumeAt(int gamePhase) =>
         Designs.All.Where(screen => screen.ResumesAtPhases.Contains(gamePhase)).Select(screen => screen.Id);
+
+    private static bool PopupLiesOverDialogs(PopupBase popup) =>
+        DialogManager.Instance.ActiveDialog is not null && popup.SortingOrder > DialogManager.DialogSortingOrder;
 
     private static string AnalyticsNameOf(Menus menu)
     {

@@ -42,6 +42,25 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_a_popup_before_a_dialog_that_came_under_it()
+    {
+        _game.Press(Key.Escape);
+        _game.WaitFor("Quit");
+        DialogManager.Instance.GetDialog<OkDialog>()!.Show("A prize");
+        _game.Seconds(1);
+        Assert.False(ScreenView.Shows("A prize"));
+
+        _game.Press(Key.Escape);
+        _game.Seconds(1);
+        Assert.False(ScreenView.Shows("Quit"));
+        Assert.True(ScreenView.Shows("A prize"));
+
+        _game.Press(Key.Escape);
+        _game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        Assert.False(ScreenView.Shows("Quit"));
+    }
+
+    [Fact]
     public void Only_its_time_closes_a_timed_popup()
     {
         var popup = Show(seconds: 1.5f);
