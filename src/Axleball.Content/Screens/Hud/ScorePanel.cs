@@ -23,7 +23,7 @@ internal static class ScorePanel
         (blue.Fit.Partner, red.Fit.Partner) = (red.Plate, blue.Plate);
         var board = Kit.Box("Board", 190, 40)
             .Pin(Anchor.Top, 0, Top)
-            .With(new UiGroup(), new SeeThroughForBall(), blue.Root, red.Root, Figures(red.Root));
+            .With(new UiGroup(), new SeeThroughForPlay(), blue.Root, red.Root, Figures(red.Root));
         var panel = Kit.Layer("ScorePanel")
             .With(
                 Curtain().As(out var fade),

@@ -22,6 +22,9 @@ public abstract partial class BaseScene
     /// <summary>For code that runs only while a round does.</summary>
     protected Arena LiveArena => mapScript ?? throw new InvalidOperationException($"{this} has no arena now.");
 
+    /// <summary>The cannon of this round's arena, if it has one.</summary>
+    public BallLauncher? Cannon => _scoreCounter.OrNull()?.Launcher;
+
     /// <inheritdoc cref="LiveArena"/>
     protected ScoreCounter Counter => _scoreCounter ?? throw new InvalidOperationException($"{this} has no arena now.");
 

@@ -3,7 +3,7 @@ namespace Axleball.Game;
 // The countdown to sudden death, and the aimed fire that follows it.
 public sealed partial class BallLauncher
 {
-    private const string ScreenPath = "base/Screen";
+    private const string ScreenPath = HullPath + "/Screen";
     private const float HurriedAnimationSpeed = 2;
     private const float HurriedForceFactor = 1.5f;
 

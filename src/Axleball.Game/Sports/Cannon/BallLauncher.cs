@@ -11,6 +11,7 @@ public sealed partial class BallLauncher : Component, IWaypointTrigger
     private const float SwingPerFrame = 0.2f;
     private const float StraightUp = 180;
     private const float VolleyballClimb = 200;
+    private const string HullPath = "base";
 
     /// <summary>A shot that has not come this long after it was due is given up, so that the next can start.</summary>
     private const float ShotPatience = 1;
@@ -26,6 +27,9 @@ public sealed partial class BallLauncher : Component, IWaypointTrigger
 
     /// <summary>Balls wait below it. Its first two children are the launch lights.</summary>
     public required Node LaunchPositionObject { get; init; }
+
+    /// <summary>The picture of its hull, round which its screen and lamps sit.</summary>
+    public SpriteRenderer Hull => field ??= Node.GetChild(HullPath).Get<SpriteRenderer>();
 
     /// <summary>The speed of a shot.</summary>
     public float CannonShootForce { get; set; } = 250;
