@@ -21,9 +21,16 @@ internal static class ScorePanel
         var blue = new Row("P1", "blue", side: -1);
         var red = new Row("P2", "red", side: 1);
         (blue.Fit.Partner, red.Fit.Partner) = (red.Plate, blue.Plate);
+        var figures = Figures(red.Root);
         var board = Kit.Box("Board", 190, 40)
             .Pin(Anchor.Top, 0, Top)
-            .With(new UiGroup(), new SeeThroughForPlay(), blue.Root, red.Root, Figures(red.Root));
+            .With(
+                new UiGroup(),
+                new SeeThroughForPlay { Faces = [blue.Plate, red.Plate, figures.GetChild("Badge")] },
+                blue.Root,
+                red.Root,
+                figures
+            );
         var panel = Kit.Layer("ScorePanel")
             .With(
                 Curtain().As(out var fade),

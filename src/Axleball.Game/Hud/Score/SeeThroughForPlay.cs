@@ -12,22 +12,31 @@ public sealed class SeeThroughForPlay : Beside<UiGroup>
 
     private BaseScene? _match;
 
-    private bool HidesPlay =>
-        !GameManager.Instance.gameEnded
-        && Camera.Main is { } camera
-        && UiSystem.ScreenRect(Node) is { } area
-        && (HidesBall(camera, area) || HidesCannon(camera, area));
+    /// <summary>What of the board is drawn: the plates and the badge. Between them it hides nothing.</summary>
+    public required Node[] Faces { get; init; }
+
+    private bool HidesPlay
+    {
+        get
+        {
+            if (GameManager.Instance.gameEnded || Camera.Main is not { } camera)
+                return false;
+            Vector2? ball = ScoreCounter.currentBall.OrNull() is { IsActiveOnStage: true, Parent: null } free
+                ? camera.WorldToScreen(free.Position)
+                : null;
+            Rect? cannon = _match.OrNull()?.Cannon is { Node.IsActiveOnStage: true } flying
+                ? flying.Hull.Bounds.Transformed(camera.WorldToPixels)
+                : null;
+            foreach (var face in Faces)
+                if (face.IsActiveOnStage && UiSystem.ScreenRect(face) is { } area)
+                    if (ball is { } point && area.Contains(point) || cannon is { } hull && area.Overlaps(hull))
+                        return true;
+            return false;
+        }
+    }
 
     protected override void OnStart() => _match = Stage.Find<BaseScene>();
 
     protected override void OnLateFrame() =>
         Sibling.Alpha = Maths.MoveTowards(Sibling.Alpha, HidesPlay ? FadedAlpha : 1, FadePerSecond * Time.RealDelta);
-
-    private static bool HidesBall(Camera camera, Rect area) =>
-        ScoreCounter.currentBall.OrNull() is { IsActiveOnStage: true, Parent: null } ball
-        && area.Contains(camera.WorldToScreen(ball.Position));
-
-    private bool HidesCannon(Camera camera, Rect area) =>
-        _match.OrNull()?.Cannon is { Node.IsActiveOnStage: true } cannon
-        && area.Overlaps(cannon.Hull.Bounds.Transformed(camera.WorldToPixels));
 }

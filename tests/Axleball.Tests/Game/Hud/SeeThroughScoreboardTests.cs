@@ -12,14 +12,12 @@ public sealed class SeeThroughScoreboardTests
     {
         using var game = TestGame.AtSize(width, height);
         var match = LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
-        var board = Stage.Get<SeeThroughForPlay>().Node;
+        var board = Stage.Get<SeeThroughForPlay>();
         var cannon = match.Counter.Launcher!;
-        var group = board.Get<UiGroup>();
+        var group = board.Node.Get<UiGroup>();
+        var hull = cannon.Hull.Bounds.Transformed(Camera.Main!.WorldToPixels);
         Assert.True(cannon.HasBalls());
-        Assert.True(
-            ScreenRects.Of(board).Overlaps(cannon.Hull.Bounds.Transformed(Camera.Main!.WorldToPixels)),
-            "The camera keeps the loaded cannon clear of the board"
-        );
+        Assert.Contains(board.Faces, face => face.IsActiveOnStage && ScreenRects.Of(face).Overlaps(hull));
 
         game.RunUntil(() => group.Alpha < 0.5f, 1);
 
