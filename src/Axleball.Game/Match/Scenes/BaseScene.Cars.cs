@@ -15,6 +15,12 @@ public abstract partial class BaseScene
 
     private int _currentGameDifficulty;
 
+    /// <summary>
+    /// The car that chance gave each player's own random pick, by player. It is drawn once and kept for the whole
+    /// match: every round is rebuilt, and the car that the intro showed must be the one that finishes.
+    /// </summary>
+    private readonly Dictionary<int, int> _ownCarsDrawn = [];
+
     private static bool UsesPowerCars =>
         Settings.gameMode is GameMode.SecretSoccer or GameMode.Tournament && Game.selectedGameMode == Settings.gameMode;
 
@@ -140,5 +146,12 @@ public abstract partial class BaseScene
     private int DrawCar(int player) =>
         Settings.demoMode ? CarChoice.RandomCarIdByDifficulty(DemoDifficulty)
         : player == 2 && Settings.p2AIOn ? CarChoice.RandomCarIdByDifficulty(_currentGameDifficulty)
-        : CarChoice.GetRandomCarFromPool(Game.PlayerData.openCarIds);
+        : OwnCarDrawn(player);
+
+    private int OwnCarDrawn(int player)
+    {
+        if (!_ownCarsDrawn.TryGetValue(player, out var id))
+            _ownCarsDrawn[player] = id = CarChoice.GetRandomCarFromPool(Game.PlayerData.openCarIds);
+        return id;
+    }
 }

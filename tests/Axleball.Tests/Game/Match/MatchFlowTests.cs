@@ -29,6 +29,27 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_car_drawn_by_chance_drives_every_round_of_the_match()
+    {
+        _game.Save.openCarIds = [.. Enumerable.Range(1, 14)];
+        var match = LiveMatch.Start(_game, TwoIdlePlayers with { Cars = (0, (int)CarID.formula) });
+        HashSet<int> driven = [match.Blue.id];
+
+        foreach (var player in (int[])[1, 2, 1, 2])
+        {
+            var car = match.Blue;
+            _game.RunUntil(() => !Stage.Get<GameUI>().blockBackButton);
+            match.AwardGoal(player);
+            _game.RunUntil(() => !car.Exists());
+            _game.Frames();
+            driven.Add(match.Blue.id);
+        }
+
+        Assert.Equal(driven.First(), Assert.Single(driven));
+        Assert.Equal(driven.First(), _game.State.ActiveP1Car);
+    }
+
+    [Fact]
     public void In_a_continuous_match_only_the_ball_comes_back()
     {
         Prefs.SetInt(SettingKeys.ContinousMatchesEnabled, SettingKeys.On);
