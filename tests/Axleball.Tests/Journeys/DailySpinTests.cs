@@ -65,4 +65,28 @@ public sealed class DailySpinTests : IDisposable
         _game.Seconds(1);
         Assert.Null(Stage.Find<DailySpinScript>());
     }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void A_submit_key_spins_for_free_and_the_next_closes_without_paying(Key submit)
+    {
+        (Save.gamePhase, Save.coins) = (30, 1000);
+        _game.OpenTab(MainMenu.Slot);
+        _game.RunUntil(() => Stage.Find<DailySpinScript>()?.Casino is not null, awaited: "the casino drone");
+        _game.Seconds(0.5f);
+
+        _game.Press(submit);
+        var casino = Spin.Casino!;
+        Assert.Equal(GameManager.GetServerTime().Date, Save.lastFreePrizeGiven);
+        Assert.True(casino.IsPlaying, "The key did not spin.");
+        _game.RunUntil(() => !casino.IsPlaying && Spin.okButton.Node.Active, awaited: "the free spin");
+        _game.Seconds(0.6f);
+
+        var paidIn = Save.coins - casino._cashAmount;
+        _game.Press(submit);
+        _game.Frames(2);
+        Assert.Null(Stage.Find<DailySpinScript>());
+        Assert.Equal(paidIn, Save.coins - casino._cashAmount);
+    }
 }

@@ -53,6 +53,8 @@ public sealed class DailySpinScript : Component
             StartRoutine(AnimateWithCurve(animationIn, ButtonsSeconds, node, hideAfter: false, 0));
         text2.Active = true;
         text2.Find<PulseButton>()?.Pulse();
+        // The keys move on to closing, so that the submit key that spun does not go on to pay for a play.
+        UiSystem.Current.Focus.Select(okButton);
     }
 
     public IEnumerator<Wait> AnimateWithCurve(Curve curve, float duration, Node target, bool hideAfter, float wait)
@@ -138,6 +140,8 @@ public sealed class DailySpinScript : Component
             Disabled = assets.GetSprite(FreeDown),
         };
         start.Node.Find<PulseButton>()?.Pulse();
+        // The free spin is what the dialog is for, so the keys start on it rather than on the corner's cross.
+        UiSystem.Current.Focus.Select(start);
     }
 
     private void FreeSpinAction()
