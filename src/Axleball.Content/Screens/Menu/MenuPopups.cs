@@ -5,10 +5,16 @@ internal static partial class MenuPopups
 {
     private const float PopSeconds = 0.28f;
 
+    private const float MessageHeight = 122;
+
+    /// <summary>The margin under a message that has no buttons.</summary>
+    private const float NoticeFloor = 14;
+
     public static IReadOnlyDictionary<Popups, Template> All { get; } =
         new Dictionary<Popups, Func<Node>>
         {
             [Popups.Info] = Info,
+            [Popups.NotifyPopup] = Notice,
             [Popups.NoCoins] = ExitPrompt,
             [Popups.KingOfTheHill] = KingOfTheHill,
             [Popups.CharacterSelect] = CharacterSelect,
@@ -66,6 +72,9 @@ internal static partial class MenuPopups
 
     private static Node Info() => Frame(Message(Hue.Blue, Icon.Info, Kit.Button("Button1", "ok")));
 
+    /// <summary>A word that something is done, which goes by itself: a button on it would close nothing.</summary>
+    private static Node Notice() => Frame(Message(Hue.Green, Icon.Check));
+
     private static Node ExitPrompt() =>
         Frame(Message(Hue.Purple, Icon.Power, Kit.Button("Button1", "stay"), Kit.Button("Button2", "quit", Hue.Red)));
 
@@ -94,18 +103,24 @@ internal static partial class MenuPopups
         return Frame(Message(Hue.Red, Icon.Ticket, Kit.Button("Button1", "no_thanks", Hue.Neutral), buy));
     }
 
-    private static Node Message(Hue hue, Icon icon, params Node[] buttons) =>
-        Kit.Panel("Panel", 236, 122)
+    /// <summary>A panel with no buttons is shorter by their row, so that its text does not stand over an empty floor.</summary>
+    private static Node Message(Hue hue, Icon icon, params Node[] buttons)
+    {
+        var footer = buttons.Length > 0 ? Kit.DialogFooter + 2 : NoticeFloor;
+        var height = MessageHeight - Kit.DialogFooter - 2 + footer;
+        var middle = (footer - Kit.DialogHeader) / 2;
+        return Kit.Panel("Panel", 236, height)
             .With(
                 Kit.DialogTitle(hue: hue, width: 180).Named("Heading"),
-                Kit.Glow(70, 70).Tinted(Color.White.WithAlpha(0.25f)).Pin(Anchor.Left, 38, 12),
-                Kit.Symbol(icon, 38).Pin(Anchor.Left, 38, 12),
+                Kit.Glow(70, 70).Tinted(Color.White.WithAlpha(0.25f)).Pin(Anchor.Left, 38, middle),
+                Kit.Symbol(icon, 38).Pin(Anchor.Left, 38, middle),
                 Kit.Body(size: 11)
                     .Named("Description")
                     .Aligned(TextAlign.Left)
-                    .Fill(new Edges(68, Kit.DialogFooter + 2, 14, Kit.DialogHeader)),
+                    .Fill(new Edges(68, footer, 14, Kit.DialogHeader)),
                 Kit.DialogButtons(buttons)
             );
+    }
 
     private static Node DirectBuy()
     {

@@ -69,6 +69,12 @@ public sealed class StatisticsScreenTests
         game.Seconds(0.5f);
         Assert.Equal(game.DataDirectory, Path.GetDirectoryName(menu.LastScreenshot));
         Assert.True(Stage.Get<MenuHandler>().IsShowingPopup);
+        // The word goes by itself, so it carries no button that would seem to close it and do nothing.
+        var notice = Stage.Get<Popup>().Node;
+        Assert.Contains("text: Screenshot Saved to Gallery!", ScreenView.Describe());
+        Assert.Empty(notice.FindAllInChildren<Button>());
+        game.Seconds(1.2f);
+        Assert.False(Stage.Get<MenuHandler>().IsShowingPopup);
         using var picture = File.OpenRead(menu.LastScreenshot!);
         var header = new byte[24];
         picture.ReadExactly(header);
