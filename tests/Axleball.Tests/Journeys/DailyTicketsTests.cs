@@ -106,6 +106,25 @@ public sealed class DailyTicketsTests
     }
 
     [Fact]
+    public void At_the_ceiling_the_button_rests_and_says_that_the_tickets_are_full()
+    {
+        using var game = new TestGame();
+        (game.Save.tickets, game.Save.UnclaimedTickets) = (game.Save.MaxTickets - 3, 3);
+        game.OpenMissions();
+        game.RunUntil(() => Button.Bubbles.Count == 3);
+        game.Frames(2);
+        Assert.False(Button.Node.Get<Button>().Interactable);
+        Assert.Contains("Full", ScreenView.Texts);
+        Assert.DoesNotContain("3/3", ScreenView.Texts);
+
+        game.Save.tickets--;
+        game.Frames(2);
+        Assert.True(Button.Node.Get<Button>().Interactable);
+        Assert.DoesNotContain("Full", ScreenView.Texts);
+        Assert.Contains("3/3", ScreenView.Texts);
+    }
+
+    [Fact]
     public void A_key_press_on_a_bubble_claims_nothing()
     {
         using var game = new TestGame();

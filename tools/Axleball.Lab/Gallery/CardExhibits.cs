@@ -11,6 +11,7 @@ public static class CardExhibits
             new("screens", "CardsBesideTickets", BesideTickets),
             new("screens", "CardsTickets", Tickets),
             new("screens", "CardsTicketClaimed", TicketClaimed),
+            new("screens", "CardsTicketsFull", TicketsFull),
         ];
 
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
@@ -57,6 +58,13 @@ public static class CardExhibits
         Save.UnclaimedTickets = 3;
         Open(game);
         game.Seconds(1);
+    }
+
+    /// <summary>The tickets with those waiting reach the ceiling, so that no more come and the button rests.</summary>
+    private static void TicketsFull(GameSession game)
+    {
+        Save.tickets = Save.MaxTickets - 3;
+        Tickets(game);
     }
 
     /// <summary>A bubble bursts, and its ticket is on its way to the counter.</summary>

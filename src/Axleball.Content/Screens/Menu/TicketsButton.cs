@@ -40,6 +40,8 @@ internal static class TicketsButton
                 Kit.Title(size: 15).Named("Amount").Fill(new Edges(22, 0, 0, 0)).Saying("+1")
             )
             .Inactive();
+        // At the ceiling no ticket comes, so the count and the countdown go; this says why.
+        var full = Kit.Title("tickets_full", 13).Named("Full").Fill(new Edges(30, 4, 6, 3)).Inactive();
         var face = Kit.Button(
             "DailyTickets",
             Hue.Gold,
@@ -54,7 +56,8 @@ internal static class TicketsButton
                     Kit.Symbol(Icon.Clock, 10).Pin(Anchor.Left, 4, 0).As(out var stopwatch),
                     Kit.Caption(size: 7.5f).Named("Time").Fill(new Edges(10, 0, 0, 0)).Out(out Label time)
                 ),
-            offer
+            offer,
+            full
         );
         count.AllCaps = false;
         // Says what this second count of tickets is: those that come by themselves and wait to be taken.
@@ -71,6 +74,7 @@ internal static class TicketsButton
                     AdTicketButtoDown = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}Down"),
                     AdTicketButtonLit = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}Lit"),
                     AdvertOffer = offer,
+                    FullNote = full,
                 }
             );
         bubble.Pin(Anchor.BottomLeft, left + Width / 2, bottom + Height + BubbleRadius);

@@ -53,6 +53,9 @@ public sealed class DailyTicketScript : Component
     /// <summary>What the advert face says it gives, shown only while it is on.</summary>
     public required Node AdvertOffer { get; init; }
 
+    /// <summary>Says that the tickets are at their ceiling, shown only while the button is off for that.</summary>
+    public required Node FullNote { get; init; }
+
     /// <summary>The bubbles on show, oldest first.</summary>
     public IReadOnlyList<TicketBubbleScript> Bubbles => CreatedTickets;
 
@@ -129,6 +132,7 @@ public sealed class DailyTicketScript : Component
         timeText.Text = ticketText.Text = "";
         Stopwatch.Active = false;
         Btn.Interactable = false;
+        FullNote.Active = true;
     }
 
     public override void Check(Findings findings)
@@ -140,6 +144,7 @@ public sealed class DailyTicketScript : Component
         );
         findings.Require(!TicketBubbleTemplate.Active, "its bubble template is shown");
         findings.Require(!AdvertOffer.Active, "its advert offer is shown before the advert is on offer");
+        findings.Require(!FullNote.Active, "it says that the tickets are full before it knows");
     }
 
     protected override void OnCreate() => Btn.Clicked += OnClickClaimAll;
@@ -156,7 +161,7 @@ public sealed class DailyTicketScript : Component
     {
         if (offline)
         {
-            timeText.Node.Active = ticketText.Node.Active = false;
+            timeText.Node.Active = ticketText.Node.Active = FullNote.Active = false;
             ShowNormalUI();
             return;
         }
@@ -167,7 +172,7 @@ public sealed class DailyTicketScript : Component
             {
                 timeText.Text = ticketText.Text = "";
                 ShowAdUI();
-                Stopwatch.Active = false;
+                Stopwatch.Active = FullNote.Active = false;
                 return;
             }
             showAdForTickets = false;
@@ -180,6 +185,7 @@ public sealed class DailyTicketScript : Component
             ShowFullUI();
             return;
         }
+        FullNote.Active = false;
         timeText.Text = Tickets.TimeUntilNextTicketAsString();
         Stopwatch.Active = timeText.Text.Length > 0;
         ticketText.Text = $"{Amounts.Write(CreatedTickets.Count)}/{Amounts.Write(MaxBubbles)}";
