@@ -9,8 +9,11 @@ internal static class SkinDialogs
     private const float CellHeight = 52;
     private const float GridSpacing = 5;
 
-    /// <summary>Half the height of what a slot camera sees: the car, its helmet and its flame.</summary>
-    private const float SlotView = 31;
+    /// <summary>
+    /// Half the height of what a slot camera sees. A car stands below the camera, with its helmet in the middle, so
+    /// this must reach the lowest wheels of the tallest car, the monster's, some 39 below; the top has room to spare.
+    /// </summary>
+    private const float SlotView = 41;
 
     /// <summary>The portrait's sprite is 48 across; its rectangle is a hundredth of that, and its scale brings it to 30.</summary>
     private const float PortraitScale = 30 / 0.48f;
