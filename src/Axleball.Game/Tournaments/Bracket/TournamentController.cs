@@ -434,15 +434,17 @@ public sealed class TournamentController : Component
     private void CreateTournamentPlayers()
     {
         var firstRound = GetMatchesForTheRound(1);
+        // Dealt in the order of the ids: the player's opponents of the early rounds have the ids next to the player's.
+        var rivals = new RivalDeck(CpuNames, PlayerIconEntries.Count, Rng);
         for (var k = 0; k < firstRound.Count; k++)
         {
             var match = firstRound[k];
-            match.HomePlayer = AddPlayer(2 * k).TournamentPlayerID;
-            match.AwayPlayer = AddPlayer(2 * k + 1).TournamentPlayerID;
+            match.HomePlayer = AddPlayer(2 * k, rivals).TournamentPlayerID;
+            match.AwayPlayer = AddPlayer(2 * k + 1, rivals).TournamentPlayerID;
         }
     }
 
-    private TournamentPlayer AddPlayer(int id)
+    private TournamentPlayer AddPlayer(int id, RivalDeck rivals)
     {
         TournamentPlayer player;
         if (_humanPlayers > 0)
@@ -451,13 +453,10 @@ public sealed class TournamentController : Component
             player = new(id, HumanName, TournamentPlayerType.Human, HumanIcon, HumanColors);
         }
         else
-            player = new(
-                id,
-                Rng.Pick(CpuNames),
-                TournamentPlayerType.CPU,
-                Rng.Range(0, PlayerIconEntries.Count),
-                CpuColors
-            );
+        {
+            var (icon, name) = rivals.Deal();
+            player = new(id, name, TournamentPlayerType.CPU, icon, CpuColors);
+        }
         Dress(player);
         _playersDict[id] = player;
         return player;

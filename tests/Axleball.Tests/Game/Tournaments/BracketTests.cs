@@ -17,14 +17,17 @@ public sealed class BracketTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     /// <summary>The bracket screen's controller, made afresh on each visit, as the screen does.</summary>
-    private static TournamentController Visit()
+    private static TournamentController Visit(IEnumerable<string>? skins = null)
     {
         var bracket = Stage
             .Add(
                 new Node("Bracket").With(
                     new TournamentController
                     {
-                        PlayerIconEntries = [.. Skins.Select(skin => new PlayerIconEntry(Sprite.Solid, skin))],
+                        PlayerIconEntries =
+                        [
+                            .. (skins ?? Skins).Select(skin => new PlayerIconEntry(Sprite.Solid, skin)),
+                        ],
                     }
                 )
             )
@@ -33,10 +36,10 @@ public sealed class BracketTests : IDisposable
         return bracket;
     }
 
-    private static TournamentController VisitAfter(TournamentMatchResult result)
+    private static TournamentController VisitAfter(TournamentMatchResult result, IEnumerable<string>? skins = null)
     {
         GameManager.Instance.PlayerData.pendingTournamentMatchResult = (int)result;
-        return Visit();
+        return Visit(skins);
     }
 
     [Fact]
@@ -58,6 +61,34 @@ public sealed class BracketTests : IDisposable
         Assert.All(Enumerable.Range(1, 31), id => Assert.EndsWith("Bot", bracket.GetTournamentPlayer(id)!.PlayerName));
         Assert.Equal(["RoundStarted 1"], heard);
         Assert.Equal(1800, Save.AIDifficultyTournament);
+    }
+
+    [Fact]
+    public void A_rival_has_one_name_and_one_car_and_the_early_rounds_bring_different_rivals_in_every_new_bracket()
+    {
+        string[] skins = [.. Enumerable.Range(0, 12).Select(look => $"Look{look}")];
+        var first = Visit(skins);
+        var firstNames = Rivals(first).Select(rival => rival.PlayerName).ToList();
+        // A lost round starts the bracket again, with rivals drawn afresh.
+        var restarted = VisitAfter(TournamentMatchResult.P2Won, skins);
+
+        Assert.NotEqual(firstNames, Rivals(restarted).Select(rival => rival.PlayerName));
+        foreach (var rivals in (List<TournamentPlayer>[])[Rivals(first), Rivals(restarted)])
+        {
+            Assert.All(rivals.GroupBy(rival => rival.PlayerName), name => Assert.Single(Cars(name)));
+            Assert.All(
+                rivals.GroupBy(rival => rival.PlayerIconID),
+                car => Assert.Single(car.Select(rival => rival.PlayerName).Distinct())
+            );
+            // The player meets the winners of the ids next to his own first: one of 1, of 2 and 3, of 4 to 7.
+            Assert.Equal(7, rivals.Take(7).Select(rival => rival.PlayerName).Distinct().Count());
+        }
+
+        static List<TournamentPlayer> Rivals(TournamentController bracket) =>
+            [.. Enumerable.Range(1, 31).Select(id => bracket.GetTournamentPlayer(id)!)];
+
+        static IEnumerable<int> Cars(IEnumerable<TournamentPlayer> rivals) =>
+            rivals.Select(rival => rival.PlayerIconID).Distinct();
     }
 
     [Fact]
