@@ -151,13 +151,11 @@ internal static class TournamentDialogs
     {
         var ribbon = Kit.DialogTitle(title, Hue.Gold, 200);
         var text = Kit.Body(size: 10.5f).Sized(150, 70).At(42, 10).Out(out Label description);
-        Node[] content =
-        [
-            Emblem(hue, icon).At(-80, 10),
-            ribbon,
-            text,
-            Kit.DialogButtons(Kit.NoButton("no_thanks", Hue.Neutral), WatchButton()),
-        ];
+        var (decline, watch) = (Kit.NoButton("no_thanks", Hue.Neutral), WatchButton());
+        // The keys come to the no first: the board opens the offer by itself after a won round, just as the player's
+        // keys reach for Play, and an advert is watched only when the player chooses it.
+        decline.Get<Button>().FocusPriority = watch.Get<Button>().FocusPriority + 1;
+        Node[] content = [Emblem(hue, icon).At(-80, 10), ribbon, text, Kit.DialogButtons(decline, watch)];
         return Kit.Dialog(offer(ribbon.GetChild("Title").Get<Label>(), description), 270, 150, content);
     }
 

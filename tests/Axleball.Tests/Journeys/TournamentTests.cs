@@ -111,6 +111,31 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void After_a_won_round_the_keys_pass_the_points_and_the_booster_offer_by_and_then_play_the_next_round()
+    {
+        _game.Save.energy = 40;
+        _game.OpenTournament();
+        var match = Play();
+        match.AwardGoal(1);
+        _game.RunUntil(() => _game.State.gameEnded, 120);
+        _game.Choose("Continue");
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is TournamentPointsGainedDialog);
+        _game.Seconds(2);
+
+        _game.Press(Key.Space);
+        // The board offers its booster by itself once the points have been told.
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is BoosterPointsDialog);
+        _game.Press(Key.Space);
+        _game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        Assert.Equal(Boosters.None, BoosterManager.Instance.GetActiveBooster());
+        _game.RunUntil(() => UiSystem.Current.Focus.Focused?.Node.Name == "Play", 1);
+        _game.Press(Key.Space);
+
+        _game.RunUntilScene(SceneNames.Game);
+        Assert.Equal((int)LevelID.gap, _game.State.matchSettings.level);
+    }
+
+    [Fact]
     public void The_card_shows_the_opponent_in_the_car_and_the_colours_that_the_match_gives_him()
     {
         _game.Save.energy = 20;
