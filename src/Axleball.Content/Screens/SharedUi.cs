@@ -72,11 +72,18 @@ internal static class SharedUi
     private static Node FocusFrame()
     {
         var frame = Kit.Picture("Frame", "Ui/Focus").Inactive();
+        var ring = Kit.Picture("Ring", "Ui/FocusRing").Inactive();
         return Kit.Screen("Focus")
             .With(
                 new UICameraElement { SortingLayer = SortingLayers.UIEffects, SortingOrder = FocusOrder },
-                new FocusMarker { Frame = frame.Rect, Margin = 4 },
-                frame
+                new FocusMarker
+                {
+                    Frame = frame.Rect,
+                    Ring = ring.Rect,
+                    Margin = 4,
+                },
+                frame,
+                ring
             );
     }
 }

@@ -113,7 +113,8 @@ internal static class TreeBuilder
             DidNotUnlockAnimationCurve = Refusal,
         };
         Node?[] body = [rays, ring, states.Item1, states.Item2, states.Item3, states.Item4];
-        var pressable = Kit.Pressable($"Node{step.Node}", TreeArt.NodeSize, TreeArt.NodeSize, [.. body.OfType<Node>()]);
+        var pressable = Kit.Pressable($"Node{step.Node}", TreeArt.NodeSize, TreeArt.NodeSize, [.. body.OfType<Node>()])
+            .Round();
         // The tree wires every node's button to its clicks when it is shown.
         pressable.Get<SoundButton>().BoundAtRunTime = true;
         return pressable

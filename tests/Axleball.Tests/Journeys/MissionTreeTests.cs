@@ -216,7 +216,7 @@ public sealed class MissionTreeTests
         game.OpenTree();
         game.Seconds(1);
         game.Press(Key.Down);
-        var frame = Stage.Get<FocusMarker>().Frame;
+        var marker = Stage.Get<FocusMarker>();
         foreach (var id in (int[])[FirstKick, CleanSheet, CoinLeaf])
         {
             var node = Tree.FindNode(Tree.root, id, isMission: false)!;
@@ -224,7 +224,8 @@ public sealed class MissionTreeTests
             UiSystem.Current.Focus.Select(control);
             game.Seconds(0.5f);
             Assert.Same(control, UiSystem.Current.Focus.Focused);
-            var ring = UiSystem.ScreenRect(frame.Node)!.Value;
+            Assert.False(marker.Frame.Node.Active, $"A frame, not a ring, is drawn round the round node {id}");
+            var ring = UiSystem.ScreenRect(marker.Ring!.Node)!.Value;
             foreach (var lettering in Lettering(node.Node.GetChild("Caption")))
                 Assert.False(lettering.Overlaps(ring), $"The highlight at {ring} covers {id}'s caption at {lettering}");
         }

@@ -6,6 +6,12 @@ internal static class KitArt
     private const float Ink = 1.5f;
     private const float ButtonRounding = 6.5f;
 
+    /// <summary>The ring's size round a mission's node, at which its lines are as thick as the frame's.</summary>
+    private const float FocusRingSize = 58;
+
+    private const float FocusInkWidth = 3.6f;
+    private const float FocusGoldWidth = 1.9f;
+
     private static readonly Shade Neutral = new(0x8593d6, 0x4d5aa3);
     private static readonly Color Gloss = Color.White.WithAlpha(0.5f);
 
@@ -23,6 +29,7 @@ internal static class KitArt
         Sliced(sprites, "TopBar", 8, Kit.TopBarHeight, new SliceBorder(2, 3, 2, 2), TopBar);
         Sliced(sprites, "Key", 14, 15, new SliceBorder(5, 6, 5, 5), KeyCap);
         Sliced(sprites, "Focus", 28, 28, new(12), FocusFrame);
+        sprites.Paint("Ui/FocusRing", FocusRingSize, FocusRingSize, FocusRing);
         sprites.Paint("Ui/Knob", 18, 18, p => p.Inked(Figure.Circle(0, 0, 7.8f), Palette.Steel, Ink));
         // Drawn without pixels: it is stretched over much of the screen, behind the logo.
         sprites.Add(
@@ -104,7 +111,14 @@ internal static class KitArt
     private static void FocusFrame(Painter painter, Rect box)
     {
         var line = Figure.Box(((Edges)2).Inset(box), 8.5f);
-        painter.Stroke(line, Palette.Ink, 3.6f).Stroke(line, Palette.Gold.Light, 1.9f);
+        painter.Stroke(line, Palette.Ink, FocusInkWidth).Stroke(line, Palette.Gold.Light, FocusGoldWidth);
+    }
+
+    /// <summary>The frame's lines round a disc, for the controls that are round.</summary>
+    private static void FocusRing(Painter painter)
+    {
+        var line = Figure.Circle(0, 0, FocusRingSize / 2 - 2);
+        painter.Stroke(line, Palette.Ink, FocusInkWidth).Stroke(line, Palette.Gold.Light, FocusGoldWidth);
     }
 
     private static Shade Mixed(Shade shade, Color other, float share) =>

@@ -73,6 +73,13 @@ public static class Placement
             return node;
         }
 
+        /// <summary>Has the keys' highlight ring a round button rather than frame it.</summary>
+        public Node Round()
+        {
+            node.Get<Selectable>().IsRound = true;
+            return node;
+        }
+
         /// <summary>Writes a text that is the same in every language into the first label on or below it.</summary>
         public Node Saying(string text)
         {

@@ -126,7 +126,12 @@ internal static class TicketsButton
             );
         return node.With(
             new Image { Color = Color.Clear },
-            new SoundButton { onButtonDownSound = "ButtonDown", onButtonUpSound = "ButtonUp" },
+            new SoundButton
+            {
+                onButtonDownSound = "ButtonDown",
+                onButtonUpSound = "ButtonUp",
+                IsRound = true,
+            },
             new RigidBody
             {
                 GravityScale = 0,

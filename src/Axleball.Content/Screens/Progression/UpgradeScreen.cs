@@ -201,7 +201,7 @@ internal static class UpgradeScreen
         var image = Kit.Picture("ButtonImage", UpgradeArt.PreviewButton)
             .Fill()
             .With(flash.With(new PulseWhite { flash = flash.Get<Image>() }));
-        var button = Kit.Pressable("Preview", UpgradeArt.MarkerSize, UpgradeArt.MarkerSize, image);
+        var button = Kit.Pressable("Preview", UpgradeArt.MarkerSize, UpgradeArt.MarkerSize, image).Round();
         button.Get<Button>().BoundAtRunTime = true;
         return Kit.Box("Marker", UpgradeArt.MarkerSize, UpgradeArt.MarkerSize).With(button);
     }

@@ -82,6 +82,7 @@ public static class PrizeBar
             Background = disc,
         };
         var node = Kit.Pressable(name, size, size, glow.Inactive(), background, picture, tick.Inactive())
+            .Round()
             .Pin(Anchor.Left)
             .Scaled(scale)
             .With(marker);

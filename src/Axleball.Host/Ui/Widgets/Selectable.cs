@@ -43,6 +43,9 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     /// <summary>False for controls that the direction keys should pass by, such as those used during play.</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>A disc, round which the keys' highlight draws a ring rather than a frame.</summary>
+    public bool IsRound { get; set; }
+
     /// <summary>Of the controls in reach, the one with the highest number gets the focus first.</summary>
     public int FocusPriority { get; set; }
 
