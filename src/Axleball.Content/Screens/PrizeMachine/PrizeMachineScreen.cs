@@ -75,7 +75,12 @@ internal static class PrizeMachineScreen
             .With(
                 Kit.Picture("Look", PrizeMachineArt.ButtonLooks[0].Name).Fill(),
                 new Image { Color = Color.Clear },
-                new SoundButton { onButtonDownSound = "ButtonDown", onButtonUpSound = "ButtonUp" }
+                new SoundButton
+                {
+                    onButtonDownSound = "ButtonDown",
+                    onButtonUpSound = "ButtonUp",
+                    IsRound = true,
+                }
             );
         var price = Kit.Row("Price", 2)
             .Pin(Anchor.Bottom, PriceX, ButtonY)
