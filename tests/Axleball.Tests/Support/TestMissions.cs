@@ -33,4 +33,20 @@ public static class TestMissions
         );
         missions.LoadMission(id);
     }
+
+    /// <summary>A match of a mission of these rules on this arena, with neither car driven.</summary>
+    public static MatchSetup Idle(int id, LevelID arena, params SportsMissionSetting[] rules) =>
+        Idle(arena, () => Load(id, arena, rules));
+
+    /// <summary>A match of a mission of these rules, written as for <see cref="Load(int, LevelID, string)"/>, with neither car driven.</summary>
+    public static MatchSetup Idle(int id, LevelID arena, string rules) => Idle(arena, () => Load(id, arena, rules));
+
+    private static MatchSetup Idle(LevelID arena, Action load) =>
+        new()
+        {
+            Arena = (int)arena,
+            Mode = GameMode.FootballMission,
+            Drivers = (DriverKind.Idle, DriverKind.Idle),
+            Prepare = _ => load(),
+        };
 }

@@ -14,13 +14,7 @@ public sealed class LoneStarRowTests
         using var game = TestGame.AtSize(width, height);
         var match = LiveMatch.Start(
             game,
-            new MatchSetup
-            {
-                Mode = GameMode.FootballMission,
-                Drivers = (DriverKind.Idle, DriverKind.Idle),
-                Prepare = _ =>
-                    TestMissions.Load(MissionId, LevelID.soccerfield, new(NoEnemy, ""), new(ScoreP1_P2, "2_0")),
-            }
+            TestMissions.Idle(MissionId, LevelID.soccerfield, new(NoEnemy, ""), new(ScoreP1_P2, "2_0"))
         );
         var panel = Stage.Get<GameUI>().panelFootballModeUI.Get<FootballModeUI>();
         var plate = panel.p1BlancStars[0].Parent!.GetChild("Plate");

@@ -15,19 +15,12 @@ public sealed class PointAnnouncementTests
         using var game = new TestGame();
         var match = LiveMatch.Start(
             game,
-            new MatchSetup
-            {
-                Arena = (int)LevelID.volleyhall,
-                Mode = GameMode.FootballMission,
-                Drivers = (DriverKind.Idle, DriverKind.Idle),
-                Prepare = _ =>
-                    TestMissions.Load(
-                        MissionId,
-                        LevelID.volleyhall,
-                        new(ScoreP1_P2, "3_0"),
-                        rowsHidden ? new(EndAfterTime_PlayerToWin, "60_3") : new(NoEnemy, "")
-                    ),
-            }
+            TestMissions.Idle(
+                MissionId,
+                LevelID.volleyhall,
+                new(ScoreP1_P2, "3_0"),
+                rowsHidden ? new(EndAfterTime_PlayerToWin, "60_3") : new(NoEnemy, "")
+            )
         );
         var panel = Stage.Get<GameUI>().panelFootballModeUI.Get<FootballModeUI>();
         var board = ScreenRects.Of(panel.p1BlancStars[0].Parent!.Parent!);
@@ -67,15 +60,7 @@ public sealed class PointAnnouncementTests
     )
     {
         using var game = TestGame.AtSize(width, height);
-        var match = LiveMatch.Start(
-            game,
-            new MatchSetup
-            {
-                Mode = GameMode.FootballMission,
-                Drivers = (DriverKind.Idle, DriverKind.Idle),
-                Prepare = _ => TestMissions.Load(MissionId, LevelID.soccerfield, rules),
-            }
-        );
+        var match = LiveMatch.Start(game, TestMissions.Idle(MissionId, LevelID.soccerfield, rules));
         var panel = Stage.Get<GameUI>().panelFootballModeUI.Get<FootballModeUI>();
         var board = ScreenRects.Of(panel.p1BlancStars[0].Parent!.Parent!);
         game.Seconds(0.5f);
