@@ -434,8 +434,7 @@ public sealed class TournamentController : Component
     private void CreateTournamentPlayers()
     {
         var firstRound = GetMatchesForTheRound(1);
-        // Dealt in the order of the ids: the player's opponents of the early rounds have the ids next to the player's.
-        var rivals = new RivalDeck(CpuNames, PlayerIconEntries.Count, Rng);
+        var rivals = DealRivals(firstRound);
         for (var k = 0; k < firstRound.Count; k++)
         {
             var match = firstRound[k];
@@ -444,7 +443,28 @@ public sealed class TournamentController : Component
         }
     }
 
-    private TournamentPlayer AddPlayer(int id, RivalDeck rivals)
+    /// <summary>The computer's drivers by seat, dealt round by round of the path of the player, who has the first seat.</summary>
+    private Dictionary<int, (int PlayerIconID, string Name)> DealRivals(List<TournamentMatch> firstRound)
+    {
+        var deck = new RivalDeck(CpuNames, PlayerIconEntries.Count, Rng);
+        Dictionary<int, (int, string)> rivals = [];
+        var seats = Enumerable.Range(_humanPlayers, 2 * firstRound.Count - _humanPlayers);
+        foreach (var round in seats.GroupBy(seat => MeetingRound(firstRound, seat)).OrderBy(round => round.Key))
+        foreach (var (seat, rival) in round.Zip(deck.DealRound(round.Count())))
+            rivals[seat] = rival;
+        return rivals;
+    }
+
+    /// <summary>The round in which the first seat and that seat would meet if both won until then.</summary>
+    private int MeetingRound(List<TournamentMatch> firstRound, int seat)
+    {
+        var (first, other) = (firstRound[0], firstRound[seat / 2]);
+        while (first != other && GetMatch(first.NextMatch) is { } next && GetMatch(other.NextMatch) is { } theirs)
+            (first, other) = (next, theirs);
+        return first.Round;
+    }
+
+    private TournamentPlayer AddPlayer(int id, Dictionary<int, (int PlayerIconID, string Name)> rivals)
     {
         TournamentPlayer player;
         if (_humanPlayers > 0)
@@ -454,7 +474,7 @@ public sealed class TournamentController : Component
         }
         else
         {
-            var (icon, name) = rivals.Deal();
+            var (icon, name) = rivals[id];
             player = new(id, name, TournamentPlayerType.CPU, icon, CpuColors);
         }
         Dress(player);

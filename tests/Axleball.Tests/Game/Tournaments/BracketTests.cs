@@ -64,7 +64,7 @@ public sealed class BracketTests : IDisposable
     }
 
     [Fact]
-    public void A_rival_has_one_name_and_one_car_and_the_early_rounds_bring_different_rivals_in_every_new_bracket()
+    public void A_rival_has_one_name_and_one_car_and_the_first_four_rounds_bring_different_rivals_in_every_new_bracket()
     {
         string[] skins = [.. Enumerable.Range(0, 12).Select(look => $"Look{look}")];
         var first = Visit(skins);
@@ -80,8 +80,11 @@ public sealed class BracketTests : IDisposable
                 rivals.GroupBy(rival => rival.PlayerIconID),
                 car => Assert.Single(car.Select(rival => rival.PlayerName).Distinct())
             );
-            // The player meets the winners of the ids next to his own first: one of 1, of 2 and 3, of 4 to 7.
-            Assert.Equal(7, rivals.Take(7).Select(rival => rival.PlayerName).Distinct().Count());
+            // The player, in seat 0, meets one of seat 1, then one of seats 2 and 3, of 4 to 7 and of 8 to 15.
+            var rounds = new[] { 1, 2, 4, 8 }.Select(first =>
+                rivals.Skip(first - 1).Take(first).Select(rival => rival.PlayerName).Distinct()
+            );
+            Assert.All(rounds.SelectMany(names => names).CountBy(name => name), name => Assert.Equal(1, name.Value));
         }
 
         static List<TournamentPlayer> Rivals(TournamentController bracket) =>
