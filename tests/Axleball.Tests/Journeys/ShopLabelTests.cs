@@ -52,13 +52,13 @@ public sealed partial class ShopLabelTests
         Assert.Empty(small);
     }
 
-    /// <summary>The pieces of a name shown in capitals that a line may not break, a hyphen staying with its word.</summary>
+    /// <summary>
+    /// The pieces of a name shown in capitals that a line may not break, a hyphen staying with its word; Japanese and
+    /// Chinese break only where their names are marked.
+    /// </summary>
     private static IEnumerable<string> Words(Label name) =>
-        WordBreak().Split(Label.Capitals(name.Text, name.TurkishCapitals)).Where(IsUnbreakable);
+        WordBreak().Split(Label.Capitals(name.Text, name.TurkishCapitals)).Where(word => word.Length > 0);
 
-    /// <summary>Japanese, Chinese and Korean break between most characters, and have no words to hold whole.</summary>
-    private static bool IsUnbreakable(string word) => word.Length > 0 && word.All(letter => letter < '\u2e80');
-
-    [GeneratedRegex(@"(?<=-)| ")]
+    [GeneratedRegex(@"(?<=-)| |\u200b")]
     private static partial Regex WordBreak();
 }

@@ -10,16 +10,25 @@ public sealed partial class TextLayout : ICopiedWithNode
     private const int BalancingSteps = 8;
     private const float Slack = 1e-3f;
 
-    /// <summary>From here on, scripts are written without spaces and may break between most characters.</summary>
+    /// <summary>From here on, scripts are written without spaces between their words, or may be.</summary>
     private const int FirstIdeograph = 0x2e80;
+
+    /// <summary>
+    /// Marks where a line of text written without spaces may break, and is never drawn. Japanese and Chinese break
+    /// only there, after their punctuation and before an opening bracket, so that no word is cut in two; a text
+    /// without one keeps its words on one line and shrinks before it breaks anywhere.
+    /// </summary>
+    public const char BreakMark = '\u200b';
 
     /// <summary>
     /// Marks that belong to the character before them: small kana, the long-vowel mark, iteration marks, closing
     /// brackets and punctuation. A line of Japanese or Chinese never starts with one while it can be helped.
     /// </summary>
     private const string NoLineStart =
-        "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿー々〻ゝゞヽヾ"
-        + "、。，．・：；！？‼⁇⁈⁉）」』】〕〉》〗〙〛］｝｣”’〟";
+        "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿー々〻ゝゞヽヾ" + PhraseEnds;
+
+    /// <summary>Closing brackets and punctuation, after which a phrase of Japanese or Chinese ends.</summary>
+    private const string PhraseEnds = "、。，．・：；！？‼⁇⁈⁉）」』】〕〉》〗〙〛］｝｣”’〟";
 
     /// <summary>Opening brackets, which go to the next line with the character after them.</summary>
     private const string NoLineEnd = "（「『【〔〈《〖〘〚［｛｢“‘〝";
@@ -28,9 +37,12 @@ public sealed partial class TextLayout : ICopiedWithNode
     private const int FirstMark = 0x2000;
 
     private readonly List<(Rune Character, Color? Color)> _characters = [];
+
+    /// <summary>For each character, whether a break mark stood before it.</summary>
+    private readonly List<bool> _marked = [];
     private readonly List<float> _advances = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
-    private bool _breaksBetweenLetters;
+    private bool _writtenWithoutSpaces;
     private string? _text;
     private TextStyle _style;
     private Vector2 _box;
@@ -70,23 +82,43 @@ public sealed partial class TextLayout : ICopiedWithNode
         var fonts = Service<IFontSet>();
         _characters.Clear();
         _advances.Clear();
+        _marked.Clear();
         RichText.Read(text, _style.RichText, _characters);
-        _breaksBetweenLetters = false;
+        TakeOutBreakMarks();
+        _writtenWithoutSpaces = false;
         for (var i = 0; i < _characters.Count; i++)
         {
             var character = _characters[i].Character;
-            _breaksBetweenLetters |= character.Value >= FirstIdeograph && Rune.IsLetter(character);
+            _writtenWithoutSpaces |= character.Value >= FirstIdeograph && Rune.IsLetter(character);
             var kerning =
                 i + 1 < _characters.Count ? fonts.Kerning(_style.Font, character, _characters[i + 1].Character) : 0;
             _advances.Add(fonts.Advance(_style.Font, character) + kerning);
         }
     }
 
+    private void TakeOutBreakMarks()
+    {
+        var kept = 0;
+        var marked = false;
+        for (var i = 0; i < _characters.Count; i++)
+        {
+            if (CodeAt(i) == BreakMark)
+            {
+                marked = true;
+                continue;
+            }
+            _characters[kept++] = _characters[i];
+            _marked.Add(marked);
+            marked = false;
+        }
+        _characters.RemoveRange(kept, _characters.Count - kept);
+    }
+
     private bool TrySize(float size)
     {
         var limit = _style.Wrap ? _box.X / size + Slack : float.PositiveInfinity;
         var keptWordsWhole = BreakLines(limit);
-        if (keptWordsWhole && _breaksBetweenLetters && _lines.Count > 1)
+        if (keptWordsWhole && _writtenWithoutSpaces && _lines.Count > 1)
             BalanceLines(limit);
         var widest = 0f;
         foreach (var line in _lines)
@@ -100,8 +132,8 @@ public sealed partial class TextLayout : ICopiedWithNode
     }
 
     /// <summary>
-    /// Japanese and Chinese may break before nearly any letter, so lines filled one after the other often leave a
-    /// letter or two alone on the last: narrows the lines as far as the text keeps to as many, whole where it was.
+    /// Japanese and Chinese break between short phrases, so lines filled one after the other often leave a phrase
+    /// alone on the last: narrows the lines as far as the text keeps to as many, whole where it was.
     /// </summary>
     private void BalanceLines(float limit)
     {
@@ -122,7 +154,7 @@ public sealed partial class TextLayout : ICopiedWithNode
     private bool BreakLines(float limit)
     {
         var keptWordsWhole = true;
-        var (start, lastBreak, width) = (0, 0, 0f);
+        var (start, lastBreak, lastLetterBreak, width) = (0, 0, 0, 0f);
         _lines.Clear();
         for (var i = 0; i < _characters.Count; i++)
         {
@@ -134,11 +166,16 @@ public sealed partial class TextLayout : ICopiedWithNode
             }
             if (i > start && MayBreakBefore(i))
                 lastBreak = i;
+            else if (i > start && MayBreakBetweenLetters(i))
+                lastLetterBreak = i;
             width += _advances[i];
             if (width <= limit || i == start || CodeAt(i) == ' ')
                 continue;
             keptWordsWhole &= lastBreak > start;
-            var end = lastBreak > start ? lastBreak : i;
+            var end =
+                lastBreak > start ? lastBreak
+                : lastLetterBreak > start ? lastLetterBreak
+                : i;
             AddLine(start, end);
             (start, width, i) = (end, 0, end - 1);
         }
@@ -148,12 +185,21 @@ public sealed partial class TextLayout : ICopiedWithNode
 
     private bool MayBreakBefore(int index) =>
         CodeAt(index - 1) is ' ' or '-'
-        || BetweenIdeographs(index) && !IsAmong(NoLineStart, CodeAt(index)) && !IsAmong(NoLineEnd, CodeAt(index - 1));
+        || (
+            _marked[index]
+            || (IsAmong(PhraseEnds, CodeAt(index - 1)) || OpensBracket(index))
+                && Math.Max(CodeAt(index - 1), CodeAt(index)) >= FirstIdeograph
+        ) && KeepsMarksWithNeighbours(index);
 
-    /// <summary>Text without spaces breaks before any of its letters, or before an opening bracket next to it.</summary>
-    private bool BetweenIdeographs(int index) =>
-        CodeAt(index) >= FirstIdeograph && Rune.IsLetter(_characters[index].Character)
-        || IsAmong(NoLineEnd, CodeAt(index)) && Math.Max(CodeAt(index - 1), CodeAt(index)) >= FirstIdeograph;
+    /// <summary>Where a word written without spaces breaks when its line has no other place.</summary>
+    private bool MayBreakBetweenLetters(int index) =>
+        (CodeAt(index) >= FirstIdeograph && Rune.IsLetter(_characters[index].Character) || OpensBracket(index))
+        && KeepsMarksWithNeighbours(index);
+
+    private bool OpensBracket(int index) => IsAmong(NoLineEnd, CodeAt(index)) && !IsAmong(NoLineEnd, CodeAt(index - 1));
+
+    private bool KeepsMarksWithNeighbours(int index) =>
+        !IsAmong(NoLineStart, CodeAt(index)) && !IsAmong(NoLineEnd, CodeAt(index - 1));
 
     private void AddLine(int start, int end)
     {

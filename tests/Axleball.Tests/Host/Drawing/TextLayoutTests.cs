@@ -18,6 +18,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("a\n\nbb", 99, 3, 20)]
     [InlineData("abcdefg", 30, 3, 30)]
     [InlineData("日本語。です", 30, 3, 20)]
+    [InlineData("日本\u200b語", 99, 1, 30)]
     [InlineData("<color=#ff0000>aa</color> b", 99, 1, 40)]
     [InlineData("<color=no>", 999, 1, 100)]
     public void Lines_break_between_words_where_they_can(string text, float width, int lines, float widest)
@@ -46,12 +47,14 @@ public sealed class TextLayoutTests : IDisposable
     ) => Assert.Equal(lines, DrawnLines(text, width));
 
     [Theory]
-    [InlineData("あいうえおかき", 60, "あいうえ|おかき")]
-    [InlineData("チケットが増えた。", 70, "チケットが|増えた。")]
-    [InlineData("今天的比赛很精彩你赢了", 50, "今天的比|赛很精彩|你赢了")]
+    [InlineData("新人\u200bコイン\u200bパック", 60, "新人コイン|パック")]
+    [InlineData("今天的\u200b比赛\u200b很精彩", 50, "今天的比赛|很精彩")]
+    [InlineData("ゴール！やった。", 50, "ゴール！|やった。")]
+    [InlineData("ですね「車」", 40, "ですね|「車」")]
+    [InlineData("한국어 텍스트입니다", 60, "한국어|텍스트입니다")]
+    [InlineData("ab 日本語の車", 60, "ab|日本語の車")]
     [InlineData("aaa bbb ccc d", 110, "aaa bbb ccc|d")]
-    [InlineData("ab 日本語の車", 60, "ab 日|本語の車")]
-    public void Japanese_and_Chinese_share_their_lines_out_rather_than_leave_a_letter_alone_on_the_last(
+    public void Text_without_spaces_breaks_only_at_its_marks_and_punctuation_sharing_its_lines_out(
         string text,
         float width,
         string lines
@@ -78,6 +81,8 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("abc def", 40, 11, 5.7, true)]
     [InlineData("abc def", 40, 22, 10, true)]
     [InlineData("abcdefgh", 8, 3, 3, false)]
+    [InlineData("チケット補充", 40, 99, 6.67, true)]
+    [InlineData("チケット\u200b補充", 40, 99, 10, true)]
     public void Text_shrinks_no_more_than_its_box_demands(string text, float width, float height, float size, bool fits)
     {
         var layout = new TextLayout().Set(text, Style, new Vector2(width, height));
