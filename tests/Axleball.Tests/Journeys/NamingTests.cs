@@ -4,7 +4,7 @@ namespace Axleball.Tests;
 public sealed class NamingTests
 {
     [Fact]
-    public void The_casino_page_goes_by_its_tabs_name_and_the_missions_free_tickets_say_what_they_are()
+    public void The_casino_page_goes_by_its_tabs_name_its_prize_machine_by_the_guides_and_the_missions_free_tickets_say_what_they_are()
     {
         using var game = new TestGame();
         game.OpenMissions();
@@ -14,7 +14,8 @@ public sealed class NamingTests
         game.Click("Back");
         game.OpenTab(Menus.Casino);
         game.Seconds(1);
-        Assert.False(ScreenView.Shows("Prize Machine"));
+        // The guide's bubble over the left cabinet names it as the cabinet does.
+        Assert.True(ScreenView.Shows(LocalizationManager.Instance.GetString("guide_prize_machine")));
         Assert.True(ScreenView.Texts.Count(text => text == "Casino") >= 2, string.Join(", ", ScreenView.Texts));
     }
 }

@@ -125,7 +125,7 @@ internal static class PrizeMachineScreen
                 Kit.Picture("Lever", PrizeMachineArt.Lever).At(w / 2 + 6, 14),
                 Kit.Picture("Cabinet", PrizeMachineArt.Cabinet).Fill(-PrizeMachineArt.GlowRoom),
                 CasinoMachine.Bulbs(w - 76, h / 2 - 9, count: 7),
-                Kit.Title("prizes", 12).Tinted(Palette.Gold.Light).Sized(90, 16).Pin(Anchor.Top, 0, -22),
+                Kit.Title("prize_machine", 12).Tinted(Palette.Gold.Light).Sized(90, 16).Pin(Anchor.Top, 0, -22),
                 window,
                 play.Pin(Anchor.Bottom, ButtonX, ButtonY),
                 price,
