@@ -8,6 +8,14 @@ public static partial class Goals
     /// <summary>The ball scores once its front is this far in, which is when most of it has crossed the line.</summary>
     private const float GoalLine = 22;
 
+    /// <summary>
+    /// The match camera keeps 100 above and below each goal's root in view. From this high, that reaches just under the
+    /// turf, so the pitch sits low in the picture with the air above it at every zoom; from the net's middle, the camera
+    /// would show as much earth under the pitch as air over the bar. Any higher, and the closest view over the plain
+    /// pitch would take in the foot of the empty cannon, which flies at 165.
+    /// </summary>
+    private const float RootHeight = 64;
+
     /// <summary>63 deep and 100 high, with an opening of 75.</summary>
     public static Node Soccer(GoalSide side, Vector2 mouth) => Caged(Cage.Soccer, side, mouth);
 
@@ -42,11 +50,11 @@ public static partial class Goals
 
     private static Node Caged(Cage cage, GoalSide side, Vector2 mouth, Component? scorer = null, params Node[] fittings)
     {
-        // The root stands in the middle of the net, which is what cameras and drivers aim at.
-        var middle = new Vector2(-cage.Depth, cage.Opening) / 2;
+        // The root, which cameras and drivers aim at, stands halfway back under the crossbar, or at most RootHeight up.
+        var root = new Vector2(-cage.Depth / 2, MathF.Min(cage.Opening, RootHeight));
         var zoneWidth = cage.Depth - GoalLine - 2 * Cage.Bar;
         var zone = Zone(zoneWidth, cage.Opening);
-        zone.Offset = new Vector2(-GoalLine - zoneWidth / 2 - middle.X, 0);
+        zone.Offset = new Vector2(-GoalLine - zoneWidth / 2 - root.X, cage.Opening / 2 - root.Y);
 
         var net = new Node("Net").With(
             Drawn($"Goals/{cage.Name}/Net", BeforePlay),
@@ -55,12 +63,12 @@ public static partial class Goals
         );
         var parts = new Node("Parts").With(
             ScoringZone(side).With(zone, scorer ?? new FootballGoal { goalEffect = flash }, new BallDampener()),
-            new Node("Top").With(new Node("Cage").At(-middle).With(net).With(Frame(cage, side)).With(fittings)),
-            Extension(cage, side).At(-middle)
+            new Node("Top").With(new Node("Cage").At(-root).With(net).With(Frame(cage, side)).With(fittings)),
+            Extension(cage, side).At(-root)
         );
-        return Root(side, mouth + middle.WithX(middle.X * Facing(side)))
-            .With(parts, new GoalResizer { HeightUp = middle.Y, HeightDown = middle.Y })
-            .Celebrating(side, new Vector2(8 - cage.Depth, cage.Height + 2) - middle, net);
+        return Root(side, mouth + root.WithX(root.X * Facing(side)))
+            .With(parts, new GoalResizer { HeightUp = cage.Opening / 2, HeightDown = cage.Opening / 2 })
+            .Celebrating(side, new Vector2(8 - cage.Depth, cage.Height + 2) - root, net);
     }
 
     private static Node[] Frame(Cage cage, GoalSide side) =>

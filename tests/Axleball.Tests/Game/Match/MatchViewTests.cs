@@ -36,6 +36,24 @@ public sealed class MatchViewTests : IDisposable
         Assert.False(lostOne);
     }
 
+    [Theory]
+    [InlineData(80, 0.75)] // at their places for a kick-off
+    [InlineData(215, 0.64)] // in the mouths of the goals, as far out as the camera goes
+    public void The_turf_stays_low_in_the_picture_as_the_cars_spread_out(float carsOut, float leastDepth)
+    {
+        // The plain pitch's turf, with its goals' mouths at 235 either side.
+        const float Turf = -60;
+        var match = LiveMatch.Start(_game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        match.PlaceBall(new Vector2(0, Turf + 12));
+        match.Blue.MoveCarTo(new Vector2(-carsOut, Turf + 25));
+        match.Red.MoveCarTo(new Vector2(carsOut, Turf + 25));
+        _game.Seconds(2);
+
+        var view = Camera.Main!.View;
+        Assert.InRange(view.Width, carsOut * 2, float.MaxValue);
+        Assert.InRange((view.Max.Y - Turf) / view.Height, leastDepth, 0.9f);
+    }
+
     [Fact]
     public void The_big_screen_records_ten_seconds_replays_them_and_goes_live_again()
     {
