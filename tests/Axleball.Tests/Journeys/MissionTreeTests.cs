@@ -209,6 +209,56 @@ public sealed class MissionTreeTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Come_in_by_the_keys_the_focus_starts_on_the_node_the_tree_rests_on_and_climbs_to_the_top_row_in_sight(
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.AtSize(width, height);
+        // The first mission won, the second unlocked and lost: the tree comes to rest on the second, above the root.
+        game.Save.NodeStates[FirstKick] = new(FirstKick, NodeType.MissionNode, NodeStateEnum.Done, 1001);
+        game.Save.NodeStates[CleanSheet] = new(CleanSheet, NodeType.MissionNode, NodeStateEnum.Unlocked, 1002);
+        game.Save.LastSelectedNode[nameof(SportsType.Football)] = CleanSheet;
+        game.OpenMissions();
+        game.Seconds(1);
+        game.Press(Key.Enter);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.NewProgressionMenu);
+        game.Seconds(2);
+        var focus = UiSystem.Current.Focus;
+        var pane = UiSystem.ScreenRect(Stage.Get<NewProgressionMenu>().scrollRect.Node)!.Value;
+        var view = new Rect(pane.Min - Vector2.One, pane.Max + Vector2.One);
+        void InSight(string when)
+        {
+            var area = UiSystem.ScreenRect(focus.Focused!.Node)!.Value;
+            Assert.True(
+                view.Contains(area.Min) && view.Contains(area.Max),
+                $"{when}, {focus.Focused.Node.Name} at {area} is not whole in the view at {view}"
+            );
+        }
+        InSight("Come in");
+        Assert.Equal($"Node{CleanSheet}", focus.Focused?.Node.Name);
+
+        var nodes = Tree.root.Walk().Select(node => node.Node).ToHashSet();
+        for (var presses = 0; presses < 40 && nodes.Contains(focus.Focused!.Node); presses++)
+        {
+            var from = focus.Focused!.Node;
+            game.Press(Key.Up);
+            game.Seconds(0.5f);
+            if (nodes.Contains(focus.Focused!.Node))
+                InSight($"Up from {from.Name}");
+        }
+        Assert.Equal("Back", focus.Focused?.Node.Name);
+        var highest = nodes.Max(node => node.Position.Y);
+        foreach (var top in nodes.Where(node => node.Position.Y == highest))
+        {
+            var area = UiSystem.ScreenRect(top)!.Value;
+            Assert.True(view.Contains(area.Min) && view.Contains(area.Max), $"The top row's {top.Name} at {area}");
+        }
+    }
+
     [Fact]
     public void The_keys_highlight_on_a_node_leaves_its_caption_whole()
     {

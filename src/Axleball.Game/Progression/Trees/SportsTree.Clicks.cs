@@ -349,7 +349,7 @@ public sealed partial class SportsTree
                 {
                     var next = GetFirstUnlockable(root) ?? root;
                     PointAt(next.Node, FromTheRight);
-                    CenterSelf(next.nodeID);
+                    RestOn(next.nodeID);
                 }
                 treeGamePhase = Phase;
             }

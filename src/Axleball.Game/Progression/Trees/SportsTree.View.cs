@@ -107,7 +107,7 @@ public sealed partial class SportsTree
         SetupButtonsForNodes(root);
         backgroundButton?.Interactable = false;
         nextMissionButton?.Get<Button>().Clicked += OnNextMissionClicked;
-        CenterSelf(GetLastSelectedNode(), PlayRecentFinish);
+        RestOn(GetLastSelectedNode(), PlayRecentFinish);
         StartRoutine(CheckFTF());
         PlaceArrow();
     }
@@ -122,6 +122,17 @@ public sealed partial class SportsTree
     }
 
     public void CenterToRoot() => CenterSelf(root.nodeID);
+
+    /// <summary>
+    /// Centres the view on a node and gives it the keys' focus. The keys would otherwise first go to whichever node
+    /// comes first, which the view, coming to rest on this one, may leave out of sight.
+    /// </summary>
+    public void RestOn(int nodeID, Action? done = null)
+    {
+        var node = FindNode(root, nodeID, isMission: false) ?? root;
+        UiSystem.Current.Focus.Select(node.Button);
+        CenterSelf(node.nodeID, done);
+    }
 
     /// <summary>Moves the tree so that the target, zoomed, comes to the offset. The callback hears once how it ended.</summary>
     public void CenterToTarget(Vector2 target, Vector2 offset, float zoom, Action<AnimationEventType>? callback) =>
