@@ -31,7 +31,7 @@ internal static class FootballField
             .Spawns(x: 115, y: -25)
             .Ball(Football.BallType.Cow)
             .With(() => Flyers.UfoSpawner(ObjectSpawner.Spawnable.EvilUfo).At(0, 115))
-            .Cannon(y: 195);
+            .Cannon(y: 180);
 
     /// <summary>Darker copies of the sails are stacked behind them, which gives them thickness.</summary>
     private static Node Windwheel() =>

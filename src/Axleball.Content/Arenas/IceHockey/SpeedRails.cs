@@ -31,7 +31,6 @@ internal static class SpeedRails
             .Chasm(x: 900, top: -72)
             .Goals(x: 222, y: -56)
             .Spawns(x: 70, y: -36)
-            .Cannon(y: 195)
             .Ball(Football.BallType.Colored)
             .WithPair(() => Hazards.SpeedPad(84, pointing: 1).At(62, -70))
             .WithPair(() => Hazards.SpeedPad(90, pointing: 1).At(108, 30).Turned(RailSlope))

@@ -37,7 +37,6 @@ internal static class BumperFields
             .Goals(x: 250, y: -58)
             .Backstops(x: 313, y: -58, surface: Hay)
             .Spawns(x: 113, y: -32)
-            .Cannon(y: 195)
             .Behind(new Rect(-195, -70, 390, 115), PaintStalks)
             .With(() => new Node("Sunflowers").With(Flowers.Select(Sunflower)))
             .With(() => SeasonalArt.Decoration(Slot.Level_4_MidPiece).At(0, -80))

@@ -27,7 +27,6 @@ internal static class Gap
             .Goals(x: 245, y: -60)
             .Backstops(x: 308, y: -60, surface: Surfaces.Wood)
             .Spawns(x: 125, y: -28)
-            .Cannon(y: 195)
             .Limits(new Rect(-560, -190, 1120, 1090))
             .Behind(new Rect(-240, -70, 480, 100), painter => painter.Both(PaintBank))
             .Over(new Rect(-40, -130, 80, 90), painter => painter.Both(PaintFallenBridge))

@@ -35,7 +35,6 @@ internal static class Infinity
             .Goals(x: 240, y: -44)
             .Fences(x: 303, bottom: -46)
             .Spawns(x: 110, y: -28)
-            .Cannon(y: 195)
             .Ball(Football.BallType.Energy)
             .Behind(new Rect(-200, -20, 400, 160), PaintOrbit)
             .Behind(new Rect(-290, -160, 580, 90), painter => painter.Both(PaintEngines))

@@ -44,7 +44,6 @@ internal static class PinballTable
             )
             .Goals(x: 235, y: -50)
             .Spawns(x: 110, y: -30)
-            .Cannon(y: 195)
             .Ball(Football.BallType.Colored)
             .With(() => new Node("Bumpers").With(Bumpers.Select(place => Hazards.Bumper(17).At(place))))
             .Behind(new Rect(-304, -82, 608, 338), PaintTable)
