@@ -53,6 +53,8 @@ internal static partial class OfferDialogs
         {
             _button = buy.Get<Button>(),
             _closeButton = close.Get<Button>(),
+            // It comes as Home opens, beside the mascot's greeting, and is too tall to stand clear of his bubble.
+            SetActiveFalse = [MascotBubble.ShownName],
         };
         return Kit.Dialog(
             dialog,

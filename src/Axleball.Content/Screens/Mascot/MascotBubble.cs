@@ -12,6 +12,9 @@ internal static class MascotBubble
     /// <summary>Over the screens and the dark layer's lifts, under the guide's arrows and the dialogs.</summary>
     public const int CanvasOrder = 7;
 
+    /// <summary>What shows of him, for a dialog to hide while it would have him talk beside it.</summary>
+    public const string ShownName = "MascotBubble";
+
     private const float Width = 236;
     private const float Height = 72;
     private const float Margin = 6;
@@ -56,7 +59,7 @@ internal static class MascotBubble
             .With(
                 new Canvas { SortingOrder = CanvasOrder },
                 bubble,
-                Kit.Box("Top").Pin(Anchor.TopLeft).With(container)
+                Kit.Box(ShownName).Pin(Anchor.TopLeft).With(container)
             );
     }
 

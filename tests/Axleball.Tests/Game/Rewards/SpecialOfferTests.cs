@@ -128,6 +128,25 @@ public sealed class SpecialOfferTests : IDisposable
     }
 
     [Fact]
+    public void The_starter_pack_that_opens_as_home_does_hides_the_mascot_until_it_has_gone()
+    {
+        (Save.gamePhase, Save.FirstTimeFlowDone) = (StarterPackSpecialOfferDialog.OfferPhase, true);
+        Stage.LoadScene(SceneNames.Menu);
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is StarterPackSpecialOfferDialog);
+        var bubble = Stage.Get<MenuHandler>().BobbleheadUI!;
+        var shown = bubble.MessageContainer.Parent!;
+
+        // His greeting comes in all the same, unseen, and waits.
+        _game.RunUntil(() => bubble is { IsOnScreen: true, animationFinished: true });
+        Assert.False(shown.IsActiveOnStage);
+
+        Assert.True(DialogManager.Instance.CloseDialogWithBackButton());
+        _game.RunUntil(() => !DialogManager.Instance.IsShowingDialog);
+        Assert.True(shown.IsActiveOnStage);
+        Assert.True(bubble.IsOnScreen);
+    }
+
+    [Fact]
     public void In_every_language_the_starter_packs_sentence_stands_clear_of_its_cards()
     {
         SportsEventManager.AddSportsEvent(SportsEvents.Show_Special_Offer_Dialog, SKUEnum.sku_starter_pack3);
