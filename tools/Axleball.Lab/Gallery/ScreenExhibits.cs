@@ -8,7 +8,7 @@ public static class ScreenExhibits
     public static IEnumerable<Exhibit> All =>
         [
             Screen("Root", game => game.Seconds(7)),
-            Screen("ExitPrompt", game => game.Press(Key.Escape)),
+            Screen("ExitPrompt", ExitPrompt),
             Screen("InfoPopup", _ => Info()),
             Screen("Sidebar", Sidebar),
             Screen("SetUp", game => game.OpenSetUp()),
@@ -20,6 +20,19 @@ public static class ScreenExhibits
             Screen("Bought", Bought),
             .. Enumerable.Range(1, (int)LevelID.motorsports_menu).Select(Demo),
         ];
+
+    /// <summary>The back key first sends away the mascot's greeting, so it takes two once he has finished talking.</summary>
+    private static void ExitPrompt(GameSession game)
+    {
+        var bubble = Stage.Get<MenuHandler>().BobbleheadUI!;
+        game.RunUntil(() => !bubble.showing && (bubble.currentMsg is null || bubble.animationFinished));
+        if (bubble.IsOnScreen)
+        {
+            game.Press(Key.Escape);
+            game.Seconds(1);
+        }
+        game.Press(Key.Escape);
+    }
 
     private static void Info()
     {
