@@ -49,6 +49,11 @@ public sealed class DailySpinLayoutTests
         Assert.True(Area(spin.Node.GetChild("Dim")) == screen, "The dim does not cover the screen");
         Assert.True(Within(cabinet, panel), $"The casino at {cabinet} lies outside its dialog at {panel}");
         Assert.True(Within(text, panel), $"The text at {text} lies outside its dialog at {panel}");
+        var cross = Area(panelNode.GetChild("Button1"));
+        Assert.True(Within(cross, panel), $"The close button at {cross} stands out of its dialog at {panel}");
+        var label = spin.text2.Get<Label>();
+        var lettering = Rect.Around(text.Center, label.Layout.Size * (text.Size.X / spin.text2.Rect.Size.X));
+        Assert.False(cross.Overlaps(lettering), $"The close button at {cross} lies over the text at {lettering}");
         Assert.False(text.Overlaps(cabinet), $"The text at {text} lies over the casino at {cabinet}");
         Assert.True(spin.text2.Get<Label>().Layout.Fits, $"\"{spin.text2.Get<Label>().Text}\" does not fit");
         foreach (var button in (Button[])[spin.okButton, spin.storeButton])

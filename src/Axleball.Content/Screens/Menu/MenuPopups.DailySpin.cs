@@ -15,6 +15,12 @@ internal static partial class MenuPopups
     /// <summary>The casino's middle in the panel: under the text with room for the drone's rotor, over the buttons.</summary>
     private const float CasinoY = 11;
 
+    /// <summary>
+    /// How far in from the panel's corner the cross's middle sits, so that the cross lies within the corner. The panel
+    /// reaches over the top bar, where a cross standing out over the corner would lie on the bar's lettering.
+    /// </summary>
+    private const float CrossInset = 12;
+
     private static Node DailySpin()
     {
         var layout = Kit.Layer("Layout0").With(Kit.Box("Spot0").At(0, CasinoY));
@@ -38,7 +44,13 @@ internal static partial class MenuPopups
         var store = Kit.Button("Store", "shop", Hue.Gold, 90, icon: Icon.Cart).Inactive();
         var panel = Kit.Panel("Panel", SpinWidth, SpinHeight)
             .At(0, SpinY)
-            .With(drones, text1, text2, Kit.DialogButtons(ok, store), Kit.CornerCross().Named("Button1"));
+            .With(
+                drones,
+                text1,
+                text2,
+                Kit.DialogButtons(ok, store),
+                Kit.CornerCross().Pin(Anchor.TopRight, -CrossInset, -CrossInset).Named("Button1")
+            );
         var popup = Frame(panel);
         return popup.With(
             new DailySpinScript
