@@ -38,7 +38,7 @@ internal static class FootballTree
                     Mission(
                         1002,
                         "clean_sheet",
-                        LevelID.soccerfield,
+                        LevelID.soccerfield_firstmission,
                         3,
                         Against(CarID.formula),
                         Score(2, flawless: true),

@@ -11,6 +11,7 @@ internal static class ChallengeArenas
             ShootingGallery.Halloween(),
             Multiball.Design(),
             TrophyGarden.Design(),
+            MissionTurf.Design(),
             TrophyTower.Design(),
             SeaStacks.Design(),
             BalanceBoards.Design(),

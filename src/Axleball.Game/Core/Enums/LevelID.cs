@@ -102,7 +102,6 @@ public enum LevelID
     [NotInGame("A volleyball arena that was only ever tried out.")]
     volleyball_test3 = 325,
 
-    [NotInGame("The arena of a mission, which comes with the missions.")]
     soccerfield_firstmission = 326,
 
     [NotInGame("The arena of a mission, which comes with the missions.")]
