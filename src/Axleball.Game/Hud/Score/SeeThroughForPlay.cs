@@ -1,9 +1,10 @@
 namespace Axleball.Game;
 
 /// <summary>
-/// Fades the scoreboard while the ball or the cannon is behind it. The camera keeps a high ball at the very top, and it
-/// takes a loaded cannon into its view with no room above, so at every kick-off the cannon's hull, with the countdown
-/// on its screen, hangs under the board whatever height it flies at.
+/// Fades the scoreboard while the ball or a loaded cannon is behind it. The camera keeps a high ball at the very top,
+/// and it takes a loaded cannon into its view with no room above, so at every kick-off the cannon's hull, with the
+/// countdown on its screen, hangs under the board whatever height it flies at. An empty cannon idling over the pitch
+/// has nothing to show, and the board stays solid over it rather than fade through long stretches of play.
 /// </summary>
 public sealed class SeeThroughForPlay : Beside<UiGroup>
 {
@@ -24,9 +25,10 @@ public sealed class SeeThroughForPlay : Beside<UiGroup>
             Vector2? ball = ScoreCounter.currentBall.OrNull() is { IsActiveOnStage: true, Parent: null } free
                 ? camera.WorldToScreen(free.Position)
                 : null;
-            Rect? cannon = _match.OrNull()?.Cannon is { Node.IsActiveOnStage: true } flying
-                ? flying.Hull.Bounds.Transformed(camera.WorldToPixels)
-                : null;
+            Rect? cannon =
+                _match.OrNull()?.Cannon is { Node.IsActiveOnStage: true } flying && HasWhatToShow(flying)
+                    ? flying.Hull.Bounds.Transformed(camera.WorldToPixels)
+                    : null;
             foreach (var face in Faces)
                 if (face.IsActiveOnStage && UiSystem.ScreenRect(face) is { } area)
                     if (ball is { } point && area.Contains(point) || cannon is { } hull && area.Overlaps(hull))
@@ -34,6 +36,9 @@ public sealed class SeeThroughForPlay : Beside<UiGroup>
             return false;
         }
     }
+
+    /// <summary>A ball waiting in it, or the countdown to sudden death on its screen.</summary>
+    private static bool HasWhatToShow(BallLauncher cannon) => cannon.HasBalls() || cannon.delayedStarted;
 
     protected override void OnStart() => _match = Stage.Find<BaseScene>();
 

@@ -24,4 +24,45 @@ public sealed class SeeThroughScoreboardTests
         game.RunUntil(() => !cannon.HasBalls());
         game.RunUntil(() => group.Alpha == 1, 3);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_empty_cannon_behind_a_plate_leaves_the_board_solid_unless_it_counts_down_to_sudden_death(
+        bool countingDown
+    )
+    {
+        using var game = TestGame.AtSize(1920, 1080);
+        var match = LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var board = Stage.Get<SeeThroughForPlay>();
+        var cannon = match.Counter.Launcher!;
+        var group = board.Node.Get<UiGroup>();
+        game.RunUntil(() => !cannon.HasBalls());
+        game.RunUntil(() => group.Alpha == 1, 3);
+        if (countingDown)
+            cannon.StartDelayedSuddenDeath(5);
+
+        var plate = board.Faces[0];
+        var faded = game.TryRunUntil(
+            () =>
+            {
+                HoldBehind(cannon, plate);
+                return group.Alpha < 0.5f;
+            },
+            1
+        );
+
+        Assert.Equal(countingDown, faded);
+        Assert.False(cannon.HasBalls());
+        Assert.True(ScreenRects.Of(plate).Overlaps(cannon.Hull.Bounds.Transformed(Camera.Main!.WorldToPixels)));
+    }
+
+    /// <summary>Keeps the middle of the cannon's hull under the middle of a plate, wherever the camera goes.</summary>
+    private static void HoldBehind(BallLauncher cannon, Node plate)
+    {
+        var camera = Camera.Main!;
+        var target = camera.ScreenToWorld(ScreenRects.Of(plate).Center);
+        cannon.Node.Position += target - cannon.Hull.Bounds.Center;
+        cannon.Node.Get<RigidBody>().Velocity = Vector2.Zero;
+    }
 }
