@@ -95,6 +95,27 @@ public sealed class PowerMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_tyre_blown_off_lies_on_through_play_and_leaves_with_its_car_when_the_round_is_rebuilt()
+    {
+        Prefs.SetInt(SettingKeys.ContinousMatchesEnabled, SettingKeys.On);
+        var match = LiveMatch.Start(_game, Power);
+        var tyre = match.Red.Node.GetInChildren<TyreBehaviour>();
+        tyre.BreakJoint();
+
+        match.AwardGoal(1);
+        _game.Seconds(3);
+        Assert.Equal(Tags.DetachedPart, tyre.Node.Tag);
+        Assert.True(tyre.Node.Exists());
+
+        match.Scene.ReloadGameAfterGoal();
+        _game.Seconds(1);
+        Assert.False(tyre.Node.Exists());
+        var tyres = Stage.FindAll<TyreBehaviour>();
+        Assert.Equal(4, tyres.Count);
+        Assert.All(tyres, each => Assert.Contains(each.CarScript!, match.Scene.cars));
+    }
+
+    [Fact]
     public void Other_modes_have_no_bars()
     {
         LiveMatch.Start(_game);
