@@ -8,12 +8,7 @@ namespace Axleball.Content;
 internal static class MissionTurf
 {
     public static ArenaDesign Design() =>
-        new ArenaDesign(LevelID.soccerfield_firstmission, "Home Turf", Sport.Soccer)
-            .Ground("M-400 -60 H400")
-            .Goals(x: 315, y: -60)
-            .Backstops(x: 378, y: -60)
-            .Spawns(x: 150, y: -25)
-            .With(() => SeasonalArt.Decoration(ThemeDataAsset.ThemedLevelGraphics.Level_1_MidPiece).At(0, -72))
-            .Framed(width: 840)
-            .Cannon(y: 165);
+        Soccerfield
+            .Pitch(LevelID.soccerfield_firstmission, groundEnd: 400, goals: 315, backstops: 378, spawns: 150)
+            .Framed(width: 840);
 }
