@@ -24,7 +24,9 @@ internal static class CardDialogs
         var left = Dealt(Card("Left", SportsClaimPrizeEvents.ClaimPrize1, out var leftCard), -1);
         var right = Dealt(Card("Right", SportsClaimPrizeEvents.ClaimPrize2, out var rightCard), 1);
         var send = new SendSportsEvent();
+        // The keys come to a card first, which is free: taking both costs an advert.
         var both = Kit.Button("TakeBoth", "take_both", Hue.Green, 150, icon: Icon.Video)
+            .Pays()
             .With(send)
             .OnClick(() => send.OnSend(SportsClaimPrizeEvents.ClaimAll));
         var dialog = new PickCardRewardDialog { _leftCard = leftCard, _rightCard = rightCard };

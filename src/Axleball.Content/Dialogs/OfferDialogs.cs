@@ -54,8 +54,10 @@ internal static partial class OfferDialogs
             );
         var yes = Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
             .At(Column + 41, -56)
-            .With(new BooleanDialogButton { ButtonValue = true }, Entrance());
-        // It comes in just after the offer it declines, rather than wait alone, off to one side, for it.
+            .With(new BooleanDialogButton { ButtonValue = true }, Entrance())
+            .Pays();
+        // It comes in just after the offer it declines, and before the yes, so that a key pressed while the buttons
+        // come in never finds the yes alone.
         var no = Kit.Button("No", "no_thanks", Hue.Neutral, 76)
             .At(Column - 49, -56)
             .With(new BooleanDialogButton { ButtonValue = false }, Entrance());
@@ -71,7 +73,7 @@ internal static partial class OfferDialogs
             OutAnimation = Tweens.DialogOut,
         };
         return Kit.Screen(typeof(T).Name)
-            .With(dialog, Kit.Box("Panel").At(0, -4).With(new DialogElement(), background, commentator, yes, no));
+            .With(dialog, Kit.Box("Panel").At(0, -4).With(new DialogElement(), background, commentator, no, yes));
     }
 
     private static AnimatedElement Entrance() => new() { InAnimation = Tweens.Scale(0.16f, Tweens.Overshoot) };

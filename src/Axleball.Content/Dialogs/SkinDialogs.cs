@@ -44,7 +44,7 @@ internal static class SkinDialogs
         var who = Kit.Title(size: 11).Named("Player").Sized(40, 14);
         var hint = Kit.Body(size: 8).Named("Hint").Wrapping().Sized(166, 22);
         var price = Kit.Title(size: 12).Named("Price").Fill(new Edges(26, 2, 8, 2));
-        var buy = Kit.Button("Buy", Hue.Gold, 110, 24, Kit.Symbol(Icon.Coin, 15).Pin(Anchor.Left, 15, 0), price);
+        var buy = Kit.Button("Buy", Hue.Gold, 110, 24, Kit.Symbol(Icon.Coin, 15).Pin(Anchor.Left, 15, 0), price).Pays();
         Node[] actions =
         [
             Action(Kit.Button("Shop", "shop", Hue.Purple, 110, 24, Icon.Cart), SkinUnlockType.IAP),

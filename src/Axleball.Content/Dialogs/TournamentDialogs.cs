@@ -151,18 +151,19 @@ internal static class TournamentDialogs
     {
         var ribbon = Kit.DialogTitle(title, Hue.Gold, 200);
         var text = Kit.Body(size: 10.5f).Sized(150, 70).At(42, 10).Out(out Label description);
-        var (decline, watch) = (Kit.NoButton("no_thanks", Hue.Neutral), WatchButton());
-        // The keys come to the no first: the board opens the offer by itself after a won round, just as the player's
-        // keys reach for Play, and an advert is watched only when the player chooses it.
-        decline.Get<Button>().FocusPriority = watch.Get<Button>().FocusPriority + 1;
-        Node[] content = [Emblem(hue, icon).At(-80, 10), ribbon, text, Kit.DialogButtons(decline, watch)];
+        var buttons = Kit.DialogButtons(Kit.NoButton("no_thanks", Hue.Neutral), WatchButton());
+        Node[] content = [Emblem(hue, icon).At(-80, 10), ribbon, text, buttons];
         return Kit.Dialog(offer(ribbon.GetChild("Title").Get<Label>(), description), 270, 150, content);
     }
 
-    /// <summary>The yes of an offer that an advert pays for.</summary>
+    /// <summary>
+    /// The yes of an offer that an advert pays for. The keys come to the no first: the board opens its offers by itself,
+    /// after a won round as after a lost one, just as the player's keys reach for what comes next.
+    /// </summary>
     private static Node WatchButton() =>
         Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
-            .With(new BooleanDialogButton { ButtonValue = true });
+            .With(new BooleanDialogButton { ButtonValue = true })
+            .Pays();
 
     private static Node Emblem(Hue hue, Icon icon) =>
         Kit.Card("Emblem", hue, 80, 80).With(Kit.Rays(84).Spinning(12), Kit.Symbol(icon, 54));

@@ -44,7 +44,7 @@ internal static class WheelDialogs
             .With(Kit.Picture("Spokes", WheelArt.Spokes))
             .With(places);
 
-        var watch = Button("Watch", "watch", Hue.Green, SportsSpinnerEvents.UnlockByAd, Icon.Video).At(0, -36);
+        var watch = Button("Watch", "watch", Hue.Green, SportsSpinnerEvents.UnlockByAd, Icon.Video).At(0, -36).Pays();
         var noThanks = Button("NoThanks", "no_thanks", Hue.Neutral, SportsSpinnerEvents.Ignore).At(0, -70);
         var roll = Button("Spin", "spin", Hue.Gold, SportsSpinnerEvents.Spin, height: 38)
             .With(new PulseButton { max = 1.06f, stepSize = 0.12f })

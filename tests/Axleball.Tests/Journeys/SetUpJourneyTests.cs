@@ -60,6 +60,22 @@ public sealed class SetUpJourneyTests : IDisposable
         Assert.NotEqual((int)arena, Match.level);
     }
 
+    [Fact]
+    public void A_key_pressed_on_the_offer_to_buy_for_coins_spends_nothing_until_the_player_steers_to_the_price()
+    {
+        var arena = LockedArena;
+        _game.Save.coins = 3000;
+        _game.OpenSetUp();
+        _game.PickArena(arena);
+        _game.Choose("Buy");
+        _game.WaitFor("Button2");
+
+        _game.Press(Key.Space);
+        _game.Seconds(1);
+
+        Assert.Equal((3000, false), (_game.Save.coins, _game.Save.openLevelIds.Contains((int)arena)));
+    }
+
     [Theory]
     [InlineData(Key.Enter, Key.Up, Key.Down, Key.Right, Key.Escape)]
     [InlineData(Key.Pad1South, Key.Pad1Up, Key.Pad1Down, Key.Pad1Right, Key.Pad1Start)]

@@ -171,6 +171,23 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void After_a_lost_round_a_key_pressed_to_go_on_passes_the_last_chance_by_without_an_advert()
+    {
+        _game.Save.energy = 30;
+        _game.OpenTournament();
+        var match = Play();
+        match.AwardGoal(2);
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is LastChanceDialog, 60);
+
+        _game.Press(Key.Space);
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is not LastChanceDialog);
+        _game.Seconds(1);
+
+        Assert.Null(Stage.Find<AdvertCard>());
+        Assert.Equal(1, _game.Save.LastChanceUsed);
+    }
+
+    [Fact]
     public void A_match_given_up_from_the_pause_panel_is_lost_once()
     {
         _game.Save.energy = 30;

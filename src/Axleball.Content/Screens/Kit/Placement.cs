@@ -73,6 +73,17 @@ public static class Placement
             return node;
         }
 
+        /// <summary>
+        /// Keeps the keys' first pick off a button that spends coins or starts an advert: a dialog or popup may come in
+        /// by itself just as the player presses a key to go on, and that key must pass the offer by. The player pays
+        /// only by steering to it.
+        /// </summary>
+        public Node Pays()
+        {
+            node.Get<Selectable>().FocusPriority = -1;
+            return node;
+        }
+
         /// <summary>Has the keys' highlight ring a round button rather than frame it.</summary>
         public Node Round()
         {

@@ -126,13 +126,14 @@ internal static partial class MenuPopups
     {
         var price = Kit.Title(size: 13.5f).Named("Extra1").Fill(new Edges(28, 2, 10, 2));
         var buy = Kit.Button(
-            "Button2",
-            Hue.Green,
-            MenuArt.BuyButtonWidth,
-            Kit.ButtonHeight,
-            price,
-            Kit.Symbol(Icon.Coin).Pin(Anchor.Left, 18, 0)
-        );
+                "Button2",
+                Hue.Green,
+                MenuArt.BuyButtonWidth,
+                Kit.ButtonHeight,
+                price,
+                Kit.Symbol(Icon.Coin).Pin(Anchor.Left, 18, 0)
+            )
+            .Pays();
         // Once it has bought, its face becomes a tick, which the lit face must not cover.
         buy.Get<Button>().SpriteState = buy.Get<Button>().SpriteState with
         {

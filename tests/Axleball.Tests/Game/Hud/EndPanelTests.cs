@@ -112,7 +112,8 @@ public sealed class EndPanelTests : HudTestBase
     {
         Play();
         Match.AwardGoals(1, 1, 1);
-        Game.RunUntil(() => ScreenView.Shows("Watch"));
+        // The offer's first button to come in is its No thanks, its Watch a moment later.
+        Game.RunUntil(() => ScreenView.Shows("No thanks"));
         var offer = DialogManager.Instance.ActiveDialog;
 
         Tap(jump);
