@@ -66,6 +66,32 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_version_and_ids_before_it_offers_to_quit()
+    {
+        using var game = new TestGame();
+        game.HushMascot();
+        game.OpenTab(Menus.Settings);
+        var menu = Stage.Get<SettingsMenu>();
+        game.Choose("Info");
+        game.Seconds(0.5f);
+        Assert.True(menu.InfoPage.IsActiveOnStage);
+
+        game.Press(Key.Escape);
+        game.Seconds(1);
+        Assert.False(ScreenView.Shows("Quit"));
+        Assert.Equal((false, true), (menu.InfoPage.IsActiveOnStage, menu.PrivacyPage.IsActiveOnStage));
+        Assert.Equal(Menus.Settings, Stage.Get<MenuHandler>().CurrentMenu);
+
+        // Opened again, it shows at the first tap, as the button's state and the page agree.
+        game.Choose("Info");
+        game.Seconds(0.5f);
+        Assert.True(menu.InfoPage.IsActiveOnStage);
+        game.Choose("Info");
+        game.Press(Key.Escape);
+        game.WaitFor("Quit");
+    }
+
+    [Fact]
     public void A_change_in_the_dialog_is_heard_at_once_and_shown_on_the_tab()
     {
         using var game = new TestGame();

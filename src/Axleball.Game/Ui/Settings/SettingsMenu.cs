@@ -70,12 +70,18 @@ public sealed class SettingsMenu : MenuScreenBase
 
     public void HideLanguageMenu() => TurnPage(toLanguages: false);
 
-    /// <summary>The language page has a back button of its own, which the back key presses.</summary>
+    /// <summary>
+    /// The back key closes what lies on top first: the language page, as its own back button does, or the version and
+    /// ids, as the info button does, before it asks to leave the game.
+    /// </summary>
     public override bool CloseOpenPage()
     {
-        if (!languageMenu.Active)
+        if (languageMenu.Active)
+            HideLanguageMenu();
+        else if (_showingInfoTexts)
+            OnClickInfoButton();
+        else
             return false;
-        HideLanguageMenu();
         return true;
     }
 
