@@ -83,7 +83,7 @@ public sealed partial class GameManager
         var (record, notice) = SaveFile.Load();
         if (record is not null)
         {
-            RefillTimes.TakeAsUniversal(record, App.Calendar.LocalTimeZone);
+            UniversalTimes.TakeAsUniversal(record, App.Calendar.LocalTimeZone);
             PlayerData = record;
         }
         if (notice is not null)

@@ -34,5 +34,12 @@ public sealed partial class GameManager
     /// <summary>The universal time that energy and boosters run by. A development build's custom date does not apply to it.</summary>
     public static DateTime GetServerUtcTime() => TimeManager.Instance.GetServerUtcTime();
 
+    /// <summary>
+    /// How long until a local time, such as the next midnight, counted in universal time: the night that summer time
+    /// starts or ends has an hour fewer or more than the wall clock shows.
+    /// </summary>
+    public static TimeSpan TimeUntilLocal(DateTime local) =>
+        UniversalTimes.Of(local, App.Calendar.LocalTimeZone) - GetServerOrDeviceUtcTime();
+
     public static bool TimeManagerAvailable() => TimeManager.InstanceOrNull is not null;
 }

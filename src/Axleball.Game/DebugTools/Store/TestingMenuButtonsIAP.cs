@@ -52,7 +52,7 @@ public sealed partial class TestingMenuButtonsIAP : Component
     public static void ToggleBundleSeen()
     {
         if (!Save.TimedBundleSeen.Remove(TimedBundle))
-            Save.TimedBundleSeen[TimedBundle] = GameManager.GetServerOrDeviceTime();
+            Save.TimedBundleSeen[TimedBundle] = GameManager.GetServerOrDeviceUtcTime();
     }
 
     /// <summary>Tells the game of a starter pack bought, without giving what is in it.</summary>

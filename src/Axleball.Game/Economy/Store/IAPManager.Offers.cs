@@ -31,9 +31,9 @@ public sealed partial class IAPManager
     public bool SKUAlreadyOwned(string productId) =>
         !AllIAPInfos.Any(info => !info.NonConsumable && info.SKU == productId) && WasBought(productId);
 
-    /// <summary>Starts a timed bundle's clock, unless it runs already.</summary>
+    /// <summary>Starts a timed bundle's clock, unless it runs already. It counts in universal time.</summary>
     public void SawBundle(string productId) =>
-        Save.TimedBundleSeen.TryAdd(productId, GameManager.GetServerOrDeviceTime());
+        Save.TimedBundleSeen.TryAdd(productId, GameManager.GetServerOrDeviceUtcTime());
 
     public void ResetIAPTime(string productId) => Save.TimedBundleSeen.Remove(productId);
 
@@ -44,7 +44,7 @@ public sealed partial class IAPManager
     public TimeSpan TimeUntilBundleExpires(string productId) =>
         Save.TimedBundleSeen.TryGetValue(productId, out var seen)
             ? seen
-                - GameManager.GetServerOrDeviceTime()
+                - GameManager.GetServerOrDeviceUtcTime()
                 + TimeSpan.FromMinutes(FindProduct(productId)?.MinutesTheOfferLasts ?? 0)
             : TimeSpan.MinValue;
 

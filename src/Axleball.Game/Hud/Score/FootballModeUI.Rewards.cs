@@ -26,7 +26,7 @@ public sealed partial class FootballModeUI
             RecordFirstMegaOffer("Offline");
             return false;
         }
-        var now = GameManager.GetServerTime();
+        var now = GameManager.GetServerUtcTime();
         var sinceLast = now - Game.PlayerData.firstWinOfTheDayClaimed;
         Debug.Log($"Time between mega rewards: {sinceLast.TotalHours}");
         if (sinceLast <= MegaOfferInterval)

@@ -95,7 +95,7 @@ public sealed partial class DailyRewardPopup
     /// <summary>The time left until the next reward, within a day.</summary>
     public string TimeLeftText()
     {
-        var left = _nextRewardTime - GameManager.GetServerOrDeviceTime();
+        var left = GameManager.TimeUntilLocal(_nextRewardTime);
         if (left < TimeSpan.Zero)
             left = TimeSpan.Zero;
         return $"{LocalizationManager.Instance.GetString("next_reward_in")} {new DateTime(left.Ticks % TimeSpan.TicksPerDay):HH:mm:ss}";

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Axleball.Tests;
 
 public sealed class ClockChangeTests
@@ -55,19 +57,89 @@ public sealed class ClockChangeTests
         Assert.Equal(energy, game.Save.energy);
     }
 
+    [Theory]
+    [InlineData("Europe/Berlin", "2026-10-25 01:50", 80)]
+    [InlineData("Europe/Berlin", "2026-03-29 01:50", 20)]
+    [InlineData("America/New_York", "2026-03-08 01:50", 20)]
+    [InlineData("America/New_York", "2026-11-01 00:50", 80)]
+    public void The_starter_pack_s_offer_runs_down_by_the_minutes_that_passed_when_summer_time_starts_or_ends(
+        string zone,
+        DateTime start,
+        int minutes
+    )
+    {
+        using var game = new TestGame(new() { Now = start, TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone) });
+        var pack = $"{SKUEnum.sku_starter_pack3}";
+        IAPManager.Instance.SawBundle(pack);
+        var left = IAPManager.Instance.TimeUntilBundleExpires(pack);
+
+        for (var played = TimeSpan.Zero; played < TimeSpan.FromMinutes(minutes); played += TimeSpan.FromSeconds(10))
+        {
+            game.Calendar.Advance(TimeSpan.FromSeconds(10));
+            game.Seconds(0.2f);
+        }
+        // The frames played let the calendar run on too, by a minute or two.
+        var passed = left - IAPManager.Instance.TimeUntilBundleExpires(pack);
+        Assert.InRange(passed.TotalMinutes, minutes, minutes + 3);
+
+        game.Restart();
+        passed = left - IAPManager.Instance.TimeUntilBundleExpires(pack);
+        Assert.InRange(passed.TotalMinutes, minutes, minutes + 3);
+    }
+
+    [Theory]
+    [InlineData("Europe/Berlin", "2026-10-25 01:50", "23:10")]
+    [InlineData("Europe/Berlin", "2026-03-29 01:50", "21:10")]
+    [InlineData("America/New_York", "2026-03-08 01:50", "21:10")]
+    [InlineData("Europe/Berlin", "2026-07-01 01:50", "22:10")]
+    public void The_countdowns_to_midnight_count_the_hours_that_summer_time_adds_or_takes(
+        string zone,
+        DateTime start,
+        string untilMidnight
+    )
+    {
+        using var game = new TestGame(new() { Now = start, TimeZone = TimeZoneInfo.FindSystemTimeZoneById(zone) });
+        var expected = TimeSpan.Parse(untilMidnight, CultureInfo.InvariantCulture);
+        var popup = Templates
+            .Get(DailyRewardTemplate.Path)
+            .Instantiate(Stage.Get<MenuHandler>().Node)
+            .Get<DailyRewardPopup>();
+        popup.Init(2, GameManager.GetServerOrDeviceTime().Date.AddDays(1));
+        game.OpenDaily();
+        game.Seconds(1.5f);
+        var passed =
+            game.Calendar.GetUtcNow()
+            - new DateTimeOffset(start, TimeZoneInfo.FindSystemTimeZoneById(zone).GetUtcOffset(start));
+
+        foreach (var text in new[] { popup.TimeLeftText().Split(' ')[^1], Stage.Get<ChallengeBoard>().TimeLeft.Text })
+            Assert.InRange(
+                TimeSpan.Parse(text, CultureInfo.InvariantCulture) + passed,
+                expected - TimeSpan.FromSeconds(5),
+                expected + TimeSpan.FromSeconds(5)
+            );
+    }
+
     [Fact]
-    public void A_refill_time_that_an_older_save_kept_as_local_time_counts_from_its_instant()
+    public void Clocks_that_an_older_save_kept_as_local_time_count_from_their_instants()
     {
         using var game = new TestGame(
             new() { Now = new(2026, 7, 1, 12, 0, 0), TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin") }
         );
+        var pack = $"{SKUEnum.sku_starter_pack3}";
         Assert.True(ResourceManager.Instance.TryToUseEnergy(100));
+        IAPManager.Instance.SawBundle(pack);
+        var left = IAPManager.Instance.TimeUntilBundleExpires(pack);
         game.Save.lastEnergyGiven = DateTime.SpecifyKind(game.Save.lastEnergyGiven.AddHours(2), DateTimeKind.Local);
+        game.Save.TimedBundleSeen[pack] = DateTime.SpecifyKind(
+            game.Save.TimedBundleSeen[pack].AddHours(2),
+            DateTimeKind.Local
+        );
 
         game.Restart(TimeSpan.FromMinutes(10));
         game.Seconds(1.2f);
 
         Assert.Equal(10, game.Save.energy);
+        Assert.InRange((left - IAPManager.Instance.TimeUntilBundleExpires(pack)).TotalMinutes, 10, 11);
     }
 
     [Fact]

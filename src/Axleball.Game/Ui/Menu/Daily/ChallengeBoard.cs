@@ -53,8 +53,8 @@ public sealed class ChallengeBoard : Component
         TicketsWon.Active = save.kothTickets;
         UpgradePointsWon.Active = save.kothUpgradePoints;
 
-        var now = GameManager.GetServerOrDeviceTime();
-        TimeLeft.Text = $@"{now.Date.AddDays(1) - now:hh\:mm\:ss}";
+        var left = GameManager.TimeUntilLocal(GameManager.GetServerOrDeviceTime().Date.AddDays(1));
+        TimeLeft.Text = $@"{left:hh\:mm\:ss}";
     }
 
     private void ShowArena(int id)
