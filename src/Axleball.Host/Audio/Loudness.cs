@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Axleball.Host;
 
 /// <summary>
 /// Loudness as the ear weighs it: K-weighted, so that bass counts for less and presence for more, over blocks of
 /// 400 ms, with the gates of the broadcast loudness meters. A clip shorter than a block is heard with silence round it.
 /// </summary>
-public static class Loudness
+public static unsafe class Loudness
 {
     /// <summary>What silence reads: the absolute gate, below which a block never counts.</summary>
     public const float Silence = -70;
@@ -36,21 +38,31 @@ public static class Loudness
         var length = samples.Length;
         var measured = loops ? length + block : length;
         var steps = new double[Math.Max(StepsInABlock, (length + step - 1) / step)];
-        var window = new double[block];
-        double inWindow = 0,
-            loudest = 0;
-        for (var i = 0; i < measured; i++)
+        // As an array, a block's worth of doubles would lie on the large object heap, and every clip is measured twice
+        // as the game starts: the garbage would bring on full collections, which stop the game's thread as the menu comes.
+        var memory = (double*)NativeMemory.AllocZeroed((nuint)block, sizeof(double));
+        try
         {
-            var weighted = rumble.Next(shelf.Next(samples[i % length]));
-            var energy = weighted * weighted;
-            inWindow += energy - window[i % block];
-            window[i % block] = energy;
-            if (!loops || i >= block)
-                loudest = Math.Max(loudest, inWindow);
-            if (i < length)
-                steps[i / step] += energy;
+            var window = new Span<double>(memory, block);
+            double inWindow = 0,
+                loudest = 0;
+            for (var i = 0; i < measured; i++)
+            {
+                var weighted = rumble.Next(shelf.Next(samples[i % length]));
+                var energy = weighted * weighted;
+                inWindow += energy - window[i % block];
+                window[i % block] = energy;
+                if (!loops || i >= block)
+                    loudest = Math.Max(loudest, inWindow);
+                if (i < length)
+                    steps[i / step] += energy;
+            }
+            return new(Integrated(steps, loops, block), Lufs(loudest / block));
         }
-        return new(Integrated(steps, loops, block), Lufs(loudest / block));
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
     }
 
     /// <summary>
