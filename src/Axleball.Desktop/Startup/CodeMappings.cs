@@ -33,7 +33,7 @@ public static class CodeMappings
             }
             else if (current is not null && TryReadKilobytes(line, out var field, out var kilobytes))
             {
-                counted |= field == "Private_Dirty";
+                counted |= field is "Private_Dirty";
                 changed |= field is "Private_Dirty" or "Anonymous" or "Swap" && kilobytes > 0;
             }
         }
@@ -51,6 +51,12 @@ public static class CodeMappings
     private static bool TryReadHeader(string line, out Mapping? mapping)
     {
         mapping = null;
+        // Nearly every line is a figure of the mapping above it, whose first word has no dash: the list runs to tens
+        // of thousands of lines, and splitting each would make megabytes of garbage.
+        var words = line.AsSpan().TrimStart(' ');
+        var space = words.IndexOf(' ');
+        if (space < 0 || !words[..space].Contains('-'))
+            return false;
         var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
         if (fields.Length < 5 || fields[1].Length != 4 || fields[0].Split('-') is not [var from, var to])
             return false;
@@ -72,11 +78,11 @@ public static class CodeMappings
         && !path.StartsWith("/SYSV", StringComparison.Ordinal)
         && !path.EndsWith("(deleted)", StringComparison.Ordinal);
 
-    private static bool TryReadKilobytes(string line, out string field, out long kilobytes)
+    private static bool TryReadKilobytes(string line, out ReadOnlySpan<char> field, out long kilobytes)
     {
         kilobytes = 0;
         var colon = line.IndexOf(':');
-        field = colon > 0 ? line[..colon] : "";
+        field = colon > 0 ? line.AsSpan(0, colon) : default;
         var value = line.AsSpan(colon + 1).Trim();
         return colon > 0
             && value.EndsWith(" kB", StringComparison.Ordinal)
