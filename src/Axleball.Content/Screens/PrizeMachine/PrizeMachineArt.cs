@@ -21,6 +21,12 @@ internal static class PrizeMachineArt
     public const float CabinetHeight = 178;
     public const float WindowWidth = 78;
     public const float WindowHeight = 62;
+
+    /// <summary>
+    /// The window's middle above the cabinet's, low enough that its gold frame leaves the marquee between the frame and
+    /// the bulbs to the machine's lettering.
+    /// </summary>
+    public const float WindowY = 23;
     public const float CasinoWidth = 200;
     public const float CasinoHeight = 150;
     public const float ReelWidth = 46;
@@ -113,8 +119,8 @@ internal static class PrizeMachineArt
             .Stroke(body, Palette.Ink, 2.4f)
             .Highlight($"M{-w + 8} {h - 52} V{-h + 40}", 2.4f)
             .Inked(Figure.Box(-w + 10, -h + 6, 2 * w - 20, 14, 5), Palette.Panel, 1.6f)
-            .Inked(Figure.Box(-48, -10, 96, 78, 10), Palette.Gold, 2)
-            .Fill(Figure.Box(-42, -4, 84, 66, 7), Palette.Ink);
+            .Inked(Figure.Box(-48, WindowY - 39, 96, 78, 10), Palette.Gold, 2)
+            .Fill(Figure.Box(-42, WindowY - 33, 84, 66, 7), Palette.Ink);
     }
 
     private static void PaintWindow(Painter p, float width, float height)

@@ -4,7 +4,9 @@ namespace Axleball.Content;
 internal static class PrizeMachineScreen
 {
     private const float SlotSpacing = 100f / 3;
-    private const float WindowY = 29;
+
+    /// <summary>The lettering's middle below the cabinet's top: clear of the bulbs above it and of the window's frame below.</summary>
+    private const float TitleY = -20;
 
     /// <summary>
     /// The play button stands left of the middle and its price to its right, since the guided first run's arrow comes
@@ -113,7 +115,7 @@ internal static class PrizeMachineScreen
         };
         play.OnClick(ui.OnClickPrizeMachineButton);
         var window = Kit.Box("Window", PrizeMachineArt.WindowWidth, PrizeMachineArt.WindowHeight)
-            .At(0, WindowY)
+            .At(0, PrizeMachineArt.WindowY)
             .With(
                 Kit.Picture("Back", PrizeMachineArt.Window).Fill(),
                 Kit.Layer("Mask").With(new RectClip(), strip),
@@ -125,7 +127,7 @@ internal static class PrizeMachineScreen
                 Kit.Picture("Lever", PrizeMachineArt.Lever).At(w / 2 + 6, 14),
                 Kit.Picture("Cabinet", PrizeMachineArt.Cabinet).Fill(-PrizeMachineArt.GlowRoom),
                 CasinoMachine.Bulbs(w - 76, h / 2 - 9, count: 7),
-                Kit.Title("prize_machine", 12).Tinted(Palette.Gold.Light).Sized(90, 16).Pin(Anchor.Top, 0, -22),
+                Kit.Title("prize_machine", 11).Tinted(Palette.Gold.Light).Sized(90, 14).Pin(Anchor.Top, 0, TitleY),
                 window,
                 play.Pin(Anchor.Bottom, ButtonX, ButtonY),
                 price,
