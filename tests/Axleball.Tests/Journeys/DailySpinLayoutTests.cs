@@ -51,11 +51,17 @@ public sealed class DailySpinLayoutTests
         Assert.True(Within(text, panel), $"The text at {text} lies outside its dialog at {panel}");
         var cross = Area(panelNode.GetChild("Button1"));
         Assert.True(Within(cross, panel), $"The close button at {cross} stands out of its dialog at {panel}");
-        var label = spin.text2.Get<Label>();
-        var lettering = Rect.Around(text.Center, label.Layout.Size * (text.Size.X / spin.text2.Rect.Size.X));
-        Assert.False(cross.Overlaps(lettering), $"The close button at {cross} lies over the text at {lettering}");
+        // What was won over when to come back.
+        var lines = spin.text2.FindAllInChildren<Label>();
+        Assert.Equal(2, lines.Count);
+        foreach (var label in lines)
+        {
+            var line = Area(label.Node);
+            var lettering = Rect.Around(line.Center, label.Layout.Size * (line.Size.X / label.Node.Rect.Size.X));
+            Assert.False(cross.Overlaps(lettering), $"The close button at {cross} lies over the text at {lettering}");
+            Assert.True(label.Layout.Fits, $"\"{label.Text}\" does not fit");
+        }
         Assert.False(text.Overlaps(cabinet), $"The text at {text} lies over the casino at {cabinet}");
-        Assert.True(spin.text2.Get<Label>().Layout.Fits, $"\"{spin.text2.Get<Label>().Text}\" does not fit");
         foreach (var button in (Button[])[spin.okButton, spin.storeButton])
         {
             var area = Area(button.Node);

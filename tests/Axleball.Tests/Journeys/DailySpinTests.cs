@@ -89,4 +89,23 @@ public sealed class DailySpinTests : IDisposable
         Assert.Null(Stage.Find<DailySpinScript>());
         Assert.Equal(paidIn, Save.coins - casino._cashAmount);
     }
+
+    /// <summary>A new save's first prize is three upgrade points; once they are won, a second car.</summary>
+    [Theory]
+    [InlineData(false, "You won Upgrade points ×3!")]
+    [InlineData(true, "You won Marshal!")]
+    public void Once_it_has_spun_the_free_spin_says_what_it_won(bool pointsWonBefore, string told)
+    {
+        (Save.gamePhase, Save.firstUpgradePointWon) = (30, pointsWonBefore);
+        _game.OpenTab(MainMenu.Slot);
+        _game.RunUntil(() => Stage.Find<DailySpinScript>()?.Casino is not null, awaited: "the casino drone");
+        _game.Seconds(0.5f);
+
+        _game.Click("StartButton");
+        _game.RunUntil(() => Spin.freeSpinDone, awaited: "the free spin");
+        _game.Seconds(1);
+
+        Assert.Contains(told, ScreenView.Texts);
+        Assert.True(Spin.prizeText!.Node.IsActiveOnStage);
+    }
 }

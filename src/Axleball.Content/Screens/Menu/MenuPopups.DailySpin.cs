@@ -12,6 +12,9 @@ internal static partial class MenuPopups
 
     private const float SpinTextHeight = 30;
 
+    /// <summary>The line of what was won, over the smaller one of when to come back.</summary>
+    private const float WonHeight = 17;
+
     /// <summary>The casino's middle in the panel: under the text with room for the drone's rotor, over the buttons.</summary>
     private const float CasinoY = 11;
 
@@ -36,10 +39,18 @@ internal static partial class MenuPopups
                     },
                 }
             );
-        // Before the spin the text says what is free, after it when to come back, in the same place. Each is hidden until
-        // it grows in, rather than show whole and then start again from nothing.
+        // Before the spin the text says what is free, after it what was won and when to come back, in the same place.
+        // Each is hidden until it grows in, rather than show whole and then start again from nothing.
         var text1 = SpinText("free_spin_today").Tinted(Palette.Gold.Light).Inactive();
-        var text2 = SpinText("come_back_tomorrow").With(new PulseButton { max = 1.08f, stepSize = 0.25f }).Inactive();
+        var won = Kit.Title(size: 12).Named("Won").Tinted(Palette.Gold.Light).Dock(Anchor.Top, WonHeight);
+        var text2 = Kit.Box("Result")
+            .Dock(Anchor.Top, SpinTextHeight, 5, endMargin: 28)
+            .With(
+                new PulseButton { max = 1.08f, stepSize = 0.25f },
+                won,
+                Kit.Title("come_back_tomorrow", 8.5f).Dock(Anchor.Bottom, SpinTextHeight - WonHeight)
+            )
+            .Inactive();
         var ok = Kit.Button("Ok", "ok", Hue.Green, 90).Inactive();
         var store = Kit.Button("Store", "shop", Hue.Gold, 90, icon: Icon.Cart).Inactive();
         var panel = Kit.Panel("Panel", SpinWidth, SpinHeight)
@@ -59,6 +70,7 @@ internal static partial class MenuPopups
                 animationOut = Curve.EaseIn(1, 0),
                 text1 = text1,
                 text2 = text2,
+                prizeText = won.Get<Label>(),
                 okButton = ok.Get<Button>(),
                 storeButton = store.Get<Button>(),
             }

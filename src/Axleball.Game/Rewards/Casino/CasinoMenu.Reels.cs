@@ -109,6 +109,7 @@ public sealed partial class CasinoMenu
                 Amounts.Write(PointsOf(won.prizeType))
             ),
         };
+        LastPrizeText = text;
         if (isCarOrLevel)
             AnalyticsController.Event("Slot Machine Prize Won", ["Menu"]);
         ShowWinPopUp(text, GetThumbSprite(won.prizeType, won.id), 1, 1, isCarOrLevel);

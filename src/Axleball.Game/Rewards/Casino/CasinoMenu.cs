@@ -64,6 +64,9 @@ public sealed partial class CasinoMenu : Component
     /// <summary>What the last play won.</summary>
     public Prize LastPrize { get; private set; }
 
+    /// <summary>The last prize in the words of the win popup, once its reels have stopped.</summary>
+    public string? LastPrizeText { get; private set; }
+
     /// <summary>Coins won that still wait for the flying coins' origin.</summary>
     public int addCoinAnimation { get; private set; }
 

@@ -26,6 +26,9 @@ public sealed class DailySpinScript : Component
 
     public required Node text2 { get; init; }
 
+    /// <summary>The line of <see cref="text2"/> that says what the free spin won, as the win popup has gone by then.</summary>
+    public Label? prizeText { get; init; }
+
     public required Button okButton { get; init; }
 
     public required Button storeButton { get; init; }
@@ -47,6 +50,8 @@ public sealed class DailySpinScript : Component
         if (freeSpinDone)
             return;
         freeSpinDone = true;
+        if (prizeText is not null && cm?.LastPrizeText is { } won)
+            prizeText.Text = LocalizationManager.Instance.GetFormattedString("free_spin_won", won);
         // Until the game has its shop, there is nowhere for the store button to lead.
         Node[] buttons = HasShop ? [okButton.Node, storeButton.Node] : [okButton.Node];
         foreach (var node in (Node[])[text2, .. buttons])
