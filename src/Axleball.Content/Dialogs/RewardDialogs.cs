@@ -3,7 +3,8 @@ namespace Axleball.Content;
 /// <summary>The thanks for an advert watched to the end, with the coins, ticket and energy it pays.</summary>
 internal static class RewardDialogs
 {
-    public static IEnumerable<DialogDesign> All => [DialogDesign.Of<VideoRewardDialog>(VideoReward)];
+    public static IEnumerable<DialogDesign> All =>
+        [DialogDesign.Of<VideoRewardDialog>(MascotBubble.Hushed(VideoReward))];
 
     private static Node VideoReward()
     {

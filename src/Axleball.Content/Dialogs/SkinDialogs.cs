@@ -25,7 +25,7 @@ internal static class SkinDialogs
 
     public static IEnumerable<DialogDesign> All =>
         [
-            DialogDesign.Of<SkinGainedDialog>(Gained, informational: true),
+            DialogDesign.Of<SkinGainedDialog>(MascotBubble.Hushed(Gained), informational: true),
             DialogDesign.Of<CustomizeSkinDialog>(Customise),
         ];
 

@@ -10,10 +10,10 @@ internal static class StoreDialogs
 
     public static IEnumerable<DialogDesign> All =>
         [
-            DialogDesign.Of<CoinsPurchasedDialog>(Coins),
-            DialogDesign.Of<CharacterPurchasedDialog>(Character, informational: true),
-            DialogDesign.Of<LevelPurchasedDialog>(Level, informational: true),
-            DialogDesign.Of<MaximumTicketsPurchasedDialog>(MaximumTickets, informational: true),
+            DialogDesign.Of<CoinsPurchasedDialog>(MascotBubble.Hushed(Coins)),
+            DialogDesign.Of<CharacterPurchasedDialog>(MascotBubble.Hushed(Character), informational: true),
+            DialogDesign.Of<LevelPurchasedDialog>(MascotBubble.Hushed(Level), informational: true),
+            DialogDesign.Of<MaximumTicketsPurchasedDialog>(MascotBubble.Hushed(MaximumTickets), informational: true),
             DialogDesign.Of<EnergyIAPDialog>(EnergyPack),
             DialogDesign.Of<CoinPackDialog>(CoinPacks),
             DialogDesign.Of<TicketPackDialog>(TicketPacks),

@@ -4,7 +4,7 @@ namespace Axleball.Content;
 internal static class UpgradeDialogs
 {
     public static IEnumerable<DialogDesign> All =>
-        [DialogDesign.Of<UpgradePointGainedDialog>(PointsGained, informational: true)];
+        [DialogDesign.Of<UpgradePointGainedDialog>(MascotBubble.Hushed(PointsGained), informational: true)];
 
     private static Node PointsGained()
     {

@@ -15,6 +15,13 @@ internal static class MascotBubble
     /// <summary>What shows of him, for a dialog to hide while it would have him talk beside it.</summary>
     public const string ShownName = "MascotBubble";
 
+    /// <summary>
+    /// A dialog of something gained, a car, coins or points, which may come while he talks: he stands aside until it
+    /// goes, rather than talk on beside it with his close button standing out over it.
+    /// </summary>
+    public static Func<Node> Hushed(Func<Node> dialog) =>
+        () => dialog().With(new HidesWhileShown { Names = [ShownName] });
+
     private const float Width = 236;
     private const float Height = 72;
     private const float Margin = 6;

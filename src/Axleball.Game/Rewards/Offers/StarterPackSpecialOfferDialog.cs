@@ -17,14 +17,10 @@ public sealed class StarterPackSpecialOfferDialog : Dialog<StarterPackSpecialOff
     /// <summary>Closing the offer leads to the shop.</summary>
     public required Button _closeButton { get; init; }
 
-    /// <summary>
-    /// The names of what the screen behind shows that is hidden while the dialog shows, such as the mascot's bubble,
-    /// which would otherwise stand beside the offer as a second thing to answer. A dialog outlives the screens, so it
-    /// finds them by name as it comes in.
-    /// </summary>
+    /// <summary>The names of what the screen behind shows that is hidden while the dialog shows (<see cref="HiddenWhileShown"/>).</summary>
     public IReadOnlyList<string> SetActiveFalse { get; init; } = [];
 
-    private readonly List<Node> _hidden = [];
+    private readonly HiddenWhileShown _hidden = new();
 
     /// <summary>The animated parts still coming in.</summary>
     public int ElementsComing { get; private set; }
@@ -51,12 +47,7 @@ public sealed class StarterPackSpecialOfferDialog : Dialog<StarterPackSpecialOff
     protected override IEnumerator<Wait> ShowRoutine()
     {
         Node.Active = true;
-        foreach (var name in SetActiveFalse)
-            while (Stage.FindNamed(name) is { } shown)
-            {
-                shown.Active = false;
-                _hidden.Add(shown);
-            }
+        _hidden.Hide(SetActiveFalse);
         _button.Node.Active = false;
         _button.Interactable = false;
         yield return Wait.For(base.ShowRoutine());
@@ -71,14 +62,7 @@ public sealed class StarterPackSpecialOfferDialog : Dialog<StarterPackSpecialOff
         yield return Wait.Frame;
     }
 
-    /// <summary>However the dialog goes, what it hid comes back, or the screen would keep a hole for good.</summary>
-    protected override void OnDestroy()
-    {
-        foreach (var hidden in _hidden)
-            if (hidden.Exists())
-                hidden.Active = true;
-        _hidden.Clear();
-    }
+    protected override void OnDestroy() => _hidden.Restore();
 
     private void InAnimationDone()
     {

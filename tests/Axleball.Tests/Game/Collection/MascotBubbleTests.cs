@@ -60,6 +60,33 @@ public sealed class MascotBubbleTests
         Assert.Equal(before + 1, Stage.Get<NewBobbleheadManager>().TimesShown(shown.Id));
     }
 
+    [Theory]
+    [InlineData(nameof(CharacterPurchasedDialog))]
+    [InlineData(nameof(CoinsPurchasedDialog))]
+    [InlineData(nameof(UpgradePointGainedDialog))]
+    [InlineData(nameof(SkinGainedDialog))]
+    [InlineData(nameof(VideoRewardDialog))]
+    public void A_dialog_of_something_gained_hides_his_talk_until_it_has_gone(string dialogName)
+    {
+        using var game = new TestGame();
+        game.RunUntil(() => Bubble is { IsOnScreen: true, animationFinished: true });
+        var shown = Bubble.MessageContainer.Parent!;
+        var dialogs = DialogManager.Instance;
+        var dialog = dialogs.CreateDialog(
+            Catalogues.Current.Dialogs.All.Single(each => each.Id == dialogName).Template
+        );
+
+        DialogPreview.Show(dialog);
+        game.RunUntil(() => dialogs.ActiveDialog == dialog);
+        game.Seconds(1);
+        Assert.False(shown.IsActiveOnStage);
+
+        dialogs.CloseDialog();
+        game.RunUntil(() => !dialogs.IsShowingDialog);
+        Assert.True(shown.IsActiveOnStage);
+        Assert.True(Bubble.IsOnScreen);
+    }
+
     /// <summary>A new player's game, moved to a step of the guided run and started again there.</summary>
     public static TestGame Guided(int atPhase)
     {
