@@ -24,7 +24,8 @@ internal static class ArenaExhibits
         match.Scene.Pause();
         Stage.Get<GameUI>().Node.Root.Active = false;
         var camera = Stage.Get<SteppedCamera>();
-        camera.JumpTo(arena.Portrait.Center);
+        // The portrait frames the arena as its pictures are painted; a lowered world lies that much lower.
+        camera.JumpTo(arena.Portrait.Center - new Vector2(0, match.Arena.lowered));
         camera.Node.Get<Camera>().Size = arena.Portrait.Height / 2;
         game.Frames(2);
     }

@@ -18,6 +18,7 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport) : 
     private Func<Node>? _sample;
     private bool _drawsLanes;
     private Color _clouds = Color.White.WithAlpha(0.12f);
+    private float _lowered;
 
     public LevelID Id => id;
 
@@ -100,7 +101,13 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport) : 
     public ArenaDesign Clouds(Color color) => Do(() => _clouds = color);
 
     /// <summary>Stands in a place of its own, not in front of its sport's backdrop.</summary>
-    public ArenaDesign In(Look look) => Do(() => Look = look).With(look.Scenery);
+    public ArenaDesign In(Look look) => Do(() => Look = look).With(() => look.Scenery(_lowered));
+
+    /// <summary>
+    /// Says that all that it lays out lies this much lower than the ground that the backdrops are painted for, so
+    /// that the backdrop, its own scenery and the weather stand as much lower with it.
+    /// </summary>
+    public ArenaDesign Lowered(float depth) => Do(() => _lowered = depth);
 
     /// <summary>Shows this much, around this point, in the thumbnail.</summary>
     public ArenaDesign Framed(float width, float x = 0, float y = 50) =>
@@ -128,12 +135,13 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport) : 
             theme = sport.Theme,
             groundType = _surface.Dust,
             unlockedBy = UnlockedBy,
+            lowered = _lowered,
         };
         var root = new Node($"Level{(int)id}").With(
             arena,
             new Node("Spawn1").At(_spawns.Blue),
             new Node("Spawn2").At(_spawns.Red),
-            ArenaSky.Clouds(_clouds)
+            ArenaSky.Clouds(_clouds).At(0, -_lowered)
         );
         if (_drawsLanes)
             root.With(new LaneDraw());

@@ -17,4 +17,10 @@ public sealed partial class Arena : Component
 
     /// <summary>A challenge may pick this arena at random.</summary>
     public bool allowedInKothMode = true;
+
+    /// <summary>
+    /// How far its world lies below the ground that the backdrops are painted for, which the match lowers its backdrop
+    /// by. A race track lies low: the race camera never looks below the world's zero, and frames the track low that way.
+    /// </summary>
+    public float lowered;
 }

@@ -85,7 +85,8 @@ internal sealed class RaceCamera
         {
             var speed = MathF.Max(Rng.Range(1.1f * leaderSpeed, 1.3f * leaderSpeed), Rng.Range(200, 400));
             var launch = new Vector2(MathF.Min(600, speed), Rng.Range(100, 150));
-            var place = new Vector2(back - RoomAhead, 200 + 25 * SpawnCounterY++);
+            // As high over the track as over one at the usual level, however low the arena lies.
+            var place = new Vector2(back - RoomAhead, 200 + 25 * SpawnCounterY++ - (scene.mapScript?.lowered ?? 0));
             (scene as FootballScene)?.CarOutOfBoundsWithNewSpawnPoint(car.Node, place, launch, moveCar: true);
         }
         _stragglers.Clear();

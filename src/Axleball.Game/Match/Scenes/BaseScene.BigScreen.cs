@@ -63,8 +63,10 @@ public abstract partial class BaseScene
     private Node? HighFlyer()
     {
         Node? highest = null;
+        // Measured from the usual level, so that a head as high over a lowered track counts alike.
+        var lowest = HighFlyerHeight - (mapScript?.lowered ?? 0);
         foreach (var car in cars)
-            if (car.Helmet.OrNull()?.Node is { } head && head.Position.Y > (highest?.Position.Y ?? HighFlyerHeight))
+            if (car.Helmet.OrNull()?.Node is { } head && head.Position.Y > (highest?.Position.Y ?? lowest))
                 highest = head;
         return highest;
     }

@@ -51,6 +51,7 @@ public abstract partial class BaseScene
             return;
         }
         _arenaBackgroundScript = LoadLevelBackground(LiveArena);
+        _arenaBackgroundScript.Lower(LiveArena.lowered);
         if (IsRace || ArenaChoice.IsFixedTrack(Settings.level))
             BuildTrack(_arenaBackgroundScript);
         CreateBgScreen(_arenaBackgroundScript);

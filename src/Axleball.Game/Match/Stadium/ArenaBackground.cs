@@ -15,11 +15,22 @@ public class ArenaBackground : Component
     public Node? flyingScreen;
 
     private Node? _camera;
+    private Vector2 _rest;
 
     /// <summary>Marks where the big screen hangs.</summary>
     public required Node screenPlaceHolder { get; init; }
 
     public Vector2 GetScreenPosition() => screenPlaceHolder.Position;
+
+    /// <summary>Stands the backdrop lower by that much, layers and all, under an arena whose world lies lower.</summary>
+    public void Lower(float depth)
+    {
+        var before = _rest;
+        _rest = new Vector2(0, -depth);
+        foreach (var layer in Node.FindAllInChildren<Parallax>(includeInactive: true))
+            layer.Rest = _rest;
+        Node.Position += _rest - before;
+    }
 
     protected override void OnEnable() => Listen(true);
 
@@ -36,8 +47,8 @@ public class ArenaBackground : Component
     {
         if (_camera is not { Position: var view })
             return;
-        Node.Position = view * StadiumFollows;
-        skyBoxChild?.Position = view * SkyFollows;
+        Node.Position = view * StadiumFollows + _rest;
+        skyBoxChild?.Position = view * SkyFollows + _rest;
         flyingScreen?.Position = view + new Vector2(0, FlyingScreenHeight);
     }
 

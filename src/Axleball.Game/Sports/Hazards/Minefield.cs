@@ -62,7 +62,9 @@ public sealed class Minefield : Component, ISensorBegin
     {
         var speed = car.Velocity.X;
         var lead = speed > 0 ? Lead + speed : -Lead - speed;
-        var position = new Vector2(car.Position.X + lead, Rng.Range(300, 450));
+        // The heights are those of a world at its usual level: a lowered one drops its mines from as high over its track.
+        var lowered = Node.FindInParents<Arena>()?.lowered ?? 0;
+        var position = new Vector2(car.Position.X + lead, Rng.Range(300, 450) - lowered);
         spawnedMines.Add(Mine.Instantiate(position, Rng.Range(0, 180), Node));
     }
 }

@@ -49,7 +49,7 @@ public sealed class ArenaBackgroundMotorsports : Component
 
         var cloudSpan = half / 2.5f;
         foreach (var cloud in clouds)
-            cloud.Position = new Vector2(cloudSpan - Rng.Range(200, cloudSpan), Rng.Range(100, 200));
+            cloud.LocalPosition = new Vector2(cloudSpan - Rng.Range(200, cloudSpan), Rng.Range(100, 200));
     }
 
     public void InitForegroundClouds()

@@ -50,6 +50,29 @@ public sealed class HazardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(85)]
+    public void A_minefield_drops_its_mines_as_high_over_a_lowered_arena_as_over_a_level_one(float lowered)
+    {
+        _track.Add();
+        var arena = Stage.Add(new Node("Arena").With(new Arena { lowered = lowered }));
+        Stage.Add(Hazards.Minefield(width: 400), arena);
+        List<Mine> seen = [];
+        List<float> heights = [];
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Game.Frames();
+            foreach (var mine in Stage.FindAll<Mine>().Except(seen))
+            {
+                seen.Add(mine);
+                heights.Add(mine.Node.Position.Y + lowered);
+            }
+        }
+        Assert.True(heights.Count >= 3);
+        Assert.All(heights, height => Assert.InRange(height, 298, 450));
+    }
+
+    [Theory]
     [InlineData(0, 0.6f)]
     [InlineData(300, 5)]
     public void A_bomb_goes_off_on_a_car_or_when_its_fuse_ends(float x, float seconds)

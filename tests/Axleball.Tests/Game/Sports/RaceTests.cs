@@ -193,6 +193,45 @@ public class RaceTests
         Assert.Equal((0, 1), match.Score);
     }
 
+    [Theory]
+    [InlineData(LevelID.high_speed_track, 1280, 720, false)]
+    [InlineData(LevelID.ramp_course, 1024, 768, false)]
+    [InlineData(LevelID.gap_track, 1280, 720, true)]
+    public void A_race_track_lies_low_in_the_picture_and_its_backdrop_stands_as_much_lower(
+        LevelID arena,
+        int width,
+        int height,
+        bool halloween
+    )
+    {
+        using var game = new TestGame(
+            new SessionOptions
+            {
+                ScreenSize = new Vector2(width, height),
+                Now = halloween ? new DateTime(2026, 10, 30, 12, 0, 0) : new DateTime(2026, 3, 10, 12, 0, 0),
+            }
+        );
+        var match = Start(game, arena);
+        game.Seconds(2.5f);
+
+        var camera = Camera.Main!;
+        var level = Track(match).loadedPieces[0].Position.Y;
+        var share = 0.5f + (camera.Node.Position.Y - level) / (2 * camera.Size);
+        Assert.InRange(share, 0.8f, 0.86f);
+
+        // Whichever backdrop shows, the circuit's, the course's own scenery or the season's, it meets the track as
+        // painted: every layer stands as much lower as the track.
+        var drop = match.Arena.lowered;
+        Assert.True(drop > 0);
+        var eye = camera.Node.Position.Y;
+        var backdrop = Stage.Get<ArenaBackground>().Node;
+        Assert.Equal(eye * Parallax.Stands - drop, backdrop.Position.Y, 0.01f);
+        var layers = Stage.FindAll<Parallax>();
+        Assert.NotEmpty(layers);
+        Assert.All(layers, layer => Assert.Equal(eye * layer.Pace - drop, layer.Node.Position.Y, 0.01f));
+        Assert.Equal(halloween, backdrop.Name.Contains("Halloween"));
+    }
+
     private static LiveMatch Start(TestGame game, LevelID arena, (DriverKind, DriverKind)? drivers = null)
     {
         var match = LiveMatch.Start(game, new MatchSetup { Arena = (int)arena, Drivers = drivers ?? Parked });

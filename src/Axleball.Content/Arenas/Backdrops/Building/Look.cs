@@ -29,11 +29,17 @@ public sealed class Look(string name, params SceneryLayer[] layers)
     }
 
     /// <summary>For an arena to hold, in place of the backdrop that its sport shares. The big screen stays.</summary>
-    public Node Scenery() =>
-        new Node($"Scenery{name}").With([
+    /// <param name="lowered">How far below the ground that it is painted for the arena lies.</param>
+    public Node Scenery(float lowered = 0)
+    {
+        var scenery = new Node($"Scenery{name}").With([
             new BackdropCover { FirstVisibleOrder = SceneryOrder },
             .. Layers(SceneryOrder, onMovingRoot: false),
         ]);
+        foreach (var layer in scenery.FindAllInChildren<Parallax>(includeInactive: true))
+            layer.Rest = new Vector2(0, -lowered);
+        return scenery;
+    }
 
     /// <summary>Paints a part of the place as a camera at the origin sees it.</summary>
     public void Paint(Painter painter, Rect view)

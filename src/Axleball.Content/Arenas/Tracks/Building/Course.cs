@@ -7,11 +7,27 @@ namespace Axleball.Content;
 /// <param name="Showpiece">The stretch that its thumbnail shows.</param>
 public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stretch Showpiece)
 {
-    /// <summary>Where the first piece lies, which puts the grid just left of the middle of the first view.</summary>
-    public static readonly Vector2 Origin = new(-660, -60);
+    /// <summary>How far a track usually lies below <see cref="PaintedGround"/>.</summary>
+    private const float UsualDrop = 85;
+
+    /// <summary>Where the pictures of a place expect the ground, and where the thumbnail stands its showpiece.</summary>
+    private const float PaintedGround = -60;
+
+    /// <summary>Where the first piece lies across, which puts the grid just left of the middle of the first view.</summary>
+    private const float StartX = -660;
 
     /// <summary>How far a roof stops short of its piece's end, where it opens or closes.</summary>
     private const float RoofSetback = 60;
+
+    /// <summary>
+    /// How far the track lies below <see cref="PaintedGround"/>, with its scenery and all that stands on it. The race
+    /// camera never looks below the world's zero: a track near it would sit high in the picture over a bank of earth,
+    /// and this low it sits near the bottom, with the sky over it.
+    /// </summary>
+    public float Drop { get; init; } = UsualDrop;
+
+    /// <summary>Where the first piece lies.</summary>
+    public Vector2 Origin => new(StartX, PaintedGround - Drop);
 
     /// <summary>Where it stands, if not at the circuit.</summary>
     public Look? Scenery { get; init; }
@@ -57,6 +73,7 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
         var hidden = new Vector2(300, -2000);
         var design = new ArenaDesign(Id, Name, Sport.Racing)
             .Bends(Quirks)
+            .Lowered(Drop)
             .MadeOf(Surface.Ground)
             .Spawns(blue: grid, red: grid + new Vector2(Stretches.Stagger, Stretches.UpperLane))
             .DrawsLanes(Sequence.Length == 0)
@@ -64,8 +81,8 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
             .Cannon(Cannon.Stowed)
             .Limits(null)
             .With(Track)
-            .Showing(() => Showpiece.Build(Surface).At(-Showpiece.Width / 2, Origin.Y))
-            .Framed(Showpiece.Width - 4, y: Origin.Y + Showpiece.Width * 0.12f);
+            .Showing(() => Showpiece.Build(Surface).At(-Showpiece.Width / 2, PaintedGround))
+            .Framed(Showpiece.Width - 4, y: PaintedGround + Showpiece.Width * 0.12f);
         return Scenery is null ? design : design.In(Scenery);
     }
 
