@@ -31,6 +31,18 @@ public sealed class CodeMappingsTests
         Assert.Empty(CodeMappings.Clean(["garbage", "Rss: 16 kB"]));
     }
 
+    [Theory]
+    [InlineData(7, "\n")]
+    [InlineData(64, "")]
+    [InlineData(1 << 16, "\n")]
+    public void Read_a_chunk_at_a_time_the_list_keeps_what_it_keeps_line_by_line(int chunkSize, string end)
+    {
+        var whole = CodeMappings.Clean(List);
+        using var text = new StringReader(string.Join('\n', List) + end);
+
+        Assert.Equal(whole, CodeMappings.Clean(text, chunkSize));
+    }
+
     private static string[] Mapping(string header, int rss, int dirty = 0, int anonymous = 0) =>
         [
             header,
