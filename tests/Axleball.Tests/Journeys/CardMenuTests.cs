@@ -168,7 +168,7 @@ public sealed class CardMenuTests
     {
         using var game = new TestGame();
         game.Save.FirstTimeFlowDone = false;
-        game.Save.FirstTimeFlowStarted = GameManager.GetServerOrDeviceTime().AddHours(-24).AddSeconds(3);
+        game.Save.FirstTimeFlowStarted = GameManager.GetServerOrDeviceUtcTime().AddHours(-24).AddSeconds(3);
         game.OpenMissions();
         var americanFootball = Carousel.Cards[1];
         game.Seconds(1.5f);

@@ -78,5 +78,5 @@ public static class CardExhibits
         game.Seconds(0.3f);
     }
 
-    private static DateTime Now => GameManager.GetServerOrDeviceTime();
+    private static DateTime Now => GameManager.GetServerOrDeviceUtcTime();
 }

@@ -118,7 +118,7 @@ public static class SaveJumps
     public static void IncreaseOnBoarding()
     {
         Save.gamePhase++;
-        Save.FirstTimeFlowStarted = GameManager.GetServerOrDeviceTime();
+        Save.FirstTimeFlowStarted = GameManager.GetServerOrDeviceUtcTime();
         LogPhase();
         Game.SaveGame();
     }
@@ -131,7 +131,7 @@ public static class SaveJumps
         Save.LadderOnboardingShown = false;
         Save.FirstTimeFlowTimes = null;
         Save.CarouselTarget = nameof(SportsType.Football);
-        Save.FirstTimeFlowStarted = GameManager.GetServerOrDeviceTime();
+        Save.FirstTimeFlowStarted = GameManager.GetServerOrDeviceUtcTime();
         Save.FirstTimeFlowDone = false;
         Save.CompletedTutorials = [];
         Game.SaveGame();

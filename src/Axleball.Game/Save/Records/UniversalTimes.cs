@@ -1,7 +1,8 @@
 namespace Axleball.Game;
 
 /// <summary>
-/// The clocks that count the time that has passed, the refills of energy, tickets and boosters and the timed offers, go
+/// The clocks that count the time that has passed, the refills of energy, tickets and boosters, the timed offers and the
+/// hours until the sports' cards open, go
 /// by universal time, so that summer time neither skips nor repeats an hour of them. The file holds each as its instant
 /// in either case; older saves tagged it as a local time, which is turned into universal time as the save is read.
 /// What goes by the calendar's days, such as the daily rewards, stays in local time.
@@ -13,6 +14,7 @@ internal static class UniversalTimes
         data.lastEnergyGiven = Stored(data.lastEnergyGiven, zone);
         data.lastTicketGiven = Stored(data.lastTicketGiven, zone);
         data.firstWinOfTheDayClaimed = Stored(data.firstWinOfTheDayClaimed, zone);
+        data.FirstTimeFlowStarted = Stored(data.FirstTimeFlowStarted, zone);
         foreach (var (booster, started) in data.BoosterTimes.ToArray())
             data.BoosterTimes[booster] = Stored(started, zone);
         foreach (var (product, seen) in data.TimedBundleSeen.ToArray())

@@ -87,6 +87,25 @@ public sealed class ClockChangeTests
         Assert.InRange(passed.TotalMinutes, minutes, minutes + 3);
     }
 
+    [Fact]
+    public void The_hours_until_a_sport_opens_count_only_those_that_pass_when_summer_time_starts()
+    {
+        using var game = new TestGame(
+            new() { Now = new(2026, 3, 29, 1, 50, 0), TimeZone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin") }
+        );
+        (game.Save.FirstTimeFlowDone, game.Save.FirstTimeFlowStarted) = (false, default);
+        game.OpenMissions();
+        game.Seconds(1);
+
+        // The clock jumps from two to three: twenty minutes on, it reads ten past three.
+        game.Calendar.Advance(TimeSpan.FromMinutes(20));
+        game.Seconds(1.5f);
+
+        var card = Stage.Get<CardCarousel>().Cards[1];
+        Assert.True(card.Locked);
+        Assert.Equal(("23", "hours"), (card.TimeText.Text, card.TimeStringText.Text));
+    }
+
     [Theory]
     [InlineData("Europe/Berlin", "2026-10-25 01:50", "23:10")]
     [InlineData("Europe/Berlin", "2026-03-29 01:50", "21:10")]

@@ -50,7 +50,8 @@ public sealed partial class CardCarousel : RingViewBehavior
     {
         ItemCount = visibleItemCount = Cards.Count;
         ringWidth = WidthPerCard * Cards.Count;
-        var now = GameManager.GetServerOrDeviceTime();
+        // The hours until a sport opens count in universal time, so that summer time neither adds nor takes one.
+        var now = GameManager.GetServerOrDeviceUtcTime();
         foreach (var card in Cards)
         {
             card.Node.Find<Canvas>()?.SortingLayer = SortingLayers.UI;

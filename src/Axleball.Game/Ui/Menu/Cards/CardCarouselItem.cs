@@ -91,7 +91,7 @@ public sealed class CardCarouselItem : ScrollViewItem
     public void Init(DateTime unlockTime)
     {
         TimeUntilUnlocked = unlockTime;
-        if ((unlockTime - GameManager.GetServerOrDeviceTime()).TotalSeconds > 0)
+        if ((unlockTime - GameManager.GetServerOrDeviceUtcTime()).TotalSeconds > 0)
             Locked = true;
         StartCountdown();
     }
@@ -221,7 +221,7 @@ public sealed class CardCarouselItem : ScrollViewItem
         var canUpdateCarouselCard = false;
         while (Locked)
         {
-            var left = TimeUntilUnlocked - GameManager.GetServerOrDeviceTime();
+            var left = TimeUntilUnlocked - GameManager.GetServerOrDeviceUtcTime();
             if (left < TimeSpan.Zero)
             {
                 Unlock();
