@@ -27,12 +27,15 @@ public sealed class IAPButtonHandler : Component
 
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
-    /// <summary>When the offer of this button's pack ends, by the first of its flags that is set.</summary>
+    /// <summary>
+    /// When the offer of this button's pack ends, by the first of its flags that is set, in universal time: the packs'
+    /// offers run for hours from their start, Halloween ends at a local midnight.
+    /// </summary>
     public DateTime? OfferEnd =>
         isStarterPack ? Save.starterPackStartDate + StarterPackOffer
         : isBasketballPack ? Save.basketballPackStartDate + BasketballPackOffer
         : isCharacterPack ? Save.characterPack1StartDate + CharacterPackOffer
-        : isFox ? EventDates.HalloweenEndsOn()
+        : isFox ? UniversalTimes.Of(EventDates.HalloweenEndsOn(), App.Calendar.LocalTimeZone)
         : null;
 
     /// <summary>
@@ -62,7 +65,7 @@ public sealed class IAPButtonHandler : Component
     {
         if (offerEndsInText is null || OfferEnd is not { } end)
             return;
-        var left = TimeLeftInStringFormat(end - GameManager.GetServerOrDeviceTime());
+        var left = TimeLeftInStringFormat(end - GameManager.GetServerOrDeviceUtcTime());
         offerEndsInText.Text = LocalizationManager.Instance.GetFormattedString("offer_ends_in", left);
     }
 }

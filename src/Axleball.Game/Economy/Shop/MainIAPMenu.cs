@@ -89,7 +89,9 @@ public sealed class MainIAPMenu : MenuScreenBase
         GameManager.InstanceOrNull?.activeCoinMeter = null;
     }
 
-    /// <summary>Each introductory pack's offer runs from the first time this screen is made, once a save.</summary>
+    /// <summary>
+    /// Each introductory pack's offer runs from the first time this screen is made, once a save, in universal time.
+    /// </summary>
     private static void StartPackTimers()
     {
         StartPackTimer(ref Save.starterPackStartDate, "starter_pack_promo");
@@ -101,7 +103,7 @@ public sealed class MainIAPMenu : MenuScreenBase
     {
         if (startDate != SaveDefaults.NotStarted)
             return;
-        startDate = App.LocalNow;
+        startDate = App.UtcNow;
         Save.seenGuideItems.Add(guideItem);
         Game.SaveGame();
     }

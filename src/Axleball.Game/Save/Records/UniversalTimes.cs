@@ -15,6 +15,9 @@ internal static class UniversalTimes
         data.lastTicketGiven = Stored(data.lastTicketGiven, zone);
         data.firstWinOfTheDayClaimed = Stored(data.firstWinOfTheDayClaimed, zone);
         data.FirstTimeFlowStarted = Stored(data.FirstTimeFlowStarted, zone);
+        data.starterPackStartDate = Stored(data.starterPackStartDate, zone);
+        data.basketballPackStartDate = Stored(data.basketballPackStartDate, zone);
+        data.characterPack1StartDate = Stored(data.characterPack1StartDate, zone);
         foreach (var (booster, started) in data.BoosterTimes.ToArray())
             data.BoosterTimes[booster] = Stored(started, zone);
         foreach (var (product, seen) in data.TimedBundleSeen.ToArray())

@@ -96,7 +96,7 @@ public sealed class MainIAPMenuTests : IDisposable
     {
         Save.basketballPackStartDate = new DateTime(2030, 5, 1);
         Screen();
-        var started = App.LocalNow;
+        var started = App.UtcNow;
         Assert.Equal(
             (started, new DateTime(2030, 5, 1), started),
             (Save.starterPackStartDate, Save.basketballPackStartDate, Save.characterPack1StartDate)

@@ -47,7 +47,7 @@ public sealed class OlderShopListTests : IDisposable
                 isFox = true,
             }
         );
-        Save.starterPackStartDate = GameManager.GetServerOrDeviceTime() - TimeSpan.FromHours(46.5);
+        Save.starterPackStartDate = GameManager.GetServerOrDeviceUtcTime() - TimeSpan.FromHours(46.5);
         _game.Frames(1);
         Assert.Equal(
             LocalizationManager.Instance.GetFormattedString("offer_ends_in", "1 " + Texts("hour")),
