@@ -21,7 +21,7 @@ public sealed class PromotionManager
     public void SetupNextPromotionItem()
     {
         var count = Save.seenPromotionItemsCount;
-        var now = GameManager.GetServerOrDeviceTime();
+        var now = GameManager.GetServerOrDeviceUtcTime();
         List<PromotionItem> candidates = [];
         var total = 0;
         foreach (var item in PromotionData.PromotionItems)
@@ -67,7 +67,7 @@ public sealed class PromotionManager
             return;
         if (!Save.seenPromotionItems.TryGetValue(nextItem.id, out var seen))
             Save.seenPromotionItems[nextItem.id] = seen = new PromotionSeenData();
-        seen.lastDateTime = GameManager.GetServerOrDeviceTime();
+        seen.lastDateTime = GameManager.GetServerOrDeviceUtcTime();
         seen.lastIndex = Save.seenPromotionItemsCount;
         Save.seenPromotionItemsCount++;
         seen.times++;

@@ -1,8 +1,8 @@
 namespace Axleball.Game;
 
 /// <summary>
-/// The clocks that count the time that has passed, the refills of energy, tickets and boosters, the timed offers and the
-/// hours until the sports' cards open, go
+/// The clocks that count the time that has passed, the refills of energy, tickets and boosters, the timed offers, the
+/// hours until the sports' cards open and the spacing of promotions and of the ask for notifications, go
 /// by universal time, so that summer time neither skips nor repeats an hour of them. The file holds each as its instant
 /// in either case; older saves tagged it as a local time, which is turned into universal time as the save is read.
 /// What goes by the calendar's days, such as the daily rewards, stays in local time.
@@ -18,6 +18,10 @@ internal static class UniversalTimes
         data.starterPackStartDate = Stored(data.starterPackStartDate, zone);
         data.basketballPackStartDate = Stored(data.basketballPackStartDate, zone);
         data.characterPack1StartDate = Stored(data.characterPack1StartDate, zone);
+        data.pushNotificationTurnedDown = Stored(data.pushNotificationTurnedDown, zone);
+        foreach (var seen in data.seenPromotionItems.Values)
+            if (seen is not null)
+                seen.lastDateTime = Stored(seen.lastDateTime, zone);
         foreach (var (booster, started) in data.BoosterTimes.ToArray())
             data.BoosterTimes[booster] = Stored(started, zone);
         foreach (var (product, seen) in data.TimedBundleSeen.ToArray())

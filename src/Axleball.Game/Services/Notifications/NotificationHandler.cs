@@ -42,7 +42,7 @@ public static class NotificationHandler
         && !IsSwitchedOff
         && (
             Debug.isDebugBuild
-            || (GameManager.GetServerOrDeviceTime() - record.pushNotificationTurnedDown).TotalDays
+            || (GameManager.GetServerOrDeviceUtcTime() - record.pushNotificationTurnedDown).TotalDays
                 > DaysBeforeAskingAgain
         );
 
@@ -64,7 +64,7 @@ public static class NotificationHandler
     /// <summary>The player's no.</summary>
     public static void Decline()
     {
-        Game.PlayerData.pushNotificationTurnedDown = GameManager.GetServerOrDeviceTime();
+        Game.PlayerData.pushNotificationTurnedDown = GameManager.GetServerOrDeviceUtcTime();
         Game.SaveGame();
     }
 

@@ -35,7 +35,7 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(104, ShowNext());
         var seen = Save.seenPromotionItems[104];
         Assert.Equal((1, 0, 1), (seen.times, seen.lastIndex, Save.seenPromotionItemsCount));
-        Assert.Equal(GameManager.GetServerOrDeviceTime(), seen.lastDateTime);
+        Assert.Equal(GameManager.GetServerOrDeviceUtcTime(), seen.lastDateTime);
 
         Assert.Null(ShowNext());
         Save.seenPromotionItemsCount += 1;
