@@ -13,7 +13,7 @@ public sealed class HalloweenTimer : Component
     {
         while (true)
         {
-            var (count, unit) = (EventDates.HalloweenStartsOn() - GameManager.GetServerOrDeviceTime()) switch
+            var (count, unit) = GameManager.TimeUntilLocal(EventDates.HalloweenStartsOn()) switch
             {
                 { TotalDays: > 1 and var days } => (days, "days"),
                 { TotalHours: > 1 and var hours } => (hours, "hours"),
