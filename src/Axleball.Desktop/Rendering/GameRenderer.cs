@@ -37,6 +37,7 @@ public sealed class GameRenderer : IDisposable
     private readonly Occlusion _occlusion = new();
     private readonly Lazy<ScreenBuffer?> _screenBuffer = new(ScreenBuffer.TryCreate);
     private readonly StillBackground _still = new();
+    private readonly LastPicture _last = new();
     private readonly List<Rect> _visible = [];
     private readonly List<Rect> _pieces = [];
     private int _sceneLoads;
@@ -96,7 +97,10 @@ public sealed class GameRenderer : IDisposable
             _rasters.LeaveScene(_list.Quads, _forecast.Survey());
         _rasters.Prepare(_list, Exact);
         _targets.Prepare(_list);
-        DrawPasses(frameBuffer, bufferSize, area);
+        if (_screenBuffer.Value is { } buffer && IsLastPicture(bufferSize, area))
+            buffer.CopyTo(frameBuffer);
+        else
+            DrawPasses(frameBuffer, bufferSize, area);
         _standing?.Drawn(_list, bufferSize, area);
         (_list, _lastList) = (_lastList, _list);
         _list.Clear();
@@ -106,6 +110,14 @@ public sealed class GameRenderer : IDisposable
         _rasters.MakeRoom(area.Size);
         return true;
     }
+
+    /// <summary>
+    /// Whether the list, prepared, would only draw the picture that the screen's buffer holds again: the same list as the
+    /// last at the same size, with the same rasters, and every texture drawn since that list first was.
+    /// </summary>
+    private bool IsLastPicture(Vector2 bufferSize, Rect area) =>
+        _last.IsDrawnBy(_list, _lastList, bufferSize, area, _rasters, _frames)
+        && _targets.DrawnSince(_list, _last.Since);
 
     public void Dispose()
     {
@@ -158,7 +170,7 @@ public sealed class GameRenderer : IDisposable
                 // A picture that must be exact has every texture drawn afresh.
                 if (!_targets.IsDue(pass, _frames) && !Exact)
                     continue;
-                _targets.Drawn(pass);
+                _targets.Drawn(pass, _frames);
                 _batch.Begin(
                     new Surface(_targets.FrameBufferOf(target), target.Size.Y),
                     new(Vector2.Zero, target.Size)

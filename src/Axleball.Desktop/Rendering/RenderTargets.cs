@@ -29,17 +29,28 @@ internal sealed class RenderTargets : IDisposable
     }
 
     /// <summary>
-    /// Notes that the pass, which draws into a texture, is drawn in this picture. A view that clears the whole texture
-    /// to an opaque colour leaves it opaque, whatever is drawn over it, until a see-through colour clears it again.
+    /// Notes that the pass, which draws into a texture, is drawn in the picture of that number. A view that clears the
+    /// whole texture to an opaque colour leaves it opaque, whatever is drawn over it, until a see-through colour clears
+    /// it again.
     /// </summary>
-    public void Drawn(in DrawPass pass)
+    public void Drawn(in DrawPass pass, long frame)
     {
         var target = _targets[pass.Target!];
+        target.PaintedAt = frame;
         var whole = new Rect(Vector2.Zero, pass.Target!.Size);
         if (pass.Background is { A: >= 1 } && pass.Viewport.Intersection(whole) == whole)
             target.IsOpaque = true;
         else if (pass.Background is not null)
             target.IsOpaque = false;
+    }
+
+    /// <summary>Whether every texture that the list draws into was drawn in the picture of that number or later.</summary>
+    public bool DrawnSince(DrawList list, long frame)
+    {
+        foreach (var pass in list.Passes)
+            if (pass.Target is { } texture && _targets[texture].PaintedAt < frame)
+                return false;
+        return true;
     }
 
     /// <summary>Whether the texture holds an opaque picture, so that it hides what lies behind it on the screen.</summary>
@@ -117,6 +128,9 @@ internal sealed class RenderTargets : IDisposable
         public Camera? DrawnBy { get; set; }
 
         public long DrawnAt { get; set; }
+
+        /// <summary>The last picture that drew into it, whether it was due or had to be exact; -1 before the first.</summary>
+        public long PaintedAt { get; set; } = -1;
 
         /// <summary>Made see-through, until an opaque view clears it.</summary>
         public bool IsOpaque { get; set; }

@@ -1051,6 +1051,64 @@ public sealed class GameRendererTests
         Assert.Equal(moved.GetPixel(200, 360), moved.GetPixel(640 - 340, 360));
     }
 
+    [DisplayFact]
+    public void A_screen_that_stands_still_shows_the_same_picture_each_time_it_is_drawn()
+    {
+        using var game = new TestGame(new SessionOptions { PlaysDemoMatch = true });
+        game.WaitFor("VS");
+        game.Seconds(3);
+        using var window = GameWindow.OpenHidden();
+        using var renderer = new GameRenderer();
+        var buffer = Raylib.LoadRenderTexture(1280, 720);
+        try
+        {
+            // Nothing ticks, as in a paused game, once the sharper sprites that the first pictures order are painted.
+            var (textures, unchanged) = (renderer.Textures, 0);
+            for (var picture = 0; picture < MostPicturesToSettle && unchanged < PicturesSettled; picture++)
+            {
+                Thread.Sleep(50);
+                Draw();
+                (textures, unchanged) = (renderer.Textures, renderer.Textures == textures ? unchanged + 1 : 0);
+            }
+            Draw();
+            var first = Picture();
+            List<int> apart = [];
+            for (var picture = 0; picture < 10; picture++)
+            {
+                Draw();
+                apart.Add(Apart(first, Picture()));
+            }
+
+            Assert.Equal(Enumerable.Repeat(0, 10), apart);
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(buffer);
+        }
+
+        void Draw() => renderer.Draw(buffer.Id, App.ScreenSize, new Rect(Vector2.Zero, App.ScreenSize));
+
+        Raylib_cs.Color[] Picture()
+        {
+            var image = Raylib.LoadImageFromTexture(buffer.Texture);
+            var pixels = new Raylib_cs.Color[1280 * 720];
+            for (var y = 0; y < 720; y++)
+            for (var x = 0; x < 1280; x++)
+                pixels[y * 1280 + x] = Raylib.GetImageColor(image, x, y);
+            Raylib.UnloadImage(image);
+            return pixels;
+        }
+
+        static int Apart(Raylib_cs.Color[] a, Raylib_cs.Color[] b) =>
+            Enumerable.Range(0, a.Length).Count(i => (a[i].R, a[i].G, a[i].B) != (b[i].R, b[i].G, b[i].B));
+    }
+
+    /// <summary>Pictures drawn, at most, before the sprites that a still screen orders are painted.</summary>
+    private const int MostPicturesToSettle = 200;
+
+    /// <summary>Pictures in a row that hold the same textures once nothing more is being painted.</summary>
+    private const int PicturesSettled = 5;
+
     /// <summary>Three small marks, far apart on a large sprite that is otherwise transparent.</summary>
     private static readonly Sprite Sparks = Picture.Sprite(
         "Sparks",
