@@ -39,10 +39,13 @@ internal static class FootballTree
                         1002,
                         "clean_sheet",
                         LevelID.soccerfield_firstmission,
-                        3,
+                        // The second mission that every new player meets, who lost it at the first goal against when
+                        // it asked for two without letting one in: one goal either way decides it now, or 20 seconds
+                        // without one.
+                        2,
                         Against(CarID.formula),
-                        Score(2, flawless: true),
-                        Within(150),
+                        Score(1, flawless: true),
+                        HoldOutFor(20),
                         NoSuddenDeath
                     ),
                     103,
