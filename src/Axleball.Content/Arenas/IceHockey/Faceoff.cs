@@ -3,8 +3,7 @@ namespace Axleball.Content;
 /// <summary>A short rink with a hollow at the centre spot, and curved glass that sends high shots back to it.</summary>
 internal static class Faceoff
 {
-    private static readonly Color Distance = Color.Hex(0x7d93bd);
-    private static readonly Shade Ash = new(0xf0c88a, 0xb9803f);
+    private static readonly Color Frost = Color.Hex(0xe4f2fb);
 
     private static readonly Surface Glass = new(new Shade(0xffffff, 0xc8f0ff), new Shade(0xb0e6ff, 0x5aaee8))
     {
@@ -20,23 +19,27 @@ internal static class Faceoff
             .Fences(x: 150, bottom: 164)
             .Goals(x: 210, y: -60)
             .Spawns(x: 85, y: -26)
-            .Behind(new Rect(-130, -70, 260, 150), painter => painter.Tinted(Distance, PaintSticks))
+            .Behind(new Rect(-40, -62, 80, 44), PaintCrest)
             .Over(new Rect(-215, -128, 430, 70), PaintMarkings)
             .Ambience(seconds: 14, "clapping")
             .Framed(620, y: 45);
+
+    // Painted on the boards behind the centre spot, pale and without an outline, so that it reads as a crest
+    // and not as something to jump.
+    private static void PaintCrest(Painter p) => p.Tinted(Color.White.WithAlpha(0.5f), PaintSticks);
 
     private static void PaintSticks(Painter p)
     {
         foreach (var (team, isMirrored) in (ReadOnlySpan<(Shade, bool)>)[(Palette.Blue, false), (Palette.Red, true)])
             p.At(
                 0,
-                0,
+                -40,
                 stick =>
                     stick
-                        .Stroke("M-96 66 L52 -50", Ash, 8)
-                        .Stroke("M52 -50 Q62 -58 76 -57 L108 -52", team, 13)
-                        .Stroke("M-96 66 L-72 47", team, 9)
-                        .Stroke("M78 -62 V-52 M86 -61 V-50.5 M94 -60 V-49", Color.White, 2.5f),
+                        .Stroke("M-96 66 L52 -50", Frost, 9)
+                        .Stroke("M52 -50 Q62 -58 76 -57 L108 -52", Color.Lerp(team.Light, Frost, 0.45f), 14)
+                        .Stroke("M-96 66 L-72 47", Color.Lerp(team.Light, Frost, 0.45f), 10),
+                scale: 0.3f,
                 mirrored: isMirrored
             );
     }
