@@ -242,6 +242,41 @@ public sealed class GuidedFirstRunTests
         static bool IsPlaying() => Stage.Find<GameUI>() is not null && Time.Scale > 0;
     }
 
+    [Fact]
+    public void After_losing_the_second_mission_the_keys_highlight_is_on_the_way_out_the_guide_points_at()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 6);
+        var player = new GuidedPlayer(game, GuideHands.Keys);
+        var match = LiveMatch.Load(
+            game,
+            new MatchSetup { Mode = GameMode.FootballMission },
+            () =>
+            {
+                for (var actions = 0; actions < 60 && Stage.Find<GameUI>() is null; actions++)
+                    player.Act();
+            }
+        );
+        match.KickOff();
+        Assert.Equal(7, game.Save.gamePhase);
+        for (var goals = 0; goals < 10 && !game.State.gameEnded; goals++)
+            match.AwardGoals(2);
+        Assert.True(game.State.gameEnded, game.State.missionThatWasPlayed.ToString());
+        game.Seconds(1);
+        for (var actions = 0; actions < 30 && !IsOnTheTree(); actions++)
+            player.Act();
+        Assert.True(IsOnTheTree(), player.LastAction);
+        game.Seconds(2);
+
+        var back = Stage.Get<NewProgressionMenu>().BackButton;
+        Assert.Same(back.Node, GuideTarget.Find());
+        Assert.Same(back, UiSystem.Current.Focus.Focused);
+        game.Press(Key.Enter);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu != Menus.NewProgressionMenu, 3);
+
+        static bool IsOnTheTree() =>
+            Stage.Find<MenuHandler>() is { CurrentMenu: Menus.NewProgressionMenu } menus && menus.IsAnimationFinished();
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(41, false)]

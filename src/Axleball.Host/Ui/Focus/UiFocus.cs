@@ -37,6 +37,7 @@ public sealed class UiFocus
     private readonly bool[] _heldOver = new bool[Enum.GetValues<Key>().Length];
 
     private Selectable? _held;
+    private long _selections;
     private bool _wasChosen;
 
     /// <summary>The focus is where the player's direction keys put it, so the player has seen what it is on.</summary>
@@ -109,6 +110,7 @@ public sealed class UiFocus
     public void Select(Selectable control)
     {
         control.LastChosen = Time.FrameCount + 1;
+        control.SelectedTurn = ++_selections;
         if (IsShowing && InReach(control))
             MoveTo(control, chosen: true);
     }
@@ -223,7 +225,9 @@ public sealed class UiFocus
                 best = control;
         return best;
 
-        static (long, int) Rank(Selectable control) => (control.LastChosen, control.FocusPriority);
+        // A screen may choose its own control and a guide another in the same frame: the one asked for last wins.
+        static (long, long, int) Rank(Selectable control) =>
+            (control.LastChosen, control.SelectedTurn, control.FocusPriority);
     }
 
     private Selectable? Neighbour(Selectable from, Vector2 direction)

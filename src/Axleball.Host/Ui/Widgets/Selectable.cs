@@ -79,6 +79,9 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     /// <summary>The frame in which the player last chose it with the keys, so that the focus can come back to it.</summary>
     internal long LastChosen { get; set; }
 
+    /// <summary>When it was last made the one to have the focus, so that of two made so in one frame the later wins.</summary>
+    internal long SelectedTurn { get; set; }
+
     /// <summary>The real time at which it was last enabled or made interactable, as its screen or dialog came in.</summary>
     internal float CameIntoUse { get; private set; }
 
