@@ -349,13 +349,16 @@ public sealed class GameRenderer : IDisposable
                     DrawWhole(quad, raster.Texture!.Value, opaque, clip, number);
                 break;
             case RadialFade fade when !opaque:
-                DrawFade(quad, fade, clip);
+                if (ClipToShown(quad, number, ref clip))
+                    DrawFade(quad, fade, clip);
                 break;
             case Sunburst rays when !opaque:
-                DrawRays(quad, rays, clip);
+                if (ClipToShown(quad, number, ref clip))
+                    DrawRays(quad, rays, clip);
                 break;
             case Shaft shaft when !opaque:
-                DrawShaft(quad, shaft, clip);
+                if (ClipToShown(quad, number, ref clip))
+                    DrawShaft(quad, shaft, clip);
                 break;
             case RenderTexture texture when opaque == (isSolid && quad.IsPatch && _targets.IsOpaque(texture)):
                 DrawWhole(quad, new TexturePart(_targets.PixelsOf(texture), DrawList.Whole), opaque, clip, number);
@@ -364,6 +367,24 @@ public sealed class GameRenderer : IDisposable
                 DrawWhole(quad, default, opaque, clip, number);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Narrows the clip of a quad drawn as shaded triangles, such as a glow or a shaft of light, to the rectangle round
+    /// what of it nothing opaque hides; says false if all of it is hidden. Its triangles cannot be cut, but the driver
+    /// does not even look at what the clip leaves out, and where an opaque sprite hides the foot of a shaft the driver
+    /// can fill that sprite's pixels by its faster road, which triangles over them would close.
+    /// </summary>
+    private bool ClipToShown(in DrawQuad quad, int? number, ref Rect clip)
+    {
+        if (number is not { } quadNumber)
+            return true;
+        var extent = Extent(quad).Intersection(clip);
+        _occlusion.Visible(extent, quadNumber, _visible);
+        if (_visible.Count == 0)
+            return false;
+        clip = Around(_visible, extent).Intersection(clip);
+        return true;
     }
 
     /// <summary>

@@ -363,6 +363,36 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void Glows_and_shafts_of_light_partly_behind_the_ground_show_as_they_do_whole()
+    {
+        AssertCulledAsWhole(
+            showsGreenAt: (720, 650),
+            build: host =>
+            {
+                // Each reaches down behind the ground, and shows between its blocks and over its uneven top.
+                Vector2[] corners = [new(-18, 96), new(-146, 0), new(-8, 0), new(16, 86)];
+                var bounds = new Rect(new Vector2(-146, 0), new Vector2(16, 96));
+                var shaft = new Shaft([.. corners.Select(corner => (corner - bounds.Min) / bounds.Size)]);
+                Glow(new Sprite("Shaft", bounds, shaft), new(700, 560)).At(250, -330);
+                var round = Rect.Around(Vector2.Zero, new Vector2(64));
+                Glow(new Sprite("Fade", round, new RadialFade(1, 0.35f, 0)), new(420)).At(-330, -120);
+                Glow(new Sprite("Rays", round, new Sunburst(12, 15, 0.8f, 0.28f, 0)), new(500)).At(60, -60).Turned(10);
+                Ground(host, width: 150, height: 500, bottom: -330);
+
+                Node Glow(Sprite sprite, Vector2 size) =>
+                    host.Spawn(
+                        new SpriteRenderer
+                        {
+                            Sprite = sprite,
+                            Size = size,
+                            Color = Red.WithAlpha(0.75f),
+                        }
+                    );
+            }
+        );
+    }
+
+    [DisplayFact]
     public void A_turned_plain_square_hides_only_what_lies_wholly_behind_it()
     {
         AssertCulledAsWhole(
