@@ -95,6 +95,16 @@ public sealed partial class LocalizationManager : SingletonBase<LocalizationMana
     public string GetFormattedString(string key, params string[] replaceStrings) =>
         string.Format(CultureInfo.InvariantCulture, GetString(key), [.. replaceStrings.Select(GetString)]);
 
+    /// <summary>
+    /// The key to say a count with: the singular text's for exactly one, the plural one's for any other count. Every
+    /// text with a number in it that can be one comes in such a pair.
+    /// </summary>
+    public static string CountedKey(long count, string singular, string plural) => count == 1 ? singular : plural;
+
+    /// <summary>The singular or plural text of the count, as <see cref="CountedKey"/> picks, with the count in it.</summary>
+    public string GetCountedString(long count, string singular, string plural) =>
+        GetFormattedString(CountedKey(count, singular, plural), Amounts.Write(count));
+
     public string GetStringAndReplaceOccurences(string key, string toBeReplaced, string toReplaceWith) =>
         GetString(key).Replace(toBeReplaced, toReplaceWith);
 

@@ -14,7 +14,11 @@ public sealed class UpgradePointGainedDialog : CloseLastDialog<UpgradePointGaine
         if (payload is not [var carId, var amount])
             throw new ArgumentException($"Upgrade points come as a car and an amount, not {payload.Length} numbers.");
         var picture = AssetManager.Instance.GetSprite($"upgradepoint{amount}_{carId}");
-        text.Text = LocalizationManager.Instance.GetFormattedString("x_upgrade_points_gained", Amounts.Write(amount));
+        text.Text = LocalizationManager.Instance.GetCountedString(
+            amount,
+            "x_upgrade_point_gained",
+            "x_upgrade_points_gained"
+        );
         CarThumbnail.Sprite = picture;
         CarThumbnail.Node.Rect.Size = picture.Bounds.Size;
         DialogManager.Instance.QueueDialog(this);

@@ -37,12 +37,12 @@ public sealed class UpgradePointDialogTests
         game.Seconds(1);
 
         Assert.True(first._closeButton is { Interactable: true, Node.IsActiveOnStage: true });
-        Assert.Equal("upgradepoint10_6", first.CarThumbnail.Sprite!.Name);
+        Assert.Equal(("upgradepoint10_6", "10 upgrade points!"), (first.CarThumbnail.Sprite!.Name, first.text.Text));
         Assert.False(second.Node.Active);
         DialogManager.Instance.CloseDialog();
         game.Seconds(1);
         Assert.True(second.Node.Active);
-        Assert.Equal("upgradepoint1_14", second.CarThumbnail.Sprite!.Name);
+        Assert.Equal(("upgradepoint1_14", "1 upgrade point!"), (second.CarThumbnail.Sprite!.Name, second.text.Text));
     }
 
     [Fact]
