@@ -15,6 +15,8 @@ public sealed class TabLabelTests
             "streak's buttons after a round",
             "question to give up a round",
             "bonus wheel",
+            "skin dialog's part tabs",
+            "language page",
         ];
 
     [Theory]
@@ -36,6 +38,29 @@ public sealed class TabLabelTests
         }
         texts.LoadLanguage($"{LocalizationManager.Languages.English}");
 
+        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+    }
+
+    [Fact]
+    public void In_every_language_each_name_on_the_language_page_is_whole_at_the_size_of_the_others()
+    {
+        using var game = new TestGame();
+        game.Seconds(1);
+        var names = Open("language page", game);
+        var texts = LocalizationManager.Instance;
+        List<string> shrunk = [];
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
+        {
+            texts.LoadLanguage($"{language}");
+            shrunk.AddRange(
+                names
+                    .Where(name => name.Layout.FontSize < name.FontSize)
+                    .Select(name => $"{language} \"{name.Text}\" at {name.Layout.FontSize:0.0} of {name.FontSize}")
+            );
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.Equal(15, names.Count);
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
 
@@ -90,6 +115,18 @@ public sealed class TabLabelTests
                 DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(null);
                 game.Seconds(1.5f);
                 return Translated(Stage.Get<SpinnerRewardDialog>().Node);
+            case "skin dialog's part tabs":
+                SkinExhibits.All.Single(exhibit => exhibit.Name == "CustomizeSkinDialogBuying").Arrange(game);
+                return
+                [
+                    .. Stage
+                        .Get<CustomizeSkinDialog>()
+                        .Node.FindAllInChildren<SkinGroupButton>()
+                        .Select(button => button.Node.FindInChildren<Label>()!),
+                ];
+            case "language page":
+                SettingsExhibits.All.Single(exhibit => exhibit.Name == "SettingsLanguage").Arrange(game);
+                return [.. Stage.Get<SettingsMenu>().languageMenu.GetChild("Grid").FindAllInChildren<Label>()];
             default:
                 throw new ArgumentException(place);
         }

@@ -1,7 +1,7 @@
 namespace Axleball.Lab;
 
 /// <summary>Every skin set of every car, each on its car with its jump's flame lit: on blue's side, and on red's, mirrored.</summary>
-internal static class SkinExhibits
+public static class SkinExhibits
 {
     private const float Across = 70;
     private const float Down = 64;

@@ -7,16 +7,36 @@ internal static class SettingsParts
 {
     public const int LanguageColumns = 3;
 
+    private const float NameWidth = 70;
+    private const float NameHeight = 24;
+    private const float NameSize = 10;
+
     /// <summary>A button for each language that has a file, given its action by <paramref name="wire"/>.</summary>
     public static Node LanguageGrid(Func<Node, Languages, Node> wire)
     {
         var languages = Array.FindAll(Enum.GetValues<Languages>(), each => TextFiles.Library.Has(Folder + each));
-        var (width, height) = languages.Length == 1 ? (140, 34) : (68, 24);
-        Icon? icon = languages.Length == 1 ? Icon.Globe : null;
-        return Kit.Grid("Grid", LanguageColumns, width, height, 4)
+        if (languages.Length == 1)
+            return Kit.Grid("Grid", LanguageColumns, 140, 34, 4)
+                .With(
+                    wire(
+                        Kit.Button($"{languages[0]}", NameKeyOf(languages[0]), Hue.Green, 140, 34, Icon.Globe),
+                        languages[0]
+                    )
+                );
+        // Every name at one size, the longest of them whole at it, so that none reads smaller than the rest.
+        return Kit.Grid("Grid", LanguageColumns, NameWidth, NameHeight, 4)
             .With(
                 languages.Select(each =>
-                    wire(Kit.Button($"{each}", NameKeyOf(each), Hue.Green, width, height, icon), each)
+                    wire(
+                        Kit.Button(
+                            $"{each}",
+                            Hue.Green,
+                            NameWidth,
+                            NameHeight,
+                            Kit.Title(NameKeyOf(each), NameSize).Fill(new Edges(3, 2))
+                        ),
+                        each
+                    )
                 )
             );
     }
