@@ -34,12 +34,14 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
         _filter = _filter + 1 < Filters.Length ? _filter + 1 : NoFilter;
         Game.matchSettings.level = _filter == NoFilter ? RandomId : FirstFilterLevel - _filter;
         themeIconScript.ChangeImage(_filter == NoFilter ? LevelTheme.Random : Filters[_filter]);
+        if (CurrentSlot() is { objectId: RandomId } random)
+            SetUpRandom(random, random.isLocked);
     }
 
     public void Foresee(List<Sprite> sprites)
     {
         foreach (var id in IdsAround(SlotsForeseen))
-            sprites.AddRange(id == RandomId ? OwnedIds.Select(PictureOf) : [PictureOf(id)]);
+            sprites.AddRange(id == RandomId ? RandomIds().Select(PictureOf) : [PictureOf(id)]);
     }
 
     protected override IEnumerable<int> ListIds() =>
@@ -57,12 +59,7 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
     {
         if (id == RandomId)
         {
-            item.CreateScrollViewItem(
-                Texts.GetString("random"),
-                [.. OwnedIds.Select(PictureOf)],
-                hasButton: false,
-                locked
-            );
+            SetUpRandom(item, locked);
             return;
         }
         var arena = Game.GetLevel(id);
@@ -74,11 +71,40 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
     {
         (Game.matchSettings.level, _filter) = (item.objectId, NoFilter);
         if (item.objectId == RandomId)
+        {
             themeIconScript.ChangeImage(LevelTheme.Random);
+            SetUpRandom(item, item.isLocked);
+        }
         else if (Game.GetLevel(item.objectId).theme is var sport && item.isLocked)
             themeIconScript.ChangeImage(LevelTheme.Locked, sport);
         else
             themeIconScript.ChangeImage(sport);
+    }
+
+    private void SetUpRandom(CarSelectionScrollViewItem item, bool locked) =>
+        item.CreateScrollViewItem(
+            Texts.GetString("random"),
+            [.. RandomIds().Select(PictureOf)],
+            hasButton: false,
+            locked
+        );
+
+    /// <summary>
+    /// The owned arenas that the random slot may lead to: those of the sport it is narrowed to, or, where the player
+    /// has none of that sport and the match falls back on any, all of them.
+    /// </summary>
+    private IEnumerable<int> RandomIds()
+    {
+        if (_filter == NoFilter)
+            return OwnedIds;
+        var sport = Filters[_filter];
+        var ofTheSport = OwnedIds
+            .Where(id =>
+                Game.GetLevel(id).theme is var theme
+                && (theme == sport || sport == LevelTheme.Basketball && theme == LevelTheme.StreetBasketball)
+            )
+            .ToList();
+        return ofTheSport.Count > 0 ? ofTheSport : OwnedIds;
     }
 
     private static Sprite PictureOf(int id) => AssetManager.Instance.GetSprite($"level{id}");

@@ -116,7 +116,7 @@ public abstract partial class PickList : ScrollViewBehavior
 
     private static string Capitalised(string text) => text == "" ? text : char.ToUpperInvariant(text[0]) + text[1..];
 
-    private CarSelectionScrollViewItem CurrentSlot() => LoadItem(CurrentItem).Get<CarSelectionScrollViewItem>();
+    protected CarSelectionScrollViewItem CurrentSlot() => LoadItem(CurrentItem).Get<CarSelectionScrollViewItem>();
 
     private bool IsOpen(int id) => id == RandomId || Owns(id);
 }

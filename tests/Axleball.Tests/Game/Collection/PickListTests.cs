@@ -52,6 +52,34 @@ public sealed class PickListTests : IDisposable
     }
 
     [Fact]
+    public void A_random_arena_narrowed_to_a_sport_shows_only_the_owned_arenas_of_that_sport_until_the_slot_is_left()
+    {
+        _game.OpenSetUp();
+        var arenas = Menu.scrollViewArenas;
+        var random = Slot(arenas, 0);
+        for (var press = 0; press < 5; press++)
+            arenas.OnClickTheme();
+
+        Assert.Equal(-6, Match.level);
+        Assert.Equal(["level128", "level129"], Shown());
+
+        arenas.CurrentItem = 1;
+        _game.Seconds(0.3f);
+        arenas.CurrentItem = 0;
+        _game.Seconds(0.3f);
+        Assert.Equal(0, Match.level);
+        Assert.Equal(SaveDefaults.FirstArenas.Length, Shown().Count);
+
+        List<string?> Shown()
+        {
+            HashSet<string?> shown = [];
+            for (var frame = 0; frame < 600; frame++, _game.Frames())
+                shown.Add(random.sprite?.Name);
+            return [.. shown.Order()];
+        }
+    }
+
+    [Fact]
     public void A_random_slot_with_nothing_owned_says_so_and_shows_no_picture()
     {
         _game.Save.openLevelIds.Clear();
