@@ -255,14 +255,40 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
-    public void Signing_out_takes_its_button_away()
+    public void The_local_profile_offers_no_sign_out_and_stays_signed_in()
     {
         using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+        game.Seconds(1);
+
+        Assert.False(ScreenView.Shows("Sign out"));
+        Assert.True(Service<IGameServices>().IsAuthenticated && game.Save.askLogin);
+    }
+
+    [Fact]
+    public void Signing_out_of_an_account_takes_its_button_away()
+    {
+        using var game = new TestGame(new() { ReplaceServices = each => each.Set<IGameServices>(new Account()) });
         game.OpenTab(Menus.Settings);
 
         game.Choose("Sign out");
         game.Seconds(1);
 
         Assert.False(Service<IGameServices>().IsAuthenticated || game.Save.askLogin || ScreenView.Shows("Sign out"));
+    }
+
+    private sealed class Account : IGameServices
+    {
+        public bool IsAuthenticated { get; private set; }
+
+        public bool HasAccount => true;
+
+        public void Authenticate(Action<bool> answered) => Engine.Current.Post(() => answered(IsAuthenticated = true));
+
+        public void SignOut() => IsAuthenticated = false;
+
+        public void ReportProgress(string achievementId, int percent) { }
+
+        public int GetProgress(string achievementId) => 0;
     }
 }

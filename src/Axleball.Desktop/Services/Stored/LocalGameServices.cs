@@ -1,6 +1,9 @@
 namespace Axleball.Desktop;
 
-/// <summary>A profile on this machine: signing in always works, and achievements are kept in a file.</summary>
+/// <summary>
+/// A profile on this machine: signing in always works, and achievements are kept in a file. It is no account, so
+/// there is nothing to sign out of.
+/// </summary>
 public sealed class LocalGameServices(string? path) : IGameServices
 {
     public const string FileName = "achievements.json";
@@ -8,6 +11,8 @@ public sealed class LocalGameServices(string? path) : IGameServices
     private const int Complete = 100;
 
     public bool IsAuthenticated { get; private set; }
+
+    public bool HasAccount => false;
 
     private Dictionary<string, int> Progress => field ??= JsonFile.Read(path, StoredShapes.Default.Progress) ?? [];
 

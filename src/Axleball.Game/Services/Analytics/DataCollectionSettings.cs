@@ -21,9 +21,10 @@ public static class DataCollectionSettings
         }
     }
 
+    /// <summary>Off until the player ticks it: consent is given, never assumed.</summary>
     public static bool IsConsentGivenForDataCollection
     {
-        get => Read(ConsentKey, SettingKeys.On);
+        get => Read(ConsentKey, SettingKeys.Off);
         set => Write(ConsentKey, value);
     }
 

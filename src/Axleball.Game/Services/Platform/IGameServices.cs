@@ -5,6 +5,9 @@ public interface IGameServices
 {
     bool IsAuthenticated { get; }
 
+    /// <summary>Whether the player is signed in to an account kept elsewhere, which they can sign out of.</summary>
+    bool HasAccount { get; }
+
     /// <summary>Answers in a later frame, with whether the player is signed in.</summary>
     void Authenticate(Action<bool> answered);
 

@@ -133,7 +133,8 @@ public sealed class SettingsMenu : MenuScreenBase
 
     protected override void OnFrame()
     {
-        LogoutSocial.Active = Service<IGameServices>().IsAuthenticated;
+        var services = Service<IGameServices>();
+        LogoutSocial.Active = services.HasAccount && services.IsAuthenticated;
         downArrow.Active = HasMoreBelow;
     }
 

@@ -135,6 +135,7 @@ public sealed class AnalyticsTests
     public void A_removal_request_makes_the_first_generation_anonymous_and_stops_the_second_at_the_next_start()
     {
         using var game = new TestGame();
+        DataCollectionSettings.IsConsentGivenForDataCollection = true;
         Assert.Equal(["1 identified", "2 identified"], LogToBoth());
         Assert.True(DataCollectionSettings.IsAllowedToShowTargetedAds);
 

@@ -7,6 +7,10 @@ public sealed class PrivacyTests
 
     private readonly Endpoint _endpoint = new();
 
+    /// <summary>Whether the settings screen shows the targeted adverts' box ticked, and not crossed.</summary>
+    private static bool Ticked =>
+        Stage.Get<AdsAgreementToggle>() is var box && box.ToggledCheck.IsActiveOnStage && !box.UnToggledCheck.Active;
+
     [Theory]
     [InlineData("", true, "That does not look like an e-mail address.")]
     [InlineData("kim@example", true, "That does not look like an e-mail address.")]
@@ -107,9 +111,27 @@ public sealed class PrivacyTests
     }
 
     [Fact]
+    public void Targeted_adverts_wait_for_the_players_tick_which_then_holds()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+        game.Seconds(1);
+        Assert.Equal((false, false), (DataCollectionSettings.IsAllowedToShowTargetedAds, Ticked));
+
+        game.Choose("Targeted adverts");
+        game.Restart();
+        game.OpenTab(Menus.Settings);
+        game.Seconds(1);
+
+        Assert.Equal((true, true), (DataCollectionSettings.IsAllowedToShowTargetedAds, Ticked));
+        Assert.Equal(SettingKeys.On, Prefs.GetInt("isConsentGiven", SettingKeys.Off));
+    }
+
+    [Fact]
     public void Erasing_stops_analytics_and_targeting_until_they_are_turned_on_again()
     {
         using var game = new TestGame();
+        DataCollectionSettings.IsConsentGivenForDataCollection = true;
         game.OpenTab(Menus.Settings);
 
         game.Choose("Erase analytics");

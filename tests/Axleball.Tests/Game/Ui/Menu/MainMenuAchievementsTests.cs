@@ -36,6 +36,8 @@ public sealed class MainMenuAchievementsTests
 
         public bool IsAuthenticated { get; private set; }
 
+        public bool HasAccount => true;
+
         public void Authenticate(Action<bool> answered) =>
             Engine.Current.Post(() => answered(IsAuthenticated = Accepts));
 
