@@ -42,7 +42,9 @@ public sealed class RecordTests
             game.Save.currentKothScore = -1;
         }
         Assert.Equal(2, stats.gamesPlayed1PKot);
-        Assert.Equal((float)scores.Average(), stats.kotAverageScore, 0.01f);
+        // Kept in hundredths of a second, the times are averaged in seconds, as the record shows them.
+        var average = scores.Average() / 100;
+        Assert.Equal((float)average, stats.kotAverageScore, 0.001f);
         Assert.InRange(scores[1] - scores[0], 150, 250);
 
         game.Restart();
@@ -52,6 +54,7 @@ public sealed class RecordTests
             .. Stage.Get<StatisticsMenu>().Tiles.Select(tile => tile.GetChild("Value").Get<Label>().Text),
         ];
         Assert.Equal(["3", "3", "2", "1"], (string[])[shown[3], shown[5], shown[6], shown[9]]);
+        Assert.Equal(((double)(float)average).ToString("0.00", CultureInfo.CurrentCulture), shown[7]);
         Assert.True(GameManager.Instance.CheckAchievementCondition(AchievementConditionType.MissionsCompleted, 1));
     }
 

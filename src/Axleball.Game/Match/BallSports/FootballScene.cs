@@ -131,9 +131,10 @@ public partial class FootballScene : ClassicScene
         var statistics = Game.PlayerData.statistics;
         if (Settings.gameMode == GameMode.FootballKoth)
         {
+            // The record shows the average as it stands, so it is taken of the seconds, metres or points shown.
+            var shown = (float)Game.kothChallengeManager.GetKothChallenge().ShownValue(ChallengeScore);
             statistics.kotAverageScore =
-                (statistics.kotAverageScore * statistics.gamesPlayed1PKot + ChallengeScore)
-                / (statistics.gamesPlayed1PKot + 1);
+                (statistics.kotAverageScore * statistics.gamesPlayed1PKot + shown) / (statistics.gamesPlayed1PKot + 1);
             statistics.gamesPlayed1PKot++;
         }
         else if (!Settings.p1AIOn && !Settings.p2AIOn)

@@ -66,8 +66,14 @@ public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID ar
     /// <summary>A count in plain digits; a time or a length in the given number format, with its unit.</summary>
     public string ScoreText(int score, string format = "n2") =>
         scoreIsTime || scoreIsLength
-            ? $"{Amounts.Write(score / 100d, format)} {(scoreIsTime ? 's' : 'm')}"
+            ? $"{Amounts.Write(ShownValue(score), format)} {(scoreIsTime ? 's' : 'm')}"
             : Amounts.Write(score, "0");
+
+    /// <summary>
+    /// The score as the player reads it: a time in seconds and a length in metres, both kept in hundredths, or a
+    /// count as it stands.
+    /// </summary>
+    public double ShownValue(int score) => scoreIsTime || scoreIsLength ? score / 100d : score;
 
     /// <summary>As <see cref="ScoreText"/>, but a dash where there is no score.</summary>
     public string ResultText(int? score) => score >= 0 ? ScoreText(score.Value) : "-";
