@@ -47,7 +47,7 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
             return;
         timeinseconds -= CountsRealTime ? Time.RealDelta : Time.Delta;
         if (timeinseconds < 0 && !inputGivenAlready)
-            CloseDialogWithBackButton();
+            DialogManager.Instance.CloseDialogByItself(this);
 
         var seconds = (int)MathF.Round(timeinseconds);
         // The words in capitals, as the caption shows them, and the unit as written, which a capital S would hide.

@@ -8,10 +8,17 @@ public sealed class DialogManager : SingletonBase<DialogManager>
     private const float DimAlpha = 0.4f;
     private const float DimSeconds = 0.25f;
 
+    /// <summary>
+    /// How long the dim stays after a dialog that closed by itself, taking the press of a player who was reaching for
+    /// one of its buttons rather than handing it to whatever lay beneath.
+    /// </summary>
+    private const float ReachSeconds = 0.6f;
+
     private readonly Queue<Dialog> _dialogsToShow = new(5);
     private Routine? _animationRoutine;
     private Dialog? _activeDialog;
     private bool _isClosing;
+    private bool _closesByItself;
 
     /// <summary>One for each class of dialog; by default the registry's.</summary>
     public Catalogue<string, IDialogDesign>? Dialogs { get; init; }
@@ -86,6 +93,16 @@ public sealed class DialogManager : SingletonBase<DialogManager>
         Run(CloseDialogRoutine(dialog));
     }
 
+    /// <summary>
+    /// Closes the dialog on screen as its back key does, for a dialog whose time ran out: a press that comes just
+    /// after was meant for the dialog, so it goes nowhere.
+    /// </summary>
+    public void CloseDialogByItself(Dialog dialog)
+    {
+        _closesByItself = dialog == ActiveDialog && !_isClosing;
+        dialog.CloseDialogWithBackButton();
+    }
+
     /// <summary>Offers the back key to the dialog on screen, and says whether there was one to take it.</summary>
     public bool CloseDialogWithBackButton()
     {
@@ -127,7 +144,7 @@ public sealed class DialogManager : SingletonBase<DialogManager>
         dialog.Node.Active = false;
         if (FadeScreen is not null)
             yield return Wait.For(FadeScreen.GetFadeRoutine(DimAlpha, DimSeconds));
-        (_activeDialog, _isClosing) = (dialog, false);
+        (_activeDialog, _isClosing, _closesByItself) = (dialog, false, false);
         dialog.Node.Active = true;
         yield return Wait.For(dialog.GetShowRoutine());
     }
@@ -141,7 +158,13 @@ public sealed class DialogManager : SingletonBase<DialogManager>
         dialog.Node.Destroy();
 
         if ((_dialogsToShow.Count == 0 || !CanShowDialog) && FadeScreen is not null)
+        {
+            // The dim covers the whole screen, so while it stays no press reaches what lies beneath.
+            if (_closesByItself)
+                yield return Wait.RealSeconds(ReachSeconds);
             yield return Wait.For(FadeScreen.GetFadeRoutine(0, DimSeconds));
+        }
+        _closesByItself = false;
         IsShowingDialog = false;
         CheckQueue();
     }
