@@ -34,6 +34,36 @@ public sealed class CasinoDroneTests : HudTestBase
     }
 
     [Fact]
+    public void Short_of_a_play_the_balance_shows_it_and_shakes_at_a_press_that_takes_nothing()
+    {
+        ReachTheEnd();
+        var balance = Casino.coinsTotalText;
+        var box = balance.Node.Parent!;
+        var tint = balance.Color;
+        Game.Save.coins = 25;
+        Game.Frames(2);
+        Assert.Equal((Casino.shortOfCoinsTint, "25"), (balance.Color, balance.Text));
+
+        Game.Click("StartButton");
+        var turned = 0f;
+        Game.TryRunUntil(
+            () =>
+            {
+                turned = MathF.Max(turned, MathF.Abs(box.LocalRotation));
+                return false;
+            },
+            0.7f
+        );
+
+        Assert.True(turned > 2, $"turned {turned}");
+        Assert.Equal((25, false, 0f), (Game.Save.coins, Casino.IsPlaying, box.LocalRotation));
+        Assert.True(Casino.isStartButtonInteractable());
+        Game.Save.coins = 100;
+        Game.Frames(2);
+        Assert.Equal(tint, balance.Color);
+    }
+
+    [Fact]
     public void Retry_in_the_middle_of_a_spin_leaves_every_counter_working_and_the_casino_ready_for_the_next_end()
     {
         ReachTheEnd();

@@ -59,6 +59,8 @@ internal static class CasinoMachine
             startButtonImage = image,
             startButtonAnim = pressAnimator,
             coinsTotalText = balance,
+            shortOfCoinsTint = Palette.Red.Light,
+            shortOfCoinsNudge = Tweens.Rock,
             priceText = price,
             ButtonDisabler = disabler,
             slot1Anim = reels[0].Animator,

@@ -20,6 +20,7 @@ public sealed partial class CasinoMenu
         if (!CheckCost())
         {
             CasinoMenuPopUps(Popups.NoCoins);
+            NudgeBalance();
             showShopButton?.Interactable = true;
             SetStartButtonInteractable(true, free: false);
             return;

@@ -91,6 +91,18 @@ public sealed partial class CasinoMenu : Component
 
     public required Label coinsTotalText { get; init; }
 
+    /// <summary>The balance's colour while it is short of a play; by default it keeps its own.</summary>
+    public Color? shortOfCoinsTint { get; init; }
+
+    /// <summary>
+    /// Played on the balance's box when a press finds too few coins, so that a machine with no popup to tell it, on
+    /// a drone over a match, still answers the press.
+    /// </summary>
+    public AnimationScriptable? shortOfCoinsNudge { get; init; }
+
+    private Color _balanceTint;
+    private Routine? _nudge;
+
     /// <summary>What a paid play costs, shown on the start button; hidden while the play is free.</summary>
     public Label? priceText { get; init; }
 
@@ -136,6 +148,15 @@ public sealed partial class CasinoMenu : Component
     {
         _shownBalance = Save.coins;
         coinsTotalText.Text = Amounts.Write(_shownBalance);
+        coinsTotalText.Color = CheckCost() ? _balanceTint : shortOfCoinsTint ?? _balanceTint;
+    }
+
+    /// <summary>Draws the eye to a balance that is too small for the press just made.</summary>
+    private void NudgeBalance()
+    {
+        if (shortOfCoinsNudge is null || _nudge is { IsRunning: true })
+            return;
+        _nudge = StartRoutine(shortOfCoinsNudge.AnimationRoutine(coinsTotalText.Node.Parent ?? coinsTotalText.Node));
     }
 
     /// <summary>Shows on the start button what a press costs, or nothing when the next play is free.</summary>
@@ -184,6 +205,8 @@ public sealed partial class CasinoMenu : Component
         }
         findings.Require(winPopup.Find<WinPopUpScript>() is not null, "its win popup has no WinPopUpScript");
     }
+
+    protected override void OnCreate() => _balanceTint = coinsTotalText.Color;
 
     protected override void OnStart()
     {
