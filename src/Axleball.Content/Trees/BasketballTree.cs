@@ -92,7 +92,9 @@ internal static class BasketballTree
                         LevelID.slam_dunk_center,
                         0,
                         Scale(1, 1.1f),
-                        Score(2),
+                        // Baskets come seldom on the pistons: at two, most rounds ran out and the match past three
+                        // minutes.
+                        Score(1),
                         Within(100),
                         NoSuddenDeath
                     ),

@@ -133,7 +133,8 @@ internal static class FootballTree
                         LevelID.pinball,
                         8,
                         Against(CarID.formula),
-                        Score(3, flawless: true),
+                        // The bumpers fling the ball into either net now and then, so a goal against is no end.
+                        Score(3),
                         SuddenDeathAfter(30),
                         Within(150)
                     ),

@@ -85,7 +85,9 @@ internal static class GolfTree
                         LevelID.double_planets,
                         4,
                         FallingLoses,
-                        Score(2),
+                        // One ball decides it: asked for two, a player who kept out of the acid was beaten to the
+                        // second more often than not.
+                        Score(1),
                         Within(150),
                         NoSuddenDeath
                     ),

@@ -119,8 +119,9 @@ internal static class IcehockeyTree
                         8,
                         Alone,
                         // Each goal starts the round again, so that the car faces the puck from its own side: kept
-                        // in play after a goal, it dropped behind a car that the pads had flung to the far net.
-                        Score(3, flawless: true),
+                        // in play after a goal, it dropped behind a car that the pads had flung to the far net. A
+                        // puck that the pads fling into the player's own net costs a goal, not the whole run.
+                        Score(3),
                         Within(90),
                         NoSuddenDeath
                     ),
@@ -138,7 +139,10 @@ internal static class IcehockeyTree
                         LevelID.frosty_rink,
                         10,
                         SuddenDeathAfter(20),
-                        Score(2, flawless: true),
+                        // The rival's first shot often beats a car still finding its feet on the ice, so the first goal
+                        // against does not end it; a gentler rival instead lets the spare pucks decide for a player
+                        // who does nothing.
+                        Score(2),
                         Within(120)
                     ),
                     308,
