@@ -90,21 +90,18 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
         );
 
     /// <summary>
-    /// The owned arenas that the random slot may lead to: those of the sport it is narrowed to, or, where the player
-    /// has none of that sport and the match falls back on any, all of them.
+    /// The owned arenas that the random slot may lead to. A sport is drawn first, basketball's either kind, and where
+    /// the player owns no arena of the sport drawn, the match takes any of them.
     /// </summary>
     private IEnumerable<int> RandomIds()
     {
         if (_filter == NoFilter)
             return OwnedIds;
         var sport = Filters[_filter];
-        var ofTheSport = OwnedIds
-            .Where(id =>
-                Game.GetLevel(id).theme is var theme
-                && (theme == sport || sport == LevelTheme.Basketball && theme == LevelTheme.StreetBasketball)
-            )
-            .ToList();
-        return ofTheSport.Count > 0 ? ofTheSport : OwnedIds;
+        LevelTheme[] drawn = sport == LevelTheme.Basketball ? [sport, LevelTheme.StreetBasketball] : [sport];
+        var owned = OwnedIds.ToList();
+        var ofEach = drawn.Select(theme => owned.Where(id => Game.GetLevel(id).theme == theme).ToList()).ToList();
+        return ofEach.Any(ids => ids.Count == 0) ? owned : owned.Where(id => ofEach.Any(ids => ids.Contains(id)));
     }
 
     private static Sprite PictureOf(int id) => AssetManager.Instance.GetSprite($"level{id}");

@@ -51,9 +51,16 @@ public sealed class PickListTests : IDisposable
         Assert.Equal(["formula_blue_built", "monster_blue_built"], shown.Order());
     }
 
-    [Fact]
-    public void A_random_arena_narrowed_to_a_sport_shows_only_the_owned_arenas_of_that_sport_until_the_slot_is_left()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_random_arena_narrowed_to_a_sport_shows_only_the_owned_arenas_it_may_lead_to_until_the_slot_is_left(
+        bool ownsStreetCourts
+    )
     {
+        if (!ownsStreetCourts)
+            _game.Save.openLevelIds.Remove((int)LevelID.rimshot_audit);
+        var owned = _game.Save.openLevelIds.Count;
         _game.OpenSetUp();
         var arenas = Menu.scrollViewArenas;
         var random = Slot(arenas, 0);
@@ -61,14 +68,18 @@ public sealed class PickListTests : IDisposable
             arenas.OnClickTheme();
 
         Assert.Equal(-6, Match.level);
-        Assert.Equal(["level128", "level129"], Shown());
+        // Half the draws ask for a street court, and with none owned the match takes any arena.
+        if (ownsStreetCourts)
+            Assert.Equal(["level128", "level129"], Shown());
+        else
+            Assert.Equal(owned, Shown().Count);
 
         arenas.CurrentItem = 1;
         _game.Seconds(0.3f);
         arenas.CurrentItem = 0;
         _game.Seconds(0.3f);
         Assert.Equal(0, Match.level);
-        Assert.Equal(SaveDefaults.FirstArenas.Length, Shown().Count);
+        Assert.Equal(owned, Shown().Count);
 
         List<string?> Shown()
         {
