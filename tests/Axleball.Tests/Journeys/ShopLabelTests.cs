@@ -52,6 +52,27 @@ public sealed partial class ShopLabelTests
         Assert.Empty(small);
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void A_spread_packs_countdown_stands_clear_of_the_list_of_what_it_holds(int width, int height)
+    {
+        using var game = TestGame.AtSize(width, height);
+        game.OpenTab(Menus.IAPShop);
+        game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        game.Seconds(1.5f);
+        game.Click($"Slot{IAPPackID.ClassicPack}");
+        game.Seconds(1.5f);
+        var slot = Stage.FindAll<IAPSlot>().Single(slot => slot._iapPackID == IAPPackID.ClassicPack).Node;
+        var countdown = slot.FindAllInChildren<Label>()
+            .Single(label => label is { Node.Name: "TimeLeft", FontSize: > 9 });
+        var lines = slot.SelfAndDescendants().First(node => node.Name == "Contents").FindAllInChildren<Label>();
+        Assert.NotEmpty(countdown.Text);
+        Assert.NotEmpty(lines);
+
+        var clock = ScreenRects.Lettering(countdown);
+        Assert.All(lines, line => Assert.False(ScreenRects.Lettering(line).Overlaps(clock), line.Text));
+    }
+
     /// <summary>
     /// The pieces of a name shown in capitals that a line may not break, a hyphen staying with its word; Japanese and
     /// Chinese break only where their names are marked.

@@ -55,7 +55,8 @@ internal static class ShopSlots
                     .With(new ToggledElement()),
                 Detail(Picture(pack, "Showcase", small: false).Span(new(0.04f, 0.12f), new(0.5f, 0.82f))),
                 Detail(Kit.Ribbon(pack.Title, Hue.Gold, 200).Pin(Anchor.Top, 0, -4)),
-                Detail(Contents(pack.Product).Span(new(0.52f, 0.36f), new(0.97f, 0.84f))),
+                // A countdown stands under the ribbon, so the list starts below it.
+                Detail(Contents(pack.Product).Span(new(0.52f, 0.36f), new(0.97f, pack.Timed is null ? 0.84f : 0.75f))),
                 Detail(buy.With(new AnimatedIAPShopElement { _animation = Tweens.Pulse })),
                 Detail(Kit.CornerCross().With(new CloseIAPSlotButton()))
             );
