@@ -47,8 +47,8 @@ internal sealed class StartSplash
         Kit.Picture("Prompt", "Hud/Plate")
             .Sized(150, 25)
             .With(
-                Kit.Title("tap_to_start", 11).Tinted(Palette.Gold.Light).Fill(new Edges(9, 4, 46, 3)),
-                Kit.KeyCap("Space", 34).Pin(Anchor.Right, -25, 0.3f)
+                Kit.Title("tap_to_start", 11).Tinted(Palette.Gold.Light).Fill(new Edges(9, 4, 50, 3)),
+                Kit.NamedKeyCap("key_space", 40).Pin(Anchor.Right, -27, 0.3f)
             );
 
     /// <summary>It keeps over its button, which the alternative layout moves.</summary>

@@ -80,6 +80,10 @@ public static partial class Kit
     public static Node KeyCap(string legend, float width = 14) =>
         BlankKey(width).With(Body(size: 7.5f).Saying(legend).Tinted(Palette.Ink).Fill(new Edges(2, 3.5f, 2, 1)));
 
+    /// <summary>A key of the keyboard that has a name, such as Space, with that name in the player's language on it.</summary>
+    public static Node NamedKeyCap(string key, float width) =>
+        BlankKey(width).With(Body(key, 7.5f).Tinted(Palette.Ink).Fill(new Edges(2, 3.5f, 2, 1)));
+
     /// <summary>A key of the keyboard, with an arrow on it.</summary>
     public static Node KeyCap(Icon arrow) => BlankKey(14).With(Symbol(arrow, 8).Tinted(Palette.Ink).At(0, 1.2f));
 
