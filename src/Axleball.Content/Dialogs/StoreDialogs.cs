@@ -115,8 +115,8 @@ internal static class StoreDialogs
             Kit.DialogTitle("new_character", Hue.Gold, 200),
             Kit.Card("Stage", Hue.Blue, 210, 104).At(0, 28).With(Shine()),
             Element(car.At(0, 22), Tweens.PopIn),
-            Element(Kit.Well("Badge", 44, 44).Pin(Anchor.Center, -86, 62), Tweens.PopIn),
-            Element(portrait.Pin(Anchor.Center, -86, 63), Tweens.PopIn),
+            // The driver comes in with his frame, so that the frame never shows empty.
+            Element(Kit.Well("Badge", 44, 44).Pin(Anchor.Center, -86, 62).With(portrait.At(0, 1)), Tweens.PopIn),
             Element(name.At(0, -38), UiMotion.Scale(0.2f, Curve.EaseOut())),
             Kit.DialogButtons(Element(close, Tweens.PopIn))
         );

@@ -17,7 +17,11 @@ public sealed class CharacterPurchasedDialog : ContentReceivedDialog<CharacterPu
     protected override Button WaitingButton => _button;
 
     protected override IEnumerable<Node> RevealedParts =>
-        [CharacterName.Node, _characterPortrait.Node, CarThumbnail, _button.Node];
+        [CharacterName.Node, PortraitElement, CarThumbnail, _button.Node];
+
+    /// <summary>What brings the portrait in: the portrait itself, or the frame that holds it.</summary>
+    private Node PortraitElement =>
+        _characterPortrait.Node.FindInParents<AnimatedElement>()?.Node ?? _characterPortrait.Node;
 
     public void Show(int carId)
     {

@@ -100,6 +100,24 @@ public sealed class ContentReceivedDialogTests : IDisposable
     }
 
     [Fact]
+    public void The_car_dialogs_portrait_frame_never_shows_without_the_driver_in_it()
+    {
+        var dialog = Get<CharacterPurchasedDialog>();
+        var frame = dialog
+            .Node.FindAllInChildren<Image>(includeInactive: true)
+            .Single(image => image.Node.Name == "Badge");
+        dialog.Show((int)CarID.fox);
+        _game.RunUntil(() => dialog.ElementsComing > 0);
+
+        while (dialog.ElementsComing > 0)
+        {
+            Assert.False(frame.Node.IsActiveOnStage && !dialog._characterPortrait.Node.IsActiveOnStage);
+            _game.Frames(1);
+        }
+        Assert.True(dialog._characterPortrait.Node.IsActiveOnStage);
+    }
+
+    [Fact]
     public void Parts_without_a_tween_count_as_arrived_so_the_arena_dialog_can_still_be_closed()
     {
         var dialog = Get<LevelPurchasedDialog>();
