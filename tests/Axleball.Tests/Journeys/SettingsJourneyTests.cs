@@ -165,6 +165,30 @@ public sealed class SettingsJourneyTests
     }
 
     [Fact]
+    public void The_language_page_marks_the_language_in_use_and_then_the_one_chosen()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+        game.Choose("Player/Language");
+        Assert.Equal(["English"], MarkedLanguages());
+
+        game.Choose("Languages/Grid/German");
+        game.Seconds(2);
+        game.OpenTab(Menus.Settings);
+        game.Choose("Player/Language");
+        Assert.Equal(["German"], MarkedLanguages());
+
+        static List<string> MarkedLanguages() =>
+            [
+                .. Stage
+                    .Get<SettingsMenu>()
+                    .languageMenu.GetChild("Grid")
+                    .Children.Where(button => button.Get<SoundButton>().TargetGraphic?.Sprite?.Name == "Ui/ButtonGold")
+                    .Select(button => button.Name),
+            ];
+    }
+
+    [Fact]
     public void Amounts_already_on_the_screens_take_the_separators_of_a_language_chosen_later()
     {
         using var game = new TestGame();

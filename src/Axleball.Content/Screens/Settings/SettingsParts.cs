@@ -11,7 +11,9 @@ internal static class SettingsParts
     private const float NameHeight = 24;
     private const float NameSize = 10;
 
-    /// <summary>A button for each language that has a file, given its action by <paramref name="wire"/>.</summary>
+    /// <summary>
+    /// A button for each language that has a file, given its action by <paramref name="wire"/>; the one in use is gold.
+    /// </summary>
     public static Node LanguageGrid(Func<Node, Languages, Node> wire)
     {
         var languages = Array.FindAll(Enum.GetValues<Languages>(), each => TextFiles.Library.Has(Folder + each));
@@ -23,6 +25,8 @@ internal static class SettingsParts
                         languages[0]
                     )
                 );
+        // Choosing a language builds the menus anew, so the one in use is known whenever this is built.
+        var inUse = LocalizationManager.InstanceOrNull?.language;
         // Every name at one size, the longest of them whole at it, so that none reads smaller than the rest.
         return Kit.Grid("Grid", LanguageColumns, NameWidth, NameHeight, 4)
             .With(
@@ -30,7 +34,7 @@ internal static class SettingsParts
                     wire(
                         Kit.Button(
                             $"{each}",
-                            Hue.Green,
+                            each == inUse ? Hue.Gold : Hue.Green,
                             NameWidth,
                             NameHeight,
                             Kit.Title(NameKeyOf(each), NameSize).Fill(new Edges(3, 2))
