@@ -32,7 +32,7 @@ public static class HudExhibits
             Mission("MissionOutOfTime", 1004, (_, match) => match.PlayToEnd(MatchReport.LongestMatch)),
             Mission("MissionConceded", 1002, (_, match) => match.AwardGoals(2)),
             MissionGoal("MissionGoalOneRow", 1001),
-            MissionGoal("MissionGoalNoRow", 1002),
+            MissionGoal("MissionGoalNoRow", 1003),
         ];
 
     /// <summary>A mission's first point, with the line that names its scorer on show.</summary>
