@@ -33,11 +33,7 @@ internal sealed class LastPicture
         long picture
     )
     {
-        if (
-            _size != (bufferSize, area)
-            || !list.Passes.SequenceEqual(last.Passes)
-            || !list.Quads.SequenceEqual(last.Quads)
-        )
+        if (_size != (bufferSize, area) || !list.Passes.SequenceEqual(last.Passes) || !HasQuads(list, last))
         {
             (_size, _knowsRasters, Since) = ((bufferSize, area), false, picture);
             return false;
@@ -47,6 +43,22 @@ internal sealed class LastPicture
         Note(list, rasters);
         Since = picture;
         return false;
+    }
+
+    /// <summary>
+    /// Compared from the last quad back: what changes on a screen that nearly stands still, such as the pause menu's
+    /// buttons over a match, mostly lies in front, and the back that the two lists share can be long.
+    /// </summary>
+    private static bool HasQuads(DrawList list, DrawList last)
+    {
+        var quads = list.Quads;
+        var lastQuads = last.Quads;
+        if (quads.Length != lastQuads.Length)
+            return false;
+        for (var i = quads.Length - 1; i >= 0; i--)
+            if (!quads[i].Equals(lastQuads[i]))
+                return false;
+        return true;
     }
 
     private bool HasRasters(DrawList list, RasterCache rasters)
