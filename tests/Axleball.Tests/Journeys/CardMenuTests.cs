@@ -106,6 +106,31 @@ public sealed class CardMenuTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void The_free_tickets_bubbles_drift_clear_of_the_cards_and_of_the_tickets_label(int width, int height)
+    {
+        using var game = TestGame.AtSize(width, height);
+        game.OpenMissions();
+        game.Seconds(1);
+        var tickets = Stage.Get<DailyTicketScript>().Node;
+        var box = Stage.Get<TicketBoundingBoxAutoSizer>().Node;
+        var points = box.Get<PolygonCollider>().Points;
+        var toScreen = box.LocalToWorld * tickets.FindInParents<Canvas>()!.WorldToScreen;
+        var drift = new Rect(
+            new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
+            new Vector2(points.Max(point => point.X), points.Max(point => point.Y))
+        ).Transformed(toScreen);
+        var label = ScreenRects.Lettering(tickets.GetChild("Title").Get<Label>());
+
+        Assert.False(drift.Overlaps(label), $"{drift} reaches the label at {label}");
+        foreach (var card in Carousel.Cards.Where(card => card.Node.IsActiveOnStage))
+        {
+            var area = ScreenRects.Of(card.Button!.Node);
+            Assert.False(drift.Overlaps(area), $"{drift} reaches {card.sType} at {area}");
+        }
+    }
+
     [Fact]
     public void The_rings_spring_is_seven_tenths_of_the_spacing_of_the_cards_it_holds()
     {

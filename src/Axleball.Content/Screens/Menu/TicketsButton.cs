@@ -13,13 +13,25 @@ internal static class TicketsButton
     private const string Bubble = "Tickets/Bubble";
     private const string Burst = "Tickets/Burst";
 
-    /// <summary>Half the box's width; the box stands over the button.</summary>
-    private const float BoxHalfWidth = 50;
+    /// <summary>Half the box's width.</summary>
+    private const float BoxHalfWidth = 23;
 
-    /// <summary>Of the interface's height, how far the box's middle lies below the screen's: its floor then runs behind the button.</summary>
-    private const float BoxDrop = 0.12f;
+    /// <summary>
+    /// How far the box's middle lies left of the button's: the box stands over the button's left part, out of the way
+    /// of the cards behind the front one, which on a narrow screen reach over the button's right half.
+    /// </summary>
+    private const float BoxShift = 27;
 
-    private const float ChimneyHalfWidth = 22;
+    /// <summary>
+    /// Of the interface's height, how far the box's middle lies below the screen's: its floor then runs just over the
+    /// label above the button, so that no bubble settles on the label.
+    /// </summary>
+    private const float BoxDrop = 0.02f;
+
+    /// <summary>The label's room over the button, under which the bubbles never come.</summary>
+    private const float LabelRoom = 16;
+
+    private const float ChimneyHalfWidth = 11;
     private const float ShoulderStep = 12;
 
     public static void Register(SpriteLibrary sprites) =>
@@ -77,8 +89,9 @@ internal static class TicketsButton
                     FullNote = full,
                 }
             );
-        bubble.Pin(Anchor.BottomLeft, left + Width / 2, bottom + Height + BubbleRadius);
-        return Kit.Layer("Tickets").With(Box(left + Width / 2), bubble, button.Scaled(0));
+        var middle = left + Width / 2 - BoxShift;
+        bubble.Pin(Anchor.BottomLeft, middle, bottom + Height + LabelRoom + BubbleRadius);
+        return Kit.Layer("Tickets").With(Box(middle), bubble, button.Scaled(0));
     }
 
     /// <summary>
