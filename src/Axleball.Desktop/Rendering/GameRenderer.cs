@@ -69,6 +69,9 @@ public sealed class GameRenderer : IDisposable
     public (int Count, long Bytes) Textures =>
         (_rasters.Textures.Count + _targets.Held.Count, _rasters.Textures.Bytes + _targets.Held.Bytes);
 
+    /// <summary>Whether no sprite is being painted, nor waits to be taken into a picture.</summary>
+    public bool IsSettled => _rasters.IsSettled;
+
     /// <summary>Starts painting the game's small sprites for a picture of that height.</summary>
     public void PaintAhead(float pixelHeight) => _rasters.PaintAhead(Sprites, pixelHeight / Densities.ViewHeight);
 

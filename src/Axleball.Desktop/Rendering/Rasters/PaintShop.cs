@@ -20,6 +20,7 @@ internal sealed class PaintShop : IDisposable
     private readonly int _painters = Math.Clamp(Environment.ProcessorCount - 1, 2, MostPainters);
     private int _ordersPlaced;
     private int _paintersNotInAHurry;
+    private int _paintingSmall;
     private volatile bool _closing;
 
     public PaintShop()
@@ -45,26 +46,32 @@ internal sealed class PaintShop : IDisposable
     /// <summary>From now on paints the sprite whole, since something draws it otherwise than region by region.</summary>
     public void KeepWhole(Sprite sprite) => _keptWhole.TryAdd(sprite, true);
 
+    /// <summary>Whether nothing is on order, being painted or waiting to be taken.</summary>
+    public bool IsIdle
+    {
+        get
+        {
+            lock (_gate)
+                return _orders.Count == 0 && _painted.IsEmpty && Volatile.Read(ref _paintingSmall) == 0;
+        }
+    }
+
     /// <summary>Paints, one after another, the library's small sprites.</summary>
-    public void PaintSmall(SpriteLibrary library, float magnification) =>
+    public void PaintSmall(SpriteLibrary library, float magnification)
+    {
+        Interlocked.Increment(ref _paintingSmall);
         Start(() =>
         {
-            foreach (var name in library.Names.TakeWhile(_ => !_closing))
+            try
             {
-                try
-                {
-                    var sprite = library.Get(name);
-                    var density = Densities.StepFor(sprite, Densities.Needed(sprite, new Vector2(magnification)));
-                    var pixels = sprite.Size * density;
-                    if (sprite.Source is Picture && pixels.X * pixels.Y <= MostPixelsOfSmallSprite)
-                        Paint(sprite, density);
-                }
-                catch (Exception exception)
-                {
-                    _failures.Enqueue($"Making the sprite \"{name}\": {exception}");
-                }
+                PaintEach(library, magnification);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _paintingSmall);
             }
         });
+    }
 
     /// <summary>Forgets the orders that nobody has begun.</summary>
     public void CancelOrders()
@@ -153,6 +160,25 @@ internal sealed class PaintShop : IDisposable
             if (!order.IsTaken && (next is null || order.Precedes(next.Value.Order)))
                 next = (sprite, order);
         return next;
+    }
+
+    private void PaintEach(SpriteLibrary library, float magnification)
+    {
+        foreach (var name in library.Names.TakeWhile(_ => !_closing))
+        {
+            try
+            {
+                var sprite = library.Get(name);
+                var density = Densities.StepFor(sprite, Densities.Needed(sprite, new Vector2(magnification)));
+                var pixels = sprite.Size * density;
+                if (sprite.Source is Picture && pixels.X * pixels.Y <= MostPixelsOfSmallSprite)
+                    Paint(sprite, density);
+            }
+            catch (Exception exception)
+            {
+                _failures.Enqueue($"Making the sprite \"{name}\": {exception}");
+            }
+        }
     }
 
     private void Paint(Sprite sprite, Vector2 density)

@@ -60,6 +60,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The atlases and large textures that hold its rasters, and their bytes.</summary>
     public (int Count, long Bytes) Textures => _textures.Held;
 
+    /// <summary>Whether every raster asked for is painted and taken in, so that the next picture shows what the last did.</summary>
+    public bool IsSettled => _shop.IsIdle;
+
     /// <summary>Paints the library's small sprites in the background, so that none is made in the middle of play.</summary>
     public void PaintAhead(SpriteLibrary library, float magnification) => _shop.PaintSmall(library, magnification);
 

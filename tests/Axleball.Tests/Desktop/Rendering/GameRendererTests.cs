@@ -1093,13 +1093,14 @@ public sealed class GameRendererTests
         try
         {
             // Nothing ticks, as in a paused game, once the sharper sprites that the first pictures order are painted.
-            var (textures, unchanged) = (renderer.Textures, 0);
-            for (var picture = 0; picture < MostPicturesToSettle && unchanged < PicturesSettled; picture++)
+            var settled = 0;
+            for (var picture = 0; picture < MostPicturesToSettle && settled < PicturesSettled; picture++)
             {
                 Thread.Sleep(50);
                 Draw();
-                (textures, unchanged) = (renderer.Textures, renderer.Textures == textures ? unchanged + 1 : 0);
+                settled = renderer.IsSettled ? settled + 1 : 0;
             }
+            Assert.True(settled == PicturesSettled, "The sprites were still being painted.");
             Draw();
             var first = Picture();
             List<int> apart = [];
@@ -1133,10 +1134,10 @@ public sealed class GameRendererTests
             Enumerable.Range(0, a.Length).Count(i => (a[i].R, a[i].G, a[i].B) != (b[i].R, b[i].G, b[i].B));
     }
 
-    /// <summary>Pictures drawn, at most, before the sprites that a still screen orders are painted.</summary>
+    /// <summary>Pictures drawn, at most, before the sprites that a still screen orders are painted. Generous, for a loaded machine.</summary>
     private const int MostPicturesToSettle = 200;
 
-    /// <summary>Pictures in a row that hold the same textures once nothing more is being painted.</summary>
+    /// <summary>Pictures in a row after which no sprite was being painted or waited to be taken in.</summary>
     private const int PicturesSettled = 5;
 
     /// <summary>Three small marks, far apart on a large sprite that is otherwise transparent.</summary>
