@@ -34,6 +34,33 @@ public class BackdropTests
         }
     }
 
+    /// <summary>
+    /// Shown upright from a picture, a beam leaves the pixels under it on the faster road of a processor drawing
+    /// without a graphics card, which triangles would close. Its light fades from the lamp to nothing.
+    /// </summary>
+    [Fact]
+    public void The_floodlights_beams_are_upright_pictures_that_fade_from_the_lamp()
+    {
+        using var host = new TestHost();
+        Stage.Add(new Node("Camera").With(new Camera { Size = 450 }));
+        Stage.Add(Looks.Soccer.Scenery());
+        var list = new DrawList();
+
+        Engine.Current.System<FrameComposer>().Compose(list, App.ScreenSize);
+
+        var beams = list.Quads.ToArray().Where(quad => quad.Sprite.Name == "Beam").ToArray();
+        Assert.NotEmpty(beams);
+        Assert.All(beams, beam => Assert.True(beam.IsUprightPatch && beam.Sprite.Source is Picture));
+        var sprite = beams[0].Sprite;
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        ((Picture)sprite.Source!).Paint(canvas, sprite.Bounds, bitmap.Width, bitmap.Height);
+        // The bitmap's first row is the picture's bottom.
+        int MostAlphaInRow(int row) => Enumerable.Range(0, bitmap.Width).Max(x => bitmap.GetPixel(x, row).Alpha);
+        Assert.True(MostAlphaInRow(60) > 2 * MostAlphaInRow(4), $"{MostAlphaInRow(60)} against {MostAlphaInRow(4)}");
+    }
+
     /// <summary>A big screen's camera draws into a texture, and the big screen hangs in front of the board's face.</summary>
     [Fact]
     public void The_scoreboard_shows_its_own_face_in_the_window_and_not_in_the_big_screens_picture()

@@ -28,7 +28,8 @@ public sealed class Prop : Piece
 
     /// <summary>
     /// With a shaft of light behind the picture, between these corners, that fades from its top to nothing at its
-    /// bottom. A window draws it as shaded triangles, which costs a processor far less than the same light painted.
+    /// bottom. It is a picture of its own, shown upright: a processor drawing without a graphics card fills an upright
+    /// picture's pixels by a faster road than triangles, which would close that road to everything under the beam.
     /// </summary>
     public Prop Lit(Color light, params Vector2[] corners) => new(_sprite, _places, Beam.Between(light, corners));
 
@@ -39,13 +40,18 @@ public sealed class Prop : Piece
         {
             list.Transform = place * layer;
             if (_beam is { } beam)
-                list.Sprite(beam.Shaft, beam.Shaft.Bounds, beam.Light);
+                list.Sprite(beam.Sprite, beam.Sprite.Bounds, Color.White);
             list.Sprite(_sprite, _sprite.Bounds, Color.White);
         }
         list.Transform = layer;
     }
 
-    public override void Foresee(List<Sprite> sprites) => sprites.Add(_sprite);
+    public override void Foresee(List<Sprite> sprites)
+    {
+        if (_beam is { } beam)
+            sprites.Add(beam.Sprite);
+        sprites.Add(_sprite);
+    }
 
     public override void Paint(Painter painter, Rect view)
     {
@@ -61,14 +67,14 @@ public sealed class Prop : Piece
         painter.Sprite(_sprite);
     }
 
-    private sealed record Beam(Sprite Shaft, Vector2[] Corners, Color Light)
+    private sealed record Beam(Sprite Sprite, Vector2[] Corners, Color Light)
     {
         public static Beam Between(Color light, Vector2[] corners)
         {
-            var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-            var bounds = new Rect(min, max);
-            var shaft = new Shaft([.. corners.Select(corner => (corner - min) / bounds.Size)]);
-            return new Beam(new Sprite("Beam", bounds, shaft), corners, light);
+            var bounds = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            // A figure of its own each time, since pictures are painted on any thread.
+            var sprite = Picture.Sprite("Beam", bounds, painter => painter.Beam(Figure.Polygon(corners), light));
+            return new Beam(sprite, corners, light);
         }
     }
 }
