@@ -61,6 +61,47 @@ public class BackdropTests
         Assert.True(MostAlphaInRow(60) > 2 * MostAlphaInRow(4), $"{MostAlphaInRow(60)} against {MostAlphaInRow(4)}");
     }
 
+    /// <summary>
+    /// The floor's stripes fan out from the middle, so a view to either side needs stripes from nearer the middle than
+    /// itself: a tile that missed one would show a hole in the ground.
+    /// </summary>
+    [Theory]
+    [InlineData(-40, 300)]
+    [InlineData(900, 1500)]
+    [InlineData(-1500, -900)]
+    public void The_floor_is_upright_tiles_without_a_hole_that_show_what_the_whole_floor_shows(float left, float right)
+    {
+        var floor = new Floor(-39, new Shade(0x35915c, 0x226b4c), depths: 0x101c38, stripeWidth: 32, contrast: 0.12f);
+        var view = new Rect(left, -200, right - left, 300);
+        var list = new DrawList();
+
+        floor.Draw(list, view);
+
+        var tiles = list.Quads.ToArray().Where(quad => quad.Sprite.Source is Picture).ToArray();
+        Assert.All(tiles, tile => Assert.True(tile.IsUprightPatch));
+        Assert.True(tiles.Min(tile => tile.Sprite.Bounds.Min.X) <= left);
+        Assert.True(tiles.Max(tile => tile.Sprite.Bounds.Max.X) >= right);
+        // Each tile as the whole floor painted at once shows its part.
+        var whole = new Picture(painter => floor.Paint(painter, new Rect(-2000, -400, 4000, 400)));
+        foreach (var sprite in tiles.Select(tile => tile.Sprite))
+        {
+            using var tile = Painted((Picture)sprite.Source!, sprite.Bounds);
+            using var part = Painted(whole, sprite.Bounds);
+            Assert.True(tile.Pixels.All(pixel => pixel.Alpha == 255), $"{sprite.Bounds} has a hole");
+            var worst = tile.Pixels.Zip(part.Pixels, (a, b) => Math.Abs(a.Green - b.Green)).Max();
+            Assert.True(worst <= 3, $"{sprite.Bounds} is {worst} levels off");
+        }
+
+        static SKBitmap Painted(Picture picture, Rect bounds)
+        {
+            var bitmap = new SKBitmap(64, 64);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            picture.Paint(canvas, bounds, bitmap.Width, bitmap.Height);
+            return bitmap;
+        }
+    }
+
     /// <summary>A big screen's camera draws into a texture, and the big screen hangs in front of the board's face.</summary>
     [Fact]
     public void The_scoreboard_shows_its_own_face_in_the_window_and_not_in_the_big_screens_picture()
