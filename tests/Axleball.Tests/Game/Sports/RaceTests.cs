@@ -232,6 +232,29 @@ public class RaceTests
         Assert.Equal(halloween, backdrop.Name.Contains("Halloween"));
     }
 
+    [Theory]
+    [InlineData(LevelID.minefield, 0.7f)]
+    [InlineData(LevelID.high_speed_track, 0.8f)]
+    public void A_race_track_lies_no_lower_than_keeps_its_dips_over_the_drive_buttons(LevelID arena, float highest)
+    {
+        using var game = new TestGame();
+        var match = Start(game, arena);
+        game.Seconds(2.5f);
+
+        var camera = Camera.Main!;
+        float Share(float y) => 0.5f + (camera.Node.Position.Y - y) / (2 * camera.Size);
+        var pieces = Track(match).loadedPieces;
+        var lowest = float.MaxValue;
+        for (var x = pieces[0].Position.X; x < pieces[^1].Position.X; x += 5)
+            if (
+                Physics.RayCast(new Vector2(x, 300), -Vector2.UnitY, 600, Layers.Mask(Layers.Level)) is
+                { Point.Y: var y }
+            )
+                lowest = MathF.Min(lowest, y);
+        Assert.InRange(Share(lowest), 0.8f, 0.865f);
+        Assert.InRange(Share(pieces[0].Position.Y), highest, 0.84f);
+    }
+
     private static LiveMatch Start(TestGame game, LevelID arena, (DriverKind, DriverKind)? drivers = null)
     {
         var match = LiveMatch.Start(game, new MatchSetup { Arena = (int)arena, Drivers = drivers ?? Parked });

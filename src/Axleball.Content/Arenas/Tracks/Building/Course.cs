@@ -16,15 +16,23 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
     /// <summary>Where the first piece lies across, which puts the grid just left of the middle of the first view.</summary>
     private const float StartX = -660;
 
+    /// <summary>
+    /// The lowest that the race camera shows above the drive buttons as a race starts. It never looks below the world's
+    /// zero, and then shows 220 either side of its middle; the buttons' tops lie at 86% of the picture's height on every
+    /// screen shape.
+    /// </summary>
+    private const float DeepestInView = -(0.86f - 0.5f) * 2 * 220;
+
     /// <summary>How far a roof stops short of its piece's end, where it opens or closes.</summary>
     private const float RoofSetback = 60;
 
     /// <summary>
     /// How far the track lies below <see cref="PaintedGround"/>, with its scenery and all that stands on it. The race
     /// camera never looks below the world's zero: a track near it would sit high in the picture over a bank of earth,
-    /// and this low it sits near the bottom, with the sky over it.
+    /// and this low it sits near the bottom, with the sky over it. A track that dips deep lies less low, so that the
+    /// cars in its dips are not drawn under the drive buttons.
     /// </summary>
-    public float Drop { get; init; } = UsualDrop;
+    public float Drop => MathF.Min(UsualDrop, PaintedGround + Laid.Min(stretch => stretch.Lowest) - DeepestInView);
 
     /// <summary>Where the first piece lies.</summary>
     public Vector2 Origin => new(StartX, PaintedGround - Drop);
@@ -54,6 +62,18 @@ public sealed record Course(LevelID Id, string Name, TrackSurface Surface, Stret
 
     /// <summary>The number of stretches between the start and the end of a random track.</summary>
     public int Length { get; init; } = 10;
+
+    /// <summary>Every stretch that its tracks may be laid from.</summary>
+    private IEnumerable<Stretch> Laid =>
+        [
+            Stretches.Start,
+            Stretches.End,
+            .. Flats,
+            .. Roofed,
+            .. Special is null ? [] : (Stretch[])[Special],
+            .. Sequence,
+            .. Endless,
+        ];
 
     /// <summary>Every piece that the track builder looks for by its folder.</summary>
     public IEnumerable<Template> Pieces() =>

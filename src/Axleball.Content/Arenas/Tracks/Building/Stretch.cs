@@ -32,6 +32,13 @@ public sealed record Stretch(string Name, float Width, params string[] Banks)
     /// <summary>The track builder's rules find it by its bare name, so only one arena can list it as a flat.</summary>
     public bool IsAskedForByName { get; init; }
 
+    /// <summary>
+    /// How far below its ends a car runs in it at the lowest, as a negative height, or zero: where its ground dips
+    /// deepest, unless water covers that.
+    /// </summary>
+    public float Lowest { get; init; } =
+        Banks.Length == 0 ? 0 : MathF.Min(0, Banks.SelectMany(Trace).Min(point => point.Y));
+
     public Node Build(TrackSurface surface)
     {
         var banks = Array.ConvertAll(Banks, Trace);

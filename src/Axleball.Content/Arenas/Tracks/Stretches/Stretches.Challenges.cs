@@ -84,6 +84,7 @@ public static partial class Stretches
     public static Stretch TakeOff(Liquid liquid) =>
         new("TakeOff", 540, "M0 70 H300 L318 -170 H540")
         {
+            Lowest = LakeLevel,
             Props = _ => [SpeedPad(290, 1).At(150, 70), .. Lake(liquid, from: 306, to: 540)],
         };
 
@@ -91,6 +92,7 @@ public static partial class Stretches
     public static Stretch OpenWater(Liquid liquid, Decor? post, params float[] buoys) =>
         new("OpenWater", 400, "M0 -170 H400")
         {
+            Lowest = LakeLevel,
             Props = _ =>
                 [
                     .. Lake(liquid, from: 0, to: 400),
