@@ -46,7 +46,7 @@ public sealed class MissionRuleTests : IDisposable
 
     [Theory]
     [InlineData("ScoreP1_P2=2_0", "212", "Your rival got there first")]
-    [InlineData("ScoreP1_P2=2_1", "12", "You let a goal in")]
+    [InlineData("ScoreP1_P2=2_1", "12", "You gave away a point")]
     [InlineData("ScoreP1_P2=2_0 NoEnemy", "22", "The ball went into your own goal")]
     [InlineData("ScoreP1_P2=2_1 NoEnemy", "2", "The ball went into your own goal")]
     [InlineData("ScoreP1_P2=3_0 EndAfterTime_PlayerToWin=2.5_2", "2...", "Time ran out")]
