@@ -73,6 +73,23 @@ public sealed partial class ShopLabelTests
         Assert.All(lines, line => Assert.False(ScreenRects.Lettering(line).Overlaps(clock), line.Text));
     }
 
+    [Fact]
+    public void The_ticket_refills_list_says_what_it_gives_rather_than_its_name_again()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.IAPShop);
+        game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        game.Seconds(1.5f);
+        game.Click($"Slot{IAPPackID.TicketRefill}");
+        game.Seconds(1.5f);
+        var slot = Stage.FindAll<IAPSlot>().Single(slot => slot._iapPackID == IAPPackID.TicketRefill).Node;
+        var lines = slot.SelfAndDescendants().First(node => node.Name == "Contents").FindAllInChildren<Label>();
+
+        var name = LocalizationManager.Instance.GetString($"{SKUEnum.sku_refresh_tickets}");
+        Assert.Equal(["Fills your tickets to the top"], lines.Select(line => line.Text));
+        Assert.DoesNotContain(lines, line => line.Text == name);
+    }
+
     /// <summary>
     /// The pieces of a name shown in capitals that a line may not break, a hyphen staying with its word; Japanese and
     /// Chinese break only where their names are marked.

@@ -131,7 +131,7 @@ internal static class ShopSlots
             if (content.Energy > 0 && !product.NonConsumable)
                 lines.AddChild(Line(Icon.Energy, content.Energy));
             if (content.RefillTickets)
-                lines.AddChild(Line(Icon.Ticket, key: $"{SKUEnum.sku_refresh_tickets}"));
+                lines.AddChild(Line(Icon.Ticket, key: "sku_refresh_tickets_contents"));
             foreach (var car in content.Cars)
                 lines.AddChild(Line(Icon.Person, key: $"car_{car}"));
             foreach (var arena in content.Levels)
