@@ -73,20 +73,26 @@ public sealed partial class ShopLabelTests
         Assert.All(lines, line => Assert.False(ScreenRects.Lettering(line).Overlaps(clock), line.Text));
     }
 
-    [Fact]
-    public void The_ticket_refills_list_says_what_it_gives_rather_than_its_name_again()
+    [Theory]
+    [InlineData(IAPPackID.TicketRefill, SKUEnum.sku_refresh_tickets, "Fills your tickets to the top")]
+    [InlineData(IAPPackID.TicketMax20, SKUEnum.sku_20_max_tickets, "Raises your ticket limit to 20")]
+    public void A_ticket_packs_list_says_what_it_gives_rather_than_its_name_again(
+        IAPPackID pack,
+        SKUEnum sku,
+        string gives
+    )
     {
         using var game = new TestGame();
         game.OpenTab(Menus.IAPShop);
         game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
         game.Seconds(1.5f);
-        game.Click($"Slot{IAPPackID.TicketRefill}");
+        game.Click($"Slot{pack}");
         game.Seconds(1.5f);
-        var slot = Stage.FindAll<IAPSlot>().Single(slot => slot._iapPackID == IAPPackID.TicketRefill).Node;
+        var slot = Stage.FindAll<IAPSlot>().Single(slot => slot._iapPackID == pack).Node;
         var lines = slot.SelfAndDescendants().First(node => node.Name == "Contents").FindAllInChildren<Label>();
 
-        var name = LocalizationManager.Instance.GetString($"{SKUEnum.sku_refresh_tickets}");
-        Assert.Equal(["Fills your tickets to the top"], lines.Select(line => line.Text));
+        var name = LocalizationManager.Instance.GetString($"{sku}");
+        Assert.Equal([gives], lines.Select(line => line.Text));
         Assert.DoesNotContain(lines, line => line.Text == name);
     }
 

@@ -137,7 +137,7 @@ internal static class ShopSlots
             foreach (var arena in content.Levels)
                 lines.AddChild(Line(Icon.Flag, key: $"arena_{arena}"));
             if (content.MaxTickets > 0)
-                lines.AddChild(Line(Icon.Ticket, key: $"{SKUEnum.sku_20_max_tickets}"));
+                lines.AddChild(Line(Icon.Ticket, key: "sku_20_max_tickets_contents"));
             if (content.SkinIDs.Count > 0)
                 lines.AddChild(Line(Icon.Star, key: "skins"));
         }
