@@ -36,6 +36,7 @@ public sealed partial class CharacterUpgradeMenu
             CloseUpgradePopup();
             return;
         }
+        UpgradePopupScript.SayWon(UpgradeSkins.IsOwned((CarID)Game.activeCharacter, stat.SkinGroup));
         foreach (var row in Rows)
             Tint(row, row.Stat == stat ? Pressed : Color.White);
         if (!Save.ClickedOnUpgradePreview)

@@ -13,6 +13,15 @@ public sealed class UpgradePopup : Component
     /// <summary>The preview key of the stat shown, or "".</summary>
     public string shownUpgrade { get; set; } = "";
 
+    /// <summary>Says how the look is won, while the car has still to win it.</summary>
+    public const string ToWinKey = "get_guide_upgrade";
+
+    /// <summary>Says that the car has won the look already.</summary>
+    public const string WonKey = "get_guide_upgrade_won";
+
+    /// <summary>The line under the car, if the bubble has one.</summary>
+    public LocalizedLabel? Guide { get; init; }
+
     /// <summary>How large the car is drawn in the bubble.</summary>
     public float ThumbnailScale { get; init; } = 1;
 
@@ -35,6 +44,9 @@ public sealed class UpgradePopup : Component
         CallAfter(FlashDelay, Flash);
         return true;
     }
+
+    /// <summary>Words the line under the car for a look that is won already, or still to win.</summary>
+    public void SayWon(bool won) => Guide?.SetKey(won ? WonKey : ToWinKey);
 
     /// <summary>Flashes whatever on the thumbnail can flash, the deepest first.</summary>
     public void Flash()

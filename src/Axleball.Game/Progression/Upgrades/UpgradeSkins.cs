@@ -3,13 +3,19 @@ namespace Axleball.Game;
 /// <summary>The upgraded part that a car earns at half of a stat's highest level, for both sides.</summary>
 public static class UpgradeSkins
 {
+    /// <summary>Whether the car has earned the part already.</summary>
+    public static bool IsOwned(CarID car, SkinGroups group) =>
+        GameManager.Instance.PlayerData.UnlockedParts.Contains(
+            SkinIds.OwnershipKey(SkinIds.Upgraded(car, true), group)
+        );
+
     /// <summary>Owns the part on both sides and dresses both saved outfits in it, once for each car and part.</summary>
     /// <returns>Whether it was new.</returns>
     public static bool Grant(CarID car, SkinGroups group)
     {
-        var save = GameManager.Instance.PlayerData;
-        if (save.UnlockedParts.Contains(SkinIds.OwnershipKey(SkinIds.Upgraded(car, true), group)))
+        if (IsOwned(car, group))
             return false;
+        var save = GameManager.Instance.PlayerData;
         foreach (var blue in (bool[])[true, false])
         {
             var set = SkinIds.Upgraded(car, blue);

@@ -32,6 +32,29 @@ public sealed class UpgradePreviewTests
         }
     }
 
+    [Fact]
+    public void A_previews_line_says_how_the_look_is_won_until_it_is_won_and_then_that_it_is()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.CharacterUpgrade);
+        game.Seconds(1);
+        var texts = LocalizationManager.Instance;
+
+        Assert.Equal(texts.GetString("get_guide_upgrade"), LineAfterOpening("speed"));
+        UpgradeSkins.Grant((CarID)GameManager.Instance.activeCharacter, UpgradeStat.Speed.SkinGroup);
+        game.Choose("speed/Track/Marker/Preview");
+        game.Frames(2);
+        Assert.Equal(texts.GetString("get_guide_upgrade_won"), LineAfterOpening("speed"));
+        Assert.Equal(texts.GetString("get_guide_upgrade"), LineAfterOpening("mass"));
+
+        string LineAfterOpening(string stat)
+        {
+            game.Choose($"{stat}/Track/Marker/Preview");
+            game.Frames(2);
+            return Menu.UpgradePopupScript.Node.GetChild("Back").FindAllInChildren<Label>().Single().Text;
+        }
+    }
+
     /// <summary>What the car's pictures cover of the screen: they hang under the bubble, on its canvas.</summary>
     private static Rect Drawn(Node car, Canvas canvas) =>
         car.FindAllInChildren<SpriteRenderer>()
