@@ -62,6 +62,31 @@ public class RaceTests
     }
 
     [Fact]
+    public void The_start_lights_stay_red_however_long_the_grid_waits_and_go_green_once_the_race_starts()
+    {
+        using var game = new TestGame();
+        var grid = Stage.Add(Stretches.Start.Build(TrackSurface.Turf));
+        var lights = grid.FindAllInChildren<SpriteRenderer>().Single(it => it.Node.Name == "Lights");
+        var red = lights.Sprite;
+        game.Seconds(2);
+        Assert.Same(red, lights.Sprite);
+
+        BaseScene.GameStateChanged.Raise(GameStateEvent.GameStarted);
+        List<Sprite?> shown = [red];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            if (shown[^1] != lights.Sprite)
+                shown.Add(lights.Sprite);
+        }
+
+        Assert.Equal(3, shown.Distinct().Count());
+        BaseScene.GameStateChanged.Raise(GameStateEvent.GameStarted);
+        game.Frames(2);
+        Assert.Same(red, lights.Sprite);
+    }
+
+    [Fact]
     public void A_car_that_clings_to_the_far_wall_of_a_crack_is_sent_on_beyond_it()
     {
         using var game = new TestGame();

@@ -77,10 +77,11 @@ internal static class TrackProps
         return new Node("Swing").With(Look(TrackArt.Gallows(height, surface), -4), bag);
     }
 
-    /// <summary>A gantry whose lights go green as the race starts.</summary>
+    /// <summary>A gantry whose lights stay red until the race starts, and then go green.</summary>
     public static Node StartGantry()
     {
         var lights = Look(TrackArt.StartLights(Palette.Red), -3);
+        var waiting = new AnimatedState("Waiting").Frames(lights, lights.Sprite!);
         var start = new AnimatedState("Start", 0.7f).Frames(
             lights,
             lights.Sprite!,
@@ -91,7 +92,8 @@ internal static class TrackProps
             Look(TrackArt.Gantry("START"), -4),
             new Node("Lights").At(0, 108).With(lights),
             new Node("Line").With(Look(TrackArt.Line, 3)),
-            new Animator { States = [start] }
+            new Animator { States = [waiting, start] },
+            new PlayOnGameStart { State = start.Name }
         );
     }
 
