@@ -232,8 +232,8 @@ internal static class UpgradeScreen
         var guide = Kit.Caption(UpgradePopup.ToWinKey, 12).Wrapping().Sized(136, 30).Pin(Anchor.Bottom, 0, 18);
         script = new UpgradePopup { ThumbnailScale = 1.05f, Guide = guide.Get<LocalizedLabel>() };
         // The bubble stands a fixed step over its marker with the car a fixed step over that, so the whole is drawn
-        // small: then even over the first row's marker it stays below the panel's title. Its line says what the car
-        // wears and how it is won, under the car.
+        // small: then even over the first row's marker it stays below the panel's title. Its line, under the car, says
+        // how the look is won, or that it is won already.
         return Kit.Box("UpgradePopup")
             .Scaled(PopupScale)
             .With(script, Kit.Panel("Back", 150, 84).At(0, 5).With(guide))

@@ -47,10 +47,23 @@ public sealed class UpgradePreviewTests
         Assert.Equal(texts.GetString("get_guide_upgrade_won"), LineAfterOpening("speed"));
         Assert.Equal(texts.GetString("get_guide_upgrade"), LineAfterOpening("mass"));
 
+        var save = GameManager.Instance.PlayerData;
+        var car = GameManager.Instance.activeCharacter;
+        save.characterUpgradePoints[car - 1] = 100;
+        for (var bought = 0; bought < 100 && !UpgradeSkins.IsOwned((CarID)car, UpgradeStat.Mass.SkinGroup); bought++)
+            Menu.OnClickIncreseMass();
+        Assert.Equal(texts.GetString("get_guide_upgrade_won"), Line());
+
         string LineAfterOpening(string stat)
         {
             game.Choose($"{stat}/Track/Marker/Preview");
             game.Frames(2);
+            return Line();
+        }
+
+        string Line()
+        {
+            game.Frames(1);
             return Menu.UpgradePopupScript.Node.GetChild("Back").FindAllInChildren<Label>().Single().Text;
         }
     }
