@@ -47,11 +47,7 @@ public sealed class SetUpJourneyTests : IDisposable
     [Fact]
     public void With_too_few_coins_the_player_is_told_and_the_list_works_again_after_escape()
     {
-        var arena = LockedArena;
-        _game.Save.coins = 999;
-        _game.OpenSetUp();
-        _game.PickArena(arena);
-        _game.Choose("Buy");
+        var arena = AskToBuyTheLockedArena(coins: 999);
         _game.WaitFor("Not enough coins");
         _game.Press(Key.Escape);
 
@@ -63,11 +59,7 @@ public sealed class SetUpJourneyTests : IDisposable
     [Fact]
     public void A_key_pressed_on_the_offer_to_buy_for_coins_spends_nothing_until_the_player_steers_to_the_price()
     {
-        var arena = LockedArena;
-        _game.Save.coins = 3000;
-        _game.OpenSetUp();
-        _game.PickArena(arena);
-        _game.Choose("Buy");
+        var arena = AskToBuyTheLockedArena(coins: 3000);
         _game.WaitFor("Button2");
 
         _game.Press(Key.Space);
@@ -176,6 +168,16 @@ public sealed class SetUpJourneyTests : IDisposable
         _game.RunUntilScene(SceneNames.Game);
 
         Assert.Equal((int)LevelID.soccerfield, Stage.Get<BaseScene>().mapScript!.id);
+    }
+
+    /// <summary>Opens the set-up with so many coins and presses Buy on the locked arena, which it returns.</summary>
+    private LevelID AskToBuyTheLockedArena(int coins)
+    {
+        _game.Save.coins = coins;
+        _game.OpenSetUp();
+        _game.PickArena(LockedArena);
+        _game.Choose("Buy");
+        return LockedArena;
     }
 
     private void BuyWithADoubleClick(string panel)
