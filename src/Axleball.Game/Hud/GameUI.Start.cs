@@ -85,6 +85,8 @@ public sealed partial class GameUI
     private void SetHelpText()
     {
         string[] length = [Amounts.Write(Game.matchLength)];
+        string Counted(string singular, string plural) =>
+            LocalizationManager.Instance.CountedKey(Game.matchLength, singular, plural);
         var (key, values) = (Mode, SceneScript.mapScript?.theme) switch
         {
             (GameMode.FootballMission, _) => (
@@ -93,8 +95,8 @@ public sealed partial class GameUI
             ),
             (GameMode.FootballKoth, _) => (TodaysChallenge.descriptionKey, TodaysChallenge.descriptionReplaceStrings),
             (_, LevelTheme.MotorSports) => ("race_to_finish", []),
-            (_, LevelTheme.Football or LevelTheme.Icehockey) => ("score_x_goals", length),
-            _ => ("score_x_points", length),
+            (_, LevelTheme.Football or LevelTheme.Icehockey) => (Counted("score_x_goal", "score_x_goals"), length),
+            _ => (Counted("score_x_point", "score_x_points"), length),
         };
         tutorialSplash.GetChild("HelpText").Get<LocalizedLabel>().SetKey(key, values);
     }

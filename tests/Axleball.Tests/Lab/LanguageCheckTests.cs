@@ -43,6 +43,35 @@ public sealed class LanguageCheckTests
         Assert.Equal(problem is null ? [] : [problem], LanguageCheck.Problems(files));
     }
 
+    [Theory]
+    [InlineData("Polish", "buy_few = Kupić {2}\\nza {1} monety?", null)]
+    [InlineData(
+        "Polish",
+        "buy_few = Kupić {2} za {1} monety?",
+        "Localization/Polish: \"buy_few\" has {0} {1} where English has {0} {1} \\n in \"buy\""
+    )]
+    [InlineData("Polish", "lost_few = Przegrane", "Localization/Polish: \"lost_few\" is not an English text")]
+    [InlineData(
+        "German",
+        "buy_few = {2} kaufen\\nfür {1} Münzen?",
+        "Localization/German: \"buy_few\" is not an English text"
+    )]
+    public void Only_a_language_with_a_form_for_two_to_four_may_give_a_plurals_form_for_them(
+        string language,
+        string few,
+        string? problem
+    )
+    {
+        var files = new TextLibrary();
+        files.Add(LocalizationManager.Folder + "English", () => English);
+        files.Add(
+            LocalizationManager.Folder + language,
+            () => $"play = Graj\nbuy = Kupić {{2}}\\nza {{1}} monet?\nwon = Wygrana!\n{few}"
+        );
+
+        Assert.Equal(problem is null ? [] : [problem], LanguageCheck.Problems(files));
+    }
+
     [Fact]
     public void The_shipped_files_match_english()
     {

@@ -5,7 +5,8 @@ namespace Axleball.Lab;
 
 /// <summary>
 /// Holds every language file to the English one: the same keys, and in each text the same placeholders and as many
-/// line breaks; and names a text that a slash cuts short. Also lays out every label on a shown screen in every language, at the session's screen size.
+/// line breaks, a plural's form for 2–4 too, which only the languages that have one may add; and names a text that a
+/// slash cuts short. Also lays out every label on a shown screen in every language, at the session's screen size.
 /// </summary>
 public static partial class LanguageCheck
 {
@@ -30,8 +31,14 @@ public static partial class LanguageCheck
                 else if (!Shape(text).SequenceEqual(Shape(model)))
                     yield return $"{name}: \"{key}\" has {Describe(text)} where English has {Describe(model)}";
             }
+            Enum.TryParse<Languages>(name[Folder.Length..], out var language);
             foreach (var key in texts.Keys.Where(key => !english.ContainsKey(key)))
-                yield return $"{name}: \"{key}\" is not an English text";
+            {
+                if (FewFormOf(key, language) is not { } plural || !english.TryGetValue(plural, out var model))
+                    yield return $"{name}: \"{key}\" is not an English text";
+                else if (!Shape(texts[key]).SequenceEqual(Shape(model)))
+                    yield return $"{name}: \"{key}\" has {Describe(texts[key])} where English has {Describe(model)} in \"{plural}\"";
+            }
         }
     }
 
@@ -54,6 +61,12 @@ public static partial class LanguageCheck
         texts.LoadLanguage($"{kept}");
         return problems;
     }
+
+    /// <summary>The plural text whose form for 2–4 the key gives, in a language that has such a form.</summary>
+    private static string? FewFormOf(string key, Languages language) =>
+        CountForms.HasFew(language) && key.EndsWith(CountForms.FewSuffix, StringComparison.Ordinal)
+            ? key[..^CountForms.FewSuffix.Length]
+            : null;
 
     /// <summary>The keys of the lines whose text goes on past a single slash, which the game reads as a comment.</summary>
     private static IEnumerable<string> CutAtSlash(string file) =>

@@ -70,7 +70,7 @@ public abstract partial class PickList
     {
         var popup = MenuHandler.GetPopup(Popups.DirectBuy);
         popup.Init(
-            Texts.GetFormattedString("use_x_coins_to_buy_y", Amounts.Write(price), item.name),
+            Texts.GetCountedString(price, "use_x_coin_to_buy_y", "use_x_coins_to_buy_y", item.name),
             extraText1: Amounts.Write(price),
             extraText2: item.name,
             image: item.sprite,

@@ -96,14 +96,25 @@ public sealed partial class LocalizationManager : SingletonBase<LocalizationMana
         string.Format(CultureInfo.InvariantCulture, GetString(key), [.. replaceStrings.Select(GetString)]);
 
     /// <summary>
-    /// The key to say a count with: the singular text's for exactly one, the plural one's for any other count. Every
-    /// text with a number in it that can be one comes in such a pair.
+    /// The key to say a count with, by the form of noun that the language puts after it (<see cref="CountForms"/>):
+    /// the singular text's, the plural text's with <see cref="CountForms.FewSuffix"/> where the language has a form
+    /// for 2–4 and its file gives that text, or the plural text's. Every text with a number in it that can be one comes
+    /// in such a pair.
     /// </summary>
-    public static string CountedKey(long count, string singular, string plural) => count == 1 ? singular : plural;
+    public string CountedKey(long count, string singular, string plural) =>
+        CountForms.Of(language, count) switch
+        {
+            CountForm.One => singular,
+            CountForm.Few when HasString(plural + CountForms.FewSuffix) => plural + CountForms.FewSuffix,
+            _ => plural,
+        };
 
-    /// <summary>The singular or plural text of the count, as <see cref="CountedKey"/> picks, with the count in it.</summary>
-    public string GetCountedString(long count, string singular, string plural) =>
-        GetFormattedString(CountedKey(count, singular, plural), Amounts.Write(count));
+    /// <summary>
+    /// The text of the count, as <see cref="CountedKey"/> picks it, with the count in its first placeholder and the
+    /// others after it.
+    /// </summary>
+    public string GetCountedString(long count, string singular, string plural, params string[] others) =>
+        GetFormattedString(CountedKey(count, singular, plural), [Amounts.Write(count), .. others]);
 
     public string GetStringAndReplaceOccurences(string key, string toBeReplaced, string toReplaceWith) =>
         GetString(key).Replace(toBeReplaced, toReplaceWith);

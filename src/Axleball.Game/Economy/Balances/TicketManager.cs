@@ -84,11 +84,12 @@ public sealed class TicketManager : SingletonBase<TicketManager>
         if (left <= TimeSpan.Zero)
             return "00:00:00";
         var clock = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        var texts = LocalizationManager.Instance;
         return left.Days switch
         {
             0 => clock,
-            1 => $"1 {LocalizationManager.Instance.GetString("day")} {clock}",
-            var days => $"{days} {LocalizationManager.Instance.GetString("days")} {clock}",
+            1 => $"1 {texts.GetString("day")} {clock}",
+            var days => $"{days} {texts.GetString(texts.CountedKey(days, "day", "days"))} {clock}",
         };
     }
 

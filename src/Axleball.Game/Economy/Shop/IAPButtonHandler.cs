@@ -57,7 +57,8 @@ public sealed class IAPButtonHandler : Component
         {
             0 => "",
             1 => one + texts.GetString(singular),
-            _ => $"{count.ToString(CultureInfo.InvariantCulture)} {texts.GetString(plural)}",
+            _ =>
+                $"{count.ToString(CultureInfo.InvariantCulture)} {texts.GetString(texts.CountedKey(count, singular, plural))}",
         };
     }
 

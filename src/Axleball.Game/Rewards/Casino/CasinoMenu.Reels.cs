@@ -97,11 +97,7 @@ public sealed partial class CasinoMenu
         var isCarOrLevel = won.prizeType is Prize.Car or Prize.Level;
         var text = won.prizeType switch
         {
-            Prize.Coins125 or Prize.Coins250 => string.Format(
-                CultureInfo.InvariantCulture,
-                texts.GetString("x_coins"),
-                Amounts.Write(_cashAmount)
-            ),
+            Prize.Coins125 or Prize.Coins250 => texts.GetCountedString(_cashAmount, "x_coin", "x_coins"),
             Prize.Car or Prize.Level => texts.GetString(GetPrizeName(won.prizeType, won.id)),
             _ => string.Format(
                 CultureInfo.InvariantCulture,

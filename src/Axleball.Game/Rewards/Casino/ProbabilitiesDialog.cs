@@ -62,8 +62,8 @@ public sealed class ProbabilitiesDialog : Dialog<ProbabilitiesDialog>
         UpgradePointsX2.Text = Format("x_upgrade_points", 2);
         UpgradePointsX3.Text = Format("x_upgrade_points", 3);
         UpgradePointsX10.Text = Format("x_upgrade_points", 10);
-        Coins50.Text = Format("x_coins", 50);
-        Coins75.Text = Format("x_coins", 75);
+        Coins50.Text = texts.GetCountedString(50, "x_coin", "x_coins");
+        Coins75.Text = texts.GetCountedString(75, "x_coin", "x_coins");
         Car.Text = texts.GetString("character");
         Level.Text = texts.GetString("arena");
         Label[] odds =

@@ -30,6 +30,21 @@ public sealed class ScorePanelTests : HudTestBase
     }
 
     [Theory]
+    [InlineData("English", 1, "Score 1 goal to win!")]
+    [InlineData("Russian", 2, "Забей 2 гола для победы!")]
+    [InlineData("Polish", 5, "Strzel 5 goli, by wygrać!")]
+    public void The_start_asks_for_the_goals_in_the_form_of_their_count(string language, int length, string asks)
+    {
+        Play();
+        LocalizationManager.Instance.LoadLanguage(language);
+        Game.State.overrideMatchLength = length;
+        Game.Press(Key.Escape);
+        Game.Choose(LocalizationManager.Instance.GetString("restart"));
+
+        Game.WaitFor(asks);
+    }
+
+    [Theory]
     [InlineData(false, 1, "Blue wins!", 10)]
     [InlineData(false, 2, "Red wins!", 5)]
     [InlineData(true, 1, "Blue wins!", 5)]

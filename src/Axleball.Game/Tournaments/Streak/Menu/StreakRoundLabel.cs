@@ -8,15 +8,19 @@ namespace Axleball.Game;
 /// </summary>
 public sealed class StreakRoundLabel : Component, IHVEventObserver
 {
-    /// <summary>Its first placeholder is the next round, counted from 1; its second, the rounds of a streak.</summary>
+    /// <summary>
+    /// Its first placeholder is the next round, counted from 1; its second, the rounds of a streak, by whose count a
+    /// language may word it in another form.
+    /// </summary>
     public string Key { get; init; } = "streak_round";
 
     public void Refresh()
     {
         var max = HVDatabase.Instance.TournamentData.MaxRounds;
         var round = Math.Clamp(GameManager.Instance.PlayerData.tournamentRound, 0, max - 1) + 1;
-        Node.Get<Label>().Text = LocalizationManager.Instance.GetFormattedString(
-            Key,
+        var texts = LocalizationManager.Instance;
+        Node.Get<Label>().Text = texts.GetFormattedString(
+            texts.CountedKey(max, Key, Key),
             round.ToString(CultureInfo.InvariantCulture),
             max.ToString(CultureInfo.InvariantCulture)
         );

@@ -178,9 +178,7 @@ public sealed class CardCarouselItem : ScrollViewItem
 
     /// <summary>The countdown's unit: the largest of days, hours, minutes and seconds that it holds one of.</summary>
     public string TimeLeftInStringFormat(TimeSpan left) =>
-        Unit(left) is var (count, singular, plural)
-            ? Texts.GetString(LocalizationManager.CountedKey(count, singular, plural))
-            : "";
+        Unit(left) is var (count, singular, plural) ? Texts.GetString(Texts.CountedKey(count, singular, plural)) : "";
 
     /// <summary>The countdown's number, in the unit of <see cref="TimeLeftInStringFormat"/>.</summary>
     public string TimeLeftInStringFormatTime(TimeSpan left) =>
