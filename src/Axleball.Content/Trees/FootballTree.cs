@@ -25,7 +25,7 @@ internal static class FootballTree
                     101,
                     0,
                     0,
-                    Mission(1001, "first_goal", LevelID.soccerfield, 0, Alone, Score(2), NoSuddenDeath),
+                    Mission(1001, "first_goal", LevelID.soccer_shootingtutorial, 0, Alone, Score(2), NoSuddenDeath),
                     102
                 )
                 {

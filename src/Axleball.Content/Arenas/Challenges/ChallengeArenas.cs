@@ -12,6 +12,7 @@ internal static class ChallengeArenas
             Multiball.Design(),
             TrophyGarden.Design(),
             MissionTurf.Design(),
+            FirstKickTurf.Design(),
             TrophyTower.Design(),
             SeaStacks.Design(),
             BalanceBoards.Design(),

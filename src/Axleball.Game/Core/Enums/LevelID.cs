@@ -116,7 +116,6 @@ public enum LevelID
     [NotInGame("The arena of a mission, which comes with the missions.")]
     americanfootball_collector = 330,
 
-    [NotInGame("The arena of a mission, which comes with the missions.")]
     soccer_shootingtutorial = 331,
 
     [NotInGame("The arena of a mission, which comes with the missions.")]
