@@ -22,6 +22,10 @@ internal static class SlamDunkCenter
                 "M-345 -46 H-256 L-222 -60 H222 L256 -46 H345 V-66 L300 -84 H215 L170 -122 H-170 L-215 -84 H-300 L-345 -66Z"
             )
             .Hoops(x: 220, rim: 52)
+            // A basketball never comes to rest, and one that bounces on the deck under a rim, where no car has a
+            // shot at it, kept both drivers waiting until the round ran out: the floor there is out of bounds. The
+            // strip is thin, so that only a car on its roof puts its head into it.
+            .WithPair(() => OutOfBounds.Within("UnderTheRim", new Rect(206, -60, 30, 8)))
             .WithPair(() => Hazards.JumpPad(44).At(182, -60))
             .With(() => Movers.Pistons(x: 100, travel: 36).At(0, 40))
             .With(() => Flyers.UfoSpawner().At(0, 240))

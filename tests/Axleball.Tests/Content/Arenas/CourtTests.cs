@@ -20,6 +20,21 @@ public sealed class CourtTests
     }
 
     [Theory]
+    [InlineData(215)]
+    [InlineData(-215)]
+    public void A_basketball_left_bouncing_under_a_rim_of_the_slam_dunk_center_is_fired_again(float x)
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.slam_dunk_center);
+
+        // A basketball never comes to rest, and under the rim no car has a shot at it.
+        match.PlaceBall(new Vector2(x, -30));
+
+        game.RunUntil(() => match.Ball.Position.Y > 100, realSeconds: 4);
+        Assert.Equal((0, 0), match.Score);
+    }
+
+    [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(1, 1, 0)]
     [InlineData(2, 0, 1)]
