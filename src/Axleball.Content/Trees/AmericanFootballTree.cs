@@ -74,7 +74,7 @@ internal static class AmericanFootballTree
                     205,
                     251
                 ),
-                new RewardStep(251, -180, 210, 9201, Coins(200)),
+                new RewardStep(251, -180, 255, 9201, Coins(200)),
                 new MissionStep(
                     204,
                     90,
@@ -126,7 +126,7 @@ internal static class AmericanFootballTree
                     207,
                     252
                 ),
-                new RewardStep(252, 180, 295, 9202, Tickets(2)),
+                new RewardStep(252, 180, 340, 9202, Tickets(2)),
                 new MissionStep(
                     207,
                     0,
@@ -178,7 +178,7 @@ internal static class AmericanFootballTree
                     210,
                     253
                 ),
-                new RewardStep(253, 180, 465, 9203, Coins(300)),
+                new RewardStep(253, 180, 510, 9203, Coins(300)),
                 new MissionStep(
                     210,
                     0,

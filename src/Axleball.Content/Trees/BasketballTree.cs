@@ -56,7 +56,7 @@ internal static class BasketballTree
                     705,
                     751
                 ),
-                new RewardStep(751, -180, 210, 9701, Coins(200)),
+                new RewardStep(751, -180, 255, 9701, Coins(200)),
                 new MissionStep(
                     704,
                     90,
@@ -101,7 +101,7 @@ internal static class BasketballTree
                     707,
                     752
                 ),
-                new RewardStep(752, 180, 295, 9702, Tickets(2)),
+                new RewardStep(752, 180, 340, 9702, Tickets(2)),
                 new MissionStep(
                     707,
                     0,
@@ -153,7 +153,7 @@ internal static class BasketballTree
                     710,
                     753
                 ),
-                new RewardStep(753, 180, 465, 9703, Coins(300)),
+                new RewardStep(753, 180, 510, 9703, Coins(300)),
                 new MissionStep(
                     710,
                     0,

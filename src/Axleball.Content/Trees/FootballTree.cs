@@ -84,7 +84,7 @@ internal static class FootballTree
                     ),
                     106
                 ),
-                new RewardStep(151, -180, 210, 9001, Coins(150)),
+                new RewardStep(151, -180, 255, 9001, Coins(150)),
                 new MissionStep(
                     105,
                     -90,
@@ -122,7 +122,7 @@ internal static class FootballTree
                     107,
                     152
                 ),
-                new RewardStep(152, 180, 295, 9002, Tickets(2)),
+                new RewardStep(152, 180, 340, 9002, Tickets(2)),
                 new MissionStep(
                     107,
                     0,
@@ -163,7 +163,7 @@ internal static class FootballTree
                     110,
                     153
                 ),
-                new RewardStep(153, 180, 465, 9003, Coins(300)),
+                new RewardStep(153, 180, 510, 9003, Coins(300)),
                 new MissionStep(
                     110,
                     0,
@@ -232,7 +232,7 @@ internal static class FootballTree
                     ),
                     114
                 ),
-                new RewardStep(154, -180, 720, 9004, Car(CarID.soccerplayer)),
+                new RewardStep(154, -180, 765, 9004, Car(CarID.soccerplayer)),
                 new MissionStep(
                     114,
                     0,

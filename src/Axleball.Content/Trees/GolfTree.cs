@@ -56,7 +56,7 @@ internal static class GolfTree
                     605,
                     651
                 ),
-                new RewardStep(651, -180, 210, 9601, Coins(200)),
+                new RewardStep(651, -180, 255, 9601, Coins(200)),
                 new MissionStep(
                     604,
                     90,
@@ -111,7 +111,7 @@ internal static class GolfTree
                     607,
                     652
                 ),
-                new RewardStep(652, 180, 295, 9602, Tickets(2)),
+                new RewardStep(652, 180, 340, 9602, Tickets(2)),
                 new MissionStep(
                     607,
                     0,
@@ -163,7 +163,7 @@ internal static class GolfTree
                     610,
                     653
                 ),
-                new RewardStep(653, 180, 465, 9603, Coins(300)),
+                new RewardStep(653, 180, 510, 9603, Coins(300)),
                 new MissionStep(
                     610,
                     0,

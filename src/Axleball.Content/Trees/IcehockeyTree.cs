@@ -91,7 +91,7 @@ internal static class IcehockeyTree
                     ),
                     306
                 ),
-                new RewardStep(351, -180, 210, 9301, Coins(200)),
+                new RewardStep(351, -180, 255, 9301, Coins(200)),
                 new MissionStep(
                     305,
                     -90,
@@ -128,7 +128,7 @@ internal static class IcehockeyTree
                     307,
                     352
                 ),
-                new RewardStep(352, 180, 295, 9302, Tickets(2)),
+                new RewardStep(352, 180, 340, 9302, Tickets(2)),
                 new MissionStep(
                     307,
                     0,
@@ -181,7 +181,7 @@ internal static class IcehockeyTree
                     310,
                     353
                 ),
-                new RewardStep(353, 180, 465, 9303, Coins(300)),
+                new RewardStep(353, 180, 510, 9303, Coins(300)),
                 new MissionStep(
                     310,
                     0,
@@ -250,7 +250,7 @@ internal static class IcehockeyTree
                     ),
                     314
                 ),
-                new RewardStep(354, -180, 720, 9304, Car(CarID.hockeyguy)),
+                new RewardStep(354, -180, 765, 9304, Car(CarID.hockeyguy)),
                 new MissionStep(
                     314,
                     0,

@@ -55,7 +55,7 @@ internal static class MotorSportsTree
                     505,
                     551
                 ),
-                new RewardStep(551, -180, 210, 9501, Coins(200)),
+                new RewardStep(551, -180, 255, 9501, Coins(200)),
                 new MissionStep(
                     504,
                     90,
@@ -105,7 +105,7 @@ internal static class MotorSportsTree
                     507,
                     552
                 ),
-                new RewardStep(552, 180, 295, 9502, Tickets(2)),
+                new RewardStep(552, 180, 340, 9502, Tickets(2)),
                 new MissionStep(
                     507,
                     0,
@@ -138,7 +138,7 @@ internal static class MotorSportsTree
                     510,
                     553
                 ),
-                new RewardStep(553, 180, 465, 9503, Car(CarID.motocross2)),
+                new RewardStep(553, 180, 510, 9503, Car(CarID.motocross2)),
                 new MissionStep(
                     510,
                     0,

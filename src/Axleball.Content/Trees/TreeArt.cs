@@ -10,6 +10,11 @@ internal static class TreeArt
 
     public const float NodeSize = 50;
     public const float RingSize = 62;
+
+    /// <summary>How far the ring round a node reaches out from its middle.</summary>
+    public const float RingReach = RingRadius + RingStroke / 2;
+    private const float RingRadius = 27.5f;
+    private const float RingStroke = 4;
     public const string Node = "Trees/Node";
     public const string Ring = "Trees/Ring";
     public const string RingGlow = "Trees/RingGlow";
@@ -25,7 +30,7 @@ internal static class TreeArt
     {
         sprites
             .Paint(Node, NodeSize, NodeSize, PaintNode)
-            .Paint(Ring, RingSize, RingSize, p => p.Stroke(Figure.Circle(0, 0, 27.5f), Color.White, 4))
+            .Paint(Ring, RingSize, RingSize, p => p.Stroke(Figure.Circle(0, 0, RingRadius), Color.White, RingStroke))
             .Paint(RingGlow, RingSize, RingSize, p => p.Glow(Figure.Circle(0, 0, 26), Color.White, 3))
             .Paint(Gift, 34, 34, PaintGift)
             .Paint(Line, 12, 8, p => p.Fill(Figure.Box(-6, -3, 12, 6, 3), Color.White), new SliceBorder(4, 0, 4, 0))

@@ -17,6 +17,13 @@ internal static class TreeBuilder
     /// shows that end's row at the window's edge, and the root rests where a scroll to the bottom leaves it.
     /// </summary>
     public const float EndMargin = 75;
+
+    /// <summary>How far below the middle of a node its caption reaches.</summary>
+    public const float CaptionReach = TreeArt.NodeSize / 2 + CaptionDrop + CaptionHeight / 2;
+
+    /// <summary>The middle of the gap above a row, over the middles of its nodes.</summary>
+    public const float GapAboveRow = TreeArt.RingReach + (TreeDesign.RowPitch - TreeArt.RingReach - CaptionReach) / 2;
+
     private const float LineThickness = 6;
 
     /// <summary>
@@ -24,6 +31,8 @@ internal static class TreeBuilder
     /// units out of the node, leaves the lettering whole.
     /// </summary>
     private const float CaptionDrop = 11;
+
+    private const float CaptionHeight = 12;
 
     private static readonly Color Groove = Palette.Ink.WithAlpha(0.55f);
     private static readonly Curve Refusal = Curve.Eased((0, 1), (0.15f, 0.84f), (0.4f, 1.08f), (0.7f, 0.97f), (1, 1));
@@ -143,7 +152,7 @@ internal static class TreeBuilder
     private static Node Caption(TreeStep step) =>
         step switch
         {
-            MissionStep mission => Kit.Caption(mission.Mission.MissionName, 7).Sized(84, 12),
+            MissionStep mission => Kit.Caption(mission.Mission.MissionName, 7).Sized(84, CaptionHeight),
             RewardStep { Rewards: [var first, ..] } => Prize(first),
             _ => Kit.Box("Caption"),
         };
@@ -156,8 +165,8 @@ internal static class TreeBuilder
                     Kit.Symbol(reward.rType == RewardType.Coins ? Icon.Coin : Icon.Ticket, 11),
                     Kit.Title(size: 8).Counting(reward.amount).Sized(30, 11).Aligned(TextAlign.Left)
                 ),
-            RewardType.Car => Kit.Caption($"car_{(CarID)reward.amount}", 7).Sized(84, 12),
-            RewardType.Arena => Kit.Caption($"arena_{(LevelID)reward.amount}", 7).Sized(84, 12),
-            _ => Kit.Caption("skins", 7).Sized(84, 12),
+            RewardType.Car => Kit.Caption($"car_{(CarID)reward.amount}", 7).Sized(84, CaptionHeight),
+            RewardType.Arena => Kit.Caption($"arena_{(LevelID)reward.amount}", 7).Sized(84, CaptionHeight),
+            _ => Kit.Caption("skins", 7).Sized(84, CaptionHeight),
         };
 }

@@ -8,6 +8,12 @@ namespace Axleball.Content;
 /// </summary>
 public sealed class TreeDesign : ITreeDesign
 {
+    /// <summary>
+    /// How far apart the rows of every tree lie. Each step stands on one, prizes too, so that a gap runs between each
+    /// two rows, where the header's edge may cut the view without cutting a node or its caption in two.
+    /// </summary>
+    public const float RowPitch = 85;
+
     public string Id => Event == SpecialEventType.None ? Sport.ToString() : Event.ToString();
 
     public required SportsType Sport { get; init; }

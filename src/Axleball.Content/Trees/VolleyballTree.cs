@@ -71,7 +71,7 @@ internal static class VolleyballTree
                     405,
                     451
                 ),
-                new RewardStep(451, -180, 210, 9401, Coins(200)),
+                new RewardStep(451, -180, 255, 9401, Coins(200)),
                 new MissionStep(
                     404,
                     90,
@@ -111,7 +111,7 @@ internal static class VolleyballTree
                     407,
                     452
                 ),
-                new RewardStep(452, 180, 295, 9402, Tickets(2)),
+                new RewardStep(452, 180, 340, 9402, Tickets(2)),
                 new MissionStep(
                     407,
                     0,
@@ -162,7 +162,7 @@ internal static class VolleyballTree
                     410,
                     453
                 ),
-                new RewardStep(453, 180, 465, 9403, Coins(300)),
+                new RewardStep(453, 180, 510, 9403, Coins(300)),
                 new MissionStep(
                     410,
                     0,

@@ -170,7 +170,8 @@ public sealed class MissionTreeTests
         game.Seconds(1);
         Rect Root() => UiSystem.ScreenRect(Tree.root.Node)!.Value;
         var resting = Root();
-        Assert.InRange(resting.Min.Y, 0, height * 0.15f);
+        // Higher on some shapes by less than a row, so that the header's edge runs between two rows.
+        Assert.InRange(resting.Min.Y, 0, height * 0.25f);
 
         // Beside the tree, where a drag meets no node.
         var side = new Vector2(width * 0.9f, height * 0.5f);
@@ -184,6 +185,53 @@ public sealed class MissionTreeTests
         var header = UiSystem.ScreenRect(Stage.Get<NewProgressionMenu>().BackButton.Node.Parent!)!.Value;
         var top = Tree.root.Walk().Max(node => UiSystem.ScreenRect(node.Node)!.Value.Max.Y);
         Assert.InRange(top, header.Min.Y - height * 0.2f, header.Min.Y);
+    }
+
+    public static TheoryData<int, int, string, int> RestingShapes =>
+        new()
+        {
+            { 1280, 720, nameof(SportsType.Football), FirstKick },
+            { 1280, 720, nameof(SportsType.Football), 110 },
+            { 1920, 1080, nameof(SportsType.Icehockey), 306 },
+            { 800, 600, nameof(SportsType.Football), FirstKick },
+            { 800, 600, nameof(SportsType.Icehockey), 310 },
+            { 2560, 1080, nameof(SportsType.Football), FirstKick },
+            { 2560, 1080, nameof(SportsType.Football), 114 },
+        };
+
+    [Theory]
+    [MemberData(nameof(RestingShapes))]
+    public void The_header_runs_between_two_rows_of_the_resting_tree_and_leaves_the_node_it_rests_on_whole(
+        int width,
+        int height,
+        string sport,
+        int restsOn
+    )
+    {
+        using var game = TestGame.AtSize(width, height);
+        // Every node below the one it rests on won, so that the tree comes to rest there.
+        var first = restsOn / 100 * 100 + 1;
+        foreach (var (id, node) in game.Save.NodeStates.Where(each => each.Key >= first && each.Key < restsOn))
+            node.NState = NodeStateEnum.Done;
+        game.Save.LastSelectedNode[sport] = restsOn;
+        // Straight to the tree, whether or not the sport's card has opened yet.
+        var handler = Stage.Get<MenuHandler>();
+        game.RunUntil(() => handler.canTransitionToNextScreen(Menus.NewProgressionMenu));
+        game.State.lastActiveSports = Enum.Parse<SportsType>(sport);
+        handler.TransitionToNextScreen(Menus.NewProgressionMenu);
+        game.RunUntil(() => handler.CurrentMenu == Menus.NewProgressionMenu);
+        game.Seconds(2);
+
+        var edge = UiSystem.ScreenRect(Stage.Get<NewProgressionMenu>().BackButton.Node.Parent!)!.Value.Min.Y;
+        foreach (var node in Tree.root.Walk().Distinct())
+        {
+            var ring = UiSystem.ScreenRect(node.colorRing!)!.Value;
+            var caption = UiSystem.ScreenRect(node.Node.GetChild("Caption"))!.Value;
+            var (bottom, top) = (MathF.Min(ring.Min.Y, caption.Min.Y), ring.Max.Y);
+            Assert.False(bottom < edge && top > edge, $"Node {node.nodeID} from {bottom} to {top} lies across {edge}");
+            if (node.nodeID == restsOn)
+                Assert.True(bottom >= 0 && top <= edge, $"The node it rests on, {restsOn}, from {bottom} to {top}");
+        }
     }
 
     [Fact]

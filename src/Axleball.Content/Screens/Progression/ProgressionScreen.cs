@@ -24,6 +24,9 @@ internal static class ProgressionScreen
     /// <summary>The height of the tree's origin over the window's bottom edge.</summary>
     private const float RestingOrigin = (TreeBuilder.EndMargin + SportsTree.RestingDrop) * SportsTree.RestingZoom;
 
+    /// <summary>How far below the window's bottom edge the tree's view may reach and leave the root's caption whole.</summary>
+    private const float MostDrop = (TreeBuilder.EndMargin - TreeBuilder.CaptionReach - 4) * SportsTree.RestingZoom;
+
     private static Vector2 Screen => GameManager.CanvasSize;
 
     public static Node Build()
@@ -40,10 +43,18 @@ internal static class ProgressionScreen
         };
         // The tree scrolls below the header, so that its top row rests in sight and what the keys reach is seen. Its
         // origin, where a chosen node comes and above which a node rests, keeps its height over the bottom edge, so
-        // that at every shape of screen the root rests at the bottom, where a scroll to the bottom leaves it.
+        // that at every shape of screen the root rests at the bottom, where a scroll to the bottom leaves it. That
+        // edge rises or sinks a little with the screen's height, so that the header's edge runs between two rows of
+        // the resting tree rather than across a node or leave a caption without its node.
+        var rows = new TopBetweenRows
+        {
+            Pitch = TreeDesign.RowPitch * SportsTree.RestingZoom,
+            FirstGap = (TreeBuilder.EndMargin + TreeBuilder.GapAboveRow) * SportsTree.RestingZoom,
+            MostDrop = MostDrop,
+        };
         var window = Kit.Cover("Scroll")
             .Fill(new Edges(0, 0, 0, Kit.TopBarHeight))
-            .With(scroll, behind, placeholder, new RaisedOrigin { Height = RestingOrigin });
+            .With(scroll, behind, placeholder, rows, new RaisedOrigin { Height = RestingOrigin });
         var popup = Popup(out var play, out var unlock, out var unlockText);
         var marker = Kit.Box("ZoomMarker").Pin(Anchor.Center, -Screen.X / 2 + 90, 0);
         // It only tells the development log; it is never seen.
