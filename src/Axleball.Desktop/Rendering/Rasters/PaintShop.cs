@@ -13,7 +13,7 @@ internal sealed class PaintShop : IDisposable
     /// <summary>Guards the orders, and is pulsed when one comes or is done.</summary>
     private readonly object _gate = new();
     private readonly Dictionary<Sprite, Order> _orders = [];
-    private readonly ConcurrentQueue<(Sprite Sprite, Raster Raster)> _painted = [];
+    private readonly ConcurrentQueue<Painted> _painted = [];
     private readonly ConcurrentQueue<string> _failures = [];
     private readonly ConcurrentDictionary<Sprite, bool> _keptWhole = new();
     private readonly List<Thread> _threads = [];
@@ -91,7 +91,7 @@ internal sealed class PaintShop : IDisposable
     }
 
     /// <summary>Hands over a finished raster, and logs what has gone wrong. For the game's thread.</summary>
-    public bool TryTake(out (Sprite Sprite, Raster Raster) painted)
+    public bool TryTake(out Painted painted)
     {
         while (_failures.TryDequeue(out var failure))
             Log.Error(failure);
@@ -109,8 +109,8 @@ internal sealed class PaintShop : IDisposable
             Monitor.PulseAll(_gate);
         foreach (var thread in _threads)
             thread.Join();
-        foreach (var (_, raster) in _painted)
-            raster.Dispose();
+        foreach (var painted in _painted)
+            painted.Raster.Dispose();
     }
 
     private void Start(ThreadStart work)
@@ -123,7 +123,7 @@ internal sealed class PaintShop : IDisposable
     {
         while (TakeOrder() is var (sprite, order))
         {
-            Paint(sprite, order.Density);
+            Paint(sprite, order.Density, order.Urgency);
             if (order.Urgency == Urgency.Missing)
                 continue;
             lock (_gate)
@@ -172,7 +172,7 @@ internal sealed class PaintShop : IDisposable
                 var density = Densities.StepFor(sprite, Densities.Needed(sprite, new Vector2(magnification)));
                 var pixels = sprite.Size * density;
                 if (sprite.Source is Picture && pixels.X * pixels.Y <= MostPixelsOfSmallSprite)
-                    Paint(sprite, density);
+                    Paint(sprite, density, Urgency.Foreseen);
             }
             catch (Exception exception)
             {
@@ -181,16 +181,18 @@ internal sealed class PaintShop : IDisposable
         }
     }
 
-    private void Paint(Sprite sprite, Vector2 density)
+    private void Paint(Sprite sprite, Vector2 density, Urgency urgency)
     {
         try
         {
-            _painted.Enqueue((sprite, Raster.Paint(sprite, density, mayPack: !_keptWhole.ContainsKey(sprite))));
+            _painted.Enqueue(
+                new(sprite, Raster.Paint(sprite, density, mayPack: !_keptWhole.ContainsKey(sprite)), urgency)
+            );
         }
         catch (Exception exception)
         {
             _failures.Enqueue($"Painting the sprite \"{sprite.Name}\": {exception}");
-            _painted.Enqueue((sprite, Raster.Broken(density)));
+            _painted.Enqueue(new(sprite, Raster.Broken(density), urgency));
         }
         lock (_gate)
             Monitor.PulseAll(_gate);

@@ -41,6 +41,12 @@ internal sealed unsafe partial class Raster : IDisposable
 
     public long LastUsed { get; set; }
 
+    /// <summary>The last picture that showed it in the view itself, rather than in a picture drawn into a texture.</summary>
+    public long LastInView { get; set; }
+
+    /// <summary>The last picture whose forecast asked for this very raster, if any did.</summary>
+    public long? LastForeseen { get; set; }
+
     /// <param name="mayPack">Whether it may keep only its regions, if that saves enough: see <see cref="IsPacked"/>.</param>
     public static Raster Paint(Sprite sprite, Vector2 density, bool mayPack)
     {

@@ -25,7 +25,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// A large raster whose sprite has been shown from another for so many pictures is no longer needed. Few, since a
-    /// zoom paints the sprite afresh at each step that it passes, and a match's camera zooms in as it starts.
+    /// zoom paints the sprite afresh at each step that it passes, and a match's camera zooms in as it starts. One that
+    /// the forecast asks for is still needed: let go, it would be ordered again at the next forecast, and so on for as
+    /// long as the sprite is seen otherwise, as through a big screen's picture or from closer by.
     /// </summary>
     private const int PicturesUntilReplaced = 5;
 
@@ -66,16 +68,24 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Paints the library's small sprites in the background, so that none is made in the middle of play.</summary>
     public void PaintAhead(SpriteLibrary library, float magnification) => _shop.PaintSmall(library, magnification);
 
-    /// <summary>Sees that a sprite which is not on screen has a raster, or gets one in the background.</summary>
+    /// <summary>
+    /// Sees that a sprite which is not on screen has a raster, or gets one in the background. One in the view has what
+    /// it needs there, and a zoom orders what it needs next.
+    /// </summary>
     public void Expect(Sprite sprite, Vector2 magnification)
     {
-        if (sprite.Source is not Picture)
+        if (sprite.Source is not Picture || IsInView(sprite))
             return;
         var needed = Densities.Needed(sprite, magnification);
-        if (LastUsedStandIn(sprite, needed) is { } raster)
-            raster.LastUsed = _picture;
-        else
+        if (LastUsedStandIn(sprite, needed) is not { } raster)
+        {
             _shop.Place(sprite, Densities.StepFor(sprite, needed), Urgency.Foreseen);
+            return;
+        }
+        raster.LastUsed = _picture;
+        // A mere stand-in is not what was asked for: a zoom would keep every step it passes.
+        if (Densities.Suits(raster.Density, needed))
+            raster.LastForeseen = _picture;
     }
 
     /// <summary>Orders what a picture lacks. With <paramref name="exact"/>, waits until every quad has a raster that suits it.</summary>
@@ -173,7 +183,11 @@ internal sealed class RasterCache : IDisposable
         for (var i = _large.Count - 1; i >= 0; i--)
         {
             var (sprite, raster) = _large[i];
-            if (_picture - raster.LastUsed > PicturesUntilReplaced && IsShownOtherwise(_rasters[sprite], raster))
+            if (
+                _picture - raster.LastUsed > PicturesUntilReplaced
+                && !IsForeseen(raster)
+                && IsShownOtherwise(_rasters[sprite], raster)
+            )
                 DropLarge(i);
         }
     }
@@ -200,6 +214,19 @@ internal sealed class RasterCache : IDisposable
         foreach (var sprite in forgotten)
             _rasters.Remove(sprite);
     }
+
+    /// <summary>Whether one of the sprite's rasters serves it in this picture's view. A loop, since it runs in play.</summary>
+    private bool IsInView(Sprite sprite)
+    {
+        if (_rasters.TryGetValue(sprite, out var rasters))
+            foreach (var raster in rasters)
+                if (raster.LastInView == _picture)
+                    return true;
+        return false;
+    }
+
+    private bool IsForeseen(Raster raster) =>
+        raster.LastForeseen is { } foreseen && _picture - foreseen <= PicturesUntilIdle;
 
     /// <summary>Whether another of the rasters serves this picture. A loop, since it runs in play.</summary>
     private bool IsShownOtherwise(List<Raster> rasters, Raster raster)
@@ -251,7 +278,7 @@ internal sealed class RasterCache : IDisposable
     private bool Collect(DrawList list, bool exact)
     {
         while (_shop.TryTake(out var painted))
-            Add(painted.Sprite, painted.Raster);
+            Add(painted);
 
         // What is drawn into a texture, such as the big screen's small, dimmed picture, makes do with the rasters of
         // the view, if one is no more than a step off, rather than hold a set of its own. So the view orders first.
@@ -277,6 +304,8 @@ internal sealed class RasterCache : IDisposable
         {
             // Needed, even by a live picture that is not drawn afresh this time.
             best.LastUsed = _picture;
+            if (!makesDo)
+                best.LastInView = _picture;
             return true;
         }
         var canWait = known && !exact && BestOrStandIn(rasters!, needed, quad) is not null;
@@ -287,8 +316,9 @@ internal sealed class RasterCache : IDisposable
             Densities.Suits(density, needed) || makesDo && Densities.CanStandIn(density, needed);
     }
 
-    private void Add(Sprite sprite, Raster raster)
+    private void Add(Painted painted)
     {
+        var (sprite, raster, urgency) = painted;
         if (!_rasters.TryGetValue(sprite, out var rasters))
             _rasters[sprite] = rasters = [];
         else if (HasLike(rasters, raster))
@@ -299,6 +329,8 @@ internal sealed class RasterCache : IDisposable
         }
         rasters.Add(raster);
         raster.LastUsed = _picture;
+        if (urgency == Urgency.Foreseen)
+            raster.LastForeseen = _picture;
         if (!raster.IsLarge)
         {
             // Into an atlas at once: one that is painted ahead and never shown would else hold its pixels for good.

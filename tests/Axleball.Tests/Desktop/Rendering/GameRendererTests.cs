@@ -704,6 +704,58 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void A_large_sprite_beside_the_view_and_filmed_from_afar_is_painted_once_for_each() =>
+        // Just off the view's right edge, where the forecast expects it at the game's usual density, over two pixels a
+        // unit, and filmed at half a pixel a unit, as a big screen's small picture shows the pitch.
+        Assert.Equal(
+            2,
+            PaintingsOf(
+                (view, sprite) =>
+                {
+                    view.Host.Spawn(new SpriteRenderer { Sprite = sprite }).At(900, 0);
+                    view.Host.Spawn(new Camera { Size = 360, Target = new RenderTexture(640, 360) }).At(900, 0);
+                }
+            )
+        );
+
+    [DisplayFact]
+    public void A_large_sprite_seen_from_close_by_is_not_painted_for_the_usual_view_as_well() =>
+        // At four and a half pixels a unit, twice the usual density.
+        Assert.Equal(
+            1,
+            PaintingsOf(
+                (view, sprite) =>
+                {
+                    view.Camera.Size = 80;
+                    view.Host.Spawn(new SpriteRenderer { Sprite = sprite });
+                }
+            )
+        );
+
+    /// <summary>How often a large sprite placed so is painted over 150 pictures, the forecast ordering ahead as in the game.</summary>
+    private static int PaintingsOf(Action<HillView, Sprite> place)
+    {
+        var paints = 0;
+        var sprite = Picture.Sprite(
+            "Counted",
+            new Rect(-200, -100, 400, 200),
+            p =>
+            {
+                Interlocked.Increment(ref paints);
+                p.Fill(Figure.Box(-200, -100, 400, 200), Green);
+            }
+        );
+        using var view = new HillView(exact: false);
+        place(view, sprite);
+        for (var picture = 0; picture < 150; picture++)
+        {
+            view.Draw();
+            Thread.Sleep(2);
+        }
+        return paints;
+    }
+
+    [DisplayFact]
     public void A_picture_drawn_into_a_texture_makes_do_with_a_raster_of_the_view_a_step_off()
     {
         using var view = new HillView();
@@ -1242,9 +1294,14 @@ public sealed class GameRendererTests
     private sealed class HillView : IDisposable
     {
         private readonly GameWindow _window = GameWindow.OpenHidden();
-        private readonly GameRenderer _renderer = new() { Exact = true };
+        private readonly GameRenderer _renderer;
 
-        public HillView() => Host.Spawn(Camera);
+        /// <param name="exact">Whether each picture waits for its rasters; else the forecast orders them ahead, as in the game.</param>
+        public HillView(bool exact = true)
+        {
+            _renderer = new() { Exact = exact };
+            Host.Spawn(Camera);
+        }
 
         public TestHost Host { get; } = new();
 
