@@ -13,12 +13,20 @@ public sealed class NotificationBanner : Component
 
     public required Label Text { get; init; }
 
-    protected override void OnStart() => StartRoutine(Watch());
+    private INotificationService? _notifications;
 
-    private static ScheduledNotification? TakeDue() =>
-        SceneController.Instance.IsAtMenu
-            ? Engine.Current.Services.Find<INotificationService>()?.TakeDue(GameManager.GetServerOrDeviceTime())
-            : null;
+    /// <summary>
+    /// Finds the notifications while the game loads: the first look reads their file, which costs a frame or two, and
+    /// in the menu that would show.
+    /// </summary>
+    protected override void OnStart()
+    {
+        _notifications = Engine.Current.Services.Find<INotificationService>();
+        StartRoutine(Watch());
+    }
+
+    private ScheduledNotification? TakeDue() =>
+        SceneController.Instance.IsAtMenu ? _notifications?.TakeDue(GameManager.GetServerOrDeviceTime()) : null;
 
     private IEnumerator<Wait> Watch()
     {
