@@ -7,6 +7,12 @@ internal static class DoublePlanets
     private const float Spin = 40;
     private const float SeaLevel = -185;
 
+    /// <summary>Where Ember's hole starts, to the left of its top.</summary>
+    private const float EmberHole = 140;
+
+    /// <summary>The mirror image of Ember's, so that neither side's hole comes round first in a round.</summary>
+    private const float FrostHole = 360 - EmberHole;
+
     private static readonly Vector2 Centre = new(145, -135);
 
     private static readonly Planet Frost = new(
@@ -14,14 +20,14 @@ internal static class DoublePlanets
         -Spin,
         new Surface(new Shade(0xe6fbff, 0x8fdcf5), new Shade(0x8a9cf5, 0x4a4fc0)),
         PaintCraters,
-        40
+        FrostHole
     );
     private static readonly Planet Ember = new(
         Radius,
         Spin,
         new Surface(new Shade(0xffe9a8, 0xffb65c), new Shade(0xff9a5c, 0xc9486a)),
         PaintBands,
-        140
+        EmberHole
     );
 
     public static ArenaDesign Design() =>
@@ -34,7 +40,8 @@ internal static class DoublePlanets
             .Goals(
                 Centre.X,
                 Centre.Y,
-                (side, centre) => side == GoalSide.Blue ? Frost.Hole(side, centre, 40) : Ember.Hole(side, centre, 140)
+                (side, centre) =>
+                    side == GoalSide.Blue ? Frost.Hole(side, centre, FrostHole) : Ember.Hole(side, centre, EmberHole)
             )
             .Solid("M-73 -56 Q0 -22 73 -56 L60 -72 Q0 -48 -60 -72Z")
             .ChaseLights(

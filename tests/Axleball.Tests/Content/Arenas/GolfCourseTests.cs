@@ -75,6 +75,23 @@ public sealed class GolfCourseTests
         game.RunUntil(() => match.Score == (0, 1), realSeconds: 20);
     }
 
+    [Fact]
+    public void The_twin_planets_bring_their_holes_round_to_the_bridge_together()
+    {
+        using var game = new TestGame();
+        Start(game, LevelID.double_planets);
+
+        // Neither side's hole reaches the ball that drops on the bridge first, so the kick-off favours nobody.
+        for (var look = 0; look < 6; look++)
+        {
+            var holes = Stage.FindAll<FootballGoal>().Select(goal => goal.Node.Position).OrderBy(at => at.X).ToArray();
+            Assert.Equal(2, holes.Length);
+            Assert.Equal(-holes[0].X, holes[1].X, tolerance: 1);
+            Assert.Equal(holes[0].Y, holes[1].Y, tolerance: 1);
+            game.Seconds(1.5f);
+        }
+    }
+
     private static LiveMatch Start(TestGame game, LevelID course) =>
         LiveMatch.Start(game, new() { Arena = (int)course, Drivers = (DriverKind.Idle, DriverKind.Idle) });
 
