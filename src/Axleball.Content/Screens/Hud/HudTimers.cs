@@ -1,11 +1,12 @@
 namespace Axleball.Content;
 
-/// <summary>The clocks and counters of missions and challenges, the sudden-death count, and the pause panel's title.</summary>
+/// <summary>The clocks and counters of missions and challenges, the sudden-death count and the start countdown.</summary>
 internal static class HudTimers
 {
     private const float SlideDistance = 90;
 
-    public static Node Build(out SportsHudScript script)
+    /// <param name="paused">The pause panel's title, which the timers show while the match is paused.</param>
+    public static Node Build(Node paused, out SportsHudScript script)
     {
         var clock = Kit.Picture("Clock", "Hud/Plate")
             .Sized(74, 30)
@@ -50,7 +51,6 @@ internal static class HudTimers
                 }
             );
         var start = Kit.Title(size: 48).Named("StartCountdown").Sized(200, 60);
-        var paused = Kit.Title(size: 16).Named("PauseText").Sized(120, 20).At(0, PausePanel.TitleHeight + 3);
 
         // Units keep their case.
         time.AllCaps = false;
@@ -69,7 +69,6 @@ internal static class HudTimers
                 collection.SlidesIn(-SlideDistance, 0).Inactive(),
                 suddenDeath.Inactive(),
                 start.Inactive(),
-                paused.PopsIn(0.04f).Inactive(),
                 script,
                 new HudUI
                 {

@@ -17,6 +17,34 @@ public sealed class PauseTests : HudTestBase
     }
 
     [Fact]
+    public void The_pause_shade_covers_the_score_and_the_timers_and_only_the_panel_lies_over_it()
+    {
+        Play();
+        Game.Press(Key.Escape);
+        Game.WaitFor("Resume");
+        Game.Seconds(1);
+
+        var list = new DrawList();
+        Engine.Current.System<FrameComposer>().Compose(list, App.ScreenSize);
+        var quads = list.Quads.ToArray();
+        var shade = Array.FindIndex(
+            quads,
+            quad => quad is { Sprite.Name: "Solid", A.Color.A: < 1 } && quad.C.Position == App.ScreenSize
+        );
+        var panel = Hud
+            .panelPauseMenu.SelfAndDescendants()
+            .SelectMany(node => node.Components.OfType<Image>())
+            .Select(image => image.Sprite?.Name)
+            .ToHashSet();
+        // Letters are sprites named by their character.
+        static bool IsPicture(DrawQuad quad) => quad.Sprite.Name.Length > 1;
+
+        Assert.InRange(shade, 1, quads.Length - 1);
+        Assert.Contains(quads[..shade], quad => quad.Sprite.Name == "Hud/Plate");
+        Assert.All(quads[(shade + 1)..].Where(IsPicture), quad => Assert.Contains(quad.Sprite.Name, panel));
+    }
+
+    [Fact]
     public void Nothing_pauses_the_splash_a_goal_or_the_ending_and_a_retry_brings_the_back_key_back()
     {
         Open();
