@@ -10,6 +10,7 @@ public sealed class DailySpinLayoutTests
             { 1280, 720, "Japanese" },
             { 2560, 1080, "German" },
             { 1080, 1920, "Japanese" },
+            { 1600, 900, "French" },
         };
 
     [Theory]
@@ -51,13 +52,17 @@ public sealed class DailySpinLayoutTests
         Assert.True(Within(text, panel), $"The text at {text} lies outside its dialog at {panel}");
         var cross = Area(panelNode.GetChild("Button1"));
         Assert.True(Within(cross, panel), $"The close button at {cross} stands out of its dialog at {panel}");
-        // What was won over when to come back.
+        // What was won over when to come back, as large as their pulse makes them.
+        var swell = spin.text2.Get<PulseButton>().max / spin.text2.LocalScale.X;
         var lines = spin.text2.FindAllInChildren<Label>();
         Assert.Equal(2, lines.Count);
         foreach (var label in lines)
         {
             var line = Area(label.Node);
-            var lettering = Rect.Around(line.Center, label.Layout.Size * (line.Size.X / label.Node.Rect.Size.X));
+            var lettering = Rect.Around(
+                text.Center + (line.Center - text.Center) * swell,
+                label.Layout.Size * (line.Size.X / label.Node.Rect.Size.X) * swell
+            );
             Assert.False(cross.Overlaps(lettering), $"The close button at {cross} lies over the text at {lettering}");
             Assert.True(label.Layout.Fits, $"\"{label.Text}\" does not fit");
         }

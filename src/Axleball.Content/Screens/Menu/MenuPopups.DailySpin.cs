@@ -24,6 +24,15 @@ internal static partial class MenuPopups
     /// </summary>
     private const float CrossInset = 12;
 
+    /// <summary>How much the result's lines swell as they pulse.</summary>
+    private const float ResultPulse = 1.08f;
+
+    /// <summary>
+    /// How far in from each side the result's lines keep, so that even at the top of their pulse they stay clear of
+    /// the cross, which reaches 23 in from the corner.
+    /// </summary>
+    private const float ResultMargin = 34;
+
     private static Node DailySpin()
     {
         var layout = Kit.Layer("Layout0").With(Kit.Box("Spot0").At(0, CasinoY));
@@ -44,9 +53,9 @@ internal static partial class MenuPopups
         var text1 = SpinText("free_spin_today").Tinted(Palette.Gold.Light).Inactive();
         var won = Kit.Title(size: 12).Named("Won").Tinted(Palette.Gold.Light).Dock(Anchor.Top, WonHeight);
         var text2 = Kit.Box("Result")
-            .Dock(Anchor.Top, SpinTextHeight, 5, endMargin: 28)
+            .Dock(Anchor.Top, SpinTextHeight, 5, endMargin: ResultMargin)
             .With(
-                new PulseButton { max = 1.08f, stepSize = 0.25f },
+                new PulseButton { max = ResultPulse, stepSize = 0.25f },
                 won,
                 Kit.Title("come_back_tomorrow", 8.5f).Dock(Anchor.Bottom, SpinTextHeight - WonHeight)
             )
