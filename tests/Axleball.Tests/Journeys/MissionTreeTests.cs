@@ -23,7 +23,7 @@ public sealed class MissionTreeTests
         game.Save.tickets = 3;
         game.OpenTree();
 
-        // A newcomer's own goal on the empty pitch does not end his first mission.
+        // A goal counted against the newcomer does not end his first mission, which is played to two.
         Play(game, FirstKick, winner: 1, goals: GoalsOfTheFirstKick, ownGoals: 1);
         Assert.Equal((NodeStateEnum.Done, NodeStateEnum.Unlockable), (Saved(game, FirstKick), Saved(game, CleanSheet)));
         game.Seconds(2);
