@@ -6,6 +6,12 @@ public sealed partial class GameUI : Component, IHVEventObserver
     private const float CounterStart = 4.15f;
     private const float CountsPerSecond = 1.8f;
 
+    /// <summary>
+    /// Real seconds in which the keys work nothing on what comes in after the final whistle: the players are still
+    /// driving and jumping, and take about half a second to see that the panel or an offer has come in.
+    /// </summary>
+    public const float EndKeysCalm = 0.6f;
+
     /// <summary>Set while the goal overlay is up and once the match has ended: nothing may pause or leave.</summary>
     public bool blockBackButton;
 
@@ -136,6 +142,7 @@ public sealed partial class GameUI : Component, IHVEventObserver
         BaseScene.GameStateChanged.Remove(GameStateChanged);
         InputManager.KeyDown.Remove(OnKeyDown);
         SportsEventManager.RemoveObserver(this);
+        UiSystem.Current.Focus.ArrivalCalm = 0;
         ResetControls();
     }
 
@@ -153,6 +160,7 @@ public sealed partial class GameUI : Component, IHVEventObserver
                 ResetControlsForKickOff();
                 break;
             case GameStateEvent.GameEnded:
+                UiSystem.Current.Focus.ArrivalCalm = EndKeysCalm;
                 _currentPanel?.Active = false;
                 ShowPowerSoccerBars(false);
                 CoinCounter.Active = true;
@@ -160,6 +168,7 @@ public sealed partial class GameUI : Component, IHVEventObserver
             case GameStateEvent.GameStarted:
                 ShowPowerSoccerBars(true);
                 ResetControlsForKickOff();
+                UiSystem.Current.Focus.ArrivalCalm = 0;
                 panelGameOverMenu.Active = false;
                 Game.PlayerData.statistics.footballGamesStarted++;
                 break;

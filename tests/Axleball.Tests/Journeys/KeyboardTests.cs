@@ -23,4 +23,33 @@ public sealed class KeyboardTests
         Assert.NotEqual(before, Stage.Get<MenuHandler>().CurrentMenu);
         Assert.True(pressed.Length > 0);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pause_that_the_back_key_opens_shows_its_highlight_at_once_and_one_the_pointer_opens_does_not(
+        bool byKey
+    )
+    {
+        using var game = new TestGame();
+        var match = LiveMatch.Start(game);
+        match.WaitForBall();
+        game.Press(Key.D, realSeconds: 0.5f);
+        var hud = Stage.Get<GameUI>();
+        if (byKey)
+            game.Press(Key.Escape);
+        else
+            game.Click("Pause");
+        game.RunUntil(() => hud.panelPauseMenu.IsActiveOnStage, awaited: "the pause");
+        game.Seconds(0.5f);
+
+        var focus = UiSystem.Current.Focus;
+        Assert.Equal(byKey, focus.IsShowing);
+        if (!byKey)
+            return;
+        var first = focus.Focused!;
+        Assert.True(first.Node.IsWithin(hud.panelPauseMenu), first.Node.Path);
+        game.Press(Key.Down);
+        Assert.NotSame(first, focus.Focused);
+    }
 }

@@ -34,13 +34,19 @@ public partial class GameSession
     }
 
     /// <summary>
-    /// Holds a key down, for a frame at least, and lets it go. A submit key first waits, as a player's eyes would, for
-    /// the buttons that have just come in, which a key does not press at once.
+    /// Holds a key down, for a frame at least, and lets it go. It first waits, as a player's eyes would, for the calm
+    /// after a match's panel or offer comes in, and a submit key for the buttons that have just come in, which a key
+    /// does not press at once.
     /// </summary>
     public void Press(Key key, float realSeconds = 0)
     {
+        var focus = UiSystem.Current.Focus;
+        TryRunUntil(() => !focus.IsCalm, focus.ArrivalCalm);
         if (UiFocus.IsSubmitKey(key))
-            TryRunUntil(static () => ScreenView.Buttons.All(UiSystem.Current.Focus.TakesPress), UiFocus.ArrivalSeconds);
+            TryRunUntil(
+                static () => ScreenView.Buttons.All(UiSystem.Current.Focus.TakesPress),
+                MathF.Max(UiFocus.ArrivalSeconds, focus.ArrivalCalm)
+            );
         Controls[key].Press();
         Frames();
         Seconds(realSeconds - Time.RealDelta);

@@ -8,6 +8,9 @@ public sealed class DialogManager : SingletonBase<DialogManager>
     private const float DimAlpha = 0.4f;
     private const float DimSeconds = 0.25f;
 
+    /// <summary>Real seconds by which each frame of a dialog's coming in holds the keys off, where they are held.</summary>
+    private const float ShowingCalm = 0.1f;
+
     /// <summary>
     /// How long the dim stays after a dialog that closed by itself, taking the press of a player who was reaching for
     /// one of its buttons rather than handing it to whatever lay beneath.
@@ -146,7 +149,15 @@ public sealed class DialogManager : SingletonBase<DialogManager>
             yield return Wait.For(FadeScreen.GetFadeRoutine(DimAlpha, DimSeconds));
         (_activeDialog, _isClosing, _closesByItself) = (dialog, false, false);
         dialog.Node.Active = true;
-        yield return Wait.For(dialog.GetShowRoutine());
+        // Keys held off after a match's end wait until the whole dialog has come in.
+        var keys = UiSystem.Current.Focus;
+        keys.Calm();
+        var showing = StartRoutine(dialog.GetShowRoutine());
+        while (showing.IsRunning)
+        {
+            keys.Calm(ShowingCalm);
+            yield return Wait.Frame;
+        }
     }
 
     private IEnumerator<Wait> CloseDialogRoutine(Dialog dialog)

@@ -31,8 +31,9 @@ public sealed class InputManager : SingletonBase<InputManager>
 
     protected override void OnFrame()
     {
-        var pressed =
-            Controls[Key.Escape].WasPressed || Controls[Key.Pad1Start].WasPressed || Controls[Key.Pad2Start].WasPressed;
+        // Through the UI's keys, so that a back key pressed as a match's panel comes in waits with the others.
+        var keys = UiSystem.Current.Focus;
+        var pressed = keys.WasPressed(Key.Escape) || keys.WasPressed(Key.Pad1Start) || keys.WasPressed(Key.Pad2Start);
         if (pressed && !Sheet.DismissOpenSheet() && _androidBackButtonEnabled)
             OnKeyDown(Keys.AndroidBackButton);
     }

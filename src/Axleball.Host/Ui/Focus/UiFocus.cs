@@ -9,7 +9,7 @@ namespace Axleball.Host;
 /// </summary>
 public sealed class UiFocus
 {
-    /// <summary>Real seconds with nothing in reach after which the highlight waits for a key again.</summary>
+    /// <summary>Real seconds with nothing in reach after which the highlight waits for a key to go down again.</summary>
     private const float Patience = 2.5f;
 
     /// <summary>How much more a sideways gap counts than the distance in the key's direction.</summary>
@@ -48,10 +48,37 @@ public sealed class UiFocus
     private Selectable? _recipient;
     private bool _noted;
 
+    /// <summary>A key went down since the pointer was last used, so a highlight comes up on what comes into reach.</summary>
+    private bool _keysInUse;
+
+    /// <summary>
+    /// What the keys went to, and how many controls were enabled, at the end of the last frame while a calm is kept: a
+    /// dialog's buttons are enabled as it pops in, before they can be reached, and the back key already closes it.
+    /// </summary>
+    private Selectable? _calmRecipient;
+    private int _calmControls;
+    private bool _calmNoted;
+    private float _calmUntil;
+
     internal UiFocus(UiSystem ui) => _ui = ui;
 
     /// <summary>False while the keys belong to the game. Loading a scene does not reset it.</summary>
     public bool Enabled { get; set; } = true;
+
+    /// <summary>
+    /// Real seconds for which no key works the UI after the controls in reach change by themselves; zero where each
+    /// change comes of the player's own press. A match's end sets it, as the players are still driving and jumping when
+    /// its panel and offers come in: a key that goes down in that time counts only once let go and pressed anew.
+    /// </summary>
+    public float ArrivalCalm
+    {
+        get;
+        set
+        {
+            field = value;
+            _calmNoted = false;
+        }
+    }
 
     /// <summary>True while the player steers with keys; the mouse puts the highlight away.</summary>
     public bool IsShowing { get; private set; }
@@ -100,11 +127,29 @@ public sealed class UiFocus
     }
 
     /// <summary>
-    /// Whether a submit key may press the control: it came into use long enough ago to have been seen, or the player
-    /// steered the focus to it.
+    /// Whether a submit key may press the control: no calm holds the keys off or keeps them from it, and it came into
+    /// use long enough ago to have been seen, or the player steered the focus to it.
     /// </summary>
     public bool TakesPress(Selectable control) =>
-        _steered && control == Focused || Time.RealNow - control.CameIntoUse >= ArrivalSeconds;
+        !IsCalm
+        && !IsArriving(control)
+        && (_steered && control == Focused || Time.RealNow - control.CameIntoUse >= ArrivalSeconds);
+
+    /// <summary>Whether the calm after the controls in reach last changed by themselves still holds every key off.</summary>
+    public bool IsCalm => ArrivalCalm > 0 && Time.RealNow < _calmUntil;
+
+    /// <summary>
+    /// Holds every key off from now for the calm, where one is kept: for what comes in that a key already answers
+    /// before its controls can be reached, as the back key closes a dialog that is still popping in.
+    /// </summary>
+    public void Calm() => Calm(ArrivalCalm);
+
+    /// <summary>Holds every key off for at least that many real seconds from now, where a calm is kept.</summary>
+    public void Calm(float seconds)
+    {
+        if (ArrivalCalm > 0)
+            _calmUntil = MathF.Max(_calmUntil, Time.RealNow + seconds);
+    }
 
     /// <summary>Makes a control the one that has the focus, now or as soon as the player uses a key.</summary>
     public void Select(Selectable control)
@@ -118,15 +163,19 @@ public sealed class UiFocus
     internal void ReadKeys()
     {
         var anyDown = HoldOverKeys();
+        CalmArrivals();
         var pointer = Controls.Pointer;
-        if (!Enabled || pointer.Button.WasPressed || pointer.Delta != Vector2.Zero)
+        if (pointer.Button.WasPressed || pointer.Delta != Vector2.Zero)
+            _keysInUse = false;
+        if (!Enabled || !_keysInUse)
             IsShowing = false;
         var direction = PressedDirection();
         var submit = AnyPressed(SubmitKeys);
         var keysAreOurs = Enabled && Typist is null;
 
         var before = Focused;
-        if (keysAreOurs && (submit || direction != Vector2.Zero) && Best() is not null)
+        // Keys that opened a panel, as the back key opens the pause, show its highlight at once.
+        if (keysAreOurs && (_keysInUse && !IsShowing || submit || direction != Vector2.Zero) && Best() is not null)
             IsShowing = true;
         Settle();
         if (keysAreOurs && Focused is { } focused)
@@ -141,14 +190,51 @@ public sealed class UiFocus
             // A highlight that was not to be seen comes up where it is before it moves.
             else if (direction != Vector2.Zero && focused == before && Neighbour(focused, direction) is { } next)
             {
-                Select(next);
-                _steered = Focused == next;
+                if (IsArriving(next))
+                    HoldOver(direction);
+                else
+                {
+                    Select(next);
+                    _steered = Focused == next;
+                }
             }
         }
         // Only a key that is down can be held over, so with none down there is nothing to compare with.
         _recipient = anyDown ? Recipient() : null;
         _noted = anyDown;
+        if (ArrivalCalm > 0)
+            (_calmRecipient, _calmControls, _calmNoted) = (Recipient(), _ui.Selectables.Count, true);
     }
+
+    /// <summary>
+    /// Holds over every key that is down while the calm after the keys' recipient or the controls changed by themselves
+    /// lasts, and drops a press begun before it. A change that the player's own keys made, by steering or pressing, was noted at the end
+    /// of the last frame, so it starts no calm.
+    /// </summary>
+    private void CalmArrivals()
+    {
+        if (ArrivalCalm <= 0)
+            return;
+        foreach (var control in _ui.Selectables)
+        {
+            var inReach = InReach(control);
+            if (inReach && !control.WasInReach)
+                control.CameIntoReach = Time.RealNow;
+            control.WasInReach = inReach;
+        }
+        if (_calmNoted && (Recipient() != _calmRecipient || _ui.Selectables.Count != _calmControls))
+            Calm();
+        if (!IsCalm)
+            return;
+        for (var key = 0; key < _heldOver.Length; key++)
+            _heldOver[key] |= Controls[(Key)key].IsHeld;
+        _held?.SetHeld(false);
+        _held = null;
+    }
+
+    /// <summary>Whether a calm is kept and the control came into reach too lately for the keys to go to it.</summary>
+    private bool IsArriving(Selectable control) =>
+        ArrivalCalm > 0 && Time.RealNow - control.CameIntoReach < ArrivalCalm;
 
     /// <summary>
     /// Marks the keys that are down as held over when the keys would now go to another control than at the end of the
@@ -161,6 +247,7 @@ public sealed class UiFocus
         for (var key = 0; key < _heldOver.Length; key++)
         {
             var down = Controls[(Key)key].IsHeld;
+            _keysInUse |= Controls[(Key)key].WasPressed;
             _heldOver[key] &= down;
             anyDown |= down;
         }
@@ -185,8 +272,8 @@ public sealed class UiFocus
 
         if (Focused is not null)
             _lastInReach = Time.RealNow;
-        else if (Time.RealNow - _lastInReach > Patience)
-            IsShowing = false;
+        else if (IsShowing && Time.RealNow - _lastInReach > Patience)
+            IsShowing = _keysInUse = false;
     }
 
     private void FinishPress()
@@ -263,6 +350,15 @@ public sealed class UiFocus
             || control.Node.Parent?.FindInParents<ScrollPane>() is { } pane
                 && UiSystem.ScreenRect(pane.Node) is { } window
                 && _ui.HitTest(window.Center)?.IsWithin(pane.Node) == true;
+    }
+
+    /// <summary>Lets the direction's keys that are down do nothing more until they are let go.</summary>
+    private void HoldOver(Vector2 direction)
+    {
+        foreach (var (moveDirection, keys) in Moves)
+            if (moveDirection == direction)
+                foreach (var key in keys)
+                    _heldOver[(int)key] |= Controls[key].IsHeld;
     }
 
     private bool AnyPressed(Key[] keys)

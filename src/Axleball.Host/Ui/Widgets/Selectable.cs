@@ -85,6 +85,12 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     /// <summary>The real time at which it was last enabled or made interactable, as its screen or dialog came in.</summary>
     internal float CameIntoUse { get; private set; }
 
+    /// <summary>The real time at which the keys could first reach it, noted only while the focus keeps a calm.</summary>
+    internal float CameIntoReach { get; set; }
+
+    /// <summary>Whether the keys could reach it when the focus last looked, while it keeps a calm.</summary>
+    internal bool WasInReach { get; set; }
+
     private protected virtual bool IsEditing => false;
 
     public virtual void OnPointerDown(PointerEvent pointer) => SetHeld(true);
@@ -134,6 +140,7 @@ public class Selectable : Component, IPressTarget, IHoverTarget
         var ui = UiSystem.Current;
         ui.Selectables.Add(this);
         CameIntoUse = Time.RealNow;
+        WasInReach = false;
         _isHovered = ui.Hovered?.IsWithin(Node) == true;
         DoStateTransition(State = CurrentState(), instant: true);
     }

@@ -95,7 +95,7 @@ public sealed class EndPanelTests : HudTestBase
         var offer = DialogManager.Instance.ActiveDialog;
         Game.Seconds(3);
 
-        Assert.Null(UiSystem.Current.Focus.Focused);
+        Assert.Equal("No", UiSystem.Current.Focus.Focused?.Node.Name);
         Assert.Same(offer, DialogManager.Instance.ActiveDialog);
         foreach (var key in held)
             Controls[key].Release();
@@ -120,7 +120,7 @@ public sealed class EndPanelTests : HudTestBase
         Game.Frames(10);
         Assert.Same(offer, DialogManager.Instance.ActiveDialog);
         Assert.NotNull(UiSystem.Current.Focus.Focused);
-        Game.Seconds(UiFocus.ArrivalSeconds);
+        Game.RunUntil(() => !UiSystem.Current.Focus.IsCalm);
         Tap(jump);
         Game.Seconds(1);
         Assert.NotSame(offer, DialogManager.Instance.ActiveDialog);

@@ -53,7 +53,7 @@ public sealed class FocusTests : UiFixture
         Host.Seconds(2);
 
         Assert.Empty(Clicks);
-        Assert.Null(Focused);
+        Assert.Equal("Retry", Focused);
         Assert.True(play.IsHeld, "The match still has its keys.");
         Tap(other);
         Assert.Equal(["Retry"], Clicks);

@@ -15,6 +15,10 @@ public sealed class MatchEndScreenController : Component
 
     public required Node _replayAndContinueGO { get; init; }
 
+    protected override void OnEnable() => UiSystem.Current.Focus.ArrivalCalm = GameUI.EndKeysCalm;
+
+    protected override void OnDisable() => UiSystem.Current.Focus.ArrivalCalm = 0;
+
     protected override void OnStart()
     {
         _replayAndContinueGO.Active = false;
