@@ -47,6 +47,26 @@ public sealed partial class CharacterUpgradeMenu
         }
     }
 
+    /// <summary>The back key closes an open preview before it leaves the screen or offers to quit.</summary>
+    public override bool CloseOpenPage()
+    {
+        if (!UpgradePopupScript.Node.Active)
+            return false;
+        CloseUpgradePopup();
+        return true;
+    }
+
+    /// <summary>A preview belongs to its marker: it closes once the keys' highlight moves on to something else.</summary>
+    private void ClosePreviewWhenLeft(UpgradeStatRow row)
+    {
+        var stat = row.Stat;
+        row.MarkerButton.FocusChanged += focused =>
+        {
+            if (!focused && UpgradePopupScript.Node.Active && UpgradePopupScript.shownUpgrade == stat.PreviewKey)
+                CloseUpgradePopup();
+        };
+    }
+
     public void CloseUpgradePopup()
     {
         UpgradePopupScript.Node.Active = false;

@@ -161,6 +161,13 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
     /// <inheritdoc cref="OnClickNextCharacter"/>
     public void OnClickPreviousCharacter() => StepCharacter(-1);
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var row in Rows)
+            ClosePreviewWhenLeft(row);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

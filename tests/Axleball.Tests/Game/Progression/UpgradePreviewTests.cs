@@ -68,6 +68,32 @@ public sealed class UpgradePreviewTests
         }
     }
 
+    [Fact]
+    public void With_the_keys_the_back_key_closes_only_the_preview_and_so_does_moving_on_from_its_marker()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.CharacterUpgrade);
+        game.Seconds(1);
+        var popup = Menu.UpgradePopupScript.Node;
+        var marker = Menu.RowOf(UpgradeStat.Speed).MarkerButton;
+        game.Press(Key.Down);
+        UiSystem.Current.Focus.Select(marker);
+        game.Press(Key.Enter);
+        Assert.True(popup.Active);
+
+        game.Press(Key.Escape);
+        game.Seconds(0.5f);
+        Assert.False(popup.Active);
+        Assert.False(DialogManager.Instance.IsShowingDialog);
+        Assert.Equal(Menus.CharacterUpgrade, Stage.Get<MenuHandler>().CurrentMenu);
+
+        game.Press(Key.Enter);
+        Assert.True(popup.Active);
+        game.Press(Key.Right);
+        Assert.NotSame(marker, UiSystem.Current.Focus.Focused);
+        Assert.False(popup.Active);
+    }
+
     /// <summary>What the car's pictures cover of the screen: they hang under the bubble, on its canvas.</summary>
     private static Rect Drawn(Node car, Canvas canvas) =>
         car.FindAllInChildren<SpriteRenderer>()
