@@ -78,6 +78,37 @@ public sealed class RecordTests
         );
     }
 
+    [Fact]
+    public void The_keys_step_down_through_every_row_of_the_record_and_back_up_scrolling_each_into_view()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Statistics);
+        game.Seconds(1);
+        var tiles = Stage.Get<StatisticsMenu>().Tiles;
+        var pane = ScreenRects.Of(tiles[0].FindInParents<ScrollPane>()!.Node);
+        var focus = UiSystem.Current.Focus;
+        game.Press(Key.Down);
+        focus.Select(tiles[0].Get<Selectable>());
+        game.Frames();
+
+        foreach (
+            var (order, step) in (ReadOnlySpan<(IEnumerable<int>, Key)>)
+                [
+                    (Enumerable.Range(1, tiles.Count - 1), Key.Down),
+                    (Enumerable.Range(0, tiles.Count - 1).Reverse(), Key.Up),
+                ]
+        )
+        foreach (var row in order)
+        {
+            game.Press(step);
+            game.Seconds(0.4f);
+            Assert.Same(tiles[row], focus.Focused?.Node);
+            var tile = ScreenRects.Of(tiles[row]);
+            Assert.True(pane.Contains(tile.Min) && pane.Contains(tile.Max), $"row {row} at {tile}, the list {pane}");
+        }
+        Assert.Equal(18, tiles.Count);
+    }
+
     private static MatchSetup Mission() =>
         new()
         {

@@ -66,13 +66,20 @@ internal static class StatisticsScreen
 
     private static Node Ribbon() => Kit.DialogTitle("statistics", Hue.Purple, 150);
 
-    /// <summary>The value, then the title: the order in which the screen finds their labels.</summary>
+    /// <summary>
+    /// The value, then the title: the order in which the screen finds their labels. The keys' highlight stops on each
+    /// row, which scrolls the list to it, so that the keys read the whole record as the wheel does.
+    /// </summary>
     private static Node Tile()
     {
         var height = StatisticsMenu.TileHeight - TileGap;
+        var face = Kit.Card("Face", Hue.Neutral, TileWidth, height);
+        // The face is what the highlight stops on; a drag on it still scrolls the list.
+        face.Get<Image>().TakesPointer = true;
         return Kit.Box("Tile", TileWidth, StatisticsMenu.TileHeight)
             .With(
-                Kit.Card("Face", Hue.Neutral, TileWidth, height),
+                new Selectable(),
+                face,
                 Kit.Card("Badge", Hue.Blue, height + 2, height + 2).Pin(Anchor.Left, height / 2 + 2, 0),
                 Kit.Symbol(Icon.Star, height * 0.66f).Named("Icon").Pin(Anchor.Left, height / 2 + 2, 0),
                 Kit.Title(size: 12)
