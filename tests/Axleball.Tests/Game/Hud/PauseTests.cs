@@ -36,6 +36,10 @@ public sealed class PauseTests : HudTestBase
             .SelectMany(node => node.Components.OfType<Image>())
             .Select(image => image.Sprite?.Name)
             .ToHashSet();
+        // The back key opened it, so the keys' highlight shows on its first button, in that button's lit face.
+        var focused = UiSystem.Current.Focus.Focused!;
+        Assert.True(focused.Node.IsWithin(Hud.panelPauseMenu), focused.Node.Path);
+        panel.UnionWith(["Ui/Focus", focused.SpriteState.Highlighted?.Name]);
         // Letters are sprites named by their character.
         static bool IsPicture(DrawQuad quad) => quad.Sprite.Name.Length > 1;
 
