@@ -87,6 +87,32 @@ public class RaceTests
     }
 
     [Fact]
+    public void The_start_lights_of_every_later_round_run_to_green_as_it_starts_without_a_tap()
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.high_speed_track);
+        var first = Track(match);
+        var line = Stage.Get<FinishLine>().Node.Position;
+        Place(match.Blue, line + new Vector2(-80, 20));
+        Controls[Key.D].Set(true);
+        game.RunUntil(() => match.Score != (0, 0), realSeconds: 3);
+        Controls[Key.D].Set(false);
+
+        game.RunUntil(() => match.Scene.motorsportsArena is { } next && next != first, realSeconds: 10);
+        var lights = Track(match)
+            .Node.FindAllInChildren<SpriteRenderer>()
+            .Single(it => it.Node.Name == "Lights" && it.Node.Parent!.Name == "StartGantry");
+        List<Sprite?> shown = [lights.Sprite];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            if (shown[^1] != lights.Sprite)
+                shown.Add(lights.Sprite);
+        }
+        Assert.Equal(3, shown.Distinct().Count());
+    }
+
+    [Fact]
     public void A_car_that_clings_to_the_far_wall_of_a_crack_is_sent_on_beyond_it()
     {
         using var game = new TestGame();
