@@ -44,6 +44,9 @@ public sealed partial class GameUI
         Game.normalMatchCounter = 0;
         ActiveControlPanel.Active = tutorialSplash.Active = false;
         specialOfferSplash.Active = true;
+        // The board behind the offer shows the match that declining it gives; taking it sizes the board again.
+        SetMatchLength(NormalMatchLength);
+        StarPanel.SetCorrectStarAmount();
 
         var rule = Rng.Pick(Mode == GameMode.SecretSoccer ? PowerSoccerRules : UsualRules);
         var dialogs = DialogManager.Instance;

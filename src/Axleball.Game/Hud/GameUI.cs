@@ -80,7 +80,7 @@ public sealed partial class GameUI : Component, IHVEventObserver
         findings.RequireSibling<ReferenceScaler>();
         RequireChildren(panel1PControls, "Left", "P1Jump", "Right");
         RequireChildren(tutorialSplash, "HelpText");
-        RequireChildren(GoalMenu, "Counter", "GoalText", "WatchReplayText", "Buttons/WatchReplay");
+        RequireChildren(GoalMenu, "Band", "Counter", "GoalText", "WatchReplayText", "Buttons/WatchReplay");
 
         void RequireChildren(Node panel, params ReadOnlySpan<string> paths)
         {

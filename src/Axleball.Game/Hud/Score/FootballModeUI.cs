@@ -141,7 +141,8 @@ public sealed partial class FootballModeUI : Component
             node.Active = false;
     }
 
-    private static string AnnouncementKey(bool isBlue, bool won) =>
+    /// <summary>The line that follows a point: its scorer, or for the winning point the match's result.</summary>
+    internal static string AnnouncementKey(bool isBlue, bool won) =>
         (Mode, won) switch
         {
             (GameMode.FootballKoth, _) => isBlue && won ? "finished" : "",

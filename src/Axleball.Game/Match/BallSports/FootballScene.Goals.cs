@@ -132,23 +132,28 @@ public partial class FootballScene
 
     private void ActivateGoalMenu() => Hud.GoalMenu.Active = true;
 
+    /// <summary>
+    /// Words the cheer. The star panel names the scorer of every point already, so the cheer letters only a word of
+    /// its own, and where it would say the same it leaves its band out too, and with it the play behind.
+    /// </summary>
     private void WriteGoalMenu(int player, bool withFlair)
     {
         var text = Hud.GoalMenu.GetChild("GoalText");
         text.Get<Label>().Color = player == 1 ? BlueText : RedText;
-        if (withFlair)
-            SetRandomGoalText(text, player);
-        else
-            text.Get<LocalizedLabel>().SetKey(player == 1 ? "blue_scores" : "red_scores");
+        var key =
+            withFlair ? Rng.Pick(GoalTexts(player))
+            : player == 1 ? "blue_scores"
+            : "red_scores";
+        text.Get<LocalizedLabel>().SetKey(key);
+        var lettered = key != FootballModeUI.AnnouncementKey(isBlue: player == 1, won: false);
+        text.Active = lettered;
+        Hud.GoalMenu.GetChild("Band").Active = lettered;
         if (RecordingManager.Instance.IsSupported())
             return;
         Debug.Log("Disabling Replay UI");
         Hud.GoalMenu.GetChild("WatchReplayText").Get<Label>().Color = Color.White.WithAlpha(0);
         Hud.GoalMenu.GetChild("Buttons/WatchReplay").Active = false;
     }
-
-    private void SetRandomGoalText(Node text, int player) =>
-        text.Get<LocalizedLabel>().SetKey(Rng.Pick(GoalTexts(player)));
 
     private string[] GoalTexts(int player) =>
         (player, LiveArena.theme) switch

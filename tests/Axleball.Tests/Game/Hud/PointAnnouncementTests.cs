@@ -2,7 +2,9 @@ using static Axleball.Game.SportsMissionSettingType;
 
 namespace Axleball.Tests;
 
-/// <summary>Where the line that names a point's scorer stands, beside the stars or in their place.</summary>
+/// <summary>
+/// The line that names a point's scorer: that it is said once, and where it stands, beside the stars or in their place.
+/// </summary>
 public sealed class PointAnnouncementTests
 {
     private const int MissionId = -1;
@@ -83,5 +85,58 @@ public sealed class PointAnnouncementTests
             if (row.IsActiveOnStage && row.FindChild("Plate") is { IsActiveOnStage: true } plate)
                 Assert.False(line.Overlaps(ScreenRects.Of(plate)), $"The line at {line} covers {row.Name}");
         Assert.True(line.Min.Y >= 0, $"The line at {line} has left the screen");
+    }
+
+    [Fact]
+    public void Between_two_players_the_line_names_the_scorer_and_the_cheer_leaves_out_the_same_words_and_its_band()
+    {
+        using var game = new TestGame();
+        var match = LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var (cheer, panel) = (Stage.Get<GameUI>().GoalMenu, Stage.Get<FootballModeUI>());
+
+        match.AwardGoal(2);
+        game.RunUntil(() => cheer.IsActiveOnStage);
+
+        Assert.True(panel.scoreText.IsActiveOnStage);
+        Assert.False(cheer.GetChild("GoalText").IsActiveOnStage);
+        Assert.False(cheer.GetChild("Band").IsActiveOnStage);
+        Assert.True(cheer.GetChild("Counter").IsActiveOnStage);
+    }
+
+    [Fact]
+    public void Against_the_computer_the_cheer_letters_only_a_word_that_the_line_does_not_say()
+    {
+        using var game = new TestGame();
+        var match = LiveMatch.Start(game, new MatchSetup { Prepare = it => it.overrideMatchLength = 9 });
+        var (cheer, panel) = (Stage.Get<GameUI>().GoalMenu, Stage.Get<FootballModeUI>());
+        var words = cheer.GetChild("GoalText");
+        HashSet<bool> lettered = [];
+
+        foreach (var player in (int[])[1, 2, 1, 2, 1, 2, 1, 2])
+        {
+            match.AwardGoals(player);
+            game.RunUntil(() => cheer.IsActiveOnStage);
+            var line = panel.scoreText.Get<Label>().Text;
+            Assert.True(panel.scoreText.IsActiveOnStage);
+            Assert.Equal(words.Get<Label>().Text != line, words.IsActiveOnStage);
+            Assert.Equal(words.IsActiveOnStage, cheer.GetChild("Band").IsActiveOnStage);
+            lettered.Add(words.IsActiveOnStage);
+        }
+        Assert.Equal(2, lettered.Count);
+    }
+
+    [Fact]
+    public void Behind_the_offer_of_a_special_match_the_board_has_the_slots_of_the_usual_one()
+    {
+        using var game = new TestGame();
+        LiveMatch.Open(
+            game,
+            new MatchSetup { Prepare = it => (it.PlayerData.FirstMatch, it.normalMatchCounter) = (false, 2) }
+        );
+        game.WaitFor("Watch");
+
+        var panel = Stage.Get<FootballModeUI>();
+        Assert.Equal(3, panel.p1BlancStars.Count(slot => slot.IsActiveOnStage));
+        Assert.Equal(3, panel.p2BlancStars.Count(slot => slot.IsActiveOnStage));
     }
 }
