@@ -112,6 +112,26 @@ public class RaceTests
         Assert.Equal(3, shown.Distinct().Count());
     }
 
+    public static TheoryData<LevelID> RaceArenas => [.. Courses.All.Select(course => course.Id)];
+
+    /// <summary>However low a track is laid, each car starts just over a lane of its grid, neither in it nor falling to it.</summary>
+    [Theory]
+    [MemberData(nameof(RaceArenas))]
+    public void Each_car_starts_just_over_its_lane_of_the_grid(LevelID arena)
+    {
+        using var game = new TestGame();
+        LiveMatch.Open(game, new MatchSetup { Arena = (int)arena, Drivers = Parked });
+        var level = Stage.Get<FootballScene>().mapScript!;
+
+        foreach (var spawn in (Vector2[])[level.SpawnPositionP1, level.SpawnPositionP2])
+        {
+            var lane = Physics.RayCast(spawn, -Vector2.UnitY, 200, Layers.Mask(Layers.Level));
+            Assert.NotNull(lane);
+            Assert.InRange(spawn.Y - lane.Value.Point.Y, 20, 45);
+            Assert.Empty(Physics.OverlapCircle(spawn, 12, Layers.Mask(Layers.Level)));
+        }
+    }
+
     [Fact]
     public void A_car_that_clings_to_the_far_wall_of_a_crack_is_sent_on_beyond_it()
     {
