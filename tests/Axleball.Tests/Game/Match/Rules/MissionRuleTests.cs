@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Axleball.Tests;
 
 /// <summary>Each mission rule in a real match. Rules are written "Type=parameter", with spaces between them.</summary>
@@ -70,6 +72,26 @@ public sealed class MissionRuleTests : IDisposable
         match.Scene.Retry();
         _game.Frames(2);
         Assert.Equal(MissionFailure.None, match.Scene.missionFailure);
+    }
+
+    /// <summary>A mission's time limit is for each goal: its clock stands aside while a goal is cheered, and starts again.</summary>
+    [Fact]
+    public void Each_goal_of_a_mission_against_the_clock_has_the_whole_time_and_the_clock_stands_aside_while_one_is_cheered()
+    {
+        var match = Start("ScoreP1_P2=3_0 EndAfterTime_PlayerToWin=60_2");
+        var clock = Stage.Get<SportsHudScript>();
+        float Left() => float.Parse(clock.timeText.Text.TrimEnd(' ', 's'), CultureInfo.InvariantCulture);
+        _game.Seconds(5);
+        Assert.True(clock.timeContainer.Node.IsActiveOnStage);
+        Assert.InRange(Left(), 50, 56);
+
+        match.AwardGoal(1);
+        Assert.False(clock.timeContainer.Node.IsActiveOnStage);
+        match.WaitForRound();
+        _game.Frames(2);
+
+        Assert.True(clock.timeContainer.Node.IsActiveOnStage);
+        Assert.InRange(Left(), 59.5f, 60);
     }
 
     /// <summary>The line stands between the verdict and the buttons, clear of the final score where that shows.</summary>
