@@ -12,6 +12,22 @@ public static class Amounts
     /// <summary>A number in a fixed format of digits, such as "0.0" for a time or "n2" for a distance.</summary>
     public static string Write(double value, string format) => value.ToString(format, Style.Format);
 
+    /// <summary>
+    /// A time in seconds, in the given format of digits, with the unit as the language writes it: "20.0 s", "20,0 с",
+    /// "20.0秒".
+    /// </summary>
+    public static string Seconds(double value, string format) =>
+        WithUnit("x_seconds_as_unit", "s", Write(value, format));
+
+    /// <summary>A length in metres, in the given format of digits, with the unit as the language writes it.</summary>
+    public static string Metres(double value, string format) => WithUnit("x_metres_as_unit", "m", Write(value, format));
+
+    /// <summary>A number already written, with the unit of the text after it; outside a game, the English one.</summary>
+    private static string WithUnit(string key, string english, string number) =>
+        (Engine.IsRunning ? LocalizationManager.InstanceOrNull : null) is { } texts && texts.HasString(key)
+            ? texts.GetFormattedString(key, number)
+            : $"{number} {english}";
+
     // Outside a game, or before its texts are loaded, numbers are written as in English.
     private static NumberStyle Style =>
         (Engine.IsRunning ? LocalizationManager.InstanceOrNull?.Numbers : null) ?? NumberStyle.Points;

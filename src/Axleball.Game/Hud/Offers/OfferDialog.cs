@@ -50,11 +50,12 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
             DialogManager.Instance.CloseDialogByItself(this);
 
         var seconds = (int)MathF.Round(timeinseconds);
-        // The words in capitals, as the caption shows them, and the unit as written, which a capital S would hide.
+        // The words in capitals, as the caption shows them, and the unit as the language writes it, which capitals
+        // would hide.
         if (seconds != _shownSeconds)
         {
             var words = Label.Capitals(LocalizationManager.Instance.GetString("time_left"), time.TurkishCapitals);
-            (time.AllCaps, time.Text) = (false, $"{words}: {seconds:00} s");
+            (time.AllCaps, time.Text) = (false, $"{words}: {Amounts.Seconds(seconds, "00")}");
         }
         _shownSeconds = seconds;
     }

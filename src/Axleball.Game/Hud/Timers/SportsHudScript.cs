@@ -44,7 +44,7 @@ public sealed class SportsHudScript : Component
 
         var tenths = MathF.Round(time * 10);
         if (tenths != _shownTenths)
-            timeText.Text = $"{Amounts.Write(tenths / 10, "0.0")} s";
+            timeText.Text = Amounts.Seconds(tenths / 10, "0.0");
         _shownTenths = tenths;
         timeDescriptionText.Node.Localise(timeDecreases ? "time_left" : "time_elapsed");
 
@@ -54,13 +54,13 @@ public sealed class SportsHudScript : Component
         pulse = startsPulse && time > 0;
     }
 
-    /// <summary>Shows a distance in metres in the clock's place, from now on.</summary>
+    /// <summary>Shows a distance, written with its unit, in the clock's place, from now on.</summary>
     public void UpdateScore(string score)
     {
         keepCheckingStatus = false;
         timeDescriptionText.Node.Localise("score");
         // Until the first distance there was no time to show, so the text may have begun to fade.
-        (timeText.Text, timeText.Alpha) = ($"{score} m", 1);
+        (timeText.Text, timeText.Alpha) = (score, 1);
         timeContainer.Node.Active = true;
     }
 

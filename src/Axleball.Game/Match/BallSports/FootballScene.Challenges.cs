@@ -69,7 +69,7 @@ public partial class FootballScene
         if (!Counter.scoreIsLength || cars.Count == 0)
             return;
         _length = MathF.Max(0, cars[0].Body.Position.X);
-        ClockPanel.UpdateScore(Amounts.Write(_length / UnitsPerMetre, "0.00"));
+        ClockPanel.UpdateScore(Amounts.Metres(_length / UnitsPerMetre, "0.00"));
     }
 
     /// <summary>Whoever scored, the end panel shows the result as player 1's.</summary>

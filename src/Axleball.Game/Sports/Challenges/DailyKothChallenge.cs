@@ -66,7 +66,9 @@ public sealed class DailyKothChallenge(int id, string descriptionKey, LevelID ar
     /// <summary>A count in plain digits; a time or a length in the given number format, with its unit.</summary>
     public string ScoreText(int score, string format = "n2") =>
         scoreIsTime || scoreIsLength
-            ? $"{Amounts.Write(ShownValue(score), format)} {(scoreIsTime ? 's' : 'm')}"
+            ? scoreIsTime
+                ? Amounts.Seconds(ShownValue(score), format)
+                : Amounts.Metres(ShownValue(score), format)
             : Amounts.Write(score, "0");
 
     /// <summary>

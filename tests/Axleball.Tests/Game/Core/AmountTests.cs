@@ -25,11 +25,16 @@ public class AmountTests
     [InlineData(Languages.English, "7.2 s|1,234.50 m")]
     [InlineData(Languages.German, "7,2 s|1.234,50 m")]
     [InlineData(Languages.French, "7,2 s|1\u202F234,50 m")]
-    public void A_fixed_format_takes_the_languages_separators(Languages language, string written)
+    [InlineData(Languages.Russian, "7,2 с|1\u00A0234,50 м")]
+    [InlineData(Languages.Japanese, "7.2秒|1,234.50 m")]
+    [InlineData(Languages.ChineseSimplified, "7.2秒|1,234.50米")]
+    [InlineData(Languages.Korean, "7.2초|1,234.50m")]
+    [InlineData(Languages.Turkish, "7,2 sn|1.234,50 m")]
+    public void A_time_or_a_length_takes_the_languages_separators_and_unit(Languages language, string written)
     {
-        using var host = Speaking(language);
+        using var host = Speaking(language, TextFiles.Library);
 
-        Assert.Equal(written, $"{Amounts.Write(7.24, "0.0")} s|{Amounts.Write(1234.5, "n2")} m");
+        Assert.Equal(written, $"{Amounts.Seconds(7.24, "0.0")}|{Amounts.Metres(1234.5, "n2")}");
     }
 
     [Fact]
@@ -43,6 +48,15 @@ public class AmountTests
         Stage.Get<LocalizationManager>().LoadLanguage("German");
 
         Assert.Equal("+35.000", label.Text);
+    }
+
+    /// <summary>A stage whose texts are the game's own, in the language.</summary>
+    private static TestHost Speaking(Languages language, TextLibrary files)
+    {
+        var host = new TestHost();
+        host.Engine.Services.Set(files);
+        host.Spawn(new LocalizationManager()).Get<LocalizationManager>().LoadLanguage($"{language}");
+        return host;
     }
 
     /// <summary>A stage whose texts are in the language, with files for the others named.</summary>

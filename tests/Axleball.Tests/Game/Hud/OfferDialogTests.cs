@@ -29,14 +29,21 @@ public sealed class OfferDialogTests : HudTestBase
         Assert.False(DialogManager.Instance.IsShowingDialog);
     }
 
-    [Fact]
-    public void The_countdown_keeps_its_seconds_a_small_s_under_the_captions_capitals()
+    [Theory]
+    [InlineData("English", "TIME LEFT: 07 s")]
+    [InlineData("Russian", "ОСТАЛОСЬ: 07 с")]
+    [InlineData("Korean", "남은 시간: 07초")]
+    public void The_countdown_writes_its_seconds_as_the_language_does_under_the_captions_capitals(
+        string language,
+        string seen
+    )
     {
+        LocalizationManager.Instance.LoadLanguage(language);
         var dialog = Show<BasicMatchEndDialog>();
         dialog.timeinseconds = 7.2f;
         Game.Seconds(0.5f);
 
-        Assert.Equal("TIME LEFT: 07 s", Seen(dialog.time));
+        Assert.Equal(seen, Seen(dialog.time));
     }
 
     /// <summary>The text as the player reads it.</summary>
