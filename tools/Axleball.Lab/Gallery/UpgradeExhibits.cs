@@ -10,7 +10,18 @@ public static class UpgradeExhibits
             new("screens", "UpgradesSpent", game => Upgrades(game, buys: 6)),
             new("screens", "UpgradesPreview", game => Upgrades(game, buys: 0, "speed/Track/Marker/Preview")),
             new("screens", "UpgradedMatch", UpgradedMatch),
+            new("screens", "UpgradesOutOfPoints", OutOfPoints),
         ];
+
+    /// <summary>A plus pressed with no points left: the box that says where points are won.</summary>
+    private static void OutOfPoints(GameSession game)
+    {
+        GameManager.Instance.PlayerData.characterUpgradePoints[(int)CarID.formula - 1] = 0;
+        game.OpenTab(Menus.CharacterUpgrade);
+        game.Seconds(1.5f);
+        game.Choose("speed/Plus");
+        game.Seconds(1);
+    }
 
     /// <summary>The formula car, well on its way: half way up speed, with points to spend.</summary>
     private static void Upgrades(GameSession game, int buys, params string[] clicks)

@@ -102,13 +102,22 @@ public sealed class UpgradeScreenTests : IDisposable
     [Theory]
     [InlineData(25, false)]
     [InlineData(26, true)]
-    public void Without_points_a_guided_player_is_refused_silently_and_a_later_one_is_told(int phase, bool told)
+    public void Without_points_a_guided_player_is_refused_silently_and_a_later_one_is_told_where_points_are_won(
+        int phase,
+        bool told
+    )
     {
         Save.gamePhase = phase;
         Open();
         _game.Choose("speed/Plus");
         Assert.Equal(0, Save.accelerationLevels[Key]);
         Assert.Equal(told, Stage.Get<MenuHandler>().IsShowingPopup);
+        Assert.Equal(
+            told,
+            ScreenView.Shows(
+                "Win upgrade points at the prize machine, in the casino and with the daily challenge's stars, and come back."
+            )
+        );
     }
 
     [Fact]
