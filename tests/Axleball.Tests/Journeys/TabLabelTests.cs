@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Axleball.Tests;
 
 /// <summary>Labels that stand beside others of their size, as a player reads them in each language.</summary>
@@ -64,6 +66,59 @@ public sealed class TabLabelTests
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
 
+    /// <summary>Labels that have room for another line, at the shapes of a wide and of a squarer screen.</summary>
+    public static TheoryData<string, int, int> PlacesWithLines =>
+        new()
+        {
+            { "shop's pack cards", 1280, 720 },
+            { "shop's pack cards", 1280, 1024 },
+            { "settings' lines", 1280, 720 },
+            { "settings' lines", 1280, 1024 },
+        };
+
+    /// <summary>Of its size, what a label may lose to the steps in which its size is fitted.</summary>
+    private const float FittingLoss = 0.98f;
+
+    [Theory]
+    [MemberData(nameof(PlacesWithLines))]
+    public void In_every_language_a_label_takes_another_line_before_a_smaller_size(string place, int width, int height)
+    {
+        using var game = new TestGame(new SessionOptions { ScreenSize = new(width, height) });
+        game.Save.gamePhase = 40;
+        game.Seconds(1);
+        var labels = Open(place, game);
+        Assert.NotEmpty(labels);
+        var texts = LocalizationManager.Instance;
+        List<string> shrunk = [];
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
+        {
+            texts.LoadLanguage($"{language}");
+            foreach (var label in labels)
+                if (label.Layout.FontSize < FittingLoss * SizeItsWidestWordAllows(label))
+                    shrunk.Add(
+                        $"{language} \"{label.Text}\" at {label.Layout.FontSize:0.00} of {SizeItsWidestWordAllows(label):0.00}"
+                    );
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+    }
+
+    /// <summary>
+    /// Its size, or less where a word that no line can break is wider than its box: the smallest that lines of
+    /// their own would need.
+    /// </summary>
+    private static float SizeItsWidestWordAllows(Label label)
+    {
+        var shown = label.AllCaps ? Label.Capitals(label.Text, label.TurkishCapitals) : label.Text;
+        var oneLine = label.Style with { Wrap = false };
+        var unbounded = new Vector2(float.PositiveInfinity);
+        var widest = Regex
+            .Split(shown, "(?<=[ -])")
+            .Max(word => new TextLayout().Set(word.Trim(), oneLine, unbounded).Size.X);
+        return label.FontSize * MathF.Min(1, label.Node.Rect.Area.Width / widest);
+    }
+
     private static List<Label> Open(string place, TestGame game)
     {
         switch (place)
@@ -127,6 +182,27 @@ public sealed class TabLabelTests
             case "language page":
                 SettingsExhibits.All.Single(exhibit => exhibit.Name == "SettingsLanguage").Arrange(game);
                 return [.. Stage.Get<SettingsMenu>().languageMenu.GetChild("Grid").FindAllInChildren<Label>()];
+            case "shop's pack cards":
+                game.OpenTab(Menus.IAPShop);
+                game.Seconds(1);
+                return
+                [
+                    .. Stage
+                        .FindAll<IAPSlot>()
+                        .Select(slot => slot.Node.SelfAndDescendants().First(node => node.Name == "Pack"))
+                        .Select(pack => pack.FindInChildren<LocalizedLabel>()!)
+                        .Select(label => label.Node.Get<Label>()),
+                ];
+            case "settings' lines":
+                game.OpenTab(Menus.Settings);
+                game.Seconds(1);
+                return
+                [
+                    .. Stage
+                        .Get<SettingsMenu>()
+                        .scrollViewContent.FindAllInChildren<Label>()
+                        .Where(label => label.Node.Name is "Text" or "Hint"),
+                ];
             default:
                 throw new ArgumentException(place);
         }

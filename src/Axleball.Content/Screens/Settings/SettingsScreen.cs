@@ -101,12 +101,13 @@ internal static class SettingsScreen
             .With(
                 Kit.Card("Tile", Hue.Blue, 25, 25).Pin(Anchor.Left, 16, 0),
                 Kit.Symbol(Icon.Gear, 19).Pin(Anchor.Left, 16, 0),
-                Kit.Title("", 10.5f).Named("Text").Aligned(TextAlign.Left).Fill(new Edges(textLeft, 13, textRight, 2)),
+                Kit.Title("", 10.5f).Named("Text").Aligned(TextAlign.Left).Fill(new Edges(textLeft, 17, textRight, 2)),
+                // Room for a second line under the name, before a long line shrinks.
                 Kit.Body("", 7.5f)
                     .Named("Hint")
                     .Tinted(Kit.SoftText)
                     .Aligned(TextAlign.Left)
-                    .Fill(new Edges(textLeft, 3, textRight, 17)),
+                    .Fill(new Edges(textLeft, 0.75f, textRight, 13.5f)),
                 toggle
             );
     }

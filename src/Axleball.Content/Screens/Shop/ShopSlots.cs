@@ -10,12 +10,37 @@ internal static class ShopSlots
     private const float FoldSeconds = 0.22f;
     private const float DetailStagger = 0.06f;
 
+    /// <summary>The lines that a folded card's title may take at its full size before it shrinks.</summary>
+    private const int TitleLines = 3;
+
+    /// <summary>Of a line of text, in its font size.</summary>
+    private const float LineHeight = 1.2f;
+
+    private const float TitleTop = 4;
+    private const float TitleSide = 3;
+    private const float PictureGap = 1;
+
     public static Template Template(ShopPack pack, IAPSlotSize size) =>
         new($"Shop/{pack.Id}/{size}", () => Build(pack, size));
 
     private static Node Build(ShopPack pack, IAPSlotSize size)
     {
         var small = size == IAPSlotSize.Small;
+        // The title takes the lines it needs, up to its most at its full size, and the picture the rest.
+        var titleSize = small ? 8.5f : 12;
+        var title = Kit.Title(pack.Title, titleSize)
+            .Wrapping()
+            .Aligned(TextAlign.Top)
+            .Span(
+                new(0, 1),
+                Vector2.One,
+                new(
+                    TitleSide,
+                    -TitleTop - titleSize * (LineHeight * TitleLines - (LineHeight - 1)),
+                    TitleSide,
+                    TitleTop
+                )
+            );
         var tag = Kit.Title(size: small ? 9 : 11).Named("Price").Fill(new Edges(6, 1));
         var buyPrice = Kit.Title(size: 13).Named("Price").Fill(new Edges(30, 2, 8, 2));
         var buy = Kit.Button("Buy", Hue.Green, 124, 30, Kit.Symbol(Icon.Cart, 18).Pin(Anchor.Left, 17, 0), buyPrice)
@@ -25,12 +50,12 @@ internal static class ShopSlots
                 0,
                 0,
                 Kit.Picture("Face", $"Ui/Card{pack.Hue}").Fill(),
+                Folded(title),
                 Folded(
-                    Kit.Title(pack.Title, small ? 8.5f : 12)
-                        .Wrapping()
-                        .Span(new(0, 0.76f), Vector2.One, new(4, 1, 4, 4))
+                    Picture(pack, "Picture", small)
+                        .Span(new(0.06f, 0.27f), new(0.94f, 1))
+                        .With(new UnderText { Text = title.Get<Label>(), Gap = PictureGap })
                 ),
-                Folded(Picture(pack, "Picture", small).Span(new(0.06f, 0.27f), new(0.94f, 0.78f))),
                 Folded(Kit.Picture("Tag", "Ui/Pill").Dock(Anchor.Bottom, small ? 15 : 20, 4, 7).With(tag))
             )
             .Fill();
