@@ -18,10 +18,13 @@ public static class OfferRotation
             SecondsBetweenRotations = 30,
         };
 
+    /// <summary>Of the place where a menu shows the offer.</summary>
+    public const float Width = 72;
+
     /// <summary>Where a menu shows the offer that runs.</summary>
     public static Node Slot()
     {
-        var slot = Kit.Box("Offer", 72, 22);
+        var slot = Kit.Box("Offer", Width, 22);
         return slot.With(new OfferRotator { OfferContainer = slot });
     }
 }

@@ -14,6 +14,55 @@ public sealed class DailyChallengeTests
             .Node.FindAllInChildren<Image>()
             .Count(star => star.Sprite == IconArt.SpriteOf(Icon.Star));
 
+    /// <summary>The shapes of the squarer screens, and of wide and of very wide ones.</summary>
+    public static TheoryData<int, int> Shapes =>
+        new()
+        {
+            { 1280, 1024 },
+            { 1024, 768 },
+            { 1280, 720 },
+            { 2560, 1080 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void In_every_language_the_headers_title_offer_caption_and_time_stand_clear_of_each_other(
+        int width,
+        int height
+    )
+    {
+        using var game = new TestGame(new SessionOptions { ScreenSize = new(width, height) });
+        game.OpenDaily();
+        game.Seconds(1);
+        var bar = Named(Stage.Get<MainMenu>().Node, "TopBar");
+        var offer = ScreenRects.Of(bar.FindInChildren<OfferRotator>()!.Node);
+        // The focus ring stands round the offer, by its margin in the canvas's units.
+        var ring = offer.Width / OfferRotation.Width * Stage.Get<FocusMarker>(includeInactive: true).Margin;
+        offer = new Rect(offer.Min - new Vector2(ring), offer.Max + new Vector2(ring));
+        var time = ScreenRects.Of(Named(bar, "TimeLeft"));
+        var labels = bar.FindAllInChildren<LocalizedLabel>().Select(label => label.Node.Get<Label>()).ToList();
+        Assert.Equal(2, labels.Count);
+        var texts = LocalizationManager.Instance;
+        List<string> faults = [];
+        foreach (var language in LanguageCheck.Shipped)
+        {
+            texts.LoadLanguage($"{language}");
+            var (title, caption) = (ScreenRects.Lettering(labels[0]), ScreenRects.Lettering(labels[1]));
+            var laid = new[] { ("title", title), ("offer", offer), ("caption", caption), ("time", time) };
+            foreach (var (i, (name, rect)) in laid.Index())
+            foreach (var (other, otherRect) in laid.Skip(i + 1))
+                if (rect.Overlaps(otherRect))
+                    faults.Add($"{language}: the {name} at {rect} overlaps the {other} at {otherRect}");
+            foreach (var label in labels.Where(label => label.Layout.FontSize < label.FontSize))
+                faults.Add($"{language}: \"{label.Text}\" shrinks to {label.Layout.FontSize:0.0}");
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static Node Named(Node under, string name) => under.SelfAndDescendants().First(node => node.Name == name);
+
     [Fact]
     public void A_player_clicks_from_the_tab_through_a_run_to_its_reward_and_back()
     {

@@ -118,15 +118,34 @@ internal static class DailyScreen
             );
     }
 
-    private static Node Header(out Label timeLeft) =>
-        Kit.TopBar()
+    /// <summary>
+    /// The title, the running offer, the caption and the time left, from the left, each clear of the next by more
+    /// than the focus ring round the offer. On a squarer screen the caption takes two lines in a narrower box.
+    /// </summary>
+    private static Node Header(out Label timeLeft)
+    {
+        const float titleLeft = 40;
+        const float pillWidth = 74;
+        const float captionGap = 6;
+        const float offerGap = 6;
+
+        var captionWidth = GameManager.IsTabletResolution() ? 66 : 94;
+        var captionRight = Margin + pillWidth + captionGap;
+        var offerRight = captionRight + captionWidth + offerGap;
+        var titleRight = offerRight + OfferRotation.Width + offerGap;
+        return Kit.TopBar()
             .With(
                 Kit.Picture("Crown", DailyArt.Crown).Scaled(0.52f).Pin(Anchor.Left, 21, 1).With(Glint().At(12, 10)),
-                Kit.Title("king_of_the_hill", 13).Aligned(TextAlign.Left).Fill(new Edges(40, 3, 260, 1)),
-                OfferRotation.Slot().Pin(Anchor.Right, -221, 1),
-                Kit.Caption("new_challenge_in").Aligned(TextAlign.Right).Sized(94, 12).Pin(Anchor.Right, -137, 1),
-                Kit.Pill("TimeLeft", Icon.Clock, out timeLeft, 74).Pin(Anchor.Right, -Margin - 37, 1)
+                Kit.Title("king_of_the_hill", 13).Aligned(TextAlign.Left).Fill(new Edges(titleLeft, 3, titleRight, 1)),
+                OfferRotation.Slot().Pin(Anchor.Right, -offerRight - OfferRotation.Width / 2, 1),
+                Kit.Caption("new_challenge_in")
+                    .Wrapping()
+                    .Aligned(TextAlign.Right)
+                    .Sized(captionWidth, Kit.TopBarHeight)
+                    .Pin(Anchor.Right, -captionRight - captionWidth / 2, 1),
+                Kit.Pill("TimeLeft", Icon.Clock, out timeLeft, pillWidth).Pin(Anchor.Right, -Margin - pillWidth / 2, 1)
             );
+    }
 
     /// <summary>The mascot stands on the challenge's line, at the left of the arena, and speaks across it.</summary>
     private static Node CommentatorSpot() =>
