@@ -6,6 +6,9 @@ internal static class EndZones
     /// <summary>The ball has to be lifted over a step this high, so a driver on its way home cannot dribble it in.</summary>
     public const float Step = 40;
 
+    /// <summary>How near the face of a step, whose edges are rounded, a ball comes when it fails to clear it.</summary>
+    private const float Face = 6;
+
     /// <summary>Posts over the ground at that point, with a backstop behind them. What clears the fence is out of bounds.</summary>
     public static ArenaDesign Posts(
         this ArenaDesign arena,
@@ -16,11 +19,29 @@ internal static class EndZones
     )
     {
         var back = x + Cage.Posts.Depth;
-        return (step > 0 ? arena.Plinths(x, y, step, surface ?? Surfaces.Steel) : arena)
+        return (step > 0 ? arena.Plinths(x, y, step, surface ?? Surfaces.Steel).OutAtTheFace(x, y, step) : arena)
             .Goals(x, y + step)
             .Backstops(back, y, step + Cage.Posts.Height, surface)
             .OutBeyond(back);
     }
+
+    /// <summary>
+    /// A ball pushed against a step comes to rest at its foot, or on a car's nose with its own nose hooked over the
+    /// edge, where no car can lift it further, and a driver that keeps pushing it there holds the round still: the foot
+    /// and the edge are out of bounds, and a ball there is fired again. A ball that bounces off the face between them
+    /// stays in play.
+    /// </summary>
+    private static ArenaDesign OutAtTheFace(this ArenaDesign arena, float x, float y, float step)
+    {
+        var front = x - GoalArt.PostsRamp[0].X;
+        return arena
+            .WithPair(() => OutOfBounds.Within("StepFoot", Corner(front, y, below: true)))
+            .WithPair(() => OutOfBounds.Within("StepEdge", Corner(front, y + step, below: false)));
+    }
+
+    /// <summary>The nook in front of the face at the foot or at the edge of a step, whose corners are rounded.</summary>
+    private static Rect Corner(float front, float y, bool below) =>
+        new(front - 1.5f * Face, below ? y - Face : y - 1.8f * Face, 2 * Face, 2 * Face);
 
     /// <summary>The blocks on which raised posts stand, flush with the foot of their ramps.</summary>
     public static ArenaDesign Plinths(this ArenaDesign arena, float x, float y, float height, Surface surface)

@@ -28,6 +28,32 @@ public sealed class EndZoneTests
         Assert.Equal((0, 0), match.Score);
     }
 
-    private static LiveMatch Start(TestGame game) =>
-        LiveMatch.Start(game, new() { Arena = (int)LevelID.kickoff, Drivers = (DriverKind.Idle, DriverKind.Idle) });
+    [Theory]
+    [InlineData(LevelID.kickoff, 225, -62, 12)]
+    [InlineData(LevelID.kickoff, -225, -62, 12)]
+    [InlineData(LevelID.kickoff, 225, -62, 32)]
+    [InlineData(LevelID.jump_field, -225, -44, 12)]
+    [InlineData(LevelID.two_islands, 220, -44, 12)]
+    public void A_ball_held_at_the_foot_or_the_edge_of_a_step_is_fired_again(
+        LevelID arena,
+        float front,
+        float ground,
+        float height
+    )
+    {
+        using var game = new TestGame();
+        var match = Start(game, arena);
+
+        // Rolled gently to the foot, where a car cannot get under it to lift it, or lobbed at the edge.
+        match.PlaceBall(
+            new Vector2(front - MathF.Sign(front) * 40, ground + height),
+            new Vector2(MathF.Sign(front) * 80, 0)
+        );
+
+        game.RunUntil(() => MathF.Abs(match.Ball.Position.X) < 100, realSeconds: 4);
+        Assert.Equal((0, 0), match.Score);
+    }
+
+    private static LiveMatch Start(TestGame game, LevelID arena = LevelID.kickoff) =>
+        LiveMatch.Start(game, new() { Arena = (int)arena, Drivers = (DriverKind.Idle, DriverKind.Idle) });
 }
