@@ -79,6 +79,27 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void The_checkouts_dim_covers_the_menu_and_the_mascot_and_only_the_checkout_and_the_focus_frame_lie_over_it()
+    {
+        var bubble = Stage.Get<MenuHandler>().BobbleheadUI!;
+        _game.RunUntil(() => bubble.IsOnScreen, awaited: "the mascot's bubble");
+        Order(sku_coin_pack_legend);
+        _game.WaitFor("Legend coin pack");
+        _game.Seconds(1);
+        var checkout = Stage.Get<PurchaseConfirmation>().Node;
+        // What only the bubble shows, so that a picture of the checkout's own is not taken for it.
+        var bubbleOnly = FrameOverDim.PicturesOf(bubble.Node);
+        bubbleOnly.ExceptWith(FrameOverDim.PicturesOf(checkout));
+        var over = FrameOverDim.PicturesOf(checkout);
+        over.UnionWith(FrameOverDim.PicturesOf(Stage.Get<FocusMarker>().Node));
+
+        var frame = new FrameOverDim(checkout.GetChild("Dim").Get<Image>().Color.A);
+
+        Assert.Contains(frame.Under, bubbleOnly.Contains);
+        Assert.All(frame.Over, picture => Assert.Contains(picture, over));
+    }
+
+    [Fact]
     public void A_lasting_pack_refunds_what_was_owned_and_is_sold_only_once()
     {
         Save.openCarIds.Add((int)CarID.tank);

@@ -24,28 +24,17 @@ public sealed class PauseTests : HudTestBase
         Game.WaitFor("Resume");
         Game.Seconds(1);
 
-        var list = new DrawList();
-        Engine.Current.System<FrameComposer>().Compose(list, App.ScreenSize);
-        var quads = list.Quads.ToArray();
-        var shade = Array.FindIndex(
-            quads,
-            quad => quad is { Sprite.Name: "Solid", A.Color.A: < 1 } && quad.C.Position == App.ScreenSize
-        );
-        var panel = Hud
-            .panelPauseMenu.SelfAndDescendants()
-            .SelectMany(node => node.Components.OfType<Image>())
-            .Select(image => image.Sprite?.Name)
-            .ToHashSet();
+        var frame = new FrameOverDim(Hud.panelPauseMenu.Get<Image>().Color.A);
+        var panel = FrameOverDim.PicturesOf(Hud.panelPauseMenu);
         // The back key opened it, so the keys' highlight shows on its first button, in that button's lit face.
         var focused = UiSystem.Current.Focus.Focused!;
         Assert.True(focused.Node.IsWithin(Hud.panelPauseMenu), focused.Node.Path);
-        panel.UnionWith(["Ui/Focus", focused.SpriteState.Highlighted?.Name]);
-        // Letters are sprites named by their character.
-        static bool IsPicture(DrawQuad quad) => quad.Sprite.Name.Length > 1;
+        panel.Add("Ui/Focus");
+        if (focused.SpriteState.Highlighted is { } lit)
+            panel.Add(lit.Name);
 
-        Assert.InRange(shade, 1, quads.Length - 1);
-        Assert.Contains(quads[..shade], quad => quad.Sprite.Name == "Hud/Plate");
-        Assert.All(quads[(shade + 1)..].Where(IsPicture), quad => Assert.Contains(quad.Sprite.Name, panel));
+        Assert.Contains("Hud/Plate", frame.Under);
+        Assert.All(frame.Over, picture => Assert.Contains(picture, panel));
     }
 
     [Fact]
