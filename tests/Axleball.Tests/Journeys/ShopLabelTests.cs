@@ -76,10 +76,11 @@ public sealed partial class ShopLabelTests
     [Theory]
     [InlineData(IAPPackID.TicketRefill, SKUEnum.sku_refresh_tickets, "Fills your tickets to the top")]
     [InlineData(IAPPackID.TicketMax20, SKUEnum.sku_20_max_tickets, "Raises your ticket limit to 20")]
-    public void A_ticket_packs_list_says_what_it_gives_rather_than_its_name_again(
+    [InlineData(IAPPackID.SoccerSkinPack1, SKUEnum.sku_soccer_skin_pack_1, "Helmet", "Body", "Wheels")]
+    public void A_packs_list_says_what_it_gives_rather_than_its_name_again(
         IAPPackID pack,
         SKUEnum sku,
-        string gives
+        params string[] gives
     )
     {
         using var game = new TestGame();
@@ -92,7 +93,7 @@ public sealed partial class ShopLabelTests
         var lines = slot.SelfAndDescendants().First(node => node.Name == "Contents").FindAllInChildren<Label>();
 
         var name = LocalizationManager.Instance.GetString($"{sku}");
-        Assert.Equal([gives], lines.Select(line => line.Text));
+        Assert.Equal(gives, lines.Select(line => line.Text));
         Assert.DoesNotContain(lines, line => line.Text == name);
     }
 

@@ -145,7 +145,10 @@ internal static class ShopSlots
         return picture;
     }
 
-    /// <summary>A line for each thing the pack holds: coins, energy, tickets, cars, arenas and skins.</summary>
+    /// <summary>
+    /// A line for each thing the pack holds: coins, energy, tickets, cars, arenas, and the parts of a car that its
+    /// looks dress, which its picture shows.
+    /// </summary>
     private static Node Contents(IAPInfo product)
     {
         var lines = Kit.Column("Contents", 3).Pivoted(Anchor.TopLeft);
@@ -164,7 +167,8 @@ internal static class ShopSlots
             if (content.MaxTickets > 0)
                 lines.AddChild(Line(Icon.Ticket, key: "sku_20_max_tickets_contents"));
             if (content.SkinIDs.Count > 0)
-                lines.AddChild(Line(Icon.Star, key: "skins"));
+                foreach (var group in SkinIds.Groups)
+                    lines.AddChild(Line(Icon.Star, key: $"skin_group_{group.ToString().ToLowerInvariant()}"));
         }
         return Kit.Box("List").With(lines.Pin(Anchor.TopLeft));
     }
