@@ -20,6 +20,9 @@ public sealed class SteppedCamera : Component
     /// <summary>Cuts to a place, with no blend.</summary>
     public void JumpTo(Vector2 position) => Node.LocalPosition = _previous.Position = _position = position;
 
+    /// <summary>Cuts to a half-height, with no blend.</summary>
+    public void ZoomTo(float size) => Camera.Size = _previous.Size = Size = _shownSize = size;
+
     /// <summary>Call first in every physics step, also in one that does not move the camera.</summary>
     public void BeginStep()
     {

@@ -35,6 +35,12 @@ public abstract partial class BaseScene
         }
     }
 
+    /// <summary>
+    /// Gives the camera back the screen's own zoom, for which its home is reckoned: a match tried again waits for its
+    /// start tap paused, where no step would bring it in from the wide view of the last match's end.
+    /// </summary>
+    private void ZoomHome() => LevelCamera.ZoomTo(CameraResizer.TargetOrthoHeight());
+
     protected void TakeCamera()
     {
         var node = Stage.FindTagged(Tags.MainCamera) ?? throw new MissingContentException($"{this} has no camera.");

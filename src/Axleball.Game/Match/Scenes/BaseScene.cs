@@ -84,6 +84,7 @@ public abstract partial class BaseScene : Component
         RecordingManager.Instance.StopRecordingVideo();
         EnterState(GameStateEvent.GameStarted);
         RestartRound();
+        ZoomHome();
         if (_paused)
             Unpause();
         Game.footballScore1 = Game.footballScore2 = 0;

@@ -55,6 +55,26 @@ public sealed class MatchViewTests : IDisposable
     }
 
     [Fact]
+    public void A_match_tried_again_waits_for_its_start_in_the_screens_own_view_not_the_wide_one_of_the_last_end()
+    {
+        var match = LiveMatch.Open(_game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        _game.WaitFor("Click or press");
+        var first = Camera.Main!.View;
+        match.KickOff();
+        match.Blue.MoveCarTo(new Vector2(-215, -35));
+        match.Red.MoveCarTo(new Vector2(215, -35));
+        _game.Seconds(2);
+        Assert.True(Camera.Main!.View.Height > first.Height * 1.2f, "The cars spread out widen the view.");
+
+        Stage.Get<GameUI>().OnClickRetry();
+        _game.WaitFor("Click or press");
+        var again = Camera.Main!.View;
+        // The screen's own view, from the top of the arena, as the first start was before the play zoomed it.
+        Assert.Equal(2 * CameraResizer.TargetOrthoHeight(), again.Height, 0.01f);
+        Assert.InRange(again.Min.Y, first.Min.Y, 0);
+    }
+
+    [Fact]
     public void The_big_screen_records_ten_seconds_replays_them_and_goes_live_again()
     {
         var scene = LiveMatch.Start(_game).Scene;
