@@ -74,9 +74,13 @@ public sealed class SetUpJourneyTests : IDisposable
     public void Keys_or_a_pad_alone_lead_into_a_match_and_back(Key submit, Key up, Key down, Key right, Key back)
     {
         _game.WaitFor("VS");
-        Tap(submit, up, up, right);
+        Tap(submit, up, up);
+        Assert.Equal("Join", UiSystem.Current.Focus.Focused?.Node.Name);
+        MoveFocusTo(Menu.scrollViewArenas.Node.Get<Selectable>(), up);
+        Tap(right);
         Assert.Equal((0, 1), (Menu.scrollViewCarsBlue.CurrentItem, Menu.scrollViewArenas.CurrentItem));
-        Tap(up, submit);
+        MoveFocusTo(ScreenView.Buttons.Single(button => button.Node.Name == "Join"), down);
+        Tap(submit);
         Assert.False(Match.p2AIOn);
         MoveFocusTo(Menu.scrollViewCarsRed.Node.Get<Selectable>(), down);
         Tap(right);
@@ -92,6 +96,23 @@ public sealed class SetUpJourneyTests : IDisposable
         Tap(submit);
         _game.RunUntil(() => Stage.Find<GameModesMenu>() is not null);
         _game.RunUntil(() => Stage.Find<Football>() is not null);
+    }
+
+    [Fact]
+    public void Up_from_the_sport_filter_reaches_the_button_above_it_and_down_comes_back()
+    {
+        _game.WaitFor("VS");
+        Tap(Key.Enter, Key.Up);
+        var filter = UiSystem.Current.Focus.Focused!;
+        var below = UiSystem.ScreenRect(filter.Node)!.Value;
+
+        Tap(Key.Up);
+        var above = UiSystem.Current.Focus.Focused!;
+        var area = UiSystem.ScreenRect(above.Node)!.Value;
+        Assert.Equal("Join", above.Node.Name);
+        Assert.True(area.Min.Y > below.Max.Y && area.Max.X > below.Min.X, $"{area} is not above {below}");
+        Tap(Key.Down);
+        Assert.Same(filter, UiSystem.Current.Focus.Focused);
     }
 
     [Fact]

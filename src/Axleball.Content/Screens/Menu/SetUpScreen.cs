@@ -71,16 +71,18 @@ internal static class SetUpScreen
         hint.OnClick(menu.DisableThemeTutorial);
         play.OnClick(menu.OnClickPlay);
 
+        // Up and down run down the left column and then the right, each from its top, so that each steps to what
+        // lies above or below it: the sport filter's neighbour above is the second player's strip.
         Node[] keyOrder =
         [
             back,
-            .. Controls(blue.List),
             blue.Panel.FindChild("ChangeSkin1")!,
-            join,
-            useComputer,
-            .. Controls(red.List),
-            red.Panel.FindChild("ChangeSkin2")!,
+            .. Controls(blue.List),
             .. Controls(arenaList),
+            useComputer,
+            red.Panel.FindChild("ChangeSkin2")!,
+            .. Controls(red.List),
+            join,
             filter,
             play,
         ];
