@@ -36,6 +36,9 @@ internal static class MascotBubble
 
     private const float HeadTop = 96;
 
+    /// <summary>How far below the top the bubbles' line lies, so that they rest under a screen's header and its title.</summary>
+    private const float UnderHeader = Kit.TopBarHeight - 8;
+
     public static Node Build()
     {
         var guide = Template("Guide", withImage: false, closes: false);
@@ -66,7 +69,7 @@ internal static class MascotBubble
             .With(
                 new Canvas { SortingOrder = CanvasOrder },
                 bubble,
-                Kit.Box(ShownName).Pin(Anchor.TopLeft).With(container)
+                Kit.Box(ShownName).Pin(Anchor.TopLeft, 0, -UnderHeader).With(container)
             );
     }
 

@@ -24,6 +24,23 @@ public sealed class MascotBubbleTests
     }
 
     [Fact]
+    public void The_guide_over_the_missions_rests_under_the_screens_header_and_its_title()
+    {
+        using var game = Guided(atPhase: 3);
+        WaitForGuide(game);
+        game.RunUntil(() => Bubble is { animationFinished: true, showing: false });
+
+        var bubble = ScreenRects.Of(Bubble.currentMessageUI!.MessageObject);
+        var headers = Stage
+            .FindAll<Image>()
+            .Where(image => image is { Sprite.Name: "Ui/TopBar", Node.IsActiveOnStage: true })
+            .Select(image => ScreenRects.Of(image.Node))
+            .ToList();
+        Assert.NotEmpty(headers);
+        Assert.All(headers, header => Assert.True(bubble.Max.Y <= header.Min.Y, $"{bubble} over {header}"));
+    }
+
+    [Fact]
     public void The_welcome_keeps_the_step_and_points_at_the_missions_while_the_back_key_leaves_it_up()
     {
         using var game = Guided(atPhase: 0);
