@@ -23,8 +23,11 @@ internal static class MenuArenas
             .Spawns(x: 95, y: -22)
             .Cannon(CannonHeight),
         new ArenaDesign(LevelID.golf_menu_bg, "Putting Green", Sport.Golf)
-            .MirroredGround("M0 -58 H230 Q265 -58 280 -20 H300")
-            .Goals(x: 130, y: -58)
+            // Each hole tops a rise, and behind it a shelf runs on level with the hole up to the fence: a dip there,
+            // where a mound's far side met the fence's slope, held both cars rocking to and fro with nothing to bring
+            // them out again.
+            .MirroredGround("M0 -58 H30 C70 -58 85 -32 110 -32 V-56 H150 V-32 C200 -32 250 -28 280 -20 H300")
+            .Goals(x: 130, y: -32, Goals.GolfHole)
             .Fences(x: 280, bottom: -20)
             .CameraReach(280)
             .Spawns(x: 45, y: -18)

@@ -54,6 +54,23 @@ public sealed class GolfCourseTests
     }
 
     [Theory]
+    [InlineData(250)]
+    [InlineData(-200)]
+    public void Nothing_comes_to_rest_behind_a_hole_of_the_menus_putting_green(float x)
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.golf_menu_bg);
+        foreach (var car in match.Scene.cars)
+            car.Node.Active = false;
+
+        // The ground behind each hole runs back down to it, where a dip had held the cars and the ball.
+        match.PlaceBall(new Vector2(x, 0));
+
+        game.Seconds(5);
+        Assert.InRange(MathF.Abs(match.Ball.Position.X), 0, 160);
+    }
+
+    [Theory]
     [InlineData(LevelID.planet_valley, -70)]
     [InlineData(LevelID.planet_valley, 70)]
     [InlineData(LevelID.double_planets, -70)]
