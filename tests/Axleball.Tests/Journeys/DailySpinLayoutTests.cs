@@ -27,7 +27,17 @@ public sealed class DailySpinLayoutTests
         game.Save.gamePhase = 30;
         game.OpenTab(MainMenu.Slot);
         game.RunUntil(() => Stage.Find<DailySpinScript>()?.Casino is not null, awaited: "the casino drone");
-        game.Seconds(0.5f);
+        game.Seconds(1.5f);
+        // Before the spin, how to take it stands where the buttons come after it, under the casino.
+        var offer = Stage.Get<DailySpinScript>();
+        var hint = offer.text1.FindAllInChildren<Label>().Single(label => label.Node != offer.text1);
+        var hintArea = Area(hint.Node);
+        Assert.True(hint.Layout.Fits, $"\"{hint.Text}\" does not fit");
+        Assert.True(
+            Within(hintArea, Area(offer.Node.GetChild("Pop/Panel"))),
+            $"The hint at {hintArea} leaves its dialog"
+        );
+        Assert.False(hintArea.Overlaps(Area(offer.Casino!.Node)), $"The hint at {hintArea} lies over the casino");
         game.Click("StartButton");
         game.RunUntil(() => Stage.Get<DailySpinScript>().freeSpinDone, awaited: "the free spin");
         game.Seconds(1.5f);

@@ -33,6 +33,12 @@ internal static partial class MenuPopups
     /// </summary>
     private const float ResultMargin = 34;
 
+    /// <summary>
+    /// How far below the offer's line its hint lies: in the row where the buttons come after the spin, whose middle
+    /// stands 27 over the panel's foot, so that the dialog's lower part is not left bare before it.
+    /// </summary>
+    private const float HintDrop = SpinHeight - 5 - SpinTextHeight / 2 - 27;
+
     private static Node DailySpin()
     {
         var layout = Kit.Layer("Layout0").With(Kit.Box("Spot0").At(0, CasinoY));
@@ -48,9 +54,12 @@ internal static partial class MenuPopups
                     },
                 }
             );
-        // Before the spin the text says what is free, after it what was won and when to come back, in the same place.
+        // Before the spin the text says what is free and how to take it, after it what was won and when to come back.
         // Each is hidden until it grows in, rather than show whole and then start again from nothing.
-        var text1 = SpinText("free_spin_today").Tinted(Palette.Gold.Light).Inactive();
+        var text1 = SpinText("free_spin_today")
+            .Tinted(Palette.Gold.Light)
+            .With(Kit.Body("free_spin_hint", 11).Wrapping().Sized(SpinWidth - 40, 28).At(0, -HintDrop))
+            .Inactive();
         var won = Kit.Title(size: 12).Named("Won").Tinted(Palette.Gold.Light).Dock(Anchor.Top, WonHeight);
         var text2 = Kit.Box("Result")
             .Dock(Anchor.Top, SpinTextHeight, 5, endMargin: ResultMargin)
