@@ -74,7 +74,7 @@ public sealed partial class CharacterUpgradeMenu
         var popup = handler.GetPopup(Popups.OutOfCoins);
         popup.Init(
             texts.GetString("out_of_upgrade"),
-            texts.GetString("get_more_upgrade_points"),
+            texts.GetString("get_more_coins_to_buy_new_content"),
             btn1Del: popup.Hide,
             btn2Del: () =>
             {

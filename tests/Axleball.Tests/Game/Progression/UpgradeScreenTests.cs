@@ -102,7 +102,7 @@ public sealed class UpgradeScreenTests : IDisposable
     [Theory]
     [InlineData(25, false)]
     [InlineData(26, true)]
-    public void Without_points_a_guided_player_is_refused_silently_and_a_later_one_is_told_where_points_are_won(
+    public void Without_points_a_guided_player_is_refused_silently_and_a_later_one_is_told_to_come_back(
         int phase,
         bool told
     )
@@ -112,12 +112,7 @@ public sealed class UpgradeScreenTests : IDisposable
         _game.Choose("speed/Plus");
         Assert.Equal(0, Save.accelerationLevels[Key]);
         Assert.Equal(told, Stage.Get<MenuHandler>().IsShowingPopup);
-        Assert.Equal(
-            told,
-            ScreenView.Shows(
-                "Win upgrade points at the prize machine, in the casino and with the daily challenge's stars, and come back."
-            )
-        );
+        Assert.Equal(told, ScreenView.Shows("Keep playing to earn more, and come back for this one."));
     }
 
     [Fact]
