@@ -6,6 +6,9 @@ public partial class FootballScene
     /// <summary>Where play goes on after a goal, the next sudden death comes this much later.</summary>
     private const float GraceAfterGoal = 10;
     private const float GoalMenuDelay = 0.25f;
+
+    /// <summary>A race's track lies low in the picture, where the cheer would cover the cars: it stands this much higher.</summary>
+    private const float RaceCheerLift = 110;
     private const float SlowMotionSeconds = 1;
     private const float SpareBallBlast = 500;
     private const float ChainReactionStep = 0.1f;
@@ -133,8 +136,8 @@ public partial class FootballScene
     private void ActivateGoalMenu() => Hud.GoalMenu.Active = true;
 
     /// <summary>
-    /// Words the cheer. The star panel names the scorer of every point already, so the cheer letters only a word of
-    /// its own, and where it would say the same it leaves its band out too, and with it the play behind.
+    /// Words the cheer, and over a race stands it in the sky. The star panel names the scorer of every point already,
+    /// so the cheer letters only a word of its own, and where it would say the same it leaves its band out too.
     /// </summary>
     private void WriteGoalMenu(int player, bool withFlair)
     {
@@ -148,6 +151,7 @@ public partial class FootballScene
         var lettered = key != FootballModeUI.AnnouncementKey(isBlue: player == 1, won: false);
         text.Active = lettered;
         Hud.GoalMenu.GetChild("Band").Active = lettered;
+        Hud.GoalMenu.Rect.AnchoredPosition = new Vector2(0, IsRace ? RaceCheerLift : 0);
         if (RecordingManager.Instance.IsSupported())
             return;
         Debug.Log("Disabling Replay UI");

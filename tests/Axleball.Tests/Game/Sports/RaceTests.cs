@@ -4,6 +4,9 @@ public class RaceTests
 {
     private static readonly (DriverKind, DriverKind) Parked = (DriverKind.Idle, DriverKind.Idle);
 
+    /// <summary>From a car's body to the top of its driver's head.</summary>
+    private const float CarHeight = 45;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -110,6 +113,39 @@ public class RaceTests
                 shown.Add(lights.Sprite);
         }
         Assert.Equal(3, shown.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_cheer_at_the_line_stands_in_the_sky_over_the_cars()
+    {
+        using var game = new TestGame();
+        var match = Start(game, LevelID.high_speed_track, (DriverKind.Idle, DriverKind.Ai));
+        var line = Stage.Get<FinishLine>().Node.Position;
+        Place(match.Blue, line + new Vector2(-80, 20));
+        Place(match.Red, line + new Vector2(-200, 20));
+        Controls[Key.D].Set(true);
+        var cheer = Stage.Get<GameUI>().GoalMenu;
+        game.RunUntil(() => cheer.IsActiveOnStage, realSeconds: 5);
+        Controls[Key.D].Set(false);
+        game.Seconds(0.5f);
+
+        var camera = Camera.Main!;
+        var carsTop = Math.Max(
+            camera.WorldToScreen(match.Blue.Body.Position + new Vector2(0, CarHeight)).Y,
+            camera.WorldToScreen(match.Red.Body.Position + new Vector2(0, CarHeight)).Y
+        );
+        // What it paints, not the layer of its buttons, which spans the screen.
+        var shown = cheer
+            .Children.Where(part =>
+                part.IsActiveOnStage && part.Name != "Buttons" && UiSystem.ScreenRect(part) is not null
+            )
+            .ToList();
+        Assert.Contains(shown, part => part.Name == "Counter");
+        foreach (var part in shown)
+            Assert.True(
+                ScreenRects.Of(part).Min.Y > carsTop,
+                $"{part.Name} at {ScreenRects.Of(part)} covers the cars under {carsTop}"
+            );
     }
 
     public static TheoryData<LevelID> RaceArenas => [.. Courses.All.Select(course => course.Id)];
