@@ -3,7 +3,7 @@ using static Axleball.Content.TrackProps;
 
 namespace Axleball.Content;
 
-/// <summary>Stretches for a player alone. Unlike the others, they cannot be passed without jumping.</summary>
+/// <summary>Stretches for a player alone. Unlike the others, most cannot be passed without jumping.</summary>
 public static partial class Stretches
 {
     private const float LakeLevel = -24;
@@ -39,9 +39,12 @@ public static partial class Stretches
 
     public static Stretch Hurdle { get; } = new("Hurdle", 300, "M0 0 H140 L143 26 H170 L200 0 H300");
 
-    /// <summary>A wall to jump onto, with a checkpoint on top.</summary>
+    /// <summary>
+    /// A ledge with a checkpoint on top. Its bank is one that a car climbs at full throttle: a wall there stopped it
+    /// dead, and a jump onto it tipped it over.
+    /// </summary>
     public static Stretch GateOnLedge { get; } =
-        new("GateOnLedge", 460, "M0 0 H150 L154 44 H290 C360 44 380 0 460 0")
+        new("GateOnLedge", 460, "M0 0 H110 C160 0 170 44 220 44 H290 C360 44 380 0 460 0")
         {
             Props = _ => [Checkpoint().At(240, 44)],
         };
@@ -53,7 +56,7 @@ public static partial class Stretches
         };
 
     public static Stretch GateOnSummit { get; } =
-        new("GateOnSummit", 720, "M0 0 H90 L94 36 H340 L344 72 H470 C580 72 590 0 720 0")
+        new("GateOnSummit", 720, "M0 0 H40 C90 0 100 36 150 36 H300 C350 36 360 72 410 72 H470 C580 72 590 0 720 0")
         {
             Props = _ => [Checkpoint().At(440, 72), Energy().At(530, 90)],
         };
