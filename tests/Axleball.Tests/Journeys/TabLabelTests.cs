@@ -29,16 +29,8 @@ public sealed class TabLabelTests
         game.Seconds(1);
         var labels = Open(place, game);
         Assert.NotEmpty(labels);
-        var texts = LocalizationManager.Instance;
-        List<string> shrunk = [];
-        foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
-        {
-            texts.LoadLanguage($"{language}");
-            foreach (var label in labels)
-                if (label.Layout.FontSize < SmallestShare * label.FontSize)
-                    shrunk.Add($"{language} \"{label.Text}\" at {label.Layout.FontSize:0.0} of {label.FontSize}");
-        }
-        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        var shrunk = ShrunkInAnyLanguage(labels, label => SmallestShare * label.FontSize);
 
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
@@ -49,18 +41,8 @@ public sealed class TabLabelTests
         using var game = new TestGame();
         game.Seconds(1);
         var names = Open("language page", game);
-        var texts = LocalizationManager.Instance;
-        List<string> shrunk = [];
-        foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
-        {
-            texts.LoadLanguage($"{language}");
-            shrunk.AddRange(
-                names
-                    .Where(name => name.Layout.FontSize < name.FontSize)
-                    .Select(name => $"{language} \"{name.Text}\" at {name.Layout.FontSize:0.0} of {name.FontSize}")
-            );
-        }
-        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        var shrunk = ShrunkInAnyLanguage(names, name => name.FontSize);
 
         Assert.Equal(15, names.Count);
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
@@ -88,20 +70,26 @@ public sealed class TabLabelTests
         game.Seconds(1);
         var labels = Open(place, game);
         Assert.NotEmpty(labels);
+
+        var shrunk = ShrunkInAnyLanguage(labels, label => FittingLoss * SizeItsWidestWordAllows(label));
+
+        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+    }
+
+    /// <summary>Each label that comes out smaller than the least it may have, in any language, as a line of the failure.</summary>
+    private static List<string> ShrunkInAnyLanguage(List<Label> labels, Func<Label, float> least)
+    {
         var texts = LocalizationManager.Instance;
         List<string> shrunk = [];
         foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
         {
             texts.LoadLanguage($"{language}");
             foreach (var label in labels)
-                if (label.Layout.FontSize < FittingLoss * SizeItsWidestWordAllows(label))
-                    shrunk.Add(
-                        $"{language} \"{label.Text}\" at {label.Layout.FontSize:0.00} of {SizeItsWidestWordAllows(label):0.00}"
-                    );
+                if (label.Layout.FontSize < least(label))
+                    shrunk.Add($"{language} \"{label.Text}\" at {label.Layout.FontSize:0.00} of {least(label):0.00}");
         }
         texts.LoadLanguage($"{LocalizationManager.Languages.English}");
-
-        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+        return shrunk;
     }
 
     /// <summary>
