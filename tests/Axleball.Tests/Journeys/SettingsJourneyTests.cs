@@ -29,7 +29,7 @@ public sealed class SettingsJourneyTests
 
         foreach (var key in Keys)
             game.Choose($"{key}/Button");
-        LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        LiveMatch.Start(game, MatchSetup.Idle());
 
         game.RunUntil(() => Stage.Get<ScoreCounter>().LiveSuddenDeathBalls > 0, 120);
         Assert.All(Stage.FindAll<Football>(), ball => Assert.Equal(Football.BallType.Classic, ball.Kind));

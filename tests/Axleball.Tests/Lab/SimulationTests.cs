@@ -31,7 +31,7 @@ public sealed class SimulationTests
     public void A_goal_off_the_conceding_side_s_own_car_counts_as_its_own_goal(bool offRed, int redOwnGoals)
     {
         using var game = new TestGame();
-        var match = LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(game, MatchSetup.Idle());
         var red = match.Red.Helmet.Position;
         match.PlaceBall(offRed ? red + new Vector2(0, 18) : new Vector2(-red.X, 120));
         match.Play(0.3f);

@@ -22,6 +22,10 @@ public sealed record MatchSetup
     /// <summary>Runs last before the scene is loaded: the place to load a mission or to change a setting.</summary>
     public Action<GameManager>? Prepare { get; init; }
 
+    /// <summary>A match on the arena whose cars both stand where they start, for a test or a survey that moves them itself.</summary>
+    public static MatchSetup Idle(LevelID arena = LevelID.soccerfield) =>
+        new() { Arena = (int)arena, Drivers = (DriverKind.Idle, DriverKind.Idle) };
+
     public static IReadOnlyList<DailyKothChallenge> Challenges()
     {
         var manager = new KothChallengeManager();

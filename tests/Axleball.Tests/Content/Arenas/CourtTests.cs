@@ -7,7 +7,7 @@ public sealed class CourtTests
     public void A_basket_counts_only_downward()
     {
         using var game = new TestGame();
-        var match = Start(game, LevelID.layup_arena);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(LevelID.layup_arena));
         var rim = match.Counter.redGoal!.Position;
 
         match.PlaceBall(rim + new Vector2(0, -50), new Vector2(0, 230));
@@ -25,7 +25,7 @@ public sealed class CourtTests
     public void A_basketball_left_bouncing_under_a_rim_of_the_slam_dunk_center_is_fired_again(float x)
     {
         using var game = new TestGame();
-        var match = Start(game, LevelID.slam_dunk_center);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(LevelID.slam_dunk_center));
 
         // A basketball never comes to rest, and under the rim no car has a shot at it.
         match.PlaceBall(new Vector2(x, -30));
@@ -41,7 +41,7 @@ public sealed class CourtTests
     public void A_street_hoop_scores_for_whoever_touched_the_ball_last(int toucher, int blue, int red)
     {
         using var game = new TestGame();
-        var match = Start(game, LevelID.rimshot_audit);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(LevelID.rimshot_audit));
         match.WaitForBall();
         if (toucher != 0)
         {
@@ -61,7 +61,7 @@ public sealed class CourtTests
     public void A_volley_arcs_over_the_net_and_scores_on_the_far_floor(LevelID arena)
     {
         using var game = new TestGame();
-        var match = Start(game, arena);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(arena));
         match.WaitForBall();
         match.Red.Node.Active = false;
         // What flies over the court would get in the volley's way.
@@ -74,9 +74,6 @@ public sealed class CourtTests
         game.RunUntil(() => match.Score != (0, 0), realSeconds: 6);
         Assert.Equal((1, 0), match.Score);
     }
-
-    private static LiveMatch Start(TestGame game, LevelID arena) =>
-        LiveMatch.Start(game, new() { Arena = (int)arena, Drivers = (DriverKind.Idle, DriverKind.Idle) });
 
     private static void DropOn(LiveMatch match, CarBehavior car)
     {

@@ -8,7 +8,7 @@ public sealed class EndZoneTests
     public void Only_a_ball_that_is_lifted_over_the_step_scores(float height, int goals)
     {
         using var game = new TestGame();
-        var match = Start(game);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(LevelID.kickoff));
 
         match.PlaceBall(new Vector2(200, height), new Vector2(220, 0));
         game.Seconds(1.5f);
@@ -20,7 +20,7 @@ public sealed class EndZoneTests
     public void A_ball_that_clears_the_fence_is_fired_again()
     {
         using var game = new TestGame();
-        var match = Start(game);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(LevelID.kickoff));
 
         match.PlaceBall(new Vector2(290, 460), new Vector2(100, 0));
 
@@ -42,7 +42,7 @@ public sealed class EndZoneTests
     )
     {
         using var game = new TestGame();
-        var match = Start(game, arena);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(arena));
 
         // Rolled gently to the foot, where a car cannot get under it to lift it, or lobbed at the edge.
         match.PlaceBall(
@@ -53,7 +53,4 @@ public sealed class EndZoneTests
         game.RunUntil(() => MathF.Abs(match.Ball.Position.X) < 100, realSeconds: 4);
         Assert.Equal((0, 0), match.Score);
     }
-
-    private static LiveMatch Start(TestGame game, LevelID arena = LevelID.kickoff) =>
-        LiveMatch.Start(game, new() { Arena = (int)arena, Drivers = (DriverKind.Idle, DriverKind.Idle) });
 }

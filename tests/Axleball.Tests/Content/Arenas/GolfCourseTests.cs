@@ -10,7 +10,7 @@ public sealed class GolfCourseTests
     public void Either_hole_scores_for_the_car_that_touched_the_ball_last(int player, float hole)
     {
         using var game = new TestGame();
-        var match = Start(game, LevelID.eagle_point_hils);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(LevelID.eagle_point_hils));
         Touch(game, match, 3 - player);
         Touch(game, match, player);
 
@@ -24,7 +24,7 @@ public sealed class GolfCourseTests
     public void A_ball_fired_again_still_drops_in_for_the_car_that_touched_it_last()
     {
         using var game = new TestGame();
-        var match = Start(game, LevelID.eagle_point_hils);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(LevelID.eagle_point_hils));
         Touch(game, match, 2);
 
         match.Counter.RespawnBall();
@@ -42,7 +42,7 @@ public sealed class GolfCourseTests
     public void A_ball_that_comes_to_rest_on_a_tee_is_fired_again(LevelID course, float x, float y)
     {
         using var game = new TestGame();
-        var match = Start(game, course);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(course));
         // The cars have driven off; none is left to knock the ball down.
         foreach (var car in match.Scene.cars)
             car.Node.Active = false;
@@ -59,7 +59,7 @@ public sealed class GolfCourseTests
     public void Nothing_comes_to_rest_behind_a_hole_of_the_menus_putting_green(float x)
     {
         using var game = new TestGame();
-        var match = Start(game, LevelID.golf_menu_bg);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(LevelID.golf_menu_bg));
         foreach (var car in match.Scene.cars)
             car.Node.Active = false;
 
@@ -78,7 +78,7 @@ public sealed class GolfCourseTests
     public void A_turning_hole_comes_round_for_a_ball_that_lies_against_its_planet(LevelID course, float x)
     {
         using var game = new TestGame();
-        var match = Start(game, course);
+        var match = LiveMatch.Start(game, MatchSetup.Idle(course));
         match.Counter.useSuddenDeath = false;
         match.WaitForBall();
         game.Seconds(1);
@@ -96,7 +96,7 @@ public sealed class GolfCourseTests
     public void The_twin_planets_bring_their_holes_round_to_the_bridge_together()
     {
         using var game = new TestGame();
-        Start(game, LevelID.double_planets);
+        LiveMatch.Start(game, MatchSetup.Idle(LevelID.double_planets));
 
         // Neither side's hole reaches the ball that drops on the bridge first, so the kick-off favours nobody.
         for (var look = 0; look < 6; look++)
@@ -108,9 +108,6 @@ public sealed class GolfCourseTests
             game.Seconds(1.5f);
         }
     }
-
-    private static LiveMatch Start(TestGame game, LevelID course) =>
-        LiveMatch.Start(game, new() { Arena = (int)course, Drivers = (DriverKind.Idle, DriverKind.Idle) });
 
     private static void Touch(TestGame game, LiveMatch match, int player)
     {

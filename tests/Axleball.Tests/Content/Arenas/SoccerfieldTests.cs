@@ -10,7 +10,7 @@ public sealed class SoccerfieldTests
     public void A_ball_on_a_goal_rolls_back_into_play(float x, float y)
     {
         using var game = new TestGame();
-        var match = LiveMatch.Start(game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(game, MatchSetup.Idle());
 
         match.PlaceBall(new Vector2(x, y));
 

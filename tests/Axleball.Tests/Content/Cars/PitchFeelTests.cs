@@ -10,7 +10,7 @@ public sealed class PitchFeelTests : IDisposable
 
     public PitchFeelTests()
     {
-        _match = LiveMatch.Start(_game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        _match = LiveMatch.Start(_game, MatchSetup.Idle());
         _match.WaitForBall();
     }
 

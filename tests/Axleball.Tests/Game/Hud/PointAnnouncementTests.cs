@@ -91,7 +91,7 @@ public sealed class PointAnnouncementTests
     public void Between_two_players_the_line_names_the_scorer_and_the_cheer_leaves_out_the_same_words_and_its_band()
     {
         using var game = new TestGame();
-        var match = LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(game, MatchSetup.Idle());
         var (cheer, panel) = (Stage.Get<GameUI>().GoalMenu, Stage.Get<FootballModeUI>());
 
         match.AwardGoal(2);

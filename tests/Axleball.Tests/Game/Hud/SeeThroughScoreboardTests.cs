@@ -11,7 +11,7 @@ public sealed class SeeThroughScoreboardTests
     )
     {
         using var game = TestGame.AtSize(width, height);
-        var match = LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(game, MatchSetup.Idle());
         var board = Stage.Get<SeeThroughForPlay>();
         var cannon = match.Counter.Launcher!;
         var group = board.Node.Get<UiGroup>();
@@ -33,7 +33,7 @@ public sealed class SeeThroughScoreboardTests
     )
     {
         using var game = TestGame.AtSize(1920, 1080);
-        var match = LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(game, MatchSetup.Idle());
         var board = Stage.Get<SeeThroughForPlay>();
         var cannon = match.Counter.Launcher!;
         var group = board.Node.Get<UiGroup>();

@@ -2,7 +2,7 @@ namespace Axleball.Tests;
 
 public sealed class MatchFlowTests : IDisposable
 {
-    private static readonly MatchSetup TwoIdlePlayers = new() { Drivers = (DriverKind.Idle, DriverKind.Idle) };
+    private static readonly MatchSetup TwoIdlePlayers = MatchSetup.Idle();
 
     private readonly TestGame _game = new();
 

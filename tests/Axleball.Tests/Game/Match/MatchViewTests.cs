@@ -9,7 +9,7 @@ public sealed class MatchViewTests : IDisposable
     [Fact]
     public void The_camera_glides_on_every_frame_although_some_have_no_physics_step()
     {
-        var match = LiveMatch.Start(_game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(_game, MatchSetup.Idle());
         var camera = Camera.Main!;
         match.PlaceBall(new Vector2(0, -45));
         match.Red.MoveCarTo(new Vector2(-60, -40));
@@ -43,7 +43,7 @@ public sealed class MatchViewTests : IDisposable
     {
         // The plain pitch's turf, with its goals' mouths at 235 either side.
         const float Turf = -60;
-        var match = LiveMatch.Start(_game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(_game, MatchSetup.Idle());
         match.PlaceBall(new Vector2(0, Turf + 12));
         match.Blue.MoveCarTo(new Vector2(-carsOut, Turf + 25));
         match.Red.MoveCarTo(new Vector2(carsOut, Turf + 25));
@@ -57,7 +57,7 @@ public sealed class MatchViewTests : IDisposable
     [Fact]
     public void A_match_tried_again_waits_for_its_start_in_the_screens_own_view_not_the_wide_one_of_the_last_end()
     {
-        var match = LiveMatch.Open(_game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Open(_game, MatchSetup.Idle());
         _game.WaitFor("Click or press");
         var first = Camera.Main!.View;
         match.KickOff();
@@ -98,7 +98,7 @@ public sealed class MatchViewTests : IDisposable
     [Fact]
     public void A_flexible_background_reaches_750_beyond_the_outermost_cars()
     {
-        var match = LiveMatch.Start(_game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(_game, MatchSetup.Idle());
         var pieces = Enumerable.Range(0, 6).Select(_ => new SpriteRenderer { Size = new(10, 40) }).ToArray();
         var frame = new TotalBackground
         {

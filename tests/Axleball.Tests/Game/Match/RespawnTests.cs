@@ -5,7 +5,7 @@ public sealed class RespawnTests : IDisposable
     private readonly TestGame _game = new();
     private readonly LiveMatch _match;
 
-    public RespawnTests() => _match = LiveMatch.Start(_game, new() { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+    public RespawnTests() => _match = LiveMatch.Start(_game, MatchSetup.Idle());
 
     public void Dispose() => _game.Dispose();
 

@@ -57,7 +57,7 @@ public sealed class UpgradeScreenTests : IDisposable
         _game.Choose("handling/Plus");
         Assert.Equal("3/80", row.Level.Text);
 
-        var match = LiveMatch.Start(_game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(_game, MatchSetup.Idle());
         var ratio = (float)GlobalConstants.BodyTorqueRatio;
         Assert.Equal(car.GetCurrentAirTorqueValue(3) * ratio, match.Blue.bodyTorqueFactorAir, 1);
         Assert.True(match.Blue.bodyTorqueFactorAir > car.GetCurrentAirTorqueValue(0) * ratio);
@@ -91,7 +91,7 @@ public sealed class UpgradeScreenTests : IDisposable
         Open();
         _game.Choose("speed/Plus");
 
-        var match = LiveMatch.Start(_game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(_game, MatchSetup.Idle());
         var helmet = match.Blue.Node.Get<CarSkinAnchors>().AddedParts[SkinGroups.Helmet];
         Assert.Contains(
             helmet.SelectMany(part => part.FindAllInChildren<SpriteRenderer>(includeInactive: true)),

@@ -9,7 +9,7 @@ public sealed class OutOfBoundsTests : IDisposable
 
     public OutOfBoundsTests()
     {
-        _match = LiveMatch.Start(_game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        _match = LiveMatch.Start(_game, MatchSetup.Idle());
         _match.WaitForBall();
     }
 

@@ -8,7 +8,7 @@ public sealed class AIDriverTests : IDisposable
 
     public AIDriverTests()
     {
-        _match = LiveMatch.Start(_game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        _match = LiveMatch.Start(_game, MatchSetup.Idle());
         _match.WaitForBall();
     }
 

@@ -6,7 +6,7 @@ public class CarOBSpawnerTests
     public void A_car_that_falls_in_with_all_its_pieces_comes_back_once()
     {
         using var game = new TestGame();
-        var match = LiveMatch.Start(game, new MatchSetup { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var match = LiveMatch.Start(game, MatchSetup.Idle());
         var (fallen, spawn) = (match.Blue, game.Spawn().At(-40, 0));
 
         game.Spawn(new BoxCollider { Size = new(80), IsSensor = true }, new CarOBSpawner { SpawnLocation = spawn })
