@@ -52,4 +52,51 @@ public sealed class KeyboardTests
         game.Press(Key.Down);
         Assert.NotSame(first, focus.Focused);
     }
+
+    /// <summary>Where the back key returns to: the screen, the button that left it, and the screen it led to.</summary>
+    public static TheoryData<Menus, string, Menus, bool> WaysOut =>
+        new()
+        {
+            { Menus.GameModesMenu, "Missions", Menus.Main, false },
+            { Menus.PowerSoccerMenu, "Tournament", Menus.PowerSoccer1PTournament, true },
+            { Menus.Main, "VS", Menus.CarSelection, false },
+            { Menus.PowerSoccerMenu, "Tournament", Menus.PowerSoccer1PTournament, false },
+        };
+
+    [Theory]
+    [MemberData(nameof(WaysOut))]
+    public void Back_on_a_screen_the_highlight_is_on_the_button_that_left_it(
+        Menus screen,
+        string button,
+        Menus next,
+        bool byKeys
+    )
+    {
+        using var game = new TestGame();
+        var (focus, handler) = (UiSystem.Current.Focus, Stage.Get<MenuHandler>());
+        if (screen == Menus.Main)
+            game.OpenMissions();
+        else if (screen == Menus.PowerSoccerMenu)
+            game.OpenPowerSoccer();
+        game.Seconds(1);
+
+        if (byKeys)
+        {
+            game.Press(Key.Down);
+            for (var steps = 0; steps < 4 && focus.Focused?.Node.Name != button; steps++)
+                game.Press(Key.Up);
+            Assert.Equal(button, focus.Focused?.Node.Name);
+            game.Press(Key.Enter);
+        }
+        else
+            game.Choose(button);
+        game.RunUntil(() => handler.CurrentMenu == next, awaited: "the next screen");
+        game.Seconds(1.5f);
+        game.Press(Key.Escape);
+        game.RunUntil(() => handler.CurrentMenu == screen, awaited: "the screen again");
+        game.Seconds(1);
+
+        Assert.True(focus.IsShowing);
+        Assert.Equal(button, focus.Focused?.Node.Name);
+    }
 }

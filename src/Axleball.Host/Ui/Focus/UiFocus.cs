@@ -160,6 +160,18 @@ public sealed class UiFocus
             MoveTo(control, chosen: true);
     }
 
+    /// <summary>
+    /// Of the controls under the node, the one last pressed, with the keys or the pointer, or given the focus by code.
+    /// </summary>
+    public Selectable? LastChosenWithin(Node node)
+    {
+        Selectable? last = null;
+        foreach (var control in _ui.Selectables)
+            if (control.LastChosen > (last?.LastChosen ?? 0) && control.Node.IsWithin(node))
+                last = control;
+        return last;
+    }
+
     internal void ReadKeys()
     {
         var anyDown = HoldOverKeys();
@@ -284,7 +296,6 @@ public sealed class UiFocus
         var control = _held!;
         _held = null;
         _wasChosen = false;
-        control.LastChosen = Time.FrameCount;
         control.SetHeld(false);
         control.Submit();
     }

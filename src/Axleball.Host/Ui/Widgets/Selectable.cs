@@ -76,7 +76,10 @@ public class Selectable : Component, IPressTarget, IHoverTarget
         && UiSystem.ScreenRect(Node) is { } area
         && UiSystem.Current.PressTargetAt(area.Center)?.Node == Node;
 
-    /// <summary>The frame in which the player last chose it with the keys, so that the focus can come back to it.</summary>
+    /// <summary>
+    /// The frame in which the player last pressed it, with the keys or the pointer, so that the focus can come back to
+    /// it when its screen shows again.
+    /// </summary>
     internal long LastChosen { get; set; }
 
     /// <summary>When it was last made the one to have the focus, so that of two made so in one frame the later wins.</summary>
@@ -111,6 +114,7 @@ public class Selectable : Component, IPressTarget, IHoverTarget
 
     internal void Submit()
     {
+        LastChosen = Time.FrameCount;
         if (IsRunning && IsInteractable)
             Run(static control => ((Selectable)control).OnSubmit());
     }

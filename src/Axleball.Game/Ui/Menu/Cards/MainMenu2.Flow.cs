@@ -40,10 +40,13 @@ public sealed partial class MainMenu2
 
     /// <summary>
     /// The keys and the pad start on the card in the middle of the ring, the soccer card while the guide points at it:
-    /// the cards are what the screen is for, and versus stays shut until the guided run ends.
+    /// the cards are what the screen is for, and versus stays shut until the guided run ends. Back on the screen they
+    /// start where the player left it, once the guide no longer points.
     /// </summary>
     protected override void OnFirstFrame()
     {
+        if (Player.gamePhase > LastWithArrow && SelectWhereLeft())
+            return;
         var first =
             Player.gamePhase <= LastWithArrow
                 ? CardCarousel.Cards.Find(card => card.Key == nameof(SportsType.Football))

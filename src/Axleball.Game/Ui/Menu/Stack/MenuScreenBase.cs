@@ -102,7 +102,20 @@ public class MenuScreenBase : Component, IMenuScreen
 
     protected virtual void OnFirstFrame()
     {
-        if (firstSelectedButton is not null)
+        if (!SelectWhereLeft() && firstSelectedButton is not null)
             UiSystem.Current.Focus.Select(firstSelectedButton);
+    }
+
+    /// <summary>
+    /// Gives the focus back to the control by which the player last left the screen, as the back key returns to it,
+    /// and says whether there was one that still shows.
+    /// </summary>
+    protected bool SelectWhereLeft()
+    {
+        var focus = UiSystem.Current.Focus;
+        if (focus.LastChosenWithin(Node) is not { Node.IsActiveOnStage: true, Focusable: true } left)
+            return false;
+        focus.Select(left);
+        return true;
     }
 }
