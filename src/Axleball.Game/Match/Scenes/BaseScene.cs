@@ -162,11 +162,13 @@ public abstract partial class BaseScene : Component
             AudioManager.Instance.UnMuteFX();
     }
 
-    private static void CountPlayOfOwnCar()
+    /// <summary>Counts a match for the car that player 1 drives, the one chance gave him where he asked for any.</summary>
+    private void CountPlayOfOwnCar()
     {
-        if (Settings.p1Car == 0)
+        var car = Settings.p1Car != RandomCar ? Settings.p1Car : _ownCarsDrawn.GetValueOrDefault(1);
+        if (car == RandomCar)
             return;
-        Game.PlayerData.statistics.IncreasePlayTimesToCar(Settings.p1Car);
+        Game.PlayerData.statistics.IncreasePlayTimesToCar(car);
         Game.SaveGame();
     }
 
