@@ -7,6 +7,9 @@ internal static partial class MenuPopups
 
     private const float MessageHeight = 122;
 
+    /// <summary>The square that a message's picture and its glow take at the panel's left.</summary>
+    private const float PictureRoom = 70;
+
     /// <summary>The margin under a message that has no buttons.</summary>
     private const float NoticeFloor = 14;
 
@@ -112,8 +115,12 @@ internal static partial class MenuPopups
         return Kit.Panel("Panel", 236, height)
             .With(
                 Kit.DialogTitle(hue: hue, width: 180).Named("Heading"),
-                Kit.Glow(70, 70).Tinted(Color.White.WithAlpha(0.25f)).Pin(Anchor.Left, 38, middle),
-                Kit.Symbol(icon, 38).Pin(Anchor.Left, 38, middle),
+                Kit.Box("Picture", PictureRoom, PictureRoom)
+                    .Pin(Anchor.Left, 38, middle)
+                    .With(
+                        Kit.Glow(PictureRoom, PictureRoom).Tinted(Color.White.WithAlpha(0.25f)),
+                        Kit.Symbol(icon, 38)
+                    ),
                 Kit.Body(size: 11)
                     .Named("Description")
                     .Aligned(TextAlign.Left)

@@ -82,6 +82,8 @@ public sealed partial class CharacterUpgradeMenu
                 handler.TransitionToNextScreen(Menus.IAPShop);
             }
         );
+        // The box is the one that says the coins are short: its coin would tell the player that coins buy points.
+        popup.ShowNoPicture();
         return popup;
     }
 }

@@ -63,7 +63,7 @@ public class Popup : PopupBase
         Write(this.extraText1, extraText1);
         Write(this.extraText2, extraText2);
         Write(this.extraText3, extraText3);
-        if (imageObj?.Get<Image>() is { } picture)
+        if (imageObj?.Find<Image>() is { } picture)
         {
             picture.Sprite = image ?? picture.Sprite;
             picture.SetNativeSize();
@@ -74,6 +74,21 @@ public class Popup : PopupBase
     }
 
     public void SetTitle(string title) => Write(titleObj, title);
+
+    /// <summary>
+    /// Leaves the template's picture out, for news that it would tell wrongly, and gives its room to the description,
+    /// centred between the margin on its other side and its mirror.
+    /// </summary>
+    public void ShowNoPicture()
+    {
+        if (imageObj is null)
+            return;
+        imageObj.Active = false;
+        if (descriptionObj?.Rect is not { } text)
+            return;
+        text.SetOffsets(new Vector2(-text.OffsetMax.X, text.OffsetMin.Y), text.OffsetMax);
+        descriptionObj.GetInChildren<Label>(includeInactive: true).Align = TextAlign.Center;
+    }
 
     public override void Hide()
     {
