@@ -278,6 +278,37 @@ public sealed class GuidedFirstRunTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    [InlineData(null)]
+    public void The_missions_screen_opens_versus_power_soccer_and_the_awards_only_as_the_root_screen_opens_them(
+        int? step
+    )
+    {
+        // Without a step, a player whose run is done.
+        var open = step is null;
+        using var game = open ? new TestGame() : MascotBubbleTests.Guided(atPhase: step!.Value);
+        if (open)
+            game.OpenMissions();
+        // A new player comes here as the guide leads him, from the root screen's missions.
+        var player = new GuidedPlayer(game, GuideHands.Pointer);
+        for (var actions = 0; actions < 30 && !OnTheCards(); actions++)
+            player.Act();
+        Assert.True(OnTheCards(), player.LastAction);
+        game.Seconds(1);
+
+        var menu = Stage.Get<MainMenu2>();
+        Button[] ways = [menu.VSButton!, menu.PowerSoccer!, menu.AchievementsButton!];
+        Assert.All(ways, way => Assert.Equal(open, ScreenView.CanPress(way.Node)));
+        game.ClickAt(ScreenView.CenterOf(menu.VSButton!.Node));
+        game.Seconds(1);
+        Assert.Equal(open ? Menus.CarSelection : Menus.Main, Stage.Get<MenuHandler>().CurrentMenu);
+
+        static bool OnTheCards() =>
+            Stage.Find<MenuHandler>() is { CurrentMenu: Menus.Main } menus && menus.IsAnimationFinished();
+    }
+
+    [Theory]
     [InlineData(-1, false)]
     [InlineData(41, false)]
     [InlineData(999, true)]

@@ -80,6 +80,9 @@ internal static class CardScreen
             backButton = back.Get<Button>(),
             SocialButton = social,
             firstSelectedButton = versus.Get<Button>(),
+            VSButton = versus.Get<Button>(),
+            PowerSoccer = powerSoccer.Get<Button>(),
+            AchievementsButton = achievements.Get<Button>(),
         };
         carousel.menu = menu;
         versus.OnClick(menu.OnClickVS);

@@ -8,7 +8,7 @@ public sealed partial class MainMenu2
     private const int TicketsGiven = 7;
     private const int TicketsShown = 8;
     private const int TabsShown = 15;
-    private const int VersusIntroduced = 18;
+    private const int VersusIntroduced = ModeGates.VersusIntroduced;
     private const int VersusShown = 20;
     private const int GiftedTickets = 3;
     private const float ArrowOffset = 10;
@@ -102,6 +102,7 @@ public sealed partial class MainMenu2
                 EnterPhase();
             yield return Wait.Frame;
         }
+        OpenWaysToPlay();
     }
 
     private void EnterPhase()
@@ -122,7 +123,19 @@ public sealed partial class MainMenu2
             Game.AdvanceFirstTimeFlow(VersusShown + 1);
             Arrows?.ResetHighlight();
         }
+        OpenWaysToPlay();
         myGamePhase = Player.gamePhase;
+    }
+
+    /// <summary>
+    /// Versus and power soccer open at the run's steps at which the root screen opens them, and the awards with power
+    /// soccer at its end: before then they would lead away from the step that the guide points at.
+    /// </summary>
+    private void OpenWaysToPlay()
+    {
+        VSButton?.Interactable = ModeGates.Versus(Player);
+        PowerSoccer?.Interactable = ModeGates.AfterTheRun(Player);
+        AchievementsButton?.Interactable = ModeGates.AfterTheRun(Player);
     }
 
     private void GiveFirstTickets()

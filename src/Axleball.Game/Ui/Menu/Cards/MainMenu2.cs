@@ -25,6 +25,13 @@ public sealed partial class MainMenu2 : MenuScreenBase
 
     public required Button backButton { get; init; }
 
+    /// <summary>The other ways to play beside the ring, and the awards: shut as the root screen shuts them.</summary>
+    public Button? VSButton { get; init; }
+
+    public Button? PowerSoccer { get; init; }
+
+    public Button? AchievementsButton { get; init; }
+
     private bool registerToBobblehead;
 
     private static PlayerDataObject Player => Game.PlayerData;
@@ -68,6 +75,7 @@ public sealed partial class MainMenu2 : MenuScreenBase
             registerToBobblehead = true;
         }
         DailyTicketsButton.Interactable = false;
+        OpenWaysToPlay();
         // Hidden until it is revealed, which waits for the screen to have come in.
         DailyTicketsButton.Node.Scaled(0);
         FadeScreen?.Active = false;

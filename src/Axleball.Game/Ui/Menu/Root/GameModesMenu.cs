@@ -7,13 +7,13 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
     private const float SecondsBeforeDeviceTest = 2;
 
     // Steps of the guided first run.
-    private const int MissionsShown = 8;
+    private const int MissionsShown = ModeGates.MissionsShut;
     private const int TabsShown = 15;
-    private const int VersusIntroduced = 18;
+    private const int VersusIntroduced = ModeGates.VersusIntroduced;
     private const int VersusShown = 20;
     private const int PowerSoccerIntroduced = 30;
     private const int StarterOfferDue = 31;
-    private const int AllOpen = 40;
+    private const int AllOpen = ModeGates.AllOpen;
     private const int TicketsAfterVersus = 3;
 
     private int myGamePhase = -1;
@@ -53,9 +53,9 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
             LogFirstVisit();
         Game.firstTimeInMainMenu = Game.firstTimeInMainMenuThisLaunch = false;
         OpenButtons(
-            versus: Player.gamePhase >= VersusIntroduced,
-            missions: Player.gamePhase < MissionsShown || Player.FirstTimeFlowDone,
-            powerSoccer: Player.FirstTimeFlowDone
+            versus: ModeGates.Versus(Player),
+            missions: ModeGates.Missions(Player),
+            powerSoccer: ModeGates.AfterTheRun(Player)
         );
         StartRoutine(CheckFTF());
         if (Player.gamePhase == StarterOfferDue)
