@@ -39,6 +39,23 @@ internal static class MascotBubble
     /// <summary>How far below the top the bubbles' line lies, so that they rest under a screen's header and its title.</summary>
     private const float UnderHeader = Kit.TopBarHeight - 8;
 
+    /// <summary>Half the width of the widest canvas, where the missions tree stands its column of nodes.</summary>
+    private const float MiddleOfAWideScreen = 454 / 2f;
+
+    /// <summary>How far a resting tree's node reaches left of its middle.</summary>
+    private const float NodeReach = SportsTree.NodeRadius * SportsTree.RestingZoom;
+
+    /// <summary>What the bubble leaves between its edge and such a node.</summary>
+    private const float NodeGap = 4;
+
+    /// <summary>
+    /// The size at which a bubble is shown, against the size at which it is laid out: it ends left of the middle column
+    /// of a tree at rest, so that on a wide screen, whose header leaves too little room above the next mission for a
+    /// bubble, the guide talks beside that mission rather than over it. The shapes that are not so wide have room for it
+    /// beside or above.
+    /// </summary>
+    private const float Scale = (MiddleOfAWideScreen - NodeReach - NodeGap - Margin) / Width;
+
     public static Node Build()
     {
         var guide = Template("Guide", withImage: false, closes: false);
@@ -64,7 +81,7 @@ internal static class MascotBubble
             template.GetChild("Buttons/Action").OnClick(bubble.MessageClicked);
             template.GetChild("CloseButton").OnClick(bubble.MessageDismissed);
         }
-        container.At(Margin + Width / 2, bubble.yMin - bubble.yOffset);
+        container.At(Margin + Scale * Width / 2, bubble.yMin - bubble.yOffset).Scaled(Scale);
         return Kit.SafeArea("Mascot")
             .With(
                 new Canvas { SortingOrder = CanvasOrder },

@@ -20,7 +20,9 @@ public sealed partial class SportsTree
 
     /// <summary>How far below its parent's origin a node rests when the tree is centred on it, before the zoom.</summary>
     public const float RestingDrop = 50;
-    private const float NodeRadius = 25;
+
+    /// <summary>A node's reach round its middle, before the zoom.</summary>
+    public const float NodeRadius = 25;
     private const float LineStart = 30;
     private const float LineStepLength = 6;
     private const float PopupSeconds = 0.25f;

@@ -1,7 +1,12 @@
+using static Axleball.Game.TreeNodeDataObject;
+
 namespace Axleball.Tests;
 
 public sealed class MascotBubbleTests
 {
+    private const int FirstKick = 101;
+    private const int CleanSheet = 102;
+
     private static NewBobbleheadUIScript Bubble => Stage.Get<MenuHandler>().BobbleheadUI!;
 
     [Fact]
@@ -31,13 +36,40 @@ public sealed class MascotBubbleTests
         game.RunUntil(() => Bubble is { animationFinished: true, showing: false });
 
         var bubble = ScreenRects.Of(Bubble.currentMessageUI!.MessageObject);
-        var headers = Stage
-            .FindAll<Image>()
-            .Where(image => image is { Sprite.Name: "Ui/TopBar", Node.IsActiveOnStage: true })
-            .Select(image => ScreenRects.Of(image.Node))
-            .ToList();
-        Assert.NotEmpty(headers);
-        Assert.All(headers, header => Assert.True(bubble.Max.Y <= header.Min.Y, $"{bubble} over {header}"));
+        Assert.All(Headers(), header => Assert.True(bubble.Max.Y <= header.Min.Y, $"{bubble} over {header}"));
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void The_guide_over_the_tree_after_the_first_win_leaves_the_next_mission_in_sight(int width, int height)
+    {
+        using var game = new TestGame(
+            new SessionOptions { PlaysGuidedFirstRun = true, ScreenSize = new Vector2(width, height) }
+        );
+        // As the first win leaves the save: the first mission done, the next one waiting to be unlocked.
+        game.Save.NodeStates[FirstKick] = new(FirstKick, NodeType.MissionNode, NodeStateEnum.Done, 1001);
+        game.Save.NodeStates[CleanSheet] = new(CleanSheet, NodeType.MissionNode, NodeStateEnum.Unlockable, 1002);
+        game.Save.LastSelectedNode[nameof(SportsType.Football)] = FirstKick;
+        game.Save.gamePhase = 3;
+        game.State.SaveGameNow();
+        game.Restart();
+        foreach (var step in (int[])[3, 4])
+        {
+            var button = WaitForGuide(game);
+            game.RunUntil(() => Bubble is { animationFinished: true, showing: false });
+            game.Seconds(1);
+            Assert.Equal(step, game.Save.gamePhase);
+            var bubble = ScreenRects.Of(Bubble.currentMessageUI!.MessageObject).Union(ScreenRects.Of(button));
+            var tree = Stage.Get<SportsTree>();
+            var next = ScreenRects.Of(tree.FindNode(tree.root, CleanSheet, isMission: false)!.Node);
+            Assert.False(
+                bubble.Overlaps(next),
+                $"step {step}: the bubble at {bubble} covers the next mission at {next}"
+            );
+            Assert.All(Headers(), header => Assert.False(bubble.Overlaps(header), $"{bubble} over {header}"));
+            game.ClickAt(ScreenView.CenterOf(button));
+            game.Seconds(1);
+        }
     }
 
     [Fact]
@@ -105,6 +137,17 @@ public sealed class MascotBubbleTests
     }
 
     /// <summary>A new player's game, moved to a step of the guided run and started again there.</summary>
+    private static List<Rect> Headers()
+    {
+        var headers = Stage
+            .FindAll<Image>()
+            .Where(image => image is { Sprite.Name: "Ui/TopBar", Node.IsActiveOnStage: true })
+            .Select(image => ScreenRects.Of(image.Node))
+            .ToList();
+        Assert.NotEmpty(headers);
+        return headers;
+    }
+
     public static TestGame Guided(int atPhase)
     {
         var game = new TestGame(new SessionOptions { PlaysGuidedFirstRun = true });
