@@ -73,6 +73,75 @@ public sealed partial class ShopLabelTests
         Assert.All(lines, line => Assert.False(ScreenRects.Lettering(line).Overlaps(clock), line.Text));
     }
 
+    public static TheoryData<int, int, LocalizationManager.Languages> ShapesAndLanguages()
+    {
+        var data = new TheoryData<int, int, LocalizationManager.Languages>();
+        foreach (var (width, height) in ((int, int)[])[(1280, 1024), (1280, 720), (2560, 1080)])
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>()[1..])
+            data.Add(width, height, language);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapesAndLanguages))]
+    public void A_cards_picture_stands_whole_under_its_title_and_above_its_countdown(
+        int width,
+        int height,
+        LocalizationManager.Languages language
+    )
+    {
+        using var game = new TestGame(
+            new SessionOptions { ScreenSize = new(width, height), SystemLanguage = $"{language}" }
+        );
+        game.OpenTab(Menus.IAPShop);
+        game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        game.Seconds(1.5f);
+        var cards = Stage.FindAll<IAPSlot>().Select(slot => slot.Node.GetChild("Pack")).ToList();
+        Assert.NotEmpty(cards);
+        Assert.Contains(cards, card => card.Parent!.SelfAndDescendants().Any(node => node.Name == "Timer"));
+
+        foreach (var card in cards)
+        {
+            var slot = card.Parent!;
+            var name = slot.Name;
+            var pictures = Part(card, "Picture")
+                .FindAllInChildren<Image>()
+                .Where(image => image.Node.IsActiveOnStage)
+                .ToList();
+            Assert.NotEmpty(pictures);
+            var title = ScreenRects.Lettering(Part(card, "Title").Get<Label>());
+            var face = ScreenRects.Of(card);
+            foreach (var painted in pictures.Select(ScreenRects.Painted))
+            {
+                Assert.False(painted.Overlaps(title), $"{name}: the title at {title} over the picture at {painted}");
+                Assert.True(
+                    Contains(face, painted),
+                    $"{name}: the picture at {painted} stands out of its card at {face}"
+                );
+                if (slot.SelfAndDescendants().FirstOrDefault(node => node.Name == "Timer") is { } timer)
+                    Assert.False(
+                        painted.Overlaps(ScreenRects.Of(timer)),
+                        $"{name}: the countdown at {ScreenRects.Of(timer)} over the picture at {painted}"
+                    );
+            }
+            // An item shown in an arena stands inside it, at any room the card leaves them.
+            if (pictures.Find(image => image.Node.Name == "Arena") is { } arena)
+            {
+                var item = ScreenRects.Painted(pictures.Single(image => image.Node.Name == "Item"));
+                var around = ScreenRects.Painted(arena);
+                Assert.True(Contains(around, item), $"{name}: the item at {item} stands out of its arena at {around}");
+            }
+        }
+
+        static Node Part(Node card, string name) => card.SelfAndDescendants().First(node => node.Name == name);
+
+        static bool Contains(Rect outer, Rect inner) =>
+            inner.Min.X >= outer.Min.X - 0.5f
+            && inner.Min.Y >= outer.Min.Y - 0.5f
+            && inner.Max.X <= outer.Max.X + 0.5f
+            && inner.Max.Y <= outer.Max.Y + 0.5f;
+    }
+
     [Theory]
     [InlineData(IAPPackID.TicketRefill, SKUEnum.sku_refresh_tickets, "Fills your tickets to the top")]
     [InlineData(IAPPackID.TicketMax20, SKUEnum.sku_20_max_tickets, "Raises your ticket limit to 20")]

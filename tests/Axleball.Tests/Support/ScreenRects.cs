@@ -8,6 +8,16 @@ public static class ScreenRects
 
     public static Rect Of(Node node) => UiSystem.ScreenRect(node) ?? throw new InvalidOperationException(node.Name);
 
+    /// <summary>What an image paints of the screen: its box, or the middle of it that its sprite fills unstretched.</summary>
+    public static Rect Painted(Image image)
+    {
+        var box = Of(image.Node);
+        if (!image.KeepsAspect || image.Sprite is not { } sprite)
+            return box;
+        var room = box.Size / sprite.Size;
+        return Rect.Around(box.Center, sprite.Size * MathF.Min(room.X, room.Y));
+    }
+
     /// <summary>
     /// What the letters of a label cover of the screen, placed in its box as it aligns them, without the blank that
     /// the lines' height leaves above and below them.

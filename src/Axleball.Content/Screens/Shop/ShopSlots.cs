@@ -20,6 +20,14 @@ internal static class ShopSlots
     private const float TitleSide = 3;
     private const float PictureGap = 1;
 
+    /// <summary>Where a folded card's picture ends above the price, as a share of the card's height.</summary>
+    private const float PictureFloor = 0.27f;
+
+    /// <summary>Of a picture with an arena behind its item, the share of its height and width that the item takes.</summary>
+    private const float ItemHeight = 0.78f;
+
+    private const float ItemSide = 0.06f;
+
     public static Template Template(ShopPack pack, IAPSlotSize size) =>
         new($"Shop/{pack.Id}/{size}", () => Build(pack, size));
 
@@ -41,6 +49,15 @@ internal static class ShopSlots
                     TitleTop
                 )
             );
+        var (timerHeight, timerLift) = small ? (13f, 22f) : (16f, 28f);
+        // A countdown stands between the picture and the price: the picture stands on it rather than behind it.
+        var picture = Picture(pack, "Picture", small)
+            .Span(
+                new(0.06f, pack.Timed is null ? PictureFloor : 0),
+                new(0.94f, 1),
+                pack.Timed is null ? default : new Edges(0, timerLift + timerHeight + PictureGap, 0, 0)
+            )
+            .With(new UnderText { Text = title.Get<Label>(), Gap = PictureGap });
         var tag = Kit.Title(size: small ? 9 : 11).Named("Price").Fill(new Edges(6, 1));
         var buyPrice = Kit.Title(size: 13).Named("Price").Fill(new Edges(30, 2, 8, 2));
         var buy = Kit.Button("Buy", Hue.Green, 124, 30, Kit.Symbol(Icon.Cart, 18).Pin(Anchor.Left, 17, 0), buyPrice)
@@ -51,11 +68,7 @@ internal static class ShopSlots
                 0,
                 Kit.Picture("Face", $"Ui/Card{pack.Hue}").Fill(),
                 Folded(title),
-                Folded(
-                    Picture(pack, "Picture", small)
-                        .Span(new(0.06f, 0.27f), new(0.94f, 1))
-                        .With(new UnderText { Text = title.Get<Label>(), Gap = PictureGap })
-                ),
+                Folded(picture),
                 Folded(Kit.Picture("Tag", "Ui/Pill").Dock(Anchor.Bottom, small ? 15 : 20, 4, 7).With(tag))
             )
             .Fill();
@@ -93,11 +106,7 @@ internal static class ShopSlots
                 .Fill(new Edges(4, 1));
             var spread = Kit.Title(size: 10).Named("TimeLeft").Tinted(Palette.Gold.Light).Sized(200, 14);
             node.With(
-                Folded(
-                    Kit.Picture("Timer", "Ui/Pill")
-                        .Dock(Anchor.Bottom, small ? 13 : 16, small ? 22 : 28, 4)
-                        .With(folded)
-                ),
+                Folded(Kit.Picture("Timer", "Ui/Pill").Dock(Anchor.Bottom, timerHeight, timerLift, 4).With(folded)),
                 Detail(spread.Pin(Anchor.Top, 0, -30)),
                 new TimedIAP { SKUtoCheck = timed, TextsToShowTimer = [folded.Get<Label>(), spread.Get<Label>()] }
             );
@@ -109,31 +118,38 @@ internal static class ShopSlots
     private static Node Picture(ShopPack pack, string name, bool small)
     {
         var picture = Kit.Box(name);
-        if (pack.Backdrop is { } arena)
-            picture.AddChild(
-                Kit.Layer("Arena")
-                    .With(
-                        new Image
-                        {
-                            Sprite = ArtCatalogue.Sprites.Get(arena),
-                            KeepsAspect = true,
-                            TakesPointer = false,
-                        }
-                    )
-                    .Fill(new Edges(0, 0, 0, 8))
+        var item = Kit.Layer("Item")
+            .With(
+                new Image
+                {
+                    Sprite = ArtCatalogue.Sprites.Get(pack.Picture),
+                    KeepsAspect = true,
+                    TakesPointer = false,
+                }
             );
-        picture.AddChild(
-            Kit.Layer("Item")
-                .With(
-                    new Image
-                    {
-                        Sprite = ArtCatalogue.Sprites.Get(pack.Picture),
-                        KeepsAspect = true,
-                        TakesPointer = false,
-                    }
-                )
-                .Fill(pack.Backdrop is null ? default : new Edges(4, 0, 4, 14))
-        );
+        if (pack.Backdrop is { } backdrop)
+        {
+            // The item stands on its arena at the same place and size in any room the card leaves them.
+            var arena = ArtCatalogue.Sprites.Get(backdrop);
+            picture.AddChild(
+                Kit.Box("Scene")
+                    .With(
+                        new FitsParentAtShape { Aspect = arena.Size.X / arena.Size.Y },
+                        Kit.Layer("Arena")
+                            .With(
+                                new Image
+                                {
+                                    Sprite = arena,
+                                    KeepsAspect = true,
+                                    TakesPointer = false,
+                                }
+                            ),
+                        item.Span(new(ItemSide, 0), new(1 - ItemSide, ItemHeight))
+                    )
+            );
+        }
+        else
+            picture.AddChild(item);
         if (pack.Badge is { } badge)
             picture.AddChild(
                 Kit.Title(size: small ? 12 : 16)
