@@ -3,11 +3,16 @@ namespace Axleball.Content;
 /// <summary>A show court whose floor sweeps up to each basket: a run at the ramp carries the ball to the rim.</summary>
 internal static class LayupArena
 {
-    private const string Ramp = "M105 -60 Q175 -60 246 -30";
+    /// <summary>
+    /// It steepens to a lip under the front of the rim, so that a ball driven up it leaves the lip rising and drops
+    /// through the rim, or off the backboard into it; behind the lip the floor falls back under the basket. A ramp that
+    /// ran gently on to the fence held a ball pushed up it on the car's nose under the rim until the round ran out.
+    /// </summary>
+    private const string Ramp = "M100 -60 Q170 -60 182 12 L212 -25 H246";
 
     public static ArenaDesign Design() =>
         new ArenaDesign(LevelID.layup_arena, "Layup Arena", Sport.Basketball)
-            .MirroredGround("M0 -60 H105 Q175 -60 246 -30 H280 V-12 H312 V6 H344 V24 H380")
+            .MirroredGround("M0 -60 H100 Q170 -60 182 12 L212 -25 H280 V-12 H312 V6 H344 V24 H380")
             .Hoops(x: 210, rim: 48)
             .With(Movers.Spotlight)
             .Over(new Rect(-250, -125, 500, 100), PaintApron)
@@ -31,13 +36,13 @@ internal static class LayupArena
 
     private static void PaintLane(Painter painter, Shade team)
     {
-        painter.Inked(Figure.Polygon([.. ((Figure)Ramp).Moved(0, -13).Points(), new(246, -114), new(105, -114)]), team);
+        painter.Inked(Figure.Polygon([.. ((Figure)Ramp).Moved(0, -13).Points(), new(246, -114), new(100, -114)]), team);
         for (var i = 0; i < 4; i++)
             painter.At(
                 126 + i * 31,
-                -94 + i * i * 1.7f,
+                -94 + i * i * 3.5f,
                 arrow => arrow.Fill("M-9 11 H1 L11 0 L1 -11 H-9 L1 0Z", Color.White.WithAlpha(0.8f)),
-                degrees: i * 7,
+                degrees: i * 12,
                 scale: 0.9f + i * 0.16f
             );
     }

@@ -20,6 +20,21 @@ public sealed class CourtTests
     }
 
     [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(18)]
+    public void The_layup_ramp_lifts_a_ball_driven_up_it_to_the_rim_before_the_round_runs_out(int seed)
+    {
+        // On these seeds a gentle ramp held the ball on the car's nose under the rim until both rounds ran out.
+        var layup = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_layup");
+
+        var report = MissionReport.Play(layup, DriverKind.Bot, new() { Seed = seed });
+
+        Assert.True(report.Won, $"Lost {report.Score} in {report.Seconds} s.");
+        Assert.InRange(report.Seconds, 0, 120);
+    }
+
+    [Theory]
     [InlineData(215)]
     [InlineData(-215)]
     public void A_basketball_left_bouncing_under_a_rim_of_the_slam_dunk_center_is_fired_again(float x)
