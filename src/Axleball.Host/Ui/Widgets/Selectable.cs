@@ -114,9 +114,10 @@ public class Selectable : Component, IPressTarget, IHoverTarget
 
     internal void Submit()
     {
+        if (!IsRunning || !IsInteractable)
+            return;
         LastChosen = Time.FrameCount;
-        if (IsRunning && IsInteractable)
-            Run(static control => ((Selectable)control).OnSubmit());
+        Run(static control => ((Selectable)control).OnSubmit());
     }
 
     /// <summary>Shows it pressed or released, as when a key stands in for the pointer.</summary>
