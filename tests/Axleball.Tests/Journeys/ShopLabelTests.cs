@@ -11,6 +11,9 @@ public sealed partial class ShopLabelTests
     /// </summary>
     private const float SmallestShare = 2 / 3f;
 
+    /// <summary>Of a card's height, the least that its picture may take and still be made out beside the others.</summary>
+    private const float SmallestPictureShare = 1 / 6f;
+
     /// <summary>Every language but the first member, which stands for none.</summary>
     public static TheoryData<LocalizationManager.Languages> Languages =>
         [.. Enum.GetValues<LocalizationManager.Languages>()[1..]];
@@ -124,6 +127,11 @@ public sealed partial class ShopLabelTests
                         $"{name}: the countdown at {ScreenRects.Of(timer)} over the picture at {painted}"
                     );
             }
+            var tallest = pictures.Max(image => ScreenRects.Painted(image).Height);
+            Assert.True(
+                tallest >= SmallestPictureShare * face.Height,
+                $"{name}: a picture {tallest} high on a card {face.Height} high under \"{Part(card, "Title").Get<Label>().Text}\""
+            );
             // An item shown in an arena stands inside it, at any room the card leaves them.
             if (pictures.Find(image => image.Node.Name == "Arena") is { } arena)
             {
