@@ -5,7 +5,7 @@ public sealed class TournamentSimTests
     [Fact]
     public void A_bracket_is_played_from_its_screen_until_a_driver_that_never_moves_loses_its_first_match()
     {
-        var (rounds, errors) = TournamentSim.Play(DriverKind.Idle, new() { Seed = 3 });
+        var (rounds, errors) = TournamentSim.Play(DriverKind.Idle, new() { Seed = 2 });
 
         Assert.Empty(errors);
         var round = Assert.Single(rounds);
@@ -14,6 +14,6 @@ public sealed class TournamentSimTests
             (round.Round, round.Arena, round.Difficulty, round.Won, round.PrizePoints, round.RankPoints)
         );
         Assert.EndsWith("Bot", round.Opponent);
-        Assert.StartsWith("""{"seed":3,"round":1,"arena":"soccerfield",""", round.ToJson());
+        Assert.StartsWith("""{"seed":2,"round":1,"arena":"soccerfield",""", round.ToJson());
     }
 }

@@ -59,6 +59,7 @@ public static class MatchHud
                 FPSCounter = frameCounter,
             }
         );
+        canvas.Add(new StartAnnouncement { Call = splash.Go });
         controls.Bind(ui);
         splash.Bind(ui);
         pause.Bind(ui);

@@ -1,6 +1,6 @@
 namespace Axleball.Content;
 
-/// <summary>The match's aim over the waiting arena, the tap that starts it, and the "go" that answers the tap.</summary>
+/// <summary>The match's aim over the waiting arena, the tap that starts it, and the "go" that each round's start calls.</summary>
 internal sealed class StartSplash
 {
     private const float AimHeight = 46;
@@ -41,7 +41,7 @@ internal sealed class StartSplash
             )
             .Inactive();
 
-    public void Bind(GameUI ui) => Root.OnClick(ui.OnTutorialButtonClick).OnClick(() => Go.Active = true);
+    public void Bind(GameUI ui) => Root.OnClick(ui.OnTutorialButtonClick);
 
     private static Node Prompt() =>
         Kit.Picture("Prompt", "Hud/Plate")

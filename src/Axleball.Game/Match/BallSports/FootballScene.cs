@@ -88,7 +88,7 @@ public partial class FootballScene : ClassicScene
 
     protected virtual void AnnounceNextRound()
     {
-        GameStateChanged.Raise(GameStateEvent.GameStarted);
+        AnnounceGameStarted();
         Game.gameStarted = true;
     }
 

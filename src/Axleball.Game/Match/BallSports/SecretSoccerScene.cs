@@ -28,7 +28,7 @@ public sealed class SecretSoccerScene : FootballScene
     protected override void AnnounceNextRound()
     {
         RecordingManager.Instance.LateStopRecording(RecordingTail);
-        GameStateChanged.Raise(GameStateEvent.GameStarted);
+        AnnounceGameStarted();
     }
 
     protected override void SlowDownForGoal() => Time.Scale = GoalTimeScale;

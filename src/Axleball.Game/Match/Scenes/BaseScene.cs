@@ -9,6 +9,12 @@ public abstract partial class BaseScene : Component
     /// <summary>The scorer (0 for nobody), their score now, and whether that wins the match.</summary>
     public static readonly GameEvent<int, int, bool> PlayerScored = new();
     public static readonly GameEvent<GameStateEvent> GameStateChanged = new();
+
+    /// <summary>
+    /// Raised late in the frame in which a start lets the cars drive: the start tap's, a retry's once its tap comes,
+    /// and a round's that is built in play after a goal. The start lights and the call of "go" follow it.
+    /// </summary>
+    public static readonly GameEvent PlayReleased = new();
     public static readonly GameEvent<CarBehavior> CarAdded = new();
     public static readonly GameEvent<CarBehavior> CarRemoved = new();
 
@@ -38,10 +44,19 @@ public abstract partial class BaseScene : Component
 
     private bool _slowMotionActive;
 
+    /// <summary>The match has started or gone on, and waits for the frame in which the cars may drive.</summary>
+    private bool _releaseDue;
+
     /// <summary>The cars in play, in the order in which they were loaded.</summary>
     public List<CarBehavior> cars { get; } = [];
 
     public bool IsPaused => _paused;
+
+    /// <summary>
+    /// Whether the cars may drive now. A match waiting for its start tap is paused at once, though the game's time
+    /// runs on while the curtain opens on it.
+    /// </summary>
+    public bool CarsMayDrive => !_paused && Time.Scale > 0;
 
     protected static GameManager Game => GameManager.Instance;
 
@@ -146,6 +161,21 @@ public abstract partial class BaseScene : Component
         }
     }
 
+    protected override void OnLateFrame()
+    {
+        if (!_releaseDue || !CarsMayDrive)
+            return;
+        _releaseDue = false;
+        PlayReleased.Raise();
+    }
+
+    /// <summary>Tells of a match that starts or goes on, whose cars may drive as soon as nothing holds them.</summary>
+    protected void AnnounceGameStarted()
+    {
+        _releaseDue = true;
+        GameStateChanged.Raise(GameStateEvent.GameStarted);
+    }
+
     /// <summary>Decides what this frame's goals or head hits mean for the match.</summary>
     protected virtual void HandleHits() { }
 
@@ -174,7 +204,10 @@ public abstract partial class BaseScene : Component
 
     private void EnterState(GameStateEvent state)
     {
-        GameStateChanged.Raise(state);
+        if (state == GameStateEvent.GameStarted)
+            AnnounceGameStarted();
+        else
+            GameStateChanged.Raise(state);
         gameState = state;
     }
 

@@ -36,6 +36,9 @@ public partial class CarBehavior
 
     private bool IsAIWaiting => AIControlled && _timeUntilAiStarts > 0;
 
+    /// <summary>Held where it stands, as in a match that waits for its start tap; a car without a match drives while time runs.</summary>
+    private bool IsHeld => _sceneScript is { } scene ? !scene.CarsMayDrive : Time.Scale == 0;
+
     /// <summary>The first moments of a flight still count as being on the ground.</summary>
     public virtual bool IsOnGround() => GroundAirRatio < 1;
 
@@ -92,7 +95,7 @@ public partial class CarBehavior
     /// <summary>A frame of driving. Returns the driver, unless the car stands still in this frame.</summary>
     protected ICarController? DriveFrame()
     {
-        if (_controller is null || Time.Scale == 0)
+        if (_controller is null || IsHeld)
             return null;
         if (IsAIWaiting)
         {
@@ -115,7 +118,7 @@ public partial class CarBehavior
     /// <summary>Hands the tyres this step's spin. Returns false when the car is left to roll.</summary>
     protected bool SpinTyres()
     {
-        if (Time.Scale == 0 || !alive || IsAIWaiting || _controller is null)
+        if (IsHeld || !alive || IsAIWaiting || _controller is null)
             return false;
         Input = _controller.GetControl();
         if (Input == 0)

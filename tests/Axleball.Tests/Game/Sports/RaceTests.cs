@@ -100,54 +100,58 @@ public class RaceTests
     }
 
     [Fact]
-    public void The_start_lights_stay_red_however_long_the_grid_waits_and_go_green_once_the_race_starts()
+    public void Each_round_lights_green_and_calls_go_in_the_frame_in_which_its_cars_may_drive()
     {
         using var game = new TestGame();
-        var grid = Stage.Add(Stretches.Start.Build(TrackSurface.Turf));
-        var lights = grid.FindAllInChildren<SpriteRenderer>().Single(it => it.Node.Name == "Lights");
-        var red = lights.Sprite;
-        game.Seconds(2);
-        Assert.Same(red, lights.Sprite);
+        // Held from before the curtain opens, through the splash and the point.
+        Controls[Key.D].Set(true);
+        var match = LiveMatch.Open(game, MatchSetup.Idle(LevelID.high_speed_track));
+        var go = Stage.Get<StartAnnouncement>().Call;
+        Assert.Equal(match.Arena.SpawnPositionP1.X, match.Blue.Body.Position.X, 2f);
+        var held = match.Blue.Body.Position.X;
+        game.Seconds(1);
+        Assert.False(Lights(match).IsGreen);
+        Assert.False(go.Active);
+        Assert.Equal(held, match.Blue.Body.Position.X, 0.05f);
+        Assert.Equal(0, match.Blue.Input);
 
-        BaseScene.GameStateChanged.Raise(GameStateEvent.GameStarted);
-        List<Sprite?> shown = [red];
-        for (var frame = 0; frame < 60; frame++)
+        match.KickOff();
+        game.Frames();
+        AssertReleased();
+
+        var first = Track(match);
+        Place(match.Blue, Stage.Get<FinishLine>().Node.Position + new Vector2(-80, 20));
+        game.RunUntil(() => match.Score != (0, 0), realSeconds: 3);
+        game.RunUntil(() => !go.Active);
+        while (match.Scene.motorsportsArena == first)
         {
+            Assert.False(go.Active);
             game.Frames();
-            if (shown[^1] != lights.Sprite)
-                shown.Add(lights.Sprite);
         }
+        AssertReleased();
 
-        Assert.Equal(3, shown.Distinct().Count());
-        BaseScene.GameStateChanged.Raise(GameStateEvent.GameStarted);
-        game.Frames(2);
-        Assert.Same(red, lights.Sprite);
+        void AssertReleased()
+        {
+            Assert.True(Lights(match).IsGreen);
+            Assert.True(go.Active);
+            // A car of a later round may still be dropping onto its lane, but it takes the key at once.
+            game.Frames();
+            Assert.NotEqual(0, match.Blue.Input);
+        }
     }
 
     [Fact]
-    public void The_start_lights_of_every_later_round_run_to_green_as_it_starts_without_a_tap()
+    public void A_retried_race_stands_red_until_its_tap()
     {
         using var game = new TestGame();
         var match = Start(game, LevelID.high_speed_track);
-        var first = Track(match);
-        var line = Stage.Get<FinishLine>().Node.Position;
-        Place(match.Blue, line + new Vector2(-80, 20));
-        Controls[Key.D].Set(true);
-        game.RunUntil(() => match.Score != (0, 0), realSeconds: 3);
-        Controls[Key.D].Set(false);
+        Stage.Get<GameUI>().OnClickRetry();
+        game.Seconds(1);
+        Assert.False(Lights(match).IsGreen);
 
-        game.RunUntil(() => match.Scene.motorsportsArena is { } next && next != first, realSeconds: 10);
-        var lights = Track(match)
-            .Node.FindAllInChildren<SpriteRenderer>()
-            .Single(it => it.Node.Name == "Lights" && it.Node.Parent!.Name == "StartGantry");
-        List<Sprite?> shown = [lights.Sprite];
-        for (var frame = 0; frame < 90; frame++)
-        {
-            game.Frames();
-            if (shown[^1] != lights.Sprite)
-                shown.Add(lights.Sprite);
-        }
-        Assert.Equal(3, shown.Distinct().Count());
+        match.KickOff();
+        game.Frames();
+        Assert.True(Lights(match).IsGreen);
     }
 
     [Fact]
@@ -409,6 +413,8 @@ public class RaceTests
         new() { levelId = arena, flatLean = Courses.All.Single(course => course.Id == arena).FlatLean };
 
     private static MotorSportsArena Track(LiveMatch match) => match.Scene.motorsportsArena!;
+
+    private static StartLights Lights(LiveMatch match) => Track(match).Node.GetInChildren<StartLights>();
 
     private static string[] Names(MotorSportsArena track) => [.. track.loadedPieces.Select(piece => piece.Name)];
 

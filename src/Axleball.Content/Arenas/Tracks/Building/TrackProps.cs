@@ -77,23 +77,20 @@ internal static class TrackProps
         return new Node("Swing").With(Look(TrackArt.Gallows(height, surface), -4), bag);
     }
 
-    /// <summary>A gantry whose lights stay red until the race starts, and then go green.</summary>
+    /// <summary>A gantry whose lights stay red while the cars are held, and go green as they may drive.</summary>
     public static Node StartGantry()
     {
-        var lights = Look(TrackArt.StartLights(Palette.Red), -3);
-        var waiting = new AnimatedState("Waiting").Frames(lights, lights.Sprite!);
-        var start = new AnimatedState("Start", 0.7f).Frames(
-            lights,
-            lights.Sprite!,
-            TrackArt.StartLights(Palette.Gold),
-            TrackArt.StartLights(Palette.Green)
-        );
+        var lamps = Look(TrackArt.StartLights(Palette.Red), -3);
         return new Node("StartGantry").With(
             Look(TrackArt.Gantry("START"), -4),
-            new Node("Lights").At(0, 108).With(lights),
+            new Node("Lights").At(0, 108).With(lamps),
             new Node("Line").With(Look(TrackArt.Line, 3)),
-            new Animator { States = [waiting, start] },
-            new PlayOnGameStart { State = start.Name }
+            new StartLights
+            {
+                Lamps = lamps,
+                Held = lamps.Sprite!,
+                Released = TrackArt.StartLights(Palette.Green),
+            }
         );
     }
 
