@@ -59,47 +59,6 @@ public sealed class RecordTests
     }
 
     [Fact]
-    public void A_match_driven_in_the_car_that_random_gave_counts_for_that_car_as_favourite()
-    {
-        using var game = new TestGame();
-        var stats = game.Save.statistics;
-        game.Save.openCarIds = [(int)CarID.offroad_sheriff];
-
-        LiveMatch.Start(game, new MatchSetup { Cars = ((int)CarID.formula, (int)CarID.formula) });
-        for (var match = 0; match < 2; match++)
-        {
-            var random = LiveMatch.Start(game, new MatchSetup { Cars = (0, (int)CarID.formula) });
-            Assert.Equal((int)CarID.offroad_sheriff, random.Blue.id);
-        }
-
-        Assert.Equal(2, stats.favoriteCarDict![(int)CarID.offroad_sheriff]);
-        Assert.Equal("car_offroad_sheriff", stats.favoriteCar);
-    }
-
-    [Fact]
-    public void The_nemesis_is_the_computers_car_that_beat_the_player_most_often()
-    {
-        using var game = new TestGame();
-        var stats = game.Save.statistics;
-        Assert.Equal("", stats.NemesisCar());
-
-        foreach (
-            var (rival, winner) in (ReadOnlySpan<(CarID, int)>)[(CarID.tiger, 1), (CarID.tiger, 1), (CarID.monster, 2)]
-        )
-        {
-            var match = LiveMatch.Start(game, new MatchSetup { Cars = ((int)CarID.formula, (int)rival) });
-            while (!match.IsOver)
-                match.AwardGoals(winner);
-        }
-
-        Assert.Equal("car_monster", stats.deadliestNemesis);
-        game.Restart();
-        game.OpenTab(Menus.Statistics);
-        var shown = Stage.Get<StatisticsMenu>().Tiles.Select(tile => tile.GetChild("Value").Get<Label>().Text);
-        Assert.Equal(LocalizationManager.Instance.GetString("car_monster"), shown.ElementAt(17));
-    }
-
-    [Fact]
     public void The_challenges_end_panel_says_what_the_run_came_to()
     {
         using var game = new TestGame();

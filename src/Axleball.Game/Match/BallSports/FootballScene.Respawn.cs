@@ -57,18 +57,7 @@ public partial class FootballScene
         }
         else
         {
-            Respawn(
-                player,
-                position,
-                place =>
-                {
-                    Launch(keepsCar ? lost : LoadSideCar(player, place), place);
-                    // A set place lies in view of where the car left, as a checkpoint beyond the chasm it fell into:
-                    // what is left of the fading car goes as its successor shows, so that the player sees one car.
-                    if (!keepsCar && car.Exists())
-                        SetOpacity(car.FindAllInChildren<SpriteRenderer>(), 0);
-                }
-            );
+            Respawn(player, position, place => Launch(keepsCar ? lost : LoadSideCar(player, place), place));
         }
         if (!keepsCar)
             RemoveCar(car);
@@ -135,17 +124,11 @@ public partial class FootballScene
         var pictures = car.FindAllInChildren<SpriteRenderer>();
         for (var opacity = 1f; opacity > 0; opacity -= Time.Delta)
         {
-            SetOpacity(pictures, opacity);
+            foreach (var picture in pictures)
+                picture.Color = picture.Color.WithAlpha(MathF.Min(picture.Color.A, opacity));
             yield return Wait.Frame;
         }
         car.Destroy();
-    }
-
-    /// <summary>Fades the pictures to at most that opacity: one made fainter already stays so.</summary>
-    private static void SetOpacity(List<SpriteRenderer> pictures, float opacity)
-    {
-        foreach (var picture in pictures)
-            picture.Color = picture.Color.WithAlpha(MathF.Min(picture.Color.A, opacity));
     }
 
     private static IEnumerator<Wait> TryToSpawn(int player, Vector2 near, Action<Vector2> spawn)

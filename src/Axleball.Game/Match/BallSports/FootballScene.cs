@@ -123,8 +123,8 @@ public partial class FootballScene : ClassicScene
     }
 
     /// <summary>
-    /// The record counts each match against the computer with its wins and clean sheets and the car that beat the
-    /// player, each match of two players, and each daily challenge with its score; the achievements read these counts.
+    /// The record counts each match against the computer with its wins and clean sheets, each match of two players,
+    /// and each daily challenge with its score; the achievements read these counts.
     /// </summary>
     protected override void UpdatePlayerStatistics()
     {
@@ -146,9 +146,6 @@ public partial class FootballScene : ClassicScene
                 statistics.gamesWon1PScore++;
             if (player1Won && Game.footballScore2 == 0)
                 statistics.flawlessVictories++;
-            // The power cars are one model for every side, and no character of the computer's own.
-            if (!player1Won && !UsesPowerCars && GetCarByTeam(2) is { } rival)
-                statistics.AddKillToNemesis(rival.id);
         }
         Game.SaveGame();
     }

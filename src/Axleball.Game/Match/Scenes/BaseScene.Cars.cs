@@ -21,7 +21,7 @@ public abstract partial class BaseScene
     /// </summary>
     private readonly Dictionary<int, int> _ownCarsDrawn = [];
 
-    protected static bool UsesPowerCars =>
+    private static bool UsesPowerCars =>
         Settings.gameMode is GameMode.SecretSoccer or GameMode.Tournament && Game.selectedGameMode == Settings.gameMode;
 
     private static bool IsPlayedAlone =>

@@ -192,13 +192,11 @@ public abstract partial class BaseScene : Component
             AudioManager.Instance.UnMuteFX();
     }
 
-    /// <summary>Counts a match for the car that player 1 drives, the one chance gave him where he asked for any.</summary>
-    private void CountPlayOfOwnCar()
+    private static void CountPlayOfOwnCar()
     {
-        var car = Settings.p1Car != RandomCar ? Settings.p1Car : _ownCarsDrawn.GetValueOrDefault(1);
-        if (car == RandomCar)
+        if (Settings.p1Car == 0)
             return;
-        Game.PlayerData.statistics.IncreasePlayTimesToCar(car);
+        Game.PlayerData.statistics.IncreasePlayTimesToCar(Settings.p1Car);
         Game.SaveGame();
     }
 

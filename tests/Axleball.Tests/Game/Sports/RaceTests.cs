@@ -65,41 +65,6 @@ public class RaceTests
     }
 
     [Fact]
-    public void A_car_that_falls_into_a_crevasse_of_the_daily_challenge_is_one_car_until_it_is_back_beyond_it()
-    {
-        const int MountainPass = 11;
-        using var game = new TestGame();
-        var match = LiveMatch.Start(game, MatchSetup.ForChallenge(MountainPass));
-        game.Seconds(0.6f);
-        var fallen = match.Blue;
-        Place(fallen, Stage.Get<MotorSportsRespawner>().Node.Position + new Vector2(-250, 60));
-
-        Controls[Key.D].Set(true);
-        var (frames, framesBack) = (0, 0);
-        for (; framesBack < 72 && frames < 600; frames++)
-        {
-            game.Frames();
-            if (match.Scene.GetCarByTeam(1) != fallen)
-                framesBack++;
-            var list = new DrawList();
-            Engine.Current.System<FrameComposer>().Compose(list, App.ScreenSize);
-            for (var pass = 0; pass < list.Passes.Length; pass++)
-            {
-                var drawn = 0;
-                foreach (var quad in list.QuadsOf(pass))
-                    drawn += quad.Sprite.Name.EndsWith("/CarBody") && quad.A.Color.A > 0 ? 1 : 0;
-                Assert.True(drawn <= 1, $"{drawn} cars are drawn {framesBack} frames after the fall.");
-            }
-        }
-
-        Assert.Equal(72, framesBack);
-        Assert.True(
-            match.Blue.Body.Position.X > fallen.Body.Position.X,
-            "The car did not come back beyond the crevasse."
-        );
-    }
-
-    [Fact]
     public void Each_round_lights_green_and_calls_go_in_the_frame_in_which_its_cars_may_drive()
     {
         using var game = new TestGame();
