@@ -24,4 +24,8 @@ public static class OutOfBounds
     /// <summary>One zone, such as the bottom of a pit.</summary>
     public static Node Within(string name, Rect area) =>
         new Node(name).At(area.Center).With(Zone(area.Width, area.Height), new FootballOB());
+
+    /// <summary>A nook where the match ball can be held still: one that stays in it that long goes back.</summary>
+    public static Node Holding(string name, Rect area, float seconds) =>
+        new Node(name).At(area.Center).With(Zone(area.Width, area.Height), new HeldBallOB { Patience = seconds });
 }

@@ -9,6 +9,12 @@ internal static class EndZones
     /// <summary>How near the face of a step, whose edges are rounded, a ball comes when it fails to clear it.</summary>
     private const float Face = 6;
 
+    /// <summary>
+    /// Game seconds that a ball may stay in a nook at the face of a step. A car takes the ball up the face and over in
+    /// less; sent back at once, such a ball cost the side that carried it its touchdown.
+    /// </summary>
+    private const float HeldFor = 3;
+
     /// <summary>Posts over the ground at that point, with a backstop behind them. What clears the fence is out of bounds.</summary>
     public static ArenaDesign Posts(
         this ArenaDesign arena,
@@ -27,16 +33,16 @@ internal static class EndZones
 
     /// <summary>
     /// A ball pushed against a step comes to rest at its foot, or on a car's nose with its own nose hooked over the
-    /// edge, where no car can lift it further, and a driver that keeps pushing it there holds the round still: the foot
-    /// and the edge are out of bounds, and a ball there is fired again. A ball that bounces off the face between them
-    /// stays in play.
+    /// edge, where no car can lift it further, and a driver that keeps pushing it there holds the round still: a ball
+    /// held at the foot or the edge is fired again. One that a car carries up the face and over the edge passes the
+    /// same nooks on its way, and plays on, as does one that bounces off the face between them.
     /// </summary>
     private static ArenaDesign OutAtTheFace(this ArenaDesign arena, float x, float y, float step)
     {
         var front = x - GoalArt.PostsRamp[0].X;
         return arena
-            .WithPair(() => OutOfBounds.Within("StepFoot", Corner(front, y, below: true)))
-            .WithPair(() => OutOfBounds.Within("StepEdge", Corner(front, y + step, below: false)));
+            .WithPair(() => OutOfBounds.Holding("StepFoot", Corner(front, y, below: true), HeldFor))
+            .WithPair(() => OutOfBounds.Holding("StepEdge", Corner(front, y + step, below: false), HeldFor));
     }
 
     /// <summary>The nook in front of the face at the foot or at the edge of a step, whose corners are rounded.</summary>

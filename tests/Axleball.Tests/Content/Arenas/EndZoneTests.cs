@@ -33,8 +33,8 @@ public sealed class EndZoneTests
     [InlineData(LevelID.kickoff, -225, -62, 12)]
     [InlineData(LevelID.kickoff, 225, -62, 32)]
     [InlineData(LevelID.jump_field, -225, -44, 12)]
-    [InlineData(LevelID.two_islands, 220, -44, 12)]
-    public void A_ball_held_at_the_foot_or_the_edge_of_a_step_is_fired_again(
+    [InlineData(LevelID.two_islands, 220, -44, 32)]
+    public void A_ball_held_at_the_foot_or_the_edge_of_a_step_is_fired_again_only_once_it_has_stayed_there(
         LevelID arena,
         float front,
         float ground,
@@ -43,14 +43,27 @@ public sealed class EndZoneTests
     {
         using var game = new TestGame();
         var match = LiveMatch.Start(game, MatchSetup.Idle(arena));
+        match.WaitForBall();
+        // Against the face, as a car's nose holds it at the foot, or under the edge with its own nose hooked over it.
+        var nook = new Vector2(front - MathF.Sign(front) * 15, ground + height);
 
-        // Rolled gently to the foot, where a car cannot get under it to lift it, or lobbed at the edge.
-        match.PlaceBall(
-            new Vector2(front - MathF.Sign(front) * 40, ground + height),
-            new Vector2(MathF.Sign(front) * 80, 0)
-        );
-
-        game.RunUntil(() => MathF.Abs(match.Ball.Position.X) < 100, realSeconds: 4);
+        // A car that carries the ball up the face and over passes the nooks in less time, and it plays on.
+        Assert.False(Hold(game, match, nook, seconds: 2), "A ball there for two seconds was fired again.");
+        Assert.True(Hold(game, match, nook, seconds: 2), "A ball held there stayed in play.");
         Assert.Equal((0, 0), match.Score);
+    }
+
+    /// <summary>Keeps the ball still at that point, and says whether it was fired again meanwhile.</summary>
+    private static bool Hold(TestGame game, LiveMatch match, Vector2 point, float seconds)
+    {
+        var ball = match.Counter.ball!;
+        for (var frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        {
+            if (ball.Parent is not null)
+                return true;
+            (match.Ball.Position, match.Ball.Velocity, match.Ball.AngularVelocity) = (point, Vector2.Zero, 0);
+            game.Frames();
+        }
+        return ball.Parent is not null;
     }
 }
