@@ -38,6 +38,7 @@ public static class ArtCatalogue
         HazardArt.Register(sprites);
         TreeArt.Register(sprites);
         SportTreeArt.Register(sprites);
+        TreeHeaderArt.Register(sprites);
         UpgradeArt.Register(sprites);
         PrizeMachineArt.Register(sprites);
         WheelArt.Register(sprites);

@@ -4,7 +4,7 @@ namespace Axleball.Content;
 internal static class TreeArt
 {
     public const float HeaderWidth = 150;
-    public const float HeaderHeight = 44;
+    public const float HeaderHeight = 54;
     public const float BackdropWidth = 480;
     public const float BackdropHeight = 720;
 
@@ -35,7 +35,6 @@ internal static class TreeArt
             .Paint(Gift, 34, 34, PaintGift)
             .Paint(Line, 12, 8, p => p.Fill(Figure.Box(-6, -3, 12, 6, 3), Color.White), new SliceBorder(4, 0, 4, 0))
             .Paint(Spark, 28, 28, PaintSpark)
-            .Paint(Header(SportsType.Football), HeaderWidth, HeaderHeight, FootballHeader)
             .Paint(
                 Backdrop(SportsType.Football),
                 BackdropWidth,
@@ -68,27 +67,4 @@ internal static class TreeArt
         p.Glow(Figure.Circle(0, 0, 8), Palette.Gold.Light.WithAlpha(0.8f), 4)
             .Fill(Figure.Star(0, 0, 11, 3.5f, 4), Color.White)
             .Fill(Figure.Circle(0, 0, 3), Color.White);
-
-    /// <summary>A strip of mown pitch under a ball in flight.</summary>
-    private static void FootballHeader(Painter p)
-    {
-        var frame = Figure.Box(-HeaderWidth / 2 + 1, -HeaderHeight / 2 + 1, HeaderWidth - 2, HeaderHeight - 2, 6);
-        p.Inside(
-                frame,
-                inside =>
-                {
-                    inside.Fill(frame, Brush.Down(Color.Hex(0x8fd4ff), Color.Hex(0x4f9be8)));
-                    for (var stripe = 0; stripe < 8; stripe++)
-                        inside.Fill(
-                            Figure.Box(-HeaderWidth / 2 + stripe * 19, -HeaderHeight / 2, 19, 16),
-                            stripe % 2 == 0 ? Palette.Green.Light : Palette.Green.Middle
-                        );
-                    inside.Stroke("M-75 -6 H75", Color.White.WithAlpha(0.8f), 1.4f);
-                }
-            )
-            .Stroke(frame, Palette.Ink, 2)
-            .Inked(Figure.Circle(26, 4, 11), Palette.Steel)
-            .Fill(Figure.Star(26, 4, 5.5f, 3.5f), Palette.Ink)
-            .Stroke("M6 10 Q-16 18 -40 6", Color.White.WithAlpha(0.6f), 2);
-    }
 }

@@ -12,6 +12,9 @@ public static class ProgressionExhibits
                 .Where(sport => sport != SportsType.Football && GameContent.Catalogues.Trees.Contains(sport.ToString()))
                 .Select(sport => new Exhibit("screens", $"Missions{sport}", game => Straight(game, sport))),
             new("screens", "MissionPopup", Popup),
+            .. Enum.GetValues<SportsType>()
+                .Where(sport => sport != SportsType.Football && GameContent.Catalogues.Trees.Contains(sport.ToString()))
+                .Select(sport => new Exhibit("screens", $"MissionPopup{sport}", game => SportPopup(game, sport))),
             new("screens", "MissionHelp", Help),
             new("screens", "MissionsWon", Won),
         ];
@@ -31,6 +34,18 @@ public static class ProgressionExhibits
     {
         game.OpenTree();
         game.Click("Node101");
+        game.Seconds(2);
+    }
+
+    /// <summary>A sport's tree with the popup of its first mission open, for its header.</summary>
+    private static void SportPopup(GameSession game, SportsType sport)
+    {
+        Straight(game, sport);
+        var first = Stage
+            .FindAll<SportsNode>()
+            .Where(node => node.nodeType == NodeType.MissionNode)
+            .MinBy(node => node.nodeID);
+        game.Click($"Node{first!.nodeID}");
         game.Seconds(2);
     }
 

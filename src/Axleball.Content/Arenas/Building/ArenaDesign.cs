@@ -35,6 +35,9 @@ public sealed partial class ArenaDesign(LevelID id, string name, Sport sport) : 
     /// <summary>The part of the world that its thumbnail shows.</summary>
     public Rect Portrait { get; private set; } = Rect.Around(new Vector2(0, 50), new Vector2(680, 408));
 
+    /// <summary>Where the blue and the red car start.</summary>
+    public (Vector2 Blue, Vector2 Red) SpawnPoints => _spawns;
+
     public UnlockedBy UnlockedBy { get; private set; }
 
     public int? Price { get; private set; }

@@ -10,15 +10,24 @@ internal static class ArenaThumbnail
     public static Sprite Of(ArenaDesign arena)
     {
         var view = arena.Portrait;
-        var scale = Width / view.Width;
-        var pictures = new Lazy<List<Placed>>(() =>
-            Task.Factory.StartNew(() => Survey(arena), TaskCreationOptions.LongRunning).Result
-        );
         return Picture.Sprite(
             $"level{(int)arena.Id}",
-            Rect.Around(Vector2.Zero, view.Size * scale),
-            painter => painter.At(-view.Center.X * scale, -view.Center.Y * scale, Paint, scale: scale)
+            Rect.Around(Vector2.Zero, view.Size * (Width / view.Width)),
+            Shot(arena, view, Width)
         );
+    }
+
+    /// <summary>
+    /// Paints what of the arena lies in the view, its middle at the origin and its width <paramref name="width"/>
+    /// across. The arena is surveyed once, when first painted.
+    /// </summary>
+    public static Action<Painter> Shot(ArenaDesign arena, Rect view, float width)
+    {
+        var scale = width / view.Width;
+        var pictures = new Lazy<List<Placed>>(() =>
+            Task.Factory.StartNew(() => Survey(arena, view), TaskCreationOptions.LongRunning).Result
+        );
+        return painter => painter.At(-view.Center.X * scale, -view.Center.Y * scale, Paint, scale: scale);
 
         void Paint(Painter painter)
         {
@@ -29,7 +38,7 @@ internal static class ArenaThumbnail
     }
 
     /// <summary>Templates can be built only inside a game, and a painter may not touch the running one: this starts its own.</summary>
-    private static List<Placed> Survey(ArenaDesign arena)
+    private static List<Placed> Survey(ArenaDesign arena, Rect view)
     {
         using var game = new Engine(
             new EngineOptions { Templates = GameContent.Templates, Services = new ServiceSet().AddContent() }
@@ -40,8 +49,7 @@ internal static class ArenaThumbnail
                 .BuildSitter()
                 .FindAllInChildren<SpriteRenderer>()
                 .Where(renderer =>
-                    renderer is { Enabled: true, Sprite: not null, Color.A: > 0 }
-                    && renderer.Bounds.Overlaps(arena.Portrait)
+                    renderer is { Enabled: true, Sprite: not null, Color.A: > 0 } && renderer.Bounds.Overlaps(view)
                 )
                 .Where(renderer => renderer.Material.Blend == Material.Default.Blend)
                 // The cannon is the same everywhere, and would draw the eye from what is not.

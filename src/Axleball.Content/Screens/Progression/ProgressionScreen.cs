@@ -138,7 +138,7 @@ internal static class ProgressionScreen
         var panel = Kit.Panel("Panel", PopupWidth, PopupHeight).Out(out Image background);
         var headerPicture = Kit.Picture("Header", TreeArt.Header(SportsType.Football))
             .Sized(TreeArt.HeaderWidth, TreeArt.HeaderHeight)
-            .At(0, PopupHeight / 2 - 4)
+            .At(0, PopupHeight / 2 - 9)
             .Out(out Image header);
         var title = Kit.Title(size: 14).Sized(TitleWidth, 18).At(0, 38).Out(out Label titleText);
         var task = Kit.Body(size: 10).Wrapping().Sized(PopupWidth - 28, 40).At(0, 8).Out(out Label taskText);

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Axleball.Tests;
+
+public sealed class TreeHeaderTests
+{
+    [Fact]
+    public void Every_sports_tree_has_a_header_picture_of_its_own()
+    {
+        var headers = TreeCatalogue
+            .All.Where(tree => tree.Event == SpecialEventType.None)
+            .Select(tree => (tree.Id, Pixels: Paint(ArtCatalogue.Sprites.Get(tree.Header))))
+            .ToList();
+
+        var alike = headers.SelectMany(one =>
+            headers
+                .Where(other => string.CompareOrdinal(one.Id, other.Id) < 0 && one.Pixels.SequenceEqual(other.Pixels))
+                .Select(other => $"{one.Id} = {other.Id}")
+        );
+        Assert.True(headers.Count >= 7, $"Only {headers.Count} sports trees.");
+        Assert.Empty(alike);
+    }
+
+    private static byte[] Paint(Sprite sprite)
+    {
+        const int Width = 150;
+        var height = (int)(Width * sprite.Bounds.Height / sprite.Bounds.Width);
+        using var bitmap = new SKBitmap(Width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        ((Picture)sprite.Source!).Paint(canvas, sprite.Bounds, Width, height);
+        return bitmap.GetPixelSpan().ToArray();
+    }
+}
