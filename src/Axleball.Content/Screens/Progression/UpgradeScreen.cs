@@ -59,13 +59,17 @@ internal static class UpgradeScreen
         };
         foreach (var row in rows)
             row.Parts.Plus.Node.OnClick(Plus(menu, row.Parts.Stat));
-        return MenuScreen.Build(
-            "CharacterUpgradeMenu",
-            menu,
-            (Anchor.Left, driver),
-            (Anchor.Right, panel),
-            (Anchor.Top, popup)
-        );
+        // The list keeps left and right to change the driver, so up and down go from it through the plus buttons,
+        // and on past the last to the tab bar.
+        Selectable[] keyOrder =
+        [
+            driver.FindChild("Portraits")!.Get<Selectable>(),
+            list.BuyButton.Node.Get<Selectable>(),
+            .. rows.Select(row => row.Parts.Plus),
+        ];
+        return MenuScreen
+            .Build("CharacterUpgradeMenu", menu, (Anchor.Left, driver), (Anchor.Right, panel), (Anchor.Top, popup))
+            .With(new FocusOrder { Controls = keyOrder, Wraps = false });
     }
 
     private static float SlideDistance => DataWidth + 2 * Margin;

@@ -330,8 +330,17 @@ public sealed class UiFocus
 
     private Selectable? Neighbour(Selectable from, Vector2 direction)
     {
-        if (direction.Y != 0 && from.Node.FindInParents<FocusOrder>() is { } order)
-            return order.Next(from, -MathF.Sign(direction.Y), InReach);
+        // An order that does not come round leaves its ends, and the controls outside it, to the layout.
+        if (
+            direction.Y != 0
+            && from.Node.FindInParents<FocusOrder>() is { } order
+            && (order.Wraps || order.Controls.Contains(from))
+        )
+        {
+            var next = order.Next(from, -MathF.Sign(direction.Y), InReach);
+            if (next is not null || order.Wraps)
+                return next;
+        }
         if (from.KeepsHorizontalKeys && direction.X != 0 || UiSystem.ScreenRect(from.Node) is not { } start)
             return null;
         var across = Vector2.Abs(new Vector2(direction.Y, direction.X));
