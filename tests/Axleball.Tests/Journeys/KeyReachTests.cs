@@ -43,4 +43,51 @@ public sealed class KeyReachTests
         Steer(game, Key.Up);
         Assert.NotNull(Focus.Focused?.Node.FindInParents<CharacterUpgradeMenu>());
     }
+
+    [Fact]
+    public void Right_from_the_settings_switches_goes_to_the_player_panel_and_the_language_page_keeps_the_highlight()
+    {
+        using var game = TestGame.AtSize(2560, 1080);
+        game.OpenTab(Menus.Settings);
+        game.Seconds(1);
+        var panel = Stage.FindNamed("Player")!;
+
+        // From every switch, the bottom one just above the tab bar too, right leads across to the panel beside them.
+        Steer(game, Key.Down, Key.Up);
+        var switches = Stage.Get<SettingsMenu>().scrollViewContent.Children.Count(row => row.Active);
+        for (var row = 0; row < switches; row++)
+        {
+            Assert.Equal("Switches", Focus.Focused?.Node.Parent?.Parent?.Name);
+            Steer(game, Key.Right);
+            Assert.True(Focus.Focused?.Node.IsWithin(panel), Focus.Focused?.Node.Path);
+            Steer(game, Key.Left, Key.Up);
+        }
+        Steer(game, Key.Right);
+        for (var steps = 0; steps < 4 && Focus.Focused?.Node.Name != "Language"; steps++)
+            Steer(game, Key.Up);
+        Assert.Equal("Language", Focus.Focused?.Node.Name);
+
+        Steer(game, Key.Enter);
+        Assert.Equal($"{LocalizationManager.Instance.language}", Focus.Focused?.Node.Name);
+        Assert.True(Focus.Focused?.Node.IsWithin(Stage.Get<SettingsMenu>().languageMenu));
+        Steer(game, Key.Escape);
+        Assert.Equal("Language", Focus.Focused?.Node.Name);
+    }
+
+    [Fact]
+    public void The_keys_pass_the_floating_ticket_bubbles_by_which_only_a_touch_claims()
+    {
+        using var game = TestGame.AtSize(2560, 1080);
+        game.Save.UnclaimedTickets = 3;
+        game.OpenMissions();
+        game.RunUntil(() => Stage.Get<DailyTicketScript>().Bubbles.Count == 3);
+        game.Seconds(1);
+
+        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Up, Key.Right, Key.Up, Key.Left, Key.Down, Key.Right])
+        {
+            Steer(game, key);
+            Assert.Null(Focus.Focused?.Node.Find<TicketBubbleScript>());
+        }
+        Assert.Equal(3, game.Save.UnclaimedTickets);
+    }
 }

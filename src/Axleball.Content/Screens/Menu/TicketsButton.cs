@@ -137,6 +137,7 @@ internal static class TicketsButton
                 Kit.Symbol(Icon.Ticket, 16).Turned(-12),
                 Kit.Picture("Burst", Burst).With(new AnimateOnActivation { Scaling = Tweens.Overshoot }).Inactive()
             );
+        // Only a touch claims a bubble, so the keys pass it by: the tickets button claims them all for the keys.
         return node.With(
             new Image { Color = Color.Clear },
             new SoundButton
@@ -144,6 +145,7 @@ internal static class TicketsButton
                 onButtonDownSound = "ButtonDown",
                 onButtonUpSound = "ButtonUp",
                 IsRound = true,
+                Focusable = false,
             },
             new RigidBody
             {

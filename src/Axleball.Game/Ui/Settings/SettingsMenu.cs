@@ -66,7 +66,18 @@ public sealed class SettingsMenu : MenuScreenBase
         ShowSwitches();
     }
 
-    public void ShowLanguageMenu() => TurnPage(toLanguages: true);
+    /// <summary>
+    /// Turns to the languages, with the highlight on the one in use: the flag that turned the page has gone, and the
+    /// highlight would fall back on whatever else was pressed last.
+    /// </summary>
+    public void ShowLanguageMenu()
+    {
+        TurnPage(toLanguages: true);
+        var inUse = $"{LocalizationManager.Instance.language}";
+        var languages = languageMenu.FindAllInChildren<Selectable>();
+        if ((languages.Find(button => button.Node.Name == inUse) ?? languages.FirstOrDefault()) is { } language)
+            UiSystem.Current.Focus.Select(language);
+    }
 
     public void HideLanguageMenu() => TurnPage(toLanguages: false);
 
