@@ -12,11 +12,16 @@ internal static class MascotMessages
     /// <summary>The ticket gift comes at this step; the next node, which it pays for, costs no more.</summary>
     public const int TicketStep = 4;
 
-    /// <summary>The steps whose guide message has a button, in order; the last one ends the guided run.</summary>
+    /// <summary>
+    /// The steps that the guide speaks at, in order; the last one ends the guided run. Each step that waits for him has a
+    /// button; the one after the second mission waits for the player to find his way back to the missions, on the tree
+    /// or at home, wherever that mission's match left him.
+    /// </summary>
     public static IReadOnlyList<BobbleheadMessage> Guide { get; } =
     [
         Guided(0, "guide_welcome", "guide_lets_go", NewBobbleheadUIScript.Introduction),
         Guided(3, "guide_first_win", "guide_next"),
+        Told(7, "guide_free_tickets"),
         Guided(TicketStep, "guide_tickets", "guide_take_tickets", NewBobbleheadUIScript.Tickets),
         Guided(12, "guide_shop", "guide_next"),
         Guided(19, "guide_versus", "guide_next"),
@@ -80,6 +85,17 @@ internal static class MascotMessages
             ParameterData1 = screen,
             ShowNTimes = 5,
             Image = IconArt.SpriteOf(icon),
+        };
+
+    /// <summary>A guide message without a button: the step moves on by what the player does on a screen.</summary>
+    private static BobbleheadMessage Told(int step, string key) =>
+        new()
+        {
+            Id = step,
+            Name = key,
+            MessageType = BobbleheadMessageType.FirstTimeFlow,
+            Title = key,
+            Description = $"{key}_text",
         };
 
     private static BobbleheadMessage Guided(int step, string key, string button, string keyword = "") =>

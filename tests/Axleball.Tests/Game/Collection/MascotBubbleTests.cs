@@ -89,6 +89,24 @@ public sealed class MascotBubbleTests
     }
 
     [Fact]
+    public void After_the_second_mission_home_tells_the_way_to_the_daily_tickets_until_the_missions_are_open()
+    {
+        using var game = Guided(atPhase: 7);
+        game.RunUntil(() => Bubble is { currentMsg.Id: 7, animationFinished: true, showing: false }, 5);
+        Assert.Equal(Menus.GameModesMenu, Stage.Get<MenuHandler>().CurrentMenu);
+        Assert.True(Bubble.IsOnScreen);
+        // Nothing to press in the bubble: the step moves on where it says, and the way there is open.
+        Assert.Null(GuideTarget.GuideButton());
+        var missions = Stage.Get<GameModesMenu>().MissionsButton!;
+        Assert.True(missions.Interactable);
+
+        game.ClickAt(ScreenView.CenterOf(missions.Node));
+        game.RunUntil(() => game.Save.gamePhase == 8, 5);
+        game.Seconds(1);
+        Assert.False(Bubble.IsOnScreen);
+    }
+
+    [Fact]
     public void No_ordinary_message_shows_during_the_guided_run_and_the_back_key_dismisses_and_counts_one_after_it()
     {
         using (var guided = Guided(atPhase: 3))
