@@ -35,7 +35,8 @@ public sealed class CoinCountUpdater : CountUpdater
         DialogManager.Instance.GetDialog<CoinPackDialog>()?.Show();
     }
 
-    protected override int GetCurrentCount() => Save.coins;
+    /// <summary>The balance less the coins that the guided run gave for a play not yet made.</summary>
+    protected override int GetCurrentCount() => Save.coins - GuidedPlay.HeldCoins(Save);
 
     protected override void StartUp() => SetText(currentCount);
 

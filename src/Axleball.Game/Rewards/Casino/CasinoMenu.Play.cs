@@ -27,6 +27,7 @@ public sealed partial class CasinoMenu
         }
         ButtonDisabler.Active = true;
         Save.coins -= _bet;
+        GuidedPlay.Pay(Save);
         AnalyticsManager.Instance.LogEventCoinsSpent("CasinoSpin", "casino", _bet);
         LotteryReady();
         _lotteryPending = true;

@@ -147,7 +147,7 @@ public sealed partial class CasinoMenu : Component
     public void UpdateInfoScreen()
     {
         _shownBalance = Save.coins;
-        coinsTotalText.Text = Amounts.Write(_shownBalance);
+        coinsTotalText.Text = Amounts.Write(_shownBalance - GuidedPlay.HeldCoins(Save));
         coinsTotalText.Color = CheckCost() ? _balanceTint : shortOfCoinsTint ?? _balanceTint;
     }
 

@@ -6,9 +6,6 @@ public sealed class PriceMachineMenu : MenuScreenBase
     /// <summary>The guided run's step that leads here.</summary>
     private const int ArrivalPhase = 9;
 
-    /// <summary>Exactly one play.</summary>
-    private const int GuidedCoins = 100;
-
     /// <summary>Holds the casino.</summary>
     public Node? Drone2 { get; init; }
 
@@ -22,7 +19,8 @@ public sealed class PriceMachineMenu : MenuScreenBase
         {
             player.gamePhase = CasinoMenu.FirstTimePhase;
             AnalyticsManager.Instance.LogFirstTimeFlow(player.gamePhase);
-            player.coins = Saturating.Add(player.coins, GuidedCoins);
+            player.coins = Saturating.Add(player.coins, GuidedPlay.Coins);
+            GuidedPlay.Given();
             // The coins simply appear on the counter.
             CoinCountUpdater.PositionCoinsAreComingFrom = null;
             Game.SaveGame();

@@ -68,6 +68,7 @@ public sealed partial class PrizeMachineUI
         {
             Save.coins -= Price;
             Save.pendingCoins = Saturating.Add(Save.pendingCoins, Price);
+            GuidedPlay.Pay(Save);
         }
         OldPrizeWon = NewPrizeWon;
         PrizeWonObject = ContentProvider.Instance.GetRandomPrize();

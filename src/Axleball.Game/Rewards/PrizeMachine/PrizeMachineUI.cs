@@ -180,13 +180,15 @@ public sealed partial class PrizeMachineUI : Component
     {
         while (true)
         {
+            // The guided run's play is paid by coins given for it, so it is shown as free as a free spin is.
+            var free = freeSpins >= 1 || GuidedPlay.HeldCoins(Save) > 0;
             PrizeMachineButton.SpriteState = PrizeMachineButton.SpriteState with
             {
-                Pressed = freeSpins >= 1 ? ButtonFreeDownSprite : ButtonDownSprite,
+                Pressed = free ? ButtonFreeDownSprite : ButtonDownSprite,
             };
             _backgroundImage!.Enabled = animate;
-            PriceTag?.Active = freeSpins < 1;
-            FreeTag?.Active = freeSpins >= 1;
+            PriceTag?.Active = !free;
+            FreeTag?.Active = free;
             if (HasCoinsToUse())
             {
                 PrizeMachineButton.Enabled = true;
@@ -197,7 +199,7 @@ public sealed partial class PrizeMachineUI : Component
                 else
                 {
                     PrizeMachineButton.Interactable = true;
-                    _buttonImage!.Sprite = freeSpins >= 1 ? ButtonFreeUpSprite : ButtonUpSprite;
+                    _buttonImage!.Sprite = free ? ButtonFreeUpSprite : ButtonUpSprite;
                 }
             }
             else

@@ -85,6 +85,38 @@ public sealed class PrizeMachineTests : IDisposable
     }
 
     [Fact]
+    public void The_guided_runs_play_is_shown_free_and_its_gift_and_price_never_show_on_the_balance()
+    {
+        (Save.gamePhase, Save.coins) = (9, 215);
+        _game.OpenTab(Menus.Casino);
+        _game.Frames(2);
+        Assert.Equal((true, false), (Machine.FreeTag!.Active, Machine.PriceTag!.Active));
+        Assert.Equal((10, 315), (Save.gamePhase, Save.coins));
+
+        HashSet<string> shown = [];
+        void Look()
+        {
+            foreach (var counter in Stage.FindAll<CoinCountUpdater>().Where(counter => counter.Node.IsActiveOnStage))
+                shown.Add(counter.CoinText.Text);
+            shown.Add(Stage.Get<CasinoMenu>().coinsTotalText.Text);
+        }
+        Look();
+        Machine.OnClickPrizeMachineButton();
+        for (var frame = 0; frame < 600 && Save.gamePhase == 10; frame++)
+        {
+            _game.Frames();
+            Look();
+        }
+        _game.Seconds(1);
+        Look();
+
+        // The prize of the guided play is a car, and the gift paid for it.
+        Assert.Equal((11, 215), (Save.gamePhase, Save.coins));
+        Assert.Equal(["215"], shown);
+        Assert.Equal((false, true), (Machine.FreeTag.Active, Machine.PriceTag.Active));
+    }
+
+    [Fact]
     public void A_coin_prize_of_an_amount_without_its_own_pile_shows_a_pile_of_coins()
     {
         OpenMachine();
