@@ -154,6 +154,9 @@ public sealed partial class NewBobbleheadUIScript : Component
         // A bubble already on its way out leaves the key to the screen.
         if (!IsOnScreen || hiding)
             return false;
+        // A guide message without a button waits for the player to go somewhere, often back: the key is his.
+        if (isFTFMessage && currentMsg?.ParameterData1 != GuideButton)
+            return false;
         if (!isFTFMessage)
             MessageDismissed();
         return true;

@@ -99,6 +99,8 @@ public sealed class MascotBubbleTests
         Assert.Null(GuideTarget.GuideButton());
         var missions = Stage.Get<GameModesMenu>().MissionsButton!;
         Assert.True(missions.Interactable);
+        // It leaves the back key to the screen, whose way back from the tree is the way on.
+        Assert.False(Bubble.OnAndroidClose());
 
         game.ClickAt(ScreenView.CenterOf(missions.Node));
         game.RunUntil(() => game.Save.gamePhase == 8, 5);
