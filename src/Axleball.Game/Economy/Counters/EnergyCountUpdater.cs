@@ -1,8 +1,11 @@
 namespace Axleball.Game;
 
-/// <summary>The energy bar, with the countdown to its next refill step.</summary>
+/// <summary>The energy bar, with the countdown to its next refill step, or the word for full while it has no room.</summary>
 public sealed class EnergyCountUpdater : CountUpdater
 {
+    /// <summary>The ticket counter's word for a full bar; a refill adds nothing then, so there is nothing to count down.</summary>
+    private const string FullKey = "tickets_full";
+
     /// <summary>Scaled along x, so its pivot is its left end.</summary>
     public required Node Fill { get; init; }
 
@@ -38,7 +41,10 @@ public sealed class EnergyCountUpdater : CountUpdater
 
     protected override void OnUpdate()
     {
-        TimerText.Text = ResourceManager.Instance.NextEnergyAddition;
+        var energy = ResourceManager.Instance;
+        TimerText.Text = energy.HasMaxEnergy()
+            ? LocalizationManager.Instance.GetString(FullKey)
+            : energy.NextEnergyAddition;
         Pulsing.Pulse = BoosterManager.Instance.IsBoosterActive(Boosters.Energy);
     }
 

@@ -147,6 +147,18 @@ public sealed class CounterTests : IDisposable
         Assert.Equal("300", label.Text);
     }
 
+    [Fact]
+    public void The_energy_bar_counts_down_to_its_next_refill_only_while_it_has_room_for_one()
+    {
+        _game.Save.energy = _game.Save.maxEnergy;
+        var timer = Place<EnergyCountUpdater>(Counters.Energy()).TimerText;
+        Assert.Equal(LocalizationManager.Instance.GetString("tickets_full"), timer.Text);
+
+        _game.Save.energy -= 15;
+        _game.Frames(2);
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", timer.Text);
+    }
+
     private T Place<T>(Node counterNode)
         where T : CountUpdater
     {
