@@ -100,8 +100,6 @@ public sealed class DailyChallengeTests
             new[] { game.Save.kothCoins, game.Save.kothTickets, game.Save.kothUpgradePoints }.Count(won => won)
         );
 
-        if (game.Save.kothUpgradePoints)
-            game.Choose("Close");
         game.Choose("Menu");
         game.Choose("Records");
         game.WaitFor(Challenges.BestText);

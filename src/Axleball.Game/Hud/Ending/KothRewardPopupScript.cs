@@ -31,14 +31,9 @@ public sealed class KothRewardPopupScript : Component
     public void OnClickOK()
     {
         Node.Active = false;
-        var points = Game
-            .kothChallengeManager.WaitingRewards()
-            .Where(reward => reward.Kind == KothRewardKind.UpgradePoints);
-        var announced = points.ToList();
+        // The popup's items have shown each reward, the car that gets the points among them: nothing more announces it.
         Game.kothChallengeManager.GrantWaitingRewards();
         Game.SaveGame();
-        foreach (var reward in announced)
-            DialogManager.Instance.GetDialog<UpgradePointGainedDialog>()?.Show([reward.Car, reward.Amount]);
     }
 
     public void Flash()

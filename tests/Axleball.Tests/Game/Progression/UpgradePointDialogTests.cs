@@ -5,13 +5,26 @@ public sealed class UpgradePointDialogTests
     private const int TrophyRush = 6;
 
     [Fact]
-    public void Points_from_the_daily_reward_are_announced_and_can_be_dismissed_once_all_is_in()
+    public void Points_from_the_daily_reward_are_paid_once_and_shown_once_by_the_reward_itself()
     {
         using var game = new TestGame();
         var match = LiveMatch.Start(game, MatchSetup.ForChallenge(TrophyRush));
         game.State.kothChallengeManager.AwardUpgradePoints = true;
+        var before = game.Save.characterUpgradePoints.Values.Sum();
         match.Scene.EndGame();
         game.Choose("Collect");
+        game.Seconds(3);
+
+        Assert.Equal(before + 3, game.Save.characterUpgradePoints.Values.Sum());
+        Assert.False(DialogManager.Instance.IsShowingDialog);
+        Assert.Null(Stage.Find<UpgradePointGainedDialog>());
+    }
+
+    [Fact]
+    public void Points_gained_elsewhere_are_announced_and_can_be_dismissed_once_all_is_in()
+    {
+        using var game = new TestGame();
+        SportsEventManager.AddSportsEvent(SportsEvents.Upgrade_Points_Gained, new[] { 5, 3 });
         game.RunUntil(() => Stage.Find<UpgradePointGainedDialog>() is { Node.Active: true });
 
         var dialog = Stage.Get<UpgradePointGainedDialog>();
