@@ -56,16 +56,22 @@ public static class StatisticsRows
     }
 
     /// <summary>
-    /// A helmet comes with each skin set, and is owned with that set's helmet part. Only the helmets that can be won
-    /// are counted, as they are the ones the line measures: the free ones would carry a full collection past 100%.
+    /// A helmet comes with each skin set. One counts as the player's when he has its car and its helmet part, so that
+    /// the helmets of the drivers he has are his, and the free looks of cars he has yet to win are not; every car owned
+    /// with every look reads 100%.
     /// </summary>
-    private static int OwnedHelmets() =>
-        HelmetSetsToWin().Count(set => SkinManager.Instance.HasSkinPart(set.Id, SkinGroups.Helmet));
+    private static int OwnedHelmets()
+    {
+        var cars = GameManager.Instance.PlayerData.openCarIds;
+        return HelmetSets()
+            .Count(set =>
+                cars.Contains((int)set.Character) && SkinManager.Instance.HasSkinPart(set.Id, SkinGroups.Helmet)
+            );
+    }
 
-    private static int HelmetsToWin() => HelmetSetsToWin().Count();
+    private static int HelmetsToWin() => HelmetSets().Count();
 
-    private static IEnumerable<SkinSet> HelmetSetsToWin() =>
-        SkinManager.Instance.foundSkinSets.Values.Where(set => set.SkinUnlockType != SkinUnlockType.None);
+    private static IEnumerable<SkinSet> HelmetSets() => SkinManager.Instance.foundSkinSets.Values;
 
     /// <summary>"3/14    21.4%": owned of those that can be won, and the share. None of none is 0.0%.</summary>
     public static string UnlockLine(int owned, int available) =>

@@ -37,17 +37,27 @@ public sealed class StatisticsScreenTests
     }
 
     [Fact]
-    public void The_helmets_line_counts_only_the_helmets_to_win_and_ends_at_a_full_collection()
+    public void The_helmets_line_counts_the_helmets_of_the_cars_owned_and_ends_at_every_car_with_every_look()
     {
         using var game = new TestGame();
         game.OpenTab(Menus.Statistics);
-        Assert.Equal("0/91    0.0%", Values[1]);
+        // A new save has one car, in its default and its red look.
+        Assert.Equal("2/119    1.7%", Values[1]);
 
+        // The looks of cars still to be won are not his yet.
         SkinManager.Instance.UnlockAllSkins();
         game.OpenTab(Menus.Settings);
         game.OpenTab(Menus.Statistics);
+        var owned = SkinManager.Instance.foundSkinSets.Values.Count(set =>
+            game.Save.openCarIds.Contains((int)set.Character)
+        );
+        Assert.StartsWith($"{owned}/119 ", Values[1]);
 
-        Assert.Equal("91/91    100.0%", Values[1]);
+        foreach (var car in Enum.GetValues<CarID>().Where(car => car > 0))
+            game.Save.openCarIds.Add((int)car);
+        game.OpenTab(Menus.Settings);
+        game.OpenTab(Menus.Statistics);
+        Assert.Equal("119/119    100.0%", Values[1]);
     }
 
     [Fact]
