@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Axleball.Desktop;
 
 /// <summary>
-/// Uses the other cores while the graphics driver loads. It lists the content, opens the fonts and runs code that is
-/// slow the first time, so that the game finds all of it ready.
+/// Uses the other cores while the graphics driver loads. It lists the content, opens the fonts, sets up the shapes of
+/// the stored files and runs code that is slow the first time, so that the game finds all of it ready.
 /// </summary>
 internal static class WarmUp
 {
@@ -14,6 +14,10 @@ internal static class WarmUp
         InBackground(static () =>
         {
             _ = JsonNode.Parse("""{ "a": 1 }""", documentOptions: new() { AllowDuplicateProperties = false })!["a"];
+            // The first scene reads the services' files, and setting up their shapes took 20 to 45 ms before its
+            // first picture.
+            _ = StoredShapes.Default.Notifications;
+            _ = StoredShapes.Default.Progress;
             foreach (var role in (FontRole[])[FontRole.Display, FontRole.Normal])
                 SystemFonts.Shared.CapHeight(role);
             _ = GameSounds.Library;
