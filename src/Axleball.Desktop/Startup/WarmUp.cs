@@ -10,6 +10,9 @@ internal static class WarmUp
 {
     public static void Start()
     {
+        // The game lists the sprites as soon as its window is open. On the rehearsal's thread, after the templates,
+        // they were often not listed by then, and the game listed them itself.
+        InBackground(static () => _ = ArtCatalogue.Sprites);
         InBackground(static () => Rehearse(GameContent.FirstScene, SceneNames.Menu));
         InBackground(static () =>
         {
