@@ -188,6 +188,38 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void After_a_rematch_lost_again_the_keys_start_on_continue_and_a_return_spends_nothing()
+    {
+        (_game.Save.energy, _game.Save.coins) = (30, 260);
+        _game.OpenTournament();
+        var match = Play();
+        match.AwardGoal(2);
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is LastChanceDialog, 60);
+        _game.Choose("Watch");
+        _game.RunUntil(() => Stage.Find<AdvertCard>() is null && ScreenView.Shows("Click or press"));
+        _game.Press(Key.Space);
+        match.AwardGoal(2);
+
+        // From the moment the end panel's controls come into reach, the highlight is never on the casino's spin.
+        var focus = UiSystem.Current.Focus;
+        _game.RunUntil(
+            () =>
+            {
+                Assert.NotEqual("StartButton", focus.Focused?.Node.Name);
+                return focus.Focused is not null && !focus.IsCalm;
+            },
+            awaited: "the end panel's highlight"
+        );
+        _game.Seconds(1);
+        Assert.Equal("Continue", focus.Focused?.Node.Name);
+        _game.Press(Key.Enter);
+        _game.RunUntil(() => CurrentMenu == Menus.PowerSoccer1PTournament);
+
+        Assert.Equal(260, _game.Save.coins);
+        Assert.Equal(1, _game.Save.LastChanceUsed);
+    }
+
+    [Fact]
     public void A_match_given_up_from_the_pause_panel_is_lost_once()
     {
         _game.Save.energy = 30;
