@@ -90,4 +90,28 @@ public sealed class KeyReachTests
         }
         Assert.Equal(3, game.Save.UnclaimedTickets);
     }
+
+    [Fact]
+    public void After_the_tune_up_step_the_highlight_goes_where_the_guide_points_next_and_return_opens_versus()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 14);
+        var handler = Stage.Get<MenuHandler>();
+        game.RunUntil(() => handler.CurrentMenu == Menus.CharacterUpgrade && GuideTarget.Find() is not null, 10);
+        game.Seconds(1);
+        Steer(game, Key.Down);
+        Assert.Equal("Plus", Focus.Focused?.Node.Name);
+
+        // One point moves the guide on to the way home, and the highlight with it.
+        Steer(game, Key.Enter);
+        game.RunUntil(() => game.Save.gamePhase == 15);
+        game.Seconds(1);
+        Steer(game, Key.Enter);
+        game.RunUntil(() => handler.CurrentMenu == Menus.GameModesMenu && game.Save.gamePhase == 18, 10);
+        game.Seconds(1.5f);
+
+        var versus = Stage.Get<GameModesMenu>().VSButton;
+        Assert.Same(versus, Focus.Focused);
+        Steer(game, Key.Enter);
+        game.RunUntil(() => handler.CurrentMenu == Menus.CarSelection, 5);
+    }
 }
