@@ -65,7 +65,8 @@ internal static class IcehockeyTree
                         3003,
                         "penguin_crossing",
                         LevelID.open_rink,
-                        6,
+                        2,
+                        Scale(1.2f, 1),
                         Score(2, flawless: true),
                         Within(150),
                         NoSuddenDeath
