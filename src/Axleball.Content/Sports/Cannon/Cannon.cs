@@ -12,6 +12,13 @@ public static class Cannon
     private const int HullOrder = -2;
     private const int LampOrder = -1;
 
+    /// <summary>
+    /// How far the drone's pictures hang below the point that it flies by. The match camera keeps a loaded cannon's
+    /// point just under the top of its view, where the scoreboard is; this keeps the drone, its rotors and its
+    /// countdown below the board. It flies where the arena puts it all the same.
+    /// </summary>
+    private const float Hang = 55;
+
     /// <summary>Drifts to and fro at a height and fires downwards; in sudden death, at the ground below its middle.</summary>
     public static Node Flying(float y, float sweep = 30, float x = 0) =>
         Build(new Vector2(x, y), sweep, firesUpwards: false);
@@ -59,10 +66,10 @@ public static class Cannon
             TriggerDistance = 14,
             TriggerCheckFrequencyInSeconds = 0.2f,
         };
-        var cannon = new Node("BallLauncher").With(body, flight, launcher, Hull(), barrel);
+        var cannon = new Node("BallLauncher").With(body, flight, launcher, Hull().At(0, -Hang), barrel.At(0, -Hang));
         var face = cannon.GetChild("base/Screen/Face").Get<SpriteRenderer>();
         return new Node("BallLauncherContainer")
-            .At(place)
+            .At(place + new Vector2(0, Hang))
             .With(route, cannon.With(Motions(launcher, tube, glow, face)));
     }
 

@@ -5,7 +5,7 @@ public sealed class SeeThroughScoreboardTests
 {
     [Theory]
     [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
-    public void The_board_fades_over_the_loaded_cannon_at_kick_off_and_comes_back_once_the_cannon_has_fired(
+    public void The_loaded_cannon_hangs_clear_of_the_board_until_it_fires_and_the_board_stays_solid(
         int width,
         int height
     )
@@ -15,14 +15,24 @@ public sealed class SeeThroughScoreboardTests
         var board = Stage.Get<SeeThroughForPlay>();
         var cannon = match.Counter.Launcher!;
         var group = board.Node.Get<UiGroup>();
-        var hull = cannon.Hull.Bounds.Transformed(Camera.Main!.WorldToPixels);
         Assert.True(cannon.HasBalls());
-        Assert.Contains(board.Faces, face => face.IsActiveOnStage && ScreenRects.Of(face).Overlaps(hull));
 
-        game.RunUntil(() => group.Alpha < 0.5f, 1);
-
-        game.RunUntil(() => !cannon.HasBalls());
-        game.RunUntil(() => group.Alpha == 1, 3);
+        while (cannon.HasBalls())
+        {
+            var drone = cannon
+                .Node.FindAllInChildren<SpriteRenderer>()
+                .Where(renderer =>
+                    renderer is { Node.IsActiveOnStage: true, Enabled: true, Sprite: not null, Color.A: > 0 }
+                )
+                .Select(renderer => renderer.Bounds.Transformed(Camera.Main!.WorldToPixels))
+                .ToList();
+            var covered = board.Faces.Where(face =>
+                face.IsActiveOnStage && drone.Any(picture => ScreenRects.Of(face).Overlaps(picture))
+            );
+            Assert.Empty(covered);
+            Assert.Equal(1, group.Alpha);
+            game.Frames(1);
+        }
     }
 
     [Theory]

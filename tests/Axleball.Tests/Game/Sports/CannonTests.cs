@@ -98,11 +98,11 @@ public sealed class CannonTests : IDisposable
         _court.Game.RunUntil(() => cannon.ballLaunched, realSeconds: 4);
         Assert.True(ball.Velocity.Y > 220);
         _court.Game.Seconds(6);
-        Assert.InRange(cannon.Node.Position.Y, 310, 350);
+        Assert.InRange(cannon.Hull.Node.Position.Y, 310, 350);
 
         cannon.AddToLaunchQueue(ball.Node);
         _court.Game.RunUntil(() => !cannon.HasBalls(), realSeconds: 3);
-        Assert.InRange(cannon.Node.Position.Y, 100, 180);
+        Assert.InRange(cannon.Hull.Node.Position.Y, 100, 180);
     }
 
     private static BallLauncher Add(Node container)
