@@ -34,6 +34,29 @@ public sealed class CasinoDroneTests : HudTestBase
     }
 
     [Fact]
+    public void A_window_that_changes_shape_in_the_match_or_at_its_end_keeps_the_casino_whole_at_its_spot()
+    {
+        Game.Save.gamePhase = 30;
+        App.ResizeWindow(new(1366, 768));
+        Play();
+        Match.AwardGoals(1, 1);
+        App.ResizeWindow(new(1024, 700));
+        Match.AwardGoals(1);
+        Match.ReachEndPanel();
+
+        foreach (var window in new Vector2[] { new(1024, 700), new(1366, 768), new(2560, 1080) })
+        {
+            App.ResizeWindow(window);
+            Game.Seconds(1);
+            var box = UiSystem.ScreenRect(Casino.Node)!.Value;
+            var spot = UiSystem.ScreenRect(Stage.Get<DroneMenuHandler>().layouts[0].Children[0])!.Value.Center;
+            var screen = new Rect(Vector2.Zero, App.ScreenSize);
+            Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"{box} at {App.ScreenSize}");
+            Assert.True(Vector2.Distance(spot, box.Center) < 1, $"{box.Center} off its spot {spot}");
+        }
+    }
+
+    [Fact]
     public void Short_of_a_play_the_balance_shows_it_and_shakes_at_a_press_that_takes_nothing()
     {
         ReachTheEnd();

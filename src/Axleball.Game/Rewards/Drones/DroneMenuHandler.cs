@@ -23,10 +23,15 @@ public sealed class DroneMenuHandler : Component
 
     private const float FlightSpeed = 3;
 
+    /// <summary>The screen is laid out at the end of a frame: a new shape has its spots in place by then.</summary>
+    private const int FramesToSettle = 3;
+
     private readonly List<DroneLayout> _layouts = [];
     private Node?[] _drones = [];
     private Vector2 _windowSize = new(400, 300);
     private bool init;
+    private Vector2 _shape;
+    private int _framesToSettle;
 
     public float MoveSpeedMultiplier { get; private set; }
 
@@ -58,6 +63,7 @@ public sealed class DroneMenuHandler : Component
             _layouts.Add(new DroneLayout(positions));
         }
         SetLayoutIndex(0);
+        _shape = App.ScreenSize;
         _windowSize = Node.FindInParents<Canvas>()?.Node.Rect.WorldArea.Size ?? GameManager.CanvasSize;
     }
 
@@ -132,4 +138,33 @@ public sealed class DroneMenuHandler : Component
     public override void Check(Findings findings) => findings.Require(layouts.Count > 0, "it has no layout");
 
     protected override void OnEnable() => Init();
+
+    /// <summary>
+    /// A window that changes shape lays the screen out again: the spots move with their markers, and a drone at a
+    /// spot, or on its way there, goes with its spot rather than be left off the screen.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (!init)
+            return;
+        if (App.ScreenSize != _shape)
+            (_shape, _framesToSettle) = (App.ScreenSize, FramesToSettle);
+        if (_framesToSettle == 0)
+            return;
+        _framesToSettle--;
+        for (var index = 0; index < _layouts.Count; index++)
+        {
+            var (spots, layout) = (layouts[index].Children, _layouts[index]);
+            for (var spot = 0; spot < spots.Count && spot < layout.positions.Length; spot++)
+            {
+                var place = spots[spot].Position;
+                if (place == layout.positions[spot])
+                    continue;
+                layout.positions[spot] = place;
+                if (layout.items[spot] is { } item && item.positionIndex == spot)
+                    item.Follow(place);
+            }
+        }
+        _windowSize = Node.FindInParents<Canvas>()?.Node.Rect.WorldArea.Size ?? _windowSize;
+    }
 }

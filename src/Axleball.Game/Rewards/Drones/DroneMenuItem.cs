@@ -47,6 +47,15 @@ public sealed class DroneMenuItem : Component
 
     public float MoveToHide(Direction direction) => Fly(Node.Position + Handler!.OffsetVector(direction));
 
+    /// <summary>Puts it at the new place of the spot that it stands at, or ends its flight there.</summary>
+    public void Follow(Vector2 spot)
+    {
+        if (IsFlying)
+            _moveEndPosition = spot;
+        else
+            Node.Position = spot;
+    }
+
     public void UpdateFlight(float step)
     {
         step = Math.Min(step, LongestStep);
