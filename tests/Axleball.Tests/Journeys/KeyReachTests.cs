@@ -114,4 +114,20 @@ public sealed class KeyReachTests
         Steer(game, Key.Enter);
         game.RunUntil(() => handler.CurrentMenu == Menus.CarSelection, 5);
     }
+
+    [Fact]
+    public void Up_from_the_free_tickets_goes_back_to_the_card_that_down_came_from_rather_than_to_the_back_button()
+    {
+        using var game = TestGame.AtSize(2560, 1080);
+        game.OpenMissions();
+        game.Seconds(1);
+        Steer(game, Key.Down);
+        var card = Focus.Focused!;
+        Assert.Equal("CardButtons", card.Node.Parent?.Name);
+
+        Steer(game, Key.Down);
+        Assert.Equal("DailyTickets", Focus.Focused?.Node.Name);
+        Steer(game, Key.Up);
+        Assert.Same(card, Focus.Focused);
+    }
 }

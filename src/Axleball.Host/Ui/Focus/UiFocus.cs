@@ -45,6 +45,9 @@ public sealed class UiFocus
 
     /// <summary>The focus is where the player's direction keys put it, so the player has seen what it is on.</summary>
     private bool _steered;
+
+    /// <summary>The control that the direction keys last left, the one they went to, and the way they went.</summary>
+    private (Selectable? From, Selectable? To, Vector2 Direction) _lastStep;
     private float _lastInReach;
 
     /// <summary>What the keys went to at the end of the last frame, noted only while a key was down.</summary>
@@ -203,7 +206,7 @@ public sealed class UiFocus
                     (_held = focused).SetHeld(true);
             }
             // A highlight that was not to be seen comes up where it is before it moves.
-            else if (direction != Vector2.Zero && focused == before && Neighbour(focused, direction) is { } next)
+            else if (direction != Vector2.Zero && focused == before && StepFrom(focused, direction) is { } next)
             {
                 if (IsArriving(next))
                     HoldOver(direction);
@@ -211,6 +214,7 @@ public sealed class UiFocus
                 {
                     Select(next);
                     _steered = Focused == next;
+                    _lastStep = _steered ? (focused, next, direction) : default;
                 }
             }
         }
@@ -331,14 +335,32 @@ public sealed class UiFocus
             (control.LastChosen, control.SelectedTurn, control.FocusPriority);
     }
 
+    /// <summary>
+    /// Where a direction key takes the highlight. Where the layout decides, the opposite key goes back to where the
+    /// last step came from, while that is in reach: down from a card to the button below it and up again returns to
+    /// that card, though another control may lie nearer above the button.
+    /// </summary>
+    private Selectable? StepFrom(Selectable from, Vector2 direction) =>
+        OrderOver(from, direction) is null
+        && _lastStep is ({ } back, var to, var stepped)
+        && to == from
+        && stepped == -direction
+        && InReach(back)
+            ? back
+            : Neighbour(from, direction);
+
+    /// <summary>The order that the key steps in from the control, if one does.</summary>
+    private static FocusOrder? OrderOver(Selectable from, Vector2 direction) =>
+        direction.Y != 0
+        && from.Node.FindInParents<FocusOrder>() is { } order
+        && (order.Wraps || order.Controls.Contains(from))
+            ? order
+            : null;
+
     private Selectable? Neighbour(Selectable from, Vector2 direction)
     {
         // An order that does not come round leaves its ends, and the controls outside it, to the layout.
-        if (
-            direction.Y != 0
-            && from.Node.FindInParents<FocusOrder>() is { } order
-            && (order.Wraps || order.Controls.Contains(from))
-        )
+        if (OrderOver(from, direction) is { } order)
         {
             var next = order.Next(from, -MathF.Sign(direction.Y), InReach);
             if (next is not null || order.Wraps)
