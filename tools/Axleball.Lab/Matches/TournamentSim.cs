@@ -47,7 +47,7 @@ public static class TournamentSim
         var arena = (LevelID)GameManager.Instance.matchSettings.level;
         if (!match.PlayToEnd(MatchReport.LongestMatch))
             throw new LabFailure($"The match of round {round} did not end.");
-        var (won, score) = (match.Scene.player1Won, match.Score);
+        var (won, score, seconds, ownGoals) = (match.Scene.player1Won, match.Score, match.Seconds, match.OwnGoals);
         BackToBracket(session);
 
         var gained = prizes.GetPrizePoints();
@@ -60,6 +60,8 @@ public static class TournamentSim
             difficulty,
             won,
             score,
+            seconds,
+            ownGoals,
             gained - points,
             ranks.GetSeasonRankPoints() - rank,
             [
@@ -101,6 +103,8 @@ public static class TournamentSim
     }
 
     /// <summary>One round of a bracket: its match and what the board paid for it.</summary>
+    /// <param name="Seconds">Game time from the kick-off to the last goal.</param>
+    /// <param name="OwnGoals">Goals that went in off the conceding side's own car: blue's, red's.</param>
     public sealed record RoundReport(
         int Seed,
         int Round,
@@ -109,6 +113,8 @@ public static class TournamentSim
         int Difficulty,
         bool Won,
         (int Blue, int Red) Score,
+        float Seconds,
+        (int Blue, int Red) OwnGoals,
         int PrizePoints,
         int RankPoints,
         IReadOnlyList<string> Prizes
@@ -127,6 +133,8 @@ public static class TournamentSim
                     difficulty = Difficulty,
                     won = Won,
                     score = new[] { Score.Blue, Score.Red },
+                    seconds = Math.Round(Seconds, 1),
+                    ownGoals = new[] { OwnGoals.Blue, OwnGoals.Red },
                     prizePoints = PrizePoints,
                     rankPoints = RankPoints,
                     prizes = Prizes,
