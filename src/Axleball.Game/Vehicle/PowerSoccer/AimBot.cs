@@ -61,16 +61,30 @@ public sealed class AimBot : Component, IContactEnd
         ball.Node.Find<PowerSoccerFootball>()?.IsSuperCharged = charge > ChargedUp;
         if (charge >= ChargedUp)
             GameManager.Instance.StartSloMo(SlowMotionSeconds);
-        ball.AddImpulse(ShotDirection(ball, charge) * (car.BaseForce + car.ChargeBonus * charge));
+        var size = car.BaseForce + car.ChargeBonus * charge;
+        ball.AddImpulse(ShotDirection(ball, charge, size / ball.Mass) * size);
     }
 
-    private Vector2 ShotDirection(RigidBody ball, float charge)
+    private Vector2 ShotDirection(RigidBody ball, float charge, float speed)
     {
         if (_goalPosition is { } goal && charge >= ChargedUp)
-            return (goal - Node.Position).Normalized();
+            return Towards(goal, ball, speed);
         var isAided = aiAiming || !SecretSoccerCarBehaviour.IsSideOfComputer(player);
         return isAided && charge >= StartXAim
             ? new Vector2(Forward, DriveRise)
             : (ball.Position - Node.Position).Normalized();
+    }
+
+    /// <summary>
+    /// The way to send the ball at that speed so that it arrives there: the line starts at the ball, since the shell is
+    /// large and a ball struck high on it would fly over the bar on a line from the assist's middle, and it is raised by
+    /// as much as the ball will fall on its way, or a long shot would drop into the cars before the goal.
+    /// </summary>
+    private static Vector2 Towards(Vector2 target, RigidBody ball, float speed)
+    {
+        var line = target - ball.Position;
+        var seconds = line.Length() / speed;
+        var fall = -Physics.Gravity.Y * ball.GravityScale * seconds * seconds / 2;
+        return (line + new Vector2(0, fall)).Normalized();
     }
 }

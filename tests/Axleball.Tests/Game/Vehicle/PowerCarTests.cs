@@ -109,6 +109,30 @@ public sealed class PowerCarTests : IDisposable
         Assert.True(car.ShootCharge >= charge);
     }
 
+    // Struck high on the dome, the ball must neither fly over a near mouth nor drop short of a far one.
+    [Theory]
+    [InlineData(1, 150)]
+    [InlineData(2, 150)]
+    [InlineData(1, 350)]
+    [InlineData(2, 350)]
+    public void A_charged_shot_arrives_at_the_goal_wherever_the_shell_struck_it(int player, float distance)
+    {
+        const float MouthHeight = 30;
+        foreach (var side in (float[])[-1, 1])
+            Stage.Add(new Node("Goal").Tagged(Tags.FootballGoal).At(side * distance, MouthHeight - 50));
+        var car = Add(player);
+        car.ShootCharge = 1;
+        var ball = BallTemplates
+            .Of(Football.BallType.PowerSoccer)
+            .Instantiate(car.Body.Position + new Vector2(TestTrack.Facing(car) * 5, 45))
+            .Get<RigidBody>();
+
+        Game.RunUntil(() => ball.Velocity.Length() > 300, 2);
+        Assert.True(ball.Position.Y > car.Body.Position.Y + 20);
+        Game.RunUntil(() => ball.Position.X * TestTrack.Facing(car) >= distance, 2);
+        Assert.Equal(MouthHeight, ball.Position.Y, tolerance: 8);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, -1)]
