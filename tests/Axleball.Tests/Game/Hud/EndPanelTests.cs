@@ -76,7 +76,7 @@ public sealed class EndPanelTests : HudTestBase
         Play();
         Game.Save.gamePhase = 6;
         Match.AwardGoals(1, 1, 1);
-        Game.WaitFor("Click it or press Space");
+        Game.WaitFor("Click or press Space");
 
         Game.Press(Key.Enter);
         Game.RunUntil(() => Stage.Find<GameUI>() is null);
