@@ -62,7 +62,9 @@ public static class SpecialOfferContent
                 Kit.Rays(190).Tinted(Color.White.WithAlpha(0.4f)).At(-64, 0).Spinning(14),
                 Kit.Glow(120, 80).Tinted(Color.White.WithAlpha(0.5f)).At(-64, -2),
                 picture.At(-64, 0),
-                title.Sized(118, 24).At(58, 17),
-                Kit.Body(text, 9.5f).Sized(118, 40).At(58, -12)
+                // The words hang from under the title into the room below it, which four lines of the longer
+                // languages take.
+                title.Sized(118, 22).At(58, 30),
+                Kit.Body(text, 9.5f).Aligned(TextAlign.Top).Sized(118, 58).At(58, -11)
             );
 }
