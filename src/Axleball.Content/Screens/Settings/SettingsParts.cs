@@ -64,6 +64,7 @@ internal static class SettingsParts
                     tick = Kit.Symbol(Icon.Check, 17).Named("Tick").Tinted(Palette.Green.Light).Inactive(),
                     cross = Kit.Symbol(Icon.Close, 12).Named("Cross").Tinted(Palette.Red.Light).Inactive()
                 ),
-            Kit.Body(key, 9.5f).Aligned(TextAlign.Left).Fill(new Edges(24, 0, 0, 0))
+            // Short of the right end, by as much as the button swells under the pointer or the keys.
+            Kit.Body(key, 9.5f).Aligned(TextAlign.Left).Fill(new Edges(24, 0, 3, 0))
         );
 }
