@@ -31,11 +31,14 @@ public sealed class RecordTests
         Assert.Equal(1, stats.missionCompleted);
 
         var scores = new List<int>();
+        var held = new List<float>();
         foreach (var seconds in (ReadOnlySpan<float>)[1, 3])
         {
             var challenge = LiveMatch.Start(game, MatchSetup.ForChallenge(DefendYourGoal) with { Drivers = default });
             challenge.WaitForBall();
             game.Seconds(seconds);
+            // The clock runs from the kick-off, and the cannon takes its own while to fire.
+            held.Add(challenge.Seconds);
             challenge.AwardGoal(2);
             game.RunUntil(() => challenge.IsOver);
             scores.Add(game.Save.currentKothScore);
@@ -45,7 +48,7 @@ public sealed class RecordTests
         // Kept in hundredths of a second, the times are averaged in seconds, as the record shows them.
         var average = scores.Average() / 100;
         Assert.Equal((float)average, stats.kotAverageScore, 0.001f);
-        Assert.InRange(scores[1] - scores[0], 150, 250);
+        Assert.InRange(scores[1] - scores[0] - (held[1] - held[0]) * 100, -20, 20);
 
         game.Restart();
         game.OpenTab(Menus.Statistics);

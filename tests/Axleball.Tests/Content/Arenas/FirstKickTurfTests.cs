@@ -21,4 +21,37 @@ public sealed class FirstKickTurfTests
         match.PlaceBall(new Vector2(150, -40), new Vector2(450, 0));
         game.RunUntil(() => match.Score == (1, 0), realSeconds: 6);
     }
+
+    [Fact]
+    public void A_ball_at_rest_at_the_foot_of_the_bank_behind_the_player_goes_back_to_the_cannon()
+    {
+        using var game = new TestGame();
+        var firstKick = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_first_goal");
+        var match = LiveMatch.Start(game, MissionReport.SetupFor(firstKick, DriverKind.Idle));
+
+        match.PlaceBall(new Vector2(-125, -47));
+        game.Seconds(2);
+        Assert.True(match.Counter.ball is { Parent: null } && match.Ball.Position.X < -100, "the ball left too soon");
+
+        game.Seconds(2);
+        Assert.True(
+            match.Counter.ball is { Parent: not null } || match.Ball.Position.X > 0,
+            "the ball still lies there"
+        );
+        Assert.Equal((0, 0), match.Score);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_player_who_only_drives_at_the_goal_wins_the_first_kick_in_half_a_minute(int seed)
+    {
+        var firstKick = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_first_goal");
+
+        var report = MissionReport.Play(firstKick, DriverKind.Hold, new SessionOptions { Seed = seed });
+
+        Assert.Empty(report.Errors);
+        Assert.True(report.Won);
+        Assert.InRange(report.Seconds, 0, 30);
+    }
 }
