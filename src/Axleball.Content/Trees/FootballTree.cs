@@ -40,12 +40,12 @@ internal static class FootballTree
                         "clean_sheet",
                         LevelID.soccerfield_firstmission,
                         // The second mission that every new player meets, who lost it at the first goal against when
-                        // it asked for two without letting one in: one goal either way decides it now, or 20 seconds
+                        // it asked for two without letting one in: one goal either way decides it now, or 15 seconds
                         // without one.
-                        2,
+                        0,
                         Against(CarID.formula),
                         Score(1, flawless: true),
-                        HoldOutFor(20),
+                        HoldOutFor(15),
                         NoSuddenDeath
                     ),
                     103,
