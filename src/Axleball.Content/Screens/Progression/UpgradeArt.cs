@@ -18,7 +18,7 @@ internal static class UpgradeArt
     public static void Register(SpriteLibrary sprites)
     {
         sprites
-            .Paint(PreviewButton, MarkerSize, MarkerSize, p => Badge(p, Palette.Blue).Inked(Eye(), Color.White, 1))
+            .Paint(PreviewButton, MarkerSize, MarkerSize, p => Gift(Badge(p, Palette.Gold)))
             .Paint(
                 PreviewButtonCheckMark,
                 MarkerSize,
@@ -42,9 +42,15 @@ internal static class UpgradeArt
             .Highlight(Figure.Line(new(-4.5f, 5.2f), new(2, 6.8f)), 1.2f);
     }
 
-    /// <summary>"Have a look": an eye.</summary>
-    private static Figure Eye() =>
-        "M-5.5 0 Q0 5.5 5.5 0 Q0 -5.5 -5.5 0 Z M-1.8 0 A1.8 1.8 0 1 0 1.8 0 A1.8 1.8 0 1 0 -1.8 0 Z";
+    /// <summary>
+    /// A wrapped present: at this level of the bar the car wins a new part of its look, which a tap on the marker
+    /// shows.
+    /// </summary>
+    private static void Gift(Painter p) =>
+        p.Inked(Figure.Box(-4.2f, -5, 8.4f, 6.4f, 1), Color.White, 0.9f)
+            .Inked(Figure.Box(-5.2f, 1, 10.4f, 2.8f, 1), Color.White, 0.9f)
+            .Fill(Figure.Box(-1, -5, 2, 8.8f), Palette.Red.Middle)
+            .Inked("M0 3.8 C-4 7.6 -6 4.4 -1.6 3.8 Z M0 3.8 C4 7.6 6 4.4 1.6 3.8 Z", Palette.Red.Middle, 0.8f);
 
     /// <summary>The driver's portrait on a gold disc, with a ribbon of "+N" and an arrow up.</summary>
     private static void PaintPoints(Painter p, CarID car, int amount)
