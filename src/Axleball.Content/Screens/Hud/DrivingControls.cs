@@ -95,8 +95,16 @@ internal sealed class DrivingControls
         return node.PointerOnly().PopsIn();
     }
 
+    /// <summary>
+    /// On a canvas of its own, so that it lies over the start splash: that takes a tap anywhere else as the start, but
+    /// a player who aims at the pause means to pause.
+    /// </summary>
     private static Node Pause() =>
-        Kit.IconButton("Pause", Icon.Pause, Hue.Neutral, 25, 25).Pin(Anchor.TopRight, -19, -17).PointerOnly().PopsIn();
+        Kit.IconButton("Pause", Icon.Pause, Hue.Neutral, 25, 25)
+            .Pin(Anchor.TopRight, -19, -17)
+            .With(new Canvas())
+            .PointerOnly()
+            .PopsIn();
 
     private sealed record KeySet(Key[] Left, Key[] Right, Key[] Jump);
 }

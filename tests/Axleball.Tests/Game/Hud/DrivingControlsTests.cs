@@ -66,6 +66,27 @@ public sealed class DrivingControlsTests : HudTestBase
     }
 
     [Fact]
+    public void The_pause_button_over_the_start_splash_pauses_and_leaves_the_start_to_its_tap()
+    {
+        Open();
+        Game.WaitFor("Click or press");
+        var pause = Hud.panel1PControls.GetChild("Pause");
+
+        // At its very spot, as a player aims at it: the splash lies over the whole screen.
+        Game.ClickAt(ScreenView.CenterOf(pause));
+        Game.Seconds(0.5f);
+
+        Assert.True(Hud.panelPauseMenu.IsActiveOnStage, "The pause button did not pause.");
+        Assert.True(Hud.tutorialSplash.Active, "The pause button started the match.");
+        Game.Click("Resume");
+        Game.Seconds(0.5f);
+        Assert.True(Hud.tutorialSplash.IsActiveOnStage);
+        Game.Click("Click or press");
+        Game.Frames(3);
+        Assert.False(Hud.tutorialSplash.Active);
+    }
+
+    [Fact]
     public void A_held_direction_carries_into_the_next_round_but_not_through_a_pause()
     {
         Play();
