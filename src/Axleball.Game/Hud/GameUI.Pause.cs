@@ -33,7 +33,9 @@ public sealed partial class GameUI
     public void OnClickUnpause()
     {
         ClosePause();
-        SceneScript.Unpause();
+        // A pause opened over the start splash goes back to it: the match is still waiting for its tap.
+        if (!IsWaitingToStart)
+            SceneScript.Unpause();
     }
 
     public void OnClickBack()

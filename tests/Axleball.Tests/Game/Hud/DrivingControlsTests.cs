@@ -81,6 +81,7 @@ public sealed class DrivingControlsTests : HudTestBase
         Game.Click("Resume");
         Game.Seconds(0.5f);
         Assert.True(Hud.tutorialSplash.IsActiveOnStage);
+        Assert.Equal(0, Time.Scale);
         Game.Click("Click or press");
         Game.Frames(3);
         Assert.False(Hud.tutorialSplash.Active);
