@@ -116,6 +116,19 @@ public sealed class SetUpJourneyTests : IDisposable
     }
 
     [Fact]
+    public void The_highlight_round_the_sport_filter_leaves_its_hint_above_clear()
+    {
+        _game.WaitFor("VS");
+        Tap(Key.Enter, Key.Up);
+        _game.Seconds(0.5f);
+        Assert.Equal("SportFilter", UiSystem.Current.Focus.Focused!.Node.Name);
+
+        var frame = UiSystem.ScreenRect(Stage.Get<FocusMarker>().Frame.Node)!.Value;
+        var hint = UiSystem.ScreenRect(Menu.Node.SelfAndDescendants().First(node => node.Name == "FilterHint"))!.Value;
+        Assert.False(frame.Overlaps(hint), $"The highlight at {frame} lies over the hint at {hint}");
+    }
+
+    [Fact]
     public void The_wheel_scrolls_the_list_under_the_pointer_but_nothing_scrolls_under_a_dialog()
     {
         _game.OpenSetUp();

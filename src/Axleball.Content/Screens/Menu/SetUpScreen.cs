@@ -216,6 +216,7 @@ internal static class SetUpScreen
             .Pin(Anchor.BottomRight, -Margin - PlayWidth / 2, 71);
     }
 
+    /// <summary>Over the sport filter, clear of the highlight that stands out round it under the keys.</summary>
     private static Node FilterHint() =>
         Kit.Pressable(
                 "FilterHint",
@@ -227,7 +228,7 @@ internal static class SetUpScreen
             )
             .PointerOnly()
             .With(new IdleAnimation { curve = Curve.Eased((0, 1), (0.5f, 1.05f), (1, 1)) })
-            .Pin(Anchor.BottomRight, -Margin - PlayWidth / 2, 91);
+            .Pin(Anchor.BottomRight, -Margin - PlayWidth / 2, 99);
 
     /// <summary>One side's panel, and the parts of it that the screen changes.</summary>
     private sealed record SideParts(Node Panel, CarScrollView List, Image Card, Node Strip, LocalizedLabel Who);
