@@ -60,7 +60,13 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
             Press(target);
         else if (Stage.Find<MenuHandler>() is { } handler)
             FindTheWay(handler);
-        else if (ScreenView.Buttons.FirstOrDefault(button => ScreenView.CanPress(button.Node)) is { } start)
+        // The match's pause button lies over its start splash, and is not the way in.
+        else if (
+            ScreenView.Buttons.FirstOrDefault(button =>
+                button.Node.Name != "Pause" && ScreenView.CanPress(button.Node)
+            ) is
+            { } start
+        )
             TapToStart(start.Node);
         else
             Wait("for the match");
