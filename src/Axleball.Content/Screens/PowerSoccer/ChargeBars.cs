@@ -1,34 +1,67 @@
 namespace Axleball.Content;
 
-/// <summary>Each side's shot and jump bars, between the driving controls.</summary>
+/// <summary>
+/// Each side's shot and jump bars, low between the driving controls. The camera keeps every car well above the
+/// screen's lower edge, however far it zooms out, and the bars stay inside that strip, so that they never cover a car.
+/// </summary>
 internal static class ChargeBars
 {
     private const float Width = 58;
+    private const float BarHeight = 7;
+
+    /// <summary>From the middle of one bar to the middle of the other.</summary>
+    private const float Rows = 9;
+
+    /// <summary>The middle of the pair, over the screen's lower edge: the upper bar and its icon end 20 above it.</summary>
+    private const float Baseline = 10.5f;
+
+    /// <summary>Room for a name beside the bars, which keeps clear of the driving controls on a tablet too.</summary>
+    private const float NameWidth = 42;
+
+    private const float IconRoom = 11;
 
     /// <summary>The share of the jump meter that one jump costs.</summary>
     private const float OneJump = 0.5f;
 
-    public static Node Build() => Kit.Layer("ChargeBars").With(Side(1, Hue.Blue), Side(2, Hue.Red));
+    public static Node Build()
+    {
+        var named = IsNamed(GameManager.Instance.matchSettings);
+        List<Node> faces = [];
+        return Kit.Layer("ChargeBars")
+            .With(
+                Side(1, Hue.Blue, named, faces),
+                Side(2, Hue.Red, named, faces),
+                new UiGroup(),
+                new SeeThroughForCars { Faces = [.. faces] }
+            );
+    }
 
-    private static Node Side(int player, Hue hue)
+    /// <summary>
+    /// A match against the computer names both sides: a bracket's names its driver as the bracket does, any other the
+    /// stored opponent, once there is one. Two players at one screen go by their colours.
+    /// </summary>
+    private static bool IsNamed(GameManager.MatchSettings match) =>
+        match.gameMode == GameMode.Tournament
+        || match is { gameMode: GameMode.SecretSoccer, p1AIOn: false, p2AIOn: true } && OpponentName.Stored != "";
+
+    /// <param name="faces">Takes what of the side is drawn.</param>
+    private static Node Side(int player, Hue hue, bool named, List<Node> faces)
     {
         var shot = Bar(
                 player,
                 SecretSoccerBar.BarType.ShootCharge,
                 hue,
-                Kit.Picture("Icon", PowerSoccerArt.FullSlot).Scaled(0.68f),
+                Kit.Picture("Icon", PowerSoccerArt.FullSlot).Scaled(0.42f),
                 SecretSoccerCarBehaviour.PoweredUpCharge
             )
-            .At(0, 7);
-        // The name stands over the bars as a part of the upper one, so that it is hidden with them.
-        if (GameManager.Instance.matchSettings.gameMode == GameMode.Tournament)
-            shot.AddChild(Name(player));
-        return Kit.Box($"Player{player}")
-            .Pin(Anchor.Bottom, player == 1 ? -34 : 43, 18)
-            .With(
-                shot,
-                Bar(player, SecretSoccerBar.BarType.JumpCharge, hue, Kit.Symbol(Icon.Up, 13), OneJump).At(0, -7)
-            );
+            .At(0, Rows / 2);
+        // The name stands beside the bars as a part of the upper one, so that it is hidden with them.
+        if (named)
+            faces.Add(shot.AddChild(Name(player)));
+        var jump = Bar(player, SecretSoccerBar.BarType.JumpCharge, hue, Kit.Symbol(Icon.Up, 9), OneJump)
+            .At(0, -Rows / 2);
+        faces.AddRange([shot, shot.GetChild("Icon"), jump, jump.GetChild("Icon")]);
+        return Kit.Box($"Player{player}").Pin(Anchor.Bottom, player == 1 ? -34 : 43, Baseline).With(shot, jump);
     }
 
     /// <param name="notch">The share from which the bar is good for something.</param>
@@ -36,7 +69,7 @@ internal static class ChargeBars
     {
         // An empty bar shows whose it is by its tinted track.
         var track = (player == 1 ? Palette.Blue.Light : Palette.Red.Light).WithAlpha(1);
-        var bar = Kit.Bar(kind.ToString(), hue, Width, out var fill, height: 11)
+        var bar = Kit.Bar(kind.ToString(), hue, Width, out var fill, BarHeight)
             .Tinted(Color.Lerp(Color.White, track, 0.55f))
             .Tagged(Tags.SecretSoccerUI);
         var marker = kind == SecretSoccerBar.BarType.JumpCharge ? fill.Node.AddChild(RechargeMarker()) : null;
@@ -44,7 +77,7 @@ internal static class ChargeBars
         return bar.With(
             Kit.Picture("Notch", Sprite.Solid)
                 .Tinted(Color.White.WithAlpha(0.85f))
-                .Sized(1, 8)
+                .Sized(1, BarHeight - 2)
                 .At((Width - 2) * (notch - 0.5f), 0),
             icon.Pin(Anchor.Left, -4, 0),
             new SecretSoccerBar
@@ -62,7 +95,7 @@ internal static class ChargeBars
     private static Sprite GoldFill() => ArtCatalogue.Sprites.Get($"Ui/Bar{Hue.Gold}");
 
     private static Node RechargeMarker() =>
-        Kit.Glow(12, 18)
+        Kit.Glow(10, 12)
             .Named("Recharge")
             .Inactive()
             .With(
@@ -72,10 +105,18 @@ internal static class ChargeBars
                     .OverUi()
             );
 
+    /// <summary>Blue's name on the left of its bars and red's on the right, each in line with the pair's middle.</summary>
     private static Node Name(int player)
     {
-        // Only a bracket match shows names, and its opponent is the bracket's, not the streak's stored one.
-        var name = Kit.Caption().Sized(Width, 10).At(0, 11);
-        return name.With(player == 1 ? new NameLabel() : new BracketOpponentName());
+        var (side, align, x) =
+            player == 1
+                ? (Anchor.Left, TextAlign.Right, -IconRoom - NameWidth / 2)
+                : (Anchor.Right, TextAlign.Left, 4 + NameWidth / 2);
+        var name = Kit.Caption(size: 9).Aligned(align).Sized(NameWidth, 11).Pin(side, x, -Rows / 2);
+        Component label =
+            player == 1 ? new NameLabel()
+            : GameManager.Instance.matchSettings.gameMode == GameMode.Tournament ? new BracketOpponentName()
+            : new NameLabel { PlayerType = PlayerType.Player2 };
+        return name.With(label);
     }
 }

@@ -7,8 +7,7 @@ public sealed class OpponentName : Component, IHVEventObserver
 
     public string ObserverId => "OpponentNameScript";
 
-    internal static string Stored =>
-        GameManager.Instance.GetString(DatabaseVariables.VariableString.OpponentName) ?? "";
+    public static string Stored => GameManager.Instance.GetString(DatabaseVariables.VariableString.OpponentName) ?? "";
 
     public void EventHappened(HVEvent e) => opponentNameText.Text = Stored;
 

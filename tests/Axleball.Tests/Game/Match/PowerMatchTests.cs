@@ -133,6 +133,22 @@ public sealed class PowerMatchTests : IDisposable
         Assert.DoesNotContain("Rex", ScreenView.Texts);
     }
 
+    [Theory]
+    [InlineData(DriverKind.Ai, "Rex", true)]
+    [InlineData(DriverKind.Ai, "", false)]
+    [InlineData(DriverKind.Idle, "Rex", false)]
+    public void A_match_against_the_computer_names_the_player_and_the_stored_opponent_two_players_go_unnamed(
+        DriverKind red,
+        string stored,
+        bool named
+    )
+    {
+        _game.State.SetString(DatabaseVariables.VariableString.OpponentName, stored);
+        LiveMatch.Start(_game, Power with { Drivers = (DriverKind.Idle, red) });
+        _game.Frames();
+        Assert.Equal((named, named), (ScreenView.Shows("You"), ScreenView.Shows("Rex")));
+    }
+
     [Fact]
     public void The_stored_opponents_label_follows_a_new_name()
     {
