@@ -99,4 +99,43 @@ public sealed class KeyboardTests
         Assert.True(focus.IsShowing);
         Assert.Equal(button, focus.Focused?.Node.Name);
     }
+
+    /// <summary>The buttons pressed on the way to a match, and those highlighted on the way back, the back key between.</summary>
+    public static TheoryData<string[], string[]> WaysToAMatch =>
+        new()
+        {
+            { ["Missions", "FootballButton", "Node101", "Play"], ["Node101", "FootballButton", "Missions"] },
+            // Versus from the missions' cards comes back to the root, where the way there began.
+            { ["Missions", "VS", "Play"], ["Missions"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(WaysToAMatch))]
+    public void Back_from_a_match_the_menus_built_anew_highlight_the_buttons_that_led_to_it(string[] way, string[] back)
+    {
+        using var game = new TestGame();
+        var focus = UiSystem.Current.Focus;
+        foreach (var button in way[..^1])
+        {
+            game.Choose(button);
+            game.Seconds(1.5f);
+        }
+        LiveMatch.Load(game, new MatchSetup(), () => game.Click(way[^1])).KickOff();
+        game.Press(Key.Escape);
+        game.WaitFor("Quit");
+        game.Seconds(1);
+        for (var steps = 0; steps < 4 && focus.Focused?.Node.Name != "Quit"; steps++)
+            game.Press(Key.Down);
+        game.Press(Key.Enter);
+        game.RunUntilScene(SceneNames.Menu);
+
+        foreach (var (step, button) in back.Index())
+        {
+            if (step > 0)
+                game.Press(Key.Escape);
+            game.Seconds(1.5f);
+            Assert.True(focus.IsShowing);
+            Assert.Equal(button, focus.Focused?.Node.Name);
+        }
+    }
 }

@@ -67,8 +67,12 @@ public sealed class PowerSoccerTests : IDisposable
         Enter("Quit");
         _game.WaitFor("How to play");
         _game.Seconds(1);
+        // The menus are built anew after the match, and still highlight the way that the players came.
+        var focus = UiSystem.Current.Focus;
+        Assert.Equal("TwoPlayers", focus.Focused?.Node.Name);
         Press(Key.Escape);
         Assert.Equal(Menus.GameModesMenu, CurrentMenu);
+        Assert.Equal("PowerSoccer", focus.Focused?.Node.Name);
     }
 
     [Fact]

@@ -31,6 +31,29 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
+    public void The_menus_built_again_for_a_new_shape_keep_the_highlight_where_the_keys_left_it()
+    {
+        using var game = new TestGame();
+        game.OpenPowerSoccer();
+        game.Seconds(1);
+        var focus = UiSystem.Current.Focus;
+        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Left, Key.Left, Key.Left])
+            if (focus.Focused?.Node.Name != "TwoPlayers")
+            {
+                game.Press(key);
+                game.Seconds(0.3f);
+            }
+        Assert.Equal("TwoPlayers", focus.Focused?.Node.Name);
+        var handler = Stage.Get<MenuHandler>();
+
+        App.ResizeWindow(new Vector2(1024, 768));
+        game.RunUntil(() => Stage.Find<MenuHandler>() is { } rebuilt && rebuilt != handler, awaited: "a new menu");
+        game.Seconds(1.5f);
+
+        Assert.Equal(("TwoPlayers", true), (focus.Focused?.Node.Name, focus.IsShowing));
+    }
+
+    [Fact]
     public void The_guided_first_runs_greeting_stands_again_on_the_new_build_at_the_same_step()
     {
         using var game = MascotBubbleTests.Guided(atPhase: 0);

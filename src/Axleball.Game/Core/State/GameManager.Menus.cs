@@ -7,6 +7,13 @@ public sealed partial class GameManager
 
     /// <summary>The history that the menu opens with, the screen to show last. Empty resumes the guided first run.</summary>
     public List<Menus> initialMenuOrder = [];
+
+    /// <summary>
+    /// By screen, the way from the screen's node down to the control by which the player last left it, for the menus
+    /// that are built anew after a match or a change of the window's shape: at each step a child's name, and how many
+    /// of its siblings before it share that name.
+    /// </summary>
+    public Dictionary<Menus, (string Name, int Twin)[]> menuControlsLeftBy = [];
     public Scenes activeScene;
 
     /// <summary>The event of the sport card that was last selected.</summary>

@@ -178,6 +178,25 @@ public sealed class UiFocus
         return last;
     }
 
+    /// <summary>
+    /// Of the controls under the node, hidden or not, the one last pressed or given the focus by code; null where none
+    /// was. A screen in the stack beneath the one on show is hidden, but it still knows by what the player left it.
+    /// </summary>
+    public static Selectable? LastChosenUnder(Node node)
+    {
+        Selectable? last = null;
+        foreach (var control in node.FindAllInChildren<Selectable>(includeInactive: true))
+            if (control.LastChosen > (last?.LastChosen ?? 0))
+                last = control;
+        return last;
+    }
+
+    /// <summary>
+    /// Has a control that has just been built count as chosen before anything else, as where the player left the
+    /// screen that it was built again for: the screen gives the focus back to it, unless another is chosen first.
+    /// </summary>
+    public static void CountAsChosenEarlier(Selectable control) => control.LastChosen = Math.Max(control.LastChosen, 1);
+
     internal void ReadKeys()
     {
         var anyDown = HoldOverKeys();

@@ -83,6 +83,7 @@ public sealed partial class MenuHandler : Component
         // Built screens keep the catalogue's order among themselves, in front of nothing else on the layer.
         screen.SiblingIndex = Designs.All.TakeWhile(each => each.Id != menu).Count(each => _built.ContainsKey(each.Id));
         _built[menu] = screen;
+        RecallWayOut(menu, screen);
         // The start-up set going the counters that the scene held; this screen's come later.
         foreach (var counter in screen.FindAllInChildren<CountUpdater>(includeInactive: true))
             StartRoutine(counter.Init());
@@ -196,7 +197,12 @@ public sealed partial class MenuHandler : Component
         AnalyticsManager.Instance.LogEventMenuEntered($"{to}:{from}");
     }
 
-    protected override void OnDisable() => InputManager.KeyDown.Remove(OnKeyDown);
+    protected override void OnDisable()
+    {
+        InputManager.KeyDown.Remove(OnKeyDown);
+        // The scene is going, for a match or to be built again for a new shape.
+        NoteWaysOut();
+    }
 
     /// <summary>The screens on top of the root at which a step of the guided first run resumes.</summary>
     private IEnumerable<Menus> ResumeAt(int gamePhase) =>

@@ -1,0 +1,51 @@
+namespace Axleball.Game;
+
+// The control by which the player left each screen outlasts the scene: a match, or a window that takes a new shape,
+// builds the menus anew, and each screen still gives the keys' highlight back to the button that the player went by.
+public sealed partial class MenuHandler
+{
+    /// <summary>Keeps, for every screen that was built, the way to the control that was last chosen on it.</summary>
+    private void NoteWaysOut()
+    {
+        // The game may be closing, its managers gone before the scene.
+        if (GameManager.InstanceOrNull?.menuControlsLeftBy is not { } leftBy)
+            return;
+        foreach (var (menu, screen) in _built)
+            if (UiFocus.LastChosenUnder(screen) is { } control)
+                leftBy[menu] = WayTo(screen, control.Node);
+    }
+
+    /// <summary>Has the screen, built anew, count the control by which the player last left it as chosen.</summary>
+    private static void RecallWayOut(Menus menu, Node screen)
+    {
+        if (
+            GameManager.Instance.menuControlsLeftBy.TryGetValue(menu, out var way)
+            && Follow(screen, way)?.Find<Selectable>() is { } control
+        )
+            UiFocus.CountAsChosenEarlier(control);
+    }
+
+    private static (string Name, int Twin)[] WayTo(Node screen, Node node)
+    {
+        List<(string, int)> steps = [];
+        for (; node != screen && node.Parent is { } parent; node = parent)
+            steps.Add(
+                (node.Name, parent.Children.TakeWhile(child => child != node).Count(child => child.Name == node.Name))
+            );
+        steps.Reverse();
+        return [.. steps];
+    }
+
+    private static Node? Follow(Node screen, (string Name, int Twin)[] way)
+    {
+        var node = screen;
+        foreach (var (name, twin) in way)
+        {
+            var next = node.Children.Where(child => child.Name == name).ElementAtOrDefault(twin);
+            if (next is null)
+                return null;
+            node = next;
+        }
+        return node;
+    }
+}
