@@ -15,6 +15,9 @@ internal static class UpgradeScreen
     private const float PlusSize = 27;
     private const float SlideSeconds = 0.32f;
 
+    /// <summary>How far over the middle of the name's strip the buy button stands: on the card, clear of its edge.</summary>
+    private const float BuyRise = 36;
+
     /// <summary>The highest levels of the usual car, for the sizes that the layout is drawn for.</summary>
     private static readonly Dictionary<UpgradeStat, (string Key, Hue Hue, int Highest)> Looks = new()
     {
@@ -31,7 +34,7 @@ internal static class UpgradeScreen
     {
         var (driver, list) = Driver();
         var rows = UpgradeStat.All.Select(Row).ToArray();
-        var points = Points(out var pointsLabel);
+        var points = Points(out var pointsLabel, out var pointsToSpend);
         var popup = Popup(out var popupScript);
         var data = Kit.Panel("Panel", DataWidth, Height)
             .Pin(Anchor.Right, -Margin - DataWidth / 2, Middle)
@@ -44,14 +47,16 @@ internal static class UpgradeScreen
                     .With(rows.Select(row => row.Node))
             );
         var panel = Kit.Layer("CharacterData").With(data);
+        var driverSlide = Kit.Layer("DriverSlide").With(driver);
         var showHide = new ShowHideUpgrade();
-        panel.With(showHide, Slide(panel));
+        panel.With(showHide, Slide(panel, driverSlide));
         panel.LocalPosition = new Vector2(SlideDistance, 0);
 
         var menu = new CharacterUpgradeMenu
         {
             popUp = popup,
             points = pointsLabel,
+            PointsToSpend = pointsToSpend,
             Rows = [.. rows.Select(row => row.Parts)],
             CharacterData = showHide,
             UpgradePopupScript = popupScript,
@@ -68,7 +73,7 @@ internal static class UpgradeScreen
             .. rows.Select(row => row.Parts.Plus),
         ];
         return MenuScreen
-            .Build("CharacterUpgradeMenu", menu, (Anchor.Left, driver), (Anchor.Right, panel), (Anchor.Top, popup))
+            .Build("CharacterUpgradeMenu", menu, (Anchor.Left, driverSlide), (Anchor.Right, panel), (Anchor.Top, popup))
             .With(new FocusOrder { Controls = keyOrder, Wraps = false });
     }
 
@@ -79,8 +84,12 @@ internal static class UpgradeScreen
         : stat == UpgradeStat.Speed ? menu.OnClickIncreseAccelertion
         : menu.OnClickIncreseHandling;
 
-    /// <summary>The panel goes out to the right for a locked car, and comes back for an owned one.</summary>
-    private static Animator Slide(Node panel) =>
+    /// <summary>
+    /// The panel goes out to the right for a locked car, and the driver moves into the middle of the screen, so that
+    /// no half of it stands empty; for an owned car both come back. A panel already away stays away, and a driver that
+    /// never left stays where it is.
+    /// </summary>
+    private static Animator Slide(Node panel, Node driver) =>
         new()
         {
             RealTime = true,
@@ -89,21 +98,46 @@ internal static class UpgradeScreen
                 new("Idle"),
                 new AnimatedState("Show", SlideSeconds)
                     .On(ShowHideUpgrade.ShowTrigger)
+                    .Track(Tweens.Overshoot, share => panel.LocalPosition = new Vector2((1 - share) * SlideDistance, 0))
                     .Track(
-                        Tweens.Overshoot,
-                        share => panel.LocalPosition = new Vector2((1 - share) * SlideDistance, 0)
+                        Curve.EaseInOut(),
+                        share =>
+                            driver.LocalPosition = new Vector2(
+                                MathF.Min(driver.LocalPosition.X, (1 - share) * ToTheMiddle(driver)),
+                                0
+                            )
                     ),
                 new AnimatedState("Hide", SlideSeconds * 0.7f)
                     .On(ShowHideUpgrade.HideTrigger)
-                    .Track(Curve.EaseIn(), share => panel.LocalPosition = new Vector2(share * SlideDistance, 0)),
+                    .Track(
+                        Curve.EaseIn(),
+                        share =>
+                            panel.LocalPosition = new Vector2(
+                                MathF.Max(panel.LocalPosition.X, share * SlideDistance),
+                                0
+                            )
+                    )
+                    .Track(
+                        Curve.EaseInOut(),
+                        share =>
+                            driver.LocalPosition = new Vector2(
+                                MathF.Max(driver.LocalPosition.X, share * ToTheMiddle(driver)),
+                                0
+                            )
+                    ),
             ],
         };
+
+    /// <summary>From the driver's place at the left to the middle of the screen, which a wide screen makes wider.</summary>
+    private static float ToTheMiddle(Node driverSlide) => driverSlide.Rect.Width / 2 - Margin - DriverWidth / 2;
 
     /// <summary>The list of portraits, whose middle one is the driver shown large, over the strip with the name.</summary>
     private static (Node Panel, PortraitScrollView List) Driver()
     {
         var window = new Vector2(DriverWidth - 2 * Margin, Height - Header - PickLists.StripHeight - 18);
         PickLists.Name(out var name, out var buy);
+        // A locked driver is named "Locked" in the strip, and his price stands on the card above it.
+        buy.Node.Pin(Anchor.Center, 0, BuyRise);
         var list = new PortraitScrollView
         {
             scrollViewItemTemplate = PickLists.CarSlot,
@@ -132,7 +166,7 @@ internal static class UpgradeScreen
         return (panel, list);
     }
 
-    private static Node Points(out Label amount) =>
+    private static Node Points(out Label amount, out Node arrows) =>
         Kit.Box("Points", DataWidth - 2 * Margin, 20)
             .Pin(Anchor.Top, 0, -Header - 12)
             .With(
@@ -141,7 +175,9 @@ internal static class UpgradeScreen
                     .Sized(110, 14)
                     .Pivoted(Anchor.Left)
                     .Pin(Anchor.Left, 4, 0),
-                Kit.Pill("Amount", Icon.Up, out amount, 70).Pin(Anchor.Right, -38, 0).With(Arrows())
+                Kit.Pill("Amount", Icon.Up, out amount, 70)
+                    .Pin(Anchor.Right, -38, 0)
+                    .With(arrows = Kit.Layer("ToSpend").With(Arrows()).Inactive())
             );
 
     /// <summary>A stat's title and level over its bar, the marker at half way, and the plus button.</summary>
@@ -210,7 +246,7 @@ internal static class UpgradeScreen
         return Kit.Box("Marker", UpgradeArt.MarkerSize, UpgradeArt.MarkerSize).With(button);
     }
 
-    /// <summary>Three chevrons that light up one after another beside the points, for more to come.</summary>
+    /// <summary>Three chevrons that light up one after another beside the points, for points to spend.</summary>
     private static IEnumerable<StageObject> Arrows()
     {
         var arrows = new[] { -5f, 0, 5 }

@@ -31,7 +31,7 @@ public sealed partial class CharacterUpgradeMenu
         _levels[stat] = ++levels[Key];
         Save.characterUpgradePoints[Key]--;
         WriteLevel(RowOf(stat));
-        points.Text = Amounts.Write(Save.characterUpgradePoints[Key]);
+        WritePoints();
         SetBarValues();
         SaveAfterThis = SecondsBeforeSaving;
         if (!saveInProgress)

@@ -21,6 +21,9 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
     /// <summary>The shown car's unspent points.</summary>
     public required Label points { get; init; }
 
+    /// <summary>Rises beside the points while the shown car has some to spend, and stands away while it has none.</summary>
+    public Node? PointsToSpend { get; init; }
+
     /// <summary>In the order of <see cref="UpgradeStat.All"/>.</summary>
     public required IReadOnlyList<UpgradeStatRow> Rows { get; init; }
 
@@ -133,7 +136,14 @@ public sealed partial class CharacterUpgradeMenu : MenuScreenBase
         }
         if (lowered)
             Game.SaveGame();
-        points.Text = Amounts.Write(Save.characterUpgradePoints.GetValueOrDefault(Key));
+        WritePoints();
+    }
+
+    private void WritePoints()
+    {
+        var left = Save.characterUpgradePoints.GetValueOrDefault(Key);
+        points.Text = Amounts.Write(left);
+        PointsToSpend?.Active = left > 0;
     }
 
     /// <summary>Sizes the bars, places the markers and binds them to the previews.</summary>

@@ -239,6 +239,25 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.True(Menu.CharacterData.shown);
     }
 
+    [Fact]
+    public void The_arrows_beside_the_points_rise_only_while_there_are_points_to_spend()
+    {
+        Save.characterUpgradePoints[Key] = 1;
+        Open();
+        var arrows = Menu.PointsToSpend!;
+        Assert.True(arrows.IsActiveOnStage);
+        _game.Seconds(0.5f);
+        Assert.Contains(arrows.FindAllInChildren<Image>(), arrow => arrow.Color.A > 0);
+
+        _game.Choose("speed/Plus");
+        Assert.Equal("0", Menu.points.Text);
+        Assert.False(arrows.IsActiveOnStage);
+        _game.OpenTab(Menus.Settings);
+        _game.OpenTab(Menus.CharacterUpgrade);
+        _game.Seconds(1);
+        Assert.False(arrows.IsActiveOnStage);
+    }
+
     private void Open()
     {
         _game.State.activeCharacter = Formula;
