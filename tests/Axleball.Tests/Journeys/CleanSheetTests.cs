@@ -2,17 +2,29 @@ namespace Axleball.Tests;
 
 public sealed class CleanSheetTests
 {
-    /// <summary>Runs in which the computer used to beat a player who kept between the ball and his net.</summary>
-    [Theory]
-    [InlineData(5)]
-    [InlineData(7)]
-    public void A_player_who_defends_keeps_the_clean_sheet(int seed)
+    /// <summary>
+    /// Where the ball used to be served in the middle, the computer's slow car drove it into its own net on half the
+    /// runs, and a player who did nothing kept the clean sheet about as often as one who defended.
+    /// </summary>
+    [Fact]
+    public void A_player_who_defends_keeps_the_clean_sheet_far_more_often_than_one_who_does_nothing()
     {
         var cleanSheet = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_clean_sheet");
+        int[] seeds = [.. Enumerable.Range(1, 10)];
 
-        var report = MissionReport.Play(cleanSheet, DriverKind.Bot, new SessionOptions { Seed = seed });
+        int Wins(DriverKind player)
+        {
+            var reports = seeds
+                .AsParallel()
+                .Select(seed => MissionReport.Play(cleanSheet, player, new SessionOptions { Seed = seed }))
+                .ToList();
+            Assert.All(reports, report => Assert.Empty(report.Errors));
+            return reports.Count(report => report.Won);
+        }
 
-        Assert.Empty(report.Errors);
-        Assert.True(report.Won, $"lost {report.Score} after {report.Seconds} s");
+        var (defending, idle) = (Wins(DriverKind.Bot), Wins(DriverKind.Idle));
+
+        Assert.True(idle <= 3, $"a car that did nothing kept it {idle} times in {seeds.Length}");
+        Assert.True(defending >= idle + 3, $"defending kept it {defending} times, doing nothing {idle}");
     }
 }
