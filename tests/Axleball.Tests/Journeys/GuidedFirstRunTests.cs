@@ -247,6 +247,44 @@ public sealed class GuidedFirstRunTests
     {
         using var game = MascotBubbleTests.Guided(atPhase: 6);
         var player = new GuidedPlayer(game, GuideHands.Keys);
+        LoseTheSecondMission(game, player);
+
+        var back = Stage.Get<NewProgressionMenu>().BackButton;
+        Assert.Same(back.Node, GuideTarget.Find());
+        Assert.Same(back, UiSystem.Current.Focus.Focused);
+        game.Press(Key.Enter);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu != Menus.NewProgressionMenu, 3);
+    }
+
+    /// <summary>The run holds the tree shut until the daily tickets are taken; a press on the lost mission still answers.</summary>
+    [Fact]
+    public void A_press_on_the_lost_second_mission_brings_the_guides_word_on_the_daily_tickets_to_the_fore()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 6);
+        LoseTheSecondMission(game, new GuidedPlayer(game, GuideHands.Pointer));
+        var guide = Stage.Get<MenuHandler>().BobbleheadUI!;
+        game.RunUntil(() => guide is { IsOnScreen: true, animationFinished: true }, 3);
+        Assert.Equal(7, guide.currentMsg!.Id);
+        var bubble = guide.currentMessageUI!.MessageObject;
+        const string lost = "Node102";
+
+        game.Click(lost);
+        var scales = new List<float>();
+        for (var frame = 0; frame < 20; frame++, game.Frames(1))
+            scales.Add(bubble.LocalScale.X);
+        Assert.True(scales.Max() > 1.03f, string.Join(", ", scales));
+
+        // Sent away, the word comes back at the next press.
+        guide.HideMessages();
+        game.RunUntil(() => !guide.IsOnScreen, 2);
+        game.Click(lost);
+        game.RunUntil(() => guide is { IsOnScreen: true, animationFinished: true }, 3);
+        Assert.Equal(7, guide.currentMsg!.Id);
+        Assert.Equal((7, Menus.NewProgressionMenu), (game.Save.gamePhase, Stage.Get<MenuHandler>().CurrentMenu));
+    }
+
+    private static void LoseTheSecondMission(TestGame game, GuidedPlayer player)
+    {
         var match = LiveMatch.Load(
             game,
             new MatchSetup { Mode = GameMode.FootballMission },
@@ -266,12 +304,6 @@ public sealed class GuidedFirstRunTests
             player.Act();
         Assert.True(IsOnTheTree(), player.LastAction);
         game.Seconds(2);
-
-        var back = Stage.Get<NewProgressionMenu>().BackButton;
-        Assert.Same(back.Node, GuideTarget.Find());
-        Assert.Same(back, UiSystem.Current.Focus.Focused);
-        game.Press(Key.Enter);
-        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu != Menus.NewProgressionMenu, 3);
 
         static bool IsOnTheTree() =>
             Stage.Find<MenuHandler>() is { CurrentMenu: Menus.NewProgressionMenu } menus && menus.IsAnimationFinished();

@@ -42,6 +42,25 @@ public sealed partial class NewBobbleheadUIScript
         Game.SaveGame();
     }
 
+    /// <summary>
+    /// Answers a press that the guided run refuses: the guide's bubble of the step, which says what to do instead, pops
+    /// up where it stands, or comes back where it had gone.
+    /// </summary>
+    public void RemindOfStep()
+    {
+        var save = Game.PlayerData;
+        if (save.FirstTimeFlowDone || save.gamePhase > GamePhases.LastGuided || hiding || showing)
+            return;
+        if (!IsOnScreen)
+            ShowFTFMessage(save.gamePhase);
+        else if (isFTFMessage && currentMessageUI is { } shown)
+            HVBasicAnimations.SimpleTransformScaling(shown.MessageObject, ReminderSeconds, Reminder);
+    }
+
+    private const float ReminderSeconds = 0.5f;
+
+    private static readonly Curve Reminder = Curve.Eased((0, 1), (0.3f, 1.08f), (0.6f, 0.98f), (1, 1));
+
     /// <summary>Each change of step, and the first frame after a scene load, brings the guide message of that step.</summary>
     private IEnumerator<Wait> CheckFTF()
     {

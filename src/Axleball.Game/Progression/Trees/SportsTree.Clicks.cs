@@ -29,6 +29,8 @@ public sealed partial class SportsTree
         if (!IsAllowed(clicked))
         {
             clicked.SelectNotAllowed();
+            // The guide says what the run waits for, such as the daily tickets after the second mission, won or lost.
+            Node.FindInParents<MenuHandler>()?.BobbleheadUI?.RemindOfStep();
             return;
         }
         if (GetNodeType(clicked) == NodeType.RewardNode)
