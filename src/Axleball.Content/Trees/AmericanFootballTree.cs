@@ -18,7 +18,10 @@ internal static class AmericanFootballTree
                 TreeArt.Header(SportsType.AmericanFootball),
                 TreeArt.Backdrop(SportsType.AmericanFootball),
                 Palette.Red.Light
-            ),
+            )
+            {
+                SoloHeader = TreeArt.SoloHeader(SportsType.AmericanFootball),
+            },
             Steps =
             [
                 new MissionStep(

@@ -18,7 +18,10 @@ internal static class BasketballTree
                 TreeArt.Header(SportsType.Basketball),
                 TreeArt.Backdrop(SportsType.Basketball),
                 Palette.Gold.Dark
-            ),
+            )
+            {
+                SoloHeader = TreeArt.SoloHeader(SportsType.Basketball),
+            },
             Steps =
             [
                 new MissionStep(

@@ -18,7 +18,10 @@ internal static class FootballTree
                 TreeArt.Header(SportsType.Football),
                 TreeArt.Backdrop(SportsType.Football),
                 Palette.Green.Middle
-            ),
+            )
+            {
+                SoloHeader = TreeArt.SoloHeader(SportsType.Football),
+            },
             Steps =
             [
                 new MissionStep(

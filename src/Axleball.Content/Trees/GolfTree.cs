@@ -14,11 +14,10 @@ internal static class GolfTree
         new()
         {
             Sport = SportsType.Golf,
-            Look = new TreeLook(
-                TreeArt.Header(SportsType.Golf),
-                TreeArt.Backdrop(SportsType.Golf),
-                Palette.Green.Light
-            ),
+            Look = new TreeLook(TreeArt.Header(SportsType.Golf), TreeArt.Backdrop(SportsType.Golf), Palette.Green.Light)
+            {
+                SoloHeader = TreeArt.SoloHeader(SportsType.Golf),
+            },
             Steps =
             [
                 new MissionStep(

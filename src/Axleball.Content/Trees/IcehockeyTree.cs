@@ -18,7 +18,10 @@ internal static class IcehockeyTree
                 TreeArt.Header(SportsType.Icehockey),
                 TreeArt.Backdrop(SportsType.Icehockey),
                 Palette.Blue.Light
-            ),
+            )
+            {
+                SoloHeader = TreeArt.SoloHeader(SportsType.Icehockey),
+            },
             Steps =
             [
                 new MissionStep(

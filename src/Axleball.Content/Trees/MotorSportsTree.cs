@@ -18,7 +18,10 @@ internal static class MotorSportsTree
                 TreeArt.Header(SportsType.MotorSports),
                 TreeArt.Backdrop(SportsType.MotorSports),
                 Palette.Purple.Light
-            ),
+            )
+            {
+                SoloHeader = TreeArt.SoloHeader(SportsType.MotorSports),
+            },
             Steps =
             [
                 new MissionStep(

@@ -24,6 +24,9 @@ internal static class TreeArt
 
     public static string Header(SportsType sport) => $"Trees/{sport}/Header";
 
+    /// <summary>The header of a mission without a rival: the player's car alone.</summary>
+    public static string SoloHeader(SportsType sport) => $"Trees/{sport}/SoloHeader";
+
     public static string Backdrop(SportsType sport) => $"Trees/{sport}/Backdrop";
 
     public static void Register(SpriteLibrary sprites)

@@ -61,6 +61,7 @@ internal static class TreeBuilder
             EdgeRendererColored = Line(design.Look.Node, out var walked),
             WeldingSpotObject = Kit.Picture("Spark", TreeArt.Spark).Spinning(0.8f).Inactive(),
             Header = ArtCatalogue.Sprites.Find(design.Look.Header),
+            SoloHeader = design.SoloHeader is { } solo ? ArtCatalogue.Sprites.Find(solo) : null,
         };
         return Kit.Box($"Tree{design.Id}", xs.Max() - xs.Min() + 2 * SideMargin, ys.Max() - ys.Min() + 2 * EndMargin)
             .With(tree, Kit.Layer("Grooves").With(grooves), Kit.Layer("Walked").With(walked), tree.WeldingSpotObject)

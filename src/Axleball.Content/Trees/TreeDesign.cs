@@ -27,6 +27,8 @@ public sealed class TreeDesign : ITreeDesign
 
     public string Header => Look.Header;
 
+    public string? SoloHeader => Look.SoloHeader;
+
     public string Backdrop => Look.Backdrop;
 
     public IEnumerable<SportsMissionTemplate> Missions => Steps.OfType<MissionStep>().Select(step => step.Mission);

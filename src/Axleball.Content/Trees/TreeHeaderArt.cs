@@ -2,7 +2,8 @@ namespace Axleball.Content;
 
 /// <summary>
 /// The picture over each tree's mission popup: a moment of its sport, in one of its own arenas, with a blue car and a
-/// red one facing each other where they start and the ball in the air between them.
+/// red one facing each other where they start and the ball in the air between them. A mission without a rival has the
+/// same moment with the blue car alone.
 /// </summary>
 internal static class TreeHeaderArt
 {
@@ -87,10 +88,13 @@ internal static class TreeHeaderArt
     public static void Register(SpriteLibrary sprites)
     {
         foreach (var (sport, shot) in Shots)
-            sprites.Paint(TreeArt.Header(sport), Width, Height, Paint(sprites, shot));
+        {
+            sprites.Paint(TreeArt.Header(sport), Width, Height, Paint(sprites, shot, alone: false));
+            sprites.Paint(TreeArt.SoloHeader(sport), Width, Height, Paint(sprites, shot, alone: true));
+        }
     }
 
-    private static Action<Painter> Paint(SpriteLibrary sprites, Shot shot)
+    private static Action<Painter> Paint(SpriteLibrary sprites, Shot shot, bool alone)
     {
         var arena = ArenaCatalogue.All.First(arena => arena.Id == shot.Arena);
         var (blue, red) = shot.Cars ?? arena.SpawnPoints;
@@ -118,7 +122,7 @@ internal static class TreeHeaderArt
                         inside.At(
                             -view.Center.X * scale,
                             -view.Center.Y * scale,
-                            world => Play(world, sprites, shot, blue, red),
+                            world => Play(world, sprites, shot, blue, red, alone),
                             scale: scale
                         );
                     }
@@ -126,10 +130,12 @@ internal static class TreeHeaderArt
                 .Stroke(frame, Palette.Ink, 2);
     }
 
-    private static void Play(Painter world, SpriteLibrary sprites, Shot shot, Vector2 blue, Vector2 red)
+    /// <param name="alone">Leaves the red car out; the ball flies where it would with it there.</param>
+    private static void Play(Painter world, SpriteLibrary sprites, Shot shot, Vector2 blue, Vector2 red, bool alone)
     {
         Car(world, shot.Blue, Livery.Blue, blue, mirrored: false);
-        Car(world, shot.Red, Livery.Red, red, mirrored: shot.Ball is not null);
+        if (!alone)
+            Car(world, shot.Red, Livery.Red, red, mirrored: shot.Ball is not null);
         if (shot.Ball is null)
             return;
         var ball = (blue + red) / 2 + shot.BallAt;

@@ -6,6 +6,9 @@ namespace Axleball.Content;
 /// <param name="Node">The colour of the nodes that are open, and of the lines that have been walked.</param>
 public sealed record TreeLook(string Header, string Backdrop, Color Node)
 {
+    /// <summary>The sprite at the top of the popup of a mission that has no rival, if not <see cref="Header"/>.</summary>
+    public string? SoloHeader { get; init; }
+
     /// <summary>The colour of a locked node.</summary>
     public Color Locked { get; init; } = Color.Hex(0x6b7399);
 }

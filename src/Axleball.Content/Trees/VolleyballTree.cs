@@ -18,7 +18,10 @@ internal static class VolleyballTree
                 TreeArt.Header(SportsType.Volleyball),
                 TreeArt.Backdrop(SportsType.Volleyball),
                 Palette.Gold.Light
-            ),
+            )
+            {
+                SoloHeader = TreeArt.SoloHeader(SportsType.Volleyball),
+            },
             Steps =
             [
                 new MissionStep(

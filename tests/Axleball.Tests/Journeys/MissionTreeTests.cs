@@ -484,6 +484,21 @@ public sealed class MissionTreeTests
     }
 
     /// <summary>A new game on the tree, with the first mission's popup open.</summary>
+    [Fact]
+    public void A_mission_without_a_rival_shows_the_players_car_alone_over_its_popup_and_one_with_a_rival_both_cars()
+    {
+        using var game = WithFirstKicksPopup();
+        var header = Stage.Get<NewProgressionMissionPopup>().Header;
+        Assert.NotNull(Tree.SoloHeader);
+        Assert.Same(Tree.SoloHeader, header.Sprite);
+
+        game.Click("Back");
+        game.Seconds(1);
+        game.Click($"Node{CleanSheet}");
+        game.RunUntil(() => Tree.PopupOpen());
+        Assert.Same(Tree.Header, header.Sprite);
+    }
+
     private static TestGame WithFirstKicksPopup()
     {
         var game = new TestGame();

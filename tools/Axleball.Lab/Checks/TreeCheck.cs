@@ -59,7 +59,10 @@ public static class TreeCheck
                 continue;
             }
             var tree = root.Find<SportsTree>();
-            foreach (var sprite in (string[])[design.Header, design.Backdrop])
+            foreach (
+                var sprite in (string[])
+                    [design.Header, design.Backdrop, .. design.SoloHeader is { } solo ? [solo] : (string[])[]]
+            )
                 if (!content.HasSprite(sprite))
                     yield return $"{name}: no sprite \"{sprite}\"";
             if (tree is null)

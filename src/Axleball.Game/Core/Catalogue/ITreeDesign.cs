@@ -14,6 +14,9 @@ public interface ITreeDesign : IDesign<string>
     /// <summary>The sprite at the top of its mission popup.</summary>
     string Header { get; }
 
+    /// <summary>The sprite at the top of the popup of a mission without a rival, if not the header.</summary>
+    string? SoloHeader { get; }
+
     /// <summary>The tall sprite that scrolls behind it.</summary>
     string Backdrop { get; }
 

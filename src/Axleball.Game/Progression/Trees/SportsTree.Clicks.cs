@@ -128,7 +128,7 @@ public sealed partial class SportsTree
             Debug.isDebugBuild ? $"{node.nodeID} : {title}" : title,
             texts.GetString(mission.MissionDescrption),
             [],
-            Header,
+            mission.Has(SportsMissionSettingType.NoEnemy) ? SoloHeader ?? Header : Header,
             node.nodeCost,
             node.dataId
         );

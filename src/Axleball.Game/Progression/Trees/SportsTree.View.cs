@@ -53,6 +53,9 @@ public sealed partial class SportsTree
     /// <summary>The sprite over the mission popup.</summary>
     public Sprite? Header { get; init; }
 
+    /// <summary>The sprite over the popup of a mission played without a rival, which shows none; if not the header.</summary>
+    public Sprite? SoloHeader { get; init; }
+
     // Handed over by the screen before the tree is shown.
     public ScrollPane? scrollRect { get; set; }
     public Node? nodeZoomLocation { get; set; }

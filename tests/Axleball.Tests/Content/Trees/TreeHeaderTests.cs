@@ -21,6 +21,18 @@ public sealed class TreeHeaderTests
         Assert.Empty(alike);
     }
 
+    [Fact]
+    public void Each_trees_header_for_a_mission_without_a_rival_is_a_picture_of_its_own()
+    {
+        var same = TreeCatalogue
+            .All.Where(tree =>
+                tree.SoloHeader is not { } solo
+                || Paint(ArtCatalogue.Sprites.Get(solo)).SequenceEqual(Paint(ArtCatalogue.Sprites.Get(tree.Header)))
+            )
+            .Select(tree => tree.Id);
+        Assert.Empty(same);
+    }
+
     private static byte[] Paint(Sprite sprite)
     {
         const int Width = 150;
