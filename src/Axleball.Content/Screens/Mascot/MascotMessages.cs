@@ -34,7 +34,8 @@ internal static class MascotMessages
 
     /// <summary>
     /// In the order of their turns, each until the player has seen to it a few times. The first counts as shown once on a
-    /// new save, so power soccer comes first after the guided run, as its last arrow points there.
+    /// new save, so power soccer comes first after the guided run, as its last arrow points there; that one comes only
+    /// until the player has followed it or sent it away, since it points the way once.
     /// </summary>
     public static IReadOnlyList<BobbleheadMessage> Ordinary { get; } =
     [
@@ -49,8 +50,8 @@ internal static class MascotMessages
             ParameterType = Kind.none,
             ShowNTimes = 1,
         },
-        Shortcut(3, "Power soccer", "mascot_power_soccer", "play", ToPowerSoccer, Icon.Trophy),
-        Shortcut(2, "Upgrades", "mascot_upgrade", "go", ToUpgrades, Icon.Up),
+        Shortcut(3, "Power soccer", "mascot_power_soccer", "play", ToPowerSoccer, Icon.Trophy, showNTimes: 1),
+        Shortcut(2, "Upgrades", "mascot_upgrade", "go", ToUpgrades, Icon.Up, showNTimes: 5),
         new()
         {
             Id = 4,
@@ -64,14 +65,15 @@ internal static class MascotMessages
         },
     ];
 
-    /// <summary>A message with a picture, whose button leads to a screen; it comes a few times.</summary>
+    /// <summary>A message with a picture, whose button leads to a screen; it comes until seen to that many times.</summary>
     private static BobbleheadMessage Shortcut(
         int id,
         string name,
         string key,
         string button,
         string screen,
-        Icon icon
+        Icon icon,
+        int showNTimes
     ) =>
         new()
         {
@@ -83,7 +85,7 @@ internal static class MascotMessages
             ButtonText = button,
             ParameterType = Kind.Navigate,
             ParameterData1 = screen,
-            ShowNTimes = 5,
+            ShowNTimes = showNTimes,
             Image = IconArt.SpriteOf(icon),
         };
 

@@ -70,6 +70,24 @@ public sealed class MascotRotationTests : IDisposable
     }
 
     [Fact]
+    public void The_power_soccer_shortcut_once_followed_or_sent_away_never_comes_again()
+    {
+        var mascot = Mascot([.. NewBobbleheadManager.Instance.Messages]);
+        var first = mascot.GetBobbleMessage()!;
+        mascot.UpdateShownMessage(first.Id);
+
+        List<string> later = [];
+        for (var visit = 0; visit < 12; visit++)
+        {
+            _game.Calendar.Advance(TimeSpan.FromMinutes(6));
+            if (mascot.GetBobbleMessage() is { } message)
+                later.Add(message.ParameterData1);
+        }
+        Assert.NotEmpty(later);
+        Assert.DoesNotContain(ToPowerSoccer, later);
+    }
+
+    [Fact]
     public void A_guide_message_is_found_by_its_step_whatever_the_budget()
     {
         var mascot = Mascot([]);
