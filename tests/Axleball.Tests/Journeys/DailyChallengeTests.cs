@@ -61,6 +61,22 @@ public sealed class DailyChallengeTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    [InlineData(1920, 1080)]
+    public void The_challenges_crown_stands_below_the_header_and_its_offer(int width, int height)
+    {
+        using var game = new TestGame(new SessionOptions { ScreenSize = new(width, height) });
+        game.OpenDaily();
+        game.Choose("KingOfTheHill");
+        game.Seconds(1.5f);
+
+        var header = ScreenRects.Of(Named(Stage.Get<MainMenu>().Node, "TopBar"));
+        var popup = Stage.Get<MenuHandler>().GetPopup(Popups.KingOfTheHill).Node;
+        var crown = ScreenRects.Of(Named(Named(popup, "Coronation"), "Crown"));
+        Assert.False(crown.Overlaps(header), $"The crown at {crown} reaches into the header at {header}");
+    }
+
     private static Node Named(Node under, string name) => under.SelfAndDescendants().First(node => node.Name == name);
 
     [Fact]

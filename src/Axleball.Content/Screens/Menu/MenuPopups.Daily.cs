@@ -12,10 +12,11 @@ internal static partial class MenuPopups
                 DailyScreen.Reading("next_star", Icon.Star, 110, out var target)
             );
         (best.Node.Name, target.Node.Name) = ("Extra1", "Extra2");
+        // The crown rises out of the panel no higher than the header's bottom, clear of the offer there.
         return Frame(
             Kit.Panel("Panel", 250, 156)
                 .With(
-                    Coronation().Pin(Anchor.Top, 0, 25),
+                    Coronation().Pin(Anchor.Top, 0, 16),
                     Kit.DialogTitle("king_of_the_hill", Hue.Gold, 180),
                     Kit.Card("Task", Hue.Purple, 226, 50)
                         .At(0, 32)
@@ -32,7 +33,7 @@ internal static partial class MenuPopups
                     Kit.DialogButtons(PlayButton()),
                     Kit.CornerCross().Named("Button1")
                 )
-                .At(0, -8)
+                .At(0, -16)
         );
     }
 
