@@ -130,4 +130,67 @@ public sealed class KeyReachTests
         Steer(game, Key.Up);
         Assert.Same(card, Focus.Focused);
     }
+
+    /// <summary>The set-up at two sizes, with the computer or a second player on the right.</summary>
+    public static TheoryData<int, int, bool> PickerShapes =>
+        new()
+        {
+            { 1280, 720, false },
+            { 1280, 720, true },
+            { 1920, 1080, false },
+            { 1920, 1080, true },
+        };
+
+    [Theory]
+    [MemberData(nameof(PickerShapes))]
+    public void The_highlight_round_a_car_list_leaves_the_tags_over_its_top_whole(
+        int width,
+        int height,
+        bool twoPlayers
+    )
+    {
+        using var game = TestGame.AtSize(width, height);
+        game.OpenSetUp();
+        if (twoPlayers)
+            game.Choose("Join");
+        game.Seconds(1);
+        var menu = Stage.Get<CarSelectionMenu>();
+        var marker = Stage.Get<FocusMarker>();
+
+        foreach (
+            var list in twoPlayers
+                ? [menu.scrollViewCarsBlue, menu.scrollViewCarsRed]
+                : new[] { menu.scrollViewCarsBlue }
+        )
+        {
+            var control = list.Node.Get<Selectable>();
+            for (var steps = 0; steps < 14 && !control.IsFocused; steps++)
+                Steer(game, Key.Up);
+            Assert.True(control.IsFocused, Focus.Focused?.Node.Path);
+            game.Seconds(0.5f);
+
+            // Inside the frame by its margin, where its lines cannot cross them, to half a pixel.
+            var panel = list.Node.Parent!;
+            var margin = new Vector2(
+                marker.Margin * UiSystem.ScreenRect(panel)!.Value.Width / panel.Rect.Size.X - 0.5f
+            );
+            var frame = UiSystem.ScreenRect(marker.Frame.Node)!.Value;
+            var inside = new Rect(frame.Min + margin, frame.Max - margin);
+            string[] tags =
+            [
+                "Ribbon",
+                "Portrait",
+                $"ChangeSkin{list.playerIndex}",
+                .. list == menu.scrollViewCarsRed ? ["SecondPlayer/UseCPU"] : Array.Empty<string>(),
+            ];
+            foreach (var tag in tags)
+            {
+                var area = UiSystem.ScreenRect(panel.GetChild(tag))!.Value;
+                Assert.True(
+                    inside.Contains(area.Min) && inside.Contains(area.Max),
+                    $"The highlight's frame at {frame} crosses {tag} at {area}"
+                );
+            }
+        }
+    }
 }

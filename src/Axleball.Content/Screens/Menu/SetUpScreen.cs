@@ -10,6 +10,11 @@ internal static class SetUpScreen
     private const float ArenaPanelHeight = 92;
     private const float CarPanelHeight = 114;
 
+    /// <summary>How far the tags along the top of a side's panel stand above it: the portrait, the highest of them.</summary>
+    private const float TagsRise = 9;
+
+    private const float PortraitSize = 30;
+
     /// <summary>Everything but the strip and the padding, of a panel's height.</summary>
     private const float PanelFrame = Padding + PickLists.StripHeight + 7.5f;
 
@@ -105,7 +110,8 @@ internal static class SetUpScreen
     {
         var outward = player == 1 ? -1 : 1;
         var corner = new Vector2(0.5f + outward / 2f, 1);
-        var portrait = Kit.Picture("Portrait", CarList.PortraitOf(PickList.RandomId, player == 1)).Sized(30, 30);
+        var portrait = Kit.Picture("Portrait", CarList.PortraitOf(PickList.RandomId, player == 1))
+            .Sized(PortraitSize, PortraitSize);
         PickLists.Name(out var name, out var buy);
         var changeSkin = Kit.Button($"ChangeSkin{player}", "skins", hue, 38, 17)
             .With(
@@ -131,14 +137,26 @@ internal static class SetUpScreen
             scalingMaxDistance = SidePanel.X * 0.35f,
             inputControlSpeed = 380,
         };
+        var highlight = CardAndTags(outward);
         var panel = ListPanel(player == 1 ? "Blue" : "Red", hue, SidePanel, list, out var card, out var strip)
             .Pin(Anchor.Top, outward * (VersusGap + SidePanel.X) / 2, SidesY)
             .With(
                 Kit.Ribbon(whoKey, hue, 66).Scaled(0.75f).Pin(corner, -outward * 46, -2).Out(out LocalizedLabel who),
-                portrait.Pin(corner, -outward * 15, -6),
-                changeSkin.Pin(corner, -outward * 92, -1)
+                portrait.Pin(corner, -outward * PortraitSize / 2, TagsRise - PortraitSize / 2),
+                changeSkin.Pin(corner, -outward * 92, -1),
+                highlight
             );
+        // The keys' highlight stands round the card with the tags that stand over its top, rather than across them.
+        list.Node.Get<ListKeys>().HighlightArea = highlight;
         return new SideParts(panel, list, card, strip, who);
+    }
+
+    /// <summary>The card of a side's panel, from its inner edge to the panel's outer one, and the tags over its top.</summary>
+    private static Node CardAndTags(int outward)
+    {
+        var card = SidePanel.Y - PanelFrame;
+        return Kit.Box("CardAndTags", SidePanel.X - Padding, TagsRise + Padding + card)
+            .Pin(Anchor.Top, outward * Padding / 2, (TagsRise - Padding - card) / 2);
     }
 
     private static Node Arenas(SportThemeIconScript sportIcon, out ArenaScrollView list)

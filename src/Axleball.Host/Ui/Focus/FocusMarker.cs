@@ -23,7 +23,7 @@ public sealed class FocusMarker : Component
     protected internal override void OnLateFrame()
     {
         var control = UiSystem.Current.Focus.Focused is { IsRunning: true } focused ? focused : null;
-        var area = control is not null ? UiSystem.ScreenRect(control.Node) : null;
+        var area = control is not null ? UiSystem.ScreenRect(control.HighlightArea ?? control.Node) : null;
         var ring = control is { IsRound: true } ? Ring : null;
         var shape = ring ?? Frame;
         // From a control that has gone, as the advert's button when the advert closes, the frame would sweep over

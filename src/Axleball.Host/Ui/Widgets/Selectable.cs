@@ -43,6 +43,12 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     /// <summary>False for controls that the direction keys should pass by, such as those used during play.</summary>
     public bool Focusable { get; set; } = true;
 
+    /// <summary>
+    /// What the keys' highlight stands round, where not the control itself: a list whose edge carries tags has it
+    /// stand round them as well, so that its frame covers none of them.
+    /// </summary>
+    public Node? HighlightArea { get; set; }
+
     /// <summary>A disc, round which the keys' highlight draws a ring rather than a frame.</summary>
     public bool IsRound { get; set; }
 
