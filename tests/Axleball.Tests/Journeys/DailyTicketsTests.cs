@@ -106,22 +106,30 @@ public sealed class DailyTicketsTests
     }
 
     [Fact]
-    public void At_the_ceiling_the_button_rests_and_says_that_the_tickets_are_full()
+    public void At_the_ceiling_the_button_rests_and_says_full_only_once_the_ticket_counter_is_full()
     {
         using var game = new TestGame();
-        (game.Save.tickets, game.Save.UnclaimedTickets) = (game.Save.MaxTickets - 3, 3);
+        var max = game.Save.MaxTickets;
+        (game.Save.tickets, game.Save.UnclaimedTickets) = (max - 3, 3);
         game.OpenMissions();
         game.RunUntil(() => Button.Bubbles.Count == 3);
         game.Frames(2);
+        // The waiting tickets take the rest of the room: the counter is not full, and their bubbles are to be taken.
+        Assert.False(Button.Node.Get<Button>().Interactable);
+        Assert.DoesNotContain("Full", ScreenView.Texts);
+        Assert.DoesNotContain("3/3", ScreenView.Texts);
+
+        foreach (var bubble in Button.Bubbles.ToList())
+            Tap(game, bubble.Node);
+        game.Seconds(4);
+        Assert.Equal($"{max}/{max}", TicketCounter.Text);
         Assert.False(Button.Node.Get<Button>().Interactable);
         Assert.Contains("Full", ScreenView.Texts);
-        Assert.DoesNotContain("3/3", ScreenView.Texts);
 
         game.Save.tickets--;
         game.Frames(2);
         Assert.True(Button.Node.Get<Button>().Interactable);
         Assert.DoesNotContain("Full", ScreenView.Texts);
-        Assert.Contains("3/3", ScreenView.Texts);
     }
 
     [Fact]

@@ -60,11 +60,12 @@ public static class CardExhibits
         game.Seconds(1);
     }
 
-    /// <summary>The tickets with those waiting reach the ceiling, so that no more come and the button rests.</summary>
+    /// <summary>The tickets reach their ceiling, so that no more come and the button rests and says so.</summary>
     private static void TicketsFull(GameSession game)
     {
-        Save.tickets = Save.MaxTickets - 3;
-        Tickets(game);
+        Save.tickets = Save.MaxTickets;
+        Open(game);
+        game.Seconds(1);
     }
 
     /// <summary>A bubble bursts, and its ticket is on its way to the counter.</summary>

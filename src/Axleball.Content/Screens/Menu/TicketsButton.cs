@@ -52,7 +52,7 @@ internal static class TicketsButton
                 Kit.Title(size: 15).Named("Amount").Fill(new Edges(22, 0, 0, 0)).Saying("+1")
             )
             .Inactive();
-        // At the ceiling no ticket comes, so the count and the countdown go; this says why.
+        // At the ceiling no ticket comes, so the count and the countdown go; with the counter full, this says why.
         var full = Kit.Title("tickets_full", 13).Named("Full").Fill(new Edges(30, 4, 6, 3)).Inactive();
         var face = Kit.Button(
             "DailyTickets",

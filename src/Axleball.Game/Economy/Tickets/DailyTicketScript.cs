@@ -53,7 +53,10 @@ public sealed class DailyTicketScript : Component
     /// <summary>What the advert face says it gives, shown only while it is on.</summary>
     public required Node AdvertOffer { get; init; }
 
-    /// <summary>Says that the tickets are at their ceiling, shown only while the button is off for that.</summary>
+    /// <summary>
+    /// Says that the tickets are full, shown only while the button is off for that and the ticket counter itself reads
+    /// full. While waiting tickets take the rest of the room, it is their bubbles that are to be claimed.
+    /// </summary>
     public required Node FullNote { get; init; }
 
     /// <summary>The bubbles on show, oldest first.</summary>
@@ -132,7 +135,7 @@ public sealed class DailyTicketScript : Component
         timeText.Text = ticketText.Text = "";
         Stopwatch.Active = false;
         Btn.Interactable = false;
-        FullNote.Active = true;
+        FullNote.Active = Tickets.GetTickets() >= GameManager.Instance.PlayerData.MaxTickets;
     }
 
     public override void Check(Findings findings)
