@@ -14,6 +14,10 @@ internal static class SportsFormulaArt
     private const string AuraName = $"{Name}/Aura";
     private const string CellName = $"{Name}/Cell";
 
+    /// <summary>A cell's frame, and the line that it is drawn with, in arena pixels at any size of cell.</summary>
+    private const float CellSide = 8;
+    private const float CellLine = 1;
+
     private const int BodyOrder = 3;
     private const int HeadOrder = 2;
     private const int WheelOrder = 5;
@@ -36,7 +40,7 @@ internal static class SportsFormulaArt
         );
         sprites.PaintTwins(HeadName, Rect.Around(Vector2.Zero, new Vector2(24)), PaintHead);
         sprites.PaintSoft(AuraName, 120, 70, 1, PaintAura);
-        sprites.Paint(CellName, 8, 8, p => p.Fill(Figure.Box(-4, -4, 8, 8), Color.White));
+        sprites.Paint(CellName, CellSide, CellSide, PaintCell, new SliceBorder(CellSide / 2 - 1));
     }
 
     /// <summary>Red's is painted facing left already, so that its number reads the right way round.</summary>
@@ -47,12 +51,16 @@ internal static class SportsFormulaArt
 
     public static SpriteRenderer Head(Shade team, int side) => Picture(Twin(HeadName, team), HeadOrder, side);
 
-    /// <summary>A cell's square, seen only in a development build.</summary>
+    /// <summary>
+    /// A cell's frame, seen only in a development build. It is an outline, so that the car still reads through the nine
+    /// that lie over it.
+    /// </summary>
     public static SpriteRenderer Cell(Vector2 size) =>
         new()
         {
             Sprite = ArtCatalogue.Sprites.Get(CellName),
             Size = size,
+            Fit = SpriteFit.Sliced,
             SortingLayer = SortingLayers.ArenaObjects,
             SortingOrder = 20,
             Enabled = false,
@@ -153,6 +161,16 @@ internal static class SportsFormulaArt
                 $"M{-radius * 0.6f} {radius * 0.4f} Q{-radius * 0.2f} {radius * 0.75f} {radius * 0.3f} {radius * 0.7f}",
                 0.9f
             );
+    }
+
+    private static void PaintCell(Painter p)
+    {
+        const float half = CellSide / 2;
+        const float inner = half - CellLine;
+        p.Fill(
+            Figure.Box(-half, -half, CellSide, CellSide) - Figure.Box(-inner, -inner, 2 * inner, 2 * inner),
+            Color.White
+        );
     }
 
     private static void PaintHead(Painter p, Shade team)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Area = Axleball.Game.Car.CarTriggerAreas;
 using State = Axleball.Game.Car.CarRotationalState;
 
@@ -335,5 +336,32 @@ public sealed class SportsCarTests : IDisposable
     {
         Assert.Null(_field.Loader.LoadCar(CarID.motocross2, 1, isAI: false));
         Assert.Contains("NewCars/motocross2_1", Assert.Single(Game.TakeErrors()));
+    }
+
+    /// <summary>A development build shows the nine cells over the car: as frames, through which the car still reads.</summary>
+    [Fact]
+    public void A_cells_picture_is_a_thin_frame_that_keeps_its_line_at_any_size_of_cell()
+    {
+        var car = _field.Add();
+
+        foreach (var (cell, area) in car.TriggerAreas)
+        {
+            var picture = cell.Picture!;
+            Assert.Equal(SpriteFit.Sliced, picture.Fit);
+            var sprite = picture.Sprite!;
+            using var bitmap = new SKBitmap(64, 64);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            ((Picture)sprite.Source!).Paint(canvas, sprite.Bounds, bitmap.Width, bitmap.Height);
+            // Its edge is drawn, and all within an eighth of its side from the edge is clear.
+            Assert.All(
+                [(3, 32), (32, 60)],
+                at => Assert.True(bitmap.GetPixel(at.Item1, at.Item2).Alpha > 0, $"{area}")
+            );
+            Assert.All(
+                [(32, 32), (12, 32), (32, 51)],
+                at => Assert.Equal(0, bitmap.GetPixel(at.Item1, at.Item2).Alpha)
+            );
+        }
     }
 }
