@@ -10,6 +10,16 @@ public sealed class BackgroundScene : BaseScene
     private const float CameraLead = 150;
     private const float SpawnClearance = 50;
 
+    /// <summary>
+    /// Beyond this lean a car lies on its side or its roof, where its driver tries to tip it back and may only rock it
+    /// between the two. Both computer drivers chase the ball leftwards, so a pair piles up at one goal and the car
+    /// underneath rolls over.
+    /// </summary>
+    private const float TippedOverAngle = 90;
+
+    /// <summary>A car that lies tipped over this long stays there: the pair makes way for a new one, as after a fall.</summary>
+    private const float SecondsTippedOver = 4;
+
     public int bgLevelID = 1;
     public GameMode gameMode = GameMode.Koth;
     public Template? menuHelmetHitEffect;
@@ -19,6 +29,7 @@ public sealed class BackgroundScene : BaseScene
 
     private readonly List<CarBehavior> spawnedCars = [];
     private float _cameraTimer = SecondsPerCar;
+    private float _tippedOverTime;
 
     /// <summary>The camera follows blue, and the big screen red; or else the other way round.</summary>
     private bool player1 = true;
@@ -88,7 +99,11 @@ public sealed class BackgroundScene : BaseScene
         }
         _cameraTimer -= Time.Delta;
 
-        if (!spawnedCars.Exists(static car => car.Node.IsDestroyed || car.Body.Position.Y < LowestHeight))
+        _tippedOverTime = spawnedCars.Exists(IsTippedOver) ? _tippedOverTime + Time.Delta : 0;
+        if (
+            _tippedOverTime < SecondsTippedOver
+            && !spawnedCars.Exists(static car => car.Node.IsDestroyed || car.Body.Position.Y < LowestHeight)
+        )
             return;
         foreach (var car in spawnedCars)
             if (cars.Contains(car))
@@ -155,8 +170,12 @@ public sealed class BackgroundScene : BaseScene
         LoadCar(carId, DefaultHelmet, 2, ai: true, LiveArena.SpawnPositionP2);
     }
 
+    private static bool IsTippedOver(CarBehavior car) =>
+        !car.Node.IsDestroyed && MathF.Abs(Maths.SignedAngle(car.Body.Rotation)) > TippedOverAngle;
+
     private void SpawnPair()
     {
+        _tippedOverTime = 0;
         var (blue, red) = (Rng.Pick(sceneCars), Rng.Pick(sceneCars));
         Spawn(blue, 1, LiveArena.SpawnPositionP1);
         Spawn(red, 2, LiveArena.SpawnPositionP2);
