@@ -138,4 +138,25 @@ public sealed class KeyboardTests
             Assert.Equal(button, focus.Focused?.Node.Name);
         }
     }
+
+    [Fact]
+    public void Back_from_the_win_streaks_screen_the_hub_highlights_the_win_streak_card_and_on_again_not_the_back_arrow()
+    {
+        using var game = new TestGame();
+        var focus = UiSystem.Current.Focus;
+        // The streak's scene opens on its own screen, so the player has not yet pressed the hub's card.
+        game.OpenStreak();
+        game.Seconds(1);
+        game.Press(Key.Down);
+        game.Press(Key.Escape);
+        game.WaitForStreakScreen(SceneNames.MainMenu);
+        game.Seconds(1);
+        Assert.True(focus.IsShowing);
+        Assert.Equal("WinStreak", focus.Focused?.Node.Name);
+
+        game.Press(Key.Enter);
+        game.WaitForStreakScreen(SceneNames.TournamentMenu);
+        game.Seconds(1);
+        Assert.Equal("Play", focus.Focused?.Node.Name);
+    }
 }

@@ -187,11 +187,29 @@ public sealed class MenuController : Component, IHVEventObserver
         {
             if (!next.Exists())
                 continue;
-            if (CurrentMenuScreen is { } current && current.Exists())
-                yield return Wait.For(current.GetCloseMenuScreenRoutine());
+            var left = CurrentMenuScreen.OrNull();
+            if (left is not null)
+                yield return Wait.For(left.GetCloseMenuScreenRoutine());
             CurrentMenuScreen = next;
+            if (left is not null)
+                SelectWayTo(left, on: next);
             yield return Wait.For(next.GetOpenMenuScreenRoutine());
         }
         _isSwitching = false;
+    }
+
+    /// <summary>
+    /// Gives the keys' highlight to the button by which the screen leads on to the one that was just left, as a
+    /// player who stepped back expects: the hub comes back with the win streak's card highlighted, though the scene
+    /// may have opened on the streak's screen itself. A back button, which leads the other way, is never the one.
+    /// </summary>
+    private static void SelectWayTo(MenuScreen left, MenuScreen on)
+    {
+        foreach (var button in on.Node.FindAllInChildren<MenuTransitionButton>(includeInactive: true))
+            if (!button.IsBackButton && button._menuScreenName == left.MenuScreenID)
+            {
+                UiSystem.Current.Focus.Select(button.Node.Get<Button>());
+                return;
+            }
     }
 }
