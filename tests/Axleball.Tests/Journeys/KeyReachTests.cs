@@ -131,6 +131,34 @@ public sealed class KeyReachTests
         Assert.Same(card, Focus.Focused);
     }
 
+    [Fact]
+    public void The_coachs_cross_and_button_are_reached_from_the_mode_button_below_them_and_his_go_leads_to_the_tune_up()
+    {
+        using var game = TestGame.AtSize(1280, 800);
+        SaveJumps.OpenAll();
+        game.Restart();
+        var handler = Stage.Get<MenuHandler>();
+        var bubble = handler.BobbleheadUI!;
+        game.RunUntil(() => bubble is { IsOnScreen: true, animationFinished: true });
+        game.Seconds(1);
+        Steer(game, Key.Down);
+        Focus.Select(Stage.Get<GameModesMenu>().PowerSoccer!);
+
+        // Up from the mode button comes to the cross, and down from there to his button rather than back.
+        Steer(game, Key.Up);
+        Assert.Equal("CloseButton", Focus.Focused?.Node.Name);
+        Steer(game, Key.Down);
+        Assert.Equal("Buttons/Action", $"{Focus.Focused?.Node.Parent?.Name}/{Focus.Focused?.Node.Name}");
+        Steer(game, Key.Up, Key.Down, Key.Enter);
+        game.RunUntil(() => handler.CurrentMenu == Menus.CharacterUpgrade, awaited: "the tune-up");
+        game.Seconds(1);
+
+        Steer(game, Key.Down);
+        Assert.Equal("Plus", Focus.Focused?.Node.Name);
+        Steer(game, Key.Up, Key.Up);
+        Assert.Equal("Portraits", Focus.Focused?.Node.Name);
+    }
+
     /// <summary>The set-up at two sizes, with the computer or a second player on the right.</summary>
     public static TheoryData<int, int, bool> PickerShapes =>
         new()

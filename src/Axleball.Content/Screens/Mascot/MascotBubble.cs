@@ -129,8 +129,12 @@ internal static class MascotBubble
                             )
                     )
             );
-        if (closes)
-            node.AddChild(Kit.IconButton("CloseButton", Icon.Close, Hue.Red, 16, 16).Pin(Anchor.TopRight, -4, -4));
-        return node;
+        if (!closes)
+            return node;
+        var close = Kit.IconButton("CloseButton", Icon.Close, Hue.Red, 16, 16).Pin(Anchor.TopRight, -4, -4);
+        // Up and down step between the cross and the button beneath it, from whichever the keys came to first: the
+        // layout alone would send down from the cross back to the mode button that up came from.
+        Selectable[] order = [close.Get<Selectable>(), node.GetChild("Buttons/Action").Get<Selectable>()];
+        return node.With(close, new FocusOrder { Controls = order, Wraps = false });
     }
 }
