@@ -159,6 +159,23 @@ public sealed class KeyReachTests
         Assert.Equal("Portraits", Focus.Focused?.Node.Name);
     }
 
+    [Fact]
+    public void Up_from_the_tab_bar_goes_to_the_buttons_above_and_only_then_to_the_testing_menus_corner()
+    {
+        using var game = new TestGame(new() { IsDevelopmentBuild = true, ScreenSize = new Vector2(1280, 800) });
+        game.HushMascot();
+        Steer(game, Key.Down);
+        var menu = Stage.Get<GameModesMenu>();
+        Focus.Select(Stage.FindNamed($"Tab{Menus.GameModesMenu}")!.Get<Selectable>());
+
+        Steer(game, Key.Up);
+        Assert.Same(menu.PowerSoccer, Focus.Focused);
+        // Above the top mode button lies nothing of the screen's own, and the corner's toggle is there.
+        Focus.Select(menu.MissionsButton!);
+        Steer(game, Key.Up);
+        Assert.Equal("ToggleDebugMenu", Focus.Focused?.Node.Name);
+    }
+
     /// <summary>The set-up at two sizes, with the computer or a second player on the right.</summary>
     public static TheoryData<int, int, bool> PickerShapes =>
         new()

@@ -35,6 +35,8 @@ public static class TestingMenu
                 Kit.Symbol(Icon.Gear, 12).Pin(Anchor.Left, 10, 0)
             )
             .Pin(Anchor.TopLeft, ToggleWidth / 2 + Margin + 2, -TabRow / 2 - 2);
+        // Up from the tab bar or the root screen's buttons goes to them, not over them to this corner.
+        toggle.Get<Selectable>().ComesLast = true;
         var window = Kit.Panel("AllContainer", 0, 0).Fill(Margin);
         var general = GeneralPage.Build(window, toggle.Get<Button>(), out var buttons);
         window.With(

@@ -18,6 +18,9 @@ public sealed class UiFocus
     /// <summary>What a control that lies wholly to one side of the key's line adds to its cost, to come last.</summary>
     private const float OutOfLine = 1e6f;
 
+    /// <summary>What a control that <see cref="Selectable.ComesLast"/> adds to its cost, to come after all others.</summary>
+    private const float Aside = 1e7f;
+
     /// <summary>
     /// Real seconds after a control is enabled or made interactable in which a submit key does not press it: a dialog
     /// pops in within 0.3 s and a screen slides in within 0.35 s, so the player has seen it by then.
@@ -400,7 +403,11 @@ public sealed class UiFocus
             var sideways = Vector2.Dot(gap, across);
             // What lies level with the control, in line with the key, comes before anything off to a side of it, however
             // near: right from the last row of a list goes to the panel beside it rather than to the bar below.
-            var cost = offset.Length() + SidewaysCost * sideways + (sideways > 0 ? OutOfLine : 0);
+            var cost =
+                offset.Length()
+                + SidewaysCost * sideways
+                + (sideways > 0 ? OutOfLine : 0)
+                + (control.ComesLast ? Aside : 0);
             var isPastTheEdge = ahead >= MathF.Abs(Vector2.Dot(start.Size, direction)) / 2;
             if (isPastTheEdge && cost < leastCost && InReach(control))
                 (nearest, leastCost) = (control, cost);

@@ -55,6 +55,12 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     /// <summary>Of the controls in reach, the one with the highest number gets the focus first.</summary>
     public int FocusPriority { get; set; }
 
+    /// <summary>
+    /// The direction keys come to it only where nothing else lies their way: for a tool that stands in a corner, aside
+    /// from the screen's own controls, which the keys should not skip over on their way to it.
+    /// </summary>
+    public bool ComesLast { get; set; }
+
     /// <summary>While it has the focus, left and right are left to it: for lists that read those keys themselves.</summary>
     public bool KeepsHorizontalKeys { get; set; }
 
