@@ -122,8 +122,11 @@ public sealed partial class IAPManager : SingletonBase<IAPManager>
                 giveRefundsFromDuplicates: info.NonConsumable,
                 giveConsumables: !info.NonConsumable
             );
-        if (refund > 0 && ProcessingPayment())
-            GiveCoins(refund);
+        if (refund <= 0 || !ProcessingPayment())
+            return;
+        GiveCoins(refund);
+        // A pack whose every item was owned would otherwise show nothing but the balance moving.
+        SportsEventManager.AddGenericEvent(BusEvents.PackRefunded, refund);
     }
 
     private void OnBuyItem(HVEvent request)

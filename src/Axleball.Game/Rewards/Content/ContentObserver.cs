@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Axleball.Game;
 
 /// <summary>
-/// Tells the player of every car, arena, ticket room, skin part, outfit and upgrade point gained, whoever granted it:
-/// each announcement on the bus queues its dialog, one after the other.
+/// Tells the player of every car, arena, ticket room, skin part, outfit and upgrade point gained, whoever granted it,
+/// and of the coins that a bought pack paid for what was owned already: each announcement on the bus queues its dialog,
+/// one after the other.
 /// </summary>
 public sealed class ContentObserver : SingletonBase<ContentObserver>
 {
@@ -18,6 +19,11 @@ public sealed class ContentObserver : SingletonBase<ContentObserver>
         Observe(SportsEvents.Car_Skin_Gained, e => CarSkinGained(e.EventObject));
         Observe(SportsEvents.Car_Outfit_Gained, e => CarOutfitGained(e.EventObject));
         Observe(SportsEvents.Upgrade_Points_Gained, e => UpgradePointGained(e.EventObject));
+        SportsEventManager.AddObserver(
+            static () => ObserverId,
+            e => CoinsRefunded((int)e.EventObject!),
+            BusEvents.PackRefunded
+        );
         yield return Wait.Frame;
     }
 
@@ -46,6 +52,9 @@ public sealed class ContentObserver : SingletonBase<ContentObserver>
     /// <param name="payload">The car's id and the number of points.</param>
     public void UpgradePointGained(object? payload) =>
         DialogManager.Instance.GetDialog<UpgradePointGainedDialog>()?.Show(payload as int[] ?? []);
+
+    /// <summary>Its button closes it, as the other dialogs' do.</summary>
+    public void CoinsRefunded(int amount) => DialogManager.Instance.GetDialog<CoinsPurchasedDialog>()?.Show(amount);
 
     private static void Observe(SportsEvents name, Action<HVEvent> handler) =>
         SportsEventManager.AddObserver(static () => ObserverId, handler, name);

@@ -122,6 +122,25 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_paint_pack_whose_every_set_is_owned_shows_the_coins_it_pays_instead()
+    {
+        var sets = Store.GetIapInfo(sku_skin_pack_1)!.ContentPackage.SelectMany(content => content.SkinIDs).ToList();
+        foreach (var set in sets)
+            Save.UnlockedParts.UnionWith(SkinIds.Groups.Select(group => SkinIds.OwnershipKey(set, group)));
+
+        Buy(sku_skin_pack_1);
+        _game.Seconds(1);
+
+        var paid = 150 * sets.Count;
+        Assert.Equal(200 + paid, Save.coins);
+        var shown = Assert.IsType<CoinsPurchasedDialog>(DialogManager.Instance.ActiveDialog);
+        Assert.Equal("+" + Amounts.Write(paid), shown.coinText.Text);
+        _game.Choose("Collect");
+        _game.Seconds(1);
+        Assert.Null(DialogManager.Instance.ActiveDialog);
+    }
+
+    [Fact]
     public void Content_is_refunded_and_its_consumables_are_granted_only_when_asked_for()
     {
         var heard = BusRecorder.Record(SportsEvents.Car_Outfit_Gained);

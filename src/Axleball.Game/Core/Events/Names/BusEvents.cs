@@ -16,6 +16,9 @@ public static class BusEvents
     public const string ShowReplay = nameof(ShowReplay);
     public const string ReplayShared = nameof(ReplayShared);
 
+    /// <summary>Payload: the coins paid, as an int, for what a bought pack held that the player owned already.</summary>
+    public const string PackRefunded = nameof(PackRefunded);
+
     /// <summary>Payload: the versions, as "old → new". The store page has a newer one than this game.</summary>
     public const string UpdateAvailable = nameof(UpdateAvailable);
 
