@@ -163,4 +163,28 @@ public sealed class CustomisationScreenTests : IDisposable
         Assert.True(pane.Node.Rect.WorldArea.Contains(worn.Node.Rect.WorldArea.Center));
         Assert.Equal(0, pane.NormalizedPosition.Y, 1);
     }
+
+    [Fact]
+    public void A_grid_scrolled_to_its_worn_part_shows_whole_rows_at_its_top()
+    {
+        var dialog = Open();
+        var screen = dialog.Screen;
+        GroupButton(dialog, SkinGroups.Effects).Click();
+        _game.RunUntil(() => screen.CanChangeGroup);
+        // The third row's first card: just below the fold, so that scrolling just far enough would cut the first row.
+        screen._preview.UpdatePreviewObject(SkinGroups.Effects, screen.Toggles[4]._skinThumbNail!.Id);
+        GroupButton(dialog, SkinGroups.Car).Click();
+        _game.RunUntil(() => screen.CanChangeGroup);
+        GroupButton(dialog, SkinGroups.Effects).Click();
+        _game.RunUntil(() => screen.CanChangeGroup);
+        _game.Seconds(0.5f);
+
+        var view = screen._scrollRect.Node.Rect.WorldArea;
+        var worn = screen.Toggles.Single(toggle => screen.IsToggleActive(toggle.Id)).Node.Rect.WorldArea;
+        Assert.True(view.Min.Y <= worn.Min.Y && worn.Max.Y <= view.Max.Y, $"{worn} is not wholly in {view}");
+        Assert.DoesNotContain(
+            screen.Toggles.Select(toggle => toggle.Node.Rect.WorldArea),
+            card => card.Min.Y < view.Max.Y - 0.5f && card.Max.Y > view.Max.Y + 0.5f
+        );
+    }
 }

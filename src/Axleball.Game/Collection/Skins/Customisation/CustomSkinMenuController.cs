@@ -13,6 +13,9 @@ public sealed class CustomSkinMenuController : Component
     /// <summary>The pause between the old group's cards leaving and the new group's coming.</summary>
     private const float GroupChangePause = 0.1f;
 
+    /// <summary>A share of a row within which the grid already counts as on a row's edge.</summary>
+    private const float RowTolerance = 0.02f;
+
     public delegate void DoOnSkinScrollViewButtonOnClick(int id);
 
     public bool _isPlayer1 { get; private set; }
@@ -246,8 +249,33 @@ public sealed class CustomSkinMenuController : Component
     private IEnumerator<Wait> Reveal(SkinPartToggleButton toggle)
     {
         yield return Wait.Frame;
-        if (toggle.Node is { IsActiveOnStage: true } card)
-            _scrollRect.Reveal(card.Rect);
+        if (toggle.Node is not { IsActiveOnStage: true } card)
+            yield break;
+        var before = _scrollRect.NormalizedPosition.Y;
+        _scrollRect.Reveal(card.Rect);
+        var after = _scrollRect.NormalizedPosition.Y;
+        if (after != before)
+            SnapToRow(down: after < before);
+    }
+
+    /// <summary>
+    /// Carries on to the nearest whole row the way the grid moved, so that the window's top edge shows a row as the grid
+    /// at rest does, never a strip of the one above it. Less than a row more keeps the card that was brought in shown.
+    /// </summary>
+    private void SnapToRow(bool down)
+    {
+        var cells = _content.Get<CellLayout>();
+        var pitch = cells.CellSize.Y + cells.Spacing.Y;
+        var range = _content.Rect.Height - _scrollRect.Node.Rect.Height;
+        if (pitch <= 0 || range <= 0)
+            return;
+        var fromTop = (1 - _scrollRect.NormalizedPosition.Y) * range;
+        var rows = fromTop / pitch;
+        var snapped = MathF.Min(
+            range,
+            (down ? MathF.Ceiling(rows - RowTolerance) : MathF.Floor(rows + RowTolerance)) * pitch
+        );
+        _scrollRect.NormalizedPosition = _scrollRect.NormalizedPosition with { Y = 1 - snapped / range };
     }
 
     private void ClearGrid()
