@@ -89,15 +89,21 @@ public sealed class StatisticsMenu : MenuScreenBase
         if (saveScreenShot && Write(png) is { } path)
         {
             LastScreenshot = path;
-            ShowScreenshotCapturedPopup();
+            ShowScreenshotCapturedPopup(path);
         }
     }
 
-    public void ShowScreenshotCapturedPopup()
+    /// <summary>Says where the picture went: a desktop has no gallery, so the player is told its folder and name.</summary>
+    public void ShowScreenshotCapturedPopup(string path)
     {
         var (handler, texts) = (MenuHandlerScript!, LocalizationManager.Instance);
         var popup = handler.GetPopup(Popups.NotifyPopup);
-        popup.Init(texts.GetString("screenshot_title"), texts.GetString("screenshot_saved"), timeToShow: 1.5f);
+        var where = texts.GetFormattedString(
+            "screenshot_saved_in",
+            Path.GetDirectoryName(path) ?? "",
+            Path.GetFileName(path)
+        );
+        popup.Init(texts.GetString("screenshot_title"), where, timeToShow: 1.5f);
         handler.ShowPopup(popup);
     }
 

@@ -79,9 +79,13 @@ public sealed class StatisticsScreenTests
         game.Seconds(0.5f);
         Assert.Equal(game.DataDirectory, Path.GetDirectoryName(menu.LastScreenshot));
         Assert.True(Stage.Get<MenuHandler>().IsShowingPopup);
-        // The word goes by itself, so it carries no button that would seem to close it and do nothing.
+        // The word goes by itself, so it carries no button that would seem to close it and do nothing. A desktop has
+        // no gallery: the word says which folder the picture is in and what it is called.
         var notice = Stage.Get<Popup>().Node;
-        Assert.Contains("text: Screenshot Saved to Gallery!", ScreenView.Describe());
+        Assert.Equal(
+            $"Saved in {game.DataDirectory}\nas {Path.GetFileName(menu.LastScreenshot)}",
+            notice.SelfAndDescendants().Single(node => node.Name == "Description").Get<Label>().Text
+        );
         Assert.Empty(notice.FindAllInChildren<Button>());
         game.Seconds(1.2f);
         Assert.False(Stage.Get<MenuHandler>().IsShowingPopup);
