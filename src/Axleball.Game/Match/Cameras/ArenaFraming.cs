@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>Works out the view that holds the cars, the balls and the height of the goals.</summary>
+/// <summary>
+/// Works out the view that holds the cars, the balls and the height of the goals. The classic match and the sports
+/// cars' match frame their play by the same rule, so an arena looks alike in both.
+/// </summary>
 internal struct ArenaFraming
 {
     private const float Far = 1_000_000;
@@ -17,26 +20,50 @@ internal struct ArenaFraming
     private Vector2 _min;
     private Vector2 _max;
 
+    /// <summary>A framing that holds nothing yet.</summary>
+    public static ArenaFraming Empty => new() { _min = new Vector2(Far), _max = new Vector2(-Far) };
+
     public static (Vector2 Centre, float HalfHeight) Frame(
         List<CarBehavior> cars,
         ScoreCounter counter,
         LevelTheme theme
     )
     {
-        var framing = new ArenaFraming { _min = new Vector2(Far), _max = new Vector2(-Far) };
+        var framing = Empty;
         foreach (var car in cars)
-        {
-            framing.Take(car.Body.Position, 0);
-            framing._min.Y = MathF.Min(framing._min.Y, car.Body.Position.Y - RoomBelowCar);
-        }
+            framing.TakeCar(car.Body.Position);
         framing.TakeBalls(counter);
         var (leftEnd, rightEnd) = framing.TakeEnds(counter, theme);
         framing.TakeCannon(counter.Launcher);
+        return framing.Finish(leftEnd, rightEnd, theme == LevelTheme.Volleyball);
+    }
 
-        var (side, top) =
-            theme == LevelTheme.Volleyball ? (50, 30) : (App.AspectRatio <= WidestNarrowScreen ? 100 : 50, 15);
-        var min = framing._min.WithX(MathF.Max(framing._min.X, leftEnd - side));
-        var max = new Vector2(MathF.Min(framing._max.X, rightEnd + side), framing._max.Y + top);
+    /// <summary>Takes in a car, with the ground beneath it.</summary>
+    public void TakeCar(Vector2 position)
+    {
+        Take(position, 0);
+        _min.Y = MathF.Min(_min.Y, position.Y - RoomBelowCar);
+    }
+
+    public void TakeBall(Vector2 position) => Take(position, RoomAroundBall);
+
+    /// <summary>
+    /// Takes in the height of the two goals, and returns how far out they lie: the view follows the play no further to
+    /// the sides than a little beyond them.
+    /// </summary>
+    public (float Left, float Right) TakeGoals(Node? left, Node? right)
+    {
+        TakeHeightOf(left);
+        TakeHeightOf(right);
+        return (left?.Position.X ?? 0, right?.Position.X ?? 0);
+    }
+
+    /// <summary>The centre and half-height of the view around what it has taken, kept within its two ends.</summary>
+    public readonly (Vector2 Centre, float HalfHeight) Finish(float leftEnd, float rightEnd, bool volleyball = false)
+    {
+        var (side, top) = volleyball ? (50, 30) : (App.AspectRatio <= WidestNarrowScreen ? 100 : 50, 15);
+        var min = _min.WithX(MathF.Max(_min.X, leftEnd - side));
+        var max = new Vector2(MathF.Min(_max.X, rightEnd + side), _max.Y + top);
         var spread = Vector2.Abs(max - min);
         return ((min + max) / 2, Border + MathF.Max(spread.X, spread.Y) / 2);
     }
@@ -51,22 +78,25 @@ internal struct ArenaFraming
     {
         if (!counter.ball.Exists())
             return;
-        Take(counter.ball.Position, RoomAroundBall);
+        TakeBall(counter.ball.Position);
         if (counter.spawnedSuddenDeathBalls.Count > MostFollowedBalls)
             return;
         foreach (var ball in counter.spawnedSuddenDeathBalls)
             if (ball.Exists())
-                Take(ball.Position, RoomAroundBall);
+                TakeBall(ball.Position);
     }
 
     /// <summary>Takes in the height of the arena's two ends, and returns how far out they lie.</summary>
     private (float Left, float Right) TakeEnds(ScoreCounter counter, LevelTheme theme)
     {
-        var isGolf = theme == LevelTheme.Golf;
-        TakeHeightOf(isGolf ? counter.cameraLeftPosition : counter.blueGoal);
-        TakeHeightOf(isGolf ? counter.cameraRightPosition : counter.redGoal);
-        var left = isGolf ? 0 : counter.blueGoal?.Position.X ?? 0;
-        var right = isGolf ? 0 : counter.redGoal?.Position.X ?? 0;
+        var (left, right) = (0f, 0f);
+        if (theme == LevelTheme.Golf)
+        {
+            TakeHeightOf(counter.cameraLeftPosition);
+            TakeHeightOf(counter.cameraRightPosition);
+        }
+        else
+            (left, right) = TakeGoals(counter.blueGoal, counter.redGoal);
         return (
             MathF.Min(left, counter.cameraLeftPosition?.Position.X ?? left),
             MathF.Max(right, counter.cameraRightPosition?.Position.X ?? right)

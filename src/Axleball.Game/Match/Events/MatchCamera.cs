@@ -1,38 +1,41 @@
 namespace Axleball.Game;
 
-/// <summary>Keeps every car and ball of an event-driven match in view, each weighing the same.</summary>
+/// <summary>
+/// Keeps every car and ball of an event-driven match in view, each weighing the same, framed as a classic match frames
+/// its play: the ground beneath the cars and the height of both goals stay in sight, and the view follows the play no
+/// further to the sides than a little beyond the goals.
+/// </summary>
 public sealed class MatchCamera : Beside<SteppedCamera>
 {
-    private const float Settle = 0.35f;
-    private const float Margin = 90;
+    private const float PanSeconds = 0.25f;
+    private const float ZoomSeconds = 0.4f;
 
-    private readonly List<Node> _members = [];
+    private readonly List<Node> _cars = [];
+    private readonly List<Node> _balls = [];
 
-    /// <summary>The least half-height, at which the play is seen closest.</summary>
-    public float NearestSize { get; init; } = 153.5f;
+    public void AddCar(Node car) => _cars.Add(car);
 
-    public float FarthestSize { get; init; } = 260;
-
-    /// <summary>The view never rises or falls below this, so the ground stays in sight.</summary>
-    public float LowestCentre { get; init; } = 80;
-
-    public void AddMember(Node member) => _members.Add(member);
+    public void AddBall(Node ball) => _balls.Add(ball);
 
     protected override void OnPhysicsStep()
     {
         Sibling.BeginStep();
-        _members.RemoveAll(member => !member.Exists());
-        if (_members.Count == 0)
+        _cars.RemoveAll(static car => !car.Exists());
+        _balls.RemoveAll(static ball => !ball.Exists());
+        if (_cars.Count == 0 && _balls.Count == 0)
             return;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var member in _members)
-        {
-            var place = member.Find<RigidBody>()?.Position ?? member.Position;
-            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
-        }
-        var centre = (min + max) / 2;
-        var size = MathF.Max((max.X - min.X) / 2 / App.AspectRatio, (max.Y - min.Y) / 2) + Margin;
-        Sibling.PanTowards(centre with { Y = MathF.Max(centre.Y, LowestCentre) }, Settle);
-        Sibling.ZoomTowards(Math.Clamp(size, NearestSize, FarthestSize), Settle);
+        var framing = ArenaFraming.Empty;
+        foreach (var car in _cars)
+            framing.TakeCar(PlaceOf(car));
+        foreach (var ball in _balls)
+            framing.TakeBall(PlaceOf(ball));
+        var (left, right) = framing.TakeGoals(FirstOf(BasicScene.ActiveP1Goals), FirstOf(BasicScene.ActiveP2Goals));
+        var (centre, halfHeight) = framing.Finish(left, right);
+        Sibling.PanTowards(centre, PanSeconds);
+        Sibling.ZoomTowards(halfHeight, ZoomSeconds);
     }
+
+    private static Vector2 PlaceOf(Node member) => member.Find<RigidBody>()?.Position ?? member.Position;
+
+    private static Node? FirstOf(List<Node> goals) => goals.Count > 0 ? goals[0] : null;
 }

@@ -27,7 +27,7 @@ public partial class MatchScene
         var ball = MatchData.BallTemplate.Instantiate(spawn).Get<RigidBody>();
         created.Add(ball);
         ActiveBalls.Add(ball);
-        MatchCamera.AddMember(ball.Node);
+        MatchCamera.AddBall(ball.Node);
         RespawnEffect(spawn);
     }
 

@@ -191,7 +191,7 @@ public partial class MatchScene : BasicScene
     protected void FollowCars()
     {
         foreach (var car in loadedCars)
-            MatchCamera.AddMember(car.Body.Node);
+            MatchCamera.AddCar(car.Body.Node);
     }
 
     protected void BindControllers()
