@@ -150,12 +150,43 @@ public sealed class KeyReachTests
         Steer(game, Key.Down);
         Assert.Equal("Buttons/Action", $"{Focus.Focused?.Node.Parent?.Name}/{Focus.Focused?.Node.Name}");
         Steer(game, Key.Up, Key.Down, Key.Enter);
-        game.RunUntil(() => handler.CurrentMenu == Menus.CharacterUpgrade, awaited: "the tune-up");
+        AssertTheKeysCameToTheTuneUp(game);
+    }
+
+    [Fact]
+    public void The_commentators_go_on_the_daily_screen_hands_the_highlight_to_the_tune_ups_tab()
+    {
+        using var game = TestGame.AtSize(1280, 800);
+        SaveJumps.OpenAll();
+        // He has nothing else to say than that the points are waiting.
+        (game.Save.waitingForNewLevel, game.Save.fbLikeRewardReclaimed, game.Save.coins) = (true, true, 0);
+        game.Save.characterUpgradePoints[game.State.activeCharacter - 1] = 100;
+        game.State.SaveGameNow();
+        game.Restart();
+        game.HushMascot();
+        game.OpenDaily();
+        game.RunUntil(
+            () => Stage.Find<SportsBobbleHeadBubble>()?.ActiveButton is { IsReachable: true, Node.Name: "Upgrade" },
+            awaited: "his Go!"
+        );
         game.Seconds(1);
+        var go = Stage.Get<SportsBobbleHeadBubble>().ActiveButton!;
 
         Steer(game, Key.Down);
-        Assert.Equal("Plus", Focus.Focused?.Node.Name);
-        Steer(game, Key.Up, Key.Up);
+        for (var steps = 0; steps < 4 && Focus.Focused != go; steps++)
+            Steer(game, Key.Up);
+        Assert.Same(go, Focus.Focused);
+        Steer(game, Key.Enter);
+        AssertTheKeysCameToTheTuneUp(game);
+    }
+
+    /// <summary>The highlight stands on the tune-up's own tab, not on the one of the screen left, and up leads into its driver panel.</summary>
+    private static void AssertTheKeysCameToTheTuneUp(TestGame game)
+    {
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.CharacterUpgrade, awaited: "the tune-up");
+        game.Seconds(1);
+        Assert.Equal($"Tab{Menus.CharacterUpgrade}", Focus.Focused?.Node.Name);
+        Steer(game, Key.Up);
         Assert.Equal("Portraits", Focus.Focused?.Node.Name);
     }
 

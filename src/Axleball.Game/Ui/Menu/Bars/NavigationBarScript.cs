@@ -68,12 +68,19 @@ public sealed partial class NavigationBarScript : Component
     /// <summary>Selects a screen's tab, and perhaps moves there.</summary>
     public void OnClick(Menus menu, NavigationButton? tab, bool doTransition)
     {
+        var followsScreen = tab is null;
         tab ??= TabOf(menu);
         if (tab is null || tab == SelectedObject)
             return;
         if (doTransition && handler?.canTransitionToNextScreen(menu) == false)
             return;
+        var left = SelectedObject;
         Select(tab);
+        // A screen that came in by other means than its tab, as by the commentator's button, takes the keys'
+        // highlight from the tab of the screen left, where it would stay over a screen that is gone. A screen that
+        // puts the highlight on a control of its own does so after this, on its first frame.
+        if (followsScreen && left is not null)
+            UiSystem.Current.Focus.Select(tab.button);
         if (doTransition)
             handler?.TransitionToNextScreen(menu);
     }
