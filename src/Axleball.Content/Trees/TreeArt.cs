@@ -29,6 +29,9 @@ internal static class TreeArt
 
     public static string Backdrop(SportsType sport) => $"Trees/{sport}/Backdrop";
 
+    /// <summary>The header of one mission: its own arena and rival in its sport's moment.</summary>
+    public static string MissionHeader(int mission) => $"Trees/Missions/{mission}/Header";
+
     public static void Register(SpriteLibrary sprites)
     {
         sprites

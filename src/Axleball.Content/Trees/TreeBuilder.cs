@@ -62,10 +62,20 @@ internal static class TreeBuilder
             WeldingSpotObject = Kit.Picture("Spark", TreeArt.Spark).Spinning(0.8f).Inactive(),
             Header = ArtCatalogue.Sprites.Find(design.Look.Header),
             SoloHeader = design.SoloHeader is { } solo ? ArtCatalogue.Sprites.Find(solo) : null,
+            MissionHeaders = MissionHeaders(design),
         };
         return Kit.Box($"Tree{design.Id}", xs.Max() - xs.Min() + 2 * SideMargin, ys.Max() - ys.Min() + 2 * EndMargin)
             .With(tree, Kit.Layer("Grooves").With(grooves), Kit.Layer("Walked").With(walked), tree.WeldingSpotObject)
             .With(nodes.Select(node => node.Node));
+    }
+
+    private static Dictionary<int, Sprite> MissionHeaders(TreeDesign design)
+    {
+        var headers = new Dictionary<int, Sprite>();
+        foreach (var mission in design.Missions)
+            if (ArtCatalogue.Sprites.Find(TreeArt.MissionHeader(mission.MissionID)) is { } header)
+                headers[mission.MissionID] = header;
+        return headers;
     }
 
     /// <summary>The line that the tree copies for each edge: inactive, and the only child of its own layer.</summary>

@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Axleball.Content;
 
 /// <summary>
 /// The picture over each tree's mission popup: a moment of its sport, in one of its own arenas, with a blue car and a
 /// red one facing each other where they start and the ball in the air between them. A mission without a rival has the
-/// same moment with the blue car alone.
+/// same moment with the blue car alone. Each mission has the moment in its own arena, with the car that it gives the
+/// player and the rival that it sets, where it names them.
 /// </summary>
 internal static class TreeHeaderArt
 {
@@ -92,6 +95,52 @@ internal static class TreeHeaderArt
             sprites.Paint(TreeArt.Header(sport), Width, Height, Paint(sprites, shot, alone: false));
             sprites.Paint(TreeArt.SoloHeader(sport), Width, Height, Paint(sprites, shot, alone: true));
         }
+        foreach (var tree in TreeCatalogue.All)
+        {
+            if (!Shots.TryGetValue(tree.Sport, out var moment))
+                continue;
+            foreach (var mission in tree.Missions)
+                sprites.Paint(
+                    TreeArt.MissionHeader(mission.MissionID),
+                    Width,
+                    Height,
+                    Paint(sprites, Of(mission, moment), alone: mission.Has(SportsMissionSettingType.NoEnemy))
+                );
+        }
+    }
+
+    /// <summary>
+    /// The sport's moment in the mission's arena, with its cars. A race keeps its sport's stretch of track, since a
+    /// track is laid out only as the race starts; a rule that names several cars shows the first.
+    /// </summary>
+    private static Shot Of(SportsMissionTemplate mission, Shot moment)
+    {
+        var arena =
+            moment.Ball is not null && ArenaCatalogue.All.Any(each => each.Id == mission.Level)
+                ? mission.Level
+                : moment.Arena;
+        return moment with
+        {
+            Arena = arena,
+            Blue = NamedCar(mission, SportsMissionSettingType.CarsForP1) ?? moment.Blue,
+            Red = NamedCar(mission, SportsMissionSettingType.CarsForP2) ?? moment.Red,
+        };
+    }
+
+    private static CarID? NamedCar(SportsMissionTemplate mission, SportsMissionSettingType rule)
+    {
+        var named = mission.MissionSettings.FirstOrDefault(setting => setting.MissionSettingType == rule);
+        return
+            named is null
+            || !int.TryParse(
+                named.MissionSettingParameter.Split(',', '_')[0],
+                NumberStyles.None,
+                CultureInfo.InvariantCulture,
+                out var id
+            )
+            || !CarCatalogue.Designs.Any(design => (int)design.Id == id)
+            ? null
+            : (CarID)id;
     }
 
     private static Action<Painter> Paint(SpriteLibrary sprites, Shot shot, bool alone)

@@ -485,18 +485,19 @@ public sealed class MissionTreeTests
 
     /// <summary>A new game on the tree, with the first mission's popup open.</summary>
     [Fact]
-    public void A_mission_without_a_rival_shows_the_players_car_alone_over_its_popup_and_one_with_a_rival_both_cars()
+    public void Each_missions_popup_shows_its_own_picture_the_first_kicks_without_a_rival()
     {
         using var game = WithFirstKicksPopup();
         var header = Stage.Get<NewProgressionMissionPopup>().Header;
-        Assert.NotNull(Tree.SoloHeader);
-        Assert.Same(Tree.SoloHeader, header.Sprite);
+        var firstKick = header.Sprite;
+        Assert.Same(Tree.MissionHeaders[1001], firstKick);
 
         game.Click("Back");
         game.Seconds(1);
         game.Click($"Node{CleanSheet}");
         game.RunUntil(() => Tree.PopupOpen());
-        Assert.Same(Tree.Header, header.Sprite);
+        Assert.Same(Tree.MissionHeaders[1002], header.Sprite);
+        Assert.NotSame(firstKick, header.Sprite);
     }
 
     private static TestGame WithFirstKicksPopup()

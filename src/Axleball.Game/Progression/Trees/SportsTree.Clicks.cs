@@ -128,7 +128,8 @@ public sealed partial class SportsTree
             Debug.isDebugBuild ? $"{node.nodeID} : {title}" : title,
             texts.GetString(mission.MissionDescrption),
             [],
-            mission.Has(SportsMissionSettingType.NoEnemy) ? SoloHeader ?? Header : Header,
+            MissionHeaders.GetValueOrDefault(mission.MissionID)
+                ?? (mission.Has(SportsMissionSettingType.NoEnemy) ? SoloHeader ?? Header : Header),
             node.nodeCost,
             node.dataId
         );

@@ -56,6 +56,9 @@ public sealed partial class SportsTree
     /// <summary>The sprite over the popup of a mission played without a rival, which shows none; if not the header.</summary>
     public Sprite? SoloHeader { get; init; }
 
+    /// <summary>The sprite over a mission's popup, by mission id, where the mission has one of its own.</summary>
+    public IReadOnlyDictionary<int, Sprite> MissionHeaders { get; init; } = new Dictionary<int, Sprite>();
+
     // Handed over by the screen before the tree is shown.
     public ScrollPane? scrollRect { get; set; }
     public Node? nodeZoomLocation { get; set; }

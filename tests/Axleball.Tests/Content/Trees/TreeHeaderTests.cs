@@ -33,6 +33,22 @@ public sealed class TreeHeaderTests
         Assert.Empty(same);
     }
 
+    [Theory]
+    [InlineData(1002, 1003)] // the first mission's pitch and the playground, with a rival named and one drawn
+    [InlineData(4007, 4009)] // one hall, the tree's rival and the monster
+    public void Two_missions_of_a_tree_in_other_arenas_or_against_other_rivals_have_other_pictures(int one, int other)
+    {
+        var (first, second) = (Header(one), Header(other));
+
+        Assert.False(first.SequenceEqual(second));
+        Assert.All(
+            TreeCatalogue.All.Where(tree => tree.Missions.Any(mission => mission.MissionID == one)),
+            tree => Assert.False(first.SequenceEqual(Paint(ArtCatalogue.Sprites.Get(tree.Header))))
+        );
+
+        static byte[] Header(int mission) => Paint(ArtCatalogue.Sprites.Get($"Trees/Missions/{mission}/Header"));
+    }
+
     private static byte[] Paint(Sprite sprite)
     {
         const int Width = 150;
