@@ -7,6 +7,9 @@ internal static class LogoArt
     public const string Flames = "Logo/Flames";
     public const float WheelSize = 92;
 
+    /// <summary>Where the letters lie in their picture, whose right-hand part is left for the wheel.</summary>
+    public static readonly Rect LetteringShown = new(-104, -58, 164, 116);
+
     /// <summary>The flames' inner tongues shrink towards this point.</summary>
     public static readonly Vector2 WheelAt = new(84, 2);
 

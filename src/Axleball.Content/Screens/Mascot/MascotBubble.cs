@@ -5,7 +5,8 @@ namespace Axleball.Content;
 /// <summary>
 /// The mascot's bubble over the menu screens: his head beside a paper bubble with a title, a line and a button. It
 /// hangs from the top left of the screen, over the corner that the screens keep for their titles, clear of the mode
-/// buttons, the tab bar and the counters, and slides up out of sight between messages.
+/// buttons, the tab bar and the counters, and slides up out of sight between messages. Where a screen has a button,
+/// a text or the logo in that corner, it hangs lower down the side, clear of them.
 /// </summary>
 internal static class MascotBubble
 {
@@ -86,7 +87,9 @@ internal static class MascotBubble
             .With(
                 new Canvas { SortingOrder = CanvasOrder },
                 bubble,
-                Kit.Box(ShownName).Pin(Anchor.TopLeft, 0, -UnderHeader).With(container)
+                Kit.Box(ShownName)
+                    .Pin(Anchor.TopLeft, 0, -UnderHeader)
+                    .With(container, new BobbleheadBubblePlacement { Bubble = bubble })
             );
     }
 

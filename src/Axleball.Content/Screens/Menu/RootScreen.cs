@@ -42,6 +42,9 @@ internal static class RootScreen
             )
             .With(LogoArt.Emblem(Kit.Picture("Flames", LogoArt.Flames).With(Flicker())))
             .With(Glint(-62, 36), Glint(40, -4), Glint(-44, -6), LogoArt.Sway(3, 6));
+        // The coach and the guide's arrows talk beside the logo, never over it.
+        swaying.GetChild("Lettering").Add(new GuideKeepsClear { Shown = LogoArt.LetteringShown });
+        swaying.GetChild("Wheel").Add(new GuideKeepsClear());
         return Kit.Box("Logo")
             .Pin(Anchor.TopLeft, roomOnTheLeft / 2, -63)
             .Scaled(MathF.Min(0.86f, roomOnTheLeft / 300))

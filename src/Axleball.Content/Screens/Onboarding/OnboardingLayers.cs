@@ -48,14 +48,7 @@ internal static class OnboardingLayers
             ArrowAnimation = Curve.Eased((0, 0), (0.5f, 1), (1, 0)),
             AnimationAplifier = BobAmplitude,
         };
-        picture.Add(
-            new ArrowClearance
-            {
-                Arrow = arrow,
-                LeastGap = LeastTipGap,
-                TipToPivot = sprite.Size.X / 2,
-            }
-        );
+        picture.Add(new ArrowClearance { Arrow = arrow, LeastGap = LeastTipGap });
         return Kit.Box("ArrowHighlight").With(arrow, graphic);
     }
 }

@@ -103,7 +103,10 @@ public sealed class OnboardingOverlayTests : IDisposable
         float offset
     )
     {
-        // A button with a caption over it, as the daily tickets have, and a glow all round, as a chosen card has.
+        // On an empty screen, where no side is in the way: a button with a caption over it, as the daily tickets have,
+        // and a glow all round, as a chosen card has.
+        _game.HushMascot();
+        Stage.Get<MenuHandler>().Node.GetChild("Screens").Active = false;
         var target = Kit.Box("Target", 40, 20).Pivoted(Anchor.Bottom).At(40, -30);
         var caption = Kit.Box("Caption", 40, 10).Pin(Anchor.Top, 0, 8);
         target.With(caption, Kit.Layer("Glow").Fill(-12));

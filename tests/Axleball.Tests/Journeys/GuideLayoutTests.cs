@@ -1,0 +1,73 @@
+namespace Axleball.Tests;
+
+public sealed class GuideLayoutTests
+{
+    [Theory]
+    [InlineData("Polish", 1920, 1080, true)]
+    [InlineData("Russian", 2560, 1080, true)]
+    [InlineData("English", 1280, 800, true)]
+    // On a squarer screen the tree's higher missions reach into the corner he talks from, with no clear room beside.
+    [InlineData("German", 1024, 768, false)]
+    public void Through_the_guided_run_the_arrows_stand_whole_beside_their_targets_and_the_coach_covers_no_mission_or_logo(
+        string language,
+        int width,
+        int height,
+        bool treeLeavesRoom
+    )
+    {
+        var faults = new List<string>();
+        var output = new StringWriter();
+        var options = new SessionOptions { ScreenSize = new Vector2(width, height), SystemLanguage = language };
+        var run = new GuidedRun(options, GuideHands.Pointer, 0, 20 * 60, 6 * 60)
+        {
+            Output = output,
+            Picture = step => faults.AddRange(Faults(treeLeavesRoom).Select(fault => $"{step}: {fault}")),
+        };
+        Assert.True(run.Play(), output.ToString());
+        Assert.Equal(32, run.Reached[^1]);
+        Assert.Empty(faults);
+    }
+
+    /// <summary>What the guide covers just now that it should leave in view.</summary>
+    private static IEnumerable<string> Faults(bool treeLeavesRoom)
+    {
+        var logo = Stage
+            .FindAll<GuideKeepsClear>()
+            .Where(part => part.Node.IsActiveOnStage)
+            .Select(part => (part.Node.Name, Area: Shown(part)))
+            .ToList();
+        foreach (var highlight in FirstTimeFlowHighlighter.Instance.Highlights)
+        {
+            var arrow = highlight.Get<ArrowHighlight>();
+            var graphic = arrow.ArrowTransform.Children[0];
+            if (!graphic.IsActiveOnStage || arrow.Target is not { IsActiveOnStage: true } target)
+                continue;
+            var area = Area(graphic);
+            if (area.Intersection(GuideClearance.ScreenOf(graphic)) != area)
+                yield return $"the arrow at {target.Path} runs off the screen";
+            if (area.Overlaps(Area(target)))
+                yield return $"the arrow covers its target {target.Path}";
+            if (logo.Any(part => area.Overlaps(part.Area)))
+                yield return $"the arrow at {target.Path} covers the logo";
+        }
+        if (GuideTarget.GuideButton() is not { } button || button.Parent?.Parent is not { } bubble)
+            yield break;
+        var resting = Area(bubble);
+        foreach (var part in logo.Where(part => resting.Overlaps(part.Area)))
+            yield return $"the coach covers the logo's {part.Name}";
+        foreach (var mission in Stage.FindAll<SportsNode>())
+            if (treeLeavesRoom && mission.Node.IsActiveOnStage && resting.Overlaps(Area(mission.Node)))
+                yield return $"the coach covers the mission {mission.Node.Name}";
+    }
+
+    /// <summary>What a picture kept clear shows, as it stands upright.</summary>
+    private static Rect Shown(GuideKeepsClear part)
+    {
+        var node = part.Node;
+        var shown = part.Shown ?? node.Rect.Area;
+        var upright = Rect.Around(node.ToWorld(shown.Center), shown.Size * Vector2.Abs(node.WorldScale));
+        return GuideClearance.OnScreen(node, upright);
+    }
+
+    private static Rect Area(Node node) => GuideClearance.OnScreen(node, node.Rect.WorldArea);
+}
