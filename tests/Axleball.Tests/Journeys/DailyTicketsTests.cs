@@ -9,6 +9,8 @@ public sealed class DailyTicketsTests
 
     [Theory]
     [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    // Taller than the interface's reference, where the box once stood higher than the bubbles' start.
+    [InlineData(1280, 800)]
     public void Three_waiting_tickets_rise_as_bubbles_in_their_box_that_a_click_each_claims_once(int width, int height)
     {
         using var game = TestGame.AtSize(width, height);
@@ -29,16 +31,21 @@ public sealed class DailyTicketsTests
             new Vector2(corners.Min(p => p.X), corners.Min(p => p.Y)),
             new Vector2(corners.Max(p => p.X), corners.Max(p => p.Y))
         );
+        var label = UiSystem.ScreenRect(Button.Node.GetChild("Title"))!.Value;
         for (var frame = 0; frame < 300; frame++)
         {
             game.Frames();
             Assert.All(
                 Button.Bubbles,
                 bubble =>
+                {
                     Assert.True(
                         Vector2.Clamp(bubble.Node.Position, low, high) == bubble.Node.Position,
                         $"A bubble left its box at {bubble.Node.Position}."
-                    )
+                    );
+                    var area = UiSystem.ScreenRect(bubble.Node)!.Value;
+                    Assert.False(area.Overlaps(label), $"A bubble at {area} lies over the label at {label}.");
+                }
             );
         }
 

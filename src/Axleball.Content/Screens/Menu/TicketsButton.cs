@@ -23,13 +23,13 @@ internal static class TicketsButton
     private const float BoxShift = 27;
 
     /// <summary>
-    /// Of the interface's height, how far the box's middle lies below the screen's: its floor then runs just over the
-    /// label above the button, so that no bubble settles on the label.
+    /// The label's room over the button, under which the bubbles never come: the box's floor runs along its top, so
+    /// that no bubble settles on the label.
     /// </summary>
-    private const float BoxDrop = 0.02f;
-
-    /// <summary>The label's room over the button, under which the bubbles never come.</summary>
     private const float LabelRoom = 16;
+
+    /// <summary>How far the box's floor lies below its middle, of the reference height that its sizer keeps it to.</summary>
+    private const float FloorDepth = 0.25f;
 
     private const float ChimneyHalfWidth = 11;
     private const float ShoulderStep = 12;
@@ -90,15 +90,18 @@ internal static class TicketsButton
                 }
             );
         var middle = left + Width / 2 - BoxShift;
-        bubble.Pin(Anchor.BottomLeft, middle, bottom + Height + LabelRoom + BubbleRadius);
-        return Kit.Layer("Tickets").With(Box(middle), bubble, button.Scaled(0));
+        var floor = bottom + Height + LabelRoom;
+        bubble.Pin(Anchor.BottomLeft, middle, floor + BubbleRadius);
+        return Kit.Layer("Tickets").With(Box(middle, floor), bubble, button.Scaled(0));
     }
 
     /// <summary>
     /// The room the bubbles drift in, as tall as the interface: shoulders beside a chimney that reaches the top, so
-    /// that the outline is hollow. Its heights follow the interface's.
+    /// that the outline is hollow. Its heights follow the interface's reference height, and it stands on its floor
+    /// from the bottom edge as the button does: a screen taller than the reference, as 16:10 is, would otherwise
+    /// lift the floor over the bubbles' starting place, and they drifted out beneath it, over the label and away.
     /// </summary>
-    private static Node Box(float x)
+    private static Node Box(float x, float floor)
     {
         var height = GameManager.CanvasSize.Y;
         Vector2[] points =
@@ -111,12 +114,12 @@ internal static class TicketsButton
             new(ChimneyHalfWidth / 2, 0.5f * height),
             new(ChimneyHalfWidth / 2, 0.4f * height + ShoulderStep / 2),
             new(BoxHalfWidth, 0.4f * height + ShoulderStep / 2),
-            new(BoxHalfWidth, -0.25f * height),
-            new(-BoxHalfWidth, -0.25f * height),
+            new(BoxHalfWidth, -FloorDepth * height),
+            new(-BoxHalfWidth, -FloorDepth * height),
         ];
         // From the left edge, as the button is: a wide screen's interface is wider than the reference.
         return Kit.Box("BubbleBox", 0, 0)
-            .Pin(Anchor.Left, x, -BoxDrop * height)
+            .Pin(Anchor.BottomLeft, x, floor + FloorDepth * height)
             .OnLayer(Layers.TicketBubbles)
             .With(
                 new PolygonCollider
