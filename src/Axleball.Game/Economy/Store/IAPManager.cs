@@ -134,6 +134,25 @@ public sealed partial class IAPManager : SingletonBase<IAPManager>
         if (request.EventObject is not string[] { Length: 2 } order)
             throw new ArgumentException($"{SportsEvents.BuyItem} must carry a product id and a location.");
         purchaseLocation = order[1];
-        Service<IPurchaseSource>().Buy(order[0]);
+        if (WouldAddNothing(order[0]))
+            Refuse(order[0]);
+        else
+            Service<IPurchaseSource>().Buy(order[0]);
+    }
+
+    /// <summary>A consumable that its rule holds back, a ticket refill with the tickets full, would be paid for in vain.</summary>
+    private bool WouldAddNothing(string productId) =>
+        FindProduct(productId) is { NonConsumable: false } product && !CanPurchaseProduct(product);
+
+    private void Refuse(string productId)
+    {
+        AnalyticsManager.Instance.LogEventProduct(
+            purchaseLocation,
+            AnalyticsManager.ProductStateEnum.PurchaseFail,
+            productId
+        );
+        SportsEventManager.AddGenericEvent(BusEvents.PurchaseRefused, productId);
+        // The store's own answer comes in a later frame too, and whoever waits for one stops waiting.
+        Engine.Current.Post(static () => SportsEventManager.AddSportsEvent(SportsEvents.Store_Answered));
     }
 }

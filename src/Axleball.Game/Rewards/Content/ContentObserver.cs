@@ -4,8 +4,8 @@ namespace Axleball.Game;
 
 /// <summary>
 /// Tells the player of every car, arena, ticket room, skin part, outfit and upgrade point gained, whoever granted it,
-/// and of the coins that a bought pack paid for what was owned already: each announcement on the bus queues its dialog,
-/// one after the other.
+/// of the coins that a bought pack paid for what was owned already, and of a refill not sold since it would add nothing:
+/// each announcement on the bus queues its dialog, one after the other.
 /// </summary>
 public sealed class ContentObserver : SingletonBase<ContentObserver>
 {
@@ -24,6 +24,7 @@ public sealed class ContentObserver : SingletonBase<ContentObserver>
             e => CoinsRefunded((int)e.EventObject!),
             BusEvents.PackRefunded
         );
+        SportsEventManager.AddObserver(static () => ObserverId, _ => RefillRefused(), BusEvents.PurchaseRefused);
         yield return Wait.Frame;
     }
 
@@ -55,6 +56,12 @@ public sealed class ContentObserver : SingletonBase<ContentObserver>
 
     /// <summary>Its button closes it, as the other dialogs' do.</summary>
     public void CoinsRefunded(int amount) => DialogManager.Instance.GetDialog<CoinsPurchasedDialog>()?.Show(amount);
+
+    /// <summary>Only a ticket refill is ever held back, once the tickets are full.</summary>
+    public void RefillRefused() =>
+        DialogManager
+            .Instance.GetDialog<OkDialog>()
+            ?.Show(LocalizationManager.Instance.GetString("tickets_already_full"));
 
     private static void Observe(SportsEvents name, Action<HVEvent> handler) =>
         SportsEventManager.AddObserver(static () => ObserverId, handler, name);

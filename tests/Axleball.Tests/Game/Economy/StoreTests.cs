@@ -63,6 +63,25 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_refill_is_not_sold_while_the_tickets_are_full_and_the_player_is_told_why()
+    {
+        var heard = BusRecorder.Record(SportsEvents.Store_Answered, SportsEvents.ItemBought);
+        Save.tickets = Save.MaxTickets;
+
+        Order(sku_refresh_tickets);
+        _game.WaitFor("Your tickets are full already, so a refill would add none.");
+        Assert.Null(Stage.Find<PurchaseConfirmation>());
+        Assert.Equal(["Store_Answered"], heard);
+        Assert.Empty(Save.PurchasedProducts);
+        Assert.False(Store.ProcessingPayment());
+
+        _game.Choose("OK");
+        Save.tickets -= 3;
+        Buy(sku_refresh_tickets);
+        Assert.Equal((Save.MaxTickets, 1), (Save.tickets, Assert.Single(Save.PurchasedProducts).Amount));
+    }
+
+    [Fact]
     public void The_back_key_cancels_the_one_purchase_under_way()
     {
         var heard = BusRecorder.Record(SportsEvents.Store_Answered, SportsEvents.ItemBought);

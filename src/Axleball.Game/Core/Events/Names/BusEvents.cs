@@ -19,6 +19,9 @@ public static class BusEvents
     /// <summary>Payload: the coins paid, as an int, for what a bought pack held that the player owned already.</summary>
     public const string PackRefunded = nameof(PackRefunded);
 
+    /// <summary>Payload: the product id. The store was not asked, since the product would add nothing now.</summary>
+    public const string PurchaseRefused = nameof(PurchaseRefused);
+
     /// <summary>Payload: the versions, as "old → new". The store page has a newer one than this game.</summary>
     public const string UpdateAvailable = nameof(UpdateAvailable);
 
