@@ -3,7 +3,8 @@ namespace Axleball.Game;
 /// <summary>
 /// What the guide's arrows and bubble keep clear of: the buttons and texts on screen and the pictures marked
 /// <see cref="GuideKeepsClear"/>. What holds the guide's target, and a panel or backdrop that fills much of the screen,
-/// leaves no room to keep: the guide can only stand over it. The mascot's bubble on its way out is as good as gone.
+/// leaves no room to keep: the guide can only stand over it. The mascot's bubble on its way out is as good as gone, and
+/// of another arrow only its graphic counts.
 /// Canvases are scaled each their own way, so the areas are in the screen's pixels.
 /// </summary>
 public static class GuideClearance
@@ -51,11 +52,19 @@ public static class GuideClearance
 
     private static void Walk(Node node, Canvas? root, in Walker walker)
     {
+        if (node.Find<ArrowHighlight>() is { } arrow)
+        {
+            // Another arrow is kept clear of by its graphic alone, so that arrows shown together stand apart.
+            if (node != walker.Own && root is not null && arrow.ArrowTransform is { IsActiveOnStage: true } holder)
+                foreach (var graphic in holder.Children)
+                    if (graphic.Find<UiRect>() is { } drawn)
+                        walker.Into.Add(drawn.WorldArea.Transformed(root.WorldToScreen));
+            return;
+        }
         if (
             !node.IsActiveOnStage
             || node == walker.Own
             || node == walker.Target
-            || node.Find<ArrowHighlight>() is not null
             || node.Find<UiGroup>() is { Enabled: true, Alpha: < Faded }
             || node.Find<BobbleheadBubblePlacement>() is { Bubble.hiding: true }
         )

@@ -84,6 +84,23 @@ public sealed class GuideClearanceTests : IDisposable
         Assert.Equal(0, GuideClearance.Covered(boxed.Area, kept));
     }
 
+    [Fact]
+    public void An_arrow_that_goes_round_its_target_stands_clear_of_the_arrows_shown_with_it()
+    {
+        var other = Place(Kit.Box("Other", 20, 20), -35, -45);
+        var target = Place(Kit.Box("Target", 20, 20), 0, 0);
+        Place(Kit.Button("InTheWay", Hue.Red, 30, 30), 35, 0);
+        _game.Frames();
+
+        // The other's arrow, on its right, lies just under the target, where the target's arrow would go next.
+        Arrows.Highlight(other, new Vector2(1, 0), 10);
+        Arrows.Highlight(target, new Vector2(1, 0), 10);
+        _game.Frames(2);
+        Assert.Equal(0, Graphic(0).Clearance.Side);
+        Assert.False(Graphic(1).Area.Overlaps(Graphic(0).Area), $"{Graphic(1).Area} lies over {Graphic(0).Area}");
+        AssertPointsAtClear(target, 1, GuideClearance.ScreenOf(Layer));
+    }
+
     private static void AssertPointsAtClear(Node target, int index, Rect screen)
     {
         var arrow = Arrows.Highlights[index].Get<ArrowHighlight>().ArrowTransform.Children[0];
