@@ -118,11 +118,13 @@ public sealed class StatisticsMenu : MenuScreenBase
     {
         if (!App.HasDataDirectory)
             return null;
-        var name = $"ScreenShot-{App.LocalNow.ToString("dd-MM-yyyy-hh-mm-ss", CultureInfo.InvariantCulture)}.png";
-        var path = Path.Combine(App.DataDirectory, name);
+        var stem = $"ScreenShot-{App.LocalNow.ToString("dd-MM-yyyy-hh-mm-ss", CultureInfo.InvariantCulture)}";
+        var path = FreePath(App.DataDirectory, stem);
         try
         {
-            File.WriteAllBytes(path, png);
+            // Created afresh, never truncated: a picture that appeared meanwhile is left as it is.
+            using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+            file.Write(png);
             return path;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -130,6 +132,18 @@ public sealed class StatisticsMenu : MenuScreenBase
             Debug.LogWarning($"The record's picture could not be written to {path}: {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// The name's clock runs to twelve, so the same name comes round twice a day: a picture already kept under it
+    /// stays, and the new one takes the first free " (n)" after it, as a desktop names a copy.
+    /// </summary>
+    private static string FreePath(string folder, string stem)
+    {
+        var path = Path.Combine(folder, $"{stem}.png");
+        for (var copy = 2; File.Exists(path); copy++)
+            path = Path.Combine(folder, $"{stem} ({copy}).png");
+        return path;
     }
 
     private static (Label Value, Label Title) Texts(Node tile) =>

@@ -95,6 +95,33 @@ public sealed class StatisticsScreenTests
         Assert.Equal((612, 9 * 36 + 154), (BigEndian(header, 16), BigEndian(header, 20)));
     }
 
+    [Fact]
+    public void A_picture_kept_at_the_same_twelve_hour_time_of_day_takes_a_copy_name_and_leaves_the_earlier_one()
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Statistics);
+        var menu = Stage.Get<StatisticsMenu>();
+        string ShareAt(DateTime local)
+        {
+            // A tenth into the second, so that the few frames the picture takes keep to it.
+            game.Calendar.Shift(local.AddSeconds(0.1) - App.LocalNow);
+            game.Choose("Share");
+            game.Seconds(2);
+            return Path.GetFileName(menu.LastScreenshot!);
+        }
+
+        var night = ShareAt(new DateTime(2026, 3, 11, 2, 30, 0));
+        // Marked, since the same record paints the same picture and an overwrite would not show.
+        var earlier = Path.Combine(game.DataDirectory, night);
+        File.WriteAllBytes(earlier, [.. File.ReadAllBytes(earlier), 0x2a]);
+        var marked = File.ReadAllBytes(earlier);
+
+        Assert.Equal("ScreenShot-11-03-2026-02-30-00.png", night);
+        Assert.Equal("ScreenShot-11-03-2026-02-30-00 (2).png", ShareAt(new DateTime(2026, 3, 11, 14, 30, 0)));
+        Assert.Equal("ScreenShot-11-03-2026-02-30-00 (3).png", ShareAt(new DateTime(2026, 3, 11, 14, 30, 0)));
+        Assert.Equal(marked, File.ReadAllBytes(earlier));
+    }
+
     private static int BigEndian(byte[] bytes, int at) => BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(at));
 
     private static string[] Pick(string[] values, params int[] rows) => Array.ConvertAll(rows, row => values[row]);
