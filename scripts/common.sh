@@ -30,9 +30,24 @@ need_packages() {
   echo "Installing ${missing[*]} ..." >&2
   # Another install may hold the package manager's lock for a while, as on a machine that has just started.
   local wait=(-o DPkg::Lock::Timeout=$package_lock_seconds)
-  quietly "${as_root[@]}" apt-get "${wait[@]}" update || true
+  # Old lists may still name the packages, so the install is tried even if this fails.
+  quietly_waiting_for_lists "${as_root[@]}" apt-get "${wait[@]}" update || true
   quietly "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
     apt-get "${wait[@]}" install -y --no-install-recommends "${missing[@]}"
+}
+
+# Runs a package list update as "quietly" does, and again each second while another update holds the lists' lock, for up
+# to package_lock_seconds: apt-get's lock timeout waits for the package manager's lock, but not for that one.
+quietly_waiting_for_lists() {
+  local output deadline=$((SECONDS + package_lock_seconds))
+  until output=$("$@" 2>&1); do
+    if [[ $output != *"Could not get lock "*"/lists/lock"* ]] || [ "$SECONDS" -ge "$deadline" ]; then
+      echo "$output" >&2
+      echo "This failed: $*" >&2
+      return 1
+    fi
+    sleep 1
+  done
 }
 
 need_dotnet() {
