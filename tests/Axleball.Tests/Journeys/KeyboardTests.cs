@@ -159,4 +159,42 @@ public sealed class KeyboardTests
         game.Seconds(1);
         Assert.Equal("Play", focus.Focused?.Node.Name);
     }
+
+    [Fact]
+    public void A_language_chosen_by_the_keys_comes_back_to_the_root_with_the_settings_tab_highlighted()
+    {
+        using var game = new TestGame();
+        game.HushMascot();
+        var (focus, settingsTab) = (UiSystem.Current.Focus, $"Tab{Menus.Settings}");
+        game.Seconds(1);
+        void StepUntil(Key key, Func<bool> there)
+        {
+            for (var steps = 0; steps < 8 && !there(); steps++)
+                game.Press(key);
+            Assert.True(there(), $"{key} did not reach it from {focus.Focused?.Node.Path}");
+        }
+
+        StepUntil(Key.Down, () => focus.Focused?.Node.Name.StartsWith("Tab", StringComparison.Ordinal) == true);
+        StepUntil(Key.Left, () => focus.Focused?.Node.Name == settingsTab);
+        game.Press(Key.Enter);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.Settings, awaited: "the settings");
+        game.Seconds(1);
+        game.Press(Key.Up);
+        StepUntil(Key.Right, () => focus.Focused?.Node.Path.Contains("/Player/", StringComparison.Ordinal) == true);
+        StepUntil(Key.Up, () => focus.Focused?.Node.Name == "Language");
+        game.Press(Key.Enter);
+        game.WaitFor("Dansk");
+        game.Seconds(1);
+        StepUntil(Key.Right, () => focus.Focused?.Node.Name == "French");
+        game.Press(Key.Enter);
+        game.RunUntil(() => LocalizationManager.Instance.language == LocalizationManager.Languages.French);
+        game.RunUntil(() => Stage.Get<MenuHandler>().IsAnimationFinished(), awaited: "the menus built anew");
+        game.Seconds(1.5f);
+
+        Assert.Equal(Menus.GameModesMenu, Stage.Get<MenuHandler>().CurrentMenu);
+        Assert.True(focus.IsShowing);
+        Assert.Equal(settingsTab, focus.Focused?.Node.Name);
+        game.Press(Key.Enter);
+        game.RunUntil(() => Stage.Get<MenuHandler>().CurrentMenu == Menus.Settings, awaited: "the settings again");
+    }
 }

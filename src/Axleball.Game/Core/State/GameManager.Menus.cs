@@ -14,6 +14,9 @@ public sealed partial class GameManager
     /// of its siblings before it share that name.
     /// </summary>
     public Dictionary<Menus, (string Name, int Twin)[]> menuControlsLeftBy = [];
+
+    /// <summary>The screen that was on show when the menu scene last went, or <see cref="Menus.Null"/>.</summary>
+    public Menus menuLeftOn;
     public Scenes activeScene;
 
     /// <summary>The event of the sport card that was last selected.</summary>

@@ -4,12 +4,15 @@ namespace Axleball.Game;
 // builds the menus anew, and each screen still gives the keys' highlight back to the button that the player went by.
 public sealed partial class MenuHandler
 {
+    private Selectable? _wayOnToLeft;
+
     /// <summary>Keeps, for every screen that was built, the way to the control that was last chosen on it.</summary>
     private void NoteWaysOut()
     {
         // The game may be closing, its managers gone before the scene.
-        if (GameManager.InstanceOrNull?.menuControlsLeftBy is not { } leftBy)
+        if (GameManager.InstanceOrNull is not { menuControlsLeftBy: var leftBy } game)
             return;
+        game.menuLeftOn = _currentMenu;
         foreach (var (menu, screen) in _built)
             if (UiFocus.LastChosenUnder(screen) is { } control)
                 leftBy[menu] = WayTo(screen, control.Node);
@@ -23,6 +26,30 @@ public sealed partial class MenuHandler
             && Follow(screen, way)?.Find<Selectable>() is { } control
         )
             UiFocus.CountAsChosenEarlier(control);
+    }
+
+    /// <summary>
+    /// Where the scene is built anew on another screen than the one it left, as a new language brings the player from
+    /// the settings back to the root, the tab of the screen left is the way on to it, and takes the keys' highlight
+    /// from the screen's own controls, by one of which the player went elsewhere.
+    /// </summary>
+    private void RecallWayOnToLeft()
+    {
+        var left = GameManager.Instance.menuLeftOn;
+        GameManager.Instance.menuLeftOn = Menus.Null;
+        _wayOnToLeft = left != _currentMenu ? NavigationBar.GetMenu(left)?.Find<Selectable>() : null;
+        if (_wayOnToLeft is { } tab)
+            UiSystem.Current.Focus.Select(tab);
+    }
+
+    /// <summary>The control that the screen opening the scene gives the highlight to, once; null for any other.</summary>
+    public Selectable? TakeWayOnToLeft(MenuScreenBase screen)
+    {
+        if (_built.GetValueOrDefault(_currentMenu) != screen.Node)
+            return null;
+        var way = _wayOnToLeft;
+        _wayOnToLeft = null;
+        return way;
     }
 
     private static (string Name, int Twin)[] WayTo(Node screen, Node node)

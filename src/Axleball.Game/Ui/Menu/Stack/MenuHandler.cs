@@ -58,6 +58,7 @@ public sealed partial class MenuHandler : Component
         game.ForceZorbexCampaign();
         TicketManager.Instance.StartUp();
         InitMenuStack();
+        RecallWayOnToLeft();
         FitTabBarTo(_currentMenu);
         var screen = ScreenOf(_currentMenu);
         screen.Show();

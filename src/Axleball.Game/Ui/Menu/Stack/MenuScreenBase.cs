@@ -113,9 +113,13 @@ public class MenuScreenBase : Component, IMenuScreen
     protected bool SelectWhereLeft()
     {
         var focus = UiSystem.Current.Focus;
-        if (focus.LastChosenWithin(Node) is not { Node.IsActiveOnStage: true, Focusable: true } left)
+        var wayOn = MenuHandlerScript?.TakeWayOnToLeft(this);
+        var left = Reachable(wayOn) ? wayOn : focus.LastChosenWithin(Node);
+        if (!Reachable(left))
             return false;
-        focus.Select(left);
+        focus.Select(left!);
         return true;
     }
+
+    private static bool Reachable(Selectable? control) => control is { Node.IsActiveOnStage: true, Focusable: true };
 }
