@@ -23,10 +23,14 @@ internal struct ArenaFraming
     /// <summary>A framing that holds nothing yet.</summary>
     public static ArenaFraming Empty => new() { _min = new Vector2(Far), _max = new Vector2(-Far) };
 
+    /// <param name="cannonLoading">
+    /// Frames the cannon as loaded, for a round that is still to give it the match ball.
+    /// </param>
     public static (Vector2 Centre, float HalfHeight) Frame(
         List<CarBehavior> cars,
         ScoreCounter counter,
-        LevelTheme theme
+        LevelTheme theme,
+        bool cannonLoading = false
     )
     {
         var framing = Empty;
@@ -34,7 +38,7 @@ internal struct ArenaFraming
             framing.TakeCar(car.Body.Position);
         framing.TakeBalls(counter);
         var (leftEnd, rightEnd) = framing.TakeEnds(counter, theme);
-        framing.TakeCannon(counter.Launcher);
+        framing.TakeCannon(counter.Launcher, cannonLoading);
         return framing.Finish(leftEnd, rightEnd, theme == LevelTheme.Volleyball);
     }
 
@@ -111,11 +115,11 @@ internal struct ArenaFraming
         _max.Y = MathF.Max(_max.Y, end.Position.Y + RoomAroundGoal);
     }
 
-    private void TakeCannon(BallLauncher? cannon)
+    private void TakeCannon(BallLauncher? cannon, bool loading)
     {
         if (cannon is null)
             return;
-        if (cannon.HasBalls() || cannon.delayedStarted)
+        if (loading || cannon.HasBalls() || cannon.delayedStarted)
             Take(cannon.Node.Position, 0);
         _max.Y = MathF.Min(_max.Y, cannon.Node.Position.Y + RoomAboveCannon);
     }

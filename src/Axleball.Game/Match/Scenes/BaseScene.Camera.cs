@@ -36,10 +36,23 @@ public abstract partial class BaseScene
     }
 
     /// <summary>
-    /// Gives the camera back the screen's own zoom, for which its home is reckoned: a match tried again waits for its
-    /// start tap paused, where no step would bring it in from the wide view of the last match's end.
+    /// Cuts the camera to the view that the new round's play is framed in: a match tried again waits for its start tap
+    /// paused, where no step would bring it in from the wide view of the last match's end, and its home view would
+    /// leave the loaded cannon up behind the scoreboard. A race starts from the screen's own zoom, for which its home
+    /// is reckoned.
     /// </summary>
-    private void ZoomHome() => LevelCamera.ZoomTo(CameraResizer.TargetOrthoHeight());
+    private void CutToPlay()
+    {
+        if (_scoreCounter is { sportsType: not SportsType.MotorSports } counter && mapScript is { } arena)
+        {
+            // The counter hands the cannon its match ball once it starts, after this.
+            var (centre, halfHeight) = ArenaFraming.Frame(cars, counter, arena.theme, cannonLoading: true);
+            LevelCamera.JumpTo(centre);
+            LevelCamera.ZoomTo(halfHeight);
+        }
+        else
+            LevelCamera.ZoomTo(CameraResizer.TargetOrthoHeight());
+    }
 
     protected void TakeCamera()
     {

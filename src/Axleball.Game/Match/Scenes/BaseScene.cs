@@ -99,7 +99,7 @@ public abstract partial class BaseScene : Component
         RecordingManager.Instance.StopRecordingVideo();
         EnterState(GameStateEvent.GameStarted);
         RestartRound();
-        ZoomHome();
+        CutToPlay();
         if (_paused)
             Unpause();
         Game.footballScore1 = Game.footballScore2 = 0;

@@ -19,20 +19,46 @@ public sealed class SeeThroughScoreboardTests
 
         while (cannon.HasBalls())
         {
-            var drone = cannon
-                .Node.FindAllInChildren<SpriteRenderer>()
-                .Where(renderer =>
-                    renderer is { Node.IsActiveOnStage: true, Enabled: true, Sprite: not null, Color.A: > 0 }
-                )
-                .Select(renderer => renderer.Bounds.Transformed(Camera.Main!.WorldToPixels))
-                .ToList();
-            var covered = board.Faces.Where(face =>
-                face.IsActiveOnStage && drone.Any(picture => ScreenRects.Of(face).Overlaps(picture))
-            );
-            Assert.Empty(covered);
+            Assert.Empty(FacesCoveredBy(cannon, board));
             Assert.Equal(1, group.Alpha);
             game.Frames(1);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void A_match_tried_again_waits_for_its_tap_with_the_loaded_cannon_clear_of_the_board(int width, int height)
+    {
+        using var game = TestGame.AtSize(width, height);
+        var match = LiveMatch.Start(game, MatchSetup.Idle());
+        for (var goal = 0; goal < 3; goal++)
+            match.AwardGoal(1);
+        game.Choose("Retry");
+        game.WaitFor("Click or press");
+        game.Frames(10);
+
+        var cannon = match.Counter.Launcher!;
+        var board = Stage.Get<SeeThroughForPlay>();
+        Assert.True(cannon.HasBalls());
+        Assert.Empty(FacesCoveredBy(cannon, board));
+        Assert.Equal(1, board.Node.Get<UiGroup>().Alpha);
+        var view = Camera.Main!.PixelRect;
+        foreach (var car in match.Scene.cars)
+            Assert.True(view.Contains(Camera.Main!.WorldToScreen(car.Body.Position)), "A car starts out of view.");
+    }
+
+    private static IEnumerable<Node> FacesCoveredBy(BallLauncher cannon, SeeThroughForPlay board)
+    {
+        var drone = cannon
+            .Node.FindAllInChildren<SpriteRenderer>()
+            .Where(renderer =>
+                renderer is { Node.IsActiveOnStage: true, Enabled: true, Sprite: not null, Color.A: > 0 }
+            )
+            .Select(renderer => renderer.Bounds.Transformed(Camera.Main!.WorldToPixels))
+            .ToList();
+        return board.Faces.Where(face =>
+            face.IsActiveOnStage && drone.Any(picture => ScreenRects.Of(face).Overlaps(picture))
+        );
     }
 
     [Theory]

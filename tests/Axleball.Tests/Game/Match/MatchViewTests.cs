@@ -55,7 +55,7 @@ public sealed class MatchViewTests : IDisposable
     }
 
     [Fact]
-    public void A_match_tried_again_waits_for_its_start_in_the_screens_own_view_not_the_wide_one_of_the_last_end()
+    public void A_match_tried_again_waits_for_its_start_in_the_view_of_the_first_start_not_the_wide_one_of_the_last_end()
     {
         var match = LiveMatch.Open(_game, MatchSetup.Idle());
         _game.WaitFor("Click or press");
@@ -69,9 +69,9 @@ public sealed class MatchViewTests : IDisposable
         Stage.Get<GameUI>().OnClickRetry();
         _game.WaitFor("Click or press");
         var again = Camera.Main!.View;
-        // The screen's own view, from the top of the arena, as the first start was before the play zoomed it.
-        Assert.Equal(2 * CameraResizer.TargetOrthoHeight(), again.Height, 0.01f);
-        Assert.InRange(again.Min.Y, first.Min.Y, 0);
+        // The view that the first start waited in, around the cars, the goals and the loaded drone.
+        Assert.InRange(again.Height, first.Height * 0.9f, first.Height * 1.1f);
+        Assert.InRange(again.Center.Y, first.Center.Y - 10, first.Center.Y + 10);
     }
 
     [Fact]
