@@ -2,9 +2,18 @@ using Slot = Axleball.Game.ThemeDataAsset.ThemedLevelGraphics;
 
 namespace Axleball.Content;
 
-/// <summary>Two mesas whose bridge has gone. A car at full speed clears the gap; a rolling ball does not.</summary>
+/// <summary>
+/// Two mesas whose bridge has gone but for its stubs. A car drives over what is left of the gap without a jump, so the
+/// computer, which jumps seldom, still reaches a ball on the far side; a ball that comes slowly drops in.
+/// </summary>
 internal static class Gap
 {
+    /// <summary>
+    /// How far either way the cannon drifts: so far that fewer serves come down on the ramps by the gap, from which a
+    /// ball rolls into a net by itself.
+    /// </summary>
+    private const float CannonSweep = 110;
+
     private static readonly Shade Timber = new(0xd99a58, 0x8f5430);
     private static readonly Shade Cactus = new(0x62c05a, 0x247a4a);
 
@@ -23,10 +32,11 @@ internal static class Gap
         new ArenaDesign(LevelID.gap, "Broken Bridge", Sport.Soccer)
             .In(Looks.Canyon)
             .MadeOf(Mesa)
-            .Banks("M24 -57 V-46 C60 -58 80 -64 130 -64 S200 -60 245 -60 H330")
+            .Banks("M14 -57 V-46 C52 -58 80 -64 130 -64 S200 -60 245 -60 H330")
             .Goals(x: 245, y: -60)
             .Backstops(x: 308, y: -60, surface: Surfaces.Wood)
             .Spawns(x: 125, y: -28)
+            .Cannon(() => Cannon.Flying(165, sweep: CannonSweep))
             .Limits(new Rect(-560, -190, 1120, 1090))
             .Behind(new Rect(-240, -70, 480, 100), painter => painter.Both(PaintBank))
             .Over(new Rect(-40, -130, 80, 90), painter => painter.Both(PaintFallenBridge))
@@ -34,9 +44,9 @@ internal static class Gap
 
     private static void PaintBank(Painter p)
     {
-        p.Stroke("M36 -14 Q58 -44 96 -62", Timber.Light, 1.4f)
-            .Fill(Figure.Box(32, -56, 7, 48, 2), Timber)
-            .Fill(Figure.Box(31, -18, 9, 5, 2), Timber.Dark);
+        p.Stroke("M26 -14 Q50 -44 90 -62", Timber.Light, 1.4f)
+            .Fill(Figure.Box(22, -56, 7, 48, 2), Timber)
+            .Fill(Figure.Box(21, -18, 9, 5, 2), Timber.Dark);
         p.Stroke("M196 -62 V4 M196 -32 H183 Q180 -32 180 -28 V-12 M196 -20 H208 Q211 -20 211 -16 V-4", Cactus, 10)
             .Stroke("M194 -56 V4 M178.5 -26 V-12 M209.5 -15 V-4", Color.White.WithAlpha(0.22f), 1.5f)
             .Fill(Figure.Star(196, 10, 4.5f, 2.4f), 0xff7fb0);
@@ -48,8 +58,8 @@ internal static class Gap
 
     private static void PaintFallenBridge(Painter p)
     {
-        p.Stroke("M25 -48 Q19 -80 21 -122", Timber.Light, 1.2f);
+        p.Stroke("M15 -48 Q9 -80 11 -122", Timber.Light, 1.2f);
         for (var plank = 0; plank < 6; plank++)
-            p.Inked(Figure.Box(-2, -4.5f, 4, 9, 1).Turned(plank * 7 % 16 - 8).Moved(21, -60 - plank * 11), Timber, 1);
+            p.Inked(Figure.Box(-2, -4.5f, 4, 9, 1).Turned(plank * 7 % 16 - 8).Moved(11, -60 - plank * 11), Timber, 1);
     }
 }

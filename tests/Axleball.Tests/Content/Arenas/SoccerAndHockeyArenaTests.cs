@@ -51,6 +51,36 @@ public sealed class SoccerAndHockeyArenaTests : IDisposable
     }
 
     [Fact]
+    public void The_tournament_s_computer_drives_over_the_broken_bridge_to_a_ball_on_the_far_mesa()
+    {
+        // At a tournament's difficulty the computer never jumps of its own accord: the gap must be one that it can
+        // drive over, or every ball on the player's side is the player's.
+        var match = LiveMatch.Start(
+            _game,
+            new()
+            {
+                Arena = (int)LevelID.gap,
+                Mode = GameMode.SecretSoccer,
+                Drivers = (DriverKind.Idle, DriverKind.Ai),
+            }
+        );
+        var lowest = float.MaxValue;
+
+        match.PlaceBall(new Vector2(-70, -30));
+        var crossed = match.TryPlayUntil(
+            () =>
+            {
+                var red = match.Red.Body.Position;
+                lowest = MathF.Min(lowest, red.Y);
+                return red.X < -40;
+            },
+            realSeconds: 20
+        );
+
+        Assert.True(crossed && lowest > GapFloor, $"Crossed: {crossed}, lowest: {lowest}.");
+    }
+
+    [Fact]
     public void The_hoist_lifts_a_car_out_of_its_shaft()
     {
         var match = Start(LevelID.platform);
@@ -63,6 +93,9 @@ public sealed class SoccerAndHockeyArenaTests : IDisposable
         Assert.True(car.Body.Position.Y < -20);
         _game.RunUntil(() => car.Body.Position.Y > 60, realSeconds: 6);
     }
+
+    /// <summary>Below the broken bridge's banks: a car this low has fallen into its gap.</summary>
+    private const float GapFloor = -90;
 
     private LiveMatch Start(LevelID arena, DriverKind red = DriverKind.Idle) =>
         LiveMatch.Start(_game, new() { Arena = (int)arena, Drivers = (DriverKind.Idle, red) });
