@@ -12,7 +12,8 @@ public sealed partial class MenuHandler
         // The game may be closing, its managers gone before the scene.
         if (GameManager.InstanceOrNull is not { menuControlsLeftBy: var leftBy } game)
             return;
-        game.menuLeftOn = _currentMenu;
+        // Only a menu built straight again leads on from the screen left; a match brings the player back its own way.
+        game.menuLeftOn = SceneController.InstanceOrNull?.NextScene == SceneNames.Menu ? _currentMenu : Menus.Null;
         foreach (var (menu, screen) in _built)
             if (UiFocus.LastChosenUnder(screen) is { } control)
                 leftBy[menu] = WayTo(screen, control.Node);
