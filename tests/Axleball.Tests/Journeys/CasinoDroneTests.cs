@@ -57,7 +57,7 @@ public sealed class CasinoDroneTests : HudTestBase
     }
 
     [Fact]
-    public void Short_of_a_play_the_balance_shows_it_and_shakes_at_a_press_that_takes_nothing()
+    public void Short_of_a_play_the_balance_and_the_spin_button_show_it_and_the_balance_shakes_at_a_press_that_takes_nothing()
     {
         ReachTheEnd();
         var balance = Casino.coinsTotalText;
@@ -66,6 +66,7 @@ public sealed class CasinoDroneTests : HudTestBase
         Game.Save.coins = 25;
         Game.Frames(2);
         Assert.Equal((Casino.shortOfCoinsTint, "25"), (balance.Color, balance.Text));
+        Assert.Same(Casino.disabledSprite, Casino.startButtonImage.Sprite);
 
         Game.Click("StartButton");
         var turned = 0f;
@@ -81,9 +82,11 @@ public sealed class CasinoDroneTests : HudTestBase
         Assert.True(turned > 2, $"turned {turned}");
         Assert.Equal((25, false, 0f), (Game.Save.coins, Casino.IsPlaying, box.LocalRotation));
         Assert.True(Casino.isStartButtonInteractable());
+        Assert.Same(Casino.disabledSprite, Casino.startButtonImage.Sprite);
         Game.Save.coins = 100;
         Game.Frames(2);
         Assert.Equal(tint, balance.Color);
+        Assert.Same(Casino.normalSprite, Casino.startButtonImage.Sprite);
     }
 
     [Fact]

@@ -152,7 +152,7 @@ public sealed partial class CasinoMenu
         if (free)
             return;
         var look =
-            interactable ? normalSprite
+            interactable ? IdleLook()
             : Save.coins >= CostOfALook ? pressedDownSprite
             : disabledSprite;
         startButtonImage.Sprite = look;
@@ -161,6 +161,22 @@ public sealed partial class CasinoMenu
             Pressed = pressedDownSprite,
             Disabled = interactable ? pressedDownSprite : look,
         };
+    }
+
+    /// <summary>
+    /// The idle paid button looks switched off while the balance is short of a play, and stays pressable, so that a
+    /// press still finds out why.
+    /// </summary>
+    private Sprite IdleLook() => CheckCost() ? normalSprite : disabledSprite;
+
+    /// <summary>Brings the idle paid button's look up to the balance; a free play's own look is left alone.</summary>
+    private void RefreshIdleLook()
+    {
+        if (
+            startButton.Interactable
+            && (startButtonImage.Sprite == normalSprite || startButtonImage.Sprite == disabledSprite)
+        )
+            startButtonImage.Sprite = IdleLook();
     }
 
     /// <summary>A press on the idle button feels like one; on a running machine it hurries the reels.</summary>

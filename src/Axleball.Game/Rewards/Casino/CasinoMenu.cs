@@ -149,6 +149,7 @@ public sealed partial class CasinoMenu : Component
         _shownBalance = Save.coins;
         coinsTotalText.Text = Amounts.Write(_shownBalance - GuidedPlay.HeldCoins(Save));
         coinsTotalText.Color = CheckCost() ? _balanceTint : shortOfCoinsTint ?? _balanceTint;
+        RefreshIdleLook();
     }
 
     /// <summary>Draws the eye to a balance that is too small for the press just made.</summary>
