@@ -43,12 +43,13 @@ internal static class FootballTree
                         "clean_sheet",
                         LevelID.soccerfield_firstmission,
                         // The second mission that every new player meets, who lost it at the first goal against when
-                        // it asked for two without letting one in: one goal either way decides it now, or 15 seconds
-                        // without one.
+                        // it asked for two without letting one in: one goal either way decides it now, or 20 seconds
+                        // without one. The rival is the gentlest, who lets a player who goes for the ball have it; at
+                        // 15 seconds a car left parked in its net still outlasted it one time in five.
                         0,
                         Against(CarID.formula),
                         Score(1, flawless: true),
-                        HoldOutFor(15),
+                        HoldOutFor(20),
                         NoSuddenDeath
                     ),
                     103,

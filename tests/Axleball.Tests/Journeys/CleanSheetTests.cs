@@ -4,13 +4,14 @@ public sealed class CleanSheetTests
 {
     /// <summary>
     /// Where the ball used to be served in the middle, the computer's slow car drove it into its own net on half the
-    /// runs, and a player who did nothing kept the clean sheet about as often as one who defended.
+    /// runs, and a player who did nothing kept the clean sheet about as often as one who defended. A car parked in its
+    /// net then outlasted a short clock one time in five.
     /// </summary>
     [Fact]
     public void A_player_who_defends_keeps_the_clean_sheet_far_more_often_than_one_who_does_nothing()
     {
         var cleanSheet = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_clean_sheet");
-        int[] seeds = [.. Enumerable.Range(1, 10)];
+        int[] seeds = [.. Enumerable.Range(1, 40)];
 
         int Wins(DriverKind player)
         {
@@ -24,7 +25,7 @@ public sealed class CleanSheetTests
 
         var (defending, idle) = (Wins(DriverKind.Bot), Wins(DriverKind.Idle));
 
-        Assert.True(idle <= 3, $"a car that did nothing kept it {idle} times in {seeds.Length}");
+        Assert.True(idle <= 5, $"a car that did nothing kept it {idle} times in {seeds.Length}");
         Assert.True(defending >= idle + 3, $"defending kept it {defending} times, doing nothing {idle}");
     }
 }
