@@ -82,30 +82,35 @@ public sealed partial class GameUI
     {
         yield return Wait.RealSeconds(seconds);
         var player = Game.PlayerData;
+        LastChanceDialog? lastChance = null;
         if (Mode == GameMode.Tournament && Game.footballScore1 < Game.matchLength && player.LastChanceUsed < 1)
         {
             player.LastChanceUsed++;
             Game.SaveGame();
-            DialogManager
-                .Instance.GetDialog<LastChanceDialog>()
-                ?.Show(
-                    onYes: () =>
-                        AdsHelper.Instance.ShowRewardedAd(
-                            AdRewardType.LastChance,
-                            0,
-                            "OldPowerSoccer",
-                            AnalyticsManagerV2.AdType.Rematch,
-                            onSuccess: OnClickRetry
-                        ),
-                    onNo: () =>
-                        AnalyticsManager.Instance.LogEventAdAnalytics(
-                            AnalyticsManager.AdAnalytics.AdDismissed,
-                            LastChanceDialog.Location
-                        )
-                );
+            lastChance = DialogManager.Instance.GetDialog<LastChanceDialog>();
+            lastChance?.Show(
+                onYes: () =>
+                    AdsHelper.Instance.ShowRewardedAd(
+                        AdRewardType.LastChance,
+                        0,
+                        "OldPowerSoccer",
+                        AnalyticsManagerV2.AdType.Rematch,
+                        onSuccess: OnClickRetry
+                    ),
+                onNo: () =>
+                    AnalyticsManager.Instance.LogEventAdAnalytics(
+                        AnalyticsManager.AdAnalytics.AdDismissed,
+                        LastChanceDialog.Location
+                    )
+            );
         }
         ShowEndPanel(layout: 1, canRetry: false);
-        if (!Game.GetFlag(DatabaseVariables.VariableFlag.PowerSoccerOnly))
+        if (Game.GetFlag(DatabaseVariables.VariableFlag.PowerSoccerOnly))
+            yield break;
+        // The casino waits for the last chance's answer, so that its machine does not peek out from under the dialog.
+        while (lastChance.Exists())
+            yield return Wait.Frame;
+        if (panelGameOverMenu.IsActiveOnStage)
             FlyCasinoIn();
     }
 

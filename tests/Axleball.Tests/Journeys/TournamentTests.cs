@@ -188,6 +188,29 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void The_end_panels_casino_flies_in_once_the_last_chance_is_answered_not_under_its_dialog()
+    {
+        _game.Save.energy = 30;
+        _game.OpenTournament();
+        var match = Play();
+        match.AwardGoal(2);
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is LastChanceDialog, 60);
+        var screen = new Rect(Vector2.Zero, App.ScreenSize);
+        bool InView() =>
+            Stage.Find<CasinoMenu>() is { Node: { IsActiveOnStage: true } casino }
+            && UiSystem.ScreenRect(casino) is { } box
+            && box.Overlaps(screen);
+
+        _game.Seconds(2);
+        Assert.False(InView(), "The casino came in under the dialog.");
+
+        _game.Press(Key.Space);
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is null);
+        _game.Seconds(2);
+        Assert.True(InView(), "The casino stayed away from the end panel.");
+    }
+
+    [Fact]
     public void After_a_rematch_lost_again_the_keys_start_on_continue_and_a_return_spends_nothing()
     {
         (_game.Save.energy, _game.Save.coins) = (30, 260);
