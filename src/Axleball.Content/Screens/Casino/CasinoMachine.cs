@@ -12,6 +12,14 @@ internal static class CasinoMachine
     private const float ReelY = 16;
     private const float DroneScale = 0.5f;
 
+    /// <summary>The row of bulbs along the top, above the cabinet's middle.</summary>
+    private const float BulbsY = PrizeMachineArt.CasinoHeight / 2 - 5;
+
+    /// <summary>Where the bulbs' glass ends below them: the lettering stands between it and the reel frame.</summary>
+    private const float MarqueeTop = BulbsY - 4;
+
+    private const float FrameTop = ReelY + PrizeMachineArt.ReelFrameHeight / 2;
+
     private static Sprite SpriteOf(string name) => ArtCatalogue.Sprites.Get(name);
 
     /// <summary>The casino on a drone that carries it in from the right.</summary>
@@ -87,8 +95,12 @@ internal static class CasinoMachine
             .With(
                 menu,
                 Kit.Picture("Cabinet", PrizeMachineArt.CasinoCabinet).Fill(-PrizeMachineArt.GlowRoom),
-                Bulbs(w - 26, h / 2 - 5),
-                Kit.Title("casino", 13).Tinted(Palette.Gold.Light).Sized(120, 18).Pin(Anchor.Top, 0, -19)
+                Bulbs(w - 26, BulbsY),
+                Kit.Picture("ReelFrame", PrizeMachineArt.ReelFrame).At(0, ReelY),
+                Kit.Title("casino", 13)
+                    .Tinted(Palette.Gold.Light)
+                    .Sized(120, MarqueeTop - FrameTop)
+                    .At(0, (MarqueeTop + FrameTop) / 2)
             )
             .With(reels.Select(reel => reel.Node))
             .With(display, start.Pin(Anchor.Bottom, 46, 20), disabler, popup);

@@ -9,6 +9,7 @@ internal static class PrizeMachineArt
     public const string Bulb = "PrizeMachine/Bulb";
     public const string Lever = "PrizeMachine/Lever";
     public const string CasinoCabinet = "Casino/Cabinet";
+    public const string ReelFrame = "Casino/ReelFrame";
     public const string ReelWindow = "Casino/ReelWindow";
     public const string Display = "Casino/Display";
     public const string Start = "Casino/Start";
@@ -29,6 +30,14 @@ internal static class PrizeMachineArt
     public const float WindowY = 23;
     public const float CasinoWidth = 200;
     public const float CasinoHeight = 150;
+
+    /// <summary>
+    /// The casino's gold frame round its three reels, with its stroke. It hugs them, so that the marquee between it and
+    /// the bulbs above has room for the lettering.
+    /// </summary>
+    public const float ReelFrameWidth = 174;
+
+    public const float ReelFrameHeight = ReelHeight + 14;
     public const float ReelWidth = 46;
     public const float ReelHeight = 52;
     public const float ButtonSize = 44;
@@ -74,6 +83,7 @@ internal static class PrizeMachineArt
             .Paint(Bulb, BulbSize, BulbSize, PaintBulb)
             .Paint(Lever, 26, 80, PaintLever)
             .Paint(CasinoCabinet, CasinoWidth + 2 * GlowRoom, CasinoHeight + 2 * GlowRoom, PaintCasino)
+            .Paint(ReelFrame, ReelFrameWidth, ReelFrameHeight, PaintReelFrame)
             .Paint(ReelWindow, ReelWidth, ReelHeight, p => PaintWindow(p, ReelWidth, ReelHeight))
             .Paint(Display, 80, 18, PaintDisplay)
             .Paint(Start, 92, 30, p => PaintStart(p, Palette.Green, down: false))
@@ -186,9 +196,15 @@ internal static class PrizeMachineArt
                         .Fill(Figure.Box(w - 14, -h, 14, 2 * h), Palette.Ink.WithAlpha(0.14f))
             )
             .Stroke(body, Palette.Ink, 2.4f)
-            .Highlight($"M{-w + 6} {h - 36} V{-h + 48}", 2.2f)
-            .Inked(Figure.Box(-w + 12, -16, 2 * w - 24, 70, 9), Palette.Gold, 2)
-            .Fill(Figure.Box(-w + 17, -11, 2 * w - 34, 60, 6), Palette.Ink);
+            .Highlight($"M{-w + 6} {h - 36} V{-h + 48}", 2.2f);
+    }
+
+    /// <summary>A gold frame with a dark inside that leaves a unit round the reels.</summary>
+    private static void PaintReelFrame(Painter p)
+    {
+        var (w, h) = (ReelFrameWidth / 2 - 1, ReelFrameHeight / 2 - 1);
+        p.Inked(Figure.Box(-w, -h, 2 * w, 2 * h, 9), Palette.Gold, 2)
+            .Fill(Figure.Box(-w + 5, -h + 5, 2 * w - 10, 2 * h - 10, 6), Palette.Ink);
     }
 
     /// <summary>The drone's rotors, over the cabinet that it carries.</summary>

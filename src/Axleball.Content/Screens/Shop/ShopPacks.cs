@@ -69,6 +69,7 @@ public static class ShopPacks
             {
                 Title = $"{sku_20_max_tickets}",
                 Badge = 20,
+                BadgeBelow = true,
             },
             new(
                 IAPPackID.StarterPack,
@@ -156,8 +157,11 @@ public sealed record ShopPack(IAPPackID Id, IAPInfo Product, Hue Hue, string Pic
     /// <summary>An arena's picture behind the car, for a pack that holds one.</summary>
     public string? Backdrop { get; init; }
 
-    /// <summary>A number on the picture.</summary>
+    /// <summary>A number on the picture, on the foot that a coin pile's picture leaves free for it.</summary>
     public int? Badge { get; init; }
+
+    /// <summary>Whether the number stands under the picture, whose foot it would cover, rather than on it.</summary>
+    public bool BadgeBelow { get; init; }
 
     /// <summary>The product whose offer runs out, when it does.</summary>
     public SKUEnum? Timed { get; init; }

@@ -118,6 +118,12 @@ internal static class ShopSlots
     private static Node Picture(ShopPack pack, string name, bool small)
     {
         var picture = Kit.Box(name);
+        var (badgeSize, badgeLift) = small ? (12f, 2f) : (16f, 8f);
+        var badgeHeight = badgeSize * LineHeight;
+        // A number that would hide the item's foot stands on a strip of its own under it.
+        var room = pack is { Badge: not null, BadgeBelow: true }
+            ? new Edges(0, badgeLift + badgeHeight, 0, 0)
+            : default;
         var item = Kit.Layer("Item")
             .With(
                 new Image
@@ -149,14 +155,14 @@ internal static class ShopSlots
             );
         }
         else
-            picture.AddChild(item);
+            picture.AddChild(item.Fill(room));
         if (pack.Badge is { } badge)
             picture.AddChild(
-                Kit.Title(size: small ? 12 : 16)
+                Kit.Title(size: badgeSize)
                     .Counting(badge)
                     .Tinted(Palette.Gold.Light)
-                    .Sized(60, 20)
-                    .Pin(Anchor.Bottom, 0, small ? 2 : 8)
+                    .Sized(60, badgeHeight)
+                    .Pin(Anchor.Bottom, 0, badgeLift)
             );
         return picture;
     }
