@@ -24,6 +24,13 @@ public sealed class BracketLessonLayoutTests
             Assert.False(bubble.Overlaps(area), $"The bubble at {bubble} lies over {name} at {area}");
         }
 
+        // The round's ribbon makes way for him rather than peep out, cut short, round his head.
+        var ribbon = Stage.Get<MatchLabel>(includeInactive: true).Node;
+        Assert.False(
+            ribbon.IsActiveOnStage && bubble.Overlaps(ScreenRects.Of(ribbon)),
+            $"The bubble at {bubble} lies over the round's ribbon at {ScreenRects.Of(ribbon)}"
+        );
+
         var portraits = Portraits().ToList();
         Assert.True(portraits.Count >= 32, $"{portraits.Count} portraits on the board");
         var reach = new Vector2(PortraitReach * height);

@@ -50,6 +50,8 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void A_paid_round_won_moves_the_bracket_on_and_the_round_points_and_energy_outlast_a_restart()
     {
+        // A player who has had the first visit's lesson, which the round's ribbon makes way for.
+        _game.Save.CompletedTutorials.UnionWith([BracketTutorial.Welcome, BracketTutorial.FirstMatch]);
         _game.Save.energy = 20;
         _game.OpenTournament();
         Assert.Equal("Next: Round of 32", RoundLabel);

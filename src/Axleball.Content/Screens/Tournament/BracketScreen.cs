@@ -72,7 +72,7 @@ internal static class BracketScreen
             (Anchor.Right, side),
             (Anchor.Top, header),
             (Anchor.Center, Kit.Layer("FreeSpins").With(fade, machine.Pin(Anchor.Center, 0, -Kit.TopBarHeight / 2))),
-            (Anchor.Center, BracketTutorial.Build(play.Get<Button>(), header.GetChild("Title")))
+            (Anchor.Center, BracketTutorial.Build(play.Get<Button>(), header.GetChild("Title"), label.Node))
         );
     }
 

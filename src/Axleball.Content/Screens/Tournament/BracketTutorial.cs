@@ -2,10 +2,10 @@ namespace Axleball.Content;
 
 /// <summary>
 /// The bracket's first visit: the commentator explains the rounds, the points and the energy, and then points at Play
-/// until it is pressed. He talks from the top, in the title's place and over the next round's ribbon, so that the whole
-/// bracket, the prizes along the bottom, the energy and Play stay in sight while he explains them. He waits for the
-/// guided first run's bubble, which stands in the same corner, to go first. The screen raises its trigger once and
-/// records it, so an unfinished lesson comes back 0.1 s after the screen next opens.
+/// until it is pressed. He talks from the top, in the title's place and the next round's ribbon's, which make way for
+/// him, so that the whole bracket, the prizes along the bottom, the energy and Play stay in sight while he explains
+/// them. He waits for the guided first run's bubble, which stands in the same corner, to go first. The screen raises
+/// its trigger once and records it, so an unfinished lesson comes back 0.1 s after the screen next opens.
 /// </summary>
 public static class BracketTutorial
 {
@@ -27,7 +27,8 @@ public static class BracketTutorial
     /// <summary>From the screen's top: the bubble ends above the bracket's top row.</summary>
     private const float Top = 3;
 
-    internal static Node Build(Button play, Node title)
+    /// <param name="covered">What the bubble stands over, given back when the lesson ends: the title and the ribbon.</param>
+    internal static Node Build(Button play, params Node[] covered)
     {
         var (width, height) = GameManager.IsTabletResolution()
             ? (TabletBubbleWidth, TabletBubbleHeight)
@@ -44,7 +45,7 @@ public static class BracketTutorial
                 Lessons.Lesson(
                     Welcome,
                     GuideGone,
-                    Covering(title, [bubble], isLast: false),
+                    Covering(covered, [bubble], isLast: false),
                     Lessons.Says(
                         talk,
                         0,
@@ -56,7 +57,7 @@ public static class BracketTutorial
                 Lessons.Lesson(
                     FirstMatch,
                     Welcome,
-                    Covering(title, [bubble, arrow], isLast: true),
+                    Covering(covered, [bubble, arrow], isLast: true),
                     Lessons.Says(talk, 0, "tutorial_bracket_play"),
                     new ButtonClickedTutorialComponent { Button = play }
                 )
@@ -64,15 +65,23 @@ public static class BracketTutorial
     }
 
     /// <summary>
-    /// Shows the bubble, and the arrow, in place of the screen's title, whose letters would peep out round his head.
-    /// The last lesson puts them away and gives the title back; the first leaves the bubble to it.
+    /// Shows the bubble, and the arrow, in place of the screen's title and the round's ribbon, whose letters would peep
+    /// out round his head. The last lesson puts them away and gives those back; the first leaves the bubble to it.
     /// </summary>
-    private static ObjectTogglerTutorialComponent Covering(Node title, Node[] shown, bool isLast) =>
+    private static ObjectTogglerTutorialComponent Covering(Node[] covered, Node[] shown, bool isLast) =>
         new()
         {
-            ToggleOnTutorialSetup = [.. shown.Select(node => new ObjectTogglerEntry(node, true)), new(title, false)],
+            ToggleOnTutorialSetup =
+            [
+                .. shown.Select(node => new ObjectTogglerEntry(node, true)),
+                .. covered.Select(node => new ObjectTogglerEntry(node, false)),
+            ],
             ToggleOnTutorialRelease = isLast
-                ? [.. shown.Select(node => new ObjectTogglerEntry(node, false)), new(title, true)]
+                ?
+                [
+                    .. shown.Select(node => new ObjectTogglerEntry(node, false)),
+                    .. covered.Select(node => new ObjectTogglerEntry(node, true)),
+                ]
                 : [],
         };
 }
