@@ -40,7 +40,7 @@ public sealed class MarqueeLetteringTests
     [Theory]
     [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     [InlineData(1600, 900)]
-    public void The_number_on_the_room_for_more_tickets_stands_under_its_tickets(int width, int height)
+    public void The_number_on_the_room_for_more_tickets_stands_between_its_tickets_and_its_price(int width, int height)
     {
         using var game = TestGame.AtSize(width, height);
         LocalizationManager.Instance.LoadLanguage($"{LocalizationManager.Languages.German}");
@@ -49,11 +49,13 @@ public sealed class MarqueeLetteringTests
         game.Seconds(1);
         var slot = Stage.Get<NewIAPShop>().Slots.Single(slot => slot.IAPPackID == IAPPackID.TicketMax20);
         var picture = slot.Node.SelfAndDescendants().First(node => node.Name == "Picture");
-        var tickets = ScreenRects.Painted(picture.GetChild("Item").Get<Image>());
-        var number = ScreenRects.Lettering(picture.GetChild("Title").Get<Label>());
+        var tickets = ScreenRects.Painted(picture.SelfAndDescendants().First(node => node.Name == "Item").Get<Image>());
+        var number = ScreenRects.Lettering(picture.FindAllInChildren<Label>().Single());
+        var price = ScreenRects.Of(slot.Node.SelfAndDescendants().First(node => node.Name == "Tag"));
         LocalizationManager.Instance.LoadLanguage($"{LocalizationManager.Languages.English}");
 
         Assert.False(number.Overlaps(tickets), $"The number at {number} lies over the tickets at {tickets}");
+        Assert.False(number.Overlaps(price), $"The number at {number} lies over the price at {price}");
         Assert.True(tickets.Width > 0.02f * width, $"The tickets at {tickets} have shrunk away");
     }
 }

@@ -175,6 +175,16 @@ public sealed class SetUpJourneyTests : IDisposable
     public void The_sport_filter_steps_round_only_on_the_random_slot_and_is_forgotten_on_leaving()
     {
         _game.OpenSetUp();
+        Assert.True(ScreenView.Shows("FilterHint"));
+        _game.PickArena(LevelID.soccerfield);
+        // With an arena chosen the filter would do nothing: it shows as off, and its hint invites no click.
+        var filter = ScreenView.Find("SportFilter").Single().Get<Button>();
+        Assert.False(filter.Interactable);
+        Assert.False(ScreenView.Shows("FilterHint"));
+        _game.PickArena(0);
+        Assert.True(filter.Interactable);
+        Assert.True(ScreenView.Shows("FilterHint"));
+
         Assert.Equal([-2, -3, -4, -5, -6, -7, 0, -2], Enumerable.Range(0, 8).Select(_ => Filter()));
         Assert.False(_game.Save.showThemeTutorial);
 
@@ -182,7 +192,8 @@ public sealed class SetUpJourneyTests : IDisposable
         _game.OpenSetUp();
         Assert.Equal(0, Match.level);
         _game.PickArena(LevelID.soccerfield);
-        Assert.Equal((int)LevelID.soccerfield, Filter());
+        Assert.Equal((int)LevelID.soccerfield, Match.level);
+        Assert.False(ScreenView.Find("SportFilter").Single().Get<Button>().Interactable);
 
         int Filter()
         {

@@ -34,8 +34,8 @@ internal static class SetUpScreen
         var blue = Side(1, Hue.Blue, "P1");
         var red = Side(2, Hue.Red, "P2");
         var filter = SportFilter(out var sportIcon);
-        var arenas = Arenas(sportIcon, out var arenaList);
         var hint = FilterHint();
+        var arenas = Arenas(sportIcon, filter.Get<Button>(), hint, out var arenaList);
         var play = Kit.Button("Play", "play", Hue.Green, PlayWidth, 46)
             .Pin(Anchor.BottomRight, -Margin - PlayWidth / 2, 28);
         var join = Kit.Button("Join", "add_player", Hue.Red, 124, PickLists.StripHeight, Icon.Person)
@@ -159,7 +159,7 @@ internal static class SetUpScreen
             .Pin(Anchor.Top, outward * Padding / 2, (TagsRise - Padding - card) / 2);
     }
 
-    private static Node Arenas(SportThemeIconScript sportIcon, out ArenaScrollView list)
+    private static Node Arenas(SportThemeIconScript sportIcon, Button filter, Node hint, out ArenaScrollView list)
     {
         var scale = (ArenaPanel.Y - PanelFrame - 6) / PickLists.ArenaSize.Y;
         var spacing = PickLists.ArenaSize.X * scale * 0.92f;
@@ -170,6 +170,8 @@ internal static class SetUpScreen
             currentItemName = name,
             BuyButton = buy,
             themeIconScript = sportIcon,
+            ThemeButton = filter,
+            ThemeHint = hint,
             highlightImageObj = PickLists.Spotlight(190, 110),
             itemScaleFactor = scale,
             minObjectScale = 0.7f,

@@ -28,6 +28,9 @@ internal static class ShopSlots
 
     private const float ItemSide = 0.06f;
 
+    /// <summary>Of a picture with its number under its item, the share of its height that the number takes.</summary>
+    private const float NumberFoot = 0.3f;
+
     public static Template Template(ShopPack pack, IAPSlotSize size) =>
         new($"Shop/{pack.Id}/{size}", () => Build(pack, size));
 
@@ -114,21 +117,19 @@ internal static class ShopSlots
         return node;
     }
 
-    /// <summary>The picture of the pack, with an arena behind its car and a number on its tickets.</summary>
+    private static Node Number(int count, bool small) =>
+        Kit.Title(size: small ? 12 : 16).Counting(count).Tinted(Palette.Gold.Light);
+
+    /// <summary>The picture of the pack, with an arena behind its car and a number on its coins or under its tickets.</summary>
     private static Node Picture(ShopPack pack, string name, bool small)
     {
         var picture = Kit.Box(name);
-        var (badgeSize, badgeLift) = small ? (12f, 2f) : (16f, 8f);
-        var badgeHeight = badgeSize * LineHeight;
-        // A number that would hide the item's foot stands on a strip of its own under it.
-        var room = pack is { Badge: not null, BadgeBelow: true }
-            ? new Edges(0, badgeLift + badgeHeight, 0, 0)
-            : default;
+        var sprite = ArtCatalogue.Sprites.Get(pack.Picture);
         var item = Kit.Layer("Item")
             .With(
                 new Image
                 {
-                    Sprite = ArtCatalogue.Sprites.Get(pack.Picture),
+                    Sprite = sprite,
                     KeepsAspect = true,
                     TakesPointer = false,
                 }
@@ -154,16 +155,25 @@ internal static class ShopSlots
                     )
             );
         }
-        else
-            picture.AddChild(item.Fill(room));
-        if (pack.Badge is { } badge)
+        else if (pack is { Badge: { } count, BadgeBelow: true })
+        {
+            // The number stands on a foot of its own under the item, and the two keep their sizes against one another
+            // in any room the card leaves them.
+            var aspect = sprite.Size.X / (sprite.Size.Y / (1 - NumberFoot));
             picture.AddChild(
-                Kit.Title(size: badgeSize)
-                    .Counting(badge)
-                    .Tinted(Palette.Gold.Light)
-                    .Sized(60, badgeHeight)
-                    .Pin(Anchor.Bottom, 0, badgeLift)
+                Kit.Box("Scene")
+                    .With(
+                        new FitsParentAtShape { Aspect = aspect },
+                        item.Span(new(0, NumberFoot), Vector2.One),
+                        Number(count, small).Span(Vector2.Zero, new(1, NumberFoot))
+                    )
             );
+            return picture;
+        }
+        else
+            picture.AddChild(item);
+        if (pack.Badge is { } badge)
+            picture.AddChild(Number(badge, small).Sized(60, 20).Pin(Anchor.Bottom, 0, small ? 2 : 8));
         return picture;
     }
 

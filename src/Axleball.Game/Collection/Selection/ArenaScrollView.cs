@@ -22,6 +22,15 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
 
     public required SportThemeIconScript themeIconScript { get; init; }
 
+    /// <summary>The sport filter's button, which only narrows the random slot: with an arena chosen it shows as off.</summary>
+    public Button? ThemeButton { get; init; }
+
+    /// <summary>The hint that invites a click on the filter, shown only while a click would do something.</summary>
+    public Node? ThemeHint { get; init; }
+
+    /// <summary>Whether the filter does something: the random slot, or a sport drawn from it, is chosen.</summary>
+    public static bool FilterApplies => Game.matchSettings.level <= RandomId;
+
     protected override IReadOnlyDictionary<int, int> Prices => ZorbexStoreAssets.LEVELPRICES;
 
     protected override string BoughtKey => "new_arena";
@@ -70,6 +79,8 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
     protected override void Choose(CarSelectionScrollViewItem item)
     {
         (Game.matchSettings.level, _filter) = (item.objectId, NoFilter);
+        ThemeButton?.Interactable = FilterApplies;
+        ThemeHint?.Active = FilterApplies && Game.PlayerData.showThemeTutorial;
         if (item.objectId == RandomId)
         {
             themeIconScript.ChangeImage(LevelTheme.Random);

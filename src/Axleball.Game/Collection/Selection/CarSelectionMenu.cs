@@ -68,7 +68,7 @@ public sealed class CarSelectionMenu : MenuScreenBase
 
     public override void WillEnterMenu()
     {
-        ThemeButtonTutorial.Active = Game.PlayerData.showThemeTutorial;
+        ThemeButtonTutorial.Active = Game.PlayerData.showThemeTutorial && ArenaScrollView.FilterApplies;
         if (Game.PlayerData.gamePhase == VersusIntroduced)
             Game.AdvanceFirstTimeFlow(VersusIntroduced + 1);
     }
