@@ -33,6 +33,21 @@ public sealed class TournamentTests : IDisposable
             .KickOff();
     }
 
+    /// <summary>Opens the bracket with the energy for a round or two, and plays its first match.</summary>
+    private LiveMatch PlayARound()
+    {
+        _game.Save.energy = 30;
+        _game.OpenTournament();
+        return Play();
+    }
+
+    /// <summary>Lets the computer score the match's one goal, and waits for the last chance that a lost round offers.</summary>
+    private void LoseToTheLastChance(LiveMatch match)
+    {
+        match.AwardGoal(2);
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is LastChanceDialog, 60);
+    }
+
     /// <returns>The first dialog that the bracket showed.</returns>
     private Dialog? BackToBracket()
     {
@@ -160,14 +175,11 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void The_names_over_the_charge_bars_go_with_the_bars_when_the_match_ends()
     {
-        _game.Save.energy = 30;
-        _game.OpenTournament();
-        var match = Play();
+        var match = PlayARound();
         Label[] names = [Stage.Get<NameLabel>().Node.Get<Label>(), Stage.Get<BracketOpponentName>().Node.Get<Label>()];
         Assert.Contains(names[0].Text, ScreenView.Texts);
 
-        match.AwardGoal(2);
-        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is LastChanceDialog, 60);
+        LoseToTheLastChance(match);
         Assert.All(Stage.FindAllTagged(Tags.SecretSoccerUI), bar => Assert.False(bar.IsActiveOnStage));
         Assert.All(names, name => Assert.False(name.Node.IsActiveOnStage));
     }
@@ -175,11 +187,8 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void After_a_lost_round_a_key_pressed_to_go_on_passes_the_last_chance_by_without_an_advert()
     {
-        _game.Save.energy = 30;
-        _game.OpenTournament();
-        var match = Play();
-        match.AwardGoal(2);
-        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is LastChanceDialog, 60);
+        var match = PlayARound();
+        LoseToTheLastChance(match);
 
         _game.Press(Key.Space);
         _game.RunUntil(() => DialogManager.Instance.ActiveDialog is not LastChanceDialog);
@@ -192,11 +201,8 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void The_end_panels_casino_flies_in_once_the_last_chance_is_answered_not_under_its_dialog()
     {
-        _game.Save.energy = 30;
-        _game.OpenTournament();
-        var match = Play();
-        match.AwardGoal(2);
-        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is LastChanceDialog, 60);
+        var match = PlayARound();
+        LoseToTheLastChance(match);
         var screen = new Rect(Vector2.Zero, App.ScreenSize);
         bool InView() =>
             Stage.Find<CasinoMenu>() is { Node: { IsActiveOnStage: true } casino }
@@ -215,11 +221,9 @@ public sealed class TournamentTests : IDisposable
     [Fact]
     public void After_a_rematch_lost_again_the_keys_start_on_continue_and_a_return_spends_nothing()
     {
-        (_game.Save.energy, _game.Save.coins) = (30, 260);
-        _game.OpenTournament();
-        var match = Play();
-        match.AwardGoal(2);
-        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is LastChanceDialog, 60);
+        _game.Save.coins = 260;
+        var match = PlayARound();
+        LoseToTheLastChance(match);
         _game.Choose("Watch");
         _game.RunUntil(() => Stage.Find<AdvertCard>() is null && ScreenView.Shows("Click or press"));
         _game.Press(Key.Space);

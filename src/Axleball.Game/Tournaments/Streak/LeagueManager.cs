@@ -87,14 +87,9 @@ public sealed class LeagueManager : Component, IHVEventObserver
         StartRound();
     }
 
-    /// <summary>Sets the round's match up, counts it as lost until it ends, and moves to the match-up screen.</summary>
-    public void StartRound()
-    {
-        var round = Save.tournamentRound;
-        var skins = SkinManager.Instance;
-        var opponentSkin = Game.GetString(DatabaseVariables.VariableString.OpponentSkin) ?? "";
-        var level = MatchSettingsManager.Instance.GetTournamentLevel(round + 1);
-        MatchSettingsManager.Instance.MatchSettingsObject = new MatchSettingsObject
+    /// <summary>A round's match on its ground: the player's sports car against the computer's, in their plain looks.</summary>
+    public static MatchSettingsObject RoundMatch(LevelData level) =>
+        new()
         {
             Car1Id = (int)CarID.formula,
             Car2Id = (int)CarID.formula,
@@ -103,9 +98,19 @@ public sealed class LeagueManager : Component, IHVEventObserver
             Car1AIOn = false,
             Car2AIOn = true,
             LevelData = level,
-            P1Outfit = skins.GetCustomOufit(CarID.formula, true),
-            P2Outfit = skins.GetCustomOufit(CarID.formula, opponentSkin, opponentSkin, opponentSkin),
         };
+
+    /// <summary>Sets the round's match up, counts it as lost until it ends, and moves to the match-up screen.</summary>
+    public void StartRound()
+    {
+        var round = Save.tournamentRound;
+        var skins = SkinManager.Instance;
+        var opponentSkin = Game.GetString(DatabaseVariables.VariableString.OpponentSkin) ?? "";
+        var level = MatchSettingsManager.Instance.GetTournamentLevel(round + 1);
+        var match = RoundMatch(level);
+        match.P1Outfit = skins.GetCustomOufit(CarID.formula, true);
+        match.P2Outfit = skins.GetCustomOufit(CarID.formula, opponentSkin, opponentSkin, opponentSkin);
+        MatchSettingsManager.Instance.MatchSettingsObject = match;
         Game.matchSettings.gameMode = GameMode.Tournament;
         LaunchSecretSoccer.Switch(SettingKeys.RandomObjectsEnabled, SettingKeys.Off);
         LaunchSecretSoccer.Switch(SettingKeys.ContinousMatchesEnabled, SettingKeys.On);

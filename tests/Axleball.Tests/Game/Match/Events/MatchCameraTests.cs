@@ -7,15 +7,7 @@ public sealed class MatchCameraTests
     private static (TestGame Game, LiveSportsMatch Match) Round(int round, int width = 1280, int height = 800)
     {
         var game = TestGame.AtSize(width, height);
-        MatchSettingsManager.Instance.MatchSettingsObject = new MatchSettingsObject
-        {
-            Car1Id = (int)CarID.formula,
-            Car2Id = (int)CarID.formula,
-            Car1Player = 1,
-            Car2Player = 2,
-            Car2AIOn = true,
-            LevelData = StreakLevels.Rounds[round],
-        };
+        MatchSettingsManager.Instance.MatchSettingsObject = LeagueManager.RoundMatch(StreakLevels.Rounds[round]);
         var match = LiveSportsMatch.Open(game, SceneNames.TournamentGameScene, (DriverKind.Idle, DriverKind.Idle));
         match.Scene.StopAI();
         return (game, match);
