@@ -100,6 +100,71 @@ public sealed class KeyboardTests
         Assert.Equal(button, focus.Focused?.Node.Name);
     }
 
+    /// <summary>The ways from the root to another screen, by a mode button or a tab, and whether a tab leads back.</summary>
+    public static TheoryData<string, bool> WaysFromTheRoot =>
+        new()
+        {
+            { "Missions", false },
+            { "VS", false },
+            { $"Tab{Menus.IAPShop}", true },
+            { $"Tab{Menus.CharacterUpgrade}", true },
+            { $"Tab{Menus.Settings}", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(WaysFromTheRoot))]
+    public void Back_on_the_root_the_highlight_is_on_the_button_or_tab_that_left_it(string way, bool byTab)
+    {
+        using var game = new TestGame();
+        game.HushMascot();
+        var (focus, handler) = (UiSystem.Current.Focus, Stage.Get<MenuHandler>());
+        var homeTab = $"Tab{Menus.GameModesMenu}";
+        void StepUntil(Key key, string name)
+        {
+            for (var steps = 0; steps < 8 && focus.Focused?.Node.Name != name; steps++)
+                game.Press(key);
+            Assert.Equal(name, focus.Focused?.Node.Name);
+        }
+        void ToTheTabs()
+        {
+            for (
+                var steps = 0;
+                steps < 4 && focus.Focused?.Node.Name.StartsWith("Tab", StringComparison.Ordinal) != true;
+                steps++
+            )
+                game.Press(Key.Down);
+            StepUntil(Key.Left, homeTab);
+        }
+
+        game.Press(Key.Down);
+        if (byTab)
+        {
+            ToTheTabs();
+            StepUntil(Key.Right, way);
+        }
+        else
+        {
+            StepUntil(Key.Up, "Missions");
+            StepUntil(Key.Down, way);
+        }
+        game.Press(Key.Enter);
+        game.RunUntil(() => handler.CurrentMenu != Menus.GameModesMenu && handler.IsAnimationFinished());
+        game.Seconds(1);
+        if (byTab)
+        {
+            // The keys go home as they came, by the tabs, which the home tab is the last pressed of.
+            ToTheTabs();
+            game.Press(Key.Enter);
+        }
+        else
+            game.Press(Key.Escape);
+        game.RunUntil(() => handler.CurrentMenu == Menus.GameModesMenu && handler.IsAnimationFinished());
+        game.Seconds(1);
+
+        Assert.True(focus.IsShowing);
+        Assert.Equal(way, focus.Focused?.Node.Name);
+    }
+
     /// <summary>The buttons pressed on the way to a match, and those highlighted on the way back, the back key between.</summary>
     public static TheoryData<string[], string[]> WaysToAMatch =>
         new()

@@ -98,7 +98,12 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
 
     protected override void OnDisable() => SportsEventManager.RemoveObserver(this);
 
-    protected override void OnFrame() => MessageManager.Instance.CheckNotices();
+    /// <summary>The base gives the keys' highlight back to the way the player left by; the root has no first button.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        MessageManager.Instance.CheckNotices();
+    }
 
     private static void DetermineDevicePower() => QualitySettingsManager.Instance.DetermineDevicePower();
 

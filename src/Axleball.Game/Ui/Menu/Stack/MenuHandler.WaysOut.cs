@@ -6,6 +6,9 @@ public sealed partial class MenuHandler
 {
     private Selectable? _wayOnToLeft;
 
+    /// <summary>By screen, the control by which the player last went on from it, a tab among them.</summary>
+    private readonly Dictionary<Menus, Selectable> _wentOnBy = [];
+
     /// <summary>Keeps, for every screen that was built, the way to the control that was last chosen on it.</summary>
     private void NoteWaysOut()
     {
@@ -51,6 +54,26 @@ public sealed partial class MenuHandler
         var way = _wayOnToLeft;
         _wayOnToLeft = null;
         return way;
+    }
+
+    /// <summary>
+    /// The control by which the player last went on from the screen to another, while it is on the screen or the tab
+    /// bar: a tab leaves the root as well as its own buttons do, and the home tab that brings the player back is not
+    /// the way that the player left by.
+    /// </summary>
+    public Selectable? WentOnBy(MenuScreenBase screen) =>
+        _built.FirstOrDefault(each => each.Value == screen.Node).Key is var menu
+        && _wentOnBy.GetValueOrDefault(menu) is { } control
+        && control.Exists()
+        && (control.Node.IsWithin(screen.Node) || control.Node.IsWithin(NavigationBar.Node))
+            ? control
+            : null;
+
+    /// <summary>Notes the control just chosen, by which the player goes on from the screen on show.</summary>
+    private void NoteWayOn(Menus leaving)
+    {
+        if (UiSystem.Current.Focus.LastChosenWithin(Node) is { } control)
+            _wentOnBy[leaving] = control;
     }
 
     private static (string Name, int Twin)[] WayTo(Node screen, Node node)

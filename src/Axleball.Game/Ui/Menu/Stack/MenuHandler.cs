@@ -108,6 +108,7 @@ public sealed partial class MenuHandler : Component
         animationFinished = false;
         (_transitioningFrom, _transitioningTo) = (_currentMenu, target);
         _menuStack.Push(_currentMenu);
+        NoteWayOn(_currentMenu);
 
         entering.Show();
         leaving.WillExitMenu();

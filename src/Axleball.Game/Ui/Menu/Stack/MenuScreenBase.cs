@@ -114,7 +114,11 @@ public class MenuScreenBase : Component, IMenuScreen
     {
         var focus = UiSystem.Current.Focus;
         var wayOn = MenuHandlerScript?.TakeWayOnToLeft(this);
-        var left = Reachable(wayOn) ? wayOn : focus.LastChosenWithin(Node);
+        var wentOn = MenuHandlerScript?.WentOnBy(this);
+        var left =
+            Reachable(wayOn) ? wayOn
+            : Reachable(wentOn) ? wentOn
+            : focus.LastChosenWithin(Node);
         if (!Reachable(left))
             return false;
         focus.Select(left!);
