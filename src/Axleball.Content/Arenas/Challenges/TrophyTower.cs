@@ -1,6 +1,9 @@
 namespace Axleball.Content;
 
-/// <summary>A trail of trophies, with three to spare, zigzags down a mine's galleries. Jump pads lead back up.</summary>
+/// <summary>
+/// A trail of trophies, with one to spare, zigzags down a mine's galleries and back along the bottom one. Jump pads lead
+/// back up.
+/// </summary>
 internal static class TrophyTower
 {
     private const float Top = 120;
@@ -31,11 +34,13 @@ internal static class TrophyTower
                 atOnce: 5,
                 byChance: false,
                 [
-                    .. Row(Top + Low, -170, -125, -80),
-                    .. Row(Top + High, -20, 30),
-                    .. Row(Top + Low, 120, 165),
+                    .. Row(Top + Low, -170, -80),
+                    .. Row(Top + High, -20),
+                    .. Row(Top + Low, 165),
                     .. Row(Middle + Low, 232, 150, 90, 30, -30, -90, -150),
-                    .. Row(Bottom + Low, -232, -170, -120, -70, -20, 30, 80, 130, 180),
+                    // Past the shaft's foot the trail starts at the far wall and comes back, so that the last of it
+                    // lights up behind a car that only ever drives on: a held key falls short of the full count.
+                    .. Row(Bottom + Low, -232, 230, 180, 130, 80, 30, -20, -70, -120, -170),
                 ]
             )
             .WithoutBall(blueMark: new(-Wall, -10), redMark: new(Wall, 130))
