@@ -55,6 +55,14 @@ public sealed class Figure
     public static Figure Text(string text, float x, float y, float size, FontRole font = FontRole.Display) =>
         SystemFonts.Shared.Lettering(font, text).Scaled(size, size).Moved(x, y);
 
+    /// <summary>Lettering, centred on a point, and made smaller where it would be wider than the room.</summary>
+    public static Figure TextWithin(string text, float x, float y, float size, float room)
+    {
+        var natural = Text(text, 0, 0, size);
+        var fit = natural.Bounds.Width > room ? room / natural.Bounds.Width : 1;
+        return Text(text, x, y, size * fit);
+    }
+
     public Figure Moved(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
 
     public Figure Scaled(float x, float y) => Transformed(SKMatrix.CreateScale(x, y));

@@ -42,14 +42,17 @@ public sealed class StatisticsPicturePainter : IStatisticsPicture
                 Tile(painter, rows[2 * line + column], left, top - StatisticsPicture.RowHeight + 3, tileWidth);
             }
         }
-        painter.Fill(Lettering("AXLEBALL", width / 2, StatisticsPicture.FooterHeight / 2f, 20, width), Palette.Gold);
+        painter.Fill(
+            Figure.TextWithin("AXLEBALL", width / 2, StatisticsPicture.FooterHeight / 2f, 20, width),
+            Palette.Gold
+        );
     }
 
     private static void Header(Painter painter, float width, float bottom)
     {
         var band = Figure.Box(Gap, bottom + Gap, width - 2 * Gap, StatisticsPicture.HeaderHeight - 2 * Gap, 12);
         var text = LocalizationManager.Instance.GetString("statistics").ToUpperInvariant();
-        var title = Lettering(text, 0, 0, 40, width - 60).Slanted(0.2f).Moved(width / 2, bottom + 54);
+        var title = Figure.TextWithin(text, 0, 0, 40, width - 60).Slanted(0.2f).Moved(width / 2, bottom + 54);
         painter
             .Inked(band, Palette.Purple, 3)
             .Highlight(Figure.Line(new(Gap + 14, bottom + 92), new(width - Gap - 14, bottom + 92)), 3)
@@ -67,19 +70,11 @@ public sealed class StatisticsPicturePainter : IStatisticsPicture
         painter.Inked(Figure.Box(left, bottom, width, height, TileRounding), Palette.Rubber, 2);
         painter.Inked(Figure.Box(left + width - valueWidth, bottom, valueWidth, height, TileRounding), Palette.Gold, 2);
         var titleRoom = width - valueWidth - 16;
-        var title = Lettering(row.FieldTitle.ToUpperInvariant(), 0, middle, 12, titleRoom);
+        var title = Figure.TextWithin(row.FieldTitle.ToUpperInvariant(), 0, middle, 12, titleRoom);
         painter.Fill(title.Moved(left + 10 - title.Bounds.Min.X, 0), Color.White);
         painter.Fill(
-            Lettering(row.FieldValue, left + width - valueWidth / 2, middle, 14, valueWidth - 10),
+            Figure.TextWithin(row.FieldValue, left + width - valueWidth / 2, middle, 14, valueWidth - 10),
             Palette.Ink
         );
-    }
-
-    /// <summary>Centred on the point, and made smaller where it would be wider than the room.</summary>
-    private static Figure Lettering(string text, float x, float y, float size, float room)
-    {
-        var natural = Figure.Text(text, 0, 0, size);
-        var fit = natural.Bounds.Width > room ? room / natural.Bounds.Width : 1;
-        return Figure.Text(text, x, y, size * fit);
     }
 }

@@ -5,6 +5,9 @@ internal static class TrackArt
 {
     private const float Chequer = 6;
 
+    /// <summary>How wide a gantry's word may be inside its red plate, outline and all.</summary>
+    private const float BannerRoom = 72;
+
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<object, Sprite> Made = [];
 
     public static Sprite Line { get; } =
@@ -130,7 +133,7 @@ internal static class TrackArt
                 p.Both(half => half.Truss(52, 0, 124, 9, Palette.Steel.Light));
                 Chequers(p, banner, Chequer);
                 p.Inked(Figure.Box(-42, 128, 84, 24, 3), Palette.Red).Stroke(Figure.Box(banner), Palette.Ink, 2);
-                var lettering = Figure.Text(word, 0, 140, 20);
+                var lettering = Figure.TextWithin(word, 0, 140, 20, BannerRoom);
                 p.Stroke(lettering, Palette.Ink, 3).Fill(lettering, Color.White);
             }
         );

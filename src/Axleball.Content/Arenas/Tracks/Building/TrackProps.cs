@@ -82,7 +82,7 @@ internal static class TrackProps
     {
         var lamps = Look(TrackArt.StartLights(Palette.Red), -3);
         return new Node("StartGantry").With(
-            Look(TrackArt.Gantry("START"), -4),
+            Look(TrackArt.Gantry(Word("gantry_start")), -4),
             new Node("Lights").At(0, 108).With(lamps),
             new Node("Line").With(Look(TrackArt.Line, 3)),
             new StartLights
@@ -97,7 +97,7 @@ internal static class TrackProps
     /// <summary>The chequered gantry, and the line under it that reaches higher than any jump.</summary>
     public static Node Finish() =>
         new Node("FinishGantry").With(
-            Look(TrackArt.Gantry("FINISH"), -4),
+            Look(TrackArt.Gantry(Word("gantry_finish")), -4),
             new Node("Line").With(Look(TrackArt.Line, 3)),
             new Node("Star")
                 .At(0, 176)
@@ -116,6 +116,9 @@ internal static class TrackProps
                 new FinishLine()
             )
         );
+
+    /// <summary>The banner's word in the player's language.</summary>
+    private static string Word(string key) => LocalizationManager.Instance.GetString(key);
 
     private static Node Driveable(string name, RigidBody body, Collider shape)
     {
