@@ -3,16 +3,16 @@ namespace Axleball.Tests;
 public sealed class GuideLayoutTests
 {
     [Theory]
-    [InlineData("Polish", 1920, 1080, true)]
-    [InlineData("Russian", 2560, 1080, true)]
-    [InlineData("English", 1280, 800, true)]
-    // On a squarer screen the tree's higher missions reach into the corner he talks from, with no clear room beside.
-    [InlineData("German", 1024, 768, false)]
+    [InlineData("Polish", 1920, 1080)]
+    [InlineData("Russian", 2560, 1080)]
+    [InlineData("English", 1280, 800)]
+    // On a squarer screen the tree's higher missions reach into the corner he talks from, with no room beside them
+    // for his bubble at its full size.
+    [InlineData("German", 1024, 768)]
     public void Through_the_guided_run_the_arrows_stand_whole_beside_their_targets_and_the_coach_covers_no_mission_or_logo(
         string language,
         int width,
-        int height,
-        bool treeLeavesRoom
+        int height
     )
     {
         var faults = new List<string>();
@@ -21,7 +21,7 @@ public sealed class GuideLayoutTests
         var run = new GuidedRun(options, GuideHands.Pointer, 0, 20 * 60, 6 * 60)
         {
             Output = output,
-            Picture = step => faults.AddRange(Faults(treeLeavesRoom).Select(fault => $"{step}: {fault}")),
+            Picture = step => faults.AddRange(Faults().Select(fault => $"{step}: {fault}")),
         };
         Assert.True(run.Play(), output.ToString());
         Assert.Equal(32, run.Reached[^1]);
@@ -29,7 +29,7 @@ public sealed class GuideLayoutTests
     }
 
     /// <summary>What the guide covers just now that it should leave in view.</summary>
-    private static IEnumerable<string> Faults(bool treeLeavesRoom)
+    private static IEnumerable<string> Faults()
     {
         var logo = Stage
             .FindAll<GuideKeepsClear>()
@@ -56,7 +56,7 @@ public sealed class GuideLayoutTests
         foreach (var part in logo.Where(part => resting.Overlaps(part.Area)))
             yield return $"the coach covers the logo's {part.Name}";
         foreach (var mission in Stage.FindAll<SportsNode>())
-            if (treeLeavesRoom && mission.Node.IsActiveOnStage && resting.Overlaps(Area(mission.Node)))
+            if (mission.Node.IsActiveOnStage && resting.Overlaps(Area(mission.Node)))
                 yield return $"the coach covers the mission {mission.Node.Name}";
     }
 
