@@ -6,9 +6,16 @@ namespace Axleball.Content;
 /// <remarks>A pack is not offered once anything in it is owned, so none holds what a new player has or soon wins.</remarks>
 public static class StoreCatalogue
 {
-    private static readonly string SoccerSkin = SkinIds.Of("Galaxy", CarID.formula);
+    /// <summary>The look of every car in the hot paint pack.</summary>
+    public const string HotPaint = "Inferno";
 
-    public static IReadOnlyList<IAPInfo> Products(IEnumerable<SkinSet> skins) =>
+    /// <summary>The look of every car in the galaxy paint pack.</summary>
+    public const string GalaxyPaint = "Galaxy";
+
+    public static IReadOnlyList<IAPInfo> Products(IEnumerable<SkinSet> skins)
+    {
+        SkinSet[] sets = [.. skins];
+        return
         [
             Consumable(sku_coin_pack_recruit, new() { Coins = 1000 }),
             Consumable(sku_coin_pack_contender, new() { Coins = 2500 }),
@@ -29,18 +36,7 @@ public static class StoreCatalogue
                 }
             ),
             Lasting(sku_character_fox, new() { Cars = [CarID.fox] }),
-            Lasting(
-                sku_skin_pack_1,
-                new()
-                {
-                    SkinIDs =
-                    [
-                        .. skins
-                            .Where(set => set.SkinUnlockType == SkinUnlockType.IAP && set.Id != SoccerSkin)
-                            .Select(set => set.Id),
-                    ],
-                }
-            ),
+            Lasting(sku_skin_pack_1, Paint(sets, HotPaint)),
             Lasting(
                 sku_starter_pack3,
                 new() { Cars = [CarID.dragster], Levels = [LevelID.viking_ship, LevelID.pinball] }
@@ -48,9 +44,23 @@ public static class StoreCatalogue
             {
                 MinutesTheOfferLasts = 24 * 60,
             },
-            Lasting(sku_soccer_skin_pack_1, new() { SkinIDs = [SoccerSkin] }),
+            Lasting(sku_soccer_skin_pack_1, Paint(sets, GalaxyPaint)),
             Consumable(sku_energy_pack_1, new() { Energy = SaveDefaults.EnergyCapacity }),
         ];
+    }
+
+    /// <summary>Every car's set in a look that only the store sells, so that the pack's name says what it holds.</summary>
+    private static IAPContent Paint(SkinSet[] sets, string look) =>
+        new()
+        {
+            SkinIDs =
+            [
+                .. sets.Where(set =>
+                        set.SkinUnlockType == SkinUnlockType.IAP && set.Id == SkinIds.Of(look, set.Character)
+                    )
+                    .Select(set => set.Id),
+            ],
+        };
 
     private static IAPInfo Consumable(SKUEnum product, IAPContent content) =>
         new()

@@ -65,6 +65,40 @@ public sealed class ShopJourneyTests : IDisposable
         Assert.Equal(IAPPackID.CoinChampion, Shop.Slots.Single(slot => slot.SlotID == place).IAPPackID);
     }
 
+    [Theory]
+    [InlineData(IAPPackID.SkinPack1, StoreCatalogue.HotPaint)]
+    [InlineData(IAPPackID.SoccerSkinPack1, StoreCatalogue.GalaxyPaint)]
+    public void A_paint_pack_dresses_the_cars_on_its_card_in_its_look_and_shows_each_part_of_each_once(
+        IAPPackID id,
+        string look
+    )
+    {
+        var pack = ShopPacks.Designs.Single(pack => pack.Id == id);
+        var sets = SkinManager.Instance.foundSkinSets;
+        var outfits = BusRecorder.Record(SportsEvents.Car_Outfit_Gained);
+        OpenShop();
+        Buy(id);
+        List<string> titles = [];
+        while (
+            _game.TryRunUntil(() => DialogManager.Instance.ActiveDialog is SkinGainedDialog { ElementsComing: 0 }, 2)
+        )
+        {
+            var shown = (SkinGainedDialog)DialogManager.Instance.ActiveDialog!;
+            titles.Add(shown._title.Text);
+            _game.Click("Collect");
+            _game.RunUntil(() => DialogManager.Instance.ActiveDialog != shown);
+        }
+
+        Assert.True(pack.Dressed.Count > 1);
+        Assert.All(pack.Dressed, set => Assert.Equal(SkinIds.Of(look, sets[set].Character), set));
+        Assert.Equal(pack.Dressed.Select(set => $"Car_Outfit_Gained {(int)sets[set].Character},{set}"), outfits);
+        string[] parts =
+        [
+            .. SkinIds.Groups.Select(group => LocalizationManager.Instance.GetString(SkinGainedDialog.TitleKey(group))),
+        ];
+        Assert.Equal(pack.Dressed.SelectMany(_ => parts), titles);
+    }
+
     [Fact]
     public void Without_the_coins_for_an_arena_the_player_is_led_to_the_shop()
     {

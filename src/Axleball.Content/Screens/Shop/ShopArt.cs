@@ -1,8 +1,8 @@
 namespace Axleball.Content;
 
 /// <summary>
-/// The shop's pictures that are drawn by code: coin piles that grow with the pack, a fan of tickets, and the car
-/// and arena pictures it borrows by name.
+/// The shop's pictures that are drawn by code: coin piles that grow with the pack, a fan of tickets, the cars that a
+/// paint pack dresses, and the car and arena pictures it borrows by name.
 /// </summary>
 internal static class ShopArt
 {
@@ -22,6 +22,20 @@ internal static class ShopArt
     /// <summary>How far above its ground the middle of a loose coin on its edge lies: about its radius.</summary>
     private const float LooseCoinRise = 10;
 
+    /// <summary>The room of a car in a paint pack's picture; each fills it, so that a small car shows as large as a big one.</summary>
+    private static readonly Vector2 FleetCar = new(76, 58);
+
+    /// <summary>From one car's middle to the next's in a row of the fleet, so that neighbours overlap a little.</summary>
+    private const float FleetStep = 70;
+
+    /// <summary>The fleet stands in rows of three and two by turns, each in the gaps of the one before it.</summary>
+    private const int LongRow = 3;
+
+    /// <summary>Each row of the fleet stands this much higher than the one before it, and smaller by the shrink.</summary>
+    private const float RowRise = 38;
+
+    private const float RowShrink = 0.9f;
+
     public static string Pile(int size) => $"Shop/Coins{size}";
 
     public static string CarPicture(CarID car) => $"{car}_blue_built";
@@ -30,8 +44,8 @@ internal static class ShopArt
 
     public static string ArenaPicture(LevelID arena) => $"level{(int)arena}";
 
-    /// <summary>A car in the colours of a look that the store sells.</summary>
-    public static string Painted(CarID car, string look) => $"Shop/Painted/{look}/{car}";
+    /// <summary>Every car that a paint pack dresses, each in the look that the pack gives it.</summary>
+    public static string Painted(SKUEnum product) => $"Shop/Painted/{product}";
 
     public static void Register(SpriteLibrary sprites)
     {
@@ -41,18 +55,72 @@ internal static class ShopArt
             sprites.Paint(Pile(each), 100, 84, p => PaintPile(p, each));
         }
         sprites.Paint(TicketFan, 72, 56, PaintTicketFan);
-        foreach (var car in CarCatalogue.Designs)
-        foreach (var livery in PrizeLiveries.All.Where(livery => livery.Unlock == SkinUnlockType.IAP))
+        foreach (var pack in ShopPacks.Designs)
         {
-            var (design, look, whole) = (car, livery, CarSprites.Bounds(car));
-            sprites.Paint(
-                Painted(car.Id, livery.Name),
-                whole.Width,
-                whole.Height,
-                p => CarSprites.PaintSlots(p, design.Slots, look, whole.Center)
+            if (pack.Dressed.Count == 0)
+                continue;
+            var fleet = Fleet(pack.Dressed);
+            var bounds = fleet.Select(car => car.Bounds).Aggregate((all, next) => all.Union(next));
+            sprites.Paint(pack.Picture, bounds, p => PaintFleet(p, fleet));
+        }
+    }
+
+    /// <summary>The cars of the sets, the first in the front row, and where and how large each stands.</summary>
+    private static List<FleetCarAt> Fleet(IReadOnlyList<string> sets)
+    {
+        var fleet = new List<FleetCarAt>();
+        for (var (row, first) = (0, 0); first < sets.Count; row++)
+        {
+            var count = Math.Min(row % 2 == 0 ? LongRow : LongRow - 1, sets.Count - first);
+            var shrink = MathF.Pow(RowShrink, row);
+            for (var i = 0; i < count; i++)
+            {
+                var (design, livery) = Wearing(sets[first + i]);
+                var whole = CarSprites.Bounds(design);
+                var scale = shrink * MathF.Min(FleetCar.X / whole.Width, FleetCar.Y / whole.Height);
+                var middle = new Vector2(
+                    (i - (count - 1) / 2f) * FleetStep * shrink,
+                    row * RowRise + scale * whole.Height / 2
+                );
+                fleet.Add(new(design, livery, row, middle, scale, Rect.Around(middle, whole.Size * scale)));
+            }
+            first += count;
+        }
+        return fleet;
+    }
+
+    /// <summary>The back rows first, so that the front ones stand before them.</summary>
+    private static void PaintFleet(Painter painter, List<FleetCarAt> fleet)
+    {
+        foreach (var car in fleet.OrderByDescending(car => car.Row))
+        {
+            var whole = CarSprites.Bounds(car.Design);
+            painter.At(
+                car.Middle.X,
+                car.Middle.Y,
+                p => CarSprites.PaintSlots(p, car.Design.Slots, car.Livery, whole.Center),
+                scale: car.Scale
             );
         }
     }
+
+    private static (CarDesign Design, Livery Livery) Wearing(string set)
+    {
+        foreach (var design in CarCatalogue.Designs)
+        foreach (var livery in design.Liveries)
+            if (SkinIds.Of(livery.Name, design.Id) == set)
+                return (design, livery);
+        throw new InvalidOperationException($"The shop pictures the set {set}, which no car has.");
+    }
+
+    private sealed record FleetCarAt(
+        CarDesign Design,
+        Livery Livery,
+        int Row,
+        Vector2 Middle,
+        float Scale,
+        Rect Bounds
+    );
 
     /// <summary>A back row of tall stacks and a front row of short ones; the larger piles have more of both.</summary>
     private static void PaintPile(Painter painter, int size)

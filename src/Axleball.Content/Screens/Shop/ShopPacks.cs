@@ -44,6 +44,12 @@ public static class ShopPacks
     {
         var products = StoreCatalogue.Products(CarCatalogue.SkinSets);
         IAPInfo Product(SKUEnum sku) => products.Single(product => product.SkuEnum == sku);
+        ShopPack Paint(IAPPackID id, SKUEnum sku, IAPPackID backup) =>
+            new(id, Product(sku), Hue.Blue, ShopArt.Painted(sku), backup)
+            {
+                Title = $"{sku}",
+                Dressed = [.. Product(sku).ContentPackage.SelectMany(content => content.SkinIDs)],
+            };
         ShopPack Coins(IAPPackID id, SKUEnum sku, int pile, IAPPackID? backup = null) =>
             new(id, Product(sku), Hue.Gold, ShopArt.Pile(pile), backup)
             {
@@ -104,26 +110,8 @@ public static class ShopPacks
             {
                 Title = $"{sku_character_fox}",
             },
-            new(
-                IAPPackID.SkinPack1,
-                Product(sku_skin_pack_1),
-                Hue.Blue,
-                ShopArt.Painted(CarID.monster, "Inferno"),
-                IAPPackID.CoinChampion
-            )
-            {
-                Title = $"{sku_skin_pack_1}",
-            },
-            new(
-                IAPPackID.SoccerSkinPack1,
-                Product(sku_soccer_skin_pack_1),
-                Hue.Blue,
-                ShopArt.Painted(CarID.formula, "Galaxy"),
-                IAPPackID.CoinLegend
-            )
-            {
-                Title = $"{sku_soccer_skin_pack_1}",
-            },
+            Paint(IAPPackID.SkinPack1, sku_skin_pack_1, IAPPackID.CoinChampion),
+            Paint(IAPPackID.SoccerSkinPack1, sku_soccer_skin_pack_1, IAPPackID.CoinLegend),
         ];
     }
 
@@ -162,6 +150,9 @@ public sealed record ShopPack(IAPPackID Id, IAPInfo Product, Hue Hue, string Pic
 
     /// <summary>Whether the number stands under the picture, whose foot it would cover, rather than on it.</summary>
     public bool BadgeBelow { get; init; }
+
+    /// <summary>The skin sets that its picture shows, each on its car: those that the pack gives.</summary>
+    public IReadOnlyList<string> Dressed { get; init; } = [];
 
     /// <summary>The product whose offer runs out, when it does.</summary>
     public SKUEnum? Timed { get; init; }

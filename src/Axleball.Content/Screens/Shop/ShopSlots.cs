@@ -178,8 +178,8 @@ internal static class ShopSlots
     }
 
     /// <summary>
-    /// A line for each thing the pack holds: coins, energy, tickets, cars, arenas, and the parts of a car that its
-    /// looks dress, which its picture shows.
+    /// A line for each thing the pack holds: coins, energy, tickets, cars, arenas, and the parts that its looks dress
+    /// on each car that its picture shows.
     /// </summary>
     private static Node Contents(IAPInfo product)
     {

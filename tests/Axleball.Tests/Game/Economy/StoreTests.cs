@@ -160,6 +160,19 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void Every_look_that_only_the_store_sells_is_in_one_pack()
+    {
+        var sold = Store
+            .AllIAPInfos.SelectMany(product => product.ContentPackage)
+            .SelectMany(content => content.SkinIDs);
+        var storeOnly = SkinManager
+            .Instance.foundSkinSets.Values.Where(set => set.SkinUnlockType == SkinUnlockType.IAP)
+            .Select(set => set.Id);
+
+        Assert.Equal(storeOnly.Order(), sold.Order());
+    }
+
+    [Fact]
     public void Content_is_refunded_and_its_consumables_are_granted_only_when_asked_for()
     {
         var heard = BusRecorder.Record(SportsEvents.Car_Outfit_Gained);
