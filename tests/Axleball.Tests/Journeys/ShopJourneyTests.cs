@@ -100,6 +100,25 @@ public sealed class ShopJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Bought_with_the_keys_a_pack_leaves_the_highlight_on_the_pack_that_takes_its_place()
+    {
+        OpenShop();
+        var place = Shop.Slots.Single(slot => slot.IAPPackID == IAPPackID.Fox).SlotID;
+        Spread(IAPPackID.Fox);
+        _game.Seconds(1);
+        _game.Press(Key.Enter);
+        _game.WaitFor("Get it");
+        _game.Press(Key.Enter);
+        _game.RunUntil(() => Stage.Find<CharacterPurchasedDialog>() is { ElementsComing: 0 });
+        _game.Press(Key.Enter);
+        _game.RunUntil(() => DialogManager.Instance.ActiveDialog is null);
+        _game.Seconds(1);
+
+        var highlighted = UiSystem.Current.Focus.Focused?.Node.FindInParents<IAPSlot>();
+        Assert.Equal((place, IAPPackID.CoinChampion), (highlighted?.SlotID, highlighted?.IAPPackID));
+    }
+
+    [Fact]
     public void Without_the_coins_for_an_arena_the_player_is_led_to_the_shop()
     {
         _game.Save.coins = 999;

@@ -76,11 +76,15 @@ public sealed partial class NewIAPShop
         var rectangle = _layout.AnchorPoints[slotId];
         _incoming[slotId] = pack;
         yield return StartRoutine(_slotOutAnimation.AnimationRoutine(slot.Node));
+        // Where the player last was in the grid, the pack that takes the place has the highlight, not a neighbour.
+        var wasChosen = UiFocus.LastChosenUnder(Node) is { } chosen && chosen.Node.IsWithin(slot.Node);
         slot.Node.Destroy();
         var next = GetIapPackInstance(pack, CalculateSize(rectangle));
         next.SlotID = slotId;
         Place(next, rectangle);
         _incoming.Remove(slotId);
+        if (wasChosen)
+            UiSystem.Current.Focus.Select(next.Node.GetInChildren<Button>());
         yield return StartRoutine(_slotInAnimation.AnimationRoutine(next.Node));
     }
 
