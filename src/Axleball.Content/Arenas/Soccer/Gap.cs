@@ -4,7 +4,9 @@ namespace Axleball.Content;
 
 /// <summary>
 /// Two mesas whose bridge has gone but for its stubs. A car drives over what is left of the gap without a jump, so the
-/// computer, which jumps seldom, still reaches a ball on the far side; a ball that comes slowly drops in.
+/// computer, which jumps seldom, still reaches a ball on the far side. The gap is narrower than a power car's tyre: one
+/// that dropped into it wedged the car against the far stub, where the computer sat for half a match while loose balls
+/// rolled down the ramp into its net.
 /// </summary>
 internal static class Gap
 {
@@ -32,7 +34,7 @@ internal static class Gap
         new ArenaDesign(LevelID.gap, "Broken Bridge", Sport.Soccer)
             .In(Looks.Canyon)
             .MadeOf(Mesa)
-            .Banks("M14 -57 V-46 C52 -58 80 -64 130 -64 S200 -60 245 -60 H330")
+            .Banks("M7 -57 V-46 C52 -58 80 -64 130 -64 S200 -60 245 -60 H330")
             .Goals(x: 245, y: -60)
             .Backstops(x: 308, y: -60, surface: Surfaces.Wood)
             .Spawns(x: 125, y: -28)
@@ -58,8 +60,8 @@ internal static class Gap
 
     private static void PaintFallenBridge(Painter p)
     {
-        p.Stroke("M15 -48 Q9 -80 11 -122", Timber.Light, 1.2f);
+        p.Stroke("M8 -48 Q2 -80 4 -122", Timber.Light, 1.2f);
         for (var plank = 0; plank < 6; plank++)
-            p.Inked(Figure.Box(-2, -4.5f, 4, 9, 1).Turned(plank * 7 % 16 - 8).Moved(11, -60 - plank * 11), Timber, 1);
+            p.Inked(Figure.Box(-2, -4.5f, 4, 9, 1).Turned(plank * 7 % 16 - 8).Moved(4, -60 - plank * 11), Timber, 1);
     }
 }

@@ -80,6 +80,34 @@ public sealed class SoccerAndHockeyArenaTests : IDisposable
         Assert.True(crossed && lowest > GapFloor, $"Crossed: {crossed}, lowest: {lowest}.");
     }
 
+    [Theory]
+    [InlineData(-23, -150)]
+    [InlineData(23, 150)]
+    public void The_computer_s_power_car_drives_off_the_broken_bridge_s_stub_with_a_tyre_over_the_gap(
+        float carX,
+        float ballX
+    )
+    {
+        var match = LiveMatch.Start(
+            _game,
+            new()
+            {
+                Arena = (int)LevelID.gap,
+                Mode = GameMode.SecretSoccer,
+                Drivers = (DriverKind.Idle, DriverKind.Ai),
+            }
+        );
+        match.PlaceBall(new Vector2(ballX, -30));
+        // Where a tyre hung over the gap and the car stayed, the ball rolling on without it.
+        match.Red.MoveCarTo(new Vector2(carX, -40));
+        _game.Frames(2);
+
+        Assert.True(
+            match.TryPlayUntil(() => MathF.Abs(match.Red.Body.Position.X) > 70, realSeconds: 4),
+            $"The car is still at {match.Red.Body.Position}."
+        );
+    }
+
     [Fact]
     public void The_hoist_lifts_a_car_out_of_its_shaft()
     {
