@@ -10,12 +10,16 @@ internal static class TrophyGarden
         Fringe = Surfaces.Fairway.Fringe + Patterns.Along(23, PaintFlower),
     };
 
+    /// <summary>
+    /// The grass ones stand clear of where the car comes to rest at the start, the longest car's nose and tail
+    /// included, so that none is taken before play begins: on the slope up the knoll and at the valley's far end.
+    /// </summary>
     private static readonly Vector2[] RightHalf =
     [
         new(40, 45),
-        new(75, -22),
+        new(64, -22),
         new(115, 22),
-        new(150, -40),
+        new(174, -40),
         new(190, 20),
         new(225, -26),
     ];
