@@ -182,6 +182,26 @@ public sealed class ShopJourneyTests : IDisposable
     }
 
     [Fact]
+    public void Up_from_a_spread_packs_buy_button_goes_to_its_close_button_and_not_round_the_whole_pack()
+    {
+        OpenShop();
+        var slot = Spread(IAPPackID.Fox);
+        _game.Seconds(1);
+        var focus = UiSystem.Current.Focus;
+        _game.Press(Key.Up);
+        Assert.Same(slot.Interactions[0], focus.Focused);
+
+        _game.Press(Key.Up);
+        Assert.NotNull(focus.Focused?.Node.Find<CloseIAPSlotButton>());
+        _game.Press(Key.Enter);
+        _game.RunUntil(() => Shop.ActiveSlot is null);
+        _game.Seconds(1);
+
+        Assert.Same(slot, focus.Focused?.Node.FindInParents<IAPSlot>());
+        Assert.DoesNotContain(focus.Focused, slot.Interactions);
+    }
+
+    [Fact]
     public void The_back_key_folds_a_spread_pack_and_stays_in_the_shop()
     {
         OpenShop();

@@ -84,14 +84,17 @@ public sealed partial class IAPSlot
         SetIAPShopElementsActive(true);
         Shop?.ActiveSlot = this;
         _canInteract = true;
-        // Spread, the slot is a dialog: the keys go on to what it offers, not round the whole of it.
+        // Spread, the slot is a dialog: the keys go on to what it offers, not round the whole of it, which its close
+        // button folds for them.
         if (Interactions is [var buy, ..])
             UiSystem.Current.Focus.Select(buy);
+        _mainButton?.Focusable = false;
     }
 
     private IEnumerator<Wait> CloseRoutine()
     {
         (IsSlotActive, _canInteract) = (false, false);
+        _mainButton?.Focusable = true;
         SetIAPShopElementsActive(false);
         var elements = StartRoutine(CloseAnimatedElements());
         if (!_playOutAnimationsParallel && elements.IsRunning)
