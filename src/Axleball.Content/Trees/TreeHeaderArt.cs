@@ -94,18 +94,20 @@ internal static class TreeHeaderArt
         {
             sprites.Paint(TreeArt.Header(sport), Width, Height, Paint(sprites, shot, alone: false));
             sprites.Paint(TreeArt.SoloHeader(sport), Width, Height, Paint(sprites, shot, alone: true));
-        }
-        foreach (var tree in TreeCatalogue.All)
-        {
-            if (!Shots.TryGetValue(tree.Sport, out var moment))
-                continue;
-            foreach (var mission in tree.Missions)
-                sprites.Paint(
-                    TreeArt.MissionHeader(mission.MissionID),
-                    Width,
-                    Height,
-                    Paint(sprites, Of(mission, moment), alone: mission.Has(SportsMissionSettingType.NoEnemy))
-                );
+            // The trees of this sport, found by comparing sports: a lookup by sport had the runtime make an equality
+            // comparer for the sports on the spot, in every start.
+            foreach (var tree in TreeCatalogue.All)
+            {
+                if (tree.Sport != sport)
+                    continue;
+                foreach (var mission in tree.Missions)
+                    sprites.Paint(
+                        TreeArt.MissionHeader(mission.MissionID),
+                        Width,
+                        Height,
+                        Paint(sprites, Of(mission, shot), alone: mission.Has(SportsMissionSettingType.NoEnemy))
+                    );
+            }
         }
     }
 

@@ -19,11 +19,20 @@ internal static class CarSprites
 
     public static string JetOf(Livery livery) => $"Cars/Jets/{livery.Name}";
 
-    /// <summary>What all of the car's pictures cover together.</summary>
-    public static Rect Bounds(CarDesign car) =>
-        car
-            .Slots.Select(slot => slot.Picture.Bounds.Transformed(Matrix3x2.CreateTranslation(slot.At)))
-            .Aggregate((all, next) => all.Union(next));
+    /// <summary>
+    /// What all of the car's pictures cover together. Every car's is wanted at start, where a query over the slots had the
+    /// runtime compile its steps for rectangles on the spot.
+    /// </summary>
+    public static Rect Bounds(CarDesign car)
+    {
+        Rect? whole = null;
+        foreach (var slot in car.Slots)
+        {
+            var bounds = slot.Picture.Bounds.Transformed(Matrix3x2.CreateTranslation(slot.At));
+            whole = whole is { } before ? before.Union(bounds) : bounds;
+        }
+        return whole ?? throw new InvalidOperationException($"The car {car.Id} has no pictures.");
+    }
 
     public static void RegisterShared(SpriteLibrary sprites)
     {
