@@ -190,6 +190,21 @@ public sealed class DailyChallengeTests
         Assert.Null(Stage.Find<SportsBobbleHeadManager>());
     }
 
+    [Fact]
+    public void A_run_counts_as_no_match_won_in_the_record_nor_for_the_awards()
+    {
+        using var game = Playing(GiantOpponent);
+        game.OpenDaily();
+        game.Choose("Play today's challenge");
+        game.Choose("Play");
+        game.Choose("Click or press");
+        game.Press(Key.A, 6);
+        game.WaitFor("Almost!");
+
+        var record = game.Save.statistics;
+        Assert.Equal((0, 0), (record.footballMatchesWon, record.gamesWon1PScore));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -22,7 +22,8 @@ public sealed partial class FootballModeUI
             new() { ["winner"] = player == 1 ? "p1" : "p2" }
         );
         var statistics = Game.PlayerData.statistics;
-        if (player == 1)
+        // A daily challenge ends as player 1's result whoever scored: that is a run, not a match won.
+        if (player == 1 && Mode != GameMode.FootballKoth)
             Game.SAM.SetAchievementValue(AchievementType.WinSoccerGames, ++statistics.footballMatchesWon);
         if (!IsAgainstAI)
             Game.SAM.SetAchievementValue(AchievementType.PlayMultiplayerMatches, ++statistics.football2PMatchesPlayed);
