@@ -16,6 +16,12 @@ public sealed class GameRenderer : IDisposable
     /// </summary>
     private const float LeastTurnedPixels = 256 * 256;
 
+    /// <summary>
+    /// How many clips a quad of shaded triangles is drawn in at most, each time with all of its triangles: a glow
+    /// seen in more pieces than this is drawn once, round them.
+    /// </summary>
+    private const int MostShownClips = 8;
+
     /// <summary>Points round a circle of radius ½, the first repeated at the end.</summary>
     private static readonly Vector2[] FadeCircle =
     [
@@ -40,6 +46,7 @@ public sealed class GameRenderer : IDisposable
     private readonly LastPicture _last = new();
     private readonly List<Rect> _visible = [];
     private readonly List<Rect> _pieces = [];
+    private readonly List<Rect> _shownClips = [];
     private int _sceneLoads;
     private int _sceneUnloads;
     private int _picturesToForecast;
@@ -352,16 +359,16 @@ public sealed class GameRenderer : IDisposable
                     DrawWhole(quad, raster.Texture!.Value, opaque, clip, number);
                 break;
             case RadialFade fade when !opaque:
-                if (ClipToShown(quad, number, ref clip))
-                    DrawFade(quad, fade, clip);
+                foreach (var shown in ShownClips(quad, number, clip))
+                    DrawFade(quad, fade, shown);
                 break;
             case Sunburst rays when !opaque:
-                if (ClipToShown(quad, number, ref clip))
-                    DrawRays(quad, rays, clip);
+                foreach (var shown in ShownClips(quad, number, clip))
+                    DrawRays(quad, rays, shown);
                 break;
             case Shaft shaft when !opaque:
-                if (ClipToShown(quad, number, ref clip))
-                    DrawShaft(quad, shaft, clip);
+                foreach (var shown in ShownClips(quad, number, clip))
+                    DrawShaft(quad, shaft, shown);
                 break;
             case RenderTexture texture when opaque == (isSolid && quad.IsPatch && _targets.IsOpaque(texture)):
                 DrawWhole(quad, new TexturePart(_targets.PixelsOf(texture), DrawList.Whole), opaque, clip, number);
@@ -373,21 +380,31 @@ public sealed class GameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Narrows the clip of a quad drawn as shaded triangles, such as a glow or a shaft of light, to the rectangle round
-    /// what of it nothing opaque hides; says false if all of it is hidden. Its triangles cannot be cut, but the driver
-    /// does not even look at what the clip leaves out, and where an opaque sprite hides the foot of a shaft the driver
-    /// can fill that sprite's pixels by its faster road, which triangles over them would close.
+    /// The clips to draw a quad of shaded triangles in, such as a glow or a shaft of light, one after another: the
+    /// rectangles of what of it nothing opaque hides, or where they are many, the one round them all; none if all of
+    /// it is hidden. Its triangles cannot be cut, but the driver does not even look at what a clip leaves out, so that a
+    /// glow behind a button or the rays behind a title are shaded only round them; and where an opaque sprite hides
+    /// the foot of a shaft the driver can fill that sprite's pixels by its faster road, which triangles over them
+    /// would close.
     /// </summary>
-    private bool ClipToShown(in DrawQuad quad, int? number, ref Rect clip)
+    private List<Rect> ShownClips(in DrawQuad quad, int? number, Rect clip)
     {
+        _shownClips.Clear();
         if (number is not { } quadNumber)
-            return true;
+        {
+            _shownClips.Add(clip);
+            return _shownClips;
+        }
         var extent = Extent(quad).Intersection(clip);
         _occlusion.Visible(extent, quadNumber, _visible);
         if (_visible.Count == 0)
-            return false;
-        clip = Around(_visible, extent).Intersection(clip);
-        return true;
+            return _shownClips;
+        if (_visible.Count > MostShownClips)
+            _shownClips.Add(Around(_visible, extent).Intersection(clip));
+        else
+            foreach (var part in _visible)
+                _shownClips.Add(Around(part, extent).Intersection(clip));
+        return _shownClips;
     }
 
     /// <summary>
@@ -694,6 +711,12 @@ public sealed class GameRenderer : IDisposable
         var around = parts[0];
         foreach (var part in parts)
             around = around.Union(part);
+        return Around(around, extent);
+    }
+
+    /// <summary>A part of the extent, a pixel wider where it reaches the extent's sides, which it must not cut short.</summary>
+    private static Rect Around(Rect around, Rect extent)
+    {
         var (min, max) = (around.Min, around.Max);
         return new(
             new(min.X == extent.Min.X ? min.X - 1 : min.X, min.Y == extent.Min.Y ? min.Y - 1 : min.Y),

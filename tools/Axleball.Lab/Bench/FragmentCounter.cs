@@ -7,7 +7,7 @@ namespace Axleball.Lab;
 /// Counts the fragments that the driver shades, where it keeps such statistics, hidden ones included. It needs the
 /// window's OpenGL context, on that context's thread.
 /// </summary>
-internal sealed unsafe class FragmentCounter : IDisposable
+public sealed unsafe class FragmentCounter : IDisposable
 {
     private const string Statistics = "GL_ARB_pipeline_statistics_query";
     private const uint FragmentShaderInvocations = 0x82F4;

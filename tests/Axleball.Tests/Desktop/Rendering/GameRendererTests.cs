@@ -393,6 +393,41 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void A_glow_behind_an_opaque_panel_is_shaded_only_round_it()
+    {
+        const float PanelArea = 400 * 200;
+        using var renderer = new OffscreenRenderer();
+        using var counter = FragmentCounter.TryCreate();
+        Assert.NotNull(counter);
+        var round = Rect.Around(Vector2.Zero, new Vector2(64));
+        var glow = new Sprite("Fade", round, new RadialFade(1, 0.35f, 0));
+
+        // The same panel over the glow's middle, and in a corner beside it, where it hides nothing of it.
+        var (over, beside) = (Shaded(new(0, 0)), Shaded(new(-420, -255)));
+
+        Assert.InRange(over, 0, beside - 0.4 * PanelArea);
+
+        double Shaded(Vector2 panelAt)
+        {
+            using var host = OnBlue();
+            host.Spawn(
+                new SpriteRenderer
+                {
+                    Sprite = glow,
+                    Size = new(600, 300),
+                    Color = Red.WithAlpha(0.75f),
+                }
+            );
+            var panel = Square(host, 0, Green);
+            panel.Size = new(400, 200);
+            panel.Node.At(panelAt.X, panelAt.Y);
+            counter.Begin();
+            renderer.Capture().Dispose();
+            return counter.End();
+        }
+    }
+
+    [DisplayFact]
     public void A_turned_plain_square_hides_only_what_lies_wholly_behind_it()
     {
         AssertCulledAsWhole(
