@@ -60,7 +60,10 @@ internal static class ShopArt
             if (pack.Dressed.Count == 0)
                 continue;
             var fleet = Fleet(pack.Dressed);
-            var bounds = fleet.Select(car => car.Bounds).Aggregate((all, next) => all.Union(next));
+            // Added up in a loop: a query over rectangles had the runtime compile its steps on the spot at start.
+            var bounds = fleet[0].Bounds;
+            foreach (var car in fleet)
+                bounds = bounds.Union(car.Bounds);
             sprites.Paint(pack.Picture, bounds, p => PaintFleet(p, fleet));
         }
     }
