@@ -1,9 +1,16 @@
+using System.Collections.Concurrent;
+
 namespace Axleball.Content;
 
 /// <summary>The signs and ornaments of the challenges' arenas. Each stands on its origin.</summary>
 internal static class ChallengeDecor
 {
+    /// <summary>How wide a sign's word may be on its board, where a long one is lettered smaller.</summary>
+    private const float SignRoom = 40;
+
     private static readonly Shade Timber = new(0xc98a52, 0x8a5434);
+
+    private static readonly ConcurrentDictionary<(string, Shade, float), Decor> Signs = [];
 
     public static Surface GraveSoil { get; } =
         Surfaces.Turf with
@@ -28,16 +35,36 @@ internal static class ChallengeDecor
                     .Stroke("M0 8 V25 M-5 19 H5", 0x4a4474, 2.4f)
         );
 
-    /// <summary>A board on two legs.</summary>
+    /// <summary>A board on two legs. Each wording is painted once.</summary>
     public static Decor Sign(string text, Shade board, float height = 40) =>
-        new(
-            new Rect(-26, -8, 52, height + 22),
-            p =>
-                p.Fill(Figure.Box(-15, -8, 3, height) + Figure.Box(12, -8, 3, height), Timber)
-                    .Fill(Figure.Box(-24, height - 11, 48, 22, 4), Color.White)
-                    .Fill(Figure.Box(-22, height - 9, 44, 18, 3), board)
-                    .Fill(Figure.Text(text, 0, height, 13), Color.White)
+        Signs.GetOrAdd(
+            (text, board, height),
+            _ =>
+                new(
+                    new Rect(-26, -8, 52, height + 22),
+                    p =>
+                    {
+                        p.Fill(Figure.Box(-15, -8, 3, height) + Figure.Box(12, -8, 3, height), Timber)
+                            .Fill(Figure.Box(-24, height - 11, 48, 22, 4), Color.White)
+                            .Fill(Figure.Box(-22, height - 9, 44, 18, 3), board);
+                        if (text != "")
+                            p.Fill(Lettering(text, height), Color.White);
+                    }
+                )
         );
+
+    /// <summary>Centred by its ink, since a wide mark such as a full-width "！" leaves room after it.</summary>
+    private static Figure Lettering(string text, float height)
+    {
+        var word = Figure.TextWithin(text, 0, height, 13, SignRoom);
+        return word.Moved(-word.Bounds.Center.X, 0);
+    }
+
+    /// <summary>
+    /// A sign's word in the player's language. An arena's thumbnail is surveyed in a game of its own, which has no
+    /// texts, and there the board, a pixel or two high, goes unlettered.
+    /// </summary>
+    public static string Word(string key) => LocalizationManager.InstanceOrNull?.GetString(key) ?? "";
 
     /// <summary>Rings of red and white round the origin.</summary>
     public static Painter Bullseye(this Painter p, float radius)

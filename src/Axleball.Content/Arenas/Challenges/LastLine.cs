@@ -6,7 +6,7 @@ internal static class LastLine
     public static ArenaDesign Design() =>
         Pitch(LevelID.goalkeeperchallenge, "The Last Line", Surfaces.Turf)
             .In(Looks.Practice)
-            .With(() => ChallengeDecor.Sign("SAVE!", Palette.Blue).At(-130, -60));
+            .With(() => ChallengeDecor.Sign(ChallengeDecor.Word("sign_save"), Palette.Blue).At(-130, -60));
 
     public static ArenaDesign Halloween() =>
         Pitch(LevelID.goalkeeperchallengehalloween, "The Last Rites", ChallengeDecor.GraveSoil)
