@@ -12,6 +12,13 @@ public static class StoreCatalogue
     /// <summary>The look of every car in the galaxy paint pack.</summary>
     public const string GalaxyPaint = "Galaxy";
 
+    /// <summary>Each paint pack and the look that it gives every car, for the pictures painted before the shop is made.</summary>
+    public static readonly (SKUEnum Product, string Look)[] PaintPacks =
+    [
+        (sku_skin_pack_1, HotPaint),
+        (sku_soccer_skin_pack_1, GalaxyPaint),
+    ];
+
     public static IReadOnlyList<IAPInfo> Products(IEnumerable<SkinSet> skins)
     {
         SkinSet[] sets = [.. skins];
@@ -50,17 +57,12 @@ public static class StoreCatalogue
     }
 
     /// <summary>Every car's set in a look that only the store sells, so that the pack's name says what it holds.</summary>
-    private static IAPContent Paint(SkinSet[] sets, string look) =>
-        new()
-        {
-            SkinIDs =
-            [
-                .. sets.Where(set =>
-                        set.SkinUnlockType == SkinUnlockType.IAP && set.Id == SkinIds.Of(look, set.Character)
-                    )
-                    .Select(set => set.Id),
-            ],
-        };
+    private static IAPContent Paint(SkinSet[] sets, string look) => new() { SkinIDs = [.. PaintedSets(sets, look)] };
+
+    /// <summary>The sets that a paint pack gives: every car's in its look.</summary>
+    public static IEnumerable<string> PaintedSets(IEnumerable<SkinSet> sets, string look) =>
+        sets.Where(set => set.SkinUnlockType == SkinUnlockType.IAP && set.Id == SkinIds.Of(look, set.Character))
+            .Select(set => set.Id);
 
     private static IAPInfo Consumable(SKUEnum product, IAPContent content) =>
         new()

@@ -55,16 +55,17 @@ internal static class ShopArt
             sprites.Paint(Pile(each), 100, 84, p => PaintPile(p, each));
         }
         sprites.Paint(TicketFan, 72, 56, PaintTicketFan);
-        foreach (var pack in ShopPacks.Designs)
+        // From the store's looks rather than the shop's packs, which are made with the shop and not at start.
+        foreach (var (product, look) in StoreCatalogue.PaintPacks)
         {
-            if (pack.Dressed.Count == 0)
+            var fleet = Fleet([.. StoreCatalogue.PaintedSets(CarCatalogue.SkinSets, look)]);
+            if (fleet.Count == 0)
                 continue;
-            var fleet = Fleet(pack.Dressed);
             // Added up in a loop: a query over rectangles had the runtime compile its steps on the spot at start.
             var bounds = fleet[0].Bounds;
             foreach (var car in fleet)
                 bounds = bounds.Union(car.Bounds);
-            sprites.Paint(pack.Picture, bounds, p => PaintFleet(p, fleet));
+            sprites.Paint(Painted(product), bounds, p => PaintFleet(p, fleet));
         }
     }
 
