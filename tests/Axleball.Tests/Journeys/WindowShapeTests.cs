@@ -70,6 +70,24 @@ public sealed class WindowShapeTests
         Assert.True(new Rect(Vector2.Zero, App.ScreenSize).Contains(ScreenView.CenterOf(button)));
     }
 
+    [Fact]
+    public void Homes_mascot_message_stands_again_on_the_build_for_a_new_shape()
+    {
+        using var game = new TestGame();
+        var handler = Stage.Get<MenuHandler>();
+        var bubble = handler.BobbleheadUI!;
+        game.RunUntil(() => bubble is { IsOnScreen: true, showing: false }, awaited: "the mascot's message");
+        var said = bubble.currentMsg;
+
+        App.ResizeWindow(new Vector2(1024, 768));
+        game.RunUntil(() => Stage.Find<MenuHandler>() is { } rebuilt && rebuilt != handler, awaited: "a new menu");
+        var again = Stage.Get<MenuHandler>().BobbleheadUI!;
+        game.RunUntil(() => again is { IsOnScreen: true, showing: false }, awaited: "the message again");
+
+        Assert.Equal(new Vector2(1024, 768), App.ScreenSize);
+        Assert.Same(said, again.currentMsg);
+    }
+
     /// <summary>The shape that the screen shows, the main camera's view and the match's own canvas, in that order.</summary>
     private static (Vector2 Screen, float View, float Canvas) Shapes()
     {

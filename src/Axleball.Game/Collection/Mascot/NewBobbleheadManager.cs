@@ -32,6 +32,9 @@ public sealed partial class NewBobbleheadManager : SingletonBase<NewBobbleheadMa
 
     public int messagesToShow { get; private set; } = MessagesAtLaunch;
 
+    /// <summary>A message that stood in the bubble as the menus were built again, for the new bubble to say first.</summary>
+    private BobbleheadMessage? _standing;
+
     private static PlayerDataObject Save => GameManager.Instance.PlayerData;
 
     private static SerializableDictionary<int, int> Counters => Save.ShownBobbleheadMessages ??= [];
@@ -49,6 +52,20 @@ public sealed partial class NewBobbleheadManager : SingletonBase<NewBobbleheadMa
         readyToShow = true;
         messageIndx = Save.CurrentBobbleheadIndex;
         lastShownMessage = DateTime.MinValue;
+    }
+
+    /// <summary>
+    /// Keeps the message on show for the next bubble, as the menus are built again for a new window shape: the player
+    /// has not read it to the end, and it takes no further turn, budget or gap.
+    /// </summary>
+    public void KeepStanding(BobbleheadMessage message) => _standing = message;
+
+    /// <summary>The message kept by <see cref="KeepStanding"/>, once.</summary>
+    public BobbleheadMessage? TakeStanding()
+    {
+        var standing = _standing;
+        _standing = null;
+        return standing;
     }
 
     /// <summary>The next ordinary message, or none when nothing is due.</summary>

@@ -78,7 +78,7 @@ public sealed partial class NewBobbleheadUIScript : Component
         if (gamePhase <= GamePhases.LastGuided && !Game.PlayerData.FirstTimeFlowDone)
             return false;
         ClearMessage();
-        currentMsg = ManagerScript.GetBobbleMessage();
+        currentMsg = ManagerScript.TakeStanding() ?? ManagerScript.GetBobbleMessage();
         if (currentMsg is null)
             return false;
         StartRoutine(SlideOut());

@@ -15,12 +15,15 @@ public sealed partial class MenuHandler
         // Screens work out their layout when they are built, so the scene is built again, as it is after a match.
         _reshaping = true;
         GameManager.Instance.initialMenuOrder = ScreenPath;
+        if (BobbleheadUI is { IsOnScreen: true, isFTFMessage: false, currentMsg: { } standing })
+            NewBobbleheadManager.Instance.KeepStanding(standing);
         SceneController.Instance.LoadSceneWithoutTransition(SceneNames.Menu);
     }
 
     /// <summary>
-    /// Whether the player is in the middle of nothing that a new build of the scene would lose. The guided first run's
-    /// bubble may stand: its step is in the save, and the new build shows it again.
+    /// Whether the player is in the middle of nothing that a new build of the scene would lose. The mascot's bubble may
+    /// stand, once it has come to rest: the guided first run's step is in the save, and an ordinary message is kept
+    /// for the new build to say again.
     /// </summary>
     private bool IsAtRest() =>
         _currentMenu != Menus.Null
@@ -31,6 +34,6 @@ public sealed partial class MenuHandler
         && _shownPopups.Count == 0
         && _popupQueue.Count == 0
         && DialogManager.Instance is { IsShowingDialog: false, ActiveDialog: null }
-        && BobbleheadUI is not ({ showing: true } or { hiding: true } or { IsOnScreen: true, isFTFMessage: false })
+        && BobbleheadUI is not ({ showing: true } or { hiding: true })
         && Stage.Find<NewIAPShop>()?.ActiveSlot is null;
 }
