@@ -11,7 +11,7 @@ public class SoundButton : Button, IDragTarget
     private float _downPressTime;
     private bool _disabledMaterialIsInUse;
 
-    /// <summary>Raised, with whether it can be used, on each change into the normal or the disabled state.</summary>
+    /// <summary>Raised, with whether it can be used, on each change into the normal or the disabled state or out of the latter.</summary>
     public event Action<bool>? OnButtonInteractable;
 
     public string onButtonDownSound { get; set; } = "";
@@ -56,7 +56,9 @@ public class SoundButton : Button, IDragTarget
                 && state is SelectionState.Normal or SelectionState.Highlighted
             )
                 Release();
-            if (state is SelectionState.Normal or SelectionState.Disabled)
+            // A button enabled under the pointer or the keys' highlight goes straight on to the highlight, and its
+            // content that hid while it was off must hear of it too.
+            if (state is SelectionState.Normal or SelectionState.Disabled || _previousState == SelectionState.Disabled)
                 NotifyButtonStateListeners();
         }
         _previousState = state;

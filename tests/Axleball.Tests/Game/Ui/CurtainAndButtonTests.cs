@@ -78,6 +78,25 @@ public sealed class CurtainAndButtonTests
         Assert.Equal(rest, button.buttonContent.LocalPosition);
     }
 
+    [Fact]
+    public void A_play_icon_comes_back_when_its_button_opens_under_the_pointer()
+    {
+        using var game = new TestGame();
+        game.HushMascot();
+        var button = Stage.Get<GameModesMenu>().PowerSoccer!;
+        var icon = button.Node.FindInChildren<AnimatedPlayIcon>()!.Node;
+        Controls.Pointer.MoveTo(ScreenView.CenterOf(button.Node));
+        game.Frames(2);
+
+        button.Interactable = false;
+        game.Frames(2);
+        Assert.Equal(Vector2.Zero, icon.LocalScale);
+        button.Interactable = true;
+        game.Seconds(1);
+
+        Assert.True(icon.LocalScale.X > 0.5f, $"the icon's scale is {icon.LocalScale}");
+    }
+
     [Theory]
     [InlineData(2436, 1125, 104.83)]
     [InlineData(1920, 1080, 127.69)]
