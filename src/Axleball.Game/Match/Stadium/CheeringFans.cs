@@ -63,7 +63,11 @@ public sealed class CheeringFans : Component, IForeseesSprites
     {
         // An arena's own scenery has no backdrop to light its crowd.
         Fans.SetAlpha(1);
-        if (player == Player)
+        if (player == Player && !LosesMission(player, playerWon))
             _cheerLeft = CheerSeconds;
     }
+
+    /// <summary>The point that fails a mission, to the clock, the rival or an own goal, is no crowd's to jump up for.</summary>
+    private static bool LosesMission(int player, bool playerWon) =>
+        playerWon && player == 2 && GameManager.Instance.matchSettings.gameMode == GameMode.FootballMission;
 }

@@ -46,6 +46,27 @@ public sealed class MissionRuleTests : IDisposable
         );
     }
 
+    /// <summary>Which side of the crowd is up after the play: B blue, R red, - neither.</summary>
+    [Theory]
+    [InlineData("", "1", "B")]
+    [InlineData("", "2", "R")]
+    [InlineData("ScoreP1_P2=1_0", "1", "B")]
+    [InlineData("ScoreP1_P2=1_0", "2", "-")]
+    [InlineData("ScoreP1_P2=1_0 EndAfterTime_PlayerToWin=2.5_2", "...", "-")]
+    public void The_crowd_cheers_a_point_but_not_the_one_that_fails_the_mission(string rules, string play, string up)
+    {
+        var match = Start(rules);
+        Play(play, match);
+        _game.Seconds(0.3f);
+
+        var cheering = Stage
+            .FindAll<CheeringFans>()
+            .Where(side => side.CheerPoses.Any(pose => pose.Name == side.Fans.Sprite?.Name))
+            .Select(side => side.Player == 1 ? "B" : "R")
+            .Distinct();
+        Assert.Equal(up, string.Concat(cheering.DefaultIfEmpty("-")));
+    }
+
     [Theory]
     [InlineData("ScoreP1_P2=2_0", "212", "Your rival got there first")]
     [InlineData("ScoreP1_P2=2_1", "12", "You gave away a point")]
