@@ -20,7 +20,7 @@ public sealed class GameRenderer : IDisposable
     /// How many clips a quad of shaded triangles is drawn in at most, each time with all of its triangles: a glow
     /// seen in more pieces than this is drawn once, round them.
     /// </summary>
-    private const int MostShownClips = 8;
+    private const int MostShownClips = 32;
 
     /// <summary>Points round a circle of radius ½, the first repeated at the end.</summary>
     private static readonly Vector2[] FadeCircle =
