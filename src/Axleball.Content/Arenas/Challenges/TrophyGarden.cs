@@ -11,15 +11,16 @@ internal static class TrophyGarden
     };
 
     /// <summary>
-    /// The grass ones stand clear of where the car comes to rest at the start, the longest car's nose and tail
-    /// included, so that none is taken before play begins: on the slope up the knoll and at the valley's far end.
+    /// Round each half of the knoll. None lies in a car's way as it drops to its start, waits for the tap and rolls down
+    /// to rest on the valley floor, the longest car's nose and tail included, so that none is taken before play begins
+    /// or by a car that stands still: the grass ones lie up the knoll and on the far slope, the high ones over the
+    /// valley hang out of reach of a car that does not jump.
     /// </summary>
     private static readonly Vector2[] RightHalf =
     [
+        new(35, -13),
         new(40, 45),
-        new(64, -22),
-        new(115, 22),
-        new(174, -40),
+        new(115, 45),
         new(190, 20),
         new(225, -26),
     ];

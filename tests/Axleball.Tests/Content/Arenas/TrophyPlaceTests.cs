@@ -2,21 +2,22 @@ namespace Axleball.Tests;
 
 public sealed class TrophyPlaceTests
 {
-    /// <summary>Longer than the curtain takes to open on the match, while the car drops to the ground.</summary>
-    private const int FramesBeforeTheTap = 240;
+    /// <summary>Long enough for a car that nobody drives to drop to its start, roll down and come to rest.</summary>
+    private const int FramesToComeToRest = 600;
 
     private const float TrophyRadius = 12;
 
     private static readonly string[] TakingPieces = [Tags.Body, Tags.Helmet, Tags.Tyre, Tags.Part];
 
     /// <summary>
-    /// Every place where a trophy may spring up lies clear of every car as it drops to its start and waits for the
-    /// tap, so that the counter reads nought on the start splash. The garden's car stood on one and read 1/8.
+    /// Every place where a trophy may spring up lies clear of every car from the frame in which it is set down at its
+    /// start to where it comes to rest with nobody driving, so that the counter reads nought on the start splash and
+    /// a player who does nothing takes none. The garden's car was set down on one, and its counter read 1/8.
     /// </summary>
     [Theory]
     [InlineData(LevelID.trophycollector85)]
     [InlineData(LevelID.kothsundaymission)]
-    public void No_car_takes_a_trophy_before_play_begins(LevelID arena)
+    public void No_car_takes_a_trophy_by_standing_where_it_starts(LevelID arena)
     {
         List<string> faults = [];
         foreach (var car in Enum.GetValues<CarID>().Skip(1))
@@ -27,17 +28,19 @@ public sealed class TrophyPlaceTests
                 .Arena.Node.FindAllInChildren<ChallengeItem>(includeInactive: true)
                 .Select(trophy => trophy.Node.Position)
                 .ToList();
-            for (var frame = 0; frame < FramesBeforeTheTap; frame++)
+            // The car has already dropped by the time the match shows; a retry sets it down again, in sight.
+            match.Scene.Retry();
+            for (var frame = 0; frame < FramesToComeToRest; frame++)
             {
-                game.Frames();
                 foreach (var place in places.Where(IsTouched).ToList())
                 {
-                    faults.Add($"the {car} touches the trophy at {place}");
+                    faults.Add($"the {car} touches the trophy at {place} in frame {frame}");
                     places.Remove(place);
                 }
+                game.Frames();
             }
             if (match.Scene.itemsCollected != 0)
-                faults.Add($"the {car} has {match.Scene.itemsCollected} before the tap");
+                faults.Add($"the {car} took {match.Scene.itemsCollected}");
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
