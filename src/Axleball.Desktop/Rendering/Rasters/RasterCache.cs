@@ -11,8 +11,12 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Fewer than the curtain rests for, so that it never opens on a scene with holes.</summary>
     private const int MostIncompletePictures = 12;
 
-    /// <summary>How many pixels of large rasters are kept without need, for each pixel of the screen.</summary>
-    private const int LargePixelsPerScreenPixel = 5;
+    /// <summary>
+    /// How many pixels of large rasters are kept without need, for each pixel of the screen. A match's camera leaves a
+    /// raster behind at each zoom step that it passes, and five screens of them kept megabytes more in the busiest
+    /// moments of a match, when the process holds most.
+    /// </summary>
+    private const int LargePixelsPerScreenPixel = 3;
 
     /// <summary>A raster that was shown or foreseen within so many pictures is needed.</summary>
     private const int PicturesUntilIdle = Clock.FramesPerSecond;

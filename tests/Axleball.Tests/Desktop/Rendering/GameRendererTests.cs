@@ -725,6 +725,41 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void Large_rasters_left_idle_are_let_go_oldest_first_beyond_three_screens_of_them()
+    {
+        using var view = new HillView();
+        // Nearly a screen each at one unit a pixel, so far apart that the view shows one at a time.
+        const float Apart = 3000;
+        for (var i = 0; i < 4; i++)
+            view.Host.Spawn(
+                    new SpriteRenderer
+                    {
+                        Sprite = Picture.Sprite(
+                            $"Screenful {i}",
+                            new Rect(-600, -350, 1200, 700),
+                            p => p.Fill(Figure.Box(-600, -350, 1200, 700), Green)
+                        ),
+                    }
+                )
+                .At(i * Apart, 0);
+        var first = (Count: 0, Bytes: 0L);
+        var all = first;
+        for (var i = 0; i < 4; i++)
+        {
+            view.Camera.Node.At(i * Apart, 0);
+            all = view.Draw();
+            if (i == 0)
+                first = all;
+        }
+
+        view.Camera.Node.At(-Apart, 0);
+        for (var picture = 0; picture < 2 * Clock.FramesPerSecond; picture++)
+            view.Draw();
+
+        Assert.Equal((all.Count - 1, all.Bytes - first.Bytes), view.Draw());
+    }
+
+    [DisplayFact]
     public void A_large_sprite_shown_at_two_sizes_keeps_a_raster_for_each()
     {
         using var view = new HillView();
