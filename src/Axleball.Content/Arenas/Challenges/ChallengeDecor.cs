@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Axleball.Content;
 
@@ -10,7 +11,8 @@ internal static class ChallengeDecor
 
     private static readonly Shade Timber = new(0xc98a52, 0x8a5434);
 
-    private static readonly ConcurrentDictionary<(string, Shade, float), Decor> Signs = [];
+    /// <summary>The signs painted, by <see cref="SignKey"/>.</summary>
+    private static readonly ConcurrentDictionary<string, Decor> Signs = [];
 
     public static Surface GraveSoil { get; } =
         Surfaces.Turf with
@@ -38,7 +40,7 @@ internal static class ChallengeDecor
     /// <summary>A board on two legs. Each wording is painted once.</summary>
     public static Decor Sign(string text, Shade board, float height = 40) =>
         Signs.GetOrAdd(
-            (text, board, height),
+            SignKey(text, board, height),
             _ =>
                 new(
                     new Rect(-26, -8, 52, height + 22),
@@ -52,6 +54,18 @@ internal static class ChallengeDecor
                     }
                 )
         );
+
+    /// <summary>
+    /// A sign's board, height and text, written out, the text last so that no text can pass for other numbers. Keyed
+    /// by the three together, the signs had the runtime compile the equality of that mix on the spot at every start.
+    /// </summary>
+    private static string SignKey(string text, Shade board, float height) =>
+        string.Join('|', Channels(board.Light), Channels(board.Dark), Number(height), text);
+
+    private static string Channels(Color color) =>
+        string.Join(',', Number(color.R), Number(color.G), Number(color.B), Number(color.A));
+
+    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Centred by its ink, since a wide mark such as a full-width "！" leaves room after it.</summary>
     private static Figure Lettering(string text, float height)
