@@ -123,6 +123,18 @@ public sealed partial class TestingMenuButtons : Component
 
     protected override void OnFrame() => RefreshLabels();
 
+    /// <summary>
+    /// Folds the open menu back to its toggle, as the back key does to whatever lies on top. False, and nothing done,
+    /// when the menu is folded already or not on show.
+    /// </summary>
+    public bool FoldWithBackKey()
+    {
+        if (!AllContainer.IsActiveOnStage)
+            return false;
+        AllContainer.Active = false;
+        return true;
+    }
+
     private static void Bind(Button button, Action command) => button.Clicked += DevelopmentGate.Guard(command);
 
     /// <summary>Loads the streak tournament's scene, where the menus start over from the changed save.</summary>

@@ -180,6 +180,9 @@ public sealed partial class MenuHandler : Component
             topMost.Hide();
             return;
         }
+        // The open testing menu lies over the screen and the mascot's bubble, under the popups and dialogs.
+        if (TestingMenu?.Find<TestingMenuButtons>()?.FoldWithBackKey() == true)
+            return;
         if (_currentMenu == Menus.IAPShop && Stage.Find<NewIAPShop>()?.CloseActiveSlot() == true)
             return;
         if (BobbleheadUI?.OnAndroidClose() == true)
