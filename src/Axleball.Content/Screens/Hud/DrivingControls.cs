@@ -100,7 +100,14 @@ internal sealed class DrivingControls
     /// a player who aims at the pause means to pause.
     /// </summary>
     private static Node Pause() =>
-        Kit.IconButton("Pause", Icon.Pause, Hue.Neutral, 25, 25)
+        Kit.Button(
+                "Pause",
+                Hue.Neutral,
+                30,
+                Height,
+                Kit.Symbol(Icon.Pause, 15).At(-3, 1),
+                Kit.KeyCap("Esc", 20).Scaled(0.8f).Pin(Anchor.BottomRight, -6.5f, 6.5f)
+            )
             .Pin(Anchor.TopRight, -19, -17)
             .With(new Canvas())
             .PointerOnly()

@@ -16,6 +16,24 @@ public sealed class PauseTests : HudTestBase
         Assert.Equal(1, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(GameMode.Football, false)]
+    [InlineData(GameMode.SecretSoccer, false)]
+    [InlineData(GameMode.SecretSoccer, true)]
+    public void The_pause_button_names_its_key_and_the_back_key_pauses_in_every_match(GameMode mode, bool twoPlayers)
+    {
+        Open(twoPlayers, mode);
+        KickOff();
+        Game.Seconds(0.5f);
+        var controls = twoPlayers ? Hud.panel2PControls : Hud.panel1PControls;
+        var legends = controls.GetChild("Pause").SelfAndDescendants().SelectMany(node => node.FindAll<Label>());
+        Assert.Contains("Esc", legends.Select(label => label.Text));
+
+        Game.Press(Key.Escape);
+        Game.WaitFor("Resume");
+        Assert.Equal(0, Time.Scale);
+    }
+
     [Fact]
     public void The_pause_shade_covers_the_score_and_the_timers_and_only_the_panel_lies_over_it()
     {
