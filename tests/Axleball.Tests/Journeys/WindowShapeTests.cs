@@ -88,6 +88,30 @@ public sealed class WindowShapeTests
         Assert.Same(said, again.currentMsg);
     }
 
+    [Fact]
+    public void A_booster_offer_turned_down_does_not_open_again_on_the_build_for_a_new_shape()
+    {
+        using var game = new TestGame();
+        TournamentRankManager.Instance.UpdateWins(1);
+        // A bracket that is under way, come back to as after a match: a new one offers nothing.
+        game.OpenTournament();
+        game.State.initialMenuOrder = [Menus.GameModesMenu, Menus.PowerSoccerMenu, Menus.PowerSoccer1PTournament];
+        SceneController.Instance.LoadScene(SceneNames.Menu);
+        game.RunUntil(() => DialogManager.Instance.ActiveDialog is BoosterPointsDialog, awaited: "the offer");
+        game.Press(Key.Escape);
+        game.RunUntil(() => !DialogManager.Instance.IsShowingDialog, awaited: "the offer to close");
+        var handler = Stage.Get<MenuHandler>();
+
+        App.ResizeWindow(new Vector2(1024, 768));
+        game.RunUntil(() => Stage.Find<MenuHandler>() is { } rebuilt && rebuilt != handler, awaited: "a new menu");
+        var panel = Stage.Get<BoosterUIManager>();
+        game.RunUntil(() => panel.showing, awaited: "the panel");
+        game.Seconds(2);
+
+        Assert.Equal(Menus.PowerSoccer1PTournament, Stage.Get<MenuHandler>().CurrentMenu);
+        Assert.Null(DialogManager.Instance.ActiveDialog);
+    }
+
     /// <summary>The shape that the screen shows, the main camera's view and the match's own canvas, in that order.</summary>
     private static (Vector2 Screen, float View, float Canvas) Shapes()
     {

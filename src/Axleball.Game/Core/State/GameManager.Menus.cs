@@ -17,6 +17,12 @@ public sealed partial class GameManager
 
     /// <summary>The screen that was on show when the menu scene last went, or <see cref="Menus.Null"/>.</summary>
     public Menus menuLeftOn;
+
+    /// <summary>
+    /// The tournament's booster panel had opened its offer by itself when the menus were last built anew for the
+    /// window's new shape; the panel of the new build takes it over and does not open the offer again.
+    /// </summary>
+    public bool boosterOfferOpened;
     public Scenes activeScene;
 
     /// <summary>The event of the sport card that was last selected.</summary>

@@ -81,7 +81,9 @@ public sealed class BoosterUIManager : Component, IHVEventObserver
             _measured = true;
             startX = BoosterContainer.AnchoredPosition.X;
             width = BoosterContainer.Width;
-            ShownPopup = false;
+            // A panel built anew for the window's new shape is the same panel to the player.
+            ShownPopup = GameManager.Instance.boosterOfferOpened;
+            GameManager.Instance.boosterOfferOpened = false;
             minX = startX + 2 * width;
         }
         BoosterShowHide.Interactable = true;

@@ -17,8 +17,22 @@ public sealed partial class MenuHandler
         GameManager.Instance.initialMenuOrder = ScreenPath;
         if (BobbleheadUI is { IsOnScreen: true, isFTFMessage: false, currentMsg: { } standing })
             NewBobbleheadManager.Instance.KeepStanding(standing);
+        GameManager.Instance.boosterOfferOpened = BoosterPanel is { ShownPopup: true };
         SceneController.Instance.LoadSceneWithoutTransition(SceneNames.Menu);
     }
+
+    /// <summary>A match, after which the tournament's screen is a new visit, leaves no offer marked as opened.</summary>
+    private static void KeepOfferOnlyForNewBuild()
+    {
+        if (GameManager.InstanceOrNull is { } game && SceneController.InstanceOrNull?.NextScene != SceneNames.Menu)
+            game.boosterOfferOpened = false;
+    }
+
+    /// <summary>The tournament's booster panel, once its screen has been built.</summary>
+    private BoosterUIManager? BoosterPanel =>
+        _built
+            .GetValueOrDefault(Menus.PowerSoccer1PTournament)
+            ?.FindInChildren<BoosterUIManager>(includeInactive: true);
 
     /// <summary>
     /// Whether the player is in the middle of nothing that a new build of the scene would lose. The mascot's bubble may
