@@ -136,6 +136,9 @@ public sealed class KeyReachTests
     {
         using var game = TestGame.AtSize(1280, 800);
         SaveJumps.OpenAll();
+        // The guided run's last step, where he points at power soccer and the other modes stay shut.
+        game.Save.gamePhase = 30;
+        game.State.SaveGameNow();
         game.Restart();
         var handler = Stage.Get<MenuHandler>();
         var bubble = handler.BobbleheadUI!;

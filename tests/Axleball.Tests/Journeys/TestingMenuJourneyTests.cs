@@ -28,7 +28,8 @@ public sealed class TestingMenuJourneyTests
             StaticDataObjects.Cars.Count(car => car.unlockedBy != UnlockedBy.None),
             game.Save.openCarIds.Count
         );
-        Assert.Equal(30, game.Save.gamePhase);
+        // The run that was skipped stays behind.
+        Assert.Equal(33, game.Save.gamePhase);
         BackToTheRoot(game);
 
         TestingMenuTour.Open(game, "league and date");

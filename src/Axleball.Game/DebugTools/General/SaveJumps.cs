@@ -9,7 +9,12 @@ namespace Axleball.Game;
 public static class SaveJumps
 {
     public const int AddedCoins = 1001;
-    public const int PhaseOfOpenAll = 30;
+
+    /// <summary>
+    /// Just past the guided run's last step, at which the root screen points at power soccer alone and keeps versus and
+    /// the missions shut: with everything open, the root shows every way to play open at once.
+    /// </summary>
+    public const int PhaseOfOpenAll = 31;
     public const int PhaseOfSkippedFirstRun = 33;
     public const int UpgradePointsOfBasicSet = 100;
     public const int UpgradePointsAdded = 300;
@@ -56,7 +61,8 @@ public static class SaveJumps
     {
         OpenAllCarsAndArenas();
         Save.FirstTimeFlowDone = true;
-        Save.gamePhase = PhaseOfOpenAll;
+        // A run already left behind further, as a skipped one is, is not taken back into it.
+        Save.gamePhase = Math.Max(Save.gamePhase, PhaseOfOpenAll);
         PutSportsInFirstRunOrder();
         Save.MissionStates = [];
         Save.NodeStates = [];

@@ -70,9 +70,10 @@ public sealed class SaveJumpsTests
     public void The_basic_set_takes_back_what_open_all_gave_and_keeps_the_default_skins()
     {
         using var game = new TestGame(new() { IsDevelopmentBuild = true });
+        game.Save.gamePhase = 0;
         SaveJumps.OpenAll();
         Assert.True(game.Save.openCarIds.Count > 1);
-        Assert.Equal(30, game.Save.gamePhase);
+        Assert.Equal(31, game.Save.gamePhase);
         Assert.Contains(
             game.Save.MissionStates.Values,
             mission => mission.MissionState == MissionDataObject.MissionStateEnum.Played

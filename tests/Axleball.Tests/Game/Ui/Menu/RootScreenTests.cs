@@ -57,6 +57,27 @@ public sealed class RootScreenTests : IDisposable
         Assert.Equal(32, _game.Save.gamePhase);
     }
 
+    [Theory]
+    [InlineData(false, 32)]
+    [InlineData(true, 33)]
+    public void Opening_everything_shows_every_way_to_play_open_on_the_root_at_once(bool skippedFirst, int phaseAfter)
+    {
+        _game.Seconds(1);
+        if (skippedFirst)
+            SaveJumps.SkipOnboarding();
+        SaveJumps.OpenAll();
+        Stage.LoadScene(SceneNames.Menu);
+        _game.Seconds(1);
+        DialogManager.Instance.CloseDialogWithBackButton();
+        _game.Seconds(1);
+
+        Assert.Equal(
+            (true, true, true),
+            (Root.VSButton.Interactable, Root.MissionsButton!.Interactable, Root.PowerSoccer!.Interactable)
+        );
+        Assert.Equal(phaseAfter, _game.Save.gamePhase);
+    }
+
     private void OpenRootAt(int phase)
     {
         _game.Seconds(1);
