@@ -128,12 +128,7 @@ public sealed class DailyChallengeTests
     public void Back_from_a_run_the_challenge_stands_before_the_menus_picture_and_not_a_bare_wall()
     {
         using var game = Playing(GiantOpponent, new SessionOptions { PlaysDemoMatch = true });
-        game.OpenDaily();
-        game.Choose("Play today's challenge");
-        game.Choose("Play");
-        game.Choose("Click or press");
-        game.Press(Key.A, 6);
-        game.WaitFor("Almost!");
+        RunToItsEnd(game);
         game.Choose("Menu");
         game.RunUntil(() => Stage.Find<MenuHandler>()?.CurrentMenu == MainMenu.Slot);
         game.Seconds(2);
@@ -194,12 +189,7 @@ public sealed class DailyChallengeTests
     public void A_run_counts_as_no_match_won_in_the_record_nor_for_the_awards()
     {
         using var game = Playing(GiantOpponent);
-        game.OpenDaily();
-        game.Choose("Play today's challenge");
-        game.Choose("Play");
-        game.Choose("Click or press");
-        game.Press(Key.A, 6);
-        game.WaitFor("Almost!");
+        RunToItsEnd(game);
 
         var record = game.Save.statistics;
         Assert.Equal((0, 0), (record.footballMatchesWon, record.gamesWon1PScore));
@@ -359,6 +349,17 @@ public sealed class DailyChallengeTests
         Challenges.UpdateDaily(force: false);
         game.Save.currentKoth = challenge;
         return game;
+    }
+
+    /// <summary>Plays today's challenge from the daily tab, driving left all the way, until it ends short of a star.</summary>
+    private static void RunToItsEnd(TestGame game)
+    {
+        game.OpenDaily();
+        game.Choose("Play today's challenge");
+        game.Choose("Play");
+        game.Choose("Click or press");
+        game.Press(Key.A, 6);
+        game.WaitFor("Almost!");
     }
 
     private static void Press(TestGame game, Key key)

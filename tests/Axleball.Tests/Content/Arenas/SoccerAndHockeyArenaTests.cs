@@ -55,15 +55,7 @@ public sealed class SoccerAndHockeyArenaTests : IDisposable
     {
         // At a tournament's difficulty the computer never jumps of its own accord: the gap must be one that it can
         // drive over, or every ball on the player's side is the player's.
-        var match = LiveMatch.Start(
-            _game,
-            new()
-            {
-                Arena = (int)LevelID.gap,
-                Mode = GameMode.SecretSoccer,
-                Drivers = (DriverKind.Idle, DriverKind.Ai),
-            }
-        );
+        var match = StartPowerOnTheBridge();
         var lowest = float.MaxValue;
 
         match.PlaceBall(new Vector2(-70, -30));
@@ -88,15 +80,7 @@ public sealed class SoccerAndHockeyArenaTests : IDisposable
         float ballX
     )
     {
-        var match = LiveMatch.Start(
-            _game,
-            new()
-            {
-                Arena = (int)LevelID.gap,
-                Mode = GameMode.SecretSoccer,
-                Drivers = (DriverKind.Idle, DriverKind.Ai),
-            }
-        );
+        var match = StartPowerOnTheBridge();
         match.PlaceBall(new Vector2(ballX, -30));
         // Where a tyre hung over the gap and the car stayed, the ball rolling on without it.
         match.Red.MoveCarTo(new Vector2(carX, -40));
@@ -127,4 +111,16 @@ public sealed class SoccerAndHockeyArenaTests : IDisposable
 
     private LiveMatch Start(LevelID arena, DriverKind red = DriverKind.Idle) =>
         LiveMatch.Start(_game, new() { Arena = (int)arena, Drivers = (DriverKind.Idle, red) });
+
+    /// <summary>A tournament's power soccer on the broken bridge, the computer driving and the player idle.</summary>
+    private LiveMatch StartPowerOnTheBridge() =>
+        LiveMatch.Start(
+            _game,
+            new()
+            {
+                Arena = (int)LevelID.gap,
+                Mode = GameMode.SecretSoccer,
+                Drivers = (DriverKind.Idle, DriverKind.Ai),
+            }
+        );
 }
