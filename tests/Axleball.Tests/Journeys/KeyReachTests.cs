@@ -47,9 +47,7 @@ public sealed class KeyReachTests
     [Fact]
     public void Right_from_the_settings_switches_goes_to_the_player_panel_and_the_language_page_keeps_the_highlight()
     {
-        using var game = TestGame.AtSize(2560, 1080);
-        game.OpenTab(Menus.Settings);
-        game.Seconds(1);
+        using var game = TestGame.OnTab(Menus.Settings, 2560, 1080);
         var panel = Stage.FindNamed("Player")!;
 
         // From every switch, the bottom one just above the tab bar too, right leads across to the panel beside them.

@@ -7,9 +7,7 @@ public sealed class MarqueeLetteringTests
     [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void The_casino_s_name_stands_between_its_bulbs_and_its_reel_frame_in_every_language(int width, int height)
     {
-        using var game = TestGame.AtSize(width, height);
-        game.OpenTab(Menus.Casino);
-        game.Seconds(1);
+        using var game = TestGame.OnTab(Menus.Casino, width, height);
         var casino = Stage.Get<CasinoMenu>().Node;
         var frame = ScreenRects.Of(casino.GetChild("ReelFrame"));
         // A bulb's picture leaves as much room round its glass for its light.

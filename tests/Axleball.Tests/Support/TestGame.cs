@@ -25,6 +25,23 @@ public sealed class TestGame : GameSession
     public static TestGame AtSize(int width, int height) =>
         new(new SessionOptions { ScreenSize = new Vector2(width, height) });
 
+    /// <summary>The game in a window of that size, a second after a tab of the bar was opened.</summary>
+    public static TestGame OnTab(Menus tab, int width, int height)
+    {
+        var game = AtSize(width, height);
+        try
+        {
+            game.OpenTab(tab);
+            game.Seconds(1);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     public GameManager State => GameManager.Instance;
 
     public PlayerDataObject Save => State.PlayerData;

@@ -373,21 +373,13 @@ public sealed class GameRendererTests
                 Vector2[] corners = [new(-18, 96), new(-146, 0), new(-8, 0), new(16, 86)];
                 var bounds = new Rect(new Vector2(-146, 0), new Vector2(16, 96));
                 var shaft = new Shaft([.. corners.Select(corner => (corner - bounds.Min) / bounds.Size)]);
-                Glow(new Sprite("Shaft", bounds, shaft), new(700, 560)).At(250, -330);
+                Glow(host, new Sprite("Shaft", bounds, shaft), new(700, 560)).At(250, -330);
                 var round = Rect.Around(Vector2.Zero, new Vector2(64));
-                Glow(new Sprite("Fade", round, new RadialFade(1, 0.35f, 0)), new(420)).At(-330, -120);
-                Glow(new Sprite("Rays", round, new Sunburst(12, 15, 0.8f, 0.28f, 0)), new(500)).At(60, -60).Turned(10);
+                Glow(host, new Sprite("Fade", round, new RadialFade(1, 0.35f, 0)), new(420)).At(-330, -120);
+                Glow(host, new Sprite("Rays", round, new Sunburst(12, 15, 0.8f, 0.28f, 0)), new(500))
+                    .At(60, -60)
+                    .Turned(10);
                 Ground(host, width: 150, height: 500, bottom: -330);
-
-                Node Glow(Sprite sprite, Vector2 size) =>
-                    host.Spawn(
-                        new SpriteRenderer
-                        {
-                            Sprite = sprite,
-                            Size = size,
-                            Color = Red.WithAlpha(0.75f),
-                        }
-                    );
             }
         );
     }
@@ -410,14 +402,7 @@ public sealed class GameRendererTests
         double Shaded(Vector2 panelAt)
         {
             using var host = OnBlue();
-            host.Spawn(
-                new SpriteRenderer
-                {
-                    Sprite = glow,
-                    Size = new(600, 300),
-                    Color = Red.WithAlpha(0.75f),
-                }
-            );
+            Glow(host, glow, new(600, 300));
             var panel = Square(host, 0, Green);
             panel.Size = new(400, 200);
             panel.Node.At(panelAt.X, panelAt.Y);
@@ -1025,15 +1010,7 @@ public sealed class GameRendererTests
         SKBitmap Capture(Sprite sprite)
         {
             using var host = OnBlue();
-            host.Spawn(
-                    new SpriteRenderer
-                    {
-                        Sprite = sprite,
-                        Size = new(700, 400),
-                        Color = Red.WithAlpha(0.75f),
-                    }
-                )
-                .Turned(30);
+            Glow(host, sprite, new(700, 400)).Turned(30);
             return renderer.Capture();
         }
     }
@@ -1128,15 +1105,7 @@ public sealed class GameRendererTests
         SKBitmap Capture(Sprite sprite)
         {
             using var host = OnBlue();
-            host.Spawn(
-                    new SpriteRenderer
-                    {
-                        Sprite = sprite,
-                        Size = new(700, 600),
-                        Color = Red.WithAlpha(0.75f),
-                    }
-                )
-                .Scaled(-1, 1);
+            Glow(host, sprite, new(700, 600)).Scaled(-1, 1);
             return renderer.Capture();
         }
     }
@@ -1303,6 +1272,17 @@ public sealed class GameRendererTests
             ground.Node.At(-560 + i * 160, bottom + i % 3 * 37);
         }
     }
+
+    /// <summary>A see-through red light of that size over the middle of the view.</summary>
+    private static Node Glow(TestHost host, Sprite sprite, Vector2 size) =>
+        host.Spawn(
+            new SpriteRenderer
+            {
+                Sprite = sprite,
+                Size = size,
+                Color = Red.WithAlpha(0.75f),
+            }
+        );
 
     private static SpriteRenderer Square(TestHost host, float x, Color color)
     {

@@ -9,9 +9,7 @@ public sealed class UpgradePreviewTests
     [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void Every_preview_says_what_it_shows_and_stays_below_the_panels_title(int width, int height)
     {
-        using var game = TestGame.AtSize(width, height);
-        game.OpenTab(Menus.CharacterUpgrade);
-        game.Seconds(1);
+        using var game = TestGame.OnTab(Menus.CharacterUpgrade, width, height);
         var title = ScreenRects.Of(
             Menu
                 .Node.FindAllInChildren<LocalizedLabel>()

@@ -31,8 +31,7 @@ public sealed class MissionRuleTests : IDisposable
     [InlineData("ScoreP1_P2=1_0 FallingIsDeath_ForBoth", "R", "open 0:0")]
     public void The_rules_decide_the_match(string rules, string play, string result)
     {
-        var match = Start(rules, play.Contains('T') ? LevelID.trophycollector85 : LevelID.soccerfield);
-        Play(play, match);
+        var match = Played(rules, play, play.Contains('T') ? LevelID.trophycollector85 : LevelID.soccerfield);
 
         var verdict =
             !match.IsOver ? "open"
@@ -55,8 +54,7 @@ public sealed class MissionRuleTests : IDisposable
     [InlineData("ScoreP1_P2=1_0 EndAfterTime_PlayerToWin=2.5_2", "...", "-")]
     public void The_crowd_cheers_a_point_but_not_the_one_that_fails_the_mission(string rules, string play, string up)
     {
-        var match = Start(rules);
-        Play(play, match);
+        var match = Played(rules, play);
         _game.Seconds(0.3f);
 
         var cheering = Stage
@@ -77,8 +75,7 @@ public sealed class MissionRuleTests : IDisposable
     [InlineData("ScoreP1_P2=1_0 EndAfterTime_PlayerToWin=2.5_1", "...", "")]
     public void The_end_of_a_lost_mission_says_what_lost_it(string rules, string play, string reason)
     {
-        var match = Start(rules);
-        Play(play, match);
+        var match = Played(rules, play);
 
         _game.RunUntil(() =>
         {
@@ -232,6 +229,14 @@ public sealed class MissionRuleTests : IDisposable
                 },
             }
         );
+
+    /// <summary>A match under the rules, after the play.</summary>
+    private LiveMatch Played(string rules, string play, LevelID arena = LevelID.soccerfield)
+    {
+        var match = Start(rules, arena);
+        Play(play, match);
+        return match;
+    }
 
     /// <summary>Plays the steps one after another, each as the play's key at the top of the class writes it.</summary>
     private void Play(string steps, LiveMatch match)
