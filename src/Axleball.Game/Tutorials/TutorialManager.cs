@@ -10,6 +10,7 @@ public sealed class TutorialManager : SingletonBase<TutorialManager>, IHVEventOb
     private const float ChainDelay = 0.1f;
 
     private readonly Dictionary<string, Tutorial> _tutorialEventsDict = [];
+    private readonly Dictionary<string, LessonPlace> _keptPlaces = [];
     private bool _isInitialised;
 
     private static SerializableSet<string> Completed => GameManager.Instance.PlayerData.CompletedTutorials;
@@ -84,6 +85,25 @@ public sealed class TutorialManager : SingletonBase<TutorialManager>, IHVEventOb
     }
 
     public string ObserverId() => "Tutorial Manager";
+
+    /// <summary>
+    /// Notes where each lesson under way has got to, as its screen is about to be built again for the window's new
+    /// shape, so that the new build's bubble carries on there rather than start the lesson over.
+    /// </summary>
+    public void KeepPlaces()
+    {
+        _keptPlaces.Clear();
+        foreach (var tutorial in _tutorialEventsDict.Values)
+        foreach (var bubble in tutorial.Node.FindAllInChildren<TutorialBubbleTutorialComponent>())
+            if (bubble.Place is { } place)
+                _keptPlaces[bubble.PlaceKey] = place;
+    }
+
+    /// <summary>The place kept under a key, once.</summary>
+    public LessonPlace? TakePlace(string key) => _keptPlaces.Remove(key, out var place) ? place : null;
+
+    /// <summary>Forgets the places kept, when the screens go for anything but a new build for the window's shape.</summary>
+    public void ForgetPlaces() => _keptPlaces.Clear();
 
     public void OnTutorialAvailable(Tutorial tutorial)
     {

@@ -59,6 +59,43 @@ public sealed class TutorialJourneyTests : IDisposable
         Assert.False(ScreenView.Shows("Balloon"));
     }
 
+    /// <summary>Has the window take a new shape, and waits for the menus built again for it to show the bubble.</summary>
+    private static void Reshape(TestGame game, Vector2 size)
+    {
+        var handler = Stage.Get<MenuHandler>();
+        App.ResizeWindow(size);
+        game.RunUntil(() => Stage.Find<MenuHandler>() is { } rebuilt && rebuilt != handler, awaited: "a new menu");
+        game.WaitFor("Balloon");
+        game.RunUntil(() => Said.Length > 0);
+    }
+
+    [Fact]
+    public void The_bracket_s_lesson_carries_on_where_it_was_on_the_menus_built_again_for_a_new_shape()
+    {
+        using var game = new TestGame(new SessionOptions { DataDirectory = _dataDirectory });
+        game.OpenTournament();
+        game.WaitFor("Balloon");
+        game.Click("Balloon");
+        var rounds = Text("tutorial_bracket_rounds");
+        game.RunUntil(() => Said.StartsWith(rounds[..2]) && Said.Length > 6, awaited: "the second message");
+        var typed = Said;
+
+        // Half typed, the message goes on from where it was, and the next one follows it.
+        Reshape(game, new Vector2(1024, 768));
+        Assert.StartsWith(typed, Said);
+        Assert.NotEqual(rounds, Said);
+        game.RunUntil(() => Said == rounds, awaited: "the second message typed");
+        game.RunUntil(() => Said.StartsWith(Text("tutorial_bracket_points")[..3]), awaited: "the third message");
+
+        // The last word, which waits for Play, stands whole at once, with its arrow.
+        game.RunUntil(() => Said == Text("tutorial_bracket_play"), awaited: "the last message");
+        game.Seconds(0.5f);
+        Reshape(game, new Vector2(1280, 720));
+        Assert.Equal(Text("tutorial_bracket_play"), Said);
+        Assert.True(Stage.Find<TutorialArrow>()?.Node.IsActiveOnStage);
+        Assert.Contains(BracketTutorial.Welcome, game.Save.CompletedTutorials);
+    }
+
     [Fact]
     public void On_a_new_save_the_bracket_s_lesson_waits_for_the_guides_welcome_to_go_rather_than_talk_over_it()
     {

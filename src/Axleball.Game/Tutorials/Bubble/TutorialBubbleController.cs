@@ -11,8 +11,12 @@ public sealed class TutorialBubbleController : Component
     /// <summary>Raised when a message has been written out, or shown whole by a tap.</summary>
     public event Action OnMessageComplete = Nothing;
 
-    public void WriteText(string textToWrite) =>
-        Node.GetInChildren<Writer>(includeInactive: true).WriteText(textToWrite, OnWritingTextComplete);
+    /// <summary>How many characters of the message show so far.</summary>
+    public int Shown => Node.GetInChildren<Writer>(includeInactive: true).Shown;
+
+    /// <summary>Types a message, going on after the characters that already showed of it, if any.</summary>
+    public void WriteText(string textToWrite, int alreadyShown = 0) =>
+        Node.GetInChildren<Writer>(includeInactive: true).WriteText(textToWrite, OnWritingTextComplete, alreadyShown);
 
     public void OnClickBubble() => StopWriting();
 

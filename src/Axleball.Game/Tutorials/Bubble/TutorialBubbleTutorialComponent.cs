@@ -22,9 +22,35 @@ public sealed class TutorialBubbleTutorialComponent : TutorialComponent
     // Set while a message is on its way; only its own end moves the list on, not a tap in a pause or after the last.
     private bool _writing;
 
+    // Set from its start until its release.
+    private bool _started;
+
+    /// <summary>
+    /// The message on show and how much of it is typed; between two messages, or after the last, the one that was
+    /// written out last, whole. None before it starts or after its release.
+    /// </summary>
+    public LessonPlace? Place =>
+        !_started || Messages.Length == 0 ? null
+        : _writing ? new LessonPlace(_currentMessage, TutorialBubbleController.Shown)
+        : new LessonPlace(Math.Min(_currentMessage, Messages.Length) - 1, int.MaxValue);
+
+    /// <summary>The key under which its place is kept for a new build of its screen.</summary>
+    public string PlaceKey => $"{Node.FindInParents<Tutorial>()?.TutorialName}/{ID}";
+
     public override void SetupTutorialComponent() => SubscribeToTutorialBubble(true);
 
-    public override void StartTutorialComponent() => ProcessMessage();
+    /// <summary>Starts at the first message, or carries on where the same lesson was before its screen was built again.</summary>
+    public override void StartTutorialComponent()
+    {
+        _started = true;
+        if (Messages.Length > 0 && TutorialManager.InstanceOrNull?.TakePlace(PlaceKey) is { } place)
+        {
+            _currentMessage = Math.Clamp(place.Message, 0, Messages.Length - 1);
+            ProcessMessage(place.Shown);
+        }
+        else
+            ProcessMessage();
+    }
 
     public override void ReleaseTutorialComponent()
     {
@@ -32,10 +58,12 @@ public sealed class TutorialBubbleTutorialComponent : TutorialComponent
         // A pause or a wait left running would open the bubble again at the first message, or complete once more.
         StopAllRoutines();
         _writing = false;
+        _started = false;
         _currentMessage = 0;
     }
 
-    public void ProcessMessage()
+    /// <summary>Types the current message, going on after the characters of it that already showed, if any.</summary>
+    public void ProcessMessage(int alreadyShown = 0)
     {
         // Shown again after it was cut short past its last message, as when its screen closed in the last wait.
         if (_currentMessage >= Messages.Length)
@@ -44,7 +72,10 @@ public sealed class TutorialBubbleTutorialComponent : TutorialComponent
             return;
         }
         _writing = true;
-        TutorialBubbleController.WriteText(LocalizationManager.Instance.GetString(Messages[_currentMessage]));
+        TutorialBubbleController.WriteText(
+            LocalizationManager.Instance.GetString(Messages[_currentMessage]),
+            alreadyShown
+        );
     }
 
     public void OnMessageComplete()

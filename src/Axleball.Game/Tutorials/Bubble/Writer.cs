@@ -20,14 +20,20 @@ public sealed class Writer : Component
     /// <summary>True from the start of a text until its last character shows.</summary>
     public bool IsWriting { get; set; }
 
-    /// <summary>Replaces whatever it was writing, whose callback then never comes.</summary>
-    public void WriteText(string textToWrite, Action? onCompleteCallback)
+    /// <summary>How many characters of the text show so far.</summary>
+    public int Shown { get; private set; }
+
+    /// <summary>
+    /// Replaces whatever it was writing, whose callback then never comes. A text that was partly typed before, on a
+    /// bubble that has since been built again, goes on from the characters that already showed.
+    /// </summary>
+    public void WriteText(string textToWrite, Action? onCompleteCallback, int alreadyShown = 0)
     {
         if (!Node.IsActiveOnStage)
             Node.Active = true;
         StopWriting();
         _textToWrite = textToWrite;
-        _writeRoutine = WriteTextRoutine(onCompleteCallback);
+        _writeRoutine = WriteTextRoutine(onCompleteCallback, alreadyShown);
         StartRoutine(_writeRoutine);
     }
 
@@ -36,16 +42,20 @@ public sealed class Writer : Component
     {
         StopWriting();
         Node.Get<Label>().Text = _textToWrite;
+        Shown = _textToWrite.Length;
     }
 
-    public IEnumerator<Wait> WriteTextRoutine(Action? onCompleteCallback)
+    public IEnumerator<Wait> WriteTextRoutine(Action? onCompleteCallback, int alreadyShown = 0)
     {
         IsWriting = true;
         var label = Node.Get<Label>();
         var text = _textToWrite;
-        for (var shown = 0; shown < text.Length; shown++)
+        Shown = 0;
+        // The first step shows what had already been typed, or the first character.
+        for (var shown = Math.Clamp(alreadyShown - 1, 0, Math.Max(text.Length - 1, 0)); shown < text.Length; shown++)
         {
             label.Text = string.Concat(text.AsSpan(0, shown + 1), Hidden, text.AsSpan(shown + 1), HiddenEnd);
+            Shown = shown + 1;
             yield return Wait.Seconds(TimeToWait);
         }
         IsWriting = false;

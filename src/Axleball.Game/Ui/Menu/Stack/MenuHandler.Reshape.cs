@@ -18,14 +18,21 @@ public sealed partial class MenuHandler
         if (BobbleheadUI is { IsOnScreen: true, isFTFMessage: false, currentMsg: { } standing })
             NewBobbleheadManager.Instance.KeepStanding(standing);
         GameManager.Instance.boosterOfferOpened = BoosterPanel is { ShownPopup: true };
+        TutorialManager.InstanceOrNull?.KeepPlaces();
         SceneController.Instance.LoadSceneWithoutTransition(SceneNames.Menu);
     }
 
-    /// <summary>A match, after which the tournament's screen is a new visit, leaves no offer marked as opened.</summary>
-    private static void KeepOfferOnlyForNewBuild()
+    /// <summary>
+    /// A scene that goes for anything but a new build for the window's shape, such as a match, after which the
+    /// tournament's screen is a new visit, leaves no offer marked as opened and no lesson's place kept: a lesson left
+    /// unfinished starts over on the next visit.
+    /// </summary>
+    private void KeepOnlyForNewBuild()
     {
-        if (GameManager.InstanceOrNull is { } game && SceneController.InstanceOrNull?.NextScene != SceneNames.Menu)
-            game.boosterOfferOpened = false;
+        if (_reshaping)
+            return;
+        GameManager.InstanceOrNull?.boosterOfferOpened = false;
+        TutorialManager.InstanceOrNull?.ForgetPlaces();
     }
 
     /// <summary>The tournament's booster panel, once its screen has been built.</summary>

@@ -207,7 +207,7 @@ public sealed partial class MenuHandler : Component
         InputManager.KeyDown.Remove(OnKeyDown);
         // The scene is going, for a match or to be built again for a new shape.
         NoteWaysOut();
-        KeepOfferOnlyForNewBuild();
+        KeepOnlyForNewBuild();
     }
 
     /// <summary>The screens on top of the root at which a step of the guided first run resumes.</summary>
