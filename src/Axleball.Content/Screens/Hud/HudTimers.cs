@@ -51,6 +51,9 @@ internal static class HudTimers
                 }
             );
         var start = Kit.Title(size: 48).Named("StartCountdown").Sized(200, 60);
+        // A high ball in a corner of a wide screen's short view goes behind them.
+        foreach (var plate in (ReadOnlySpan<Node>)[clock, collection])
+            plate.With(new UiGroup(), new SeeThroughForPlay { Faces = [plate] });
 
         // Units keep their case.
         time.AllCaps = false;

@@ -46,10 +46,21 @@ public static class SportsHud
     private static Node Side(PlayerType player, string team, int side)
     {
         var (hue, stars) = (player == PlayerType.Player1 ? Hue.Blue : Hue.Red, Stars(team));
+        var plate = Kit.Picture("Plate", "Hud/Plate").Sized(3 * StarPitch + 12, 23).Pin(Anchor.Top, 0, -StarsDown);
+        var name = Kit.Caption(size: 9)
+            .Named("Name")
+            .Sized(100, 11)
+            .Pin(Anchor.Top, 0, -34)
+            .With(new NameLabel { PlayerType = player });
+        var jump = Charge("JumpBar", player, GameplayResourceType.JumpPower, hue, -47);
+        var shot = Charge("ShotBar", player, GameplayResourceType.PowerShotCharge, Hue.Gold, -56);
         return Kit.Box($"{player}Side", 120, SideHeight)
             .Pin(Anchor.Top, side * RowX * 1.6f, RowY)
             .With(
-                Kit.Picture("Plate", "Hud/Plate").Sized(3 * StarPitch + 12, 23).Pin(Anchor.Top, 0, -StarsDown),
+                // A high ball goes behind the side at the top of a wide screen's short view.
+                new UiGroup(),
+                new SeeThroughForPlay { Faces = [plate, name, jump, shot] },
+                plate,
                 Kit.Box("Stars", 3 * StarPitch, 20)
                     .Pin(Anchor.Top, 0, -StarsDown)
                     .With(stars)
@@ -61,13 +72,9 @@ public static class SportsHud
                             FlipOrder = side < 0,
                         }
                     ),
-                Kit.Caption(size: 9)
-                    .Named("Name")
-                    .Sized(100, 11)
-                    .Pin(Anchor.Top, 0, -34)
-                    .With(new NameLabel { PlayerType = player }),
-                Charge("JumpBar", player, GameplayResourceType.JumpPower, hue, -47),
-                Charge("ShotBar", player, GameplayResourceType.PowerShotCharge, Hue.Gold, -56)
+                name,
+                jump,
+                shot
             );
 
         static Node[] Stars(string team) =>

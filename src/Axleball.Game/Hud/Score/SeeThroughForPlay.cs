@@ -1,10 +1,12 @@
 namespace Axleball.Game;
 
 /// <summary>
-/// Fades the scoreboard while the ball or a loaded cannon is behind it. The camera keeps a high ball at the very top,
-/// and it takes a loaded cannon into its view with no room above, so at every kick-off the cannon's hull, with the
-/// countdown on its screen, hangs under the board whatever height it flies at. An empty cannon idling over the pitch
-/// has nothing to show, and the board stays solid over it rather than fade through long stretches of play.
+/// Fades a panel along the top of a match, the scoreboard, a side's stars or a mission's clock, while a ball or a
+/// loaded cannon is behind it. The camera keeps a high ball at the very top, where a wide screen's view is short and
+/// the panels stand over much of it, and it takes a loaded cannon into its view with no room above, so at every
+/// kick-off the cannon's hull, with the countdown on its screen, hangs under the board whatever height it flies at. An
+/// empty cannon idling over the pitch has nothing to show, and the panel stays solid over it rather than fade through
+/// long stretches of play.
 /// </summary>
 public sealed class SeeThroughForPlay : Beside<UiGroup>
 {
@@ -22,19 +24,30 @@ public sealed class SeeThroughForPlay : Beside<UiGroup>
         {
             if (GameManager.Instance.gameEnded || Camera.Main is not { } camera)
                 return false;
-            Vector2? ball = ScoreCounter.currentBall.OrNull() is { IsActiveOnStage: true, Parent: null } free
-                ? camera.WorldToScreen(free.Position)
-                : null;
             Rect? cannon =
                 _match.OrNull()?.Cannon is { Node.IsActiveOnStage: true } flying && HasWhatToShow(flying)
                     ? flying.Hull.Bounds.Transformed(camera.WorldToPixels)
                     : null;
             foreach (var face in Faces)
                 if (face.IsActiveOnStage && UiSystem.ScreenRect(face) is { } area)
-                    if (ball is { } point && area.Contains(point) || cannon is { } hull && area.Overlaps(hull))
+                    if (AnyBallIn(area, camera) || cannon is { } hull && area.Overlaps(hull))
                         return true;
             return false;
         }
+    }
+
+    /// <summary>The ball in play of a match of the classic cars, or any of those of the sports cars' matches.</summary>
+    private static bool AnyBallIn(Rect area, Camera camera)
+    {
+        if (
+            ScoreCounter.currentBall.OrNull() is { IsActiveOnStage: true, Parent: null } free
+            && area.Contains(camera.WorldToScreen(free.Position))
+        )
+            return true;
+        foreach (var ball in BasicScene.ActiveBalls)
+            if (ball.Node.IsActiveOnStage && area.Contains(camera.WorldToScreen(ball.Position)))
+                return true;
+        return false;
     }
 
     /// <summary>A ball waiting in it, or the countdown to sudden death on its screen.</summary>

@@ -1,8 +1,57 @@
+using static Axleball.Game.SportsMissionSettingType;
+
 namespace Axleball.Tests;
 
 /// <summary>The scoreboard lets through what the camera keeps behind it at the top of the view.</summary>
 public sealed class SeeThroughScoreboardTests
 {
+    [Theory]
+    [InlineData("Clock", 2560, 1080)]
+    [InlineData("Collection", 1920, 800)]
+    [InlineData("Player1Side", 2560, 1080)]
+    [InlineData("Player2Side", 1920, 800)]
+    public void A_panel_along_the_top_of_a_wide_view_lets_a_ball_behind_it_show_and_only_then(
+        string panel,
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.AtSize(width, height);
+        Func<RigidBody> ball;
+        if (panel.EndsWith("Side", StringComparison.Ordinal))
+        {
+            var sports = LiveSportsMatch.Open(game, EventScenes.SportsMatch);
+            sports.WaitForBall();
+            ball = () => sports.Ball;
+        }
+        else
+        {
+            var rules = "CollectItems=5 EndAfterTime_PlayerToWin=60_2";
+            LiveMatch.Start(game, TestMissions.Idle(-1, LevelID.soccerfield, rules));
+            game.RunUntil(() => ScoreCounter.currentBall is { Parent: null }, awaited: "the ball in play");
+            ball = () => ScoreCounter.currentBall!.Get<RigidBody>();
+        }
+        var plate = Stage.FindAll<SeeThroughForPlay>().Single(seeThrough => seeThrough.Node.Name == panel).Node;
+        var group = plate.Get<UiGroup>();
+        game.Seconds(0.5f);
+        Assert.Equal(1, group.Alpha);
+
+        var faded = game.TryRunUntil(
+            () =>
+            {
+                var body = ball();
+                (body.Position, body.Velocity) = (
+                    Camera.Main!.ScreenToWorld(ScreenRects.Of(plate).Center),
+                    Vector2.Zero
+                );
+                return group.Alpha < 0.5f;
+            },
+            1
+        );
+
+        Assert.True(faded, $"The {panel} stays solid over the ball");
+    }
+
     [Theory]
     [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void The_loaded_cannon_hangs_clear_of_the_board_until_it_fires_and_the_board_stays_solid(
