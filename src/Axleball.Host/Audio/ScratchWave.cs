@@ -21,6 +21,15 @@ public sealed unsafe class ScratchWave(int length) : MemoryManager<float>
 
     public override void Unpin() { }
 
+    /// <summary>Hands the buffer over, cut to its first bytes, to be freed with <see cref="NativeMemory.Free"/>.</summary>
+    internal void* Detach(nuint bytes)
+    {
+        ObjectDisposedException.ThrowIf(_samples is null, this);
+        var kept = NativeMemory.Realloc(_samples, bytes);
+        _samples = null;
+        return kept;
+    }
+
     protected override void Dispose(bool disposing)
     {
         NativeMemory.Free(_samples);

@@ -10,7 +10,7 @@ public sealed class SoundClip
 
     private readonly Action<Memory<float>> _fill;
     private readonly Lock _making = new();
-    private volatile short[]? _samples;
+    private volatile ClipSamples? _samples;
 
     /// <param name="fill">Writes the sound, within ±1, into a silent buffer of the clip's length.</param>
     public SoundClip(string name, float length, Action<Memory<float>> fill)
@@ -33,35 +33,30 @@ public sealed class SoundClip
 
     public bool IsReady => _samples is not null;
 
-    /// <summary>The samples if they are made; one that reads them keeps them, even if they are let go meanwhile.</summary>
-    internal short[]? Samples => _samples;
+    /// <summary>The samples if they are made; one that reads them holds them, and they stay until it lets go.</summary>
+    internal ClipSamples? Samples => _samples;
 
-    /// <summary>Makes the samples, once, and returns them. Safe from any thread.</summary>
+    /// <summary>
+    /// Makes the samples, once, and returns them, good until <see cref="Release"/>. Safe from any thread.
+    /// </summary>
     public ReadOnlySpan<short> Prepare()
     {
         if (_samples is { } samples)
-            return samples;
+            return samples.Span;
         lock (_making)
-            return _samples ??= Record();
+            return (_samples ??= ClipSamples.Record((int)MathF.Round(Length * SampleRate), _fill)).Span;
     }
 
     /// <summary>Lets go of the samples; <see cref="Prepare"/> makes them again.</summary>
     public void Release()
     {
         lock (_making)
+        {
+            var samples = _samples;
             _samples = null;
+            samples?.LetGo();
+        }
     }
 
     public override string ToString() => Name;
-
-    private short[] Record()
-    {
-        var samples = new short[(int)MathF.Round(Length * SampleRate)];
-        using var scratch = new ScratchWave(samples.Length);
-        _fill(scratch.Memory);
-        var wave = scratch.GetSpan();
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] = (short)(Math.Clamp(wave[i], -1, 1) * short.MaxValue);
-        return samples;
-    }
 }

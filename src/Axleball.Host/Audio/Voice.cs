@@ -49,8 +49,20 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
     /// <summary>Adds the next stretch to a mix of left and right pairs. A clip that is still being made waits.</summary>
     public void AddTo(Span<Vector2> mix)
     {
-        if (clip.Samples is not { } samples || _pitch == 0)
+        if (_pitch == 0 || clip.Samples is not { } held || !held.TryHold())
             return;
+        try
+        {
+            AddTo(mix, held.Span);
+        }
+        finally
+        {
+            held.LetGo();
+        }
+    }
+
+    private void AddTo(Span<Vector2> mix, ReadOnlySpan<short> samples)
+    {
         var step = (double)_pitch * SoundClip.SampleRate / SoundSystem.OutputRate;
         if (_cursor == 0)
             _gain = _wantedGain;
