@@ -56,7 +56,8 @@ public sealed class RecordTests
         [
             .. Stage.Get<StatisticsMenu>().Tiles.Select(tile => tile.GetChild("Value").Get<Label>().Text),
         ];
-        Assert.Equal(["3", "3", "2", "1"], (string[])[shown[3], shown[5], shown[6], shown[9]]);
+        // The first mission fields no opponent, so its runs are no matches against the computer.
+        Assert.Equal(["1", "1", "2", "1"], (string[])[shown[3], shown[5], shown[6], shown[9]]);
         Assert.Equal(((double)(float)average).ToString("0.00", CultureInfo.CurrentCulture), shown[7]);
         Assert.True(GameManager.Instance.CheckAchievementCondition(AchievementConditionType.MissionsCompleted, 1));
     }

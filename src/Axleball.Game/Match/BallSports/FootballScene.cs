@@ -124,7 +124,8 @@ public partial class FootballScene : ClassicScene
 
     /// <summary>
     /// The record counts each match against the computer with its wins and clean sheets, each match of two players,
-    /// and each daily challenge with its score; the achievements read these counts.
+    /// and each daily challenge with its score; the achievements read these counts. A mission without an opponent is
+    /// no match against the computer.
     /// </summary>
     protected override void UpdatePlayerStatistics()
     {
@@ -139,7 +140,7 @@ public partial class FootballScene : ClassicScene
         }
         else if (!Settings.p1AIOn && !Settings.p2AIOn)
             statistics.gamesPlayed2PScore++;
-        else if (!Settings.p1AIOn)
+        else if (!Settings.p1AIOn && !IsPlayedAlone)
         {
             statistics.gamesPlayed1PScore++;
             if (player1Won)

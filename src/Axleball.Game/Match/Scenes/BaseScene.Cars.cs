@@ -24,7 +24,8 @@ public abstract partial class BaseScene
     private static bool UsesPowerCars =>
         Settings.gameMode is GameMode.SecretSoccer or GameMode.Tournament && Game.selectedGameMode == Settings.gameMode;
 
-    private static bool IsPlayedAlone =>
+    /// <summary>A mission or daily challenge that fields no opponent.</summary>
+    private protected static bool IsPlayedAlone =>
         Settings.gameMode switch
         {
             GameMode.FootballMission => Mission.Has(SportsMissionSettingType.NoEnemy),
