@@ -84,10 +84,7 @@ public sealed class SpecialOfferManager : SingletonBase<SpecialOfferManager>
             TryToShowOffer(kind);
     }
 
-    /// <summary>
-    /// The starter pack, once, after the guided run, in its own dialog. The dialog starts the pack's clock unless the
-    /// shop has shown the pack already: the time left that the player has read never goes up again.
-    /// </summary>
+    /// <summary>The starter pack, once, after the guided run: it restarts the pack's clock and shows its own dialog.</summary>
     public void ShowSpecialOfferDialog(HVEvent e)
     {
         if (!GateOpens())
@@ -99,6 +96,7 @@ public sealed class SpecialOfferManager : SingletonBase<SpecialOfferManager>
         if (sku != SKUEnum.sku_starter_pack3 || !store.CanPurchaseProduct(sku))
             return;
         var productId = sku.ToString();
+        store.ResetIAPTime(productId);
         store.SawBundle(productId);
         DialogManager.Instance.GetDialog<StarterPackSpecialOfferDialog>()?.Show();
         LogProduct(AnalyticsManager.ProductStateEnum.PurchaseOpened, productId);

@@ -101,7 +101,7 @@ public sealed class SpecialOfferTests : IDisposable
     }
 
     [Fact]
-    public void The_starter_pack_keeps_the_clock_that_the_shop_started_and_can_be_bought_once_every_part_is_in()
+    public void The_starter_pack_starts_its_clock_and_can_be_bought_once_every_part_is_in()
     {
         const string pack = nameof(SKUEnum.sku_starter_pack3);
         Assert.All(
@@ -109,12 +109,11 @@ public sealed class SpecialOfferTests : IDisposable
             content =>
                 Assert.True(content is { Coins: 0, Tickets: 0, RefillTickets: false }, "it holds coins or tickets")
         );
-        var shownInTheShop = GameManager.GetServerOrDeviceTime().AddHours(-1);
-        Save.TimedBundleSeen[pack] = shownInTheShop;
+        Save.TimedBundleSeen[pack] = GameManager.GetServerOrDeviceTime().AddHours(-1);
         Save.gamePhase = StarterPackSpecialOfferDialog.OfferPhase;
         SportsEventManager.AddSportsEvent(SportsEvents.Show_Special_Offer_Dialog, SKUEnum.sku_starter_pack3);
         var dialog = Stage.Find<StarterPackSpecialOfferDialog>(includeInactive: true)!;
-        Assert.Equal(shownInTheShop, Save.TimedBundleSeen[pack]);
+        Assert.Equal(GameManager.GetServerOrDeviceTime(), Save.TimedBundleSeen[pack]);
 
         _game.RunUntil(() => dialog.ElementsComing > 0);
         Assert.False(dialog._button.Interactable);
