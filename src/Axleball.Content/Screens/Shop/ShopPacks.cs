@@ -55,6 +55,7 @@ public static class ShopPacks
             {
                 Title = $"{sku}",
                 Badge = Product(sku).ContentPackage[0].Coins,
+                BadgeBelow = true,
             };
         return
         [

@@ -17,16 +17,22 @@ public static class Amounts
     /// "20.0秒".
     /// </summary>
     public static string Seconds(double value, string format) =>
-        WithUnit("x_seconds_as_unit", "s", Write(value, format));
+        WithUnit("x_seconds_as_unit", " s", Write(value, format));
 
     /// <summary>A length in metres, in the given format of digits, with the unit as the language writes it.</summary>
-    public static string Metres(double value, string format) => WithUnit("x_metres_as_unit", "m", Write(value, format));
+    public static string Metres(double value, string format) =>
+        WithUnit("x_metres_as_unit", " m", Write(value, format));
+
+    /// <summary>A share in percent, in the given format of digits, with the sign where the language puts it: "21.4%",
+    /// "21,4 %", "%21,4".</summary>
+    public static string Percent(double value, string format) =>
+        WithUnit("x_percent_as_unit", "%", Write(value, format));
 
     /// <summary>A number already written, with the unit of the text after it; outside a game, the English one.</summary>
     private static string WithUnit(string key, string english, string number) =>
         (Engine.IsRunning ? LocalizationManager.InstanceOrNull : null) is { } texts && texts.HasString(key)
             ? texts.GetFormattedString(key, number)
-            : $"{number} {english}";
+            : number + english;
 
     // Outside a game, or before its texts are loaded, numbers are written as in English.
     private static NumberStyle Style =>

@@ -142,15 +142,25 @@ public sealed partial class FootballModeUI : Component
     }
 
     /// <summary>The line that follows a point: its scorer, or for the winning point the match's result.</summary>
-    internal static string AnnouncementKey(bool isBlue, bool won) =>
+    internal static string AnnouncementKey(bool isBlue, bool won, LevelTheme? theme) =>
         (Mode, won) switch
         {
             (GameMode.FootballKoth, _) => isBlue && won ? "finished" : "",
-            (_, false) => isBlue ? "blue_scores" : "red_scores",
+            (_, false) => ScorerKey(isBlue, theme),
             (GameMode.FootballMission, _) => isBlue ? "challenge_completed" : "challenge_failed",
             (GameMode.Tournament, _) => isBlue ? "victory" : "defeat",
             _ => isBlue ? "blue_wins" : "red_wins",
         };
+
+    /// <summary>Who scored: a goal in the sports that score goals, a point in the others.</summary>
+    internal static string ScorerKey(bool isBlue, LevelTheme? theme) =>
+        theme is LevelTheme.Football or LevelTheme.Icehockey
+            ? isBlue
+                ? "blue_goal"
+                : "red_goal"
+            : isBlue
+                ? "blue_scores"
+                : "red_scores";
 
     private void ResetScores() => Hide([.. p1ScoreStars, .. p2ScoreStars]);
 
@@ -185,7 +195,7 @@ public sealed partial class FootballModeUI : Component
 
         var isBlue = player == 1;
         var text = playerWon ? winText : scoreText;
-        text.Localise(AnnouncementKey(isBlue, playerWon));
+        text.Localise(AnnouncementKey(isBlue, playerWon, Stage.Find<BaseScene>()?.mapScript?.theme));
         PlaceScoreText();
         text.Get<Label>().Color = isBlue ? P1Color : P2Color;
         text.Active = true;

@@ -75,7 +75,7 @@ public static class StatisticsRows
 
     /// <summary>"3/14    21.4%": owned of those that can be won, and the share. None of none is 0.0%.</summary>
     public static string UnlockLine(int owned, int available) =>
-        $"{owned}/{available}    {Amounts.Write(Share(owned, available), "0.0")}%";
+        $"{owned}/{available}    {Amounts.Percent(Share(owned, available), "0.0")}";
 
     private static float Share(int owned, int available) => available == 0 ? 0 : (float)owned / available * 100;
 

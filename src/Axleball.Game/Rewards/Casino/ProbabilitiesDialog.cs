@@ -78,7 +78,7 @@ public sealed class ProbabilitiesDialog : Dialog<ProbabilitiesDialog>
             Coins75prob,
         ];
         for (var row = 0; row < odds.Length; row++)
-            odds[row].Text = Amounts.Write(Odds[row].Percent, "0.00") + "%";
+            odds[row].Text = Amounts.Percent(Odds[row].Percent, "0.00");
         CharProbNotice.Text = texts.GetString("hightened_char_prob");
         DialogManager.Instance.QueueDialog(this);
 

@@ -11,7 +11,7 @@ public sealed class AchievementsDialog : Dialog<AchievementsDialog>
         {
             var percent = row.Achievement.Percent;
             row.Bar.FillAmount = percent / 100f;
-            row.Percent.Text = $"{Amounts.Write(percent)}%";
+            row.Percent.Text = Amounts.Percent(percent, "0");
             row.Completed.Active = percent == 100;
         }
         DialogManager.Instance.QueueDialog(this);

@@ -37,6 +37,19 @@ public class AmountTests
         Assert.Equal(written, $"{Amounts.Seconds(7.24, "0.0")}|{Amounts.Metres(1234.5, "n2")}");
     }
 
+    [Theory]
+    [InlineData(Languages.English, "21.4%")]
+    [InlineData(Languages.French, "21,4\u202F%")]
+    [InlineData(Languages.German, "21,4\u00A0%")]
+    [InlineData(Languages.Turkish, "%21,4")]
+    [InlineData(Languages.Japanese, "21.4%")]
+    public void A_share_takes_the_languages_separator_and_percent_sign(Languages language, string written)
+    {
+        using var host = Speaking(language, TextFiles.Library);
+
+        Assert.Equal(written, Amounts.Percent(21.42, "0.0"));
+    }
+
     [Fact]
     public void An_amount_built_into_a_label_is_written_again_when_the_language_changes()
     {
