@@ -55,7 +55,6 @@ public static class ShopPacks
             {
                 Title = $"{sku}",
                 Badge = Product(sku).ContentPackage[0].Coins,
-                BadgeBelow = true,
             };
         return
         [
@@ -149,7 +148,10 @@ public sealed record ShopPack(IAPPackID Id, IAPInfo Product, Hue Hue, string Pic
     /// <summary>A number on the picture, on the foot that a coin pile's picture leaves free for it.</summary>
     public int? Badge { get; init; }
 
-    /// <summary>Whether the number stands under the picture, whose foot it would cover, rather than on it.</summary>
+    /// <summary>
+    /// Whether the number stands under the picture, whose foot it would cover, rather than on it, in the showcase too.
+    /// On a card, whose picture is too small to hold it clear of what it shows, every number stands under it.
+    /// </summary>
     public bool BadgeBelow { get; init; }
 
     /// <summary>The skin sets that its picture shows, each on its car: those that the pack gives.</summary>

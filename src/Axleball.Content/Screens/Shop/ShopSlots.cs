@@ -54,7 +54,7 @@ internal static class ShopSlots
             );
         var (timerHeight, timerLift) = small ? (13f, 22f) : (16f, 28f);
         // A countdown stands between the picture and the price: the picture stands on it rather than behind it.
-        var picture = Picture(pack, "Picture", small)
+        var picture = Picture(pack, "Picture", small, onCard: true)
             .Span(
                 new(0.06f, pack.Timed is null ? PictureFloor : 0),
                 new(0.94f, 1),
@@ -94,7 +94,9 @@ internal static class ShopSlots
                     .Spinning(10)
                     .Pin(new Vector2(0.27f, 0.47f))
                     .With(new ToggledElement()),
-                Detail(Picture(pack, "Showcase", small: false).Span(new(0.04f, 0.12f), new(0.5f, 0.82f))),
+                Detail(
+                    Picture(pack, "Showcase", small: false, onCard: false).Span(new(0.04f, 0.12f), new(0.5f, 0.82f))
+                ),
                 Detail(Kit.Ribbon(pack.Title, Hue.Gold, 200).Pin(Anchor.Top, 0, -4)),
                 // A countdown stands under the ribbon, so the list starts below it.
                 Detail(Contents(pack.Product).Span(new(0.52f, 0.36f), new(0.97f, pack.Timed is null ? 0.84f : 0.75f))),
@@ -121,7 +123,7 @@ internal static class ShopSlots
         Kit.Title(size: small ? 12 : 16).Counting(count).Tinted(Palette.Gold.Light);
 
     /// <summary>The picture of the pack, with an arena behind its car and a number on its coins or under its tickets.</summary>
-    private static Node Picture(ShopPack pack, string name, bool small)
+    private static Node Picture(ShopPack pack, string name, bool small, bool onCard)
     {
         var picture = Kit.Box(name);
         var sprite = ArtCatalogue.Sprites.Get(pack.Picture);
@@ -155,7 +157,7 @@ internal static class ShopSlots
                     )
             );
         }
-        else if (pack is { Badge: { } count, BadgeBelow: true })
+        else if (pack is { Badge: { } count } && (pack.BadgeBelow || onCard))
         {
             // The number stands on a foot of its own under the item, and the two keep their sizes against one another
             // in any room the card leaves them.
