@@ -142,25 +142,15 @@ public sealed partial class FootballModeUI : Component
     }
 
     /// <summary>The line that follows a point: its scorer, or for the winning point the match's result.</summary>
-    internal static string AnnouncementKey(bool isBlue, bool won, LevelTheme? theme) =>
+    internal static string AnnouncementKey(bool isBlue, bool won) =>
         (Mode, won) switch
         {
             (GameMode.FootballKoth, _) => isBlue && won ? "finished" : "",
-            (_, false) => ScorerKey(isBlue, theme),
+            (_, false) => isBlue ? "blue_scores" : "red_scores",
             (GameMode.FootballMission, _) => isBlue ? "challenge_completed" : "challenge_failed",
             (GameMode.Tournament, _) => isBlue ? "victory" : "defeat",
             _ => isBlue ? "blue_wins" : "red_wins",
         };
-
-    /// <summary>Who scored: a goal in the sports that score goals, a point in the others.</summary>
-    internal static string ScorerKey(bool isBlue, LevelTheme? theme) =>
-        theme is LevelTheme.Football or LevelTheme.Icehockey
-            ? isBlue
-                ? "blue_goal"
-                : "red_goal"
-            : isBlue
-                ? "blue_scores"
-                : "red_scores";
 
     private void ResetScores() => Hide([.. p1ScoreStars, .. p2ScoreStars]);
 
@@ -195,7 +185,7 @@ public sealed partial class FootballModeUI : Component
 
         var isBlue = player == 1;
         var text = playerWon ? winText : scoreText;
-        text.Localise(AnnouncementKey(isBlue, playerWon, Stage.Find<BaseScene>()?.mapScript?.theme));
+        text.Localise(AnnouncementKey(isBlue, playerWon));
         PlaceScoreText();
         text.Get<Label>().Color = isBlue ? P1Color : P2Color;
         text.Active = true;

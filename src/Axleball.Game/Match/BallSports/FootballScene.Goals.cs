@@ -143,10 +143,12 @@ public partial class FootballScene
     {
         var text = Hud.GoalMenu.GetChild("GoalText");
         text.Get<Label>().Color = player == 1 ? BlueText : RedText;
-        var scorer = FootballModeUI.ScorerKey(isBlue: player == 1, LiveArena.theme);
-        var key = withFlair ? Rng.Pick(GoalTexts(player, scorer)) : scorer;
+        var key =
+            withFlair ? Rng.Pick(GoalTexts(player))
+            : player == 1 ? "blue_scores"
+            : "red_scores";
         text.Get<LocalizedLabel>().SetKey(key);
-        var lettered = key != FootballModeUI.AnnouncementKey(isBlue: player == 1, won: false, LiveArena.theme);
+        var lettered = key != FootballModeUI.AnnouncementKey(isBlue: player == 1, won: false);
         text.Active = lettered;
         Hud.GoalMenu.GetChild("Band").Active = lettered;
         Hud.GoalMenu.Rect.AnchoredPosition = new Vector2(0, IsRace ? RaceCheerLift : 0);
@@ -157,14 +159,14 @@ public partial class FootballScene
         Hud.GoalMenu.GetChild("Buttons/WatchReplay").Active = false;
     }
 
-    private string[] GoalTexts(int player, string scorer) =>
+    private string[] GoalTexts(int player) =>
         (player, LiveArena.theme) switch
         {
-            (1, LevelTheme.Football) => ["wow", "awesome", scorer, "nice_goal", "goal", "great_shot"],
-            (1, LevelTheme.MotorSports) => ["wow", "awesome", scorer],
-            (1, _) => ["wow", "awesome", scorer, "great_shot"],
-            (_, LevelTheme.Football) => [scorer, "whoops", "goal"],
-            _ => [scorer, "whoops"],
+            (1, LevelTheme.Football) => ["wow", "awesome", "blue_scores", "nice_goal", "goal", "great_shot"],
+            (1, LevelTheme.MotorSports) => ["wow", "awesome", "blue_scores"],
+            (1, _) => ["wow", "awesome", "blue_scores", "great_shot"],
+            (_, LevelTheme.Football) => ["red_scores", "whoops", "goal"],
+            _ => ["red_scores", "whoops"],
         };
 
     private void PlayGoalSoundEffects()

@@ -87,24 +87,6 @@ public sealed class PointAnnouncementTests
         Assert.True(line.Min.Y >= 0, $"The line at {line} has left the screen");
     }
 
-    [Theory]
-    [InlineData(LevelID.soccerfield, "But pour les Bleus !")]
-    [InlineData(LevelID.volleyhall, "Point pour les Bleus !")]
-    public void The_line_calls_the_point_a_goal_only_in_a_sport_that_scores_goals(LevelID arena, string line)
-    {
-        using var game = new TestGame();
-        LocalizationManager.Instance.LoadLanguage("French");
-        var match = LiveMatch.Start(game, TestMissions.Idle(MissionId, arena, "ScoreP1_P2=3_0 NoEnemy"));
-        var panel = Stage.Get<FootballModeUI>();
-        game.Seconds(0.5f);
-
-        match.AwardGoals(1);
-        game.Seconds(0.5f);
-
-        Assert.True(panel.scoreText.IsActiveOnStage);
-        Assert.Equal(line, panel.scoreText.Get<Label>().Text);
-    }
-
     [Fact]
     public void Between_two_players_the_line_names_the_scorer_and_the_cheer_leaves_out_the_same_words_and_its_band()
     {
