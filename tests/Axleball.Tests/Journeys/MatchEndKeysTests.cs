@@ -64,6 +64,29 @@ public sealed class MatchEndKeysTests : HudTestBase
         Assert.Equal(coins - 100, Game.Save.coins - Stage.Get<CasinoMenu>()._cashAmount);
     }
 
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void A_key_after_a_play_clicked_on_the_casino_goes_on_from_the_panel_and_spends_nothing(Key submit)
+    {
+        Game.Save.gamePhase = 30;
+        Game.Save.coins = 540;
+        Play();
+        Match.AwardGoals(1, 1, 1);
+        Game.Choose("No thanks");
+        Game.Choose("StartButton");
+        var casino = Stage.Get<CasinoMenu>();
+        Game.RunUntil(() => !casino.IsPlaying && Hud.panelGameOverMenu.Active);
+        Game.Seconds(2);
+        var coins = Game.Save.coins;
+
+        Game.Press(submit);
+        Assert.False(casino.IsPlaying, "The key played the casino.");
+        Assert.Equal(coins, Game.Save.coins);
+        // The panel's highlighted way on, which restarts the match here.
+        Game.RunUntil(() => !Hud.panelGameOverMenu.Active);
+    }
+
     /// <summary>Taps the keys in turn, a few a second as a player at play does, until the end and a moment after.</summary>
     private void PressUntil(Key[] keys, Func<bool> end)
     {

@@ -94,7 +94,12 @@ public sealed partial class IAPSlot
     private IEnumerator<Wait> CloseRoutine()
     {
         (IsSlotActive, _canInteract) = (false, false);
-        _mainButton?.Focusable = true;
+        // Folded, the pack is where the player was: the keys' highlight comes back to it, however it was spread.
+        if (_mainButton is { } main)
+        {
+            main.Focusable = true;
+            UiSystem.Current.Focus.Select(main);
+        }
         SetIAPShopElementsActive(false);
         var elements = StartRoutine(CloseAnimatedElements());
         if (!_playOutAnimationsParallel && elements.IsRunning)

@@ -163,7 +163,7 @@ public sealed class UiFocus
     /// <summary>Makes a control the one that has the focus, now or as soon as the player uses a key.</summary>
     public void Select(Selectable control)
     {
-        control.LastChosen = Time.FrameCount + 1;
+        control.LastChosen = control.LastPicked = Time.FrameCount + 1;
         control.SelectedTurn = ++_selections;
         if (IsShowing && InReach(control))
             MoveTo(control, chosen: true);
@@ -198,7 +198,11 @@ public sealed class UiFocus
     /// Has a control that has just been built count as chosen before anything else, as where the player left the
     /// screen that it was built again for: the screen gives the focus back to it, unless another is chosen first.
     /// </summary>
-    public static void CountAsChosenEarlier(Selectable control) => control.LastChosen = Math.Max(control.LastChosen, 1);
+    public static void CountAsChosenEarlier(Selectable control)
+    {
+        control.LastChosen = Math.Max(control.LastChosen, 1);
+        control.LastPicked = Math.Max(control.LastPicked, 1);
+    }
 
     internal void ReadKeys()
     {
@@ -326,7 +330,7 @@ public sealed class UiFocus
         _held = null;
         _wasChosen = false;
         control.SetHeld(false);
-        control.Submit();
+        control.Submit(byKeys: true);
     }
 
     private void MoveTo(Selectable? control, bool chosen)
@@ -354,7 +358,7 @@ public sealed class UiFocus
 
         // A screen may choose its own control and a guide another in the same frame: the one asked for last wins.
         static (long, long, int) Rank(Selectable control) =>
-            (control.LastChosen, control.SelectedTurn, control.FocusPriority);
+            (control.LastPicked, control.SelectedTurn, control.FocusPriority);
     }
 
     /// <summary>

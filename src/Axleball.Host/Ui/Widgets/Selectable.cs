@@ -94,6 +94,13 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     /// </summary>
     internal long LastChosen { get; set; }
 
+    /// <summary>
+    /// The frame in which the keys last pressed it or code gave it the focus, which ranks it for the highlight. A click
+    /// leaves it be: a key pressed after the pointer has clicked a button goes to what the screen offers, and does not
+    /// press that button again, which the player did not choose with the keys.
+    /// </summary>
+    internal long LastPicked { get; set; }
+
     /// <summary>When it was last made the one to have the focus, so that of two made so in one frame the later wins.</summary>
     internal long SelectedTurn { get; set; }
 
@@ -124,11 +131,13 @@ public class Selectable : Component, IPressTarget, IHoverTarget
             "it has no graphic that takes the pointer"
         );
 
-    internal void Submit()
+    internal void Submit(bool byKeys = false)
     {
         if (!IsRunning || !IsInteractable)
             return;
         LastChosen = Time.FrameCount;
+        if (byKeys)
+            LastPicked = LastChosen;
         Run(static control => ((Selectable)control).OnSubmit());
     }
 

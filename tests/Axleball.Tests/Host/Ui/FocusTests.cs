@@ -98,6 +98,23 @@ public sealed class FocusTests : UiFixture
         Assert.Equal(["Watch"], Clicks);
     }
 
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    public void A_key_after_a_click_presses_what_the_screen_offers_and_not_the_clicked_button_again(Key submit)
+    {
+        Root.With(Button("Continue", -150).Out(out Button way), Button("Spin", 150));
+        way.FocusPriority = 1;
+        Host.Seconds(1);
+        Click(150);
+        Host.Seconds(1);
+
+        Tap(submit);
+        Assert.Equal(["Spin", "Continue"], Clicks);
+        Tap(Key.Right, submit);
+        Assert.Equal(["Spin", "Continue", "Spin"], Clicks);
+    }
+
     [Fact]
     public void A_control_that_the_player_steers_to_takes_a_press_however_new()
     {
