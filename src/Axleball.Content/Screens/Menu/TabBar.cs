@@ -44,7 +44,7 @@ internal static class TabBar
                     SelectedColor = Palette.Blue.Light,
                     UnselectedColor = Color.Hex(0x5a68b8),
                     StoreSelectedColor = Palette.Gold.Light,
-                    StoreUnselectedColor = Color.Hex(0xb98a3c),
+                    StoreUnselectedColor = Color.Hex(0x6e5326),
                     InactiveBase = Color.Hex(0x555b80),
                     InactiveStore = Color.Hex(0x6b5d48),
                 },
