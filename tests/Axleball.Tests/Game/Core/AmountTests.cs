@@ -22,32 +22,22 @@ public class AmountTests
     }
 
     [Theory]
-    [InlineData(Languages.English, "7.2 s|1,234.50 m")]
-    [InlineData(Languages.German, "7,2 s|1.234,50 m")]
-    [InlineData(Languages.French, "7,2 s|1\u202F234,50 m")]
-    [InlineData(Languages.Russian, "7,2 с|1\u00A0234,50 м")]
-    [InlineData(Languages.Japanese, "7.2秒|1,234.50 m")]
-    [InlineData(Languages.ChineseSimplified, "7.2秒|1,234.50米")]
-    [InlineData(Languages.Korean, "7.2초|1,234.50m")]
-    [InlineData(Languages.Turkish, "7,2 sn|1.234,50 m")]
-    public void A_time_or_a_length_takes_the_languages_separators_and_unit(Languages language, string written)
+    [InlineData(Languages.English, "7.2 s|1,234.50 m|21.4%")]
+    [InlineData(Languages.German, "7,2 s|1.234,50 m|21,4\u00A0%")]
+    [InlineData(Languages.French, "7,2 s|1\u202F234,50 m|21,4\u202F%")]
+    [InlineData(Languages.Russian, "7,2 с|1\u00A0234,50 м|21,4\u00A0%")]
+    [InlineData(Languages.Japanese, "7.2秒|1,234.50 m|21.4%")]
+    [InlineData(Languages.ChineseSimplified, "7.2秒|1,234.50米|21.4%")]
+    [InlineData(Languages.Korean, "7.2초|1,234.50m|21.4%")]
+    [InlineData(Languages.Turkish, "7,2 sn|1.234,50 m|%21,4")]
+    public void A_time_a_length_or_a_share_takes_the_languages_separators_and_unit(Languages language, string written)
     {
         using var host = Speaking(language, TextFiles.Library);
 
-        Assert.Equal(written, $"{Amounts.Seconds(7.24, "0.0")}|{Amounts.Metres(1234.5, "n2")}");
-    }
-
-    [Theory]
-    [InlineData(Languages.English, "21.4%")]
-    [InlineData(Languages.French, "21,4\u202F%")]
-    [InlineData(Languages.German, "21,4\u00A0%")]
-    [InlineData(Languages.Turkish, "%21,4")]
-    [InlineData(Languages.Japanese, "21.4%")]
-    public void A_share_takes_the_languages_separator_and_percent_sign(Languages language, string written)
-    {
-        using var host = Speaking(language, TextFiles.Library);
-
-        Assert.Equal(written, Amounts.Percent(21.42, "0.0"));
+        Assert.Equal(
+            written,
+            $"{Amounts.Seconds(7.24, "0.0")}|{Amounts.Metres(1234.5, "n2")}|{Amounts.Percent(21.42, "0.0")}"
+        );
     }
 
     [Fact]
