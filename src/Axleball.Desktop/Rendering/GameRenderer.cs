@@ -67,8 +67,8 @@ public sealed class GameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Runs in the first picture of a new scene, once the rasters of the last are let go and before those of the new
-    /// one are painted: the moment when the process holds least.
+    /// Runs in the first picture of a new scene, once the large rasters of the last are let go and before its atlases
+    /// are renewed and the new scene's rasters are painted: the moment when the process holds least.
     /// </summary>
     public Action? BetweenScenes { get; init; }
 
@@ -100,8 +100,11 @@ public sealed class GameRenderer : IDisposable
         (_sceneLoads, _sceneUnloads) = (Stage.LoadCount, Stage.UnloadCount);
         if (isNewScene)
         {
-            _rasters.BeginScene(_list.Quads, _forecast.Survey(), area.Height / Densities.ViewHeight);
+            // The last scene's large rasters go, and the memory with them, before the new scene's atlases are made:
+            // made first, those came on top of all the memory not yet given back.
+            _rasters.LeaveScene(_list.Quads, []);
             BetweenScenes?.Invoke();
+            _rasters.BeginScene(_list.Quads, _forecast.Survey(), area.Height / Densities.ViewHeight);
         }
         else if (hasLeftScene)
             _rasters.LeaveScene(_list.Quads, _forecast.Survey());
