@@ -5,39 +5,34 @@ namespace Axleball.Tests;
 /// <summary>Numbers as a player reads them, in the language chosen in the game.</summary>
 public class AmountTests
 {
-    private static readonly long[] Shown = [0, 999, 1000, 1_234_567, -1500];
-
     [Theory]
-    [InlineData(Languages.English, "0|999|1,000|1,234,567|-1,500")]
-    [InlineData(Languages.German, "0|999|1.000|1.234.567|-1.500")]
-    [InlineData(Languages.French, "0|999|1\u202F000|1\u202F234\u202F567|-1\u202F500")]
-    [InlineData(Languages.Russian, "0|999|1\u00A0000|1\u00A0234\u00A0567|-1\u00A0500")]
-    [InlineData(Languages.Spanish, "0|999|1000|1.234.567|-1500")]
-    [InlineData(Languages.Japanese, "0|999|1,000|1,234,567|-1,500")]
-    public void An_amount_is_grouped_as_the_language_writes_it(Languages language, string written)
-    {
-        using var host = Speaking(language);
-
-        Assert.Equal(written.Split('|'), Shown.Select(amount => Amounts.Write(amount)));
-    }
-
-    [Theory]
-    [InlineData(Languages.English, "7.2 s|1,234.50 m|21.4%")]
-    [InlineData(Languages.German, "7,2 s|1.234,50 m|21,4\u00A0%")]
-    [InlineData(Languages.French, "7,2 s|1\u202F234,50 m|21,4\u202F%")]
-    [InlineData(Languages.Russian, "7,2 с|1\u00A0234,50 м|21,4\u00A0%")]
-    [InlineData(Languages.Japanese, "7.2秒|1,234.50 m|21.4%")]
-    [InlineData(Languages.ChineseSimplified, "7.2秒|1,234.50米|21.4%")]
-    [InlineData(Languages.Korean, "7.2초|1,234.50m|21.4%")]
-    [InlineData(Languages.Turkish, "7,2 sn|1.234,50 m|%21,4")]
-    public void A_time_a_length_or_a_share_takes_the_languages_separators_and_unit(Languages language, string written)
+    [InlineData(Languages.English, "0|999|1,000|1,234,567|-1,500|7.2 s|1,234.50 m|21.4%")]
+    [InlineData(Languages.German, "0|999|1.000|1.234.567|-1.500|7,2 s|1.234,50 m|21,4\u00A0%")]
+    [InlineData(Languages.French, "0|999|1\u202F000|1\u202F234\u202F567|-1\u202F500|7,2 s|1\u202F234,50 m|21,4\u202F%")]
+    [InlineData(
+        Languages.Russian,
+        "0|999|1\u00A0000|1\u00A0234\u00A0567|-1\u00A0500|7,2 с|1\u00A0234,50 м|21,4\u00A0%"
+    )]
+    [InlineData(Languages.Spanish, "0|999|1000|1.234.567|-1500|7,2 s|1.234,50 m|21,4\u00A0%")]
+    [InlineData(Languages.Japanese, "0|999|1,000|1,234,567|-1,500|7.2秒|1,234.50 m|21.4%")]
+    [InlineData(Languages.ChineseSimplified, "0|999|1,000|1,234,567|-1,500|7.2秒|1,234.50米|21.4%")]
+    [InlineData(Languages.Korean, "0|999|1,000|1,234,567|-1,500|7.2초|1,234.50m|21.4%")]
+    [InlineData(Languages.Turkish, "0|999|1.000|1.234.567|-1.500|7,2 sn|1.234,50 m|%21,4")]
+    public void An_amount_a_time_a_length_and_a_share_take_the_languages_separators_and_units(
+        Languages language,
+        string written
+    )
     {
         using var host = Speaking(language, TextFiles.Library);
 
-        Assert.Equal(
-            written,
-            $"{Amounts.Seconds(7.24, "0.0")}|{Amounts.Metres(1234.5, "n2")}|{Amounts.Percent(21.42, "0.0")}"
-        );
+        string[] shown =
+        [
+            .. new long[] { 0, 999, 1000, 1_234_567, -1500 }.Select(amount => Amounts.Write(amount)),
+            Amounts.Seconds(7.24, "0.0"),
+            Amounts.Metres(1234.5, "n2"),
+            Amounts.Percent(21.42, "0.0"),
+        ];
+        Assert.Equal(written, string.Join('|', shown));
     }
 
     [Fact]
