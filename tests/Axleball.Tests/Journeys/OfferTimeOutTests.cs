@@ -30,4 +30,27 @@ public sealed class OfferTimeOutTests
         game.ClickAt(watch);
         game.RunUntil(() => !match.IsOver, awaited: "the new match");
     }
+
+    [Fact]
+    public void A_press_held_on_an_offer_as_it_runs_out_does_not_retry_when_let_go_over_the_end_panel()
+    {
+        using var game = new TestGame();
+        game.Save.gamePhase = 40;
+        var match = LiveMatch.Start(game);
+        match.AwardGoals(2, 2, 2);
+        game.RunUntil(() => DialogManager.Instance.ActiveDialog is BasicMatchEndDialog, awaited: "the offer");
+        var offer = (BasicMatchEndDialog)DialogManager.Instance.ActiveDialog!;
+        game.WaitFor("Watch");
+        var watch = ScreenView.CenterOf(ScreenView.Find("Watch").First());
+
+        Controls.Pointer.MoveTo(watch);
+        Controls.Pointer.Button.Press();
+        offer.timeinseconds = 0.1f;
+        game.WaitFor("Retry");
+        game.RunUntil(() => UiSystem.Current.PressTargetAt(watch)?.Node.Name == "Retry", awaited: "Retry in reach");
+        Controls.Pointer.Button.Release();
+        game.Seconds(1);
+
+        Assert.True(match.IsOver, "The release over Retry restarted the match.");
+    }
 }

@@ -7,6 +7,9 @@ public interface IPressTarget
 
     void OnPointerUp(PointerEvent pointer) { }
 
-    /// <summary>Follows the release, if the pointer is still on the node and no other node took it as a drag.</summary>
+    /// <summary>
+    /// Follows the release, if the pointer is still on the node, the node stayed on the screen since the press and no
+    /// other node took it as a drag.
+    /// </summary>
     void OnPointerClick(PointerEvent pointer) { }
 }

@@ -9,6 +9,7 @@ internal sealed class PointerRouter(UiSystem ui)
     private readonly List<Node> _entered = [];
     private PointerEvent _event;
     private Node? _pressed;
+    private int _pressedDeactivations;
     private Node? _dragged;
     private bool _isDragging;
 
@@ -72,6 +73,7 @@ internal sealed class PointerRouter(UiSystem ui)
     private void Press()
     {
         _pressed = PressTargetOf(Hovered)?.Node;
+        _pressedDeactivations = _pressed?.Deactivations ?? 0;
         _dragged = Nearest<IDragTarget>(Hovered)?.Node;
         Send<IPressTarget>(_pressed, static (target, pointer) => target.OnPointerDown(pointer));
     }
@@ -94,7 +96,12 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void Release()
     {
-        var clicked = _pressed == PressTargetOf(Hovered)?.Node ? _pressed : null;
+        // A control that went away while it was held hears the release, but is not clicked where it has come back under
+        // the pointer: the player saw the press end with it.
+        var clicked =
+            _pressed == PressTargetOf(Hovered)?.Node && _pressed?.Deactivations == _pressedDeactivations
+                ? _pressed
+                : null;
         LetGo();
         Send<IPressTarget>(clicked, static (target, pointer) => target.OnPointerClick(pointer));
         if (_isDragging)

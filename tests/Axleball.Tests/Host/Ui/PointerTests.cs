@@ -46,6 +46,44 @@ public sealed class PointerTests : UiFixture
         Assert.Equal((state, clicks), (button.State, Clicks.Count));
     }
 
+    /// <summary>What the press began on, and what then changes under the held pointer before it is let go.</summary>
+    [Theory]
+    [InlineData("cover over the button goes", null)]
+    [InlineData("button comes under the pointer", null)]
+    [InlineData("button goes and comes back", null)]
+    [InlineData("nothing changes", "Button")]
+    public void A_click_counts_only_for_a_button_that_was_there_from_the_press_to_the_release(
+        string change,
+        string? expected
+    )
+    {
+        var button = Root.AddChild(Button("Button"));
+        var cover = Root.AddChild(Kit.Cover("Cover"));
+        cover.Active = change == "cover over the button goes";
+        button.Active = change != "button comes under the pointer";
+        Host.Frames();
+        Point(0, 0, down: true);
+
+        switch (change)
+        {
+            case "cover over the button goes":
+                cover.Active = false;
+                break;
+            case "button comes under the pointer":
+                button.Active = true;
+                break;
+            case "button goes and comes back":
+                button.Active = false;
+                Host.Frames();
+                button.Active = true;
+                break;
+        }
+        Point(0, 0, down: true);
+        Point(0, 0);
+
+        Assert.Equal(expected, Clicks.SingleOrDefault());
+    }
+
     [Fact]
     public void A_drag_on_a_button_scrolls_its_pane_which_coasts_and_stops_at_the_end()
     {
