@@ -6,10 +6,11 @@ public sealed class GuideLayoutTests
     [InlineData("Polish", 1920, 1080)]
     [InlineData("Russian", 2560, 1080)]
     [InlineData("English", 1280, 800)]
+    [InlineData("English", 1280, 720)]
     // On a squarer screen the tree's higher missions reach into the corner he talks from, with no room beside them
     // for his bubble at its full size.
     [InlineData("German", 1024, 768)]
-    public void Through_the_guided_run_the_arrows_stand_whole_beside_their_targets_and_the_coach_covers_no_mission_or_logo(
+    public void Through_the_guided_run_the_arrows_stand_whole_beside_their_targets_and_the_coach_covers_nothing_it_names(
         string language,
         int width,
         int height
@@ -25,7 +26,7 @@ public sealed class GuideLayoutTests
         };
         Assert.True(run.Play(), output.ToString());
         Assert.Equal(32, run.Reached[^1]);
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>What the guide covers just now that it should leave in view.</summary>
@@ -52,12 +53,41 @@ public sealed class GuideLayoutTests
         }
         if (GuideTarget.GuideButton() is not { } button || button.Parent?.Parent is not { } bubble)
             yield break;
-        var resting = Area(bubble);
+        var resting = Area(bubble).Union(Area(button));
+        if (resting.Intersection(GuideClearance.ScreenOf(bubble)) != resting)
+            yield return "the coach runs off the screen";
+        foreach (var (name, area) in Named().Where(named => resting.Overlaps(named.Area)))
+            yield return $"the coach covers {name}";
         foreach (var part in logo.Where(part => resting.Overlaps(part.Area)))
             yield return $"the coach covers the logo's {part.Name}";
         foreach (var mission in Stage.FindAll<SportsNode>())
             if (mission.Node.IsActiveOnStage && resting.Overlaps(Area(mission.Node)))
                 yield return $"the coach covers the mission {mission.Node.Name}";
+    }
+
+    /// <summary>
+    /// What the steps name or point at: the arrows' targets, the titles of the shop's packs and the players' tags over
+    /// the cars of the versus screen.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Area)> Named()
+    {
+        foreach (var highlight in FirstTimeFlowHighlighter.Instance.Highlights)
+            if (highlight.Get<ArrowHighlight>().Target is { IsActiveOnStage: true } target)
+                yield return ($"the arrow's target {target.Path}", Area(target));
+        foreach (var title in Stage.FindAll<UnderText>())
+            if (title.Text.Node is { IsActiveOnStage: true } node && node.FindInParents<IAPSlot>() is not null)
+                yield return ($"the pack's title {node.Path}", Lines(title.Text));
+        foreach (var tag in Stage.FindAll<LocalizedLabel>())
+            if (tag is { Node.IsActiveOnStage: true, localizationKey: "P1" or "P2" })
+                yield return ($"the player's tag {tag.Node.Path}", Area(tag.Node));
+    }
+
+    /// <summary>The lines that a text at the top of its box fills.</summary>
+    private static Rect Lines(Label text)
+    {
+        var box = text.Node.Rect.WorldArea;
+        var height = text.Layout.Size.Y * MathF.Abs(text.Node.WorldScale.Y);
+        return GuideClearance.OnScreen(text.Node, new Rect(new Vector2(box.Min.X, box.Max.Y - height), box.Max));
     }
 
     /// <summary>What a picture kept clear shows, as it stands upright.</summary>

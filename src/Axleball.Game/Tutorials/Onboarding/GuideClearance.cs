@@ -4,7 +4,8 @@ namespace Axleball.Game;
 /// What the guide's arrows and bubble keep clear of: the buttons and texts on screen and the pictures marked
 /// <see cref="GuideKeepsClear"/>. What holds the guide's target, and a panel or backdrop that fills much of the screen,
 /// leaves no room to keep: the guide can only stand over it. The mascot's bubble on its way out is as good as gone, and
-/// of another arrow only its graphic counts.
+/// of another arrow only its graphic counts. Of those, the texts, the logo and the arrows are what names a thing or
+/// points at it, which the guide covers last of all.
 /// Canvases are scaled each their own way, so the areas are in the screen's pixels.
 /// </summary>
 public static class GuideClearance
@@ -25,11 +26,15 @@ public static class GuideClearance
     public static Rect OnScreen(Node node, Rect worldArea) =>
         node.FindInParents<Canvas>()?.RootCanvas is { } root ? worldArea.Transformed(root.WorldToScreen) : default;
 
-    /// <summary>Fills the list with the areas to keep clear, leaving out the guide's own nodes and its target.</summary>
-    public static void Gather(List<Rect> into, Rect screen, Node own, Node? target)
+    /// <summary>
+    /// Fills the list with the areas to keep clear, leaving out the guide's own nodes and its target, and the other
+    /// list, if given, with those of them that name or point: the texts, the logo and the arrows.
+    /// </summary>
+    public static void Gather(List<Rect> into, Rect screen, Node own, Node? target, List<Rect>? names = null)
     {
         into.Clear();
-        var walker = new Walker(into, own, target, AreaOf(screen) * LargestShare);
+        names?.Clear();
+        var walker = new Walker(into, names, own, target, AreaOf(screen) * LargestShare);
         foreach (var root in Stage.Roots)
             Walk(root, null, walker);
     }
@@ -48,7 +53,15 @@ public static class GuideClearance
 
     public static float AreaOf(Rect area) => area.IsEmpty ? 0 : area.Width * area.Height;
 
-    private readonly record struct Walker(List<Rect> Into, Node Own, Node? Target, float Largest);
+    private readonly record struct Walker(List<Rect> Into, List<Rect>? Names, Node Own, Node? Target, float Largest)
+    {
+        public void Add(Rect area, bool names)
+        {
+            Into.Add(area);
+            if (names)
+                Names?.Add(area);
+        }
+    }
 
     private static void Walk(Node node, Canvas? root, in Walker walker)
     {
@@ -58,7 +71,7 @@ public static class GuideClearance
             if (node != walker.Own && root is not null && arrow.ArrowTransform is { IsActiveOnStage: true } holder)
                 foreach (var graphic in holder.Children)
                     if (graphic.Find<UiRect>() is { } drawn)
-                        walker.Into.Add(drawn.WorldArea.Transformed(root.WorldToScreen));
+                        walker.Add(drawn.WorldArea.Transformed(root.WorldToScreen), names: true);
             return;
         }
         if (
@@ -80,7 +93,7 @@ public static class GuideClearance
             && AreaOf(area) is > 0 and var size
             && size <= walker.Largest
         )
-            walker.Into.Add(area);
+            walker.Add(area, Names(node));
         foreach (var child in node.Children)
             Walk(child, root, walker);
     }
@@ -96,6 +109,9 @@ public static class GuideClearance
             return Rect.Around(node.ToWorld(shown.Center), shown.Size * scale);
         return Rect.Around(rect.WorldArea.Center, rect.Area.Size * scale);
     }
+
+    private static bool Names(Node node) =>
+        node.Find<Label>() is { Enabled: true, Text.Length: > 0 } || node.Find<GuideKeepsClear>() is not null;
 
     private static bool Keeps(Node node) =>
         node.Find<Selectable>() is { Enabled: true }

@@ -156,6 +156,41 @@ public sealed class MascotBubbleTests
         Assert.True(Bubble.IsOnScreen);
     }
 
+    [Fact]
+    public void Over_the_shop_his_guide_stands_aside_while_a_pack_lies_open_and_its_checkout_and_comes_back_as_they_close()
+    {
+        using var game = Guided(atPhase: 11);
+        game.OpenTab(Menus.IAPShop);
+        var next = WaitForGuide(game);
+        game.RunUntil(() => Bubble is { animationFinished: true, showing: false });
+        var shown = Bubble.MessageContainer.Parent!.Get<UiGroup>();
+        var shop = Stage.Get<NewIAPShop>();
+
+        game.Click("Pack");
+        game.RunUntil(() => shop.ActiveSlot is { IsSlotActive: true });
+        game.Seconds(1);
+        AssertAside();
+        game.Click("Buy");
+        game.RunUntil(() => Stage.Find<PurchaseConfirmation>() is { IsOpen: true });
+        game.Seconds(1);
+        AssertAside();
+
+        game.Click("Cancel");
+        game.RunUntil(() => Stage.Find<PurchaseConfirmation>() is null);
+        game.Press(Key.Escape);
+        game.RunUntil(() => shop.ActiveSlot is not { IsSlotActive: true });
+        game.Seconds(1);
+        Assert.Equal(1, shown.Alpha);
+        Assert.True(ScreenView.CanPress(next), "the guide's button cannot be pressed again");
+        Assert.Equal(12, game.Save.gamePhase);
+
+        void AssertAside()
+        {
+            Assert.Equal(0, shown.Alpha);
+            Assert.False(ScreenView.CanPress(next), "the guide's button can be pressed behind what lies open");
+        }
+    }
+
     /// <summary>A new player's game, moved to a step of the guided run and started again there.</summary>
     private static List<Rect> Headers()
     {
