@@ -8,6 +8,9 @@ public sealed class MainRoadTests
     public void A_match_is_played_from_the_root_menu_and_back_and_its_coins_are_kept()
     {
         using var game = new TestGame();
+        // The computer's car is drawn by chance, and the first sight of one that is for sale brings up its offer,
+        // which has a journey of its own.
+        game.Save.seenCars.Add((int)CarID.fox);
         var coins = game.Save.coins;
 
         game.StartVersusMatch();
