@@ -100,6 +100,75 @@ public sealed class KeyboardTests
         Assert.Equal(button, focus.Focused?.Node.Name);
     }
 
+    /// <summary>
+    /// Screens with a back arrow, the root's button that opens each, the control that each starts on, whether the
+    /// arrow is pressed with the keys, and where a blind Enter goes on to from the screen opened again.
+    /// </summary>
+    public static TheoryData<string, Menus, string, bool, Menus?> BackArrows =>
+        new()
+        {
+            { "Missions", Menus.Main, "FootballButton", false, Menus.NewProgressionMenu },
+            { "Missions", Menus.Main, "FootballButton", true, Menus.NewProgressionMenu },
+            { "PowerSoccer", Menus.PowerSoccerMenu, "OnePlayer", false, null },
+        };
+
+    [Theory]
+    [MemberData(nameof(BackArrows))]
+    public void A_screen_left_by_its_back_arrow_and_opened_again_gives_the_keys_its_own_control_and_not_the_arrow(
+        string opener,
+        Menus screen,
+        string first,
+        bool byKeys,
+        Menus? next
+    )
+    {
+        using var game = new TestGame();
+        game.HushMascot();
+        var (focus, handler) = (UiSystem.Current.Focus, Stage.Get<MenuHandler>());
+        void Open()
+        {
+            game.Choose(opener);
+            game.RunUntil(() => handler.CurrentMenu == screen && handler.IsAnimationFinished());
+            game.Seconds(1);
+            // Power soccer explains itself on the first visit.
+            game.RunUntil(() =>
+            {
+                DialogManager.Instance.CloseDialogWithBackButton();
+                return !DialogManager.Instance.IsShowingDialog;
+            });
+            game.Seconds(0.5f);
+        }
+
+        Open();
+        if (byKeys)
+        {
+            game.Press(Key.Down);
+            for (var steps = 0; steps < 4 && focus.Focused?.Node.Name != "Back"; steps++)
+                game.Press(Key.Up);
+            Assert.Equal("Back", focus.Focused?.Node.Name);
+            game.Press(Key.Enter);
+        }
+        else
+            game.Click("Back");
+        game.RunUntil(() => handler.CurrentMenu == Menus.GameModesMenu && handler.IsAnimationFinished());
+        game.Seconds(1);
+        // The pointer opens it again, so the highlight waits for a key.
+        Open();
+        Assert.False(focus.IsShowing);
+
+        if (next is { } onward)
+        {
+            game.Press(Key.Enter);
+            game.RunUntil(() => handler.CurrentMenu != screen && handler.IsAnimationFinished());
+            Assert.Equal(onward, handler.CurrentMenu);
+        }
+        else
+        {
+            game.Press(Key.Down);
+            Assert.Equal(first, focus.Focused?.Node.Name);
+        }
+    }
+
     /// <summary>The ways from the root to another screen, by a mode button or a tab, and whether a tab leads back.</summary>
     public static TheoryData<string, bool> WaysFromTheRoot =>
         new()

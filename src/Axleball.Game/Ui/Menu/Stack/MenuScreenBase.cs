@@ -108,7 +108,8 @@ public class MenuScreenBase : Component, IMenuScreen
 
     /// <summary>
     /// Gives the focus back to the control by which the player last left the screen, as the back key returns to it,
-    /// and says whether there was one that still shows.
+    /// and says whether there was one that still shows. A screen left by its back arrow and opened again starts where
+    /// it would start anew: the arrow leads the other way, and a blind Enter would only take the player back.
     /// </summary>
     protected bool SelectWhereLeft()
     {
@@ -125,5 +126,9 @@ public class MenuScreenBase : Component, IMenuScreen
         return true;
     }
 
-    private static bool Reachable(Selectable? control) => control is { Node.IsActiveOnStage: true, Focusable: true };
+    private static bool Reachable(Selectable? control) =>
+        control is { Node.IsActiveOnStage: true, Focusable: true } && !LeadsBack(control);
+
+    private static bool LeadsBack(Selectable control) =>
+        control.Node.Find<MenuBackButton>() is not null || control.Node.Find<MenuButton>() is { isBackButton: true };
 }
