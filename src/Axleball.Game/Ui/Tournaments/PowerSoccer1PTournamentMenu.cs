@@ -9,8 +9,11 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
     public const string TutorialName = "PowerSoccerTournamentTutorial";
     public const string RestartTrigger = "Restart";
 
-    /// <summary>Where the bracket camera stands, below the board's middle and back from it.</summary>
-    private static readonly (float Y, float Distance) CameraPlace = (-110, 320);
+    /// <summary>
+    /// Where the bracket camera stands, below the board's middle and back from it. On a wide screen the board is seen
+    /// flatter, and from this low its lowest portraits stand clear above the booster toggle in the board's corner.
+    /// </summary>
+    private static readonly (float Y, float Distance) CameraPlace = (-140, 320);
 
     private static readonly (float Y, float Distance) TabletCameraPlace = (-140, 375);
 

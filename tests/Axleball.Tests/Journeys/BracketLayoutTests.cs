@@ -1,0 +1,46 @@
+namespace Axleball.Tests;
+
+/// <summary>The bracket screen's board at the shapes of common screens.</summary>
+public sealed class BracketLayoutTests
+{
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void The_booster_toggle_in_the_boards_corner_covers_nothing_of_the_bracket(int width, int height)
+    {
+        using var game = TestGame.AtSize(width, height);
+        game.OpenTournament();
+        // Until the board's lens has opened.
+        game.Seconds(1.5f);
+
+        var toggle = ScreenRects.Of(ScreenView.Find("BoosterToggle").Single());
+        var drawn = Drawn().ToList();
+        Assert.True(drawn.Count >= 32, $"{drawn.Count} pictures on the board");
+        foreach (var area in drawn)
+            Assert.False(toggle.Overlaps(area), $"The booster toggle at {toggle} covers the bracket at {area}");
+    }
+
+    /// <summary>Where the board's picture shows each portrait, marker and trophy of the bracket, as a box round it.</summary>
+    private static IEnumerable<Rect> Drawn()
+    {
+        var controller = Stage.Get<TournamentController>();
+        var camera = controller.BracketCamera!;
+        var picture = ScreenRects.Of(controller.Node.Parent!.GetChild("Bracket"));
+        var pixels = camera.PixelRect;
+        Vector2 OnScreen(Vector2 world) =>
+            picture.Min + (camera.WorldToScreen(world) - pixels.Min) / pixels.Size * picture.Size;
+        foreach (var sprite in Stage.FindAll<SpriteRenderer>())
+        {
+            if (!sprite.Node.IsActiveOnStage || sprite.Node.Layer != Layers.Tournament || sprite.Sprite is null)
+                continue;
+            var (min, max) = (sprite.Bounds.Min, sprite.Bounds.Max);
+            Vector2[] corners =
+            [
+                OnScreen(min),
+                OnScreen(max),
+                OnScreen(new(min.X, max.Y)),
+                OnScreen(new(max.X, min.Y)),
+            ];
+            yield return new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+}
