@@ -168,7 +168,7 @@ internal static class CasinoMachine
             .At(x, ReelY)
             .With(
                 Kit.Picture("Window", PrizeMachineArt.ReelWindow).Fill(),
-                Kit.Layer("Mask").With(new RectClip(), strip),
+                Kit.Layer("Mask").Fill(PrizeMachineArt.WindowRim).With(new RectClip(), strip),
                 Kit.Picture("Gloss", PrizeMachineArt.WindowGloss).Fill()
             );
         return (node, animator);

@@ -24,6 +24,12 @@ internal static class PrizeMachineArt
     public const float WindowHeight = 62;
 
     /// <summary>
+    /// How far a window's ink outline reaches in from the edge of its box, to where the cream glass begins: a reel shows
+    /// its pictures only inside that, never over the outline.
+    /// </summary>
+    public const float WindowRim = 2;
+
+    /// <summary>
     /// The window's middle above the cabinet's, low enough that its gold frame leaves the marquee between the frame and
     /// the bulbs to the machine's lettering.
     /// </summary>
@@ -135,7 +141,14 @@ internal static class PrizeMachineArt
 
     private static void PaintWindow(Painter p, float width, float height)
     {
-        var box = Figure.Box(-width / 2 + 1, -height / 2 + 1, width - 2, height - 2, 5);
+        // The outline's inner edge is the rim: half the stroke in from the box it is drawn on.
+        var box = Figure.Box(
+            -width / 2 + WindowRim / 2,
+            -height / 2 + WindowRim / 2,
+            width - WindowRim,
+            height - WindowRim,
+            5
+        );
         p.Fill(box, Brush.Down(Color.Hex(0xfffaf0), Color.Hex(0xf3e2c4), Color.Hex(0xd9bf95)))
             .Inside(
                 box,
@@ -144,7 +157,7 @@ internal static class PrizeMachineArt
                         .Fill(Figure.Box(-width / 2, height / 2 - 10, width, 10), Palette.Ink.WithAlpha(0.28f))
                         .Fill(Figure.Box(-width / 2, -height / 2, width, 10), Palette.Ink.WithAlpha(0.28f))
             )
-            .Stroke(box, Palette.Ink, 2);
+            .Stroke(box, Palette.Ink, WindowRim);
     }
 
     /// <summary>The glass over a window: a line on each side of the middle, and a sheen.</summary>

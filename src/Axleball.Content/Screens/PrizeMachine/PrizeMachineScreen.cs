@@ -118,7 +118,7 @@ internal static class PrizeMachineScreen
             .At(0, PrizeMachineArt.WindowY)
             .With(
                 Kit.Picture("Back", PrizeMachineArt.Window).Fill(),
-                Kit.Layer("Mask").With(new RectClip(), strip),
+                Kit.Layer("Mask").Fill(PrizeMachineArt.WindowRim).With(new RectClip(), strip),
                 Kit.Picture("Gloss", PrizeMachineArt.WindowGloss).Fill()
             );
         return Kit.Box("PrizeMachine", w, h)

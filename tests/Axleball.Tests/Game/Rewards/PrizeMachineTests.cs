@@ -6,6 +6,9 @@ public sealed class PrizeMachineTests : IDisposable
 
     private PlayerDataObject Save => _game.Save;
 
+    /// <summary>How far in from the edge of a reel's window the ink round its glass reaches, in interface units.</summary>
+    private const float WindowOutline = 2;
+
     private static PrizeMachineUI Machine => Stage.Get<PrizeMachineUI>();
 
     public void Dispose() => _game.Dispose();
@@ -15,6 +18,27 @@ public sealed class PrizeMachineTests : IDisposable
         (Save.gamePhase, Save.coins) = (30, 1000);
         _game.OpenTab(Menus.Casino);
         _game.Frames(2);
+    }
+
+    [Fact]
+    public void Every_reel_on_the_casino_tab_shows_its_pictures_only_on_the_glass_inside_its_windows_outline()
+    {
+        OpenMachine();
+        _game.Seconds(1);
+        var masks = Stage.FindAll<RectClip>().Select(clip => clip.Node).Where(node => node.Name == "Mask").ToList();
+        // The prize machine's window and the casino's three reels.
+        Assert.Equal(4, masks.Count);
+        foreach (var mask in masks)
+        {
+            var window = mask.Parent!;
+            var (shown, frame) = (ScreenRects.Of(mask), ScreenRects.Of(window));
+            var rim = new Vector2(WindowOutline * frame.Width / window.Rect.Width);
+            var glass = new Rect(frame.Min + rim, frame.Max - rim);
+            Assert.True(
+                glass.Contains(shown.Min) && glass.Contains(shown.Max),
+                $"The reel in {window.Name} shows at {shown}, over the outline round the glass at {glass}"
+            );
+        }
     }
 
     [Fact]
