@@ -31,6 +31,19 @@ internal static class MascotBubble
     private const float ButtonWidth = 76;
     private const float ButtonHeight = 22;
     private const float ImageSize = 40;
+    private const float TitleSize = 11;
+
+    /// <summary>The title's box, which holds its line at full size; the layout sets where it lies.</summary>
+    private const float TitleHeight = 15;
+
+    /// <summary>Where the texts start, right of the bubble's tail.</summary>
+    private const float TextLeft = HeadRoom + CommentatorArt.Tail + 6;
+
+    /// <summary>What the texts keep between their letters and the bubble's outline: as much as the left side leaves.</summary>
+    private const float TextMargin = TextLeft - HeadRoom - CommentatorArt.LeftRim;
+
+    /// <summary>How far above the foot the text ends while a button shows, clear of the button's top.</summary>
+    private const float ButtonRoom = 14;
 
     /// <summary>His head, a picture of 100 units, on the neck that <see cref="Commentator.Head"/> wobbles.</summary>
     private const float HeadScale = 0.46f;
@@ -99,6 +112,19 @@ internal static class MascotBubble
         var paper = Kit.Picture("Paper", CommentatorArt.Bubble)
             .Sized(PaperWidth, Height)
             .Pin(Anchor.Right, -PaperWidth / 2, 0);
+        // Both lie where the layout below puts them, for what the message says.
+        var title = Kit.Title("", TitleSize)
+            .Tinted(Palette.Gold.Dark)
+            .Named("Title")
+            .Aligned(TextAlign.Left)
+            .Fill(new Edges(TextLeft, Height - TitleHeight, textRight, 0));
+        var description = Kit.Body("", 8.5f).Named("Description").Tinted(Palette.Ink).Aligned(TextAlign.TopLeft).Fill();
+        var text = Kit.Box("TextOffset")
+            .Fill(new Edges(TextLeft, ButtonRoom, textRight, TitleHeight))
+            .With(description);
+        var buttons = Kit.Box("Buttons")
+            .Pin(Anchor.BottomRight, -ButtonWidth / 2 - 4, 2)
+            .With(Kit.Button("Action", "", Hue.Green, ButtonWidth, ButtonHeight));
         var node = Kit.Box(name, Width, Height)
             .With(
                 Kit.Box("Mascot")
@@ -106,17 +132,20 @@ internal static class MascotBubble
                     .Scaled(HeadScale)
                     .With(Commentator.Head().At(0, -HeadTop)),
                 paper,
-                Kit.Title("", 11)
-                    .Tinted(Palette.Gold.Dark)
-                    .Named("Title")
-                    .Aligned(TextAlign.Left)
-                    .Fill(new Edges(HeadRoom + CommentatorArt.Tail + 6, Height - 20, textRight, 5)),
-                Kit.Box("TextOffset")
-                    .Fill(new Edges(HeadRoom + CommentatorArt.Tail + 6, 14, textRight, 19))
-                    .With(Kit.Body("", 8.5f).Named("Description").Tinted(Palette.Ink).Aligned(TextAlign.Left).Fill()),
-                Kit.Box("Buttons")
-                    .Pin(Anchor.BottomRight, -ButtonWidth / 2 - 4, 2)
-                    .With(Kit.Button("Action", "", Hue.Green, ButtonWidth, ButtonHeight))
+                title,
+                text,
+                buttons,
+                new BobbleheadBubbleLayout
+                {
+                    Title = title.Get<Label>(),
+                    Text = description.Get<Label>(),
+                    TextBox = text,
+                    Buttons = buttons,
+                    Rim = CommentatorArt.Rim,
+                    Margin = TextMargin,
+                    Gap = TextMargin / 2,
+                    ButtonRoom = ButtonRoom,
+                }
             )
             .Inactive();
         if (withImage)

@@ -118,6 +118,28 @@ public sealed partial class TextLayout
         return next;
     }
 
+    /// <summary>
+    /// How far the letters reach above the middle of the first line and below the middle of the last, drawn with an
+    /// outline of that share of the font size. Marks over capitals and tails under them reach further than the
+    /// capitals, which are centred on their line.
+    /// </summary>
+    public (float Above, float Below) Reach(float outline)
+    {
+        if (_lines.Count == 0)
+            return (0, 0);
+        var fonts = Service<IFontSet>();
+        var middle = fonts.CapHeight(_style.Font) / 2;
+        var (above, below) = (0f, 0f);
+        var (first, last) = (_lines[0], _lines[^1]);
+        for (var i = first.Start; i < first.End; i++)
+            if (fonts.Glyph(_style.Font, _characters[i].Character, outline) is { } glyph)
+                above = MathF.Max(above, glyph.Bounds.Max.Y - middle);
+        for (var i = last.Start; i < last.End; i++)
+            if (fonts.Glyph(_style.Font, _characters[i].Character, outline) is { } glyph)
+                below = MathF.Max(below, middle - glyph.Bounds.Min.Y);
+        return (above * FontSize, below * FontSize);
+    }
+
     /// <summary>The middle of a line's left edge.</summary>
     private Vector2 LineStart(Rect box, int line)
     {

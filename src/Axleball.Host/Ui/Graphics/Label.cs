@@ -51,6 +51,22 @@ public sealed class Label : Graphic, IForeseesSprites
     /// <summary>The text as it lies in the rectangle: its size, and whether it fits.</summary>
     public TextLayout Layout => _layout.Set(Shown, Style, Area.Size);
 
+    /// <summary>
+    /// How far its letters, with their outline and shadow, reach above the middle of its first line and below the
+    /// middle of its last, as they lie in its rectangle.
+    /// </summary>
+    public (float Above, float Below) Reach
+    {
+        get
+        {
+            var layout = Layout;
+            var (above, below) = layout.Reach(OutlineColor.A > 0 ? OutlineWidth : 0);
+            // The shadow is the outlined letters again, a little aside.
+            var shadow = ShadowColor.A > 0 ? ShadowOffset.Y * layout.FontSize : 0;
+            return (above + MathF.Max(shadow, 0), below + MathF.Max(-shadow, 0));
+        }
+    }
+
     private string Shown
     {
         get
