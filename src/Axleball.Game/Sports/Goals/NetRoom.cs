@@ -42,13 +42,12 @@ public sealed class NetRoom : Component, ISensorBegin, ISensorEnd
             var visitor = _visitors[i];
             if (!visitor.Car.Exists())
                 _visitors.RemoveAt(i);
-            else if (visitor.Parts <= 0)
-            {
-                LetThrough(visitor, false);
-                _visitors.RemoveAt(i);
-            }
-            else if (visitor.PartsUnderRoof > 0 && IsTurningOver(visitor.Car))
-                LetThrough(visitor, true);
+            else
+                LetThrough(
+                    visitor,
+                    visitor.Parts > 0
+                        && (visitor.PassesRoof || visitor.PartsUnderRoof > 0 && IsTurningOver(visitor.Car))
+                );
         }
     }
 
@@ -59,7 +58,10 @@ public sealed class NetRoom : Component, ISensorBegin, ISensorEnd
         if (visitor.PassesRoof == passes)
             return;
         visitor.PassesRoof = passes;
-        foreach (var part in visitor.Car.Node.FindAllInChildren<Collider>())
+        // The parts let through are the ones to stop again, whatever the car has lost on the way.
+        if (passes)
+            visitor.Passing = visitor.Car.Node.FindAllInChildren<Collider>();
+        foreach (var part in visitor.Passing)
             Roof.Ignore(part, passes);
     }
 
@@ -81,5 +83,8 @@ public sealed class NetRoom : Component, ISensorBegin, ISensorEnd
         public int PartsUnderRoof { get; set; }
 
         public bool PassesRoof { get; set; }
+
+        /// <summary>The parts that pass the roof.</summary>
+        public List<Collider> Passing { get; set; } = [];
     }
 }
