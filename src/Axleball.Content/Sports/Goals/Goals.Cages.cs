@@ -71,15 +71,16 @@ public static partial class Goals
             .Celebrating(side, new Vector2(8 - cage.Depth, cage.Height + 2) - root, net);
     }
 
-    private static Node[] Frame(Cage cage, GoalSide side)
-    {
-        var roof = new PolygonCollider { Points = cage.Roof, Material = Slick() };
-        return
+    private static Node[] Frame(Cage cage, GoalSide side) =>
         [
             new Node("Roof")
                 .Tagged(Tags.FootballGoal)
-                .With(FixedBody(), roof, new CollisionSound(), Drawn(Twin($"{cage.Name}/Frame", side), BeforePlay + 1)),
-            Room(cage, roof),
+                .With(
+                    FixedBody(),
+                    new PolygonCollider { Points = cage.Roof, Material = Slick() },
+                    new CollisionSound(),
+                    Drawn(Twin($"{cage.Name}/Frame", side), BeforePlay + 1)
+                ),
             new Node("BackPost").At(cage.BackPost.Center).With(new BoxCollider { Size = cage.BackPost.Size }),
             new Node("Lamps")
                 .With(
@@ -90,23 +91,6 @@ public static partial class Goals
                 )
                 .With(new ChildSpriteBlinker { blinkTime = 0.3f, fadeTime = 0.25f }),
         ];
-    }
-
-    /// <summary>All of the cage, roof and all, and within it the part under the roof, where a car may lie turned over.</summary>
-    private static Node Room(Cage cage, Collider roof)
-    {
-        var room = new NetRoom { Roof = roof };
-        var under = new Rect(Cage.Bar - cage.Depth, 0, cage.Depth - Cage.Bar + 2, cage.Opening);
-        return new Node("Room")
-            .At(cage.Bounds.Center)
-            .With(
-                Zone(cage.Bounds.Width, cage.Bounds.Height),
-                room,
-                new Node("UnderRoof")
-                    .At(under.Center - cage.Bounds.Center)
-                    .With(Zone(under.Width, under.Height), new UnderNetRoof { Room = room })
-            );
-    }
 
     /// <summary>A slice of the back post, one unit high, that fills the gap when the goal is made taller.</summary>
     private static Node Extension(Cage cage, GoalSide side) =>

@@ -56,9 +56,7 @@ public abstract partial class Collider : Component
     public void Ignore(Collider other, bool ignore = true)
     {
         other._ignored.Remove(this);
-        for (var i = _ignored.Count - 1; i >= 0; i--)
-            if (_ignored[i] == other || _ignored[i].IsDestroyed)
-                _ignored.RemoveAt(i);
+        _ignored.RemoveAll(known => known == other || known.IsDestroyed);
         if (ignore)
             _ignored.Add(other);
         NoteReshaped();

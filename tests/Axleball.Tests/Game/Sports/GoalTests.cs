@@ -47,48 +47,6 @@ public sealed class GoalTests : IDisposable
         Assert.Empty(_court.Scorers);
     }
 
-    /// <summary>Where a mission's big car was left wedged under the roof, turned over with its nose in the blue net.</summary>
-    [Theory]
-    [InlineData(nameof(Goals.Soccer), 3, 150)]
-    [InlineData(nameof(Goals.Soccer), 7, 180)]
-    [InlineData(nameof(Goals.Soccer), 15, 210)]
-    [InlineData(nameof(Goals.Soccer), 19, 180)]
-    [InlineData(nameof(Goals.Hockey), 8, 150)]
-    [InlineData(nameof(Goals.Hockey), 0, 210)]
-    [InlineData(nameof(Goals.Hockey), -8, 180)]
-    public void A_big_car_turned_over_in_the_mouth_gets_back_onto_its_tyres(string cage, float inside, float degrees)
-    {
-        var settings = _court.Game.State.matchSettings;
-        (settings.gameMode, settings.p1Scale) = (GameMode.FootballMission, 1.5f);
-        AddGoal(cage == nameof(Goals.Soccer) ? Goals.Soccer : Goals.Hockey, GoalSide.Blue, -100);
-        var car = _court.Track.Add(x: -100 + inside);
-        TestTrack.Pose(car, degrees - car.Body.Rotation, height: 48);
-        _court.Game.Seconds(1.5f);
-        Assert.InRange(TestTrack.Lean(car), 90, 180);
-
-        var righted = false;
-        foreach (var ahead in (float[])[1, -1])
-        {
-            TestTrack.Steer(car, ahead);
-            righted = righted || _court.Game.TryRunUntil(() => TestTrack.Lean(car) < 30, realSeconds: 1.5f);
-        }
-        TestTrack.Steer(car, 0);
-
-        Assert.True(righted, $"It still leans {TestTrack.Lean(car):0} degrees at {car.Body.Position}.");
-    }
-
-    [Fact]
-    public void A_car_on_its_tyres_in_the_net_still_meets_the_roof_when_it_jumps()
-    {
-        AddGoal(Goals.Soccer, GoalSide.Blue, -100);
-        var car = _court.Track.Add(x: -130);
-
-        _court.Track.Jump(car);
-
-        // The roof is 84 above the floor there, and a jump in the open lifts the helmet past 120.
-        Assert.InRange(_court.Track.Peak(1, () => car.Helmet.Position.Y), 0, 84);
-    }
-
     [Fact]
     public void A_goal_that_was_made_taller_takes_a_higher_shot()
     {
