@@ -28,10 +28,14 @@ public sealed class AnimatedPlayIcon : DisablingButtonContent
         CancelCalls();
     }
 
+    /// <summary>A button that was shut while its screen was away says nothing as the screen comes back, so it is asked.</summary>
     protected override void OnEnable()
     {
         base.OnEnable();
-        RestartAnimation();
+        if (Button is { Interactable: false })
+            OnButtonInteractable(false);
+        else
+            RestartAnimation();
     }
 
     protected override void OnDisable() => _animationRoutine?.Stop();

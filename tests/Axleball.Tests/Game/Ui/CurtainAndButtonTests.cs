@@ -97,6 +97,24 @@ public sealed class CurtainAndButtonTests
         Assert.True(icon.LocalScale.X > 0.5f, $"the icon's scale is {icon.LocalScale}");
     }
 
+    [Fact]
+    public void A_play_icon_stays_hidden_on_a_shut_button_when_its_screen_comes_back()
+    {
+        // Midway through the guided run, power soccer is still shut.
+        using var game = MascotBubbleTests.Guided(atPhase: 21);
+        var menu = Stage.Get<GameModesMenu>();
+        var icon = menu.PowerSoccer!.Node.FindInChildren<AnimatedPlayIcon>()!.Node;
+        game.Frames(2);
+        Assert.False(menu.PowerSoccer.Interactable);
+
+        menu.Node.Active = false;
+        game.Frames(2);
+        menu.Node.Active = true;
+        game.Seconds(1);
+
+        Assert.Equal(Vector2.Zero, icon.LocalScale);
+    }
+
     [Theory]
     [InlineData(2436, 1125, 104.83)]
     [InlineData(1920, 1080, 127.69)]

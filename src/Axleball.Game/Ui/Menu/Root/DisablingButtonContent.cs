@@ -5,6 +5,9 @@ public class DisablingButtonContent : Component
 {
     private SoundButton? _button;
 
+    /// <summary>The button it belongs to, found each time it is enabled.</summary>
+    protected SoundButton? Button => _button;
+
     public virtual void OnButtonInteractable(bool isInteractable) => Node.Active = isInteractable;
 
     // It goes on listening while it is inactive, or it could never come back.
