@@ -12,8 +12,12 @@ internal static class SpeechBubble
 
     private const string PopSound = "char_swap";
 
-    /// <summary>Room round the text inside the paper, beyond the tail.</summary>
-    private static readonly Edges Margin = new(CommentatorArt.Tail + 9, 7, 12, 7);
+    /// <summary>Where the text starts, right of the tail, and ends, left of the tap mark's corner.</summary>
+    private const float TextLeft = CommentatorArt.Tail + 9;
+    private const float TextRight = 12;
+
+    /// <summary>What the text keeps between its letters and the outline, above and below as beside.</summary>
+    private const float TextMargin = TextLeft - CommentatorArt.LeftRim;
 
     /// <summary>The whole bubble, inactive, pivoted at its head's left edge; the controller is on its text.</summary>
     public static Node Build(float width, float height, out TutorialBubbleController controller)
@@ -21,10 +25,19 @@ internal static class SpeechBubble
         var text = Kit.Body(size: 11)
             .Named("Text")
             .Tinted(Palette.Ink)
-            .Aligned(TextAlign.Left)
-            .Fill(Margin)
+            .Aligned(TextAlign.TopLeft)
+            .Fill(new Edges(TextLeft, 0, TextRight, 0))
             .With(new Writer(), new TutorialBubbleController())
             .Out(out controller);
+        // The whole message is laid out from its first letter, so the text stays put as it is typed.
+        var layout = new BobbleheadBubbleLayout
+        {
+            Text = text.Get<Label>(),
+            TextBox = text,
+            Rim = CommentatorArt.Rim,
+            Margin = TextMargin,
+            Centred = true,
+        };
         var balloon = Kit.Pressable(
                 "Balloon",
                 width,
@@ -33,6 +46,7 @@ internal static class SpeechBubble
                 text,
                 TapMark().Pin(Anchor.BottomRight, -9, 7)
             )
+            .With(layout)
             .Pin(Anchor.Left, HeadSize + HeadGap + width / 2, 0)
             .PointerOnly()
             .OnClick(controller.OnClickBubble);

@@ -11,6 +11,18 @@ internal static partial class Commentator
 
     public static Template Template { get; } = new("BobbleHead", Build);
 
+    private const float VerdictHeight = 60;
+
+    /// <summary>The title's box, which holds its line at full size; the layout sets where it lies.</summary>
+    private const float VerdictTitleHeight = 26;
+
+    /// <summary>Where the verdict's texts start and end, right of the tail and left of the bubble's right edge.</summary>
+    private const float VerdictLeft = CommentatorArt.Tail + 8;
+    private const float VerdictRight = 8;
+
+    /// <summary>What the verdict keeps between its letters and the outline: as much as the left side leaves.</summary>
+    private const float VerdictMargin = VerdictLeft - CommentatorArt.LeftRim;
+
     /// <summary>Where his feet are, from the middle of what he is placed in.</summary>
     public static Vector2 StandsAt { get; } = new(-163, -96);
 
@@ -92,14 +104,38 @@ internal static partial class Commentator
             );
     }
 
-    /// <summary>Its tail's tip is at the origin. A title without a description moves to the middle.</summary>
-    private static Node Bubble(string name, float width) =>
-        Kit.Picture(name, CommentatorArt.Bubble)
-            .Sized(width + CommentatorArt.Tail, 60)
+    /// <summary>
+    /// Its tail's tip is at the origin. The verdict stands in the middle, a title without a description alone; its
+    /// letters keep as far from the outline above and below as beside.
+    /// </summary>
+    private static Node Bubble(string name, float width)
+    {
+        var title = Kit.Title(size: 18)
+            .Tinted(Palette.Gold.Light)
+            .Fill(new Edges(VerdictLeft, VerdictHeight - VerdictTitleHeight, VerdictRight, 0));
+        var description = Kit.Body(size: 11)
+            .Tinted(Palette.Ink)
+            .Aligned(TextAlign.Top)
+            .Fill(new Edges(VerdictLeft, 0, VerdictRight, VerdictTitleHeight));
+        // The next target is one line, which shrinks where it is long rather than leave its unit alone under it.
+        var line = description.Get<Label>();
+        line.Style = line.Style with { Wrap = false };
+        return Kit.Picture(name, CommentatorArt.Bubble)
+            .Sized(width + CommentatorArt.Tail, VerdictHeight)
             .Pivoted(Anchor.Left)
             .With(
-                new StackLayout { Axis = Axis.Vertical, Padding = new Edges(CommentatorArt.Tail, 0, 0, 0) },
-                Kit.Title(size: 18).Tinted(Palette.Gold.Light).Sized(width - 16, 26),
-                Kit.Body(size: 11).Tinted(Palette.Ink).Sized(width - 16, 18)
+                title,
+                description,
+                new BobbleheadBubbleLayout
+                {
+                    Title = title.Get<Label>(),
+                    Text = description.Get<Label>(),
+                    TextBox = description,
+                    Rim = CommentatorArt.Rim,
+                    Margin = VerdictMargin,
+                    Gap = VerdictMargin / 2,
+                    Centred = true,
+                }
             );
+    }
 }

@@ -1,20 +1,22 @@
 namespace Axleball.Game;
 
 /// <summary>
-/// Lays out the inside of a mascot's bubble from what it says: the title's letters stand a margin under the bubble's
-/// outline, however high the marks over its capitals reach in its language, and the text's letters start a gap under
-/// the title's, and end above the button or, where there is none, a margin above the outline's foot. It keeps the sides
-/// as authored, and lays out again whenever the title, the text, their fonts or the button change.
+/// Lays out the inside of a bubble of the mascot's picture from what it says: the title's letters stand a margin under
+/// the bubble's outline, however high the marks over its capitals reach in its language, and the text's letters start
+/// a gap under the title's, or a margin under the outline where there is no title, and end above the button or, where
+/// there is none, a margin above the outline's foot. A centred bubble stands what it says in the middle of that room,
+/// as evenly above as below. It keeps the sides as authored, and lays out again whenever the title, the text, their
+/// fonts or the button change.
 /// </summary>
 public sealed class BobbleheadBubbleLayout : Component
 {
-    /// <summary>The title, one line.</summary>
-    public required Label Title { get; init; }
+    /// <summary>The title, one line, if the bubble has one.</summary>
+    public Label? Title { get; init; }
 
     /// <summary>The text under it, aligned to the top of the box that it fills.</summary>
     public required Label Text { get; init; }
 
-    /// <summary>The box that the text fills.</summary>
+    /// <summary>The box that the text fills: the text's own node, or one that holds it.</summary>
     public required Node TextBox { get; init; }
 
     /// <summary>The buttons at the bubble's foot, when the message has one.</summary>
@@ -26,11 +28,14 @@ public sealed class BobbleheadBubbleLayout : Component
     /// <summary>What the letters keep between them and the outline: the room that the text keeps beside it.</summary>
     public required float Margin { get; init; }
 
-    /// <summary>What the text's letters keep under the title's.</summary>
-    public required float Gap { get; init; }
+    /// <summary>What the text's letters keep under the title's, where there is one.</summary>
+    public float Gap { get; init; }
 
     /// <summary>How far above this node's foot the text ends while the button shows, clear of its top.</summary>
-    public required float ButtonRoom { get; init; }
+    public float ButtonRoom { get; init; }
+
+    /// <summary>What it says stands in the middle of the room between the margins, rather than from the top down.</summary>
+    public bool Centred { get; init; }
 
     /// <summary>The text on one line at its full size, to find how high its letters reach.</summary>
     private readonly TextLayout _measured = new();
@@ -42,6 +47,7 @@ public sealed class BobbleheadBubbleLayout : Component
         string Text,
         FontRole Font,
         bool Titled,
+        bool Written,
         bool Button,
         float Height
     )? _laidOut;
@@ -49,26 +55,63 @@ public sealed class BobbleheadBubbleLayout : Component
     protected override void OnLateFrame()
     {
         var height = Node.Rect.Height;
-        var titled = Title.Node.Active && Title.Text.Length > 0;
+        var titled = Title is { Node.Active: true, Text.Length: > 0 };
+        var written = Text.Node.Active && Text.Text.Length > 0;
         var button = Buttons is { Active: true };
-        var now = (Title.Text, Title.Font, Title.Layout.FontSize, Text.Text, Text.Font, titled, button, height);
+        var now = (
+            Title?.Text ?? "",
+            Title?.Font ?? default,
+            Title?.Layout.FontSize ?? 0,
+            Text.Text,
+            Text.Font,
+            titled,
+            written,
+            button,
+            height
+        );
         if (now == _laidOut)
             return;
         _laidOut = now;
 
-        var letters = Rim + Margin;
+        var top = Rim + Margin;
+        var foot = button ? ButtonRoom : Rim + Margin;
+        var letters = top;
+        var (titleTop, titleFoot, inkEnd) = (0f, 0f, top);
         if (titled)
         {
-            var (above, below) = Title.Reach;
+            var (above, below) = Title!.Reach;
             var middle = letters + above;
             var half = Title.Node.Rect.Height / 2;
-            SetTopAndFoot(Title.Node, middle - half, height - middle - half);
-            letters = middle + below + Gap;
+            (titleTop, titleFoot) = (middle - half, height - middle - half);
+            SetTopAndFoot(Title.Node, titleTop, titleFoot);
+            inkEnd = middle + below;
+            letters = inkEnd + Gap;
         }
         // The text's first line may hold letters that reach higher than its capitals, as any line of it may.
         var line = _measured.Set(Text.Text, Text.Style with { Wrap = false }, new Vector2(float.PositiveInfinity));
         var overLetters = line.Size.Y / 2 - line.Reach(0).Above;
-        SetTopAndFoot(TextBox, letters - overLetters, button ? ButtonRoom : Rim + Margin);
+        var (textTop, textFoot) = (letters - overLetters, foot);
+        SetTopAndFoot(TextBox, textTop, textFoot);
+        if (!Centred)
+            return;
+
+        if (written)
+            inkEnd = letters + InkHeight(line);
+        // Both move down together by half the room left under them, and keep their sizes, so the text fits as it did.
+        var down = MathF.Max(0, (height - foot - inkEnd) / 2);
+        if (titled)
+            SetTopAndFoot(Title!.Node, titleTop + down, titleFoot - down);
+        SetTopAndFoot(TextBox, textTop + down, textFoot - down);
+    }
+
+    /// <summary>How far the text's letters reach from the top of its first line's to the foot of its last's.</summary>
+    private float InkHeight(TextLayout line)
+    {
+        var laid = Text.Layout;
+        var (above, below) = Text.Reach;
+        // A line's height at the size that the text was shrunk to, between the middles of its first and last lines.
+        var lineHeight = line.Size.Y * laid.FontSize / line.FontSize;
+        return above + laid.Size.Y - lineHeight + below;
     }
 
     /// <summary>Moves a box that spans this node to lie that far under its top and above its foot.</summary>

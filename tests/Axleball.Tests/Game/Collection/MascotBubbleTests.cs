@@ -191,12 +191,6 @@ public sealed class MascotBubbleTests
         }
     }
 
-    /// <summary>
-    /// The inner edge of the bubble's outline, a line 1.8 wide drawn 1.5 in from the top, right and foot of its picture
-    /// and 10 in from its left, above and below the tail.
-    /// </summary>
-    private static readonly Edges OutlineInside = new(10.9f, 2.4f, 2.4f, 2.4f);
-
     [Theory]
     [InlineData("English")]
     [InlineData("German")]
@@ -224,18 +218,16 @@ public sealed class MascotBubbleTests
             game.RunUntil(() => Bubble is { animationFinished: true, showing: false });
             game.Frames();
             var bubble = Bubble.currentMessageUI!.MessageObject;
-            var inside = OutlineInside.Inset(
-                Space(bubble.GetChild("Paper"), bubble, bubble.GetChild("Paper").Rect.Area)
-            );
-            var title = Bounds(Ink(bubble.GetChild("Title").Get<Label>(), bubble));
+            var inside = BubbleInk.Inside(bubble.GetChild("Paper"), bubble);
+            var title = BubbleInk.Bounds(BubbleInk.Ink(bubble.GetChild("Title").Get<Label>(), bubble));
             var description = bubble.GetChild("TextOffset/Description").Get<Label>();
-            var letters = Ink(description, bubble);
-            var text = Bounds(letters);
+            var letters = BubbleInk.Ink(description, bubble);
+            var text = BubbleInk.Bounds(letters);
             var side = text.Min.X - inside.Min.X;
             var top = inside.Max.Y - title.Max.Y;
             var under = title.Min.Y - text.Max.Y;
             var button = bubble.GetChild("Buttons") is { Active: true } buttons
-                ? Space(buttons.Children[0], bubble, buttons.Children[0].Rect.Area)
+                ? BubbleInk.Space(buttons.Children[0], bubble, buttons.Children[0].Rect.Area)
                 : default;
             if (MathF.Abs(top - side) > 1 || title.Min.X < inside.Min.X || title.Max.X > inside.Max.X)
                 wrong.Add(
@@ -253,36 +245,6 @@ public sealed class MascotBubbleTests
                 wrong.Add($"{message.Title}: the text {text} is cut, or runs out of the bubble or into its button");
         }
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
-    }
-
-    /// <summary>What each letter of a label covers with its outline and shadow, drawn, in the space of another node.</summary>
-    private static List<Rect> Ink(Label label, Node space)
-    {
-        var list = new DrawList();
-        label.Layout.Draw(
-            list,
-            label.Node.Rect.Area,
-            new TextPaint(Color.White)
-            {
-                OutlineColor = label.OutlineColor,
-                OutlineWidth = label.OutlineWidth,
-                ShadowColor = label.ShadowColor,
-                ShadowOffset = label.ShadowOffset,
-            }
-        );
-        var letters = new List<Rect>();
-        foreach (var quad in list.Quads)
-            letters.Add(Space(label.Node, space, new Rect(quad.A.Position, quad.C.Position)));
-        return letters;
-    }
-
-    private static Rect Bounds(List<Rect> letters) => letters.Aggregate((all, letter) => all.Union(letter));
-
-    /// <summary>A rectangle of one node's space, in another's.</summary>
-    private static Rect Space(Node from, Node to, Rect area)
-    {
-        Assert.True(Matrix3x2.Invert(to.LocalToWorld, out var toLocal));
-        return area.Transformed(from.LocalToWorld * toLocal);
     }
 
     /// <summary>A new player's game, moved to a step of the guided run and started again there.</summary>
