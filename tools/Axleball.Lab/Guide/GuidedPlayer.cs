@@ -11,6 +11,9 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     private const float MatchBeat = 0.75f;
     private const int FramesBetweenJumps = 40;
 
+    /// <summary>Real seconds that what it is to press may take to come into sight, as a fade does.</summary>
+    private const float ComingIntoSight = 1;
+
     private Key Drive => hands == GuideHands.Pad ? Key.Pad1Right : Key.D;
     private Key Jump => hands == GuideHands.Pad ? Key.Pad1South : Key.W;
     private Key Submit => hands == GuideHands.Pad ? Key.Pad1South : Key.Enter;
@@ -158,6 +161,9 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
     private void Press(Node target)
     {
         LastAction = $"press {target.Path}";
+        // A player presses only what he sees: never a button faded out of the way of what lies open over it.
+        if (!game.TryRunUntil(() => ScreenView.ShowsUnfaded(target), ComingIntoSight))
+            throw new LabFailure($"it is to press {target.Path}, which is hidden or faded out");
         Presses++;
         Pressing?.Invoke(target.Name);
         if (hands == GuideHands.Pointer)

@@ -57,6 +57,20 @@ public static class ScreenView
 
     public static Vector2 CenterOf(Node node) => UiSystem.ScreenRect(node)?.Center ?? Vector2.Zero;
 
+    /// <summary>
+    /// Whether the node shows at full strength, as a player sees what he may press: on the screen, on a canvas that is
+    /// drawn, and in no group that is faded at all, on its way out or not yet back.
+    /// </summary>
+    public static bool ShowsUnfaded(Node node)
+    {
+        if (!IsShown(node))
+            return false;
+        for (var holder = node; holder is not null; holder = holder.Parent)
+            if (holder.Find<UiGroup>() is { Enabled: true, Alpha: < 1 })
+                return false;
+        return true;
+    }
+
     /// <summary>Whether a canvas in front of the node's own, such as a dialog's or the curtain's, lies over it.</summary>
     public static bool IsCovered(Node node) =>
         UiSystem.Current.HitTest(CenterOf(node)) is { } hit
