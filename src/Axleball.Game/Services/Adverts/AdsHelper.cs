@@ -37,7 +37,11 @@ public sealed class AdsHelper : SingletonBase<AdsHelper>
         return isInitialized && VideoAdNetwork.Instance.IsAdReady();
     }
 
-    /// <summary>Exactly one of the handlers runs. A request made while another is under way fails at once.</summary>
+    /// <summary>
+    /// Exactly one of the handlers runs. A request made while another is under way takes its place, so that one left
+    /// open can hold back no later one: the request it replaces fails, as one that finds no advert does, and the end of
+    /// the earlier advert counts for the new request.
+    /// </summary>
     public void ShowRewardedAd(
         AdRewardType rewardType,
         int rewardAmount,
@@ -48,10 +52,12 @@ public sealed class AdsHelper : SingletonBase<AdsHelper>
         Action? onFailed = null
     )
     {
-        if (_pending is not null)
+        if (_pending is { } replaced)
         {
-            onFailed?.Invoke();
-            return;
+            // The sound stays off, for the advert that comes next.
+            _pending = null;
+            AnalyticsManager.Instance.LogEventAdAnalytics(AdAnalytics.AdUnavailable, replaced.Location);
+            replaced.OnFailed?.Invoke();
         }
         _pending = new(rewardType, rewardAmount, location, placement, onSuccess, onSkipped, onFailed);
         if (SkipsAds)
@@ -59,9 +65,18 @@ public sealed class AdsHelper : SingletonBase<AdsHelper>
             RewardPlayer(adFinished: true);
             return;
         }
-        AnalyticsManager.Instance.LogEventAdAnalytics(AdAnalytics.AdStarted, location);
-        AnalyticsManagerV2.Instance.AdStarted(placement, location);
-        Play($"{placement}");
+        try
+        {
+            AnalyticsManager.Instance.LogEventAdAnalytics(AdAnalytics.AdStarted, location);
+            AnalyticsManagerV2.Instance.AdStarted(placement, location);
+            Play($"{placement}");
+        }
+        catch (Exception exception)
+        {
+            // Left open, the request would hold back every later one, and its caller would never hear of it.
+            Report(exception);
+            AdFailedWrapper();
+        }
     }
 
     /// <summary>Plays the default placement, for no reward.</summary>

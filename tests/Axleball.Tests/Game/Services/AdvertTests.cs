@@ -34,20 +34,26 @@ public sealed class AdvertTests
         Assert.Null(Stage.Find<AdvertCard>());
     }
 
-    [Fact]
-    public void A_second_request_fails_and_leaves_the_first_its_reward()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_second_request_takes_the_place_of_the_first_which_fails_and_one_advert_pays_it(float apart)
     {
         using var game = new TestGame();
         game.Seconds(1);
 
         Request();
+        game.Seconds(apart);
         Request(coins: 1000);
+        Assert.Equal(["failed"], _outcomes);
         game.Seconds(1);
         Assert.Equal((0, true, true), Ambience);
+        Assert.Single(Stage.FindAll<AdvertCard>());
         game.Seconds(3);
 
         Assert.Equal(["failed", "watched"], _outcomes);
-        Assert.Equal(260, game.Save.coins);
+        Assert.Equal(1200, game.Save.coins);
+        Assert.Equal((1, false, false), Ambience);
     }
 
     [Theory]

@@ -9,6 +9,7 @@ public sealed class VideoAdNetwork : SingletonBase<VideoAdNetwork>, IAdNetwork
     /// <summary>The permission for targeted adverts, as the service last heard it.</summary>
     private bool consent;
     private Action? _adFailed;
+    private Routine? _loading;
 
     /// <summary>An advert is on screen and the game stands still.</summary>
     public bool IsShowing { get; private set; }
@@ -30,8 +31,18 @@ public sealed class VideoAdNetwork : SingletonBase<VideoAdNetwork>, IAdNetwork
             SendConsent();
     }
 
-    public void LoadAndShowAsync(string placementId, Action? adFailed) =>
-        StartRoutine(LoadAndShow(placementId, adFailed));
+    /// <summary>
+    /// Only the latest request counts: a load still waiting for an earlier one is given up and shows nothing, and an
+    /// advert already on screen ends for the latest, as a second one would only hide it.
+    /// </summary>
+    public void LoadAndShowAsync(string placementId, Action? adFailed)
+    {
+        _loading?.Stop();
+        if (IsShowing)
+            _adFailed = adFailed;
+        else
+            _loading = StartRoutine(LoadAndShow(placementId, adFailed));
+    }
 
     public void Show(string placementId)
     {
