@@ -42,6 +42,43 @@ public sealed class SettingsJourneyTests
         Assert.Equal([true, true, true], SilentChannels);
     }
 
+    /// <summary>Of a hint's size, the least room between its letters and its row's foot, and between it and the name.</summary>
+    private const float HintMargin = 0.25f;
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void In_every_language_each_switchs_hint_stands_inside_its_row_under_its_name(int width, int height)
+    {
+        using var game = TestGame.OnTab(Menus.Settings, width, height);
+        var rows = Keys.Select(key => Stage.Get<SettingsMenu>().scrollViewContent.GetChild(key)).ToList();
+        var texts = LocalizationManager.Instance;
+        List<string> faults = [];
+        foreach (var language in LanguageCheck.Shipped)
+        {
+            texts.LoadLanguage($"{language}");
+            game.Seconds(0.1f);
+            foreach (var row in rows)
+            {
+                var (name, hint) = (row.GetChild("Text").Get<Label>(), row.GetChild("Hint").Get<Label>());
+                var well = ScreenRects.Of(row);
+                var letters = ScreenRects.Lettering(hint);
+                var margin = HintMargin * hint.Layout.FontSize * well.Width / row.Rect.Width;
+                var (above, below) = (letters.Min.Y - well.Min.Y, well.Max.Y - letters.Max.Y);
+                if (MathF.Min(above, below) < margin)
+                    faults.Add($"{language} \"{hint.Text}\" {MathF.Min(above, below):0.0} from its row's edge");
+                if (
+                    ScreenRects
+                        .Lettering(name)
+                        .Overlaps(Rect.Around(letters.Center, letters.Size + new Vector2(2 * margin)))
+                )
+                    faults.Add($"{language} \"{hint.Text}\" runs into \"{name.Text}\"");
+            }
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void The_back_key_turns_back_from_the_language_page_before_it_offers_to_quit()
     {

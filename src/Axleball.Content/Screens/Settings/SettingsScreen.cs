@@ -97,19 +97,25 @@ internal static class SettingsScreen
 
         var toggle = Kit.Toggle("Button", out _).Scaled(1.1f).Pin(Anchor.Right, -26, 0);
         toggle.Get<Button>().BoundAtRunTime = true;
+        var hint = Kit.Body("", 7.5f)
+            .Named("Hint")
+            .Tinted(Kit.SoftText)
+            .Aligned(TextAlign.Left)
+            .Fill(new Edges(textLeft, 0.75f, textRight, 13.5f));
         return Kit.Well("Row", RowWidth, RowHeight)
             .With(
                 Kit.Card("Tile", Hue.Blue, 25, 25).Pin(Anchor.Left, 16, 0),
                 Kit.Symbol(Icon.Gear, 19).Pin(Anchor.Left, 16, 0),
-                Kit.Title("", 10.5f).Named("Text").Aligned(TextAlign.Left).Fill(new Edges(textLeft, 17, textRight, 2)),
-                // Room for a second line under the name, before a long line shrinks.
-                Kit.Body("", 7.5f)
-                    .Named("Hint")
-                    .Tinted(Kit.SoftText)
+                // The name keeps to the top, where a row that grows for its hint leaves it.
+                Kit.Title("", 10.5f)
+                    .Named("Text")
                     .Aligned(TextAlign.Left)
-                    .Fill(new Edges(textLeft, 0.75f, textRight, 13.5f)),
+                    .Span(Anchor.TopLeft, Anchor.TopRight, new Edges(textLeft, 17 - RowHeight, textRight, 2)),
+                hint,
                 toggle
-            );
+            )
+            // A hint that wraps takes a line more of the row rather than reach down to its foot.
+            .With(new TallerForLines { Text = hint.Get<Label>(), OneLineHeight = RowHeight });
     }
 
     private static Node PrivacyPage()

@@ -5,7 +5,8 @@ namespace Axleball.Host;
 /// <summary>A text broken into lines and fitted to a box. Keep one for each label: it works only when something changes.</summary>
 public sealed partial class TextLayout : ICopiedWithNode
 {
-    private const float LineHeight = 1.2f;
+    /// <summary>A line's height, as a share of the font size.</summary>
+    public const float LineHeight = 1.2f;
     private const int FittingSteps = 8;
     private const int BalancingSteps = 8;
     private const float Slack = 1e-3f;
