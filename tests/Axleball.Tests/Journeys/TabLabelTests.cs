@@ -19,6 +19,8 @@ public sealed class TabLabelTests
             "bonus wheel",
             "skin dialog's part tabs",
             "language page",
+            "set-up's player and sport buttons",
+            "pause panel's choices",
         ];
 
     [Theory]
@@ -167,6 +169,19 @@ public sealed class TabLabelTests
                         .Node.FindAllInChildren<SkinGroupButton>()
                         .Select(button => button.Node.FindInChildren<Label>()!),
                 ];
+            case "set-up's player and sport buttons":
+                game.OpenSetUp();
+                game.Seconds(1);
+                return
+                [
+                    .. ButtonLabels(Stage.Get<CarSelectionMenu>().Node)
+                        .Where(label =>
+                            label.Node.FindInParents<Button>()!.Node.Name is "Join" or "SportFilter" or "Play"
+                        ),
+                ];
+            case "pause panel's choices":
+                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchPause").Arrange(game);
+                return ButtonLabels(Stage.Get<GameUI>().panelPauseMenu);
             case "language page":
                 SettingsExhibits.All.Single(exhibit => exhibit.Name == "SettingsLanguage").Arrange(game);
                 return [.. Stage.Get<SettingsMenu>().languageMenu.GetChild("Grid").FindAllInChildren<Label>()];
@@ -195,6 +210,14 @@ public sealed class TabLabelTests
                 throw new ArgumentException(place);
         }
     }
+
+    private static List<Label> ButtonLabels(Node place) =>
+        [
+            .. place
+                .FindAllInChildren<LocalizedLabel>()
+                .Where(label => label.Node.FindInParents<Button>() is not null)
+                .Select(label => label.Node.Get<Label>()),
+        ];
 
     private static List<Label> Translated(Node place) =>
         [.. place.FindAllInChildren<LocalizedLabel>().Select(label => label.Node.Get<Label>())];
