@@ -66,8 +66,8 @@ public sealed class GuideLayoutTests
     }
 
     /// <summary>
-    /// What the steps name or point at: the arrows' targets, the titles of the shop's packs and the players' tags over
-    /// the cars of the versus screen.
+    /// What the steps name or point at: the arrows' targets, the titles of the shop's packs, and the players' tags over
+    /// the cars of the versus screen and the name of its arena.
     /// </summary>
     private static IEnumerable<(string Name, Rect Area)> Named()
     {
@@ -80,6 +80,9 @@ public sealed class GuideLayoutTests
         foreach (var tag in Stage.FindAll<LocalizedLabel>())
             if (tag is { Node.IsActiveOnStage: true, localizationKey: "P1" or "P2" })
                 yield return ($"the player's tag {tag.Node.Path}", Area(tag.Node));
+        foreach (var arenas in Stage.FindAll<ArenaScrollView>())
+            if (arenas.currentItemName.Node is { IsActiveOnStage: true } name)
+                yield return ($"the arena's name {name.Path}", Area(name));
     }
 
     /// <summary>The lines that a text at the top of its box fills.</summary>

@@ -24,9 +24,10 @@ public sealed class BobbleheadBubblePlacement : Component
     private const float SmallestScale = 0.8f;
 
     /// <summary>
-    /// The least share that it shrinks to before it would cover a name: still read at a glance over a crowded screen.
+    /// The least share that it shrinks to before it would cover a name: its line still read over a crowded screen. On a
+    /// squarer screen the versus screen's arenas leave a bubble any larger nowhere but over the arena's name and arrow.
     /// </summary>
-    private const float SmallestBesideNames = 0.7f;
+    private const float SmallestBesideNames = 0.6f;
 
     /// <summary>How much smaller the bubble is at each size tried.</summary>
     private const float ScaleStep = 0.05f;
