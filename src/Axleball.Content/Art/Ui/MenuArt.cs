@@ -5,6 +5,9 @@ internal static class MenuArt
 {
     public const string TabBar = "Menu/TabBar";
     public const string Tab = "Menu/Tab";
+
+    /// <summary>The shop's tab, warm where the others are cool, so that the bar's gold comes out gold and not olive.</summary>
+    public const string ShopTab = "Menu/ShopTab";
     public const string PictureFrame = "Menu/PictureFrame";
     public const string VersusSides = "Menu/VersusSides";
     public const string VersusBolt = "Menu/VersusBolt";
@@ -22,7 +25,8 @@ internal static class MenuArt
     {
         sprites
             .Paint(TabBar, 8, 32, PaintTabBar, new SliceBorder(2, 2, 2, 4))
-            .Paint(Tab, 24, 24, PaintTab, new SliceBorder(8))
+            .Paint(Tab, 24, 24, p => PaintTab(p, 0x6f94e2), new SliceBorder(8))
+            .Paint(ShopTab, 24, 24, p => PaintTab(p, 0xffb347), new SliceBorder(8))
             .Paint(PictureFrame, 16, 16, PaintFrame, new SliceBorder(6))
             .Paint(
                 ThumbnailFrame,
@@ -59,9 +63,9 @@ internal static class MenuArt
             .Fill(Figure.Box(-4, 13.3f, 8, 1.2f), Color.White.WithAlpha(0.16f))
             .Fill(Figure.Box(-4, 14.5f, 8, 1.5f), Palette.Ink);
 
-    /// <summary>Grey, for the bar to tint.</summary>
-    private static void PaintTab(Painter painter) =>
-        painter.Inked(Figure.Box(-11.2f, -11.2f, 22.4f, 22.4f, 6), new Shade(0xffffff, 0x6f94e2), 1.5f);
+    /// <summary>Pale, for the bar to tint, shading to the given foot.</summary>
+    private static void PaintTab(Painter painter, int foot) =>
+        painter.Inked(Figure.Box(-11.2f, -11.2f, 22.4f, 22.4f, 6), new Shade(0xffffff, foot), 1.5f);
 
     private static void PaintFrame(Painter painter) => painter.Stroke(Figure.Box(-7, -7, 14, 14, 3), Palette.Ink, 2);
 

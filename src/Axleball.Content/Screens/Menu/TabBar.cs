@@ -88,7 +88,9 @@ internal static class TabBar
     /// <summary>A row of icon and label window, so that the button is as wide as the window is open.</summary>
     private static NavigationButton Tab(string name, Menus menu, Icon icon, string key)
     {
-        var face = Kit.Picture("Face", MenuArt.Tab).Fill(new Edges(0, 2)).Out(out Image faceImage);
+        var face = Kit.Picture("Face", menu == Menus.IAPShop ? MenuArt.ShopTab : MenuArt.Tab)
+            .Fill(new Edges(0, 2))
+            .Out(out Image faceImage);
         var label = Kit.Title(key, 10.5f)
             .Aligned(TextAlign.Left)
             .Sized(LabelWidth - 6, 18)
