@@ -500,6 +500,33 @@ public sealed class MissionTreeTests
         Assert.NotSame(firstKick, header.Sprite);
     }
 
+    [Fact]
+    public void A_node_clicked_as_the_tree_comes_in_opens_its_popup_and_play_pressed_as_the_popup_pops_open_plays()
+    {
+        using var game = new TestGame();
+        game.HushMascot();
+        var handler = Stage.Get<MenuHandler>();
+        game.OpenMissions();
+        game.Choose("FootballButton");
+        game.RunUntil(() => handler.CurrentMenu == Menus.NewProgressionMenu);
+
+        // The tree is still gliding to the node it rests on.
+        Assert.True(Tree.movingToSomewhere);
+        game.Click($"Node{FirstKick}");
+        game.RunUntil(Tree.PopupOpen, 1.5f);
+
+        // Pressed where the button shows as the popup grows, which carries it away under the pointer.
+        var play = Stage.Find<NewProgressionMenu>()!.playButton;
+        game.Frames(2);
+        Controls.Pointer.MoveTo(ScreenView.CenterOf(play));
+        Controls.Pointer.Button.Press();
+        game.Frames();
+        Assert.True(Tree.missionPopup!.LocalScale.X < 1);
+        Controls.Pointer.Button.Release();
+        game.Frames();
+        Assert.Equal(1001, GameManager.Instance.missionThatWasPlayed);
+    }
+
     private static TestGame WithFirstKicksPopup()
     {
         var game = new TestGame();

@@ -278,7 +278,7 @@ public sealed partial class SportsTree
                     {
                         next.NowUnlockable();
                         if (--startedLineAnimations == 0)
-                            VerticalScrolling = true;
+                            ScrollUnlessChosen();
                     }
                 )
             );
@@ -359,8 +359,19 @@ public sealed partial class SportsTree
     {
         if (Game.finishedNode >= 0)
             CheckForRecentlyFinishedNode(Game.finishedNode, root);
-        VerticalScrolling = true;
+        ScrollUnlessChosen();
         Game.finishedNode = None;
+    }
+
+    /// <summary>
+    /// Gives the player the scroll back, unless a mission has been chosen meanwhile, as by a click while the tree was
+    /// still coming to rest: the view then springs back inside its bounds against the move to the chosen node, which
+    /// never arrives, and the mission's popup never opens. Closing the popup gives the scroll back.
+    /// </summary>
+    private void ScrollUnlessChosen()
+    {
+        if (SelectedNode is null)
+            VerticalScrolling = true;
     }
 
     private IEnumerator<Wait> Centring(Vector2 target, Vector2 offset, float zoom, Action<AnimationEventType>? callback)

@@ -99,7 +99,7 @@ internal sealed class PointerRouter(UiSystem ui)
         // A control that went away while it was held hears the release, but is not clicked where it has come back under
         // the pointer: the player saw the press end with it.
         var clicked =
-            _pressed == PressTargetOf(Hovered)?.Node && _pressed?.Deactivations == _pressedDeactivations
+            _pressed?.Deactivations == _pressedDeactivations && (_pressed == PressTargetOf(Hovered)?.Node || SlidAway())
                 ? _pressed
                 : null;
         LetGo();
@@ -108,6 +108,17 @@ internal sealed class PointerRouter(UiSystem ui)
             Send<IDragTarget>(_dragged, static (target, pointer) => target.OnEndDrag(pointer));
         (_dragged, _isDragging) = (null, false);
     }
+
+    /// <summary>
+    /// The pressed control moved from under a pointer that stayed where it went down, as a button does on a panel that
+    /// pops open: the player pressed it and it still shows, uncovered at its middle, so the press is its click.
+    /// </summary>
+    private bool SlidAway() =>
+        _pressed is { } pressed
+        && !_isDragging
+        && Vector2.Distance(_event.Position, _event.PressPosition) < DragThreshold
+        && UiSystem.ScreenRect(pressed) is { } area
+        && PressTargetOf(ui.HitTest(area.Center))?.Node == pressed;
 
     private void LetGo()
     {

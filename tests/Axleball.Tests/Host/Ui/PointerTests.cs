@@ -52,7 +52,9 @@ public sealed class PointerTests : UiFixture
     [InlineData("button comes under the pointer", null)]
     [InlineData("button goes and comes back", null)]
     [InlineData("nothing changes", "Button")]
-    public void A_click_counts_only_for_a_button_that_was_there_from_the_press_to_the_release(
+    [InlineData("button slides from under the still pointer", "Button")]
+    [InlineData("button slides under a cover", null)]
+    public void A_click_counts_only_for_a_button_that_was_there_in_sight_from_the_press_to_the_release(
         string change,
         string? expected
     )
@@ -76,6 +78,13 @@ public sealed class PointerTests : UiFixture
                 button.Active = false;
                 Host.Frames();
                 button.Active = true;
+                break;
+            case "button slides from under the still pointer":
+                button.LocalPosition = new Vector2(0, 60);
+                break;
+            case "button slides under a cover":
+                button.LocalPosition = new Vector2(0, 60);
+                cover.Active = true;
                 break;
         }
         Point(0, 0, down: true);
