@@ -10,6 +10,17 @@ internal static class SkinDialogs
     private const float GridSpacing = 5;
 
     /// <summary>
+    /// The customisation panel's size. It is as tall as a wide screen lets it be and still keep its ribbon, which
+    /// stands over its top edge, a margin under the screen's top; its content sits as far under the ribbon as over
+    /// the panel's foot.
+    /// </summary>
+    private const float CustomiseWidth = 400;
+    private const float CustomiseHeight = 222;
+
+    /// <summary>How far the content sits below the panel's middle.</summary>
+    private const float ContentDrop = 7;
+
+    /// <summary>
     /// Half the height of what a slot camera sees. A car stands below the camera, with its helmet in the middle, so
     /// this must reach the lowest wheels of the tallest car, the monster's, some 39 below; the top has room to spare.
     /// </summary>
@@ -62,8 +73,8 @@ internal static class SkinDialogs
         var cells = grid.Get<CellLayout>();
         (cells.FitsWidth, cells.FitsHeight, cells.Alignment) = (false, false, Anchor.Top);
         cells.Padding = new Edges(GridSpacing / 2, GridSpacing);
-        var parts = Kit.Scroller("Parts", Axis.Vertical, grid).Sized(GridWidth, GridHeight).At(95, -14);
-        var well = Kit.Well("Back", GridWidth + 6, GridHeight + 6).At(95, -14);
+        var parts = Kit.Scroller("Parts", Axis.Vertical, grid).Sized(GridWidth, GridHeight).At(95, -14 - ContentDrop);
+        var well = Kit.Well("Back", GridWidth + 6, GridHeight + 6).At(95, -14 - ContentDrop);
         var screen = new CustomSkinMenuController
         {
             _playerLabel = who.Get<Label>(),
@@ -81,14 +92,14 @@ internal static class SkinDialogs
         var close = Kit.CornerCross().With(new CloseDialogButton());
         var dialog = new CustomizeSkinDialog { _closeButton = close.Get<Button>(), Screen = screen };
         var groups = Kit.Row("Groups", 4)
-            .At(95, 84)
+            .At(95, 84 - ContentDrop)
             .With(
                 Group("Helmet", "skin_group_helmet", SkinGroups.Helmet, screen),
                 Group("Body", "skin_group_car", SkinGroups.Car, screen),
                 Group("Wheels", "skin_group_effects", SkinGroups.Effects, screen)
             );
         var left = Kit.Box("Outfit", 180, 200)
-            .At(-98, -6)
+            .At(-98, -6 - ContentDrop)
             .With(
                 Kit.Card("Preview", Hue.Blue, 176, 110).At(0, 38).With(picture, preview),
                 portrait.Pin(Anchor.TopLeft, 20, -20),
@@ -97,8 +108,8 @@ internal static class SkinDialogs
             );
         return Kit.Dialog(
                 dialog,
-                400,
-                236,
+                CustomiseWidth,
+                CustomiseHeight,
                 Kit.DialogTitle("skins", Hue.Gold, 190),
                 Element(left, Tweens.PopIn),
                 Element(Kit.Layer("Choices").With(groups, well, parts), Tweens.PopIn),
