@@ -47,7 +47,12 @@ internal static class RewardPopup
             panel.Pop().Call(0, Fanfare).Then("Shine"),
             new AnimatedState("Shine", 0.5f).CallAtEnd(script.Flash).CallAtEnd(script.FlashTrophy)
         );
-        return Kit.Cover("RewardPopup", HudStyle.DeepShade).FadesIn().With(script, panel).Inactive();
+        // A canvas of its own lays its shade and its ribbon over the glitter of the winner's curtain behind it, which
+        // would otherwise twinkle across the ribbon's letters.
+        return Kit.Cover("RewardPopup", HudStyle.DeepShade)
+            .FadesIn()
+            .With(new Canvas { SortingOrder = ScorePanel.GlitterOrder + 1 }, script, panel)
+            .Inactive();
     }
 
     private static void Fanfare() => AudioManager.Instance.FXPlayOneShot("slot_machine_victory", playInMenu: true);

@@ -150,8 +150,11 @@ internal static class ScorePanel
                 }
             );
 
+    /// <summary>Where the curtain's glitter sorts: over the whole HUD, which is one canvas, and under the dialogs.</summary>
+    public const int GlitterOrder = 1;
+
     private static void BehindDialogs(ParticleEmitter emitter) =>
-        (emitter.SortingLayer, emitter.SortingOrder, emitter.RealTime) = (SortingLayers.UI, 1, true);
+        (emitter.SortingLayer, emitter.SortingOrder, emitter.RealTime) = (SortingLayers.UI, GlitterOrder, true);
 
     /// <summary>One player's slots and stars. It grows outward from the middle, and both fill from its outer end.</summary>
     private sealed class Row

@@ -50,6 +50,24 @@ public sealed class EndPanelTests : HudTestBase
     }
 
     [Fact]
+    public void The_reward_popup_lays_its_shade_and_ribbon_over_the_glitter_of_the_winners_curtain()
+    {
+        Open(mode: GameMode.FootballKoth);
+        KickOff();
+        Game.State.kothChallengeManager.AwardTickets = true;
+        Match.Scene.EndGame();
+        Game.WaitFor("Collect");
+
+        var popup = Stage.Get<KothRewardPopupScript>().Node.FindInParents<Canvas>()!;
+        var glitter = Hud
+            .panelFootballModeUI.FindAllInChildren<ParticleEmitter>(includeInactive: true)
+            .Where(emitter => emitter.Node.Name == "Sparkle")
+            .ToList();
+        Assert.NotEmpty(glitter);
+        Assert.All(glitter, emitter => Assert.True(emitter.SortingKey < popup.SortingKey));
+    }
+
+    [Fact]
     public void Coins_can_be_announced_on_an_end_screen_that_has_no_meter()
     {
         Play();
