@@ -2,12 +2,16 @@ namespace Axleball.Game;
 
 /// <summary>
 /// News of something received. Its animated elements come in one after another once the dialog is in; a button that
-/// waits for them can be pressed when the last has arrived. An element without an in tween arrives at once, so a dialog
-/// with nothing to animate opens its button straight away.
+/// waits for them comes in after the last of the others has arrived, and can be pressed from then on, so that it never
+/// stands greyed out under the pointer while the news comes in. An element without an in tween arrives at once, so a
+/// dialog with nothing to animate opens its button straight away.
 /// </summary>
 public abstract class ContentReceivedDialog<T> : Dialog<T>
     where T : ContentReceivedDialog<T>
 {
+    /// <summary>The waiting button's entrance, until it plays.</summary>
+    private AnimatedElement? _buttonEntrance;
+
     /// <summary>The elements still coming in.</summary>
     public int ElementsComing { get; private set; }
 
@@ -40,8 +44,11 @@ public abstract class ContentReceivedDialog<T> : Dialog<T>
         foreach (var element in elements)
             element.Node.Active = false;
         ElementsComing = elements.Count;
+        // The button's own entrance, or that of the row that holds it, waits for the rest.
+        _buttonEntrance =
+            WaitingButton?.Node.FindInParents<AnimatedElement>() is { } own && elements.Remove(own) ? own : null;
         if (elements.Count == 0)
-            AllArrived();
+            ContentArrived();
         yield return Wait.For(base.ShowRoutine());
         foreach (var (index, element) in elements.Index())
             element.PlayInAnimation(Stagger * index, onAnimationComplete: Arrived);
@@ -49,9 +56,17 @@ public abstract class ContentReceivedDialog<T> : Dialog<T>
 
     private void Arrived()
     {
-        if (--ElementsComing == 0)
-            AllArrived();
+        --ElementsComing;
+        if (ElementsComing == (_buttonEntrance is null ? 0 : 1))
+            ContentArrived();
     }
 
-    private void AllArrived() => WaitingButton?.Interactable = true;
+    private void ContentArrived()
+    {
+        WaitingButton?.Interactable = true;
+        if (_buttonEntrance is not { } entrance)
+            return;
+        _buttonEntrance = null;
+        entrance.PlayInAnimation(onAnimationComplete: () => --ElementsComing);
+    }
 }

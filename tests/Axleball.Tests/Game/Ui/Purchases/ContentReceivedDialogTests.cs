@@ -99,6 +99,36 @@ public sealed class ContentReceivedDialogTests : IDisposable
         _game.RunUntil(() => !dialog.Node.Exists());
     }
 
+    [Theory]
+    [InlineData("car")]
+    [InlineData("arena")]
+    [InlineData("tickets")]
+    public void A_collect_button_waiting_for_the_news_shows_only_once_the_rest_is_in_and_never_greyed_out(string news)
+    {
+        var (button, coming) = news switch
+        {
+            "car" => Shown(Get<CharacterPurchasedDialog>(), d => d.Show((int)CarID.fox), d => d._button),
+            "arena" => Shown(Get<LevelPurchasedDialog>(), d => d.Show((int)LevelID.bumper_cave), d => d._closeButton),
+            _ => Shown(Get<MaximumTicketsPurchasedDialog>(), d => d.Show(10), d => d._closeButton),
+        };
+        _game.RunUntil(() => coming() > 1);
+
+        while (!button.Node.IsActiveOnStage)
+            _game.Frames(1);
+        // Only its own entrance is still to come.
+        Assert.True(coming() <= 1);
+        for (; coming() > 0; _game.Frames(1))
+            Assert.True(button.IsInteractable && ((Image)button.TargetGraphic!).Material is null);
+        Assert.True(button is { IsInteractable: true, Node.IsActiveOnStage: true });
+    }
+
+    private static (Button, Func<int>) Shown<T>(T dialog, Action<T> show, Func<T, Button> button)
+        where T : ContentReceivedDialog<T>
+    {
+        show(dialog);
+        return (button(dialog), () => dialog.ElementsComing);
+    }
+
     [Fact]
     public void The_car_dialogs_portrait_frame_never_shows_without_the_driver_in_it()
     {
