@@ -70,7 +70,8 @@ public sealed class SpinnerRewardDialog : Dialog<SpinnerRewardDialog>, IHVEventO
 
     private void UnlockByAd()
     {
-        // A second press before the advert covers the screen would fail at once, and close the wheel under it.
+        // A second press before the advert covers the screen would take the first one's place, whose failure would close
+        // the wheel under it.
         if (_awaitingAdvert)
             return;
         _awaitingAdvert = true;
