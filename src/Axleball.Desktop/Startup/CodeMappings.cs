@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Axleball.Desktop;
 
 /// <summary>
-/// The process's mappings of program code from files, with no page changed in memory, read from the kernel's list of
-/// the process's mappings and what they hold.
+/// The process's mappings of program code and read-only data from files, with no page changed in memory, read from the
+/// kernel's list of the process's mappings and what they hold.
 /// </summary>
 public static class CodeMappings
 {
@@ -50,9 +50,11 @@ public static class CodeMappings
     }
 
     /// <summary>
-    /// Keeps the private, executable, unwritable mappings of plain files that have changed none of their pages (as a
-    /// library with relocations in its code would have): letting go of a changed page would lose the change, and shared
-    /// or device mappings are not the process's own to drop. A mapping with no page in memory yet is kept for later.
+    /// Keeps the unwritable mappings of plain files that have changed none of their pages (as a library with relocations
+    /// in its code would have): the private ones of code or data, and the shared ones that only read, such as the
+    /// runtime's views of its assemblies. Letting go of a changed page would lose the change, a shared mapping that may
+    /// write is not the process's own to drop, and neither is a device's. A mapping with no page in memory yet is kept
+    /// for later.
     /// </summary>
     public static List<Mapping> Clean(IEnumerable<string> lines)
     {
@@ -116,7 +118,7 @@ public static class CodeMappings
         )
             return false;
         var path = fields.Length == 6 ? fields[5].Trim() : "";
-        if (fields[1] == "r-xp" && IsPlainFile(path))
+        if (fields[1] is "r-xp" or "r--p" or "r--s" && IsPlainFile(path))
             mapping = new Mapping((nint)start, (nuint)(end - start));
         return true;
     }

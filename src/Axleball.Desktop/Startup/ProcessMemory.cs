@@ -68,8 +68,8 @@ public static class ProcessMemory
     }
 
     /// <summary>
-    /// Lists, on a thread of its own, the mappings of program code whose pages <see cref="ReleaseIdleCodeNowAndThen"/>
-    /// may let go, as libraries come. Reading the kernel's list takes tens of milliseconds.
+    /// Lists, on a thread of its own, the mappings of program code and read-only data whose pages
+    /// <see cref="ReleaseIdleCodeNowAndThen"/> may let go, as libraries come. Reading the kernel's list takes tens of milliseconds.
     /// </summary>
     public static void ListIdleCode()
     {
@@ -96,11 +96,12 @@ public static class ProcessMemory
     }
 
     /// <summary>
-    /// Lets go, on a thread of its own and once in a while, of the pages of program code that the process has mapped
-    /// but has not run lately, in the mappings last listed. OpenGL in software runs through the initialisers of a whole
-    /// shader compiler as it starts, and compiles shaders for each new scene, and those pages stay mapped, some 50 MB,
-    /// until the process ends. Only clean pages of code from files are let go: the kernel maps them back from the file,
-    /// cheaply, as they are run again.
+    /// Lets go, on a thread of its own and once in a while, of the pages of program code and read-only data that the
+    /// process has mapped but has not used lately, in the mappings last listed. OpenGL in software runs through the
+    /// initialisers of a whole shader compiler as it starts, and compiles shaders for each new scene, and those pages
+    /// stay mapped, some 50 MB, until the process ends; the runtime reads through megabytes of its assemblies'
+    /// metadata as it loads their types, and keeps them mapped likewise. Only clean pages from files are let go: the
+    /// kernel maps them back from the file, cheaply, as they are used again.
     /// </summary>
     public static void ReleaseIdleCodeNowAndThen()
     {

@@ -13,14 +13,27 @@ public sealed class CodeMappingsTests
         .. Mapping("7f0000040000-7f0000044000 r-xs 00000000 00:01 14 /memfd:doublemapper (deleted)", rss: 16),
         .. Mapping("7f0000050000-7f0000054000 r-xp 00000000 00:05 15 /dev/dri/card0", rss: 16),
         .. Mapping("7f0000060000-7f0000068000 r-xp 00000000 fe:00 16 /opt/game/Game Code.dll", rss: 32),
+        .. Mapping("7f0000070000-7f0000074000 r--s 00000000 fe:00 16 /opt/game/Game Code.dll", rss: 16),
+        .. Mapping("7f0000080000-7f0000084000 r--p 00010000 fe:00 12 /usr/lib/librelocated.so", rss: 16, dirty: 16),
+        .. Mapping("7f0000090000-7f0000094000 rw-p 00014000 fe:00 11 /usr/lib/libclean.so", rss: 4),
+        .. Mapping("7f00000a0000-7f00000a4000 rw-s 00000000 fe:00 17 /tmp/shared.bin", rss: 16),
     ];
 
     [Fact]
-    public void Only_unchanged_private_code_of_plain_files_is_kept()
+    public void Only_unchanged_unwritable_mappings_of_plain_files_are_kept()
     {
         var kept = CodeMappings.Clean(List).Select(mapping => ((long)mapping.Start, (ulong)mapping.Length));
 
-        Assert.Equal([(0x7f0000000000, 0x4000UL), (0x7f0000020000, 0x4000UL), (0x7f0000060000, 0x8000UL)], kept);
+        Assert.Equal(
+            [
+                (0x7f0000000000, 0x4000UL),
+                (0x7f0000004000, 0x4000UL),
+                (0x7f0000020000, 0x4000UL),
+                (0x7f0000060000, 0x8000UL),
+                (0x7f0000070000, 0x4000UL),
+            ],
+            kept
+        );
     }
 
     [Fact]
