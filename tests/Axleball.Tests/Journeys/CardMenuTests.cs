@@ -108,6 +108,31 @@ public sealed class CardMenuTests
 
     [Theory]
     [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void The_buttons_down_the_right_cover_no_card_of_the_ring(int width, int height)
+    {
+        using var game = TestGame.AtSize(width, height);
+        game.OpenMissions();
+        game.Seconds(1);
+        var buttons = ((string[])["VS", "PowerSoccer", "Achievements", "Social"])
+            .SelectMany(ScreenView.Find)
+            .Where(node => node.IsActiveOnStage)
+            .Select(ScreenRects.Of)
+            .ToList();
+        Assert.NotEmpty(buttons);
+        List<string> faults = [];
+        foreach (var card in Carousel.Cards.Where(card => card.Node.IsActiveOnStage))
+        {
+            var frame = ScreenRects.Of(card.Node.GetChild("Body/Face/Frame"));
+            faults.AddRange(
+                buttons.Where(frame.Overlaps).Select(button => $"The button at {button} covers {card.sType} at {frame}")
+            );
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void The_free_tickets_bubbles_drift_clear_of_the_cards_and_of_the_tickets_label(int width, int height)
     {
         using var game = TestGame.AtSize(width, height);

@@ -39,7 +39,20 @@ internal static class CardScreen
     /// <summary>How far left of the middle the ring stands, clear of the buttons on the right.</summary>
     private const float RingShift = 14;
 
+    /// <summary>
+    /// On a tablet's narrower room the ring closes up a little and stands further left, so that the cards beside and
+    /// behind the front one keep clear of the buttons on the right and of the free tickets' bubbles on the left.
+    /// </summary>
+    private const float TabletRingShift = 25;
+
+    private const float TabletWidthPerCard = 29;
+
     private static Vector2 Screen => GameManager.CanvasSize;
+
+    private static float Shift => GameManager.IsTabletResolution() ? TabletRingShift : RingShift;
+
+    private static float WidthPerCard =>
+        GameManager.IsTabletResolution() ? TabletWidthPerCard : CardCarousel.WidthPerCard;
 
     public static Node Build()
     {
@@ -51,18 +64,19 @@ internal static class CardScreen
             ButtonContainer = buttons,
             MinimizingCurve = Curve.EaseInOut(),
             CardLockedStutter = Curve.Eased((0, 1), (0.15f, 0.92f), (0.35f, 1.06f), (0.6f, 0.97f), (1, 1)),
+            CardWidth = WidthPerCard,
             ringHeight = 80,
             minObjectOpacity = 0.8f,
             minObjectScale = 0.5f,
             repeating = true,
         };
-        var ring = Kit.Box("Carousel", CardCarousel.WidthPerCard * cards.Count + SportCards.Width, 200)
+        var ring = Kit.Box("Carousel", WidthPerCard * cards.Count + SportCards.Width, 200)
             .With(new Image { Color = Color.Clear }, buttons)
             .With(cards.Select(card => card.Node))
             .With(carousel);
         // The stand is what the ring lowers as it flattens, from its rest at 0.
         var container = Kit.Layer("CardCarouselContainer")
-            .With(Kit.Box("Floor").At(-RingShift, -Kit.TopBarHeight / 2 - FloorDrop).With(Kit.Box("Stand").With(ring)))
+            .With(Kit.Box("Floor").At(-Shift, -Kit.TopBarHeight / 2 - FloorDrop).With(Kit.Box("Stand").With(ring)))
             .Inactive();
 
         var header = MenuScreen

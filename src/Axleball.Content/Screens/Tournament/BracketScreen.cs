@@ -13,6 +13,14 @@ internal static class BracketScreen
     /// <summary>The strip under the board that holds the season's prize bar.</summary>
     private const float StripHeight = 30;
 
+    /// <summary>The energy price on Play, and how far it stands from the button's right edge.</summary>
+    private const float PriceWidth = 40;
+
+    private const float PriceRight = 4;
+
+    /// <summary>Where Play's name ends, a gap short of the price, so that a long name shrinks before it meets it.</summary>
+    private const float PlayRight = PriceRight + PriceWidth + 6;
+
     /// <summary>The board's lens opens in this long.</summary>
     private const float ZoomSeconds = 0.9f;
 
@@ -244,13 +252,20 @@ internal static class BracketScreen
         skins.OnClick(season.OnClickSkinSelection);
 
         var price = Kit.Picture("Price", "Ui/Pill")
-            .Sized(40, 17)
-            .Pin(Anchor.Right, -24, 0)
+            .Sized(PriceWidth, 17)
+            .Pin(Anchor.Right, -PriceRight - PriceWidth / 2, 0)
             .With(
                 Kit.Symbol(Icon.Energy, 13).Pin(Anchor.Left, 6, 0),
                 Kit.Title(size: 10).Saying("15").Fill(new Edges(13, 1, 3, 1)).Out(out cost)
             );
-        play = Kit.Button("Play", Hue.Green, size.X - 16, 34, Kit.Title("play", 16).Fill(new Edges(8, 2, 46, 2)), price)
+        play = Kit.Button(
+                "Play",
+                Hue.Green,
+                size.X - 16,
+                34,
+                Kit.Title("play", 16).Fill(new Edges(8, 2, PlayRight, 2)),
+                price
+            )
             .Pin(Anchor.Bottom, 0, 22);
 
         return Kit.Panel("Side", size.X, size.Y)

@@ -7,7 +7,7 @@ namespace Axleball.Game;
 /// </summary>
 public sealed partial class CardCarousel : RingViewBehavior
 {
-    /// <summary>Ring width for each card.</summary>
+    /// <summary>Ring width for each card, unless the screen sets its own.</summary>
     public const float WidthPerCard = 32;
 
     private const float ScrollSeconds = 0.25f;
@@ -42,6 +42,9 @@ public sealed partial class CardCarousel : RingViewBehavior
 
     public int MaxSize { get; init; } = 80;
 
+    /// <summary>Ring width for each card.</summary>
+    public float CardWidth { get; init; } = WidthPerCard;
+
     public bool isMinimized { get; private set; }
 
     private static PlayerDataObject Player => GameManager.Instance.PlayerData;
@@ -49,7 +52,7 @@ public sealed partial class CardCarousel : RingViewBehavior
     public override void CreateList()
     {
         ItemCount = visibleItemCount = Cards.Count;
-        ringWidth = WidthPerCard * Cards.Count;
+        ringWidth = CardWidth * Cards.Count;
         // The hours until a sport opens count in universal time, so that summer time neither adds nor takes one.
         var now = GameManager.GetServerOrDeviceUtcTime();
         foreach (var card in Cards)
