@@ -8,6 +8,19 @@ internal static class HudStyle
 
     private const float EntranceSeconds = 0.32f;
 
+    /// <summary>
+    /// Glints along the two gold rims of a band as wide as its text, where they catch the light and leave the letters
+    /// between them clear. The emitters are drawn as the caller sorts them.
+    /// </summary>
+    public static Node RimGlints(float y, float bandHeight, float width, float rate, Action<ParticleEmitter> sorted)
+    {
+        Node Rim(string name, float side) =>
+            new Node(name)
+                .At(0, side * (bandHeight / 2 + 1))
+                .With(Emitters.Twinkles(Palette.Gold.Light, width, 2, rate / 2).Tuned(sorted));
+        return new Node("Sparkle").At(0, y).With(Rim("Top", 1), Rim("Foot", -1));
+    }
+
     /// <summary>A strip across the whole screen that unfolds behind an announcement.</summary>
     public static Node Band(float y, float height)
     {

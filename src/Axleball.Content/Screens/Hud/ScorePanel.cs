@@ -103,9 +103,7 @@ internal static class ScorePanel
             .With(
                 Kit.Rays(380).Tinted(Palette.Gold.Light.WithAlpha(0.4f)).At(0, WinnerHeight).Spinning(24),
                 HudStyle.Band(WinnerHeight, 58),
-                new Node("Sparkle")
-                    .At(0, WinnerHeight)
-                    .With(Emitters.Twinkles(Palette.Gold.Light, 380, 70).Tuned(BehindDialogs))
+                HudStyle.RimGlints(WinnerHeight, 58, 380, 8, BehindDialogs)
             )
             .FadesIn()
             .Inactive();

@@ -14,7 +14,7 @@ internal sealed class StartSplash
                 new StartKeys(),
                 HudStyle.Band(AimHeight, 46),
                 Kit.Title("", 24).Named("HelpText").Wrapping().Sized(330, 36).At(0, AimHeight).PopsIn(0.08f),
-                new Node("Sparkle").At(0, AimHeight).With(Emitters.Twinkles(Palette.Gold.Light, 330, 44, 6).OverUi()),
+                HudStyle.RimGlints(AimHeight, 46, 330, 6, glints => glints.OverUi()),
                 Prompt().At(0, 4).PopsInAndBreathes(0.2f)
             )
             .With(Hints)

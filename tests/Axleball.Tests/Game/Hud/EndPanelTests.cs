@@ -61,7 +61,7 @@ public sealed class EndPanelTests : HudTestBase
         var popup = Stage.Get<KothRewardPopupScript>().Node.FindInParents<Canvas>()!;
         var glitter = Hud
             .panelFootballModeUI.FindAllInChildren<ParticleEmitter>(includeInactive: true)
-            .Where(emitter => emitter.Node.Name == "Sparkle")
+            .Where(emitter => emitter.Node.Parent is { Name: "Sparkle" })
             .ToList();
         Assert.NotEmpty(glitter);
         Assert.All(glitter, emitter => Assert.True(emitter.SortingKey < popup.SortingKey));
