@@ -343,6 +343,43 @@ public sealed class MissionTreeTests
         }
     }
 
+    public static TheoryData<int, int, int> ShapesAndColumns()
+    {
+        var data = new TheoryData<int, int, int>();
+        foreach (var shape in ScreenShapes.Landscape)
+        foreach (var node in (int[])[FirstKick, BigWheels, 104])
+            data.Add((int)shape[0], (int)shape[1], node);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ShapesAndColumns))]
+    public void A_missions_popup_hides_a_node_or_its_caption_whole_or_leaves_it_beside_its_side(
+        int width,
+        int height,
+        int id
+    )
+    {
+        using var game = TestGame.AtSize(width, height);
+        game.OpenTree();
+        game.Click($"Node{id}");
+        game.RunUntil(() => Tree.PopupOpen(), awaited: "the popup");
+        game.Seconds(0.5f);
+        var popup = ScreenRects.Of(Stage.Get<NewProgressionMissionPopup>().Node);
+        List<string> faults = [];
+        foreach (var node in Stage.FindAll<SportsNode>().Where(node => node.Node.IsActiveOnStage))
+        {
+            foreach (var area in Lettering(node.Node.GetChild("Caption")).Prepend(ScreenRects.Of(node.Node)))
+            {
+                // Over the tree, the popup's top and bottom may cross a row; its side must not cut a column.
+                if (area.Overlaps(popup) && (area.Min.X < popup.Min.X || area.Max.X > popup.Max.X))
+                    faults.Add($"The popup's side at {popup} cuts {node.Node.Name} at {area}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void A_long_mission_name_keeps_clear_of_the_popups_help_button()
     {

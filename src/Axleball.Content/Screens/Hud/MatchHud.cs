@@ -3,6 +3,11 @@ namespace Axleball.Content;
 /// <summary>Everything that lies over a match, from back to front, wired to its <see cref="GameUI"/>.</summary>
 public static class MatchHud
 {
+    /// <summary>How high the middle of a drone at the match's end stands over the bottom edge.</summary>
+    private const float DroneY = 44;
+
+    private const float TabletDroneY = 38;
+
     public static Node Build()
     {
         var controls = new DrivingControls();
@@ -73,11 +78,15 @@ public static class MatchHud
             ? CoinMeters.ForMatch()
             : Counters.Coins(opensShop: false).Pin(Anchor.TopRight, -42, -17);
 
-    /// <summary>The drones of the match's end, in the lower corners, clear of the end panel's buttons.</summary>
+    /// <summary>
+    /// The drones of the match's end, in the lower corners, clear of the end panel's buttons. A tablet's narrower screen
+    /// brings the corners under the buttons' ends, so there they stand lower, just above the bottom edge.
+    /// </summary>
     private static Node Drones()
     {
+        var y = GameManager.IsTabletResolution() ? TabletDroneY : DroneY;
         var layout = Kit.Layer("Layout0")
-            .With(Kit.Box("Spot0").Pin(Anchor.BottomRight, -56, 44), Kit.Box("Spot1").Pin(Anchor.BottomLeft, 56, 44));
+            .With(Kit.Box("Spot0").Pin(Anchor.BottomRight, -56, y), Kit.Box("Spot1").Pin(Anchor.BottomLeft, 56, y));
         return Kit.Layer("Drones")
             .With(
                 layout,

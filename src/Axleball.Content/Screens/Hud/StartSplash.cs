@@ -5,9 +5,17 @@ internal sealed class StartSplash
 {
     private const float AimHeight = 46;
 
+    /// <summary>How far over its button's middle a hint stands, and how tall it is.</summary>
+    private const float HintRise = 27;
+
+    private const float HintHeight = 24;
+
+    private const float TabletDriveWidth = 44;
+    private const float TabletDriveShift = -2;
+
     public StartSplash(Node controls)
     {
-        Hints = [Hint("hint_drive", controls.GetChild("Right")), Hint("hint_jump", controls.GetChild("P1Jump"))];
+        Hints = [DriveHint(controls), Hint("hint_jump", controls.GetChild("P1Jump"))];
         Root = Kit.Cover("StartSplash", HudStyle.LightShade)
             .With(
                 new Button(),
@@ -51,11 +59,20 @@ internal sealed class StartSplash
                 Kit.NamedKeyCap("key_space", 40).Pin(Anchor.Right, -27, 0.3f)
             );
 
+    /// <summary>
+    /// Over the right arrow; a tablet's narrower view stands the car over that arrow at the start, so there the hint
+    /// takes the left arrow, a little narrower and nearer the edge, and leaves the car in sight.
+    /// </summary>
+    private static Node DriveHint(Node controls) =>
+        GameManager.IsTabletResolution()
+            ? Hint("hint_drive", controls.GetChild("Left"), TabletDriveShift).Sized(TabletDriveWidth, HintHeight)
+            : Hint("hint_drive", controls.GetChild("Right"));
+
     /// <summary>It keeps over its button, which the alternative layout moves.</summary>
-    private static Node Hint(string key, Node button) =>
+    private static Node Hint(string key, Node button, float shift = 0) =>
         Kit.Picture("Hint", "Hud/Bubble")
             .With(
-                new HoverOver { Target = button, Offset = new Vector2(0, 27) },
+                new HoverOver { Target = button, Offset = new Vector2(shift, HintRise) },
                 Kit.Title(key, 9).Fill(new Edges(5, 9, 5, 3))
             )
             .PopsIn(0.35f);

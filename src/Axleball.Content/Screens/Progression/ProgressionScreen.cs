@@ -9,6 +9,15 @@ internal static class ProgressionScreen
     private const float PopupWidth = 206;
     private const float PopupHeight = 178;
 
+    /// <summary>How far the popup stands from the screen's right edge.</summary>
+    private const float PopupInset = 10;
+
+    /// <summary>
+    /// How far left of the popup a chosen mission comes: the column next to it on the right, 90 on, keeps its captions
+    /// clear of the popup's side, and the one beyond lies under the popup, captions and all, at every screen's width.
+    /// </summary>
+    private const float ChosenGap = 135;
+
     /// <summary>The help toggle's size and its inset from the popup's top right corner.</summary>
     private const float HelpWidth = 24;
     private const float HelpHeight = 22;
@@ -26,8 +35,6 @@ internal static class ProgressionScreen
 
     /// <summary>How far below the window's bottom edge the tree's view may reach and leave the root's caption whole.</summary>
     private const float MostDrop = (TreeBuilder.EndMargin - TreeBuilder.CaptionReach - 4) * SportsTree.RestingZoom;
-
-    private static Vector2 Screen => GameManager.CanvasSize;
 
     public static Node Build()
     {
@@ -56,7 +63,7 @@ internal static class ProgressionScreen
             .Fill(new Edges(0, 0, 0, Kit.TopBarHeight))
             .With(scroll, behind, placeholder, rows, new RaisedOrigin { Height = RestingOrigin });
         var popup = Popup(out var play, out var unlock, out var unlockText);
-        var marker = Kit.Box("ZoomMarker").Pin(Anchor.Center, -Screen.X / 2 + 90, 0);
+        var marker = Kit.Box("ZoomMarker").Pin(Anchor.Right, -PopupInset - PopupWidth - ChosenGap, 0);
         // It only tells the development log; it is never seen.
         var next = Kit.Box("NextMission", 1, 1)
             .With(new Image { Color = Color.Clear }, new Button { BoundAtRunTime = true });
@@ -154,7 +161,7 @@ internal static class ProgressionScreen
             .Pin(Anchor.TopRight, -HelpInsetX, -HelpInsetY)
             .OnClick(slider.Toggle);
         return panel
-            .Pin(Anchor.Right, -PopupWidth / 2 - 10, -8)
+            .Pin(Anchor.Right, -PopupWidth / 2 - PopupInset, -8)
             .With(
                 headerPicture,
                 title,
