@@ -51,6 +51,10 @@ public sealed partial class Node
         return found;
     }
 
+    /// <summary>Adds every match on this node or below it to a list that the caller keeps from one search to the next.</summary>
+    public void FindAllInChildren<T>(List<T> found, bool includeInactive = false)
+        where T : class => Collect(found, includeInactive);
+
     /// <summary>The first match on this node or above it.</summary>
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? Parent?.FindInParents<T>();

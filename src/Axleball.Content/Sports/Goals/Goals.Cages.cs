@@ -78,6 +78,7 @@ public static partial class Goals
                 .With(
                     FixedBody(),
                     new PolygonCollider { Points = cage.Roof, Material = Slick() },
+                    Passage(cage),
                     new CollisionSound(),
                     Drawn(Twin($"{cage.Name}/Frame", side), BeforePlay + 1)
                 ),
@@ -91,6 +92,18 @@ public static partial class Goals
                 )
                 .With(new ChildSpriteBlinker { blinkTime = 0.3f, fadeTime = 0.25f }),
         ];
+
+    /// <summary>Lets a car that turned over under the roof up through it. Both places reach down a goal's height under
+    /// the floor, for a goal made taller stands its cage higher over the same floor.</summary>
+    private static NetRoof Passage(Cage cage)
+    {
+        var (bounds, crossbarFront) = (cage.Bounds, cage.Roof[0].X);
+        return new NetRoof
+        {
+            UnderRoof = new Rect(-cage.Depth, -cage.Height, cage.Depth + crossbarFront, cage.Height + cage.Opening),
+            Room = new Rect(bounds.Min.X, -cage.Height, bounds.Width, bounds.Max.Y + cage.Height),
+        };
+    }
 
     /// <summary>A slice of the back post, one unit high, that fills the gap when the goal is made taller.</summary>
     private static Node Extension(Cage cage, GoalSide side) =>

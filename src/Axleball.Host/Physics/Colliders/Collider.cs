@@ -56,7 +56,10 @@ public abstract partial class Collider : Component
     public void Ignore(Collider other, bool ignore = true)
     {
         other._ignored.Remove(this);
-        _ignored.RemoveAll(known => known == other || known.IsDestroyed);
+        // A loop rather than RemoveAll, whose lambda would capture the other and cost garbage at every call.
+        for (var i = _ignored.Count - 1; i >= 0; i--)
+            if (_ignored[i] == other || _ignored[i].IsDestroyed)
+                _ignored.RemoveAt(i);
         if (ignore)
             _ignored.Add(other);
         NoteReshaped();

@@ -47,6 +47,72 @@ public sealed class GoalTests : IDisposable
         Assert.Empty(_court.Scorers);
     }
 
+    /// <summary>
+    /// Where a mission's big car, turned over with its middle that far in front of the blue mouth, lay wedged between
+    /// the floor and the roof while the other side scored.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Goals.Soccer), -7, 180)]
+    [InlineData(nameof(Goals.Hockey), -8, 150)]
+    [InlineData(nameof(Goals.Hockey), 0, 180)]
+    [InlineData(nameof(Goals.Hockey), 12, 210)]
+    public void A_big_car_turned_over_in_the_mouth_gets_back_onto_its_tyres(string cage, float ahead, float degrees)
+    {
+        var car = BigCarTurnedOver(cage, -100 + ahead, degrees);
+
+        var righted = false;
+        foreach (var way in (float[])[1, -1])
+        {
+            TestTrack.Steer(car, way);
+            righted = righted || _court.Game.TryRunUntil(() => TestTrack.Lean(car) < 30, realSeconds: 2);
+        }
+        TestTrack.Steer(car, 0);
+
+        Assert.True(righted, $"It still leans {TestTrack.Lean(car):0} degrees at {car.Body.Position}.");
+    }
+
+    [Fact]
+    public void A_car_that_got_out_from_under_the_roof_meets_it_again_when_it_comes_back_and_jumps()
+    {
+        var car = BigCarTurnedOver(nameof(Goals.Soccer), -107, 180);
+        TestTrack.Steer(car, 1);
+        _court.Game.RunUntil(() => TestTrack.Lean(car) < 30 && car.Body.Position.X > 100, realSeconds: 6);
+        TestTrack.Steer(car, -1);
+        _court.Game.RunUntil(() => car.Body.Position.X < -105, realSeconds: 6);
+        TestTrack.Steer(car, 0);
+        _court.Game.Seconds(1);
+
+        _court.Track.Jump(car);
+
+        // The roof's underside is 75 to 94 above the floor.
+        Assert.InRange(_court.Track.Peak(1, () => car.Helmet.Position.Y), 0, 94);
+    }
+
+    [Fact]
+    public void A_car_on_its_tyres_in_the_net_still_meets_the_roof_when_it_jumps()
+    {
+        AddGoal(Goals.Soccer, GoalSide.Blue, -100);
+        var car = _court.Track.Add(x: -130);
+
+        _court.Track.Jump(car);
+
+        // The roof is 84 above the floor there, and a jump in the open lifts the helmet past 120.
+        Assert.InRange(_court.Track.Peak(1, () => car.Helmet.Position.Y), 0, 84);
+    }
+
+    [Fact]
+    public void A_car_that_lands_upside_down_on_the_roof_stays_on_top_of_it()
+    {
+        AddGoal(Goals.Soccer, GoalSide.Blue, -100);
+        var car = _court.Track.Add(x: -130);
+        TestTrack.Pose(car, 180, height: 150);
+
+        // It slides down the roof and off its front, never into the net under it.
+        var lowestInside = _court.Track.Peak(2, () => car.Body.Position.X < -100 ? -car.Body.Position.Y : -200);
+
+        Assert.InRange(-lowestInside, 90, 200);
+    }
+
     [Fact]
     public void A_goal_that_was_made_taller_takes_a_higher_shot()
     {
@@ -157,6 +223,18 @@ public sealed class GoalTests : IDisposable
         ball.Node.Destroy();
         _court.Game.Frames(2);
         Assert.Null(Stage.FindNamed("VolleyMark"));
+    }
+
+    /// <summary>A mission's starting car at one and a half times its size, posed by its middle at a blue goal's mouth at -100.</summary>
+    private CarBehavior BigCarTurnedOver(string cage, float x, float degrees)
+    {
+        var settings = _court.Game.State.matchSettings;
+        (settings.gameMode, settings.p1Scale) = (GameMode.FootballMission, 1.5f);
+        AddGoal(cage == nameof(Goals.Soccer) ? Goals.Soccer : Goals.Hockey, GoalSide.Blue, -100);
+        var car = _court.Track.Add(x: x);
+        TestTrack.Pose(car, degrees - car.Body.Rotation, height: 48);
+        _court.Game.Seconds(1.5f);
+        return car;
     }
 
     /// <summary>With its mouth 100 from the middle. Returns the sign of the way to it.</summary>
