@@ -101,12 +101,7 @@ public sealed class AdvertAfterLastChanceTests
 
     private static void PlayTheChallenge(TestGame game)
     {
-        game.OpenDaily();
-        game.Choose("Play today's challenge");
-        game.Choose("Play");
-        game.Choose("Click or press");
-        game.Press(Key.A, 6);
-        game.WaitFor("Almost!");
+        DailyChallengeTests.RunToItsEnd(game);
         game.Choose("Back");
         LeaveForTheMenu(game);
     }

@@ -352,7 +352,7 @@ public sealed class DailyChallengeTests
     }
 
     /// <summary>Plays today's challenge from the daily tab, driving left all the way, until it ends short of a star.</summary>
-    private static void RunToItsEnd(TestGame game)
+    internal static void RunToItsEnd(TestGame game)
     {
         game.OpenDaily();
         game.Choose("Play today's challenge");
