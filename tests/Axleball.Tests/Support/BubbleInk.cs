@@ -3,6 +3,9 @@ namespace Axleball.Tests;
 /// <summary>Where the letters in a bubble of the mascot's picture lie, against the inside of its outline.</summary>
 public static class BubbleInk
 {
+    /// <summary>The widest and the most marked scripts, beside English: where a bubble's text runs out of room first.</summary>
+    public static TheoryData<string> Languages => ["English", "German", "Russian", "Vietnamese", "Polish"];
+
     /// <summary>
     /// The inner edge of the bubble's outline, a line 1.8 wide drawn 1.5 in from the top, right and foot of its picture
     /// and 10 in from its left, above and below the tail.

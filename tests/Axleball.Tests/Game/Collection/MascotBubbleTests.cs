@@ -192,11 +192,7 @@ public sealed class MascotBubbleTests
     }
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("German")]
-    [InlineData("Russian")]
-    [InlineData("Vietnamese")]
-    [InlineData("Polish")]
+    [MemberData(nameof(BubbleInk.Languages), MemberType = typeof(BubbleInk))]
     public void Each_titled_bubble_keeps_its_title_a_margin_inside_the_outline_and_its_whole_text_under_it(
         string language
     )

@@ -13,11 +13,7 @@ public sealed class VerdictBubbleTests
     ];
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("German")]
-    [InlineData("Russian")]
-    [InlineData("Vietnamese")]
-    [InlineData("Polish")]
+    [MemberData(nameof(BubbleInk.Languages), MemberType = typeof(BubbleInk))]
     public void Each_verdict_stands_in_the_middle_of_its_bubble_a_margin_inside_the_outline(string language)
     {
         using var game = new TestGame();
