@@ -19,6 +19,29 @@ public sealed class BracketLayoutTests
             Assert.False(toggle.Overlaps(area), $"The booster toggle at {toggle} covers the bracket at {area}");
     }
 
+    /// <summary>
+    /// On a screen wider than the menus' shape, the board and the side panel stand as on that shape, in the middle of
+    /// it, rather than at its edges with the width left over between them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void The_board_and_the_side_panel_stand_together_in_the_middle_a_margin_apart(int width, int height)
+    {
+        using var game = TestGame.AtSize(width, height);
+        game.OpenTournament();
+        game.Seconds(1.5f);
+
+        var screen = ScreenView.Find("PowerSoccer1PTournament").Single();
+        Rect Of(string name) => ScreenRects.Of(ScreenView.Find(name).Single(node => node.IsWithin(screen)));
+        var (board, side, prizes, header) = (Of("Board"), Of("Side"), Of("Prizes"), Of("TopBar"));
+        // The margin that the board keeps under the header, y up.
+        var margin = header.Min.Y - board.Max.Y;
+        Assert.InRange(margin, 1, height / 10f);
+        Assert.Equal(margin, side.Min.X - board.Max.X, tolerance: 1);
+        Assert.Equal(board.Min.X, width - side.Max.X, tolerance: 1);
+        Assert.Equal(board.Min.X, prizes.Min.X, tolerance: 1);
+    }
+
     /// <summary>Where the board's picture shows each portrait, marker and trophy of the bracket, as a box round it.</summary>
     private static IEnumerable<Rect> Drawn()
     {

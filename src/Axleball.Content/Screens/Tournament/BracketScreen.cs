@@ -39,6 +39,14 @@ internal static class BracketScreen
 
     private static Vector2 Room => GameManager.CanvasSize - new Vector2(0, Kit.TopBarHeight) - new Vector2(2 * Margin);
 
+    /// <summary>
+    /// How far a screen wider than the menus' shape reaches past it at each side. The board and the side panel keep
+    /// their sizes there and stand together in the middle, as on the shape that they are laid out for, rather than
+    /// part with the screen's edges; the header still spans the whole screen.
+    /// </summary>
+    internal static float Overhang =>
+        MathF.Max(0, (App.AspectRatio * GameManager.CanvasSize.Y - GameManager.CanvasSize.X) / 2);
+
     public static Node Build()
     {
         var boardSize = new Vector2(Room.X - Side - Margin, Room.Y - StripHeight - Margin / 2);
@@ -175,7 +183,7 @@ internal static class BracketScreen
         label = new MatchLabel { Label = text, RoundNames = Rounds };
         ribbon.Add(label);
         return Kit.Panel("Board", size.X, size.Y)
-            .Pin(Anchor.TopLeft, Margin + size.X / 2, -Kit.TopBarHeight - Margin - size.Y / 2)
+            .Pin(Anchor.TopLeft, Overhang + Margin + size.X / 2, -Kit.TopBarHeight - Margin - size.Y / 2)
             .With(
                 Kit.Picture("Studio", TournamentArt.Studio).Fill(5),
                 picture,
@@ -192,7 +200,7 @@ internal static class BracketScreen
         const float end = 16;
         var barWidth = width - start - end;
         return Kit.Panel("Prizes", width, StripHeight)
-            .Pin(Anchor.BottomLeft, Margin + width / 2, Margin + StripHeight / 2)
+            .Pin(Anchor.BottomLeft, Overhang + Margin + width / 2, Margin + StripHeight / 2)
             .With(PrizeBar.Build(barWidth, out bar).Pin(Anchor.Left, start + barWidth / 2, 0));
     }
 
@@ -269,7 +277,7 @@ internal static class BracketScreen
             .Pin(Anchor.Bottom, 0, 22);
 
         return Kit.Panel("Side", size.X, size.Y)
-            .Pin(Anchor.TopRight, -Margin - size.X / 2, -Kit.TopBarHeight - Margin - size.Y / 2)
+            .Pin(Anchor.TopRight, -Overhang - Margin - size.X / 2, -Kit.TopBarHeight - Margin - size.Y / 2)
             .With(opponent, info, play);
     }
 

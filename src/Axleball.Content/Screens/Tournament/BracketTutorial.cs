@@ -21,7 +21,10 @@ public static class BracketTutorial
     private const float TabletBubbleWidth = 168;
     private const float TabletBubbleHeight = 72;
 
-    /// <summary>From the screen's left edge, just past the back button, which stays free.</summary>
+    /// <summary>
+    /// From the left of the room that the board stands in: on the menus' own shape the screen's left edge, just past the
+    /// back button, which stays free.
+    /// </summary>
     private const float Left = 38;
 
     /// <summary>From the screen's top: the bubble ends above the bracket's top row.</summary>
@@ -33,9 +36,11 @@ public static class BracketTutorial
         var (width, height) = GameManager.IsTabletResolution()
             ? (TabletBubbleWidth, TabletBubbleHeight)
             : (BubbleWidth, BubbleHeight);
-        var bubble = SpeechBubble.Build(width, height, out var talk).Pin(Anchor.TopLeft, Left, -Top - height / 2);
+        var bubble = SpeechBubble
+            .Build(width, height, out var talk)
+            .Pin(Anchor.TopLeft, BracketScreen.Overhang + Left, -Top - height / 2);
         // Down and to the right, at Play's top corner, from the gap between the board and the side panel.
-        var playCorner = new Vector2(-BracketScreen.Margin - BracketScreen.Side + 8, 48);
+        var playCorner = new Vector2(-BracketScreen.Overhang - BracketScreen.Margin - BracketScreen.Side + 8, 48);
         var arrow = Lessons.Pointer("PlayArrow", 150).Pin(Anchor.BottomRight, playCorner.X - 14, playCorner.Y + 12);
         return Kit.Layer("Tutorial")
             .With(
