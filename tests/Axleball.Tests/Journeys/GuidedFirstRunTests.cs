@@ -44,6 +44,7 @@ public sealed class GuidedFirstRunTests
     [Theory]
     [InlineData(GuideHands.Pointer, 0)]
     [InlineData(GuideHands.Keys, 0)]
+    [InlineData(GuideHands.Pointer, 3)]
     [InlineData(GuideHands.Pad, 6)]
     public void A_new_player_who_does_what_the_guide_asks_goes_from_the_first_mission_to_power_soccer(
         GuideHands hands,

@@ -17,7 +17,8 @@ public static class GuideCommand
             "Starts a new save and does what the guide asks: the bubble's button, or what its arrow points at, with "
                 + "the pointer, only the keyboard (--keys) or only a pad (--pad). Prints a line for each step reached, "
                 + "and fails where the run stops before step 32. --restart-every quits and restarts the game after every N "
-                + "presses, driving aside; --pictures draws the screen at each step.",
+                + "presses, driving aside, and within one step a press later each time, so that a step it sends back to its "
+                + "start is still got through; --pictures draws the screen at each step.",
             Run
         );
 

@@ -39,7 +39,7 @@ public sealed class GuidedRun(
         {
             game.FinishStartUp();
             var (phase, since) = (-1, 0.0);
-            var restartedAt = 0;
+            var restarts = new RestartSchedule(restartEvery);
             while (true)
             {
                 var now = GameManager.Instance.PlayerData.gamePhase;
@@ -61,13 +61,10 @@ public sealed class GuidedRun(
                 if (game.Errors.Count > 0)
                     return Fail(game, phase, $"the game logged an error: {game.Errors[0]}");
                 player.Act();
-                if (
-                    restartEvery > 0
-                    && player.Presses - restartedAt >= restartEvery
-                    && !SceneController.Instance.IsTransitioning
-                )
+                var step = GameManager.Instance.PlayerData.gamePhase;
+                if (restarts.IsDue(step, player.Presses) && !SceneController.Instance.IsTransitioning)
                 {
-                    restartedAt = player.Presses;
+                    restarts.Restarted(step, player.Presses);
                     earlier = Now();
                     game.Restart();
                     game.FinishStartUp();
