@@ -5,7 +5,8 @@ namespace Axleball.Game;
 /// <see cref="GuideKeepsClear"/>. What holds the guide's target, and a panel or backdrop that fills much of the screen,
 /// leaves no room to keep: the guide can only stand over it. The mascot's bubble on its way out is as good as gone, and
 /// of another arrow only its graphic counts. Of those, the texts, the logo and the arrows are what names a thing or
-/// points at it, which the guide covers last of all.
+/// points at it, which the guide covers last of all; of a text, that is the lines that it fills, not the room that
+/// its box keeps round them.
 /// Canvases are scaled each their own way, so the areas are in the screen's pixels.
 /// </summary>
 public static class GuideClearance
@@ -55,11 +56,11 @@ public static class GuideClearance
 
     private readonly record struct Walker(List<Rect> Into, List<Rect>? Names, Node Own, Node? Target, float Largest)
     {
-        public void Add(Rect area, bool names)
+        public void Add(Rect area, Rect? named = null)
         {
             Into.Add(area);
-            if (names)
-                Names?.Add(area);
+            if (named is { } name)
+                Names?.Add(name);
         }
     }
 
@@ -71,7 +72,10 @@ public static class GuideClearance
             if (node != walker.Own && root is not null && arrow.ArrowTransform is { IsActiveOnStage: true } holder)
                 foreach (var graphic in holder.Children)
                     if (graphic.Find<UiRect>() is { } drawn)
-                        walker.Add(drawn.WorldArea.Transformed(root.WorldToScreen), names: true);
+                    {
+                        var shown = drawn.WorldArea.Transformed(root.WorldToScreen);
+                        walker.Add(shown, shown);
+                    }
             return;
         }
         if (
@@ -93,7 +97,7 @@ public static class GuideClearance
             && AreaOf(area) is > 0 and var size
             && size <= walker.Largest
         )
-            walker.Add(area, Names(node));
+            walker.Add(area, Named(node, rect)?.Transformed(root.WorldToScreen));
         foreach (var child in node.Children)
             Walk(child, root, walker);
     }
@@ -102,16 +106,34 @@ public static class GuideClearance
     /// The area that a node shows, as if it stood upright: a spinning wheel or a swaying logo covers no more than when it
     /// is still, where the box round it turned would reach into the corners beside it.
     /// </summary>
-    private static Rect Upright(Node node, UiRect rect)
-    {
-        var scale = Vector2.Abs(node.WorldScale);
-        if (node.Find<GuideKeepsClear>()?.Shown is { } shown)
-            return Rect.Around(node.ToWorld(shown.Center), shown.Size * scale);
-        return Rect.Around(rect.WorldArea.Center, rect.Area.Size * scale);
-    }
+    private static Rect Upright(Node node, UiRect rect) =>
+        Upright(node, node.Find<GuideKeepsClear>()?.Shown ?? rect.Area);
 
-    private static bool Names(Node node) =>
-        node.Find<Label>() is { Enabled: true, Text.Length: > 0 } || node.Find<GuideKeepsClear>() is not null;
+    /// <summary>A part of a node's own rectangle, in the world, as it would stand upright.</summary>
+    private static Rect Upright(Node node, Rect part) =>
+        Rect.Around(node.ToWorld(part.Center), part.Size * Vector2.Abs(node.WorldScale));
+
+    /// <summary>
+    /// What of a node names a thing, upright: of a text, the lines that it fills as it aligns them, since a box kept
+    /// taller or wider than its text, as a pack's title's is for a longer language, names nothing beyond them; of a
+    /// picture kept clear, what it shows. Null where it names nothing.
+    /// </summary>
+    private static Rect? Named(Node node, UiRect rect) =>
+        node.Find<GuideKeepsClear>() is not null ? Upright(node, rect)
+        : node.Find<Label>() is { Enabled: true, Text.Length: > 0 } label ? Upright(node, Lines(label, rect.Area))
+        : null;
+
+    /// <summary>Where in its box the lines of a text lie, as it aligns them; no larger than the box.</summary>
+    private static Rect Lines(Label label, Rect box)
+    {
+        var size = Vector2.Min(label.Layout.Size, box.Size);
+        var (row, column) = Math.DivRem((int)label.Align, 3);
+        var min = new Vector2(
+            box.Min.X + (box.Width - size.X) * column / 2,
+            box.Max.Y - (box.Height - size.Y) * row / 2 - size.Y
+        );
+        return new Rect(min, min + size);
+    }
 
     private static bool Keeps(Node node) =>
         node.Find<Selectable>() is { Enabled: true }

@@ -191,6 +191,38 @@ public sealed class MascotBubbleTests
         }
     }
 
+    /// <summary>
+    /// On a squarer screen the packs' titles, prices and buttons leave no room for his whole bubble, which once stood at
+    /// the screen's foot over the first cards' prices and the tab bar.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void Over_the_shop_his_guide_leaves_its_texts_and_the_tab_bar_in_sight_at_a_size_still_read(
+        int width,
+        int height
+    )
+    {
+        using var game = Guided(atPhase: 11, new Vector2(width, height));
+        game.OpenTab(Menus.IAPShop);
+        var next = WaitForGuide(game);
+        game.RunUntil(() => Bubble is { animationFinished: true, showing: false });
+        game.Seconds(1);
+
+        var bubble = ScreenRects.Of(Bubble.currentMessageUI!.MessageObject).Union(ScreenRects.Of(next));
+        Assert.Equal(bubble, bubble.Intersection(new Rect(Vector2.Zero, App.ScreenSize)));
+        var shop = Stage.Get<NewIAPMenu>().Node;
+        foreach (var label in Stage.FindAll<Label>())
+            if (label is { Enabled: true, Node.IsActiveOnStage: true, Text.Length: > 0 } && label.Node.IsWithin(shop))
+            {
+                var lines = ScreenRects.Lettering(label);
+                Assert.False(bubble.Overlaps(lines), $"{bubble} covers \"{label.Text}\" at {lines}");
+            }
+        var tabs = ScreenRects.Of(Stage.Get<NavigationBarScript>().Node);
+        Assert.False(bubble.Overlaps(tabs), $"{bubble} covers the tab bar at {tabs}");
+        // Three fifths of his size, his line still read over a crowded screen.
+        Assert.InRange(Stage.Get<BobbleheadBubblePlacement>().Scale, 0.595f, 1);
+    }
+
     [Theory]
     [MemberData(nameof(BubbleInk.Languages), MemberType = typeof(BubbleInk))]
     public void Each_titled_bubble_keeps_its_title_a_margin_inside_the_outline_and_its_whole_text_under_it(
@@ -255,9 +287,10 @@ public sealed class MascotBubbleTests
         return headers;
     }
 
-    public static TestGame Guided(int atPhase)
+    public static TestGame Guided(int atPhase, Vector2? screen = null)
     {
-        var game = new TestGame(new SessionOptions { PlaysGuidedFirstRun = true });
+        var options = new SessionOptions { PlaysGuidedFirstRun = true };
+        var game = new TestGame(screen is { } size ? options with { ScreenSize = size } : options);
         if (atPhase == 0)
             return game;
         game.Save.gamePhase = atPhase;
