@@ -50,6 +50,48 @@ public sealed class TabLabelTests
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
 
+    /// <summary>Places whose buttons have an icon before their text.</summary>
+    public static TheoryData<string> PlacesWithIcons =>
+        [
+            "advert's skip button",
+            "advert offer after a match",
+            "streak's buttons after a round",
+            "set-up's player and sport buttons",
+            "pause panel's choices",
+        ];
+
+    /// <summary>The least room, in the game's units, between a button's icon and the outline of its letters.</summary>
+    private const float LeastIconClearance = 1;
+
+    [Theory]
+    [MemberData(nameof(PlacesWithIcons))]
+    public void In_every_language_a_buttons_letters_keep_clear_of_its_icon(string place)
+    {
+        using var game = new TestGame();
+        game.Seconds(1);
+        var labels = Open(place, game).Where(label => label.Node.Parent!.FindChild("Icon") is not null).ToList();
+        Assert.NotEmpty(labels);
+
+        var texts = LocalizationManager.Instance;
+        List<string> tight = [];
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
+        {
+            texts.LoadLanguage($"{language}");
+            foreach (var label in labels)
+            {
+                var icon = ScreenRects.Painted(label.Node.Parent!.GetChild("Icon").Get<Image>());
+                var unit = ScreenRects.Of(label.Node).Width / label.Node.Rect.Area.Width;
+                var outline = label.OutlineWidth * label.Layout.FontSize * unit;
+                var clearance = (ScreenRects.Lettering(label).Min.X - outline - icon.Max.X) / unit;
+                if (clearance < LeastIconClearance)
+                    tight.Add($"{language} \"{label.Text}\" {clearance:0.00} from its icon");
+            }
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.True(tight.Count == 0, string.Join("\n", tight));
+    }
+
     /// <summary>Labels that have room for another line, at the shapes of a wide and of a squarer screen.</summary>
     public static TheoryData<string, int, int> PlacesWithLines =>
         new()
@@ -156,6 +198,13 @@ public sealed class TabLabelTests
                 DialogManager.Instance.GetDialog<TournamentForfeitDialog>()!.Show(null, null);
                 game.Seconds(1);
                 return Translated(Stage.Get<TournamentForfeitDialog>().Node);
+            case "advert offer after a match":
+                var offer = DialogManager.Instance.GetDialog<BasicMatchEndDialog>()!;
+                offer.Show("45", null, null);
+                // Its buttons come in one after the other, after its panel.
+                game.RunUntil(() => offer.Node.GetChild("Panel/Yes").IsActiveOnStage);
+                game.Seconds(0.5f);
+                return Translated(offer.Node);
             case "bonus wheel":
                 DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(null);
                 game.Seconds(1.5f);

@@ -8,6 +8,12 @@ public static partial class Kit
     /// <summary>How far a button's face stands above its base.</summary>
     private const float Lip = 3;
 
+    /// <summary>The room that a button's text leaves at either end of its face, or at the end away from its icon.</summary>
+    private const float TextMargin = 7;
+
+    /// <summary>How far from the face's left edge the square that holds a button's icon starts.</summary>
+    private const float IconInset = 2;
+
     /// <summary>A button with a text, its "Title", and perhaps an icon before it.</summary>
     public static Node Button(
         string name,
@@ -21,14 +27,16 @@ public static partial class Kit
         var face = height - Lip;
         var title = Title(key, face * 0.54f);
         if (icon is not { } symbol)
-            return Button(name, hue, width, height, title.Fill(new Edges(7, 2)));
+            return Button(name, hue, width, height, title.Fill(new Edges(TextMargin, 2)));
+        // The icon stands in the middle of a square as high as the face, and the text's room starts where the square
+        // ends: a long name fills its room and its outline reaches past it, and still keeps clear of the icon.
         return Button(
             name,
             hue,
             width,
             height,
-            title.Fill(new Edges(face + 1, 2, 8, 2)),
-            Symbol(symbol, face * 0.7f).Pin(Anchor.Left, face * 0.5f + 3, 0)
+            title.Fill(new Edges(IconInset + face, 2, TextMargin, 2)),
+            Symbol(symbol, face * 0.7f).Pin(Anchor.Left, IconInset + face * 0.5f, 0)
         );
     }
 
