@@ -55,6 +55,43 @@ public sealed partial class ShopLabelTests
         Assert.Empty(small);
     }
 
+    /// <summary>On a wide screen, whose packs leave their names two lines at most in English.</summary>
+    [Fact]
+    public void In_every_language_a_packs_name_takes_no_more_lines_than_the_longest_english_name()
+    {
+        using var game = new TestGame();
+        // Far enough on for the shop to hold every pack.
+        game.Save.gamePhase = 40;
+        game.OpenTab(Menus.IAPShop);
+        game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        game.Seconds(1.5f);
+        var names = Stage
+            .FindAll<IAPSlot>()
+            .Select(slot => slot.Node.SelfAndDescendants().First(node => node.Name == "Pack"))
+            .Select(pack => pack.FindInChildren<LocalizedLabel>()!.Node.Get<Label>())
+            .ToList();
+        Assert.NotEmpty(names);
+
+        var texts = LocalizationManager.Instance;
+        var most = names.Max(Lines);
+        List<string> longer = [];
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
+        {
+            texts.LoadLanguage($"{language}");
+            longer.AddRange(names.Where(name => Lines(name) > most).Select(name => $"{language} \"{name.Text}\""));
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.True(longer.Count == 0, $"Longer than {most} lines:\n{string.Join("\n", longer)}");
+
+        static int Lines(Label name) =>
+            1
+            + (int)
+                MathF.Round(
+                    (name.Layout.Size.Y / (TextLayout.LineHeight * name.Layout.FontSize) - 1) / name.Style.LineSpacing
+                );
+    }
+
     [Theory]
     [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
     public void A_spread_packs_countdown_stands_clear_of_the_list_of_what_it_holds(int width, int height)

@@ -21,6 +21,11 @@ public sealed class TabLabelTests
             "language page",
             "set-up's player and sport buttons",
             "pause panel's choices",
+            "daily car popup's buttons",
+            "replay's controls",
+            "casino's spin button",
+            "update dialog",
+            "power soccer's buttons",
         ];
 
     [Theory]
@@ -90,6 +95,46 @@ public sealed class TabLabelTests
         texts.LoadLanguage($"{LocalizationManager.Languages.English}");
 
         Assert.True(tight.Count == 0, string.Join("\n", tight));
+    }
+
+    /// <summary>
+    /// The set-up's sport button's choices whose names are short in every language; the others, such as gridiron, are
+    /// two words in most and take the second line that the button has room for.
+    /// </summary>
+    public static TheoryData<LevelTheme> ShortSports =>
+        [
+            LevelTheme.Random,
+            LevelTheme.Football,
+            LevelTheme.Icehockey,
+            LevelTheme.Golf,
+            LevelTheme.Basketball,
+            LevelTheme.MotorSports,
+            LevelTheme.Volleyball,
+        ];
+
+    [Theory]
+    [MemberData(nameof(ShortSports))]
+    public void In_every_language_the_set_ups_sport_button_names_a_short_choice_on_one_line(LevelTheme sport)
+    {
+        using var game = new TestGame();
+        game.OpenSetUp();
+        game.Seconds(1);
+        var sports = Stage.Get<SportThemeIconScript>();
+        sports.ChangeImage(sport);
+        var name = sports.Caption!.Node.Get<Label>();
+
+        var texts = LocalizationManager.Instance;
+        List<string> wrapped = [];
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
+        {
+            texts.LoadLanguage($"{language}");
+            var layout = name.Layout;
+            if (layout.Size.Y > TextLayout.LineHeight * layout.FontSize * 1.01f || layout.FontSize < name.FontSize)
+                wrapped.Add($"{language} \"{name.Text}\" at {layout.FontSize:0.00} of {name.FontSize:0.00}");
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.True(wrapped.Count == 0, string.Join("\n", wrapped));
     }
 
     /// <summary>Labels that have room for another line, at the shapes of a wide and of a squarer screen.</summary>
@@ -205,6 +250,22 @@ public sealed class TabLabelTests
                 game.RunUntil(() => offer.Node.GetChild("Panel/Yes").IsActiveOnStage);
                 game.Seconds(0.5f);
                 return Translated(offer.Node);
+            case "daily car popup's buttons":
+                DailyExhibits.All.Single(exhibit => exhibit.Name == "DailyCars").Arrange(game);
+                return ButtonLabels(Shown("CharacterSelectPopup/Pop/Panel/Buttons"));
+            case "replay's controls":
+                SettingsExhibits.All.Single(exhibit => exhibit.Name == "SettingsReplay").Arrange(game);
+                return ButtonLabels(Shown("ReplayCanvas/Controls"));
+            case "casino's spin button":
+                PrizeExhibits.All.Single(exhibit => exhibit.Name == "Casino").Arrange(game);
+                return Translated(Shown("Casino/StartButton"));
+            case "update dialog":
+                DialogPreview.Show(DialogManager.Instance.GetDialog<UpdateAvailableDialog>()!);
+                game.Seconds(1);
+                return ButtonLabels(Stage.Get<UpdateAvailableDialog>().Node);
+            case "power soccer's buttons":
+                PowerSoccerExhibits.All.Single(exhibit => exhibit.Name == "PowerSoccer").Arrange(game);
+                return ButtonLabels(Shown("PowerSoccerMenu/Slide/Showcase"));
             case "bonus wheel":
                 DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(null);
                 game.Seconds(1.5f);
@@ -225,7 +286,12 @@ public sealed class TabLabelTests
                 [
                     .. ButtonLabels(Stage.Get<CarSelectionMenu>().Node)
                         .Where(label =>
-                            label.Node.FindInParents<Button>()!.Node.Name is "Join" or "SportFilter" or "Play"
+                            label.Node.FindInParents<Button>()!.Node.Name
+                                is "Join"
+                                    or "SportFilter"
+                                    or "Play"
+                                    or "ChangeSkin1"
+                                    or "ChangeSkin2"
                         ),
                 ];
             case "pause panel's choices":
@@ -259,6 +325,8 @@ public sealed class TabLabelTests
                 throw new ArgumentException(place);
         }
     }
+
+    private static Node Shown(string path) => ScreenView.Find(path).Single();
 
     private static List<Label> ButtonLabels(Node place) =>
         [
