@@ -26,6 +26,7 @@ public sealed class TabLabelTests
             "casino's spin button",
             "update dialog",
             "power soccer's buttons",
+            "end panel after a match",
         ];
 
     [Theory]
@@ -52,6 +53,26 @@ public sealed class TabLabelTests
         var shrunk = ShrunkInAnyLanguage(names, name => name.FontSize);
 
         Assert.Equal(15, names.Count);
+        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+    }
+
+    [Fact]
+    public void In_every_language_the_privacy_policys_buttons_keep_most_of_their_size()
+    {
+        var address = new Uri("https://example.org/privacy");
+        using var game = ConfiguredGame.Start(new() { PrivacyPolicy = address, DataRequestEndpoint = address });
+        game.OpenTab(Menus.Settings);
+        DialogPreview.Show(DialogManager.Instance.GetDialog<DataRequestDialog>()!);
+        game.Seconds(1);
+        var buttons = Stage
+            .FindAll<LocalizedLabel>()
+            .Where(label => label.localizationKey == "privacy_policy")
+            .Select(label => label.Node.Get<Label>())
+            .ToList();
+        Assert.Equal(2, buttons.Count);
+
+        var shrunk = ShrunkInAnyLanguage(buttons, label => SmallestShare * label.FontSize);
+
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
 
@@ -266,6 +287,9 @@ public sealed class TabLabelTests
             case "power soccer's buttons":
                 PowerSoccerExhibits.All.Single(exhibit => exhibit.Name == "PowerSoccer").Arrange(game);
                 return ButtonLabels(Shown("PowerSoccerMenu/Slide/Showcase"));
+            case "end panel after a match":
+                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchEnd").Arrange(game);
+                return ButtonLabels(Shown("EndPanel/ButtonRow"));
             case "bonus wheel":
                 DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(null);
                 game.Seconds(1.5f);
