@@ -56,6 +56,33 @@ public sealed class TabLabelTests
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
 
+    /// <summary>Places whose words are written as they open, in the language of the moment, and each language.</summary>
+    public static TheoryData<string, LocalizationManager.Languages> PlacesWrittenOnOpening()
+    {
+        var data = new TheoryData<string, LocalizationManager.Languages>();
+        foreach (var place in (string[])["upgrades' box when out of points", "daily reward's countdown"])
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>()[1..])
+            data.Add(place, language);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(PlacesWrittenOnOpening))]
+    public void A_label_written_as_its_place_opens_keeps_most_of_its_size(
+        string place,
+        LocalizationManager.Languages language
+    )
+    {
+        using var game = new TestGame(new SessionOptions { SystemLanguage = $"{language}" });
+        game.Seconds(1);
+        var label = Open(place, game).Single();
+
+        Assert.True(
+            label.Layout.FontSize >= SmallestShare * label.FontSize,
+            $"\"{label.Text}\" at {label.Layout.FontSize:0.00} of {label.FontSize:0.00}"
+        );
+    }
+
     [Fact]
     public void In_every_language_the_privacy_policys_buttons_keep_most_of_their_size()
     {
@@ -290,6 +317,12 @@ public sealed class TabLabelTests
             case "end panel after a match":
                 HudExhibits.All.Single(exhibit => exhibit.Name == "MatchEnd").Arrange(game);
                 return ButtonLabels(Shown("EndPanel/ButtonRow"));
+            case "upgrades' box when out of points":
+                UpgradeExhibits.All.Single(exhibit => exhibit.Name == "UpgradesOutOfPoints").Arrange(game);
+                return [Shown("OutOfCoinsPopup/Pop/Panel/Heading/Title").Get<Label>()];
+            case "daily reward's countdown":
+                PrizeExhibits.All.Single(exhibit => exhibit.Name == "DailyRewardPopup").Arrange(game);
+                return [Shown("DailyRewardPopup/Panel/TimeUntilReward/Label").Get<Label>()];
             case "bonus wheel":
                 DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(null);
                 game.Seconds(1.5f);
