@@ -55,6 +55,32 @@ public sealed partial class ShopLabelTests
         Assert.Empty(small);
     }
 
+    /// <summary>Below this share of its size a pack's price reads as small print beside the others' names.</summary>
+    private const float SmallestPriceShare = 0.75f;
+
+    /// <summary>A price is set when the shop fills its packs, so each language starts a game of its own.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Each_packs_price_keeps_most_of_its_size(LocalizationManager.Languages language)
+    {
+        using var game = new TestGame(new SessionOptions { SystemLanguage = $"{language}" });
+        game.Save.gamePhase = 40;
+        game.OpenTab(Menus.IAPShop);
+        game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        game.Seconds(1.5f);
+        var prices = Stage
+            .FindAll<IAPSlot>()
+            .SelectMany(slot => slot.Node.FindAllInChildren<Label>())
+            .Where(label => label.Node.Name == "Price")
+            .ToList();
+        Assert.NotEmpty(prices);
+
+        var small = prices
+            .Where(price => price.Layout.FontSize < SmallestPriceShare * price.FontSize)
+            .Select(price => $"\"{price.Text}\" at {price.Layout.FontSize:0.00} of {price.FontSize:0.00}");
+        Assert.Empty(small);
+    }
+
     /// <summary>On a wide screen, whose packs leave their names two lines at most in English.</summary>
     [Fact]
     public void In_every_language_a_packs_name_takes_no_more_lines_than_the_longest_english_name()

@@ -24,6 +24,7 @@ public sealed class TabLabelTests
             "daily car popup's buttons",
             "replay's controls",
             "casino's spin button",
+            "prize machine's free go",
             "update dialog",
             "power soccer's buttons",
             "end panel after a match",
@@ -307,6 +308,10 @@ public sealed class TabLabelTests
             case "casino's spin button":
                 PrizeExhibits.All.Single(exhibit => exhibit.Name == "Casino").Arrange(game);
                 return Translated(Shown("Casino/StartButton"));
+            case "prize machine's free go":
+                PrizeExhibits.All.Single(exhibit => exhibit.Name == "CasinoFreeSpin").Arrange(game);
+                game.Seconds(1);
+                return [Stage.Get<PrizeMachineUI>().FreeTag!.Get<Label>()];
             case "update dialog":
                 DialogPreview.Show(DialogManager.Instance.GetDialog<UpdateAvailableDialog>()!);
                 game.Seconds(1);
