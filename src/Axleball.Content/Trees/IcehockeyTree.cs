@@ -263,7 +263,8 @@ internal static class IcehockeyTree
                         3014,
                         "long_shift",
                         LevelID.faceoff,
-                        16,
+                        // Four goals before the rival's four: at 16 the Comet got there first in three matches of four.
+                        10,
                         Against(CarID.formula),
                         Score(4),
                         Within(180),
