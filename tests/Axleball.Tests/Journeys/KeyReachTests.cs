@@ -241,7 +241,12 @@ public sealed class KeyReachTests
         )
         {
             var control = list.Node.Get<Selectable>();
-            for (var steps = 0; steps < 14 && !control.IsFocused; steps++)
+            // Up from the play button runs up the second player's column; left leads to the arena list, under the first.
+            for (var steps = 0; steps < 6 && !menu.startGameButton.IsFocused; steps++)
+                Steer(game, Key.Down);
+            if (list == menu.scrollViewCarsBlue)
+                Steer(game, Key.Left);
+            for (var steps = 0; steps < 8 && !control.IsFocused; steps++)
                 Steer(game, Key.Up);
             Assert.True(control.IsFocused, Focus.Focused?.Node.Path);
             game.Seconds(0.5f);

@@ -69,20 +69,30 @@ public sealed class SetUpJourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Key.Enter, Key.Up, Key.Down, Key.Right, Key.Escape)]
-    [InlineData(Key.Pad1South, Key.Pad1Up, Key.Pad1Down, Key.Pad1Right, Key.Pad1Start)]
-    public void Keys_or_a_pad_alone_lead_into_a_match_and_back(Key submit, Key up, Key down, Key right, Key back)
+    [InlineData(Key.Enter, Key.Up, Key.Down, Key.Left, Key.Right, Key.Escape)]
+    [InlineData(Key.Pad1South, Key.Pad1Up, Key.Pad1Down, Key.Pad1Left, Key.Pad1Right, Key.Pad1Start)]
+    public void Keys_or_a_pad_alone_lead_into_a_match_and_back(
+        Key submit,
+        Key up,
+        Key down,
+        Key left,
+        Key right,
+        Key back
+    )
     {
         _game.WaitFor("VS");
         Tap(submit, up, up);
         Assert.Equal("Join", UiSystem.Current.Focus.Focused?.Node.Name);
-        MoveFocusTo(Menu.scrollViewArenas.Node.Get<Selectable>(), up);
+        MoveFocusTo(Menu.startGameButton, down);
+        Tap(left);
+        Assert.True(Menu.scrollViewArenas.Node.Get<Selectable>().IsFocused);
         Tap(right);
         Assert.Equal((0, 1), (Menu.scrollViewCarsBlue.CurrentItem, Menu.scrollViewArenas.CurrentItem));
-        MoveFocusTo(ScreenView.Buttons.Single(button => button.Node.Name == "Join"), down);
+        Tap(down);
+        MoveFocusTo(ScreenView.Buttons.Single(button => button.Node.Name == "Join"), up);
         Tap(submit);
         Assert.False(Match.p2AIOn);
-        MoveFocusTo(Menu.scrollViewCarsRed.Node.Get<Selectable>(), down);
+        MoveFocusTo(Menu.scrollViewCarsRed.Node.Get<Selectable>(), up);
         Tap(right);
         Assert.Equal((0, (int)CarID.formula), (Match.p1Car, Match.p2Car));
         var arena = Match.level;
@@ -113,6 +123,29 @@ public sealed class SetUpJourneyTests : IDisposable
         Assert.True(area.Min.Y > below.Max.Y && area.Max.X > below.Min.X, $"{area} is not above {below}");
         Tap(Key.Down);
         Assert.Same(filter, UiSystem.Current.Focus.Focused);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Down_from_the_top_of_either_column_steps_ever_lower_and_ends_on_play(bool twoPlayers)
+    {
+        _game.WaitFor("VS");
+        Tap(Key.Enter);
+        if (twoPlayers)
+        {
+            MoveFocusTo(ScreenView.Buttons.Single(button => button.Node.Name == "Join"), Key.Up);
+            Tap(Key.Enter);
+        }
+        MoveFocusTo(Menu.startGameButton, Key.Down);
+        Tap(Key.Left);
+        // An arena of its own turns the sport filter off, so that the right column is one shorter.
+        Tap(Key.Right);
+        MoveFocusTo(Menu.BackButton!, Key.Up);
+        AssertDownStepsLower();
+
+        MoveFocusTo(ScreenView.Buttons.Single(button => button.Node.Name == "Settings"), Key.Up);
+        AssertDownStepsLower();
     }
 
     [Fact]
@@ -240,6 +273,22 @@ public sealed class SetUpJourneyTests : IDisposable
             _game.Press(key, 0.1f);
             _game.Seconds(0.7f);
         }
+    }
+
+    /// <summary>Steps down to the foot of the screen, each step to a control whose middle lies lower.</summary>
+    private void AssertDownStepsLower()
+    {
+        var focus = UiSystem.Current.Focus;
+        List<string> steps = [focus.Focused!.Node.Name];
+        for (var step = 0; step < 12 && focus.Focused != Menu.startGameButton; step++)
+        {
+            var from = UiSystem.ScreenRect(focus.Focused!.Node)!.Value;
+            Tap(Key.Down);
+            var to = UiSystem.ScreenRect(focus.Focused!.Node)!.Value;
+            steps.Add(focus.Focused.Node.Name);
+            Assert.True(to.Center.Y < from.Center.Y, $"Down went {string.Join(" > ", steps)}, from {from} to {to}");
+        }
+        Assert.Same(Menu.startGameButton, focus.Focused);
     }
 
     private void MoveFocusTo(Selectable control, Key key)

@@ -76,19 +76,16 @@ internal static class SetUpScreen
         hint.OnClick(menu.DisableThemeTutorial);
         play.OnClick(menu.OnClickPlay);
 
-        // Up and down run down the left column and then the right, each from its top, so that each steps to what
-        // lies above or below it: the sport filter's neighbour above is the second player's strip.
-        Node[] keyOrder =
+        // Up and down run down each column, so that each steps to what lies above or below it: the sport filter's
+        // neighbour above is the second player's strip. The play button at the screen's foot ends both, as the only
+        // thing that lies lower than the arena list; up from it goes to the filter above it.
+        Node[] right = [useComputer, red.Panel.FindChild("ChangeSkin2")!, .. Controls(red.List), join, filter, play];
+        Node[] left =
         [
             back,
             blue.Panel.FindChild("ChangeSkin1")!,
             .. Controls(blue.List),
             .. Controls(arenaList),
-            useComputer,
-            red.Panel.FindChild("ChangeSkin2")!,
-            .. Controls(red.List),
-            join,
-            filter,
             play,
         ];
         return MenuScreen
@@ -101,9 +98,11 @@ internal static class SetUpScreen
                 (Anchor.Top, header),
                 (Anchor.Bottom, Kit.Layer("Choices").With(arenas, filter, play, hint))
             )
-            .With(new FocusOrder { Controls = Array.ConvertAll(keyOrder, node => node.Get<Selectable>()) });
+            .With(Column(right), Column(left));
 
         static Node[] Controls(PickList list) => [list.Node, list.BuyButton.Node];
+        static FocusOrder Column(Node[] nodes) =>
+            new() { Controls = Array.ConvertAll(nodes, node => node.Get<Selectable>()), Wraps = false };
     }
 
     private static SideParts Side(int player, Hue hue, string whoKey)

@@ -2,7 +2,8 @@ namespace Axleball.Host;
 
 /// <summary>
 /// Has up and down step round the controls below its node in a set order. For screens whose lists keep left and
-/// right to themselves, and so would cut off whatever lies beside them.
+/// right to themselves, and so would cut off whatever lies beside them. A node may carry one for each of its columns: a
+/// control steps in the first of them that lists it.
 /// </summary>
 public sealed class FocusOrder : Component
 {

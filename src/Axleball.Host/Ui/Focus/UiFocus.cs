@@ -364,10 +364,12 @@ public sealed class UiFocus
     /// <summary>
     /// Where a direction key takes the highlight. Where the layout decides, the opposite key goes back to where the
     /// last step came from, while that is in reach: down from a card to the button below it and up again returns to
-    /// that card, though another control may lie nearer above the button.
+    /// that card, though another control may lie nearer above the button. A list that keeps left and right keeps them
+    /// however the highlight came to it.
     /// </summary>
     private Selectable? StepFrom(Selectable from, Vector2 direction) =>
         OrderOver(from, direction) is null
+        && !(from.KeepsHorizontalKeys && direction.X != 0)
         && _lastStep is ({ } back, var to, var stepped)
         && to == from
         && stepped == -direction
@@ -375,13 +377,19 @@ public sealed class UiFocus
             ? back
             : Neighbour(from, direction);
 
-    /// <summary>The order that the key steps in from the control, if one does.</summary>
-    private static FocusOrder? OrderOver(Selectable from, Vector2 direction) =>
-        direction.Y != 0
-        && from.Node.FindInParents<FocusOrder>() is { } order
-        && (order.Wraps || order.Controls.Contains(from))
-            ? order
-            : null;
+    /// <summary>
+    /// The order that the key steps in from the control, if one does: of the orders on the nearest node above it that
+    /// has any, the first that comes round or lists it. A screen with columns gives each column an order of its own.
+    /// </summary>
+    private static FocusOrder? OrderOver(Selectable from, Vector2 direction)
+    {
+        if (direction.Y == 0 || from.Node.FindInParents<FocusOrder>()?.Node is not { } holder)
+            return null;
+        foreach (var component in holder.Components)
+            if (component is FocusOrder { IsDoomed: false } order && (order.Wraps || order.Controls.Contains(from)))
+                return order;
+        return null;
+    }
 
     private Selectable? Neighbour(Selectable from, Vector2 direction)
     {

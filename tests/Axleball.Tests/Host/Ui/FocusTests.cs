@@ -167,6 +167,19 @@ public sealed class FocusTests : UiFixture
         Assert.True(UiSystem.Current.Focus.Focused!.IsReachable);
     }
 
+    [Fact]
+    public void A_list_reached_from_beside_it_keeps_the_key_back_that_way_to_itself()
+    {
+        Root.With(Button("List", -150).Out(out Button list), Button("Beside", 150).Out(out Button beside));
+        list.KeepsHorizontalKeys = true;
+        beside.FocusPriority = 1;
+
+        Tap(Key.Down, Key.Left);
+        Assert.Equal("List", Focused);
+        Tap(Key.Right);
+        Assert.Equal("List", Focused);
+    }
+
     private static void Hold(params Key[] keys)
     {
         foreach (var key in keys)
