@@ -261,7 +261,9 @@ internal static class FootballTree
                         1015,
                         "grand_final",
                         LevelID.soccerfield,
-                        25,
+                        // At 25 the champion leapt about and put the ball in its own net so often that a car which
+                        // did nothing won the final about as often as one who played it.
+                        15,
                         Scale(1, 1.25f),
                         Score(2, flawless: true),
                         Against(CarID.formula),
