@@ -44,6 +44,50 @@ public sealed class TabLabelTests
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
 
+    /// <summary>Below this share of its size a label reads as small print even where it stands alone.</summary>
+    private const float LeastShare = 0.70f;
+
+    /// <summary>Labels alone in their place, whose words in some languages were once too long for it, and each language.</summary>
+    public static TheoryData<string, LocalizationManager.Languages> PlacesOfLongWords()
+    {
+        var data = new TheoryData<string, LocalizationManager.Languages>();
+        foreach (
+            var place in (string[])
+                [
+                    "match's verdict when red wins",
+                    "daily challenge's verdict",
+                    "tournament booster's hide button",
+                    "casino's prize machine",
+                    "targeted adverts' dialog",
+                    "settings' copy button",
+                    "rating dialog's send button",
+                    "advert's polish poster",
+                ]
+        )
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>()[1..])
+            data.Add(place, language);
+        return data;
+    }
+
+    /// <summary>An address for feedback, without which the rating dialog hides its send button.</summary>
+    private static readonly GameSettings Feedback = new() { FeedbackAddress = "feedback@example.org" };
+
+    [Theory]
+    [MemberData(nameof(PlacesOfLongWords))]
+    public void A_label_alone_in_its_place_is_not_small_print(string place, LocalizationManager.Languages language)
+    {
+        using var game = new TestGame(
+            new SessionOptions { SystemLanguage = $"{language}", ReplaceServices = services => services.Set(Feedback) }
+        );
+        game.Seconds(1);
+        var label = Open(place, game).Single();
+
+        Assert.True(
+            label.Layout.FontSize >= LeastShare * label.FontSize,
+            $"\"{label.Text}\" at {label.Layout.FontSize:0.00} of {label.FontSize:0.00}"
+        );
+    }
+
     [Fact]
     public void In_every_language_each_name_on_the_language_page_is_whole_at_the_size_of_the_others()
     {
@@ -322,6 +366,35 @@ public sealed class TabLabelTests
             case "end panel after a match":
                 HudExhibits.All.Single(exhibit => exhibit.Name == "MatchEnd").Arrange(game);
                 return ButtonLabels(Shown("EndPanel/ButtonRow"));
+            case "match's verdict when red wins":
+                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchEnd").Arrange(game);
+                return [Shown("ScorePanel/WinText").Get<Label>()];
+            case "daily challenge's verdict":
+                DailyExhibits.All.Single(exhibit => exhibit.Name == "DailyVerdictHockey").Arrange(game);
+                return [Shown("ScorePanel/WinText").Get<Label>()];
+            case "tournament booster's hide button":
+                TournamentPrizeExhibits.All.Single(exhibit => exhibit.Name == "TournamentBoosterOffer").Arrange(game);
+                return [Shown("BoosterToggle/Body/Face/Title").Get<Label>()];
+            case "casino's prize machine":
+                PrizeExhibits.All.Single(exhibit => exhibit.Name == "Casino").Arrange(game);
+                return [Shown("PriceMachineMenu/Slide/PrizeMachine/Title").Get<Label>()];
+            case "targeted adverts' dialog":
+                DialogPreview.Show(DialogManager.Instance.GetDialog<AdsAgreementDialog>()!);
+                game.Seconds(1);
+                return [Shown("AdsAgreementDialog/Panel/Ribbon/Title").Get<Label>()];
+            case "settings' copy button":
+                SettingsExhibits.All.Single(exhibit => exhibit.Name == "SettingsInfo").Arrange(game);
+                return [Shown("About/Copy/Body/Face/Title").Get<Label>()];
+            case "rating dialog's send button":
+                DialogPreview.Show(DialogManager.Instance.GetDialog<RatingDialog>()!);
+                game.Seconds(1);
+                return
+                [
+                    Stage.Get<RatingDialog>().Node.GetChild("Panel/Content/Feedback/Send/Body/Face/Title").Get<Label>(),
+                ];
+            case "advert's polish poster":
+                EconomyExhibits.All.Single(exhibit => exhibit.Name == "Advert3").Arrange(game);
+                return [Shown("Billboard/Poster/Title").Get<Label>()];
             case "upgrades' box when out of points":
                 UpgradeExhibits.All.Single(exhibit => exhibit.Name == "UpgradesOutOfPoints").Arrange(game);
                 return [Shown("OutOfCoinsPopup/Pop/Panel/Heading/Title").Get<Label>()];
