@@ -339,6 +339,17 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal((0, coins, 2), (_game.Save.freeSpins, _game.Save.coins, heard));
     }
 
+    /// <summary>The game is torn down as this test ends, with the machine still up; any error there fails it.</summary>
+    [Fact]
+    public void The_game_quits_cleanly_with_the_prize_machine_standing_over_the_board()
+    {
+        _game.OpenTournament();
+        IAPManager.Instance.FreeSpins(1);
+        _game.Seconds(0.5f);
+
+        Assert.True(Stage.Get<PowerSoccer1PTournamentMenu>().PrizeMachine!.Node.IsActiveOnStage);
+    }
+
     [Fact]
     public void The_skins_button_dresses_the_players_power_soccer_car()
     {

@@ -199,7 +199,8 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
 
     private void OnPrizeMachineStateChanged(PrizeMachineUI.PrizeMachineStateChanged state)
     {
-        if (Game.PlayerData.freeSpins > 0)
+        // A machine cut short as the stage is torn down, on quitting, has no game left to tell.
+        if (GameManager.InstanceOrNull is null || Game.PlayerData.freeSpins > 0)
             return;
         if (state == PrizeMachineUI.PrizeMachineStateChanged.Ended)
         {
