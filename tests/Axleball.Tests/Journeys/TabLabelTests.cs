@@ -47,25 +47,31 @@ public sealed class TabLabelTests
     /// <summary>Below this share of its size a label reads as small print even where it stands alone.</summary>
     private const float LeastShare = 0.70f;
 
-    /// <summary>Labels alone in their place, whose words in some languages were once too long for it, and each language.</summary>
-    public static TheoryData<string, LocalizationManager.Languages> PlacesOfLongWords()
+    /// <summary>
+    /// Labels alone in their place, each with the share of its size that it keeps in every language: most of it where
+    /// the words are written as the place opens, and no less than small print where some language's words were once
+    /// too long for the place.
+    /// </summary>
+    public static TheoryData<string, LocalizationManager.Languages, float> PlacesAlone()
     {
-        var data = new TheoryData<string, LocalizationManager.Languages>();
+        var data = new TheoryData<string, LocalizationManager.Languages, float>();
         foreach (
-            var place in (string[])
+            var (place, share) in ((string Place, float Share)[])
                 [
-                    "match's verdict when red wins",
-                    "daily challenge's verdict",
-                    "tournament booster's hide button",
-                    "casino's prize machine",
-                    "targeted adverts' dialog",
-                    "settings' copy button",
-                    "rating dialog's send button",
-                    "advert's polish poster",
+                    ("upgrades' box when out of points", SmallestShare),
+                    ("daily reward's countdown", SmallestShare),
+                    ("match's verdict when red wins", LeastShare),
+                    ("daily challenge's verdict", LeastShare),
+                    ("tournament booster's hide button", LeastShare),
+                    ("casino's prize machine", LeastShare),
+                    ("targeted adverts' dialog", LeastShare),
+                    ("settings' copy button", LeastShare),
+                    ("rating dialog's send button", LeastShare),
+                    ("advert's polish poster", LeastShare),
                 ]
         )
         foreach (var language in Enum.GetValues<LocalizationManager.Languages>()[1..])
-            data.Add(place, language);
+            data.Add(place, language, share);
         return data;
     }
 
@@ -73,8 +79,12 @@ public sealed class TabLabelTests
     private static readonly GameSettings Feedback = new() { FeedbackAddress = "feedback@example.org" };
 
     [Theory]
-    [MemberData(nameof(PlacesOfLongWords))]
-    public void A_label_alone_in_its_place_is_not_small_print(string place, LocalizationManager.Languages language)
+    [MemberData(nameof(PlacesAlone))]
+    public void A_label_alone_in_its_place_keeps_its_share_of_its_size(
+        string place,
+        LocalizationManager.Languages language,
+        float share
+    )
     {
         using var game = new TestGame(
             new SessionOptions { SystemLanguage = $"{language}", ReplaceServices = services => services.Set(Feedback) }
@@ -83,7 +93,7 @@ public sealed class TabLabelTests
         var label = Open(place, game).Single();
 
         Assert.True(
-            label.Layout.FontSize >= LeastShare * label.FontSize,
+            label.Layout.FontSize >= share * label.FontSize,
             $"\"{label.Text}\" at {label.Layout.FontSize:0.00} of {label.FontSize:0.00}"
         );
     }
@@ -99,33 +109,6 @@ public sealed class TabLabelTests
 
         Assert.Equal(15, names.Count);
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
-    }
-
-    /// <summary>Places whose words are written as they open, in the language of the moment, and each language.</summary>
-    public static TheoryData<string, LocalizationManager.Languages> PlacesWrittenOnOpening()
-    {
-        var data = new TheoryData<string, LocalizationManager.Languages>();
-        foreach (var place in (string[])["upgrades' box when out of points", "daily reward's countdown"])
-        foreach (var language in Enum.GetValues<LocalizationManager.Languages>()[1..])
-            data.Add(place, language);
-        return data;
-    }
-
-    [Theory]
-    [MemberData(nameof(PlacesWrittenOnOpening))]
-    public void A_label_written_as_its_place_opens_keeps_most_of_its_size(
-        string place,
-        LocalizationManager.Languages language
-    )
-    {
-        using var game = new TestGame(new SessionOptions { SystemLanguage = $"{language}" });
-        game.Seconds(1);
-        var label = Open(place, game).Single();
-
-        Assert.True(
-            label.Layout.FontSize >= SmallestShare * label.FontSize,
-            $"\"{label.Text}\" at {label.Layout.FontSize:0.00} of {label.FontSize:0.00}"
-        );
     }
 
     [Fact]
