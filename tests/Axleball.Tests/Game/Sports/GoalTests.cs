@@ -82,10 +82,8 @@ public sealed class GoalTests : IDisposable
         TestTrack.Steer(car, 0);
         _court.Game.Seconds(1);
 
-        _court.Track.Jump(car);
-
         // The roof's underside is 75 to 94 above the floor.
-        Assert.InRange(_court.Track.Peak(1, () => car.Helmet.Position.Y), 0, 94);
+        Assert.InRange(HelmetPeakOnAJump(car), 0, 94);
     }
 
     [Fact]
@@ -94,10 +92,8 @@ public sealed class GoalTests : IDisposable
         AddGoal(Goals.Soccer, GoalSide.Blue, -100);
         var car = _court.Track.Add(x: -130);
 
-        _court.Track.Jump(car);
-
         // The roof is 84 above the floor there, and a jump in the open lifts the helmet past 120.
-        Assert.InRange(_court.Track.Peak(1, () => car.Helmet.Position.Y), 0, 84);
+        Assert.InRange(HelmetPeakOnAJump(car), 0, 84);
     }
 
     [Fact]
@@ -226,6 +222,13 @@ public sealed class GoalTests : IDisposable
     }
 
     /// <summary>A mission's starting car at one and a half times its size, posed by its middle at a blue goal's mouth at -100.</summary>
+    /// <summary>How high the car's helmet rises in the second after it jumps.</summary>
+    private float HelmetPeakOnAJump(CarBehavior car)
+    {
+        _court.Track.Jump(car);
+        return _court.Track.Peak(1, () => car.Helmet.Position.Y);
+    }
+
     private CarBehavior BigCarTurnedOver(string cage, float x, float degrees)
     {
         var settings = _court.Game.State.matchSettings;
