@@ -42,6 +42,33 @@ public sealed class BracketLayoutTests
         Assert.Equal(board.Min.X, prizes.Min.X, tolerance: 1);
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
+    public void The_prize_bars_badges_cover_none_of_each_other_and_its_markers_stand_at_their_tiers_points(
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.AtSize(width, height);
+        game.OpenTournament();
+        game.Seconds(1.5f);
+
+        var bar = Stage.Get<TournamentPrizeBarUI>();
+        var markers = bar.prizeUIManager.Prizes;
+        var tiers = TournamentPrizeManager.Instance.GetPrizeTiers()!;
+        Assert.Equal(tiers.Count, markers.Count);
+        var length = bar.BarFill.Rect.Width;
+        foreach (var (marker, tier) in markers.Zip(tiers))
+            Assert.Equal(
+                length * tier.RequiredPoints / tiers[^1].RequiredPoints,
+                marker.Node.Rect.AnchoredPosition.X,
+                0.01f
+            );
+        var badges = markers.Select(marker => ScreenRects.Of(marker.Badge)).ToList();
+        foreach (var (left, right) in badges.Zip(badges.Skip(1)))
+            Assert.False(left.Overlaps(right), $"The badge at {left} covers the one at {right}");
+    }
+
     /// <summary>Where the board's picture shows each portrait, marker and trophy of the bracket, as a box round it.</summary>
     private static IEnumerable<Rect> Drawn()
     {

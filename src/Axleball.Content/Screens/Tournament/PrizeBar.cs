@@ -18,6 +18,14 @@ public static class PrizeBar
 
     private const float CompactScale = 0.8f;
 
+    /// <summary>The notch under the track that marks a tier's points, where its badge may stand aside.</summary>
+    private const float NotchWidth = 2;
+
+    private const float NotchHeight = 3.5f;
+
+    /// <summary>Below the small badges, in the strip's margin under the track.</summary>
+    private const float NotchY = -11.5f;
+
     /// <summary>Eases the fill: a little past its mark, and back.</summary>
     private static readonly Curve Bounce = Curve.Eased((0, 0), (0.7f, 1.06f), (1, 1));
 
@@ -62,7 +70,11 @@ public static class PrizeBar
             .With(bar, Kit.Symbol(Icon.Star, 20).Pin(Anchor.Left, -13, 0), track, points);
     }
 
-    /// <summary>A tier's badge: its prize on a disc, a glow and a tick once gained. It is clicked to open its tier.</summary>
+    /// <summary>
+    /// A tier's marker: a notch under the track at its points, and its badge, its prize on a disc with a glow and a tick
+    /// once gained, over the notch or beside it where a neighbour's badge stands close. The badge is clicked to open
+    /// its tier.
+    /// </summary>
     private static Node Marker(string name, string badge, float size, float icon, float scale)
     {
         var background = Kit.Picture("Background", badge).Sized(size, size).Out(out Image disc);
@@ -74,19 +86,19 @@ public static class PrizeBar
             .Out(out Image image);
         var glow = Kit.Glow(size * 1.8f, size * 1.8f).Tinted(Palette.Gold.Light.WithAlpha(0.55f)).Named("GainedGlow");
         var tick = Kit.Picture("GainedTick", PrizeIconArt.Tick).Sized(9, 9).Pin(Anchor.BottomRight, -1, 1);
+        var face = Kit.Pressable("Badge", size, size, glow.Inactive(), background, picture, tick.Inactive())
+            .Round()
+            .Scaled(scale);
         var marker = new TournamentPrizeUI
         {
             GainedSlice = glow,
             GainedSprite = tick,
             Icon = image,
             Background = disc,
+            Badge = face,
         };
-        var node = Kit.Pressable(name, size, size, glow.Inactive(), background, picture, tick.Inactive())
-            .Round()
-            .Pin(Anchor.Left)
-            .Scaled(scale)
-            .With(marker);
-        node.OnClick(marker.OnClick);
-        return node.Inactive();
+        face.OnClick(marker.OnClick);
+        var notch = Kit.Picture("Notch", "Ui/BarGold").Sized(NotchWidth, NotchHeight).At(0, NotchY);
+        return Kit.Box(name, size * scale, size * scale).Pin(Anchor.Left).With(notch, face).With(marker).Inactive();
     }
 }

@@ -70,6 +70,7 @@ public sealed class TournamentPrizeBarUI : Component, IHVEventObserver
                 tier.CustomIconName
             );
         }
+        prizeUIManager.SpreadBadges();
         prizeUIManager.CheckPrizes();
     }
 

@@ -20,6 +20,12 @@ public sealed class TournamentPrizeUI : Component
 
     public required Image Background { get; init; }
 
+    /// <summary>
+    /// What the player sees and clicks of the marker. It stands over the marker's place on the bar, or beside it where
+    /// a neighbour's badge would cover it.
+    /// </summary>
+    public required Node Badge { get; init; }
+
     public Image BG => Background;
 
     /// <summary>The tier's required points.</summary>

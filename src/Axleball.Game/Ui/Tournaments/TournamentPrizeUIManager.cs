@@ -42,6 +42,24 @@ public sealed class TournamentPrizeUIManager : Component
         return prize;
     }
 
+    /// <summary>
+    /// Stands each marker's badge over its place on the bar, or as near it as its neighbours allow, so that no badge
+    /// covers another where two tiers lie close. The markers themselves stay at their places.
+    /// </summary>
+    public void SpreadBadges()
+    {
+        var places = new float[prizes.Count];
+        var widths = new float[prizes.Count];
+        for (var i = 0; i < prizes.Count; i++)
+        {
+            places[i] = prizes[i].Node.Rect.AnchoredPosition.X;
+            widths[i] = prizes[i].Badge.Rect.Width * prizes[i].Badge.LocalScale.X;
+        }
+        var middles = BadgeSpread.Place(places, widths);
+        for (var i = 0; i < prizes.Count; i++)
+            prizes[i].Badge.Rect.AnchoredPosition = new Vector2(middles[i] - places[i], 0);
+    }
+
     /// <summary>Lights the opened tiers, and opens those that have been reached.</summary>
     public void CheckPrizes()
     {

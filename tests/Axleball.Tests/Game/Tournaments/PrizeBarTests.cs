@@ -84,4 +84,47 @@ public sealed class PrizeBarTests : IDisposable
         Assert.Equal((0, "230"), Shown(bar));
         Assert.Empty(bar.prizeUIManager.Prizes);
     }
+
+    /// <summary>Two tiers that ask the same points, at the bar's start, in its middle and at its end, among others.</summary>
+    public static TheoryData<float[]> SharedPlaces =>
+        [
+            [0, 0, 0.5f, 1],
+            [0.3f, 0.5f, 0.5f, 1],
+            [0.2f, 0.6f, 1, 1],
+        ];
+
+    [Theory]
+    [MemberData(nameof(SharedPlaces))]
+    public void Where_two_tiers_ask_the_same_points_their_badges_stand_apart_and_their_markers_at_the_points(
+        float[] shares
+    )
+    {
+        var bar = ShowBar();
+        var manager = bar.prizeUIManager;
+        manager.RemovePrizes();
+        var length = bar.BarFill.Rect.Width;
+        var grand = Prizes.GetPrizeTiers()![^1];
+        foreach (var share in shares)
+            manager.CreatePrizeTier(
+                share == 1 ? PrizeIcon.Custom : PrizeIcon.Coins,
+                big: share == 1,
+                (int)(share * 16_000),
+                share * length,
+                null,
+                share == 1 ? grand.CustomIconName : ""
+            );
+
+        manager.SpreadBadges();
+        _game.Seconds(0.1f);
+
+        var markers = manager.Prizes;
+        Assert.Equal(shares.Select(share => share * length), markers.Select(each => each.Node.Rect.AnchoredPosition.X));
+        var badges = markers.Select(marker => ScreenRects.Of(marker.Badge)).ToList();
+        for (var i = 0; i < badges.Count; i++)
+        for (var j = i + 1; j < badges.Count; j++)
+            Assert.False(badges[i].Overlaps(badges[j]), $"Badge {i} at {badges[i]} covers badge {j} at {badges[j]}");
+        // Each stays within reach of its notch: beside its neighbour, not far along the bar.
+        foreach (var (marker, badge) in markers.Zip(badges))
+            Assert.InRange(MathF.Abs(badge.Center.X - ScreenRects.Of(marker.Node).Center.X), 0, badge.Width * 1.5f);
+    }
 }
