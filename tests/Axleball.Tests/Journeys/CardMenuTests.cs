@@ -30,6 +30,41 @@ public sealed class CardMenuTests
             { "StreetBasketball=0 Golf=5", [SportsType.AmericanFootball, SportsType.Golf], "AmericanFootball" },
         };
 
+    /// <summary>Where a button's name starts after its icon's box, and the icon's side, in the game's units.</summary>
+    private static (float Gap, float Icon) IconAndName(Node button)
+    {
+        var face = button.GetChild("Body/Face");
+        var unit = ScreenRects.Of(face).Width / face.Rect.Area.Width;
+        var icon = ScreenRects.Of(face.GetChild("Icon"));
+        var name = ScreenRects.Of(face.GetChild("Title"));
+        return ((name.Min.X - icon.Max.X) / unit, icon.Width / unit);
+    }
+
+    [Fact]
+    public void The_side_buttons_names_start_after_their_icons_as_on_a_one_line_button_of_the_kit()
+    {
+        using var game = new TestGame();
+        game.OpenMissions();
+        game.Seconds(1);
+        var menu = Stage.Get<MainMenu2>();
+        menu.SocialButton!.Active = true;
+        var kit = Kit.Button("Kit", "mode_versus", Hue.Green, 92, Kit.ButtonHeight, Icon.Play);
+        Stage.Add(Kit.Screen("Screen").With(kit));
+        game.Seconds(0.1f);
+
+        var expected = IconAndName(kit);
+        Node[] side = [menu.VSButton!.Node, menu.PowerSoccer!.Node, menu.AchievementsButton!.Node, menu.SocialButton];
+        Assert.All(
+            side,
+            button =>
+            {
+                var (gap, icon) = IconAndName(button);
+                Assert.Equal(expected.Gap, gap, 0.01f);
+                Assert.Equal(expected.Icon, icon, 0.01f);
+            }
+        );
+    }
+
     [Fact]
     public void Left_and_right_from_the_front_card_reach_the_cards_beside_it_and_none_behind()
     {

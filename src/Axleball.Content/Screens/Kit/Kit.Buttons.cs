@@ -28,16 +28,28 @@ public static partial class Kit
         var title = Title(key, face * 0.54f);
         if (icon is not { } symbol)
             return Button(name, hue, width, height, title.Fill(new Edges(TextMargin, 2)));
-        // The icon stands in the middle of a square as high as the face, and the text's room starts where the square
-        // ends: a long name fills its room and its outline reaches past it, and still keeps clear of the icon.
-        return Button(
-            name,
-            hue,
-            width,
-            height,
-            title.Fill(new Edges(IconInset + face, 2, TextMargin, 2)),
-            Symbol(symbol, face * 0.7f).Pin(Anchor.Left, IconInset + face * 0.5f, 0)
-        );
+        var picture = Symbol(symbol);
+        LayIconAndTitle(picture, title, height);
+        return Button(name, hue, width, height, title, picture);
+    }
+
+    /// <summary>
+    /// Lays a button's icon and text as on a button of this height, for a taller button whose name takes the size of a
+    /// shorter one's and may run onto a second line in the height that is left.
+    /// </summary>
+    public static Node LayIconAndTitle(Node button, float height)
+    {
+        LayIconAndTitle(button.GetChild("Body/Face/Icon"), button.GetChild("Body/Face/Title"), height);
+        return button;
+    }
+
+    // The icon stands in the middle of a square as high as the face, and the text's room starts where the square ends:
+    // a long name fills its room and its outline reaches past it, and still keeps clear of the icon.
+    private static void LayIconAndTitle(Node icon, Node title, float height)
+    {
+        var face = height - Lip;
+        icon.Sized(face * 0.7f, face * 0.7f).Pin(Anchor.Left, IconInset + face * 0.5f, 0);
+        title.Fill(new Edges(IconInset + face, 2, TextMargin, 2));
     }
 
     public static Node IconButton(

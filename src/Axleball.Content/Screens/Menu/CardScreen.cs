@@ -14,14 +14,6 @@ internal static class CardScreen
 
     /// <summary>The size of a name on a one-line button of the kit, which every button of the column takes.</summary>
     private const float SideTextSize = 14.5f;
-
-    /// <summary>Where the icon's middle stands, a little nearer the edge than on the kit's buttons.</summary>
-    private const float SideIconX = 17;
-
-    /// <summary>Where a name starts, clear of the icon, and the margin it keeps on the right.</summary>
-    private const float SideTextLeft = 30;
-
-    private const float SideTextRight = 5;
     private const float NameSize = 12;
     private const float NameWidth = 87;
 
@@ -123,14 +115,13 @@ internal static class CardScreen
     }
 
     /// <summary>
-    /// Gives a button of the column the room of its height for its name, at the size of a one-line button's, which
-    /// may take a second line there before it shrinks: the kit's icon and name leave wider margins beside them.
+    /// Gives a button of the column the icon and the room for its name of a one-line button, whose size its name takes
+    /// too, and the height to take a second line there before it shrinks: the icon of a button as tall would leave
+    /// the name too little room beside it.
     /// </summary>
     private static Node SideButton(Node button)
     {
-        button.GetChild("Body/Face/Icon").Pin(Anchor.Left, SideIconX);
-        var title = button.GetChild("Body/Face/Title").Fill(new Edges(SideTextLeft, 2, SideTextRight, 2));
-        var label = title.Get<Label>();
+        var label = Kit.LayIconAndTitle(button, Kit.ButtonHeight).GetChild("Body/Face/Title").Get<Label>();
         label.Style = label.Style with { Size = SideTextSize, Wrap = true };
         return button;
     }
