@@ -217,6 +217,9 @@ internal static class StoreDialogs
         );
     }
 
+    /// <summary>Two ticket packs fill their dialog as the three coin packs do theirs, 13 short of each side.</summary>
+    private const float TicketPackWidth = 98;
+
     /// <summary>A ticket refill and the room for more, each greyed once it is no use.</summary>
     private static Node TicketPacks()
     {
@@ -234,28 +237,31 @@ internal static class StoreDialogs
                         SKUEnum.sku_refresh_tickets,
                         ShopArt.TicketFan,
                         Kit.Title($"{SKUEnum.sku_refresh_tickets}", 11),
-                        nameof(TicketPackDialog)
+                        nameof(TicketPackDialog),
+                        TicketPackWidth
                     ),
                     Offer(
                         SKUEnum.sku_20_max_tickets,
                         ShopArt.TicketFan,
                         Kit.Title($"{SKUEnum.sku_20_max_tickets}", 11),
-                        nameof(TicketPackDialog)
+                        nameof(TicketPackDialog),
+                        TicketPackWidth
                     )
                 )
         );
     }
 
     /// <summary>A pack in a pack dialog: its picture over what it holds, and a buy button that closes the dialog.</summary>
-    private static Node Offer(SKUEnum product, string picture, Node amount, string location)
+    /// <param name="width">Wider where fewer packs share the dialog, so that a name takes the room they leave.</param>
+    private static Node Offer(SKUEnum product, string picture, Node amount, string location, float width = 92)
     {
         var buy = Buy(product, out var directBuy, closes: true);
         directBuy.Location = location;
-        return Kit.Card("Pack", Hue.Blue, 92, 112)
+        return Kit.Card("Pack", Hue.Blue, width, 112)
             .With(
                 Shine(90).At(0, 18),
                 Kit.Picture("Picture", picture).Sized(70, 56).At(0, 20),
-                amount.Named("Amount").Tinted(Palette.Gold.Light).Sized(84, 18).At(0, -18),
+                amount.Named("Amount").Tinted(Palette.Gold.Light).Sized(width - 8, 18).At(0, -18),
                 buy.At(0, -42)
             );
     }

@@ -28,6 +28,8 @@ public sealed class TabLabelTests
             "update dialog",
             "power soccer's buttons",
             "end panel after a match",
+            "ticket pack dialog's names",
+            "spread starter pack's list",
         ];
 
     [Theory]
@@ -60,13 +62,24 @@ public sealed class TabLabelTests
                 [
                     ("upgrades' box when out of points", SmallestShare),
                     ("daily reward's countdown", SmallestShare),
-                    ("match's verdict when red wins", LeastShare),
+                    ("match's verdict when red wins", SmallestShare),
+                    ("targeted adverts' dialog", SmallestShare),
+                    ("settings' copy button", SmallestShare),
+                    ("rating dialog's send button", SmallestShare),
+                    ("rating dialog's title", SmallestShare),
+                    ("shop's countdown", SmallestShare),
+                    ("bracket's skins button", SmallestShare),
+                    ("bracket's boost button", SmallestShare),
+                    ("tournament booster's points caption", SmallestShare),
+                    ("arena's live badge", SmallestShare),
+                    ("bought car's dialog", SmallestShare),
+                    ("ticket room dialog", SmallestShare),
+                    ("match start's prompt", SmallestShare),
+                    ("daily challenge's reward bubble", SmallestShare),
+                    ("streak's ranking", SmallestShare),
                     ("daily challenge's verdict", LeastShare),
                     ("tournament booster's hide button", LeastShare),
                     ("casino's prize machine", LeastShare),
-                    ("targeted adverts' dialog", LeastShare),
-                    ("settings' copy button", LeastShare),
-                    ("rating dialog's send button", LeastShare),
                     ("advert's polish poster", LeastShare),
                 ]
         )
@@ -375,6 +388,61 @@ public sealed class TabLabelTests
                 [
                     Stage.Get<RatingDialog>().Node.GetChild("Panel/Content/Feedback/Send/Body/Face/Title").Get<Label>(),
                 ];
+            case "rating dialog's title":
+                DialogPreview.Show(DialogManager.Instance.GetDialog<RatingDialog>()!);
+                game.Seconds(1);
+                return [Shown("RatingDialog/Panel/Ribbon/Title").Get<Label>()];
+            case "shop's countdown":
+                ShopExhibits.All.Single(exhibit => exhibit.Name == "Shop").Arrange(game);
+                return [Shown($"Slot{IAPPackID.ClassicPack}/Timer/TimeLeft").Get<Label>()];
+            case "bracket's skins button":
+                TournamentPrizeExhibits.All.Single(exhibit => exhibit.Name == "TournamentPrizes").Arrange(game);
+                return [Shown("Season/Skins/Body/Face/Title").Get<Label>()];
+            case "bracket's boost button":
+                TournamentPrizeExhibits.All.Single(exhibit => exhibit.Name == "TournamentPrizes").Arrange(game);
+                return [Shown("BoosterToggle/Body/Face/Title").Get<Label>()];
+            case "tournament booster's points caption":
+                TournamentPrizeExhibits.All.Single(exhibit => exhibit.Name == "TournamentBoosterOffer").Arrange(game);
+                return [Shown("PointsBooster/Face/Body/Caption").Get<Label>()];
+            case "arena's live badge":
+                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchPlay").Arrange(game);
+                return
+                [
+                    .. Stage
+                        .FindAll<LocalizedLabel>()
+                        .Where(label => label.localizationKey == "big_screen_live")
+                        .Select(label => label.Node.Get<Label>()),
+                ];
+            case "bought car's dialog":
+                DialogPreview.Show(DialogManager.Instance.GetDialog<CharacterPurchasedDialog>()!);
+                game.Seconds(1);
+                return [Shown("CharacterPurchasedDialog/Panel/Ribbon/Title").Get<Label>()];
+            case "ticket room dialog":
+                DialogPreview.Show(DialogManager.Instance.GetDialog<MaximumTicketsPurchasedDialog>()!);
+                game.Seconds(1);
+                return [Shown("MaximumTicketsPurchasedDialog/Panel/Ribbon/Title").Get<Label>()];
+            case "match start's prompt":
+                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchSplash").Arrange(game);
+                return [Shown("StartSplash/Prompt/Title").Get<Label>()];
+            case "daily challenge's reward bubble":
+                DailyExhibits.All.Single(exhibit => exhibit.Name == "DailyVerdictHockey").Arrange(game);
+                return [Shown("RewardBubble/Title").Get<Label>()];
+            case "streak's ranking":
+                StreakExhibits.All.Single(exhibit => exhibit.Name == "Menu").Arrange(game);
+                return [Shown("Safe/Leaderboard/Title").Get<Label>()];
+            case "ticket pack dialog's names":
+                DialogPreview.Show(DialogManager.Instance.GetDialog<TicketPackDialog>()!);
+                game.Seconds(1);
+                return
+                [
+                    .. Stage
+                        .Get<TicketPackDialog>()
+                        .Node.FindAllInChildren<Label>()
+                        .Where(label => label.Node.Name == "Amount"),
+                ];
+            case "spread starter pack's list":
+                ShopExhibits.All.Single(exhibit => exhibit.Name == "ShopSpread").Arrange(game);
+                return Translated(Shown($"Slot{IAPPackID.StarterPack}/List/Contents"));
             case "advert's polish poster":
                 EconomyExhibits.All.Single(exhibit => exhibit.Name == "Advert3").Arrange(game);
                 return [Shown("Billboard/Poster/Title").Get<Label>()];

@@ -31,7 +31,7 @@ public sealed class OfferDialogTests : HudTestBase
 
     [Theory]
     [InlineData("English", "TIME LEFT: 07 s")]
-    [InlineData("Russian", "ОСТАЛОСЬ: 07 с")]
+    [InlineData("Russian", "ВРЕМЯ: 07 с")]
     [InlineData("Korean", "남은 시간: 07초")]
     public void The_countdown_writes_its_seconds_as_the_language_does_under_the_captions_capitals(
         string language,
