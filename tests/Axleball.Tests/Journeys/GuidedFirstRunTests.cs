@@ -210,6 +210,35 @@ public sealed class GuidedFirstRunTests
     }
 
     [Fact]
+    public void A_language_chosen_on_the_car_selection_keeps_the_step_there_and_the_guide_goes_on_in_it()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 19);
+        game.ClickAt(ScreenView.CenterOf(MascotBubbleTests.WaitForGuide(game)));
+        game.RunUntil(() => GuideTarget.Find() is not null, 5);
+
+        game.Choose("TopBar/Settings");
+        game.Choose("Language");
+        game.Choose("Panel/Grid/Italian");
+        game.Seconds(2);
+
+        var back = Stage.Get<CarSelectionMenu>().BackButton!.Node;
+        Assert.Equal(
+            (20, Menus.CarSelection, LocalizationManager.Languages.Italian),
+            (game.Save.gamePhase, Stage.Get<MenuHandler>().CurrentMenu, LocalizationManager.Instance.language)
+        );
+        game.RunUntil(() => GuideTarget.Find() is not null, 5);
+        Assert.Same(back, GuideTarget.Find());
+
+        // The way back leads on to the step after, whose word comes in the language chosen.
+        game.ClickAt(ScreenView.CenterOf(back));
+        MascotBubbleTests.WaitForGuide(game);
+        Assert.Equal((21, Menus.GameModesMenu), (game.Save.gamePhase, Stage.Get<MenuHandler>().CurrentMenu));
+        var word = LocalizationManager.Instance.GetString("guide_upgrades_text");
+        Assert.StartsWith("Ogni missione", word);
+        game.WaitFor(word);
+    }
+
+    [Fact]
     public void The_prize_machines_arrow_points_at_its_button_and_leaves_the_price_in_view()
     {
         using var game = MascotBubbleTests.Guided(atPhase: 10);

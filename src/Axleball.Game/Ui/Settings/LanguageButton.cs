@@ -8,6 +8,7 @@ public sealed class LanguageButton : ButtonAction
     protected override void OnButtonOnClick()
     {
         LocalizationManager.Instance.ChooseLanguage(Language);
+        MenuHandler.KeepScreenInGuidedRun();
         SceneController.Instance.ReloadScene();
     }
 }
