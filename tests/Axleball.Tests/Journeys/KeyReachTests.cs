@@ -154,12 +154,11 @@ public sealed class KeyReachTests
         AssertTheKeysCameToTheTuneUp(game);
     }
 
-    [Fact]
-    public void The_commentators_go_on_the_daily_screen_hands_the_highlight_to_the_tune_ups_tab()
+    /// <summary>The daily screen with the commentator's bubble up, saying only that the tune-up points are waiting.</summary>
+    private static TestGame CommentatorOnTheDaily(int width = 1280, int height = 800)
     {
-        using var game = TestGame.AtSize(1280, 800);
+        var game = TestGame.AtSize(width, height);
         SaveJumps.OpenAll();
-        // He has nothing else to say than that the points are waiting.
         (game.Save.waitingForNewLevel, game.Save.fbLikeRewardReclaimed, game.Save.coins) = (true, true, 0);
         game.Save.characterUpgradePoints[game.State.activeCharacter - 1] = 100;
         game.State.SaveGameNow();
@@ -171,6 +170,13 @@ public sealed class KeyReachTests
             awaited: "his Go!"
         );
         game.Seconds(1);
+        return game;
+    }
+
+    [Fact]
+    public void The_commentators_go_on_the_daily_screen_hands_the_highlight_to_the_tune_ups_tab()
+    {
+        using var game = CommentatorOnTheDaily();
         var go = Stage.Get<SportsBobbleHeadBubble>().ActiveButton!;
 
         Steer(game, Key.Down);
@@ -179,6 +185,50 @@ public sealed class KeyReachTests
         Assert.Same(go, Focus.Focused);
         Steer(game, Key.Enter);
         AssertTheKeysCameToTheTuneUp(game);
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(1600, 900)]
+    public void While_the_commentator_speaks_on_the_daily_screen_the_keys_reach_the_challenge_card_he_stands_on(
+        int width,
+        int height
+    )
+    {
+        using var game = CommentatorOnTheDaily(width, height);
+        var card = Stage.FindNamed("KingOfTheHill")!.Get<Selectable>();
+
+        // His button stands on the card, which lies all round it: up and down step between the two.
+        var go = Stage.Get<SportsBobbleHeadBubble>().ActiveButton!;
+        Steer(game, Key.Down);
+        Focus.Select(Stage.FindNamed($"Tab{MainMenu.Slot}")!.Get<Selectable>());
+        Steer(game, Key.Up);
+        Assert.Same(go, Focus.Focused);
+        Steer(game, Key.Down);
+        Assert.Same(card, Focus.Focused);
+        Steer(game, Key.Up);
+        Assert.Same(go, Focus.Focused);
+        Steer(game, Key.Down);
+
+        Steer(game, Key.Enter);
+        game.WaitFor("Play");
+    }
+
+    [Fact]
+    public void The_highlight_round_the_commentators_button_leaves_his_bubbles_last_line_whole()
+    {
+        using var game = CommentatorOnTheDaily();
+        var bubble = Stage.Get<SportsBobbleHeadBubble>();
+        var go = bubble.ActiveButton!;
+        Focus.Select(go);
+        Steer(game, Key.Down);
+        Focus.Select(go);
+        game.Seconds(1);
+        Assert.Same(go, Focus.Focused);
+
+        var frame = UiSystem.ScreenRect(Stage.Get<FocusMarker>().Frame.Node)!.Value;
+        var speech = UiSystem.ScreenRect(bubble.NormalBubble!)!.Value;
+        Assert.False(frame.Overlaps(speech), $"The highlight at {frame} covers the bubble at {speech}");
     }
 
     /// <summary>The highlight stands on the tune-up's own tab, not on the one of the screen left, and up leads into its driver panel.</summary>

@@ -8,6 +8,11 @@ internal static partial class Commentator
     private const float NewsButtonWidth = 100;
     private const float NewsButtonHeight = Kit.ButtonHeight;
 
+    /// <summary>
+    /// What the button keeps below the bubble: the keys' frame round it, and its pulse, leave the last line whole.
+    /// </summary>
+    private const float NewsButtonGap = 8;
+
     /// <param name="key">The line that the bubble says whatever the promotion, if it has one of its own.</param>
     private static Node News(string name, string key = "") =>
         Kit.Picture(name, CommentatorArt.Bubble)

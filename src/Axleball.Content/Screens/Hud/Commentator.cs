@@ -48,7 +48,11 @@ internal static partial class Commentator
                 Kit.Picture("Hands", Wardrobe + "hands").At(0, 20).Out(out Image hands)
             );
         var graphics = Kit.Box("Graphics").At(StandsAt).With(figure);
-        var buttons = Kit.Box("Buttons").At(NewsWidth + CommentatorArt.Tail - NewsButtonWidth / 2, -NewsHeight / 2 - 9);
+        var buttons = Kit.Box("Buttons")
+            .At(
+                NewsWidth + CommentatorArt.Tail - NewsButtonWidth / 2,
+                -(NewsHeight + NewsButtonHeight) / 2 - NewsButtonGap
+            );
         var bubble = new SportsBobbleHeadBubble
         {
             RewardBubble = Bubble("RewardBubble", 132),

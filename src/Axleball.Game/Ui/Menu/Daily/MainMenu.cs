@@ -47,6 +47,14 @@ public sealed partial class MainMenu : MenuScreenBase
         {
             BH = Game.CreateBobbleHead();
             BH.SetParent(bobbleHeadSpot, keepWorldPose: false);
+            // His button stands on the card, which lies all round it, so up and down step between the two.
+            kothButton.Parent!.Add(
+                new FocusOrder
+                {
+                    Controls = [.. BH.FindAllInChildren<Button>(includeInactive: true), kothButton.Get<Button>()],
+                    Wraps = false,
+                }
+            );
         }
         var figure = BH.Get<SportsBobbleHeadManager>();
         var speaking = figure.Setup();
