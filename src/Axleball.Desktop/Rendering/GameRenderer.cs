@@ -340,26 +340,8 @@ public sealed class GameRenderer : IDisposable
                     || raster.IsPacked
                 )
                     DrawRegions(quad, raster, opaque, isSolid, clip, number);
-                // A part with nothing to show, such as the middle of a frame, costs nothing.
-                else if (quad.IsPatch && raster.IsClearWithin(Shown(quad)))
-                    break;
-                // A part that is clear only in places, such as the side of a frame, is drawn round what is clear.
-                // A large part that is opaque only in places is drawn in two shares, its core without blending; a
-                // small one is blended throughout, and cut in five it would only cost more.
-                else if (ShareOf(quad, raster.ClearCore) is { } clear)
-                {
-                    if (!opaque)
-                        DrawAround(quad, raster.Texture!.Value, clear, clip, number);
-                }
-                else if (
-                    isSolid
-                    && QuadBatch.DrawsOpaqueUnblended(quad)
-                    && ShareOf(quad, raster.OpaqueCore) is { } core
-                )
-                    DrawAroundCore(quad, raster.Texture!.Value, core, opaque, clip, number);
-                // Where it shows only what is opaque, it goes with the opaque quads, front to back.
-                else if (opaque == (isSolid && quad.IsPatch && raster.IsOpaqueWithin(Shown(quad))))
-                    DrawWhole(quad, raster.Texture!.Value, opaque, clip, number);
+                else
+                    DrawSmall(OverPaint(quad, raster), raster, opaque, isSolid, clip, number);
                 break;
             case RadialFade fade when !opaque:
                 foreach (var shown in ShownClips(quad, number, clip))
@@ -380,6 +362,60 @@ public sealed class GameRenderer : IDisposable
                 DrawWhole(quad, default, opaque, clip, number);
                 break;
         }
+    }
+
+    /// <summary>Draws a quad of a raster that is drawn from its texture as one piece, or a share of it.</summary>
+    private void DrawSmall(in DrawQuad quad, Raster raster, bool opaque, bool isSolid, Rect clip, int? number)
+    {
+        // A part with nothing to show, such as the middle of a frame, costs nothing.
+        if (quad.IsPatch && raster.IsClearWithin(Shown(quad)))
+            return;
+        // A part that is clear only in places, such as the side of a frame, is drawn round what is clear. A large
+        // part that is opaque only in places is drawn in two shares, its core without blending; a small one is blended
+        // throughout, and cut in five it would only cost more.
+        if (ShareOf(quad, raster.ClearCore) is { } clear)
+        {
+            if (!opaque)
+                DrawAround(quad, raster.Texture!.Value, clear, clip, number);
+        }
+        else if (isSolid && QuadBatch.DrawsOpaqueUnblended(quad) && ShareOf(quad, raster.OpaqueCore) is { } core)
+            DrawAroundCore(quad, raster.Texture!.Value, core, opaque, clip, number);
+        // Where it shows only what is opaque, it goes with the opaque quads, front to back.
+        else if (opaque == (isSolid && quad.IsPatch && raster.IsOpaqueWithin(Shown(quad))))
+            DrawWhole(quad, raster.Texture!.Value, opaque, clip, number);
+    }
+
+    /// <summary>
+    /// A patch cut down to the part of what it shows that its raster has painted, turned or not: the rest is clear, and
+    /// shows the same left out, but software OpenGL would shade it all, such as the corners round a ball.
+    /// </summary>
+    private static DrawQuad OverPaint(in DrawQuad quad, Raster raster)
+    {
+        if (!quad.IsPatch || raster.PaintedBounds.IsEmpty)
+            return quad;
+        var shown = Shown(quad);
+        var part = shown.Intersection(raster.PaintedBounds);
+        if (shown.IsEmpty || part == shown || part.IsEmpty)
+            return quad;
+        var (a, c) = (quad.A.Uv, quad.C.Uv);
+        var from = new Vector2(a.X <= c.X ? part.Min.X : part.Max.X, a.Y <= c.Y ? part.Min.Y : part.Max.Y);
+        var to = new Vector2(a.X <= c.X ? part.Max.X : part.Min.X, a.Y <= c.Y ? part.Max.Y : part.Min.Y);
+        var origin = quad.A;
+        var (across, up) = (quad.B.Position - origin.Position, quad.D.Position - origin.Position);
+        return quad with
+        {
+            A = Corner(from),
+            B = Corner(new Vector2(to.X, from.Y)),
+            C = Corner(to),
+            D = Corner(new Vector2(from.X, to.Y)),
+        };
+
+        Vertex Corner(Vector2 uv) =>
+            origin with
+            {
+                Position = origin.Position + (uv.X - a.X) / (c.X - a.X) * across + (uv.Y - a.Y) / (c.Y - a.Y) * up,
+                Uv = uv,
+            };
     }
 
     /// <summary>

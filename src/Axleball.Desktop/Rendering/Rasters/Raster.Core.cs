@@ -17,6 +17,13 @@ internal sealed unsafe partial class Raster
     /// </summary>
     public Rect ClearCore { get; private set; }
 
+    /// <summary>
+    /// Of a raster small enough for an atlas, the smallest rectangle of the sprite, 0 to 1, beyond which it is clear as
+    /// far as smoothing reaches: drawn only over it, a quad shows the same pixels, and software OpenGL, which pays for
+    /// every pixel of a quad, no longer pays for the clear margin round a picture. Empty if nothing is painted.
+    /// </summary>
+    public Rect PaintedBounds { get; private set; }
+
     /// <summary>Whether the part of the sprite, 0 to 1, lies within <see cref="OpaqueCore"/>.</summary>
     public bool IsOpaqueWithin(Rect part) => Holds(OpaqueCore, part);
 
@@ -30,6 +37,30 @@ internal sealed unsafe partial class Raster
     {
         OpaqueCore = LargestRectangle(clear: false);
         ClearCore = LargestRectangle(clear: true);
+        PaintedBounds = PaintedPixels();
+    }
+
+    /// <summary>The rectangle round the pixels that are not clear, and the pixel round it that smoothing reads.</summary>
+    private Rect PaintedPixels()
+    {
+        var (width, height) = (Width - 2 * Padding, Height - 2 * Padding);
+        var (min, max) = (new Vector2(width, height), new Vector2(-1));
+        for (var y = 0; y < height; y++)
+        {
+            var row = Row(y + Padding).Slice(Padding, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            min = Vector2.Min(min, new Vector2(first, y));
+            max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept(0u), y));
+        }
+        if (max.X < 0)
+            return default;
+        var size = new Vector2(width, height);
+        return new Rect(
+            Vector2.Max((min - Vector2.One) / size, Vector2.Zero),
+            Vector2.Min((max + new Vector2(2)) / size, Vector2.One)
+        );
     }
 
     /// <summary>

@@ -413,6 +413,51 @@ public sealed class GameRendererTests
     }
 
     [DisplayFact]
+    public void A_small_sprite_in_a_wide_clear_margin_is_shaded_only_round_what_it_paints_and_looks_as_drawn_whole()
+    {
+        using var renderer = new OffscreenRenderer();
+        using var counter = FragmentCounter.TryCreate();
+        Assert.NotNull(counter);
+        // A dot in a box three times as wide, small enough for an atlas.
+        var pip = Picture.Sprite(
+            "Pip",
+            new Rect(-36, -36, 72, 72),
+            p => p.Fill(Figure.Circle(0, 0, 10), Red.WithAlpha(0.8f))
+        );
+        foreach (var degrees in (float[])[0, 23, 61])
+        {
+            var (cut, _) = Capture(new SpriteRenderer { Sprite = pip }, degrees);
+            var (whole, _) = Capture(Whole(pip), degrees);
+            using (cut)
+            using (whole)
+                Assert.InRange(WorstDifference(cut, whole), 0, Rounding);
+        }
+
+        // Upright quads take the driver's faster road, which its statistics leave out; turned ones are counted.
+        var blank = TurnedFragments(null);
+        var shaded = TurnedFragments(new SpriteRenderer { Sprite = pip }) - blank;
+        var shadedWhole = TurnedFragments(Whole(pip)) - blank;
+        Assert.InRange(shaded, 1, shadedWhole / 4);
+
+        double TurnedFragments(Renderer? sprite)
+        {
+            var (picture, fragments) = Capture(sprite, 30);
+            picture.Dispose();
+            return fragments;
+        }
+
+        (SKBitmap Picture, double Fragments) Capture(Renderer? sprite, float degrees)
+        {
+            using var host = OnBlue();
+            if (sprite is not null)
+                host.Spawn(sprite).At(-100, 50).Turned(degrees);
+            counter.Begin();
+            var picture = renderer.Capture();
+            return (picture, counter.End());
+        }
+    }
+
+    [DisplayFact]
     public void A_turned_plain_square_hides_only_what_lies_wholly_behind_it()
     {
         AssertCulledAsWhole(
