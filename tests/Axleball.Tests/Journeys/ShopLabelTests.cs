@@ -242,7 +242,7 @@ public sealed partial class ShopLabelTests
     /// Chinese break only where their names are marked.
     /// </summary>
     private static IEnumerable<string> Words(Label name) =>
-        WordBreak().Split(Label.Capitals(name.Text, name.TurkishCapitals)).Where(word => word.Length > 0);
+        WordBreak().Split(name.Shown).Where(word => word.Length > 0);
 
     [GeneratedRegex(@"(?<=-)| |\u200b")]
     private static partial Regex WordBreak();

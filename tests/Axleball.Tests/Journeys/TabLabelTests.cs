@@ -276,7 +276,7 @@ public sealed class TabLabelTests
     /// </summary>
     private static float SizeItsWidestWordAllows(Label label)
     {
-        var shown = label.AllCaps ? Label.Capitals(label.Text, label.TurkishCapitals) : label.Text;
+        var shown = label.Shown;
         var oneLine = label.Style with { Wrap = false };
         var unbounded = new Vector2(float.PositiveInfinity);
         var widest = Regex

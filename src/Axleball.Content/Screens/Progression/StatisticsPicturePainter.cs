@@ -51,7 +51,7 @@ public sealed class StatisticsPicturePainter : IStatisticsPicture
     private static void Header(Painter painter, float width, float bottom)
     {
         var band = Figure.Box(Gap, bottom + Gap, width - 2 * Gap, StatisticsPicture.HeaderHeight - 2 * Gap, 12);
-        var text = LocalizationManager.Instance.GetString("statistics").ToUpperInvariant();
+        var text = Label.Capitals(LocalizationManager.Instance.GetString("statistics"), Label.TurkishCapitals);
         var title = Figure.TextWithin(text, 0, 0, 40, width - 60).Slanted(0.2f).Moved(width / 2, bottom + 54);
         painter
             .Inked(band, Palette.Purple, 3)
@@ -70,7 +70,7 @@ public sealed class StatisticsPicturePainter : IStatisticsPicture
         painter.Inked(Figure.Box(left, bottom, width, height, TileRounding), Palette.Rubber, 2);
         painter.Inked(Figure.Box(left + width - valueWidth, bottom, valueWidth, height, TileRounding), Palette.Gold, 2);
         var titleRoom = width - valueWidth - 16;
-        var title = Figure.TextWithin(row.FieldTitle.ToUpperInvariant(), 0, middle, 12, titleRoom);
+        var title = Figure.TextWithin(Label.Capitals(row.FieldTitle, Label.TurkishCapitals), 0, middle, 12, titleRoom);
         painter.Fill(title.Moved(left + 10 - title.Bounds.Min.X, 0), Color.White);
         painter.Fill(
             Figure.TextWithin(row.FieldValue, left + width - valueWidth / 2, middle, 14, valueWidth - 10),

@@ -68,6 +68,7 @@ public sealed partial class LocalizationManager : SingletonBase<LocalizationMana
             return;
         _strings = LanguageFile.Parse(Service<TextLibrary>().Get(Folder + wanted));
         language = wanted;
+        Label.TurkishCapitals = wanted == Languages.Turkish;
         LanguageChanged.Raise();
     }
 

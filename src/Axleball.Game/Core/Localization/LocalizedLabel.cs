@@ -43,7 +43,6 @@ public sealed class LocalizedLabel : Component
             ? texts.GetFormattedString(localizationKey, localizationReplaceStrings)
             : texts.GetString(localizationKey);
         _text.Text = string.Concat([.. Enumerable.Reverse(tagsFront), text, .. tagsEnd]);
-        _text.TurkishCapitals = texts.language == LocalizationManager.Languages.Turkish;
     }
 
     public override void Check(Findings findings)

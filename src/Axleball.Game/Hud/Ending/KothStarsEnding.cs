@@ -26,7 +26,7 @@ public sealed class KothStarsEnding : Component
             return;
         var words = LocalizationManager.Instance.GetString("challenge_result");
         label.AllCaps = false;
-        label.Text = string.Format(CultureInfo.InvariantCulture, Label.Capitals(words, label.TurkishCapitals), score);
+        label.Text = string.Format(CultureInfo.InvariantCulture, Label.Capitals(words, Label.TurkishCapitals), score);
     }
 
     /// <summary>The last <paramref name="newStars"/> of the stars are new, and flash as they appear.</summary>

@@ -54,7 +54,7 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
         // would hide.
         if (seconds != _shownSeconds)
         {
-            var words = Label.Capitals(LocalizationManager.Instance.GetString("time_left"), time.TurkishCapitals);
+            var words = Label.Capitals(LocalizationManager.Instance.GetString("time_left"), Label.TurkishCapitals);
             (time.AllCaps, time.Text) = (false, $"{words}: {Amounts.Seconds(seconds, "00")}");
         }
         _shownSeconds = seconds;

@@ -5,6 +5,9 @@ namespace Axleball.Host;
 /// <summary>A text that wraps and shrinks to fit its rectangle. Unlike an image, it lets the pointer through.</summary>
 public sealed class Label : Graphic, IForeseesSprites
 {
+    /// <summary>Whether this game's language is Turkish, as its language sets it.</summary>
+    private static readonly GameLocal<bool> TurkishGame = new();
+
     private readonly TextLayout _layout = new();
     private (string Text, bool Turkish, string Shown)? _capitals;
 
@@ -12,8 +15,15 @@ public sealed class Label : Graphic, IForeseesSprites
 
     public string Text { get; set; } = "";
 
-    /// <summary>Whether capitals follow Turkish, where dotted and dotless i each keep their own capital.</summary>
-    public bool TurkishCapitals { get; set; }
+    /// <summary>
+    /// Whether capitals follow Turkish, where dotted and dotless i each keep their own capital. The game's language
+    /// sets it, so that every label in capitals follows it, whoever wrote its text; outside a game they never do.
+    /// </summary>
+    public static bool TurkishCapitals
+    {
+        get => Engine.IsRunning && TurkishGame.Value;
+        set => TurkishGame.Value = value;
+    }
 
     /// <summary>Shows the text in capitals, leaving <see cref="Text"/> as it is.</summary>
     public bool AllCaps { get; set; }
@@ -67,14 +77,16 @@ public sealed class Label : Graphic, IForeseesSprites
         }
     }
 
-    private string Shown
+    /// <summary>The text as it is drawn: in the language's capitals where the label asks for them.</summary>
+    public string Shown
     {
         get
         {
             if (!AllCaps)
                 return Text;
-            if (_capitals is not { } capitals || capitals.Text != Text || capitals.Turkish != TurkishCapitals)
-                _capitals = capitals = (Text, TurkishCapitals, Capitals(Text, TurkishCapitals));
+            var turkish = TurkishCapitals;
+            if (_capitals is not { } capitals || capitals.Text != Text || capitals.Turkish != turkish)
+                _capitals = capitals = (Text, turkish, Capitals(Text, turkish));
             return capitals.Shown;
         }
     }
