@@ -79,6 +79,86 @@ public sealed class SettingsJourneyTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// Screens and languages whose list is longer than its panel, with the data request button under the switches
+    /// where an address for requests is set.
+    /// </summary>
+    public static TheoryData<int, int, string, bool> LongLists =>
+        new()
+        {
+            { 1366, 768, "Vietnamese", false },
+            { 1600, 900, "Polish", false },
+            { 1024, 768, "German", false },
+            { 1366, 768, "Vietnamese", true },
+        };
+
+    [Theory]
+    [MemberData(nameof(LongLists))]
+    public void Scrolled_to_its_end_the_list_shows_its_last_row_whole_and_clear_of_the_arrow(
+        int width,
+        int height,
+        string language,
+        bool requests
+    )
+    {
+        using var game = OnLongList(width, height, language, requests);
+        var menu = Stage.Get<SettingsMenu>();
+        Assert.True(menu.downArrow.Active, "The list fits its panel: there is nothing to scroll");
+
+        menu.scrollView.OnWheel(-10);
+        game.Seconds(0.5f);
+
+        var last = ScreenRects.Of(
+            requests
+                ? ScreenView.Find("DataRequests").Single()
+                : menu.scrollViewContent.GetChild(SettingKeys.UseNotifications)
+        );
+        var (list, arrow) = (ScreenRects.Of(menu.scrollView.Node), ScreenRects.Of(menu.downArrow));
+        Assert.True(list.Union(last) == list, $"The last row at {last} reaches out of the list at {list}");
+        Assert.False(last.Overlaps(arrow), $"The last row at {last} lies under the arrow at {arrow}");
+    }
+
+    [Theory]
+    [MemberData(nameof(LongLists))]
+    public void A_press_of_the_arrow_scrolls_the_list_by_a_row_or_to_its_end(
+        int width,
+        int height,
+        string language,
+        bool requests
+    )
+    {
+        using var game = OnLongList(width, height, language, requests);
+        var menu = Stage.Get<SettingsMenu>();
+        Assert.True(menu.downArrow.Active, "The list fits its panel: there is nothing to scroll");
+        var switches = menu.scrollViewContent;
+        var pitch = switches.GetChild(SettingKeys.MusicEnabled).Rect.Area.Height + switches.Get<StackLayout>().Spacing;
+        var content = menu.scrollView.Content;
+        var range = content.Height - menu.scrollView.Node.Rect.Height;
+        var top = content.Node.LocalPosition.Y;
+
+        game.Click("More");
+        game.Seconds(0.5f);
+
+        Assert.Equal(MathF.Min(pitch, range), content.Node.LocalPosition.Y - top, 0.5f);
+    }
+
+    private static TestGame OnLongList(int width, int height, string language, bool requests)
+    {
+        var address = new Uri("https://example.org/requests");
+        var game = new TestGame(
+            new SessionOptions
+            {
+                ScreenSize = new(width, height),
+                SystemLanguage = language,
+                ReplaceServices = services =>
+                    services.Set(requests ? new GameSettings { DataRequestEndpoint = address } : new GameSettings()),
+            }
+        );
+        game.OpenTab(Menus.Settings);
+        game.Seconds(1);
+        return game;
+    }
+
     [Fact]
     public void The_back_key_turns_back_from_the_language_page_before_it_offers_to_quit()
     {

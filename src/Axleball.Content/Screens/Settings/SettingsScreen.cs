@@ -10,6 +10,17 @@ internal static class SettingsScreen
     private const float RowHeight = 31;
     private const float RowGap = 3;
 
+    private const float ArrowHeight = 18;
+
+    /// <summary>How far the arrow's middle stands above the panel's foot.</summary>
+    private const float ArrowLift = 4;
+
+    /// <summary>
+    /// Room under the list's last row: as far as the arrow reaches over the list's foot, and a gap, so that scrolled to
+    /// its end the list shows its last row whole and clear of the arrow.
+    /// </summary>
+    private const float EndRoom = ArrowLift + ArrowHeight / 2 - Margin + RowGap;
+
     /// <summary>The room at the top of a panel that its ribbon takes.</summary>
     private const float Header = 18;
 
@@ -26,10 +37,13 @@ internal static class SettingsScreen
         var list = Kit.Scroller(
                 "List",
                 Axis.Vertical,
-                Kit.Column("Rows", RowGap).With(rows, SettingsParts.DataRequests(RowWidth))
+                Kit.Column("Rows", RowGap)
+                    .With(rows, SettingsParts.DataRequests(RowWidth), Kit.Box("End", RowWidth, EndRoom - RowGap))
             )
             .Fill(new Edges(Margin - 2, Margin, Margin - 2, Header));
-        var downArrow = Kit.IconButton("More", Icon.Down, Hue.Gold, 28, 18).Pin(Anchor.Bottom, 0, 4).Inactive();
+        var downArrow = Kit.IconButton("More", Icon.Down, Hue.Gold, 28, ArrowHeight)
+            .Pin(Anchor.Bottom, 0, ArrowLift)
+            .Inactive();
         var languages = Kit.Layer("Languages").Inactive();
         var back = SideButton("Back", "back", Hue.Red, Icon.Back).Pin(Anchor.Top, 0, -Header - 13).Inactive();
         var flag = SideButton("Language", "english", Hue.Blue, Icon.Globe).Pin(Anchor.Top, 0, -Header - 13);
@@ -52,6 +66,7 @@ internal static class SettingsScreen
             scrollViewContent = rows,
             scrollView = list.Get<ScrollPane>(),
             downArrow = downArrow,
+            arrowStep = RowHeight + RowGap,
             titleText = title,
             flagButton = flag,
             languageText = flag.GetInChildren<LocalizedLabel>(includeInactive: true),

@@ -3,9 +3,8 @@ namespace Axleball.Game;
 /// <summary>The Settings tab: a list of switches, a language page, and the player's privacy and account.</summary>
 public sealed class SettingsMenu : MenuScreenBase
 {
-    // Shares of the list's scrolling range.
+    /// <summary>The share of the list's scrolling range within which its end counts as reached.</summary>
     private const float NearlyAtTheEnd = 0.1f;
-    private const float ArrowStep = 0.4f;
 
     /// <summary>In the order of the rows. A row's second line is the text of its key with "_hint" after it.</summary>
     private static readonly SettingsOption[] Options =
@@ -32,6 +31,9 @@ public sealed class SettingsMenu : MenuScreenBase
 
     /// <summary>Shows that more of the list lies below.</summary>
     public required Node downArrow { get; init; }
+
+    /// <summary>How far a press of <see cref="downArrow"/> scrolls the list, in units: a row, however long the list.</summary>
+    public required float arrowStep { get; init; }
 
     public required LocalizedLabel titleText { get; init; }
 
@@ -116,8 +118,14 @@ public sealed class SettingsMenu : MenuScreenBase
         Game.SaveGame();
     }
 
-    public void OnClickDownArrow() =>
-        scrollView.NormalizedPosition = new Vector2(0, MathF.Max(0, scrollView.NormalizedPosition.Y - ArrowStep));
+    public void OnClickDownArrow()
+    {
+        var range = scrollView.Content.Height - scrollView.Node.Rect.Height;
+        if (range <= 0)
+            return;
+        var step = arrowStep / range;
+        scrollView.NormalizedPosition = new Vector2(0, MathF.Max(0, scrollView.NormalizedPosition.Y - step));
+    }
 
     public override void WillEnterMenu()
     {
