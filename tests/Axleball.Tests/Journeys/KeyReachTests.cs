@@ -231,6 +231,33 @@ public sealed class KeyReachTests
         Assert.False(frame.Overlaps(speech), $"The highlight at {frame} covers the bubble at {speech}");
     }
 
+    [Fact]
+    public void The_highlight_keeps_round_the_free_spins_button_as_the_drone_carries_the_casino_in()
+    {
+        using var game = TestGame.AtSize(1600, 900);
+        game.Save.gamePhase = 30;
+        game.HushMascot();
+        Steer(game, Key.Down);
+        Focus.Select(Stage.FindNamed($"Tab{MainMenu.Slot}")!.Get<Selectable>());
+        game.Press(Key.Enter);
+        game.RunUntil(() => Stage.Find<DailySpinScript>()?.Casino is not null, awaited: "the casino drone");
+        var marker = Stage.Get<FocusMarker>();
+
+        // Once the frame has had a few frames on a control, its middle is the control's, however fast that moves.
+        var (framed, since, worst, checks) = ((Selectable?)null, 0, 0f, 0);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Frames(1);
+            (framed, since) = Focus.Focused == framed ? (framed, since + 1) : (Focus.Focused, 0);
+            if (framed is null || since < 12 || !marker.Frame.Node.Active)
+                continue;
+            var (control, shown) = (UiSystem.ScreenRect(framed.Node)!.Value, UiSystem.ScreenRect(marker.Frame.Node)!);
+            (worst, checks) = (MathF.Max(worst, Vector2.Distance(control.Center, shown.Value.Center)), checks + 1);
+        }
+        Assert.Equal("StartButton", framed?.Node.Name);
+        Assert.True(checks > 30 && worst < 1, $"The frame strayed {worst:0.0} px from what it frames");
+    }
+
     /// <summary>The highlight stands on the tune-up's own tab, not on the one of the screen left, and up leads into its driver panel.</summary>
     private static void AssertTheKeysCameToTheTuneUp(TestGame game)
     {

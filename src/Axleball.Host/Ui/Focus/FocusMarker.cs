@@ -8,6 +8,9 @@ public sealed class FocusMarker : Component
 
     private Rect _shown;
 
+    /// <summary>How far the frame's corners still lie from the control's as it glides on to it.</summary>
+    private (Vector2 Min, Vector2 Max) _behind;
+
     /// <summary>The control that the frame was round in the last frame, which it glides on from.</summary>
     private Selectable? _framed;
 
@@ -32,12 +35,19 @@ public sealed class FocusMarker : Component
             (Frame.Node.Active || Ring?.Node.Active == true) && _framed is { IsRunning: true, IsInteractable: true };
         Frame.Node.Active = area is not null && shape == Frame;
         Ring?.Node.Active = area is not null && shape == Ring;
+        var arrives = control != _framed;
         _framed = area is not null ? control : null;
         if (area is not { } screen)
             return;
         var target = new Rect(Canvas.ScreenToLocal(Node, screen.Min), Canvas.ScreenToLocal(Node, screen.Max));
-        var share = glides ? Glide : 1;
-        _shown = new Rect(Vector2.Lerp(_shown.Min, target.Min, share), Vector2.Lerp(_shown.Max, target.Max, share));
+        // The frame glides from one control to the next, but moves with the one it is on, as a machine flying in,
+        // so that it never trails behind what it frames.
+        if (!glides)
+            _behind = default;
+        else if (arrives)
+            _behind = (_shown.Min - target.Min, _shown.Max - target.Max);
+        _behind = (_behind.Min * (1 - Glide), _behind.Max * (1 - Glide));
+        _shown = new Rect(target.Min + _behind.Min, target.Max + _behind.Max);
         var size = _shown.Size + new Vector2(2 * Margin);
         shape.Size = shape == Ring ? new Vector2(MathF.Max(size.X, size.Y)) : size;
         shape.Node.LocalPosition = _shown.Center;
