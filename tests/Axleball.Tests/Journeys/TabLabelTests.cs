@@ -25,6 +25,7 @@ public sealed class TabLabelTests
             "replay's controls",
             "casino's spin button",
             "prize machine's free go",
+            "daily free spin's offer",
             "update dialog",
             "power soccer's buttons",
             "end panel after a match",
@@ -352,6 +353,9 @@ public sealed class TabLabelTests
                 PrizeExhibits.All.Single(exhibit => exhibit.Name == "CasinoFreeSpin").Arrange(game);
                 game.Seconds(1);
                 return [Stage.Get<PrizeMachineUI>().FreeTag!.Get<Label>()];
+            case "daily free spin's offer":
+                PrizeExhibits.All.Single(exhibit => exhibit.Name == "DailySpin").Arrange(game);
+                return Translated(Stage.Get<DailySpinScript>().text1);
             case "update dialog":
                 DialogPreview.Show(DialogManager.Instance.GetDialog<UpdateAvailableDialog>()!);
                 game.Seconds(1);
