@@ -12,6 +12,9 @@ public static class BoosterPanel
     private const float CardHeight = 80;
     public const float ToggleWidth = 74;
 
+    /// <summary>The cards' margin, and room for the title's outline at its size.</summary>
+    private const float TitleMargin = (Width - CardWidth) / 2 + 2;
+
     /// <summary>The slide in, from out of sight to in place.</summary>
     private static readonly Curve PopIn = Curve.Eased((0, 0), (0.75f, 1.08f), (1, 1));
 
@@ -22,7 +25,11 @@ public static class BoosterPanel
     /// <param name="toggle">Its toggle, with the glow behind it, to stand wherever the screen has room.</param>
     public static Node Build(out BoosterUIManager panel, out Node toggle)
     {
-        var title = Kit.Title(size: 12).Tinted(Palette.Gold.Light).Dock(Anchor.Top, 18, gap: 5).Out(out Label timer);
+        // The title keeps its letters and their outline over the cards' width, shrinking where a language's word is long.
+        var title = Kit.Title(size: 12)
+            .Tinted(Palette.Gold.Light)
+            .Dock(Anchor.Top, 18, gap: 5, endMargin: TitleMargin)
+            .Out(out Label timer);
         var container = Kit.Panel("BoosterPanel", Width, Height)
             .Pin(Anchor.Right, -Width / 2 - 8, 0)
             .With(

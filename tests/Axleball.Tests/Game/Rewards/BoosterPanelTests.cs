@@ -46,6 +46,31 @@ public sealed class BoosterPanelTests : IDisposable
     }
 
     [Fact]
+    public void In_every_language_the_panels_title_and_its_outline_stand_over_its_cards_width()
+    {
+        var panel = ShowPanel();
+        _game.Frames(2);
+        var title = panel.BoosterTitleOrTimer;
+        var board = ScreenRects.Of(panel.BoosterContainer.Node);
+        var unit = board.Width / panel.BoosterContainer.Width;
+        var cards = ScreenRects.Of(panel.BoosterUIs[0].Node.GetChild("Face"));
+        var texts = LocalizationManager.Instance;
+        List<string> wide = [];
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>())
+        {
+            texts.LoadLanguage($"{language}");
+            title.Text = texts.GetString("booster");
+            var outline = title.OutlineWidth * title.Layout.FontSize * unit;
+            var letters = ScreenRects.Lettering(title);
+            if (letters.Min.X - outline < cards.Min.X || letters.Max.X + outline > cards.Max.X)
+                wide.Add($"{language} \"{title.Text}\" {(letters.Width + 2 * outline) / unit:0.0} wide");
+        }
+        texts.LoadLanguage($"{LocalizationManager.Languages.English}");
+
+        Assert.True(wide.Count == 0, string.Join("\n", wide));
+    }
+
+    [Fact]
     public void A_booster_on_offer_opens_its_offer_once_by_itself()
     {
         TournamentRankManager.Instance.UpdateWins(1);
