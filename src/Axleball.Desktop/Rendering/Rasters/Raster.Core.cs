@@ -51,8 +51,12 @@ internal sealed unsafe partial class Raster
             var first = row.IndexOfAnyExcept(0u);
             if (first < 0)
                 continue;
+            // Walked by hand: the library's search from the end would be compiled on the spot as the game starts.
+            var last = row.Length - 1;
+            while (row[last] == 0)
+                last--;
             min = Vector2.Min(min, new Vector2(first, y));
-            max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept(0u), y));
+            max = Vector2.Max(max, new Vector2(last, y));
         }
         if (max.X < 0)
             return default;
