@@ -101,9 +101,7 @@ public sealed class SettingsJourneyTests
         bool requests
     )
     {
-        using var game = OnLongList(width, height, language, requests);
-        var menu = Stage.Get<SettingsMenu>();
-        Assert.True(menu.downArrow.Active, "The list fits its panel: there is nothing to scroll");
+        using var game = OnLongList(width, height, language, requests, out var menu);
 
         menu.scrollView.OnWheel(-10);
         game.Seconds(0.5f);
@@ -127,9 +125,7 @@ public sealed class SettingsJourneyTests
         bool requests
     )
     {
-        using var game = OnLongList(width, height, language, requests);
-        var menu = Stage.Get<SettingsMenu>();
-        Assert.True(menu.downArrow.Active, "The list fits its panel: there is nothing to scroll");
+        using var game = OnLongList(width, height, language, requests, out var menu);
         var switches = menu.scrollViewContent;
         var pitch = switches.GetChild(SettingKeys.MusicEnabled).Rect.Area.Height + switches.Get<StackLayout>().Spacing;
         var content = menu.scrollView.Content;
@@ -142,7 +138,8 @@ public sealed class SettingsJourneyTests
         Assert.Equal(MathF.Min(pitch, range), content.Node.LocalPosition.Y - top, 0.5f);
     }
 
-    private static TestGame OnLongList(int width, int height, string language, bool requests)
+    /// <summary>The settings page, whose list is longer than its panel.</summary>
+    private static TestGame OnLongList(int width, int height, string language, bool requests, out SettingsMenu menu)
     {
         var address = new Uri("https://example.org/requests");
         var game = new TestGame(
@@ -156,6 +153,12 @@ public sealed class SettingsJourneyTests
         );
         game.OpenTab(Menus.Settings);
         game.Seconds(1);
+        menu = Stage.Get<SettingsMenu>();
+        if (!menu.downArrow.Active)
+        {
+            game.Dispose();
+            Assert.Fail("The list fits its panel: there is nothing to scroll");
+        }
         return game;
     }
 
