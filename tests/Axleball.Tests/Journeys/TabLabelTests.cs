@@ -327,7 +327,7 @@ public sealed class TabLabelTests
                         .Select(label => label.Node.Get<Label>()),
                 ];
             case "streak's buttons after a round":
-                StreakExhibits.All.Single(exhibit => exhibit.Name == "VictoryButtons").Arrange(game);
+                Arrange(StreakExhibits.All, "VictoryButtons", game);
                 return Translated(Stage.Get<MatchEndScreenController>()._replayAndContinueGO);
             case "question to give up a round":
                 DialogManager.Instance.GetDialog<TournamentForfeitDialog>()!.Show(null, null);
@@ -341,75 +341,66 @@ public sealed class TabLabelTests
                 game.Seconds(0.5f);
                 return Translated(offer.Node);
             case "daily car popup's buttons":
-                DailyExhibits.All.Single(exhibit => exhibit.Name == "DailyCars").Arrange(game);
+                Arrange(DailyExhibits.All, "DailyCars", game);
                 return ButtonLabels(Shown("CharacterSelectPopup/Pop/Panel/Buttons"));
             case "replay's controls":
-                SettingsExhibits.All.Single(exhibit => exhibit.Name == "SettingsReplay").Arrange(game);
+                Arrange(SettingsExhibits.All, "SettingsReplay", game);
                 return ButtonLabels(Shown("ReplayCanvas/Controls"));
             case "casino's spin button":
-                PrizeExhibits.All.Single(exhibit => exhibit.Name == "Casino").Arrange(game);
+                Arrange(PrizeExhibits.All, "Casino", game);
                 return Translated(Shown("Casino/StartButton"));
             case "prize machine's free go":
-                PrizeExhibits.All.Single(exhibit => exhibit.Name == "CasinoFreeSpin").Arrange(game);
+                Arrange(PrizeExhibits.All, "CasinoFreeSpin", game);
                 game.Seconds(1);
                 return [Stage.Get<PrizeMachineUI>().FreeTag!.Get<Label>()];
             case "daily free spin's offer":
-                PrizeExhibits.All.Single(exhibit => exhibit.Name == "DailySpin").Arrange(game);
+                Arrange(PrizeExhibits.All, "DailySpin", game);
                 return Translated(Stage.Get<DailySpinScript>().text1);
             case "update dialog":
-                DialogPreview.Show(DialogManager.Instance.GetDialog<UpdateAvailableDialog>()!);
-                game.Seconds(1);
-                return ButtonLabels(Stage.Get<UpdateAvailableDialog>().Node);
+                return ButtonLabels(Previewed<UpdateAvailableDialog>(game).Node);
             case "power soccer's buttons":
-                PowerSoccerExhibits.All.Single(exhibit => exhibit.Name == "PowerSoccer").Arrange(game);
+                Arrange(PowerSoccerExhibits.All, "PowerSoccer", game);
                 return ButtonLabels(Shown("PowerSoccerMenu/Slide/Showcase"));
             case "end panel after a match":
-                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchEnd").Arrange(game);
+                Arrange(HudExhibits.All, "MatchEnd", game);
                 return ButtonLabels(Shown("EndPanel/ButtonRow"));
             case "match's verdict when red wins":
-                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchEnd").Arrange(game);
-                return [Shown("ScorePanel/WinText").Get<Label>()];
+                return LabelOf(HudExhibits.All, "MatchEnd", "ScorePanel/WinText", game);
             case "daily challenge's verdict":
-                DailyExhibits.All.Single(exhibit => exhibit.Name == "DailyVerdictHockey").Arrange(game);
-                return [Shown("ScorePanel/WinText").Get<Label>()];
+                return LabelOf(DailyExhibits.All, "DailyVerdictHockey", "ScorePanel/WinText", game);
             case "tournament booster's hide button":
-                TournamentPrizeExhibits.All.Single(exhibit => exhibit.Name == "TournamentBoosterOffer").Arrange(game);
-                return [Shown("BoosterToggle/Body/Face/Title").Get<Label>()];
+                return LabelOf(
+                    TournamentPrizeExhibits.All,
+                    "TournamentBoosterOffer",
+                    "BoosterToggle/Body/Face/Title",
+                    game
+                );
             case "casino's prize machine":
-                PrizeExhibits.All.Single(exhibit => exhibit.Name == "Casino").Arrange(game);
-                return [Shown("PriceMachineMenu/Slide/PrizeMachine/Title").Get<Label>()];
+                return LabelOf(PrizeExhibits.All, "Casino", "PriceMachineMenu/Slide/PrizeMachine/Title", game);
             case "targeted adverts' dialog":
-                DialogPreview.Show(DialogManager.Instance.GetDialog<AdsAgreementDialog>()!);
-                game.Seconds(1);
-                return [Shown("AdsAgreementDialog/Panel/Ribbon/Title").Get<Label>()];
+                return RibbonTitle<AdsAgreementDialog>(game);
             case "settings' copy button":
-                SettingsExhibits.All.Single(exhibit => exhibit.Name == "SettingsInfo").Arrange(game);
-                return [Shown("About/Copy/Body/Face/Title").Get<Label>()];
+                return LabelOf(SettingsExhibits.All, "SettingsInfo", "About/Copy/Body/Face/Title", game);
             case "rating dialog's send button":
-                DialogPreview.Show(DialogManager.Instance.GetDialog<RatingDialog>()!);
-                game.Seconds(1);
-                return
-                [
-                    Stage.Get<RatingDialog>().Node.GetChild("Panel/Content/Feedback/Send/Body/Face/Title").Get<Label>(),
-                ];
+                var rating = Previewed<RatingDialog>(game).Node;
+                return [rating.GetChild("Panel/Content/Feedback/Send/Body/Face/Title").Get<Label>()];
             case "rating dialog's title":
-                DialogPreview.Show(DialogManager.Instance.GetDialog<RatingDialog>()!);
-                game.Seconds(1);
-                return [Shown("RatingDialog/Panel/Ribbon/Title").Get<Label>()];
+                return RibbonTitle<RatingDialog>(game);
             case "shop's countdown":
-                ShopExhibits.All.Single(exhibit => exhibit.Name == "Shop").Arrange(game);
-                return [Shown($"Slot{IAPPackID.ClassicPack}/Timer/TimeLeft").Get<Label>()];
+                return LabelOf(ShopExhibits.All, "Shop", $"Slot{IAPPackID.ClassicPack}/Timer/TimeLeft", game);
             case "bracket's skins button":
-                TournamentPrizeExhibits.All.Single(exhibit => exhibit.Name == "TournamentPrizes").Arrange(game);
-                return [Shown("Season/Skins/Body/Face/Title").Get<Label>()];
+                return LabelOf(TournamentPrizeExhibits.All, "TournamentPrizes", "Season/Skins/Body/Face/Title", game);
             case "bracket's boost button":
-                TournamentPrizeExhibits.All.Single(exhibit => exhibit.Name == "TournamentPrizes").Arrange(game);
-                return [Shown("BoosterToggle/Body/Face/Title").Get<Label>()];
+                return LabelOf(TournamentPrizeExhibits.All, "TournamentPrizes", "BoosterToggle/Body/Face/Title", game);
             case "tournament booster's points caption":
-                TournamentPrizeExhibits.All.Single(exhibit => exhibit.Name == "TournamentBoosterOffer").Arrange(game);
-                return [Shown("PointsBooster/Face/Body/Caption").Get<Label>()];
+                return LabelOf(
+                    TournamentPrizeExhibits.All,
+                    "TournamentBoosterOffer",
+                    "PointsBooster/Face/Body/Caption",
+                    game
+                );
             case "arena's live badge":
-                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchPlay").Arrange(game);
+                Arrange(HudExhibits.All, "MatchPlay", game);
                 return
                 [
                     .. Stage
@@ -418,50 +409,47 @@ public sealed class TabLabelTests
                         .Select(label => label.Node.Get<Label>()),
                 ];
             case "bought car's dialog":
-                DialogPreview.Show(DialogManager.Instance.GetDialog<CharacterPurchasedDialog>()!);
-                game.Seconds(1);
-                return [Shown("CharacterPurchasedDialog/Panel/Ribbon/Title").Get<Label>()];
+                return RibbonTitle<CharacterPurchasedDialog>(game);
             case "ticket room dialog":
-                DialogPreview.Show(DialogManager.Instance.GetDialog<MaximumTicketsPurchasedDialog>()!);
-                game.Seconds(1);
-                return [Shown("MaximumTicketsPurchasedDialog/Panel/Ribbon/Title").Get<Label>()];
+                return RibbonTitle<MaximumTicketsPurchasedDialog>(game);
             case "match start's prompt":
-                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchSplash").Arrange(game);
-                return [Shown("StartSplash/Prompt/Title").Get<Label>()];
+                return LabelOf(HudExhibits.All, "MatchSplash", "StartSplash/Prompt/Title", game);
             case "daily challenge's reward bubble":
-                DailyExhibits.All.Single(exhibit => exhibit.Name == "DailyVerdictHockey").Arrange(game);
-                return [Shown("RewardBubble/Title").Get<Label>()];
+                return LabelOf(DailyExhibits.All, "DailyVerdictHockey", "RewardBubble/Title", game);
             case "streak's ranking":
-                StreakExhibits.All.Single(exhibit => exhibit.Name == "Menu").Arrange(game);
-                return [Shown("Safe/Leaderboard/Title").Get<Label>()];
+                return LabelOf(StreakExhibits.All, "Menu", "Safe/Leaderboard/Title", game);
             case "ticket pack dialog's names":
-                DialogPreview.Show(DialogManager.Instance.GetDialog<TicketPackDialog>()!);
-                game.Seconds(1);
                 return
                 [
-                    .. Stage
-                        .Get<TicketPackDialog>()
+                    .. Previewed<TicketPackDialog>(game)
                         .Node.FindAllInChildren<Label>()
                         .Where(label => label.Node.Name == "Amount"),
                 ];
             case "spread starter pack's list":
-                ShopExhibits.All.Single(exhibit => exhibit.Name == "ShopSpread").Arrange(game);
+                Arrange(ShopExhibits.All, "ShopSpread", game);
                 return Translated(Shown($"Slot{IAPPackID.StarterPack}/List/Contents"));
             case "advert's polish poster":
-                EconomyExhibits.All.Single(exhibit => exhibit.Name == "Advert3").Arrange(game);
-                return [Shown("Billboard/Poster/Title").Get<Label>()];
+                return LabelOf(EconomyExhibits.All, "Advert3", "Billboard/Poster/Title", game);
             case "upgrades' box when out of points":
-                UpgradeExhibits.All.Single(exhibit => exhibit.Name == "UpgradesOutOfPoints").Arrange(game);
-                return [Shown("OutOfCoinsPopup/Pop/Panel/Heading/Title").Get<Label>()];
+                return LabelOf(
+                    UpgradeExhibits.All,
+                    "UpgradesOutOfPoints",
+                    "OutOfCoinsPopup/Pop/Panel/Heading/Title",
+                    game
+                );
             case "daily reward's countdown":
-                PrizeExhibits.All.Single(exhibit => exhibit.Name == "DailyRewardPopup").Arrange(game);
-                return [Shown("DailyRewardPopup/Panel/TimeUntilReward/Label").Get<Label>()];
+                return LabelOf(
+                    PrizeExhibits.All,
+                    "DailyRewardPopup",
+                    "DailyRewardPopup/Panel/TimeUntilReward/Label",
+                    game
+                );
             case "bonus wheel":
                 DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(null);
                 game.Seconds(1.5f);
                 return Translated(Stage.Get<SpinnerRewardDialog>().Node);
             case "skin dialog's part tabs":
-                SkinExhibits.All.Single(exhibit => exhibit.Name == "CustomizeSkinDialogBuying").Arrange(game);
+                Arrange(SkinExhibits.All, "CustomizeSkinDialogBuying", game);
                 return
                 [
                     .. Stage
@@ -485,10 +473,10 @@ public sealed class TabLabelTests
                         ),
                 ];
             case "pause panel's choices":
-                HudExhibits.All.Single(exhibit => exhibit.Name == "MatchPause").Arrange(game);
+                Arrange(HudExhibits.All, "MatchPause", game);
                 return ButtonLabels(Stage.Get<GameUI>().panelPauseMenu);
             case "language page":
-                SettingsExhibits.All.Single(exhibit => exhibit.Name == "SettingsLanguage").Arrange(game);
+                Arrange(SettingsExhibits.All, "SettingsLanguage", game);
                 return [.. Stage.Get<SettingsMenu>().languageMenu.GetChild("Grid").FindAllInChildren<Label>()];
             case "shop's pack cards":
                 game.OpenTab(Menus.IAPShop);
@@ -517,6 +505,31 @@ public sealed class TabLabelTests
     }
 
     private static Node Shown(string path) => ScreenView.Find(path).Single();
+
+    /// <summary>Sets the game up as the gallery's exhibit of this name shows it.</summary>
+    private static void Arrange(IEnumerable<Exhibit> exhibits, string name, TestGame game) =>
+        exhibits.Single(exhibit => exhibit.Name == name).Arrange(game);
+
+    /// <summary>The one label at the path, in the gallery's exhibit of this name.</summary>
+    private static List<Label> LabelOf(IEnumerable<Exhibit> exhibits, string name, string path, TestGame game)
+    {
+        Arrange(exhibits, name, game);
+        return [Shown(path).Get<Label>()];
+    }
+
+    /// <summary>Shows the dialog as the gallery does, and lets it open.</summary>
+    private static T Previewed<T>(TestGame game)
+        where T : Dialog
+    {
+        var dialog = DialogManager.Instance.GetDialog<T>()!;
+        DialogPreview.Show(dialog);
+        game.Seconds(1);
+        return dialog;
+    }
+
+    /// <summary>The title on the ribbon of the dialog, shown as the gallery shows it.</summary>
+    private static List<Label> RibbonTitle<T>(TestGame game)
+        where T : Dialog => [Previewed<T>(game).Node.GetChild("Panel/Ribbon/Title").Get<Label>()];
 
     private static List<Label> ButtonLabels(Node place) =>
         [
