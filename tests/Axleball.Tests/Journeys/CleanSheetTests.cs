@@ -10,18 +10,10 @@ public sealed class CleanSheetTests
     [Fact]
     public void A_player_who_defends_keeps_the_clean_sheet_far_more_often_than_one_who_does_nothing()
     {
-        var cleanSheet = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_clean_sheet");
+        var cleanSheet = TestMissions.Named("mission_clean_sheet");
         int[] seeds = [.. Enumerable.Range(1, 40)];
 
-        int Wins(DriverKind player)
-        {
-            var reports = seeds
-                .AsParallel()
-                .Select(seed => MissionReport.Play(cleanSheet, player, new SessionOptions { Seed = seed }))
-                .ToList();
-            Assert.All(reports, report => Assert.Empty(report.Errors));
-            return reports.Count(report => report.Won);
-        }
+        int Wins(DriverKind player) => TestMissions.Wins(cleanSheet, player, seeds);
 
         var (defending, idle) = (Wins(DriverKind.Bot), Wins(DriverKind.Idle));
 

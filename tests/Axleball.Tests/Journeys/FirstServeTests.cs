@@ -6,7 +6,7 @@ public sealed class FirstServeTests
     public void First_serve_is_lost_at_the_first_point_given_away_even_after_points_won()
     {
         using var game = new TestGame();
-        var firstServe = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_first_serve");
+        var firstServe = TestMissions.Named("mission_first_serve");
         var match = LiveMatch.Start(game, MissionReport.SetupFor(firstServe, DriverKind.Idle));
 
         match.AwardGoals(1, 1, 2);

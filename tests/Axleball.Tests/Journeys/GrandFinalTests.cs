@@ -9,18 +9,10 @@ public sealed class GrandFinalTests
     [Fact]
     public void A_player_who_plays_the_final_wins_it_far_more_often_than_one_who_does_nothing()
     {
-        var final = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_grand_final");
+        var final = TestMissions.Named("mission_grand_final");
         int[] seeds = [.. Enumerable.Range(100, 60)];
 
-        int Wins(DriverKind player)
-        {
-            var reports = seeds
-                .AsParallel()
-                .Select(seed => MissionReport.Play(final, player, new SessionOptions { Seed = seed }))
-                .ToList();
-            Assert.All(reports, report => Assert.Empty(report.Errors));
-            return reports.Count(report => report.Won);
-        }
+        int Wins(DriverKind player) => TestMissions.Wins(final, player, seeds);
 
         var (playing, idle) = (Wins(DriverKind.Bot), Wins(DriverKind.Idle));
 

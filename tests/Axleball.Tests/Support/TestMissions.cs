@@ -3,6 +3,21 @@ namespace Axleball.Tests;
 /// <summary>Missions made up for a test, with the rules it needs, and loaded as the next match's.</summary>
 public static class TestMissions
 {
+    /// <summary>A mission of the trees, by the key of its name.</summary>
+    public static SportsMissionTemplate Named(string name) =>
+        TreeCatalogue.Missions.Single(mission => mission.MissionName == name);
+
+    /// <summary>On how many of the seeds the player wins the mission, each played whole; none may report an error.</summary>
+    public static int Wins(SportsMissionTemplate mission, DriverKind player, IEnumerable<int> seeds)
+    {
+        var reports = seeds
+            .AsParallel()
+            .Select(seed => MissionReport.Play(mission, player, new SessionOptions { Seed = seed }))
+            .ToList();
+        Assert.All(reports, report => Assert.Empty(report.Errors));
+        return reports.Count(report => report.Won);
+    }
+
     /// <summary>Loads a mission of these rules, written "Type=parameter" with spaces between them.</summary>
     public static void Load(int id, LevelID arena, string rules) =>
         Load(

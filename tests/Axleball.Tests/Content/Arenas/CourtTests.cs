@@ -26,7 +26,7 @@ public sealed class CourtTests
     public void The_layup_ramp_lifts_a_ball_driven_up_it_to_the_rim_before_the_round_runs_out(int seed)
     {
         // On these seeds a gentle ramp held the ball on the car's nose under the rim until both rounds ran out.
-        var layup = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_layup");
+        var layup = TestMissions.Named("mission_layup");
 
         var report = MissionReport.Play(layup, DriverKind.Bot, new() { Seed = seed });
 

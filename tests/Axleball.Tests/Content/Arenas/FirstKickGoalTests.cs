@@ -6,7 +6,7 @@ public sealed class FirstKickGoalTests
     public void A_ball_driven_into_the_net_and_left_there_counts_once()
     {
         using var game = new TestGame();
-        var firstKick = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_first_goal");
+        var firstKick = TestMissions.Named("mission_first_goal");
         var match = LiveMatch.Start(game, MissionReport.SetupFor(firstKick, DriverKind.Idle));
 
         match.PlaceBall(new Vector2(200, -45), new Vector2(120, 0));

@@ -6,7 +6,7 @@ public sealed class FirstKickTurfTests
     public void A_ball_driven_back_at_the_players_own_end_of_the_first_kick_rolls_back_and_costs_nothing()
     {
         using var game = new TestGame();
-        var firstKick = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_first_goal");
+        var firstKick = TestMissions.Named("mission_first_goal");
         var match = LiveMatch.Start(game, MissionReport.SetupFor(firstKick, DriverKind.Idle));
 
         // Twice, since the second ball in the player's own net would have lost the match.
@@ -26,7 +26,7 @@ public sealed class FirstKickTurfTests
     public void A_ball_at_rest_at_the_foot_of_the_bank_behind_the_player_goes_back_to_the_cannon()
     {
         using var game = new TestGame();
-        var firstKick = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_first_goal");
+        var firstKick = TestMissions.Named("mission_first_goal");
         var match = LiveMatch.Start(game, MissionReport.SetupFor(firstKick, DriverKind.Idle));
 
         match.PlaceBall(new Vector2(-125, -47));
@@ -46,7 +46,7 @@ public sealed class FirstKickTurfTests
     [InlineData(4)]
     public void A_player_who_only_drives_at_the_goal_wins_the_first_kick_in_half_a_minute(int seed)
     {
-        var firstKick = TreeCatalogue.Missions.Single(mission => mission.MissionName == "mission_first_goal");
+        var firstKick = TestMissions.Named("mission_first_goal");
 
         var report = MissionReport.Play(firstKick, DriverKind.Hold, new SessionOptions { Seed = seed });
 
