@@ -286,8 +286,58 @@ public sealed class TabLabelTests
         return label.FontSize * MathF.Min(1, label.Node.Rect.Area.Width / widest);
     }
 
+    /// <summary>The places whose one label stands at a path of a gallery exhibit.</summary>
+    private static readonly Dictionary<string, (IEnumerable<Exhibit> Exhibits, string Name, string Path)> LabelsAt =
+        new()
+        {
+            ["match's verdict when red wins"] = (HudExhibits.All, "MatchEnd", "ScorePanel/WinText"),
+            ["daily challenge's verdict"] = (DailyExhibits.All, "DailyVerdictHockey", "ScorePanel/WinText"),
+            ["tournament booster's hide button"] = (
+                TournamentPrizeExhibits.All,
+                "TournamentBoosterOffer",
+                "BoosterToggle/Body/Face/Title"
+            ),
+            ["casino's prize machine"] = (PrizeExhibits.All, "Casino", "PriceMachineMenu/Slide/PrizeMachine/Title"),
+            ["settings' copy button"] = (SettingsExhibits.All, "SettingsInfo", "About/Copy/Body/Face/Title"),
+            ["shop's countdown"] = (ShopExhibits.All, "Shop", $"Slot{IAPPackID.ClassicPack}/Timer/TimeLeft"),
+            ["bracket's skins button"] = (
+                TournamentPrizeExhibits.All,
+                "TournamentPrizes",
+                "Season/Skins/Body/Face/Title"
+            ),
+            ["bracket's boost button"] = (
+                TournamentPrizeExhibits.All,
+                "TournamentPrizes",
+                "BoosterToggle/Body/Face/Title"
+            ),
+            ["tournament booster's points caption"] = (
+                TournamentPrizeExhibits.All,
+                "TournamentBoosterOffer",
+                "PointsBooster/Face/Body/Caption"
+            ),
+            ["match start's prompt"] = (HudExhibits.All, "MatchSplash", "StartSplash/Prompt/Title"),
+            ["daily challenge's reward bubble"] = (DailyExhibits.All, "DailyVerdictHockey", "RewardBubble/Title"),
+            ["streak's ranking"] = (StreakExhibits.All, "Menu", "Safe/Leaderboard/Title"),
+            ["advert's polish poster"] = (EconomyExhibits.All, "Advert3", "Billboard/Poster/Title"),
+            ["upgrades' box when out of points"] = (
+                UpgradeExhibits.All,
+                "UpgradesOutOfPoints",
+                "OutOfCoinsPopup/Pop/Panel/Heading/Title"
+            ),
+            ["daily reward's countdown"] = (
+                PrizeExhibits.All,
+                "DailyRewardPopup",
+                "DailyRewardPopup/Panel/TimeUntilReward/Label"
+            ),
+        };
+
     private static List<Label> Open(string place, TestGame game)
     {
+        if (LabelsAt.TryGetValue(place, out var spot))
+        {
+            Arrange(spot.Exhibits, spot.Name, game);
+            return [Shown(spot.Path).Get<Label>()];
+        }
         switch (place)
         {
             case "tab bar":
@@ -364,41 +414,13 @@ public sealed class TabLabelTests
             case "end panel after a match":
                 Arrange(HudExhibits.All, "MatchEnd", game);
                 return ButtonLabels(Shown("EndPanel/ButtonRow"));
-            case "match's verdict when red wins":
-                return LabelOf(HudExhibits.All, "MatchEnd", "ScorePanel/WinText", game);
-            case "daily challenge's verdict":
-                return LabelOf(DailyExhibits.All, "DailyVerdictHockey", "ScorePanel/WinText", game);
-            case "tournament booster's hide button":
-                return LabelOf(
-                    TournamentPrizeExhibits.All,
-                    "TournamentBoosterOffer",
-                    "BoosterToggle/Body/Face/Title",
-                    game
-                );
-            case "casino's prize machine":
-                return LabelOf(PrizeExhibits.All, "Casino", "PriceMachineMenu/Slide/PrizeMachine/Title", game);
             case "targeted adverts' dialog":
                 return RibbonTitle<AdsAgreementDialog>(game);
-            case "settings' copy button":
-                return LabelOf(SettingsExhibits.All, "SettingsInfo", "About/Copy/Body/Face/Title", game);
             case "rating dialog's send button":
                 var rating = Previewed<RatingDialog>(game).Node;
                 return [rating.GetChild("Panel/Content/Feedback/Send/Body/Face/Title").Get<Label>()];
             case "rating dialog's title":
                 return RibbonTitle<RatingDialog>(game);
-            case "shop's countdown":
-                return LabelOf(ShopExhibits.All, "Shop", $"Slot{IAPPackID.ClassicPack}/Timer/TimeLeft", game);
-            case "bracket's skins button":
-                return LabelOf(TournamentPrizeExhibits.All, "TournamentPrizes", "Season/Skins/Body/Face/Title", game);
-            case "bracket's boost button":
-                return LabelOf(TournamentPrizeExhibits.All, "TournamentPrizes", "BoosterToggle/Body/Face/Title", game);
-            case "tournament booster's points caption":
-                return LabelOf(
-                    TournamentPrizeExhibits.All,
-                    "TournamentBoosterOffer",
-                    "PointsBooster/Face/Body/Caption",
-                    game
-                );
             case "arena's live badge":
                 Arrange(HudExhibits.All, "MatchPlay", game);
                 return
@@ -412,12 +434,6 @@ public sealed class TabLabelTests
                 return RibbonTitle<CharacterPurchasedDialog>(game);
             case "ticket room dialog":
                 return RibbonTitle<MaximumTicketsPurchasedDialog>(game);
-            case "match start's prompt":
-                return LabelOf(HudExhibits.All, "MatchSplash", "StartSplash/Prompt/Title", game);
-            case "daily challenge's reward bubble":
-                return LabelOf(DailyExhibits.All, "DailyVerdictHockey", "RewardBubble/Title", game);
-            case "streak's ranking":
-                return LabelOf(StreakExhibits.All, "Menu", "Safe/Leaderboard/Title", game);
             case "ticket pack dialog's names":
                 return
                 [
@@ -428,22 +444,6 @@ public sealed class TabLabelTests
             case "spread starter pack's list":
                 Arrange(ShopExhibits.All, "ShopSpread", game);
                 return Translated(Shown($"Slot{IAPPackID.StarterPack}/List/Contents"));
-            case "advert's polish poster":
-                return LabelOf(EconomyExhibits.All, "Advert3", "Billboard/Poster/Title", game);
-            case "upgrades' box when out of points":
-                return LabelOf(
-                    UpgradeExhibits.All,
-                    "UpgradesOutOfPoints",
-                    "OutOfCoinsPopup/Pop/Panel/Heading/Title",
-                    game
-                );
-            case "daily reward's countdown":
-                return LabelOf(
-                    PrizeExhibits.All,
-                    "DailyRewardPopup",
-                    "DailyRewardPopup/Panel/TimeUntilReward/Label",
-                    game
-                );
             case "bonus wheel":
                 DialogManager.Instance.GetDialog<SpinnerRewardDialog>()!.Show(null);
                 game.Seconds(1.5f);
@@ -509,13 +509,6 @@ public sealed class TabLabelTests
     /// <summary>Sets the game up as the gallery's exhibit of this name shows it.</summary>
     private static void Arrange(IEnumerable<Exhibit> exhibits, string name, TestGame game) =>
         exhibits.Single(exhibit => exhibit.Name == name).Arrange(game);
-
-    /// <summary>The one label at the path, in the gallery's exhibit of this name.</summary>
-    private static List<Label> LabelOf(IEnumerable<Exhibit> exhibits, string name, string path, TestGame game)
-    {
-        Arrange(exhibits, name, game);
-        return [Shown(path).Get<Label>()];
-    }
 
     /// <summary>Shows the dialog as the gallery does, and lets it open.</summary>
     private static T Previewed<T>(TestGame game)
