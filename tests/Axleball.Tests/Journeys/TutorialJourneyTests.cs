@@ -59,6 +59,42 @@ public sealed class TutorialJourneyTests : IDisposable
         Assert.False(ScreenView.Shows("Balloon"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_played_a_bracket_match_before_the_lesson_was_over_is_not_told_to_meet_the_first_opponent(
+        bool atTheLastWord
+    )
+    {
+        using var game = new TestGame(new SessionOptions { DataDirectory = _dataDirectory });
+        game.Save.energy = 40;
+        game.State.overrideMatchLength = 1;
+        game.OpenTournament();
+        game.WaitFor("Balloon");
+        // Play while the welcome still talks, or while the last word, which points at Play, is still being typed.
+        var play = Text("tutorial_bracket_play");
+        if (atTheLastWord)
+            game.RunUntil(() => Said.Length > 3 && play.StartsWith(Said) && Said != play, 40, "the last word");
+
+        LiveMatch.Load(game, new MatchSetup { Mode = GameMode.Tournament }, () => game.Click("Play")).KickOff();
+        game.Press(Key.Escape);
+        game.Choose("Quit");
+        game.WaitFor("Give up the match?");
+        game.Choose("Yes");
+        game.RunUntil(() => Stage.Find<MenuHandler>()?.CurrentMenu == Menus.PowerSoccer1PTournament);
+        game.Seconds(1.5f);
+        while (DialogManager.Instance.IsShowingDialog)
+        {
+            DialogManager.Instance.CloseDialog();
+            game.Seconds(0.5f);
+        }
+        game.Seconds(3);
+
+        Assert.False(ScreenView.Shows("Balloon"), "The lesson goes on after a match.");
+        Assert.True(Stage.Get<MatchLabel>().Node.IsActiveOnStage, "The lesson left the round's ribbon covered.");
+        Assert.Contains(BracketTutorial.FirstMatch, game.Save.CompletedTutorials);
+    }
+
     /// <summary>Has the window take a new shape, and waits for the menus built again for it to show the bubble.</summary>
     private static void Reshape(TestGame game, Vector2 size)
     {

@@ -66,6 +66,7 @@ internal static class BracketScreen
         var fade = Kit.Cover("Fade", Color.Hex(0x03040c, 0.7f)).Inactive().With(stop);
         var machine = PrizeMachineScreen.Machine(stop.Get<Button>(), out var prizeMachine).Inactive();
         stop.OnClick(prizeMachine.OnClickBackgroundButton);
+        var tutorial = BracketTutorial.Build(out var lessons, header.GetChild("Title"), label.Node);
         var screen = new PowerSoccer1PTournamentMenu
         {
             FadeScreen = fade,
@@ -78,6 +79,7 @@ internal static class BracketScreen
             _boosterUIManger = boosters,
             Opponent = card,
             firstSelectedButton = play.Get<Button>(),
+            Lessons = lessons,
         };
         play.OnClick(screen.OnClickPlay);
         return MenuScreen.Build(
@@ -88,7 +90,7 @@ internal static class BracketScreen
             (Anchor.Right, side),
             (Anchor.Top, header),
             (Anchor.Center, Kit.Layer("FreeSpins").With(fade, machine.Pin(Anchor.Center, 0, -Kit.TopBarHeight / 2))),
-            (Anchor.Center, BracketTutorial.Build(play.Get<Button>(), header.GetChild("Title"), label.Node))
+            (Anchor.Center, tutorial)
         );
     }
 

@@ -2,10 +2,11 @@ namespace Axleball.Content;
 
 /// <summary>
 /// The bracket's first visit: the commentator explains the rounds, the points and the energy, and then points at Play
-/// until it is pressed. He talks from the top, in the title's place and the next round's ribbon's, which make way for
-/// him, so that the whole bracket, the prizes along the bottom, the energy and Play stay in sight while he explains
-/// them. He waits for the guided first run's bubble, which stands in the same corner, to go first. The screen raises
-/// its trigger once and records it, so an unfinished lesson comes back 0.1 s after the screen next opens.
+/// until a match starts from it, which ends the lessons wherever they had got to. He talks from the top, in the title's
+/// place and the next round's ribbon's, which make way for him, so that the whole bracket, the prizes along the bottom,
+/// the energy and Play stay in sight while he explains them. He waits for the guided first run's bubble, which stands
+/// in the same corner, to go first. The screen raises its trigger once and records it, so an unfinished lesson comes
+/// back 0.1 s after the screen next opens, unless a match was started meanwhile.
 /// </summary>
 public static class BracketTutorial
 {
@@ -30,8 +31,9 @@ public static class BracketTutorial
     /// <summary>From the screen's top: the bubble ends above the bracket's top row.</summary>
     private const float Top = 3;
 
+    /// <param name="lessons">The lessons in the order in which they follow each other, for the screen to end.</param>
     /// <param name="covered">What the bubble stands over, given back when the lesson ends: the title and the ribbon.</param>
-    internal static Node Build(Button play, params Node[] covered)
+    internal static Node Build(out IReadOnlyList<Tutorial> lessons, params Node[] covered)
     {
         var (width, height) = GameManager.IsTabletResolution()
             ? (TabletBubbleWidth, TabletBubbleHeight)
@@ -42,31 +44,26 @@ public static class BracketTutorial
         // Down and to the right, at Play's top corner, from the gap between the board and the side panel.
         var playCorner = new Vector2(-BracketScreen.Overhang - BracketScreen.Margin - BracketScreen.Side + 8, 48);
         var arrow = Lessons.Pointer("PlayArrow", 150).Pin(Anchor.BottomRight, playCorner.X - 14, playCorner.Y + 12);
-        return Kit.Layer("Tutorial")
-            .With(
-                bubble,
-                arrow,
-                Lessons.Lesson(GuideGone, PowerSoccer1PTournamentMenu.TutorialName, new GuideQuietTutorialComponent()),
-                Lessons.Lesson(
-                    Welcome,
-                    GuideGone,
-                    Covering(covered, [bubble], isLast: false),
-                    Lessons.Says(
-                        talk,
-                        0,
-                        "tutorial_bracket_welcome",
-                        "tutorial_bracket_rounds",
-                        "tutorial_bracket_points"
-                    )
-                ),
-                Lessons.Lesson(
-                    FirstMatch,
-                    Welcome,
-                    Covering(covered, [bubble, arrow], isLast: true),
-                    Lessons.Says(talk, 0, "tutorial_bracket_play"),
-                    new ButtonClickedTutorialComponent { Button = play }
-                )
-            );
+        Node[] steps =
+        [
+            Lessons.Lesson(GuideGone, PowerSoccer1PTournamentMenu.TutorialName, new GuideQuietTutorialComponent()),
+            Lessons.Lesson(
+                Welcome,
+                GuideGone,
+                Covering(covered, [bubble], isLast: false),
+                Lessons.Says(talk, 0, "tutorial_bracket_welcome", "tutorial_bracket_rounds", "tutorial_bracket_points")
+            ),
+            // Held until a match starts from Play, as the screen then ends it, even while its word is being typed.
+            Lessons.Lesson(
+                FirstMatch,
+                Welcome,
+                Covering(covered, [bubble, arrow], isLast: true),
+                Lessons.Says(talk, 0, "tutorial_bracket_play"),
+                new TimedTutorialComponent()
+            ),
+        ];
+        lessons = [.. steps.Select(step => step.Get<Tutorial>())];
+        return Kit.Layer("Tutorial").With([bubble, arrow, .. steps]);
     }
 
     /// <summary>

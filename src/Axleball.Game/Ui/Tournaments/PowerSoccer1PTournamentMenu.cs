@@ -42,6 +42,12 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
     /// <summary>The player's next opponent, beside the board.</summary>
     public OpponentCard? Opponent { get; init; }
 
+    /// <summary>
+    /// The lessons of the first visit, in the order in which they follow each other. A match started from here ends
+    /// those not yet done, wherever they had got to: a player who has met an opponent is past being led to the first.
+    /// </summary>
+    public IReadOnlyList<Tutorial> Lessons { get; init; } = [];
+
     private bool listen;
 
     private static bool TutorialDone => Game.PlayerData.CompletedTutorials.Contains(TutorialName);
@@ -92,6 +98,15 @@ public sealed class PowerSoccer1PTournamentMenu : MenuScreenBase, IHVEventObserv
             return;
         listen = false;
         Controller.StartRound();
+        EndLessons();
+    }
+
+    private void EndLessons()
+    {
+        // The last first, so that none, as it ends, starts the one that follows it.
+        for (var i = Lessons.Count - 1; i >= 0; i--)
+            if (!Game.PlayerData.CompletedTutorials.Contains(Lessons[i].TutorialName))
+                Lessons[i].CompleteTutorial();
     }
 
     public void EventHappened(HVEvent e)
