@@ -74,6 +74,7 @@ public sealed class TabLabelTests
                     ("tournament booster's points caption", SmallestShare),
                     ("arena's live badge", SmallestShare),
                     ("bought car's dialog", SmallestShare),
+                    ("card menu's social button", SmallestShare),
                     ("ticket room dialog", SmallestShare),
                     ("match start's prompt", SmallestShare),
                     ("daily challenge's reward bubble", SmallestShare),
@@ -89,8 +90,15 @@ public sealed class TabLabelTests
         return data;
     }
 
-    /// <summary>An address for feedback, without which the rating dialog hides its send button.</summary>
-    private static readonly GameSettings Feedback = new() { FeedbackAddress = "feedback@example.org" };
+    /// <summary>
+    /// An address for feedback and a social page, without which the rating dialog hides its send button and the card
+    /// menu its social button.
+    /// </summary>
+    private static readonly GameSettings Addresses = new()
+    {
+        FeedbackAddress = "feedback@example.org",
+        SocialPage = new Uri("https://example.org/axleball"),
+    };
 
     [Theory]
     [MemberData(nameof(PlacesAlone))]
@@ -101,7 +109,7 @@ public sealed class TabLabelTests
     )
     {
         using var game = new TestGame(
-            new SessionOptions { SystemLanguage = $"{language}", ReplaceServices = services => services.Set(Feedback) }
+            new SessionOptions { SystemLanguage = $"{language}", ReplaceServices = services => services.Set(Addresses) }
         );
         game.Seconds(1);
         var label = Open(place, game).Single();
@@ -376,6 +384,9 @@ public sealed class TabLabelTests
                         .Where(label => label.Node.FindInParents<Button>() is { Node.Parent.Name: "Side" })
                         .Select(label => label.Node.Get<Label>()),
                 ];
+            case "card menu's social button":
+                game.OpenMissions();
+                return [Stage.Get<MainMenu2>().SocialButton!.GetChild("Body/Face/Title").Get<Label>()];
             case "streak's buttons after a round":
                 Arrange(StreakExhibits.All, "VictoryButtons", game);
                 return Translated(Stage.Get<MatchEndScreenController>()._replayAndContinueGO);
