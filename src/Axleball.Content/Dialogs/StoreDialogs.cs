@@ -113,9 +113,8 @@ internal static class StoreDialogs
             250,
             206,
             Kit.DialogTitle("new_character", Hue.Gold, 200),
-            Kit.Card("Stage", Hue.Blue, 210, 104).At(0, 28).With(Shine()),
-            Element(car.At(0, 22), Tweens.PopIn),
-            // The driver comes in with his frame, so that the frame never shows empty.
+            // The car and the driver each come in with their frame, so that neither frame ever shows empty.
+            Element(Kit.Card("Stage", Hue.Blue, 210, 104).At(0, 28).With(Shine(), car.At(0, -6)), Tweens.PopIn),
             Element(Kit.Well("Badge", 44, 44).Pin(Anchor.Center, -86, 62).With(portrait.At(0, 1)), Tweens.PopIn),
             Element(name.At(0, -38), UiMotion.Scale(0.2f, Curve.EaseOut())),
             Kit.DialogButtons(Element(close, Tweens.PopIn))

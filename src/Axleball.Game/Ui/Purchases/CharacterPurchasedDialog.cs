@@ -17,11 +17,10 @@ public sealed class CharacterPurchasedDialog : ContentReceivedDialog<CharacterPu
     protected override Button WaitingButton => _button;
 
     protected override IEnumerable<Node> RevealedParts =>
-        [CharacterName.Node, PortraitElement, CarThumbnail, _button.Node];
+        [CharacterName.Node, Entrance(_characterPortrait.Node), Entrance(CarThumbnail), _button.Node];
 
-    /// <summary>What brings the portrait in: the portrait itself, or the frame that holds it.</summary>
-    private Node PortraitElement =>
-        _characterPortrait.Node.FindInParents<AnimatedElement>()?.Node ?? _characterPortrait.Node;
+    /// <summary>What brings a part in: the part itself, or the frame that holds it.</summary>
+    private static Node Entrance(Node part) => part.FindInParents<AnimatedElement>()?.Node ?? part;
 
     public void Show(int carId)
     {

@@ -129,22 +129,23 @@ public sealed class ContentReceivedDialogTests : IDisposable
         return (button(dialog), () => dialog.ElementsComing);
     }
 
-    [Fact]
-    public void The_car_dialogs_portrait_frame_never_shows_without_the_driver_in_it()
+    [Theory]
+    [InlineData("Badge", "Portrait")]
+    [InlineData("Stage", "CarThumbnail")]
+    public void The_car_dialogs_frames_never_show_without_the_driver_or_the_car_in_them(string frame, string part)
     {
         var dialog = Get<CharacterPurchasedDialog>();
-        var frame = dialog
-            .Node.FindAllInChildren<Image>(includeInactive: true)
-            .Single(image => image.Node.Name == "Badge");
+        var nodes = dialog.Node.FindAllInChildren<Image>(includeInactive: true).Select(image => image.Node).ToList();
+        var (around, inside) = (nodes.Single(node => node.Name == frame), nodes.Single(node => node.Name == part));
         dialog.Show((int)CarID.fox);
         _game.RunUntil(() => dialog.ElementsComing > 0);
 
         while (dialog.ElementsComing > 0)
         {
-            Assert.False(frame.Node.IsActiveOnStage && !dialog._characterPortrait.Node.IsActiveOnStage);
+            Assert.False(around.IsActiveOnStage && !inside.IsActiveOnStage);
             _game.Frames(1);
         }
-        Assert.True(dialog._characterPortrait.Node.IsActiveOnStage);
+        Assert.True(inside.IsActiveOnStage);
     }
 
     [Fact]
