@@ -139,8 +139,8 @@ internal static class StoreDialogs
             206,
             Kit.DialogTitle("new_arena", Hue.Gold, 200),
             Kit.Box("Prize", 210, 104).At(0, 28).With(Shine()),
-            Element(Kit.Well("Frame", 132, 80).At(0, 28), Tweens.PopIn),
-            Element(picture.At(0, 28), Tweens.PopIn),
+            // The arena comes in with its frame, so that the frame never shows empty.
+            Element(Kit.Well("Frame", 132, 80).At(0, 28).With(picture), Tweens.PopIn),
             Element(name.At(0, -38), UiMotion.Scale(0.2f, Curve.EaseOut())),
             Kit.DialogButtons(Element(close, Tweens.PopIn))
         );

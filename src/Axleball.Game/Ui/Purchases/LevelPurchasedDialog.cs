@@ -13,7 +13,10 @@ public sealed class LevelPurchasedDialog : ContentReceivedDialog<LevelPurchasedD
 
     protected override Button WaitingButton => _closeButton;
 
-    protected override IEnumerable<Node> RevealedParts => [LevelName.Node, LevelThumbnail.Node, _closeButton.Node];
+    protected override IEnumerable<Node> RevealedParts => [LevelName.Node, ThumbnailEntrance, _closeButton.Node];
+
+    /// <summary>What brings the picture in: the picture itself, or the frame that holds it.</summary>
+    private Node ThumbnailEntrance => LevelThumbnail.Node.FindInParents<AnimatedElement>()?.Node ?? LevelThumbnail.Node;
 
     public void Show(int levelId)
     {

@@ -130,22 +130,33 @@ public sealed class ContentReceivedDialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Badge", "Portrait")]
-    [InlineData("Stage", "CarThumbnail")]
-    public void The_car_dialogs_frames_never_show_without_the_driver_or_the_car_in_them(string frame, string part)
+    [InlineData("car", "Badge", "Portrait")]
+    [InlineData("car", "Stage", "CarThumbnail")]
+    [InlineData("arena", "Frame", "LevelThumbnail")]
+    public void A_frame_of_the_news_never_shows_without_its_picture_in_it(string news, string frame, string part)
     {
-        var dialog = Get<CharacterPurchasedDialog>();
-        var nodes = dialog.Node.FindAllInChildren<Image>(includeInactive: true).Select(image => image.Node).ToList();
-        var (around, inside) = (nodes.Single(node => node.Name == frame), nodes.Single(node => node.Name == part));
-        dialog.Show((int)CarID.fox);
-        _game.RunUntil(() => dialog.ElementsComing > 0);
-
-        while (dialog.ElementsComing > 0)
+        var (button, coming) = news switch
         {
-            Assert.False(around.IsActiveOnStage && !inside.IsActiveOnStage);
-            _game.Frames(1);
-        }
-        Assert.True(inside.IsActiveOnStage);
+            "car" => Shown(Get<CharacterPurchasedDialog>(), d => d.Show((int)CarID.fox), d => d._button),
+            _ => Shown(Get<LevelPurchasedDialog>(), d => d.Show((int)LevelID.bumper_cave), d => d._closeButton),
+        };
+        var nodes = button
+            .Node.FindInParents<Dialog>()!
+            .Node.FindAllInChildren<Image>(includeInactive: true)
+            .Select(image => image.Node)
+            .ToList();
+        var (around, inside) = (nodes.Single(node => node.Name == frame), nodes.Single(node => node.Name == part));
+        _game.RunUntil(() => coming() > 0);
+
+        List<(float Around, float Inside)> widths = [];
+        for (; coming() > 0; _game.Frames(1))
+            widths.Add((Width(around), Width(inside)));
+        // In, the picture stands in its frame at this share of its width, and so it must have while both came in.
+        var share = Width(inside) / Width(around);
+        Assert.True(share > 0);
+        Assert.All(widths, width => Assert.True(width.Inside >= share * width.Around - 0.5f, $"{width}"));
+
+        static float Width(Node node) => node.IsActiveOnStage ? ScreenRects.Of(node).Width : 0;
     }
 
     [Fact]
