@@ -74,7 +74,8 @@ public sealed class TabLabelTests
                     ("tournament booster's points caption", SmallestShare),
                     ("arena's live badge", SmallestShare),
                     ("bought car's dialog", SmallestShare),
-                    ("card menu's social button", SmallestShare),
+                    // The side buttons have room for two lines of a name at its full size.
+                    ("card menu's social button", FittingLoss),
                     ("ticket room dialog", SmallestShare),
                     ("match start's prompt", SmallestShare),
                     ("daily challenge's reward bubble", SmallestShare),
