@@ -13,7 +13,7 @@ public sealed partial class NewIAPShop
         for (var i = 0; i < _layout.AnchorPoints.Count; i++)
         {
             var rectangle = _layout.AnchorPoints[i];
-            var pack = FollowBackups(_requestedIAPS[i], shownElsewhere: shown) ?? _requestedIAPS[i];
+            var pack = FollowBackups(_requestedIAPS[i], shownElsewhere: shown);
             shown.Add(pack);
             var slot = GetIapPackInstance(pack, CalculateSize(rectangle));
             slot.SlotID = i;
@@ -49,21 +49,27 @@ public sealed partial class NewIAPShop
     /// <summary>
     /// From a pack along its backups to the first that may be offered, or to the last of the chain. A chain that comes
     /// back to a pack already passed stops there, so that bad data cannot hang the shop. A pack that another rectangle
-    /// shows is passed as well, so that no pack shows twice; null when nothing is left that no other rectangle shows.
+    /// shows is passed as well, so that no pack shows twice, unless the others show every pack left on the chain: then
+    /// one shows twice, rather than a lost pack stay on sale.
     /// </summary>
-    public IAPPackID? FollowBackups(
+    public IAPPackID FollowBackups(
         IAPPackID id,
         IAPPackID? leaving = null,
         IReadOnlySet<IAPPackID>? shownElsewhere = null
     )
     {
+        var unshown = Along(id, leaving, pack => shownElsewhere?.Contains(pack) == true || !PackAvailable(pack));
+        return shownElsewhere?.Contains(unshown) == true ? Along(id, leaving, pack => !PackAvailable(pack)) : unshown;
+    }
+
+    private IAPPackID Along(IAPPackID id, IAPPackID? leaving, Func<IAPPackID, bool> passes)
+    {
         var passed = new HashSet<IAPPackID> { id };
         if (leaving is { } left)
             passed.Add(left);
-        bool Passes(IAPPackID pack) => shownElsewhere?.Contains(pack) == true || !PackAvailable(pack);
-        while (Passes(id) && _iapPacks[id].BackupBack is { } backup && passed.Add(backup.IAPPackID))
+        while (passes(id) && _iapPacks[id].BackupBack is { } backup && passed.Add(backup.IAPPackID))
             id = backup.IAPPackID;
-        return shownElsewhere?.Contains(id) == true ? null : id;
+        return id;
     }
 
     public IEnumerator<Wait> SwitchSlotRoutine(IAPSlot? slot, IAPPackID pack)

@@ -188,8 +188,8 @@ public sealed partial class NewIAPShop : Component
     }
 
     /// <summary>
-    /// A lasting pack gives way to its backup; a consumable keeps its slot, and so does a pack without one, or one whose
-    /// backups the other rectangles all show already.
+    /// A lasting pack gives way to its backup, or to one further along when another rectangle shows that; a consumable
+    /// keeps its slot, and so does a pack without a backup.
     /// </summary>
     public void ItemNowUnavailable(string productId)
     {
@@ -201,8 +201,8 @@ public sealed partial class NewIAPShop : Component
             return;
         if (_incoming.ContainsKey(slot.SlotID))
             return;
-        if (FollowBackups(backup.IAPPackID, leaving: slot.IAPPackID, shownElsewhere: ShownBesides(slot)) is { } next)
-            StartRoutine(SwitchSlotRoutine(slot, next));
+        var next = FollowBackups(backup.IAPPackID, leaving: slot.IAPPackID, shownElsewhere: ShownBesides(slot));
+        StartRoutine(SwitchSlotRoutine(slot, next));
     }
 
     public void SwitchSlot(int slotId, IAPPackID pack) =>

@@ -87,6 +87,41 @@ public sealed class ShopGridTests : IDisposable
         Assert.Contains(IAPPackID.CoinMaster, shown);
     }
 
+    /// <summary>Every lasting pack of the grid bought, or run out: more than there are coin packs to stand in.</summary>
+    private void LoseEveryLastingPack()
+    {
+        LoseTheFoxAndTheTimedPack();
+        _game.Save.openCarIds.Add((int)CarID.tank);
+        _game.Save.MaxTickets = 20;
+        foreach (var sku in new[] { SKUEnum.sku_skin_pack_1, SKUEnum.sku_soccer_skin_pack_1 })
+        foreach (var set in IAPManager.Instance.FindProduct($"{sku}")!.ContentPackage.SelectMany(pack => pack.SkinIDs))
+        foreach (var group in SkinIds.Groups)
+            _game.Save.UnlockedParts.Add(SkinIds.OwnershipKey(set, group));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_stand_ins_run_short_a_coin_pack_shows_twice_rather_than_a_lost_pack_stay_on_sale(
+        bool boughtWhileOpen
+    )
+    {
+        if (!boughtWhileOpen)
+            LoseEveryLastingPack();
+        _game.OpenTab(Menus.IAPShop);
+        _game.RunUntil(() => Stage.Find<NewIAPShop>() is { IsInitialized: true });
+        if (boughtWhileOpen)
+        {
+            LoseEveryLastingPack();
+            SportsEventManager.AddSportsEvent(SportsEvents.ItemBought, nameof(SKUEnum.sku_skin_pack_1));
+        }
+        _game.Seconds(3);
+
+        var shown = ShownPacks();
+        Assert.Equal(ShopPacks.Layout.AnchorPoints.Count, shown.Count);
+        Assert.All(shown, pack => Assert.True(Stage.Get<NewIAPShop>().PackAvailable(pack), $"{pack} is on sale"));
+    }
+
     [Fact]
     public void A_grid_made_with_packs_already_lost_shows_each_pack_once()
     {
