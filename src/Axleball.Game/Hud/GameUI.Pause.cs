@@ -94,7 +94,14 @@ public sealed partial class GameUI
     {
         if (!appPause && DialogManager.Instance.CloseDialogWithBackButton())
             return false;
-        if (!_isInitialised || IsWaitingToStart || blockBackButton || DialogManager.Instance.IsShowingDialog)
+        // Over the start splash the back key pauses, as the pause button there does. The special-rules offer hides
+        // that button, and the match waits for its outcome.
+        if (
+            !_isInitialised
+            || specialOfferSplash.IsActiveOnStage
+            || blockBackButton
+            || DialogManager.Instance.IsShowingDialog
+        )
             return false;
 
         if (SceneScript.roundOver)
