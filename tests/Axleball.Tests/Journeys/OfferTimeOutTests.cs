@@ -32,7 +32,7 @@ public sealed class OfferTimeOutTests
     }
 
     [Fact]
-    public void A_press_held_on_an_offer_as_it_runs_out_does_not_retry_when_let_go_over_the_end_panel()
+    public void A_press_held_on_an_offer_as_it_runs_out_takes_the_offer_when_let_go_and_restarts_nothing()
     {
         using var game = new TestGame();
         game.Save.gamePhase = 40;
@@ -46,11 +46,11 @@ public sealed class OfferTimeOutTests
         Controls.Pointer.MoveTo(watch);
         Controls.Pointer.Button.Press();
         offer.timeinseconds = 0.1f;
-        game.WaitFor("Retry");
-        game.RunUntil(() => UiSystem.Current.PressTargetAt(watch)?.Node.Name == "Retry", awaited: "Retry in reach");
-        Controls.Pointer.Button.Release();
         game.Seconds(1);
+        Assert.Same(offer, DialogManager.Instance.ActiveDialog);
+        Controls.Pointer.Button.Release();
 
-        Assert.True(match.IsOver, "The release over Retry restarted the match.");
+        game.WaitFor("Skip");
+        Assert.True(match.IsOver, "The release restarted the match.");
     }
 }

@@ -8,6 +8,8 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
     private const float OutStagger = 0.05f;
 
     private bool inputGivenAlready;
+    private bool _timedOut;
+    private List<BooleanDialogButton>? _answers;
     private int? _shownSeconds;
 
     // One builder makes all five offers through "new()", which rules out required members.
@@ -44,10 +46,13 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
     protected override void OnFrame()
     {
         if (timeinseconds < 0)
+        {
+            TimeOut();
             return;
+        }
         timeinseconds -= CountsRealTime ? Time.RealDelta : Time.Delta;
-        if (timeinseconds < 0 && !inputGivenAlready)
-            DialogManager.Instance.CloseDialogByItself(this);
+        if (timeinseconds < 0)
+            TimeOut();
 
         var seconds = (int)MathF.Round(timeinseconds);
         // The words in capitals, as the caption shows them, and the unit as the language writes it, which capitals
@@ -82,6 +87,27 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
             if (element.Node.Active && element.GetOutAnimation(OutStagger * i) is { } tween)
                 yield return Wait.For(tween);
         yield return Wait.For(base.CloseRoutine());
+    }
+
+    /// <summary>
+    /// Answers no once the time is up, but not under a press that began in time: a player who pressed an answer as the
+    /// last second ran out gets that answer when letting go, and a press that ends off its button lets the time run out.
+    /// </summary>
+    private void TimeOut()
+    {
+        if (inputGivenAlready || _timedOut || IsAnswerHeld())
+            return;
+        _timedOut = true;
+        DialogManager.Instance.CloseDialogByItself(this);
+    }
+
+    private bool IsAnswerHeld()
+    {
+        _answers ??= Node.FindAllInChildren<BooleanDialogButton>(includeInactive: true);
+        foreach (var answer in _answers)
+            if (answer.Node.Find<Selectable>() is { State: SelectionState.Pressed })
+                return true;
+        return false;
     }
 
     private List<AnimatedElement> Elements() => Node.FindAllInChildren<AnimatedElement>(includeInactive: true);

@@ -16,6 +16,33 @@ public sealed class OfferDialogTests : HudTestBase
         Assert.Equal(["yes"], _answers);
     }
 
+    [Theory]
+    [InlineData(true, "yes")]
+    [InlineData(false, "no")]
+    public void A_press_begun_as_the_time_runs_out_answers_when_let_go_on_its_button(bool onTheButton, string answer)
+    {
+        var dialog = Show<BasicMatchEndDialog>();
+        Game.WaitFor("Watch");
+        var watch = ScreenView.CenterOf(ScreenView.Find("Watch").First());
+        dialog.timeinseconds = 0.05f;
+        var pointer = Controls.Pointer;
+        pointer.MoveTo(watch);
+        Game.Frames(1);
+        pointer.Button.Press();
+        Game.Seconds(0.3f);
+        Assert.Empty(_answers);
+        Assert.True(dialog.timeinseconds < 0);
+
+        if (!onTheButton)
+            pointer.MoveTo(Vector2.Zero);
+        Game.Frames(1);
+        pointer.Button.Release();
+        Game.Seconds(2);
+
+        Assert.Equal([answer], _answers);
+        Assert.False(DialogManager.Instance.IsShowingDialog);
+    }
+
     [Fact]
     public void A_rule_offer_times_out_once_although_the_game_is_paused()
     {
