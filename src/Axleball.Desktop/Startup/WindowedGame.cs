@@ -11,6 +11,9 @@ public sealed class WindowedGame(LaunchOptions options, DataDirectoryLock? claim
 
     private static readonly TimeSpan TimeToQuit = TimeSpan.FromSeconds(3);
 
+    /// <summary>How long a window in sight plays on after another takes the keys: a pause's panel comes in within it.</summary>
+    private static readonly TimeSpan SettleAfterFocusLoss = TimeSpan.FromSeconds(0.6);
+
     private readonly Stopwatch _sinceSignal = new();
     private volatile bool _signalled;
 
@@ -50,13 +53,18 @@ public sealed class WindowedGame(LaunchOptions options, DataDirectoryLock? claim
         var clock = Stopwatch.StartNew();
         var pacer = new FramePacer(clock.Elapsed);
         var size = new SettledSize(App.WindowSize);
+        TimeSpan? focusLostAt = null;
+        var settling = false;
         while (!_signalled && !window.CloseRequested && !App.QuitRequested)
         {
-            Thread.Sleep(App.IsPaused ? MinimisedPollInterval : pacer.TimeUntilDue(clock.Elapsed));
+            Thread.Sleep(App.IsPaused && !settling ? MinimisedPollInterval : pacer.TimeUntilDue(clock.Elapsed));
             input.Poll();
-            // Another window with the keys pauses the game as minimising does, so that nothing plays on unseen.
+            // Another window with the keys pauses the game as minimising does, so that nothing plays on unseen. One that
+            // can still be seen runs a moment longer, so that what the game puts up as it pauses comes in.
             engine.SetPaused(window.IsMinimised || input.FocusIsElsewhere);
-            if (App.IsPaused)
+            focusLostAt = input.FocusIsElsewhere ? focusLostAt ?? clock.Elapsed : null;
+            settling = !window.IsMinimised && clock.Elapsed - focusLostAt < SettleAfterFocusLoss;
+            if (App.IsPaused && !settling)
             {
                 // A window that can still be seen keeps its picture, however it is uncovered.
                 if (!window.IsMinimised)

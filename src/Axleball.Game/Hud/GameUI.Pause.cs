@@ -127,6 +127,12 @@ public sealed partial class GameUI
             // A match that is waiting for the player stays as it is, going and coming back.
             if (_pauseMenuVisible || IsWaitingToStart)
                 return;
+            // A match in play puts its pause up at once, for a window that stays in sight while another has the keys.
+            if (!SceneScript.roundOver && !blockBackButton && !DialogManager.Instance.IsShowingDialog)
+            {
+                OnClickPause();
+                return;
+            }
             _interruptedTimeScale ??= Time.Scale;
             SceneScript.Pause();
         }

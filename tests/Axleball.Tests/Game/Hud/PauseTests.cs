@@ -109,6 +109,22 @@ public sealed class PauseTests : HudTestBase
     }
 
     [Fact]
+    public void A_match_in_play_puts_its_pause_up_as_the_window_goes_and_is_still_paused_when_it_comes_back()
+    {
+        Play();
+        Game.Engine.SetPaused(true);
+
+        Assert.True(Hud.panelPauseMenu.Active, "The match stood still without its pause.");
+        Assert.Equal(0, Time.Scale);
+        Game.Engine.SetPaused(false);
+        Game.Frames(2);
+        Assert.True(Hud.panelPauseMenu.IsActiveOnStage);
+        Assert.Equal(0, Time.Scale);
+        Game.Press(Key.Escape);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void Minimising_neither_starts_a_waiting_match_nor_hangs_a_goal_or_the_ending()
     {
         Open();
