@@ -42,6 +42,32 @@ public sealed class SettingsJourneyTests
         Assert.Equal([true, true, true], SilentChannels);
     }
 
+    /// <summary>
+    /// Power soccer is played on and without surprises whatever the player chose for versus, and the tab tells the
+    /// truth about it afterwards, in the rows of the right names after a change of language too.
+    /// </summary>
+    [Fact]
+    public void A_tournament_match_turns_continuous_matches_on_and_special_balls_off_for_good()
+    {
+        using var game = new TestGame();
+        game.Save.energy = 30;
+        game.OpenTournament();
+        game.Click("Play");
+        game.RunUntilScene(SceneNames.Game);
+
+        game.Restart();
+        game.OpenTab(Menus.Settings);
+        game.Choose("Player/Language");
+        game.Choose("Languages/Grid/Spanish");
+        game.RunUntilScene(SceneNames.Menu);
+        game.OpenTab(Menus.Settings);
+        var rows = Stage.Get<SettingsMenu>().scrollViewContent;
+        Assert.Equal(
+            [true, true, true, false, true],
+            Keys.Select(key => rows.GetChild(key).GetChild("Button").Get<ToggleSwitch>().IsOn)
+        );
+    }
+
     /// <summary>Of a hint's size, the least room between its letters and its row's foot, and between it and the name.</summary>
     private const float HintMargin = 0.25f;
 
