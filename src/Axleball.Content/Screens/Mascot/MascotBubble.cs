@@ -27,7 +27,6 @@ internal static class MascotBubble
     private const float Height = 72;
     private const float Margin = 6;
     private const float HeadRoom = 48;
-    private const float PaperWidth = Width - HeadRoom;
     private const float ButtonWidth = 76;
     private const float ButtonHeight = 22;
     private const float ImageSize = 40;
@@ -109,9 +108,7 @@ internal static class MascotBubble
     private static Node Template(string name, bool withImage, bool closes)
     {
         var textRight = withImage ? ImageSize + 10 : 10;
-        var paper = Kit.Picture("Paper", CommentatorArt.Bubble)
-            .Sized(PaperWidth, Height)
-            .Pin(Anchor.Right, -PaperWidth / 2, 0);
+        var paper = Kit.Picture("Paper", CommentatorArt.Bubble).Fill(new Edges(HeadRoom, 0, 0, 0));
         // Both lie where the layout below puts them, for what the message says.
         var title = Kit.Title("", TitleSize)
             .Tinted(Palette.Gold.Dark)
@@ -145,6 +142,7 @@ internal static class MascotBubble
                     Margin = TextMargin,
                     Gap = TextMargin / 2,
                     ButtonRoom = ButtonRoom,
+                    GrowsToText = true,
                 }
             )
             .Inactive();

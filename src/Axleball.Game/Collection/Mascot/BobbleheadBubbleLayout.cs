@@ -37,8 +37,19 @@ public sealed class BobbleheadBubbleLayout : Component
     /// <summary>What it says stands in the middle of the room between the margins, rather than from the top down.</summary>
     public bool Centred { get; init; }
 
+    /// <summary>
+    /// The bubble grows down from its top to hold what it says at the text's full size, up to twice the height that it
+    /// was made with, rather than have the text shrink to fit; it goes back to that height for a shorter message.
+    /// </summary>
+    public bool GrowsToText { get; init; }
+
     /// <summary>The text on one line at its full size, to find how high its letters reach.</summary>
     private readonly TextLayout _measured = new();
+
+    /// <summary>The whole text, wrapped at its full size, to find the height that it needs.</summary>
+    private readonly TextLayout _wrapped = new();
+
+    private (float Height, float Y)? _made;
 
     private (
         string Title,
@@ -54,10 +65,12 @@ public sealed class BobbleheadBubbleLayout : Component
 
     protected override void OnLateFrame()
     {
-        var height = Node.Rect.Height;
         var titled = Title is { Node.Active: true, Text.Length: > 0 };
         var written = Text.Node.Active && Text.Text.Length > 0;
         var button = Buttons is { Active: true };
+        if (GrowsToText)
+            Grow(titled, written, button);
+        var height = Node.Rect.Height;
         var now = (
             Title?.Text ?? "",
             Title?.Font ?? default,
@@ -103,6 +116,36 @@ public sealed class BobbleheadBubbleLayout : Component
             SetTopAndFoot(Title!.Node, titleTop + down, titleFoot - down);
         SetTopAndFoot(TextBox, textTop + down, textFoot - down);
     }
+
+    /// <summary>Sets the bubble's height to what its text needs at full size, its top where it was made.</summary>
+    private void Grow(bool titled, bool written, bool button)
+    {
+        _made ??= (Node.Rect.Height, Node.LocalPosition.Y);
+        var (made, y) = _made.Value;
+        var height = made;
+        if (written)
+        {
+            var top = Rim + Margin;
+            if (titled)
+            {
+                var (above, below) = Title!.Reach;
+                top += above + below + Gap;
+            }
+            var line = _measured.Set(Text.Text, Text.Style with { Wrap = false }, new Vector2(float.PositiveInfinity));
+            top -= line.Size.Y / 2 - line.Reach(0).Above;
+            var foot = button ? ButtonRoom : Rim + Margin;
+            var style = Text.Style with { SmallestShare = 1 };
+            var needed = _wrapped.Set(Text.Text, style, new Vector2(TextBox.Rect.Width, float.PositiveInfinity)).Size.Y;
+            height = Math.Clamp(top + needed + foot + Slack, made, 2 * made);
+        }
+        if (MathF.Abs(height - Node.Rect.Height) < 0.01f)
+            return;
+        Node.Rect.Height = height;
+        Node.LocalPosition = Node.LocalPosition with { Y = y - (height - made) * (1 - Node.Rect.Pivot.Y) };
+    }
+
+    /// <summary>What the grown bubble keeps over the text's own height, against rounding in its line breaks.</summary>
+    private const float Slack = 0.5f;
 
     /// <summary>How far the text's letters reach from the top of its first line's to the foot of its last's.</summary>
     private float InkHeight(TextLayout line)

@@ -275,6 +275,43 @@ public sealed class MascotBubbleTests
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 
+    /// <summary>
+    /// However long a language makes what he says, the bubble holds it at its type's full size, inside its outline and
+    /// over its button, and stands on the screen: the guide's texts once shrank to fit a bubble of one height.
+    /// </summary>
+    [Fact]
+    public void Every_guide_text_in_every_language_fits_its_bubble_at_full_size()
+    {
+        using var game = new TestGame();
+        var manager = Stage.Get<NewBobbleheadManager>();
+        var wrong = new List<string>();
+        foreach (var language in Enum.GetValues<LocalizationManager.Languages>()[1..])
+        {
+            LocalizationManager.Instance.LoadLanguage(language.ToString());
+            foreach (var message in manager.FirstTimeFlowMessages)
+            {
+                Bubble.ShowFTFMessage(message.Id);
+                game.RunUntil(() => Bubble.showing);
+                game.RunUntil(() => Bubble is { animationFinished: true, showing: false });
+                game.Frames(2);
+                var bubble = Bubble.currentMessageUI!.MessageObject;
+                var description = bubble.GetChild("TextOffset/Description").Get<Label>();
+                var inside = BubbleInk.Inside(bubble.GetChild("Paper"), bubble);
+                var text = BubbleInk.Bounds(BubbleInk.Ink(description, bubble));
+                var shrunk = description.Layout.FontSize / description.FontSize;
+                var onScreen = ScreenRects.Of(bubble);
+                if (
+                    shrunk < 0.999f
+                    || !description.Layout.Fits
+                    || text.Min.Y < inside.Min.Y
+                    || onScreen != onScreen.Intersection(new Rect(Vector2.Zero, App.ScreenSize))
+                )
+                    wrong.Add($"{language} {message.Title}: drawn at {shrunk:P0}, its letters {text} in {inside}");
+            }
+        }
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+    }
+
     /// <summary>A new player's game, moved to a step of the guided run and started again there.</summary>
     private static List<Rect> Headers()
     {
