@@ -164,4 +164,34 @@ public sealed class SkinJourneyTests : IDisposable
         _game.Press(back);
         _game.RunUntil(() => !dialog.Node.Exists());
     }
+
+    [Fact]
+    public void Right_from_the_parts_and_the_groups_stays_off_the_close_cross_which_up_still_reaches()
+    {
+        _game.OpenSetUp();
+        _game.PickCar(1, CarID.formula);
+        _game.Choose("ChangeSkin1");
+        _game.RunUntil(() => Stage.Find<CustomizeSkinDialog>() is { ElementsComing: 0, Node.IsActiveOnStage: true });
+        _game.Seconds(1);
+        var focus = UiSystem.Current.Focus;
+        var close = Stage.Get<CustomizeSkinDialog>().Node.GetChild("Panel/Close").Get<Selectable>();
+        void Steer(params Key[] keys)
+        {
+            foreach (var key in keys)
+            {
+                _game.Press(key);
+                _game.Seconds(0.4f);
+                Assert.NotSame(close, focus.Focused);
+            }
+        }
+
+        // Down to the parts, then right off the grid's last column, on each of its rows.
+        Steer(Key.Down, Key.Down, Key.Right, Key.Right, Key.Right, Key.Right, Key.Down, Key.Right, Key.Right);
+        Assert.Equal("Part", focus.Focused?.Node.Name);
+        // Up to the groups, right past the last of them, and up once more to the cross.
+        Steer(Key.Up, Key.Up, Key.Right, Key.Right, Key.Right);
+        Assert.Equal("Groups", focus.Focused?.Node.Parent?.Name);
+        _game.Press(Key.Up);
+        Assert.Same(close, focus.Focused);
+    }
 }

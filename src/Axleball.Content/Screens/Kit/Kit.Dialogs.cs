@@ -79,8 +79,16 @@ public static partial class Kit
     public static Node NoButton(string key = "no", Hue hue = Hue.Red) =>
         Button("No", key, hue, width: 80).With(new BooleanDialogButton { ButtonValue = false });
 
-    /// <summary>A cross on a panel's corner, still without an action.</summary>
-    public static Node CornerCross() => IconButton("Close", Icon.Close, Hue.Red, 23, 24).Pin(Anchor.TopRight, -5, -5);
+    /// <summary>
+    /// A cross on a panel's corner, still without an action. Left and right reach it only from what lies level with
+    /// it, so that a step off the side of a grid does not put the next press on it.
+    /// </summary>
+    public static Node CornerCross()
+    {
+        var cross = IconButton("Close", Icon.Close, Hue.Red, 23, 24).Pin(Anchor.TopRight, -5, -5);
+        cross.Get<SoundButton>().OnlyLevelSideways = true;
+        return cross;
+    }
 
     /// <summary>A cross on a dialog's corner that closes it.</summary>
     public static Node CloseButton() => CornerCross().With(new CloseDialogButton());

@@ -413,6 +413,8 @@ public sealed class UiFocus
             var gap = Vector2.Max(Vector2.Abs(offset) - (area.Size + start.Size) / 2, Vector2.Zero);
             var ahead = Vector2.Dot(offset, direction);
             var sideways = Vector2.Dot(gap, across);
+            if (sideways > 0 && direction.X != 0 && control.OnlyLevelSideways)
+                continue;
             // What lies level with the control, in line with the key, comes before anything off to a side of it, however
             // near: right from the last row of a list goes to the panel beside it rather than to the bar below.
             var cost =

@@ -61,6 +61,13 @@ public class Selectable : Component, IPressTarget, IHoverTarget
     /// </summary>
     public bool ComesLast { get; set; }
 
+    /// <summary>
+    /// Left and right come to it only from what lies level with it: for a dialog's corner cross, which a step past the
+    /// edge of the panel's contents would otherwise land on, so that the next submit closes the dialog. Up and down
+    /// still reach it.
+    /// </summary>
+    public bool OnlyLevelSideways { get; set; }
+
     /// <summary>While it has the focus, left and right are left to it: for lists that read those keys themselves.</summary>
     public bool KeepsHorizontalKeys { get; set; }
 
