@@ -94,14 +94,7 @@ public sealed partial class GameUI
     {
         if (!appPause && DialogManager.Instance.CloseDialogWithBackButton())
             return false;
-        // Over the start splash the back key pauses, as the pause button there does. The special-rules offer hides
-        // that button, and the match waits for its outcome.
-        if (
-            !_isInitialised
-            || specialOfferSplash.IsActiveOnStage
-            || blockBackButton
-            || DialogManager.Instance.IsShowingDialog
-        )
+        if (!_isInitialised || IsWaitingToStart || blockBackButton || DialogManager.Instance.IsShowingDialog)
             return false;
 
         if (SceneScript.roundOver)

@@ -55,34 +55,11 @@ public sealed class PauseTests : HudTestBase
         Assert.All(frame.Over, picture => Assert.Contains(picture, panel));
     }
 
-    [Theory]
-    [InlineData(Key.Escape)]
-    [InlineData(Key.Pad1Start)]
-    public void The_back_key_pauses_over_the_start_splash_as_its_button_does_and_leaves_the_start_to_its_tap(Key back)
-    {
-        Open();
-        Game.WaitFor("Click or press");
-
-        Game.Press(back);
-        Game.Seconds(0.5f);
-        Assert.True(Hud.panelPauseMenu.IsActiveOnStage, "The back key did not pause.");
-        Assert.True(Hud.tutorialSplash.Active, "The back key started the match.");
-        Game.Press(back);
-        Game.Seconds(0.5f);
-        Assert.False(Hud.panelPauseMenu.Active);
-        Assert.True(Hud.tutorialSplash.IsActiveOnStage);
-        Assert.Equal(0, Time.Scale);
-
-        KickOff();
-        Game.Frames(3);
-        Assert.False(Hud.tutorialSplash.Active);
-        Assert.Equal(1, Time.Scale);
-    }
-
     [Fact]
-    public void Nothing_pauses_a_goal_or_the_ending_and_a_retry_brings_the_back_key_back()
+    public void Nothing_pauses_the_splash_a_goal_or_the_ending_and_a_retry_brings_the_back_key_back()
     {
         Open();
+        AssertCannotPause();
         KickOff();
         Match.AwardGoals(1);
         AssertCannotPause();
