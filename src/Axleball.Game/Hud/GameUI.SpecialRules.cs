@@ -116,13 +116,24 @@ public sealed partial class GameUI
 
     private void DoubleTheCars() => (SceneScript as FootballScene)?.CreateCarDoubles();
 
+    /// <summary>
+    /// The match that declining the offer gives, without the splash. Its start waits until the offer has gone from
+    /// the screen: the lights, the computer's car and the clock must not set off behind the closing dialog and its dim.
+    /// </summary>
     private void StartNormalMatch()
     {
         Game.matchSettings.rules = None;
         SetMatchLength(NormalMatchLength);
-        OnTutorialButtonClick();
         Game.PlayerData.twovstwocounter = Game.normalMatchCounter = 0;
         StarPanel.SetCorrectStarAmount();
+        StartRoutine(StartOnceUncovered());
+    }
+
+    private IEnumerator<Wait> StartOnceUncovered()
+    {
+        while (DialogManager.Instance.IsShowingDialog)
+            yield return Wait.Frame;
+        OnTutorialButtonClick();
     }
 
     private void OnCarSpawned(CarBehavior car)

@@ -113,6 +113,30 @@ public sealed class OfferFlowTests : HudTestBase
         Assert.True(Hud.panel1PControls.Active);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_race_declined_at_its_offer_sets_off_only_once_the_offer_has_left_the_screen(bool declines)
+    {
+        (Game.Save.FirstMatch, Game.State.normalMatchCounter) = (false, 2);
+        var race = LiveMatch.Open(Game, new() { Arena = (int)LevelID.high_speed_track });
+        Game.WaitFor("Watch");
+        var offer = (DialogManager.Instance.ActiveDialog as SpecialRules2vs2Dialog)!;
+        if (declines)
+            Game.Choose("No thanks");
+        else
+            offer.timeinseconds = 0.1f;
+        var lights = Stage.Get<StartLights>();
+        var clock = Time.Now;
+
+        Game.RunUntil(() => !DialogManager.Instance.IsShowingDialog || race.Scene.CarsMayDrive || lights.IsGreen);
+        Assert.False(DialogManager.Instance.IsShowingDialog, "The race set off behind the offer.");
+        Assert.Equal(clock, Time.Now);
+        Game.Frames(2);
+        Assert.True(lights.IsGreen && race.Scene.CarsMayDrive);
+        Assert.Equal(SpecialRules.None, Game.State.matchSettings.rules);
+    }
+
     private void WatchAdvertFor(string rule)
     {
         EnterWithOffer();
