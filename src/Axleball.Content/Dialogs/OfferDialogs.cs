@@ -8,6 +8,9 @@ internal static partial class OfferDialogs
 {
     private const float Column = 46;
 
+    /// <summary>From the middle of the answers' row to the middle of each button.</summary>
+    private const float ButtonGap = 45;
+
     public static IEnumerable<DialogDesign> All =>
         [
             DialogDesign.Of<BasicMatchEndDialog>(() =>
@@ -53,14 +56,15 @@ internal static partial class OfferDialogs
                 Kit.DialogTitle(title, Hue.Gold, 174).Pin(Anchor.Top, Column, -2)
             );
         var yes = Kit.Button("Yes", "watch", Hue.Green, 92, icon: Icon.Video)
-            .At(Column + 41, -56)
-            .With(new BooleanDialogButton { ButtonValue = true }, Entrance())
+            .At(ButtonGap, 0)
+            .With(new BooleanDialogButton { ButtonValue = true })
             .Pays();
-        // It comes in just after the offer it declines, and before the yes, so that a key pressed while the buttons
-        // come in never finds the yes alone.
         var no = Kit.Button("No", "no_thanks", Hue.Neutral, 76)
-            .At(Column - 49, -56)
-            .With(new BooleanDialogButton { ButtonValue = false }, Entrance());
+            .At(-ButtonGap, 0)
+            .With(new BooleanDialogButton { ButtonValue = false });
+        // The two answers come in as one, right after the offer, so that neither waits on screen without the other;
+        // the keys' first pick is still the no, so a key pressed to go on as they come in passes the offer by.
+        var answers = Kit.Box("Answers").At(Column - 4, -56).With(Entrance(), no, yes);
         var commentator = Bust().At(-96, -78).With(Entrance());
 
         var dialog = new T
@@ -73,7 +77,7 @@ internal static partial class OfferDialogs
             OutAnimation = Tweens.DialogOut,
         };
         return Kit.Screen(typeof(T).Name)
-            .With(dialog, Kit.Box("Panel").At(0, -4).With(new DialogElement(), background, commentator, no, yes));
+            .With(dialog, Kit.Box("Panel").At(0, -4).With(new DialogElement(), background, commentator, answers));
     }
 
     private static AnimatedElement Entrance() => new() { InAnimation = Tweens.Scale(0.16f, Tweens.Overshoot) };

@@ -398,8 +398,8 @@ public sealed class TabLabelTests
             case "advert offer after a match":
                 var offer = DialogManager.Instance.GetDialog<BasicMatchEndDialog>()!;
                 offer.Show("45", null, null);
-                // Its buttons come in one after the other, after its panel.
-                game.RunUntil(() => offer.Node.GetChild("Panel/Yes").IsActiveOnStage);
+                // Its buttons come in together, after its panel.
+                game.RunUntil(() => offer.OKButton.IsActiveOnStage);
                 game.Seconds(0.5f);
                 return Translated(offer.Node);
             case "daily car popup's buttons":

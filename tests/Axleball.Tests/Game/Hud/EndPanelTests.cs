@@ -130,7 +130,7 @@ public sealed class EndPanelTests : HudTestBase
     {
         Play();
         Match.AwardGoals(1, 1, 1);
-        // The offer's first button to come in is its No thanks, its Watch a moment later.
+        // The offer's answers come in together, the keys' first pick on its No thanks.
         Game.RunUntil(() => ScreenView.Shows("No thanks"));
         var offer = DialogManager.Instance.ActiveDialog;
 

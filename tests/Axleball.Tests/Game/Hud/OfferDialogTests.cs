@@ -73,6 +73,24 @@ public sealed class OfferDialogTests : HudTestBase
         Assert.Equal(seen, Seen(dialog.time));
     }
 
+    [Theory]
+    [MemberData(nameof(ShopLabelTests.Languages), MemberType = typeof(ShopLabelTests))]
+    public void Both_answers_come_in_together_within_the_offer_s_first_second(LocalizationManager.Languages language)
+    {
+        LocalizationManager.Instance.LoadLanguage($"{language}");
+        Time.Scale = 0;
+        var dialog = Show<SpecialRules2vs2Dialog>();
+        var no = dialog
+            .Node.FindAllInChildren<BooleanDialogButton>(includeInactive: true)
+            .Single(it => !it.ButtonValue)
+            .Node;
+        var start = dialog.timeinseconds;
+        Game.RunUntil(() => no.IsActiveOnStage || dialog.OKButton.IsActiveOnStage, awaited: "an answer");
+
+        Assert.True(no.IsActiveOnStage && dialog.OKButton.IsActiveOnStage, "One answer came in without the other.");
+        Assert.InRange(start - dialog.timeinseconds, 0, 1);
+    }
+
     /// <summary>The text as the player reads it.</summary>
     private static string Seen(Label label) => label.AllCaps ? Label.Capitals(label.Text, false) : label.Text;
 
