@@ -398,6 +398,33 @@ public sealed class MissionTreeTests
     }
 
     [Fact]
+    public void While_a_missions_popup_holds_the_tree_still_the_keys_go_only_to_what_is_in_sight()
+    {
+        using var game = TestGame.AtSize(1280, 720);
+        game.Save.NodeStates[FirstKick] = new(FirstKick, NodeType.MissionNode, NodeStateEnum.Done, 1001);
+        game.Save.NodeStates[CleanSheet] = new(CleanSheet, NodeType.MissionNode, NodeStateEnum.Done, 1002);
+        game.Save.NodeStates[BigWheels] = new(BigWheels, NodeType.MissionNode, NodeStateEnum.Unlocked, 1003);
+        game.Save.LastSelectedNode[nameof(SportsType.Football)] = BigWheels;
+        game.OpenTree();
+        game.Click($"Node{CleanSheet}");
+        game.WaitFor("Play");
+        game.Seconds(1);
+        var focus = UiSystem.Current.Focus;
+        var scroll = Stage.Get<NewProgressionMenu>().scrollRect;
+        foreach (var key in (Key[])[Key.Left, Key.Down, Key.Down, Key.Left, Key.Up, Key.Up, Key.Up, Key.Right, Key.Up])
+        {
+            var from = focus.Focused?.Node.Name;
+            game.Press(key);
+            game.Seconds(0.5f);
+            Assert.False(scroll.Vertical);
+            Assert.True(
+                focus.Focused!.IsReachable,
+                $"{key} from {from} put the focus on {focus.Focused.Node.Name} out of sight"
+            );
+        }
+    }
+
+    [Fact]
     public void With_the_keys_a_missions_popup_hands_the_focus_to_its_button_and_an_unlock_to_play()
     {
         using var game = new TestGame();

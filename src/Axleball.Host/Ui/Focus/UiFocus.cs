@@ -429,13 +429,17 @@ public sealed class UiFocus
         return nearest;
     }
 
-    /// <summary>A control that has been scrolled out of sight is in reach as long as its pane is.</summary>
+    /// <summary>
+    /// A control that has been scrolled out of sight is in reach as long as its pane is, and the pane can bring it back
+    /// into sight: not while the screen holds the pane still, or it would take the highlight where no one sees it.
+    /// </summary>
     private bool InReach(Selectable control)
     {
         if (!control.Focusable || !control.IsRunning || !control.IsInteractable)
             return false;
         return control.IsReachable
             || control.Node.Parent?.FindInParents<ScrollPane>() is { } pane
+                && pane.CanReveal(control.Node.Rect)
                 && UiSystem.ScreenRect(pane.Node) is { } window
                 && _ui.HitTest(window.Center)?.IsWithin(pane.Node) == true;
     }

@@ -12,6 +12,9 @@ public class ScrollPane : Component, IDragTarget, IWheelTarget
     private const float RestingSpeed = 1;
     private const float RevealMargin = 6;
 
+    /// <summary>A move shorter than this, in the pane's units, is no move at all.</summary>
+    private const float StillEnough = 0.5f;
+
     private Vector2 _grip;
     private Vector2 _lastPosition;
 
@@ -63,11 +66,26 @@ public class ScrollPane : Component, IDragTarget, IWheelTarget
     /// <summary>Scrolls just far enough to show a part of the content.</summary>
     public void Reveal(UiRect item)
     {
+        if (ToReveal(item) is { } distance)
+            Jump(distance);
+    }
+
+    /// <summary>
+    /// Whether the pane can now move the item wholly into its window: not while a way that it would have to go is shut,
+    /// as while the screen moves the content itself.
+    /// </summary>
+    public bool CanReveal(UiRect item) =>
+        ToReveal(item) is { } distance
+        && Vector2.Abs(distance * (Vector2.One - Freedom)) is { X: < StillEnough, Y: < StillEnough };
+
+    /// <summary>How far the content would move to bring the item wholly into the window, in the pane's units.</summary>
+    private Vector2? ToReveal(UiRect item)
+    {
         if (!Matrix3x2.Invert(Node.LocalToWorld, out var toLocal))
-            return;
+            return null;
         var wanted = item.WorldArea.Transformed(toLocal);
         var view = ((Edges)RevealMargin).Inset(Node.Rect.Area);
-        Jump(Vector2.Max(view.Min - wanted.Min, Vector2.Zero) + Vector2.Min(view.Max - wanted.Max, Vector2.Zero));
+        return Vector2.Max(view.Min - wanted.Min, Vector2.Zero) + Vector2.Min(view.Max - wanted.Max, Vector2.Zero);
     }
 
     public virtual void OnBeginDrag(PointerEvent pointer)
