@@ -4,6 +4,7 @@ namespace Axleball.Content;
 internal sealed class StartSplash
 {
     private const float AimHeight = 46;
+    private const float BandHeight = 46;
 
     /// <summary>How far over its button's middle a hint stands, and how tall it is.</summary>
     private const float HintRise = 27;
@@ -16,13 +17,23 @@ internal sealed class StartSplash
     public StartSplash(Node controls)
     {
         Hints = [DriveHint(controls), Hint("hint_jump", controls.GetChild("P1Jump"))];
+        var band = HudStyle.Band(AimHeight, BandHeight);
+        var aim = Kit.Title("", 24).Named("HelpText").Wrapping().Sized(330, 36).At(0, AimHeight).PopsIn(0.08f);
+        var sparkle = HudStyle.RimGlints(AimHeight, BandHeight, 330, 6, glints => glints.OverUi());
         Root = Kit.Cover("StartSplash", HudStyle.LightShade)
             .With(
                 new Button(),
                 new StartKeys(),
-                HudStyle.Band(AimHeight, 46),
-                Kit.Title("", 24).Named("HelpText").Wrapping().Sized(330, 36).At(0, AimHeight).PopsIn(0.08f),
-                HudStyle.RimGlints(AimHeight, 46, 330, 6, glints => glints.OverUi()),
+                new BandHoldsLetters
+                {
+                    Letters = aim.Get<Label>(),
+                    Band = band,
+                    Sparkle = sparkle,
+                    LeastHeight = BandHeight,
+                },
+                band,
+                aim,
+                sparkle,
                 Prompt().At(0, 4).PopsInAndBreathes(0.2f)
             )
             .With(Hints)
