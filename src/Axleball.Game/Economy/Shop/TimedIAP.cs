@@ -17,7 +17,7 @@ public sealed class TimedIAP : Component
         var (minutes, seconds) = left < TimeSpan.Zero ? (0, 0) : ((int)left.TotalMinutes, left.Seconds);
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{LocalizationManager.Instance.GetString("time_left")}: {minutes:D2}:{seconds:D2}"
+            $"{LocalizationManager.Instance.GetString("time_left")}{LocalizationManager.Instance.BeforeMark}: {minutes:D2}:{seconds:D2}"
         );
     }
 

@@ -60,7 +60,10 @@ public abstract class OfferDialog<T> : YesNoDialog<T>
         if (seconds != _shownSeconds)
         {
             var words = Label.Capitals(LocalizationManager.Instance.GetString("time_left"), Label.TurkishCapitals);
-            (time.AllCaps, time.Text) = (false, $"{words}: {Amounts.Seconds(seconds, "00")}");
+            (time.AllCaps, time.Text) = (
+                false,
+                $"{words}{LocalizationManager.Instance.BeforeMark}: {Amounts.Seconds(seconds, "00")}"
+            );
         }
         _shownSeconds = seconds;
     }

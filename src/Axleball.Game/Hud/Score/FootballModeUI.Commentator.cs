@@ -20,7 +20,12 @@ public sealed partial class FootballModeUI
                 ? SportsBobbleHeadBubble.SpeechBubble.RewardIpad
                 : SportsBobbleHeadBubble.SpeechBubble.Reward
         );
-        var verdict = KothVerdict.Of(GameUI.TodaysChallenge, Game.PlayerData.currentKothScore, success);
+        var verdict = KothVerdict.Of(
+            GameUI.TodaysChallenge,
+            Game.PlayerData.currentKothScore,
+            success,
+            LocalizationManager.Instance.BeforeMark
+        );
         figure.SetMissionTexts(verdict.Title, verdict.Description, verdict.Extra);
         figure.SetState(SportsBobbleHeadManager.Entering);
         figure.HideBubble();

@@ -221,7 +221,7 @@ public sealed partial class CasinoMenu
         winPopup.Get<Animator>().SetInteger("state", PopupIn);
         winPopup.Get<Image>().Color = Color.White;
         winPopupImage.Sprite = sprite;
-        winPopupText.Text = prizeText + "!";
+        winPopupText.Text = prizeText + LocalizationManager.Instance.BeforeMark + "!";
         winPopupText.Font = LocalizationManager.Instance.GetCurrentFontFamily();
         var area = winPopup.Rect;
         (area.AnchorMin, area.AnchorMax, area.OffsetMin, area.OffsetMax) = (
