@@ -24,6 +24,7 @@ internal static class MascotMessages
         Told(7, "guide_free_tickets"),
         Guided(TicketStep, "guide_tickets", "guide_take_tickets", NewBobbleheadUIScript.Tickets),
         Guided(12, "guide_shop", "guide_next"),
+        Told(14, "guide_tune_up"),
         Guided(19, "guide_versus", "guide_next"),
         Guided(21, "guide_upgrades", "guide_next"),
         Guided(22, "guide_prize_machine", "guide_next"),

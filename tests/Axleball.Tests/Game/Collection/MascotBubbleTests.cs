@@ -109,6 +109,23 @@ public sealed class MascotBubbleTests
     }
 
     [Fact]
+    public void On_tune_up_the_guide_says_to_press_a_plus_and_goes_as_one_is_pressed()
+    {
+        using var game = Guided(atPhase: 14);
+        game.RunUntil(() => Bubble is { currentMsg.Id: 14, animationFinished: true, showing: false }, 5);
+        Assert.Equal(Menus.CharacterUpgrade, Stage.Get<MenuHandler>().CurrentMenu);
+        Assert.True(Bubble.IsOnScreen);
+        // Nothing to press in the bubble: the plus that it names moves the step on.
+        Assert.Null(GuideTarget.GuideButton());
+        game.WaitFor(LocalizationManager.Instance.GetString("guide_tune_up_text"));
+
+        game.Choose("speed/Plus");
+        game.RunUntil(() => game.Save.gamePhase == 15, 5);
+        game.Seconds(1);
+        Assert.False(Bubble.IsOnScreen);
+    }
+
+    [Fact]
     public void No_ordinary_message_shows_during_the_guided_run_and_the_back_key_dismisses_and_counts_one_after_it()
     {
         using (var guided = Guided(atPhase: 3))
