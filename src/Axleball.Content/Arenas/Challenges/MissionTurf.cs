@@ -10,12 +10,25 @@ namespace Axleball.Content;
 /// </summary>
 internal static class MissionTurf
 {
-    /// <summary>Halfway from the middle to where the player starts.</summary>
-    private const float ServedAt = -100;
+    /// <summary>
+    /// Where a car that sets off at the start has got to as the ball leaves the barrel. Served halfway to where the
+    /// player started, from the usual height, the ball came down behind such a car, and the computer walked it into his
+    /// empty net while he turned round.
+    /// </summary>
+    private const float ServedAt = -40;
+
+    /// <summary>Low enough that the ball reaches the ground soon after it leaves the barrel, before the car is past.</summary>
+    private const float CannonHeight = 115;
+
+    /// <summary>
+    /// Near enough the middle that, with the camera closer for the lower cannon, the drive hints at the start leave
+    /// the player's car in sight.
+    /// </summary>
+    private const float CarsStartAt = 130;
 
     public static ArenaDesign Design() =>
         Soccerfield
-            .Pitch(LevelID.soccerfield_firstmission, groundEnd: 400, goals: 315, backstops: 378, spawns: 150)
-            .Cannon(() => Cannon.Flying(y: 165, x: ServedAt))
+            .Pitch(LevelID.soccerfield_firstmission, groundEnd: 400, goals: 315, backstops: 378, spawns: CarsStartAt)
+            .Cannon(() => Cannon.Flying(y: CannonHeight, x: ServedAt))
             .Framed(width: 840);
 }
