@@ -424,6 +424,53 @@ public sealed class MissionTreeTests
         }
     }
 
+    [Theory]
+    [InlineData(Key.Up)]
+    [InlineData(Key.Right)]
+    [InlineData(Key.Left)]
+    public void A_direction_key_takes_the_focus_to_the_next_row_or_column_of_the_staggered_tree_and_skips_none(Key key)
+    {
+        using var game = TestGame.AtSize(1280, 720);
+        game.OpenTree();
+        game.Seconds(2);
+        game.Press(Key.Down);
+        var focus = UiSystem.Current.Focus;
+        var nodes = Tree.root.Walk().Distinct().ToList();
+        var way = key switch
+        {
+            Key.Up => Vector2.UnitY,
+            Key.Right => Vector2.UnitX,
+            _ => -Vector2.UnitX,
+        };
+        var checkedSteps = 0;
+        foreach (var node in nodes)
+        {
+            focus.Select(node.Button);
+            game.Seconds(0.5f);
+            var place = node.Node.LocalPosition;
+            if (focus.Focused != node.Button)
+                continue;
+            game.Press(key);
+            game.Seconds(0.5f);
+            // The header's back button may lie that way too; a step that stays in the tree skips no row or column.
+            if (nodes.SingleOrDefault(other => other.Button == focus.Focused) is not { } to)
+                continue;
+            // Nothing nearer along the key, and clearly nearer all told, lies between.
+            var step = to.Node.LocalPosition - place;
+            var skipped = nodes.Where(other =>
+                Vector2.Dot(other.Node.LocalPosition - place, way) is > 1 and var ahead
+                && ahead < Vector2.Dot(step, way) - 1
+                && (other.Node.LocalPosition - place).Length() < step.Length() * 0.9f
+            );
+            Assert.True(
+                !skipped.Any(),
+                $"{key} from {node.nodeID} went to {to.nodeID}, past {skipped.FirstOrDefault()?.nodeID}"
+            );
+            checkedSteps++;
+        }
+        Assert.True(checkedSteps > 5, $"Only {checkedSteps} steps were taken");
+    }
+
     [Fact]
     public void With_the_keys_a_missions_popup_hands_the_focus_to_its_button_and_an_unlock_to_play()
     {

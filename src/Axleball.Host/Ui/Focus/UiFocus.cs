@@ -403,8 +403,7 @@ public sealed class UiFocus
         if (from.KeepsHorizontalKeys && direction.X != 0 || UiSystem.ScreenRect(from.Node) is not { } start)
             return null;
         var across = Vector2.Abs(new Vector2(direction.Y, direction.X));
-        Selectable? nearest = null;
-        var leastCost = float.MaxValue;
+        List<Candidate> candidates = [];
         foreach (var control in _ui.Selectables)
         {
             if (control == from || UiSystem.ScreenRect(control.Node) is not { } area)
@@ -422,12 +421,31 @@ public sealed class UiFocus
                 + SidewaysCost * sideways
                 + (sideways > 0 ? OutOfLine : 0)
                 + (control.ComesLast ? Aside : 0);
+            var depth = MathF.Abs(Vector2.Dot(area.Size, direction)) / 2;
             var isPastTheEdge = ahead >= MathF.Abs(Vector2.Dot(start.Size, direction)) / 2;
-            if (isPastTheEdge && cost < leastCost && InReach(control))
-                (nearest, leastCost) = (control, cost);
+            if (isPastTheEdge && InReach(control))
+                candidates.Add(new(control, cost, sideways > 0, ahead - depth, ahead + depth));
         }
-        return nearest;
+        if (candidates.Count == 0)
+            return null;
+        var nearest = candidates.MinBy(candidate => candidate.Cost)!;
+        // Within a pane, a control off to the side comes first where it lies wholly before the nearest straight on, or
+        // where that nearest lies outside the pane: up a tree whose rows are staggered goes to the row above, not past
+        // it to the next node straight above, nor out to the header while the tree goes on above.
+        var pane = PaneOf(from);
+        if (pane is null || nearest.IsOutOfLine == (PaneOf(nearest.Control) == pane))
+            return nearest.Control;
+        var before = candidates
+            .Where(candidate => candidate.IsOutOfLine && PaneOf(candidate.Control) == pane)
+            .Where(candidate => nearest.IsOutOfLine || candidate.Far < nearest.Near)
+            .MinBy(candidate => candidate.Cost);
+        return (before ?? nearest).Control;
     }
+
+    private static ScrollPane? PaneOf(Selectable control) => control.Node.Parent?.FindInParents<ScrollPane>();
+
+    /// <summary>A control that a direction key may go to, and how far its near and far edges lie along the key.</summary>
+    private sealed record Candidate(Selectable Control, float Cost, bool IsOutOfLine, float Near, float Far);
 
     /// <summary>
     /// A control that has been scrolled out of sight is in reach as long as its pane is, and the pane can bring it back
