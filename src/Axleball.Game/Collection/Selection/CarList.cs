@@ -65,7 +65,7 @@ public abstract class CarList : PickList
     }
 
     /// <summary>The driver in the helmet of the side's saved outfit, or the side's portrait where that has none.</summary>
-    private static Sprite WornPortraitOf(int carId, bool blue)
+    protected static Sprite WornPortraitOf(int carId, bool blue)
     {
         if (carId == RandomId)
             return PortraitOf(carId, blue);

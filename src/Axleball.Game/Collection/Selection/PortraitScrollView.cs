@@ -14,7 +14,7 @@ public sealed class PortraitScrollView : CarList
     {
         item.CreateScrollViewItem(
             Texts.GetString(Game.GetCar(id).localizationKey),
-            [PortraitOf(id, blue: true)],
+            [WornPortraitOf(id, blue: true)],
             hasButton: false,
             locked
         );
