@@ -57,61 +57,6 @@ public sealed class SkinJourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_set_ups_portrait_wears_the_helmet_picked_in_the_skins_dialog()
-    {
-        const string helmet = "RedtankSkin";
-        _game.Save.openCarIds.Add((int)Car);
-        _game.OpenSetUp();
-        _game.PickCar(1, Car);
-        var portrait = Stage.Get<CarSelectionMenu>().scrollViewCarsBlue.Portrait;
-        Assert.Same(CarList.PortraitOf((int)Car, blue: true), portrait.Sprite);
-
-        WearHelmet(helmet);
-        // The list is filled again, and comes back to the car.
-        _game.Seconds(1);
-
-        Assert.Same(ArtCatalogue.Sprites.Get(CharacterPotrait.HelmetPortraitName(helmet, true)), portrait.Sprite);
-    }
-
-    [Fact]
-    public void The_tune_ups_portraits_wear_the_helmet_picked_in_the_skins_dialog()
-    {
-        const string helmet = "RedtankSkin";
-        (_game.Save.gamePhase, _game.State.activeCharacter) = (40, (int)Car);
-        _game.Save.openCarIds.Add((int)Car);
-        _game.OpenSetUp();
-        _game.PickCar(1, Car);
-        WearHelmet(helmet);
-        _game.Press(Key.Escape);
-
-        _game.OpenTab(Menus.CharacterUpgrade);
-        var list = Stage.Get<CharacterUpgradeMenu>().scrollViewPortrait;
-        list.SelectItem((int)Car);
-        _game.Seconds(1);
-        var driver = Enumerable
-            .Range(0, list.ItemCount)
-            .Select(index => list.ObjectAtIndex(index, loadIfNotInCache: true)!.Get<CarSelectionScrollViewItem>())
-            .Single(item => item.objectId == (int)Car);
-
-        Assert.Same(ArtCatalogue.Sprites.Get(CharacterPotrait.HelmetPortraitName(helmet, true)), driver.sprite);
-    }
-
-    /// <summary>Opens the skins dialog of the blue side's car, puts the helmet on and closes it again.</summary>
-    private void WearHelmet(string helmet)
-    {
-        _game.Choose("ChangeSkin1");
-        _game.RunUntil(() => Stage.Find<CustomizeSkinDialog>() is { ElementsComing: 0, Screen.CanChangeGroup: true });
-        var dialog = Stage.Get<CustomizeSkinDialog>();
-        // The cards come in after the rest.
-        _game.Seconds(1);
-        var part = dialog.Screen.Toggles.Single(toggle => toggle._skinThumbNail?.Id == helmet);
-        _game.ClickAt(ScreenView.CenterOf(part.Node));
-        Assert.Equal(helmet, SkinManager.Instance.GetCharacterSkinId(SkinGroups.Helmet, Car, isplayer1: true));
-        _game.Choose("Close");
-        _game.RunUntil(() => !dialog.Node.Exists());
-    }
-
-    [Fact]
     public void With_too_few_coins_nothing_is_bought_and_coin_packs_are_offered()
     {
         _game.Save.coins = 10;

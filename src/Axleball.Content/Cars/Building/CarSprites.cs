@@ -87,14 +87,6 @@ internal static class CarSprites
                 PortraitBounds,
                 p => PaintPortrait(p, car, livery, mirrored)
             );
-            // The driver in each other set's helmet, for a portrait beside an outfit that wears it.
-            foreach (var look in car.Liveries)
-                if (look != livery)
-                    sprites.Paint(
-                        CharacterPotrait.HelmetPortraitName(SkinIds.Of(look.Name, car.Id), livery == Livery.Blue),
-                        PortraitBounds,
-                        p => PaintPortrait(p, car, look, mirrored)
-                    );
         }
     }
 

@@ -60,18 +60,8 @@ public abstract class CarList : PickList
 
     protected void ShowPortrait(Image portrait, CarSelectionScrollViewItem item)
     {
-        portrait.Sprite = WornPortraitOf(item.objectId, IsBlue);
+        portrait.Sprite = PortraitOf(item.objectId, IsBlue);
         portrait.Color = item.isLocked ? Color.Black : Color.White;
-    }
-
-    /// <summary>The driver in the helmet of the side's saved outfit, or the side's portrait where that has none.</summary>
-    protected static Sprite WornPortraitOf(int carId, bool blue)
-    {
-        if (carId == RandomId)
-            return PortraitOf(carId, blue);
-        var helmet = SkinManager.Instance.GetCharacterSkinId(SkinGroups.Helmet, (CarID)carId, blue);
-        var name = CharacterPotrait.HelmetPortraitName(helmet, blue);
-        return AssetManager.Instance.GetSprite(name, mayReturnNull: true) ?? PortraitOf(carId, blue);
     }
 
     private static string SideName(bool blue) => blue ? "blue" : "red";

@@ -14,7 +14,7 @@ public sealed class PortraitScrollView : CarList
     {
         item.CreateScrollViewItem(
             Texts.GetString(Game.GetCar(id).localizationKey),
-            [WornPortraitOf(id, blue: true)],
+            [PortraitOf(id, blue: true)],
             hasButton: false,
             locked
         );

@@ -145,29 +145,6 @@ public sealed class CustomisationScreenTests : IDisposable
         Assert.All(body, picture => Assert.Contains("/Default/", picture.Sprite!.Name));
     }
 
-    [Theory]
-    [InlineData(true, "RedformulaSkin")]
-    [InlineData(false, "DefaultformulaSkin")]
-    public void The_portrait_wears_the_helmet_picked_and_still_wears_it_when_the_dialog_opens_again(
-        bool isPlayer1,
-        string helmet
-    )
-    {
-        var side = $"Character Portraits/character_portrait_{(int)Car}_{(isPlayer1 ? "blue" : "red")}";
-        var dialog = Open(isPlayer1);
-        var portrait = dialog.Screen._potrait.Node.Get<Image>();
-        Assert.Same(ArtCatalogue.Sprites.Get(side), portrait.Sprite);
-
-        var part = dialog.Screen.Toggles.Single(toggle => toggle._skinThumbNail?.Id == helmet);
-        _game.ClickAt(ScreenView.CenterOf(part.Node));
-        var worn = ArtCatalogue.Sprites.Get(CharacterPotrait.HelmetPortraitName(helmet, isPlayer1));
-        Assert.Same(worn, portrait.Sprite);
-        DialogManager.Instance.CloseDialog();
-        _game.RunUntil(() => !dialog.Node.Exists());
-
-        Assert.Same(worn, Open(isPlayer1).Screen._potrait.Node.Get<Image>().Sprite);
-    }
-
     [Fact]
     public void The_grid_scrolls_to_a_worn_part_below_the_fold()
     {

@@ -106,7 +106,6 @@ public sealed class CustomSkinMenuController : Component
         SetupSkinGroupToggles();
         _preview.Initialise(character, isPlayer1);
         _potrait.Initialise(character, isPlayer1);
-        _potrait.ShowHelmet(_preview.OutFit.SkinsetGroupToSkinsetID.GetValueOrDefault(SkinGroups.Helmet) ?? "");
         _actionButtonController.Initialise();
         _currentSkinGroup = SkinGroups.Helmet;
         RefreshScrollView(SkinGroups.Helmet);
@@ -165,8 +164,6 @@ public sealed class CustomSkinMenuController : Component
     {
         ActiveSkinPartToggleButton = id;
         _preview.UpdatePreviewObject(group, skinId);
-        if (group == SkinGroups.Helmet)
-            _potrait.ShowHelmet(skinId);
         if (SkinManager.Instance.HasSkinPart(skinId, group))
             _actionButtonController.HideActionButtons();
         else
