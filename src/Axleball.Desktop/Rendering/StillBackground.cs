@@ -24,9 +24,11 @@ internal sealed class StillBackground : IDisposable
 
     /// <summary>
     /// How much of the screen, in screens, the still quads must cover together to be worth their picture, which costs
-    /// a copy of the screen's pixels in each frame and their room.
+    /// a copy of the screen's pixels in each frame and their room. A backdrop that fills the screen by itself is: with
+    /// half the cores drawing, copying its pixels in took software OpenGL about half a millisecond less a frame than
+    /// shading them. A little under one screen, so that a backdrop cut to the screen's edge still counts whole.
     /// </summary>
-    private const float LeastScreensKept = 1.5f;
+    private const float LeastScreensKept = 0.95f;
 
     /// <summary>How much more, in screens, a still part must have grown beyond what is kept to be drawn again.</summary>
     private const float LeastScreensGained = 0.5f;
