@@ -47,6 +47,9 @@ public sealed class TabLabelTests
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
 
+    /// <summary>Above this share of its size a label reads as large as the full-size names beside it.</summary>
+    private const float BesideItsNeighbours = 0.9f;
+
     /// <summary>Below this share of its size a label reads as small print even where it stands alone.</summary>
     private const float LeastShare = 0.70f;
 
@@ -76,6 +79,8 @@ public sealed class TabLabelTests
                     ("bought car's dialog", SmallestShare),
                     // The side buttons have room for two lines of a name at its full size.
                     ("card menu's social button", FittingLoss),
+                    // A one-word name that the button has no room for reads smaller than the names above it.
+                    ("card menu's achievements button", BesideItsNeighbours),
                     ("ticket room dialog", SmallestShare),
                     ("match start's prompt", SmallestShare),
                     ("daily challenge's reward bubble", SmallestShare),
@@ -385,6 +390,9 @@ public sealed class TabLabelTests
                         .Where(label => label.Node.FindInParents<Button>() is { Node.Parent.Name: "Side" })
                         .Select(label => label.Node.Get<Label>()),
                 ];
+            case "card menu's achievements button":
+                game.OpenMissions();
+                return [Stage.Get<MainMenu2>().AchievementsButton!.Node.GetChild("Body/Face/Title").Get<Label>()];
             case "card menu's social button":
                 game.OpenMissions();
                 return [Stage.Get<MainMenu2>().SocialButton!.GetChild("Body/Face/Title").Get<Label>()];
