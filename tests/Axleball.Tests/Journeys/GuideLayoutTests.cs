@@ -66,8 +66,9 @@ public sealed class GuideLayoutTests
     }
 
     /// <summary>
-    /// What the steps name or point at: the arrows' targets, the titles of the shop's packs, and the players' tags over
-    /// the cars of the versus screen and the name of its arena.
+    /// What the steps name or point at: the arrows' targets, the letters of the shop's packs' titles, and the players'
+    /// tags over the cars of the versus screen and the letters of its arena's name. A text's box, kept wider or taller
+    /// than its letters for a longer language, shows nothing beyond them.
     /// </summary>
     private static IEnumerable<(string Name, Rect Area)> Named()
     {
@@ -76,21 +77,13 @@ public sealed class GuideLayoutTests
                 yield return ($"the arrow's target {target.Path}", Area(target));
         foreach (var title in Stage.FindAll<UnderText>())
             if (title.Text.Node is { IsActiveOnStage: true } node && node.FindInParents<IAPSlot>() is not null)
-                yield return ($"the pack's title {node.Path}", Lines(title.Text));
+                yield return ($"the pack's title {node.Path}", ScreenRects.Lettering(title.Text));
         foreach (var tag in Stage.FindAll<LocalizedLabel>())
             if (tag is { Node.IsActiveOnStage: true, localizationKey: "P1" or "P2" })
                 yield return ($"the player's tag {tag.Node.Path}", Area(tag.Node));
         foreach (var arenas in Stage.FindAll<ArenaScrollView>())
             if (arenas.currentItemName.Node is { IsActiveOnStage: true } name)
-                yield return ($"the arena's name {name.Path}", Area(name));
-    }
-
-    /// <summary>The lines that a text at the top of its box fills.</summary>
-    private static Rect Lines(Label text)
-    {
-        var box = text.Node.Rect.WorldArea;
-        var height = text.Layout.Size.Y * MathF.Abs(text.Node.WorldScale.Y);
-        return GuideClearance.OnScreen(text.Node, new Rect(new Vector2(box.Min.X, box.Max.Y - height), box.Max));
+                yield return ($"the arena's name {name.Path}", ScreenRects.Lettering(name.Get<Label>()));
     }
 
     /// <summary>What a picture kept clear shows, as it stands upright.</summary>

@@ -43,13 +43,25 @@ public sealed class BobbleheadBubbleLayout : Component
     /// </summary>
     public bool GrowsToText { get; init; }
 
+    /// <summary>
+    /// The width that a bubble that grows to its text stands at, from its left, narrower than it was made where it
+    /// keeps clear of what lies beside it; null for the width that it was made with.
+    /// </summary>
+    public float? Width { get; set; }
+
+    /// <summary>The width that the bubble was made with.</summary>
+    public float MadeWidth => Made.Width;
+
     /// <summary>The text on one line at its full size, to find how high its letters reach.</summary>
     private readonly TextLayout _measured = new();
 
     /// <summary>The whole text, wrapped at its full size, to find the height that it needs.</summary>
     private readonly TextLayout _wrapped = new();
 
-    private (float Height, float Y)? _made;
+    private (float Width, float Height, Vector2 At)? _made;
+
+    private (float Width, float Height, Vector2 At) Made =>
+        _made ??= (Node.Rect.Width, Node.Rect.Height, Node.LocalPosition);
 
     private (
         string Title,
@@ -117,31 +129,62 @@ public sealed class BobbleheadBubbleLayout : Component
         SetTopAndFoot(TextBox, textTop + down, textFoot - down);
     }
 
-    /// <summary>Sets the bubble's height to what its text needs at full size, its top where it was made.</summary>
+    /// <summary>
+    /// Sets the bubble's width, and its height to what its text needs at full size at that width, its top left where it
+    /// was made.
+    /// </summary>
     private void Grow(bool titled, bool written, bool button)
     {
-        _made ??= (Node.Rect.Height, Node.LocalPosition.Y);
-        var (made, y) = _made.Value;
-        var height = made;
-        if (written)
+        var (madeWidth, made, at) = Made;
+        var width = Width ?? madeWidth;
+        if (MathF.Abs(width - Node.Rect.Width) >= 0.01f)
+            Node.Rect.Width = width;
+        var height = written ? Math.Clamp(Needed(width, titled, button), made, 2 * made) : made;
+        if (MathF.Abs(height - Node.Rect.Height) >= 0.01f)
+            Node.Rect.Height = height;
+        var pivot = Node.Rect.Pivot;
+        var place = new Vector2(at.X - (madeWidth - width) * pivot.X, at.Y - (height - made) * (1 - pivot.Y));
+        if (Vector2.Distance(place, Node.LocalPosition) >= 0.01f)
+            Node.LocalPosition = place;
+    }
+
+    /// <summary>
+    /// The height that the bubble takes at a width to hold what it says at full size, the title on its one line; null
+    /// where that width cannot, as the title would shrink or the text needs more than twice the height it was made with.
+    /// </summary>
+    public float? HeightAt(float width)
+    {
+        var made = Made.Height;
+        var titled = Title is { Node.Active: true, Text.Length: > 0 };
+        if (titled)
         {
-            var top = Rim + Margin;
-            if (titled)
-            {
-                var (above, below) = Title!.Reach;
-                top += above + below + Gap;
-            }
-            var line = _measured.Set(Text.Text, Text.Style with { Wrap = false }, new Vector2(float.PositiveInfinity));
-            top -= line.Size.Y / 2 - line.Reach(0).Above;
-            var foot = button ? ButtonRoom : Rim + Margin;
-            var style = Text.Style with { SmallestShare = 1 };
-            var needed = _wrapped.Set(Text.Text, style, new Vector2(TextBox.Rect.Width, float.PositiveInfinity)).Size.Y;
-            height = Math.Clamp(top + needed + foot + Slack, made, 2 * made);
+            var oneLine = Title!.Style with { Wrap = false };
+            var title = _measured.Set(Title.Text, oneLine, new Vector2(float.PositiveInfinity));
+            if (title.Size.X > Title.Node.Rect.Width + width - Node.Rect.Width)
+                return null;
         }
-        if (MathF.Abs(height - Node.Rect.Height) < 0.01f)
-            return;
-        Node.Rect.Height = height;
-        Node.LocalPosition = Node.LocalPosition with { Y = y - (height - made) * (1 - Node.Rect.Pivot.Y) };
+        if (!(Text.Node.Active && Text.Text.Length > 0))
+            return made;
+        var needed = Needed(width, titled, Buttons is { Active: true });
+        return needed > 2 * made ? null : MathF.Max(needed, made);
+    }
+
+    /// <summary>The height that what it says needs at full size at a width of the bubble, however tall.</summary>
+    private float Needed(float width, bool titled, bool button)
+    {
+        var top = Rim + Margin;
+        if (titled)
+        {
+            var (above, below) = Title!.Reach;
+            top += above + below + Gap;
+        }
+        var line = _measured.Set(Text.Text, Text.Style with { Wrap = false }, new Vector2(float.PositiveInfinity));
+        top -= line.Size.Y / 2 - line.Reach(0).Above;
+        var foot = button ? ButtonRoom : Rim + Margin;
+        var style = Text.Style with { SmallestShare = 1 };
+        var textWidth = TextBox.Rect.Width + width - Node.Rect.Width;
+        var needed = _wrapped.Set(Text.Text, style, new Vector2(textWidth, float.PositiveInfinity)).Size.Y;
+        return top + needed + foot + Slack;
     }
 
     /// <summary>What the grown bubble keeps over the text's own height, against rounding in its line breaks.</summary>

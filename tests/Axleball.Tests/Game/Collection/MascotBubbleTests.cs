@@ -208,36 +208,89 @@ public sealed class MascotBubbleTests
         }
     }
 
+    /// <summary>The crowded steps, the shop and the versus screen, at the shapes of common screens.</summary>
+    public static TheoryData<int, int, int> CrowdedSteps()
+    {
+        var data = new TheoryData<int, int, int>();
+        foreach (var phase in (int[])[12, 19])
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (2560, 1080), (1024, 768)])
+            data.Add(phase, width, height);
+        return data;
+    }
+
     /// <summary>
-    /// On a squarer screen the packs' titles, prices and buttons leave no room for his whole bubble, which once stood at
-    /// the screen's foot over the first cards' prices and the tab bar.
+    /// The shop's packs and the versus screen's cars and arenas leave no room for his bubble as it is made: it once stood
+    /// at the screen's foot over the first cards' prices and the tab bar, and then shrank whole to three fifths of its
+    /// size, its line small print beside the other steps'.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ScreenShapes.Landscape), MemberType = typeof(ScreenShapes))]
-    public void Over_the_shop_his_guide_leaves_its_texts_and_the_tab_bar_in_sight_at_a_size_still_read(
+    [MemberData(nameof(CrowdedSteps))]
+    public void On_a_crowded_screen_his_guide_talks_at_the_size_of_the_other_steps_and_leaves_every_text_in_sight(
+        int phase,
         int width,
         int height
     )
     {
-        using var game = Guided(atPhase: 11, new Vector2(width, height));
-        game.OpenTab(Menus.IAPShop);
+        var screen = new Vector2(width, height);
+        float elsewhere;
+        using (var home = Guided(atPhase: 21, screen))
+        {
+            WaitForGuide(home);
+            home.RunUntil(() => Bubble is { animationFinished: true, showing: false });
+            home.Seconds(1);
+            elsewhere = LetterSize();
+        }
+        using var game = Guided(atPhase: phase == 12 ? 11 : phase, screen);
+        if (phase == 12)
+            game.OpenTab(Menus.IAPShop);
         var next = WaitForGuide(game);
         game.RunUntil(() => Bubble is { animationFinished: true, showing: false });
         game.Seconds(1);
 
+        Assert.Equal(phase, game.Save.gamePhase);
+        Assert.Equal(elsewhere, LetterSize(), elsewhere / 100);
         var bubble = ScreenRects.Of(Bubble.currentMessageUI!.MessageObject).Union(ScreenRects.Of(next));
         Assert.Equal(bubble, bubble.Intersection(new Rect(Vector2.Zero, App.ScreenSize)));
-        var shop = Stage.Get<NewIAPMenu>().Node;
+        var shown = Stage.Get<MenuHandler>().GetCurrentMenu();
         foreach (var label in Stage.FindAll<Label>())
-            if (label is { Enabled: true, Node.IsActiveOnStage: true, Text.Length: > 0 } && label.Node.IsWithin(shop))
+            if (label is { Enabled: true, Node.IsActiveOnStage: true, Text.Length: > 0 } && label.Node.IsWithin(shown))
             {
                 var lines = ScreenRects.Lettering(label);
                 Assert.False(bubble.Overlaps(lines), $"{bubble} covers \"{label.Text}\" at {lines}");
             }
-        var tabs = ScreenRects.Of(Stage.Get<NavigationBarScript>().Node);
-        Assert.False(bubble.Overlaps(tabs), $"{bubble} covers the tab bar at {tabs}");
-        // Three fifths of his size, his line still read over a crowded screen.
-        Assert.InRange(Stage.Get<BobbleheadBubblePlacement>().Scale, 0.595f, 1);
+        if (Stage.Get<NavigationBarScript>().Node is { IsActiveOnStage: true } bar)
+            Assert.False(bubble.Overlaps(ScreenRects.Of(bar)), $"{bubble} covers the tab bar at {ScreenRects.Of(bar)}");
+    }
+
+    /// <summary>
+    /// A bubble narrowed for one message stands at the width it was made with for the next where there is room, as it
+    /// once kept the size that the one before had shrunk to.
+    /// </summary>
+    [Fact]
+    public void A_guide_narrowed_beside_the_shops_packs_talks_at_its_full_width_at_home_next()
+    {
+        using var game = Guided(atPhase: 11);
+        game.OpenTab(Menus.IAPShop);
+        WaitForGuide(game);
+        game.RunUntil(() => Bubble is { animationFinished: true, showing: false });
+        game.Seconds(1);
+        var layout = Bubble.currentMessageUI!.MessageObject.Get<BobbleheadBubbleLayout>();
+        Assert.True(layout.Node.Rect.Width < layout.MadeWidth, "the bubble over the shop is as wide as it was made");
+
+        // From here on the tab bar leads home alone.
+        game.Save.gamePhase = 25;
+        game.Seconds(1);
+        game.OpenTab(Menus.GameModesMenu);
+        game.RunUntil(() => Bubble is { currentMsg.Id: 25, animationFinished: true, showing: false }, 5);
+        game.Seconds(1);
+        Assert.Equal(layout.MadeWidth, Bubble.currentMessageUI!.MessageObject.Rect.Width, 0.01f);
+    }
+
+    /// <summary>How tall the letters of the bubble's text stand on the screen, in its pixels.</summary>
+    private static float LetterSize()
+    {
+        var text = Bubble.currentMessageUI!.MessageObject.GetChild("TextOffset/Description").Get<Label>();
+        return text.Layout.FontSize * ScreenRects.Of(text.Node).Height / text.Node.Rect.Area.Height;
     }
 
     [Theory]
