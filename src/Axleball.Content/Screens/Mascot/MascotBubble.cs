@@ -41,8 +41,11 @@ internal static class MascotBubble
     /// <summary>What the texts keep between their letters and the bubble's outline: as much as the left side leaves.</summary>
     private const float TextMargin = TextLeft - HeadRoom - CommentatorArt.LeftRim;
 
-    /// <summary>How far above the foot the text ends while a button shows, clear of the button's top.</summary>
-    private const float ButtonRoom = 14;
+    /// <summary>
+    /// How far above the foot the text ends while a button shows: clear of the button's top, 13 above, and of the frame
+    /// that stands round it, swollen, while the keys steer.
+    /// </summary>
+    private const float ButtonRoom = 17;
 
     /// <summary>His head, a picture of 100 units, on the neck that <see cref="Commentator.Head"/> wobbles.</summary>
     private const float HeadScale = 0.46f;

@@ -249,6 +249,13 @@ public sealed class MascotBubbleTests
 
         Assert.Equal(phase, game.Save.gamePhase);
         Assert.Equal(elsewhere, LetterSize(), elsewhere / 100);
+        // With the keys, his button swells in its frame, which his last line must stand clear of too.
+        game.Press(Key.Down);
+        game.Seconds(0.5f);
+        Assert.Equal(next.Get<Selectable>(), UiSystem.Current.Focus.Focused);
+        var said = ScreenRects.Lettering(Text());
+        var framed = ScreenRects.Of(Stage.Get<FocusMarker>().Frame.Node);
+        Assert.False(said.Overlaps(framed), $"His line at {said} runs under his button's frame at {framed}");
         var bubble = ScreenRects.Of(Bubble.currentMessageUI!.MessageObject).Union(ScreenRects.Of(next));
         Assert.Equal(bubble, bubble.Intersection(new Rect(Vector2.Zero, App.ScreenSize)));
         var shown = Stage.Get<MenuHandler>().GetCurrentMenu();
@@ -286,10 +293,14 @@ public sealed class MascotBubbleTests
         Assert.Equal(layout.MadeWidth, Bubble.currentMessageUI!.MessageObject.Rect.Width, 0.01f);
     }
 
+    /// <summary>The text of the bubble that shows.</summary>
+    private static Label Text() =>
+        Bubble.currentMessageUI!.MessageObject.GetChild("TextOffset/Description").Get<Label>();
+
     /// <summary>How tall the letters of the bubble's text stand on the screen, in its pixels.</summary>
     private static float LetterSize()
     {
-        var text = Bubble.currentMessageUI!.MessageObject.GetChild("TextOffset/Description").Get<Label>();
+        var text = Text();
         return text.Layout.FontSize * ScreenRects.Of(text.Node).Height / text.Node.Rect.Area.Height;
     }
 
