@@ -8,7 +8,7 @@ public sealed class LanguageCapitalsTests
     [InlineData("Turkish", "Kazanılan yıldız puanı", "KAZANILAN YILDIZ PUANI")]
     [InlineData("Turkish", "Sıradaki: Riptide", "SIRADAKİ: RİPTİDE")]
     [InlineData("English", "Next: Riptide", "NEXT: RIPTIDE")]
-    [InlineData("German", "Straße frei für Riptide", "STRAßE FREI FÜR RIPTIDE")]
+    [InlineData("German", "Straße frei für Riptide", "STRASSE FREI FÜR RIPTIDE")]
     [InlineData("Polish", "Darmowy obrót na dziś!", "DARMOWY OBRÓT NA DZIŚ!")]
     public void A_label_in_capitals_shows_a_written_text_as_its_language_capitalises_it(
         string language,

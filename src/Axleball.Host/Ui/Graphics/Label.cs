@@ -91,22 +91,27 @@ public sealed class Label : Graphic, IForeseesSprites
         }
     }
 
-    /// <summary>The text in capitals. Markup between angle brackets keeps its letters.</summary>
+    /// <summary>
+    /// The text in capitals. Markup between angle brackets keeps its letters. A sharp s has no capital of its own in
+    /// common use and is written SS, in whichever language it stands.
+    /// </summary>
     public static string Capitals(string text, bool turkish)
     {
-        if (!turkish)
-            return text.ToUpperInvariant();
         var capitals = new StringBuilder(text.Length);
         var inMarkup = false;
         foreach (var character in text)
         {
             inMarkup = character == '<' || (inMarkup && character != '>');
-            capitals.Append(
-                inMarkup ? character
-                : character == 'i' ? 'İ'
-                : character == 'ı' ? 'I'
-                : char.ToUpperInvariant(character)
-            );
+            if (inMarkup)
+                capitals.Append(character);
+            else if (character == 'ß')
+                capitals.Append("SS");
+            else
+                capitals.Append(
+                    turkish && character == 'i' ? 'İ'
+                    : turkish && character == 'ı' ? 'I'
+                    : char.ToUpperInvariant(character)
+                );
         }
         return capitals.ToString();
     }
