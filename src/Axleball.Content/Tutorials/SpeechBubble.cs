@@ -20,7 +20,11 @@ internal static class SpeechBubble
     private const float TextMargin = TextLeft - CommentatorArt.LeftRim;
 
     /// <summary>The whole bubble, inactive, pivoted at its head's left edge; the controller is on its text.</summary>
-    public static Node Build(float width, float height, out TutorialBubbleController controller)
+    /// <param name="takesKeys">
+    /// Whether the keys go to the bubble while he talks, as on a menu, where they would otherwise press the button that
+    /// is highlighted; during play they are the car's.
+    /// </param>
+    public static Node Build(float width, float height, out TutorialBubbleController controller, bool takesKeys = false)
     {
         var text = Kit.Body(size: 11)
             .Named("Text")
@@ -50,6 +54,8 @@ internal static class SpeechBubble
             .Pin(Anchor.Left, HeadSize + HeadGap + width / 2, 0)
             .PointerOnly()
             .OnClick(controller.OnClickBubble);
+        if (takesKeys)
+            balloon.With(new TalkTakesKeys { Talk = controller });
         var bubble = Kit.Box("TutorialBubble", HeadSize + HeadGap + width, height)
             .Pivoted(Anchor.Left)
             .With(Head().Pin(Anchor.Left, HeadSize / 2, 0), balloon);

@@ -59,6 +59,37 @@ public sealed class TutorialJourneyTests : IDisposable
         Assert.False(ScreenView.Shows("Balloon"));
     }
 
+    [Fact]
+    public void While_the_commentator_talks_a_key_goes_on_with_his_talk_and_spends_no_energy_and_after_it_plays()
+    {
+        using var game = new TestGame(new SessionOptions { DataDirectory = _dataDirectory });
+        game.Save.energy = 40;
+        game.OpenTournament();
+        game.WaitFor("Balloon");
+        var play = Text("tutorial_bracket_play");
+
+        // Mid-word, and in the pause after it, the keys skip his typing and press nothing else.
+        game.RunUntil(() => Said.Length > 3);
+        game.Press(Key.Enter);
+        Assert.Equal(Text("tutorial_bracket_welcome"), Said);
+        game.Press(Key.Space);
+        game.Seconds(1.1f);
+        Assert.StartsWith(Text("tutorial_bracket_rounds")[..2], Said);
+        while (Said != play)
+        {
+            game.RunUntil(() => Said.Length > 0);
+            game.Press(Key.Enter);
+            game.Seconds(1.1f);
+        }
+        Assert.Equal(40, game.Save.energy);
+        Assert.Equal(Menus.PowerSoccer1PTournament, Stage.Get<MenuHandler>().CurrentMenu);
+
+        // His last word said, the keys are Play's again, as the arrow shows.
+        game.Press(Key.Enter);
+        game.RunUntilScene(SceneNames.Game);
+        Assert.True(game.Save.energy < 40);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

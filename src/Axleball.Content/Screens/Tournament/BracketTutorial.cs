@@ -39,7 +39,7 @@ public static class BracketTutorial
             ? (TabletBubbleWidth, TabletBubbleHeight)
             : (BubbleWidth, BubbleHeight);
         var bubble = SpeechBubble
-            .Build(width, height, out var talk)
+            .Build(width, height, out var talk, takesKeys: true)
             .Pin(Anchor.TopLeft, BracketScreen.Overhang + Left, -Top - height / 2);
         // Down and to the right, at Play's top corner, from the gap between the board and the side panel.
         var playCorner = new Vector2(-BracketScreen.Overhang - BracketScreen.Margin - BracketScreen.Side + 8, 48);

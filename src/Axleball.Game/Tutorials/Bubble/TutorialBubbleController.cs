@@ -8,6 +8,12 @@ public sealed class TutorialBubbleController : Component
     /// <summary>Whether a tap shows the message whole and moves on.</summary>
     public bool AllowSkipping { get; set; } = true;
 
+    /// <summary>
+    /// From the first message of a lesson until the last is written out or shown whole, pauses between them included:
+    /// while the lesson has more to say.
+    /// </summary>
+    public bool IsTalking { get; set; }
+
     /// <summary>Raised when a message has been written out, or shown whole by a tap.</summary>
     public event Action OnMessageComplete = Nothing;
 

@@ -57,6 +57,7 @@ public sealed class TutorialBubbleTutorialComponent : TutorialComponent
         SubscribeToTutorialBubble(false);
         // A pause or a wait left running would open the bubble again at the first message, or complete once more.
         StopAllRoutines();
+        StopTalking();
         _writing = false;
         _started = false;
         _currentMessage = 0;
@@ -71,7 +72,7 @@ public sealed class TutorialBubbleTutorialComponent : TutorialComponent
             IsCompleted = true;
             return;
         }
-        _writing = true;
+        _writing = TutorialBubbleController.IsTalking = true;
         TutorialBubbleController.WriteText(
             LocalizationManager.Instance.GetString(Messages[_currentMessage]),
             alreadyShown
@@ -84,6 +85,7 @@ public sealed class TutorialBubbleTutorialComponent : TutorialComponent
             return;
         _writing = false;
         _currentMessage++;
+        TutorialBubbleController.IsTalking = _currentMessage < Messages.Length;
         if (_currentMessage < Messages.Length)
             StartRoutine(WaitToWrite());
         else if (WaitToComplete > 0)
@@ -92,7 +94,18 @@ public sealed class TutorialBubbleTutorialComponent : TutorialComponent
             IsCompleted = true;
     }
 
-    protected override void StopListening() => SubscribeToTutorialBubble(false);
+    protected override void StopListening()
+    {
+        SubscribeToTutorialBubble(false);
+        StopTalking();
+    }
+
+    // Only its own talk: the bubble may have gone on to the next lesson's.
+    private void StopTalking()
+    {
+        if (_started)
+            TutorialBubbleController.IsTalking = false;
+    }
 
     private void SubscribeToTutorialBubble(bool subscribe)
     {
