@@ -61,10 +61,10 @@ public sealed partial class CharacterUpgradeMenu
         if (LevelOf(stat) >= stat.Maximum(Car) || !IncreaseStat(stat))
             return;
         AudioManager.Instance.FXPlayOneShot(stat.Sound, PurchaseVolume, 1, 0, playInMenu: true);
-        var won =
-            stat.IsEarned(Car, stat.Levels(Save)[Key])
-            && UpgradeSkins.Grant((CarID)Game.activeCharacter, stat.SkinGroup);
-        if (won && UpgradePopupScript.shownUpgrade == stat.PreviewKey)
+        if (!stat.IsEarned(Car, stat.Levels(Save)[Key]))
+            return;
+        UpgradeSkins.Grant((CarID)Game.activeCharacter, stat.SkinGroup);
+        if (UpgradePopupScript.shownUpgrade == stat.PreviewKey)
             UpgradePopupScript.SayWon(true);
     }
 

@@ -36,7 +36,8 @@ public sealed partial class CharacterUpgradeMenu
             CloseUpgradePopup();
             return;
         }
-        UpgradePopupScript.SayWon(UpgradeSkins.IsOwned((CarID)Game.activeCharacter, stat.SkinGroup));
+        // As its marker says: won once the level that earns it is reached, however else the car came to own the look.
+        UpgradePopupScript.SayWon(stat.IsEarned(Car, LevelOf(stat)));
         foreach (var row in Rows)
             Tint(row, row.Stat == stat ? Pressed : Color.White);
         if (!Save.ClickedOnUpgradePreview)

@@ -31,26 +31,32 @@ public sealed class UpgradePreviewTests
     }
 
     [Fact]
-    public void A_previews_line_says_how_the_look_is_won_until_it_is_won_and_then_that_it_is()
+    public void A_previews_line_says_how_the_look_is_won_until_its_level_is_reached_and_then_that_it_is()
     {
         using var game = new TestGame();
         game.OpenTab(Menus.CharacterUpgrade);
         game.Seconds(1);
         var texts = LocalizationManager.Instance;
-
-        Assert.Equal(texts.GetString("get_guide_upgrade"), LineAfterOpening("speed"));
-        UpgradeSkins.Grant((CarID)GameManager.Instance.activeCharacter, UpgradeStat.Speed.SkinGroup);
-        game.Choose("speed/Track/Marker/Preview");
-        game.Frames(2);
-        Assert.Equal(texts.GetString("get_guide_upgrade_won"), LineAfterOpening("speed"));
-        Assert.Equal(texts.GetString("get_guide_upgrade"), LineAfterOpening("mass"));
-
         var save = GameManager.Instance.PlayerData;
         var car = GameManager.Instance.activeCharacter;
+
+        Assert.Equal(texts.GetString("get_guide_upgrade"), LineAfterOpening("speed"));
+        // A look owned by other means, with the stat still below the level that earns it, is still to be won there,
+        // as its marker shows.
+        UpgradeSkins.Grant((CarID)car, UpgradeStat.Handling.SkinGroup);
+        Assert.Equal(texts.GetString("get_guide_upgrade"), LineAfterOpening("handling"));
+
         save.characterUpgradePoints[car - 1] = 100;
-        for (var bought = 0; bought < 100 && !UpgradeSkins.IsOwned((CarID)car, UpgradeStat.Mass.SkinGroup); bought++)
-            Menu.OnClickIncreseMass();
+        var earned = Menu.RowOf(UpgradeStat.Handling).MarkerImage;
+        for (var bought = 0; bought < 100 && earned.Sprite?.Name != "upgrade_preview_button_check_mark"; bought++)
+        {
+            Assert.Equal(texts.GetString("get_guide_upgrade"), Line());
+            Menu.OnClickIncreseHandling();
+        }
         Assert.Equal(texts.GetString("get_guide_upgrade_won"), Line());
+        game.Choose("handling/Track/Marker/Preview");
+        Assert.Equal(texts.GetString("get_guide_upgrade"), LineAfterOpening("mass"));
+        Assert.Equal(texts.GetString("get_guide_upgrade_won"), LineAfterOpening("handling"));
 
         string LineAfterOpening(string stat)
         {
