@@ -169,69 +169,81 @@ public sealed class KeyboardTests
         }
     }
 
-    /// <summary>The ways from the root to another screen, by a mode button or a tab, and whether a tab leads back.</summary>
-    public static TheoryData<string, bool> WaysFromTheRoot =>
-        new()
-        {
-            { "Missions", false },
-            { "VS", false },
-            { $"Tab{Menus.IAPShop}", true },
-            { $"Tab{Menus.CharacterUpgrade}", true },
-            { $"Tab{Menus.Settings}", true },
-        };
-
     [Theory]
-    [MemberData(nameof(WaysFromTheRoot))]
-    public void Back_on_the_root_the_highlight_is_on_the_button_or_tab_that_left_it(string way, bool byTab)
+    [InlineData("Missions")]
+    [InlineData("VS")]
+    public void Back_on_the_root_the_highlight_is_on_the_button_that_left_it(string way)
     {
         using var game = new TestGame();
         game.HushMascot();
         var (focus, handler) = (UiSystem.Current.Focus, Stage.Get<MenuHandler>());
-        var homeTab = $"Tab{Menus.GameModesMenu}";
-        void StepUntil(Key key, string name)
-        {
-            for (var steps = 0; steps < 8 && focus.Focused?.Node.Name != name; steps++)
-                game.Press(key);
-            Assert.Equal(name, focus.Focused?.Node.Name);
-        }
-        void ToTheTabs()
-        {
-            for (
-                var steps = 0;
-                steps < 4 && focus.Focused?.Node.Name.StartsWith("Tab", StringComparison.Ordinal) != true;
-                steps++
-            )
-                game.Press(Key.Down);
-            StepUntil(Key.Left, homeTab);
-        }
-
         game.Press(Key.Down);
-        if (byTab)
-        {
-            ToTheTabs();
-            StepUntil(Key.Right, way);
-        }
-        else
-        {
-            StepUntil(Key.Up, "Missions");
-            StepUntil(Key.Down, way);
-        }
+        StepUntil(game, Key.Up, "Missions");
+        StepUntil(game, Key.Down, way);
         game.Press(Key.Enter);
         game.RunUntil(() => handler.CurrentMenu != Menus.GameModesMenu && handler.IsAnimationFinished());
         game.Seconds(1);
-        if (byTab)
-        {
-            // The keys go home as they came, by the tabs, which the home tab is the last pressed of.
-            ToTheTabs();
-            game.Press(Key.Enter);
-        }
-        else
-            game.Press(Key.Escape);
+        game.Press(Key.Escape);
         game.RunUntil(() => handler.CurrentMenu == Menus.GameModesMenu && handler.IsAnimationFinished());
         game.Seconds(1);
 
         Assert.True(focus.IsShowing);
         Assert.Equal(way, focus.Focused?.Node.Name);
+    }
+
+    /// <summary>A screen with a tab, and the tab by which the player leaves it before coming back by its own.</summary>
+    public static TheoryData<Menus, Menus> TabsAway =>
+        new()
+        {
+            { Menus.GameModesMenu, Menus.Statistics },
+            { Menus.GameModesMenu, Menus.IAPShop },
+            { MainMenu.Slot, Menus.CharacterUpgrade },
+        };
+
+    [Theory]
+    [MemberData(nameof(TabsAway))]
+    public void A_screen_opened_by_its_tab_keeps_the_highlight_off_the_tab_that_left_it(Menus screen, Menus away)
+    {
+        using var game = new TestGame();
+        game.HushMascot();
+        var (focus, handler) = (UiSystem.Current.Focus, Stage.Get<MenuHandler>());
+        // The keys are on the tab, as the player steered them there.
+        void Open(Menus menu)
+        {
+            focus.Select(handler.NavigationBar.GetMenu(menu)!.Get<Selectable>());
+            game.Seconds(0.2f);
+            Assert.Equal($"Tab{menu}", focus.Focused?.Node.Name);
+            game.Press(Key.Enter);
+            game.RunUntil(() => handler.CurrentMenu == menu && handler.IsAnimationFinished());
+            game.Seconds(1);
+            // The daily screen offers its free spin on the first visit.
+            for (var tries = 0; tries < 3 && handler.IsShowingPopup; tries++)
+            {
+                game.Press(Key.Escape);
+                game.Seconds(1);
+            }
+        }
+
+        game.Press(Key.Down);
+        if (screen != Menus.GameModesMenu)
+            Open(screen);
+        Open(away);
+        Open(screen);
+
+        Assert.True(focus.IsShowing);
+        var ringed = focus.Focused!.Node;
+        Assert.True(
+            ringed.IsWithin(handler.GetMenu(screen)) || ringed.Name == $"Tab{screen}",
+            $"the highlight is on {ringed.Path}"
+        );
+    }
+
+    private static void StepUntil(TestGame game, Key key, string name)
+    {
+        var focus = UiSystem.Current.Focus;
+        for (var steps = 0; steps < 8 && focus.Focused?.Node.Name != name; steps++)
+            game.Press(key);
+        Assert.Equal(name, focus.Focused?.Node.Name);
     }
 
     /// <summary>The buttons pressed on the way to a match, and those highlighted on the way back, the back key between.</summary>

@@ -57,15 +57,15 @@ public sealed partial class MenuHandler
     }
 
     /// <summary>
-    /// The control by which the player last went on from the screen to another, while it is on the screen or the tab
-    /// bar: a tab leaves the root as well as its own buttons do, and the home tab that brings the player back is not
-    /// the way that the player left by.
+    /// The control on the screen by which the player last went on from it to another. A tab that left it is not: the
+    /// screen comes back by its own tab, which the player has just pressed, and a highlight that jumped from there to
+    /// another tab would send a blind Enter off to that tab's screen.
     /// </summary>
     public Selectable? WentOnBy(MenuScreenBase screen) =>
         _built.FirstOrDefault(each => each.Value == screen.Node).Key is var menu
         && _wentOnBy.GetValueOrDefault(menu) is { } control
         && control.Exists()
-        && (control.Node.IsWithin(screen.Node) || control.Node.IsWithin(NavigationBar.Node))
+        && control.Node.IsWithin(screen.Node)
             ? control
             : null;
 
