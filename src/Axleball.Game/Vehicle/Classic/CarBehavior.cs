@@ -97,13 +97,14 @@ public partial class CarBehavior : Component
             child.Position += shift;
     }
 
-    /// <summary>Lets a tyre go for good.</summary>
+    /// <summary>Lets a tyre go for good: the car's jumps no longer carry it along.</summary>
     public void RemoveTyre(TyreBehaviour? tyre)
     {
         if (tyre?.wheelJoint is not { } axle)
             return;
         axle.ConnectedBody = null;
         _tyresBeh.Remove(tyre);
+        _pieces.Remove(tyre.Node.Get<RigidBody>());
     }
 
     /// <summary>Strips the stand-in pictures that a car shows until it is dressed.</summary>

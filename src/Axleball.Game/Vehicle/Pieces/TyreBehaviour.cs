@@ -40,6 +40,9 @@ public class TyreBehaviour : Component, ISensorBegin, ISensorEnd
 
     public bool OnGround => grounds.Count > 0;
 
+    /// <summary>Blown off: debris now, which its car no longer drives, lifts or counts.</summary>
+    public bool IsDetached => Node.Tag == Tags.DetachedPart;
+
     public float Radius => (_circle ??= Node.Get<CircleCollider>()).Radius;
 
     protected RigidBody Body => _rigidBody ??= Node.Get<RigidBody>();
@@ -73,7 +76,7 @@ public class TyreBehaviour : Component, ISensorBegin, ISensorEnd
 
     public void OnSensorBegin(Collider other)
     {
-        if (Node.Tag != Tags.DetachedPart && IsGround(other.Node) && grounds.Add(other))
+        if (!IsDetached && IsGround(other.Node) && grounds.Add(other))
             CarScript?.TyreTouchedGround(Node);
     }
 

@@ -1,6 +1,9 @@
 namespace Axleball.Game;
 
-/// <summary>The power car's tyre: it pulls itself down while another has the ground, and flashes for a regained jump.</summary>
+/// <summary>
+/// The power car's tyre: while on its car it pulls itself down when another has the ground, and flashes for a
+/// regained jump.
+/// </summary>
 public sealed class SecretSoccerTyreBehaviour : TyreBehaviour
 {
     private const float DownForce = 250_000;
@@ -20,7 +23,7 @@ public sealed class SecretSoccerTyreBehaviour : TyreBehaviour
     protected override void OnPhysicsStep()
     {
         base.OnPhysicsStep();
-        if (!OnGround && _sscb?.IsCarGrounded() == true)
+        if (!IsDetached && !OnGround && _sscb?.IsCarGrounded() == true)
             Body.AddForce(new Vector2(0, -DownForce));
     }
 

@@ -116,6 +116,31 @@ public sealed class PowerMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_tyre_blown_off_falls_as_it_would_and_is_not_thrown_by_its_old_car_s_jumps()
+    {
+        var match = LiveMatch.Start(_game, Power with { Drivers = (DriverKind.Idle, DriverKind.Idle) });
+        var car = (SecretSoccerCarBehaviour)match.Red;
+        var tyre = car.Node.GetInChildren<TyreBehaviour>();
+        var loose = tyre.Node.Get<RigidBody>();
+        _game.Seconds(1);
+        tyre.BreakJoint();
+        (loose.Position, loose.Velocity) = (car.Body.Position + new Vector2(0, 80), Vector2.Zero);
+
+        // A tenth of a second under gravity alone takes it down less than a unit.
+        _game.Seconds(0.1f);
+        Assert.True(car.IsCarGrounded());
+        Assert.InRange(car.Body.Position.Y + 80 - loose.Position.Y, 0, 3);
+
+        loose.Position = car.Body.Position - new Vector2(120, 0);
+        _game.Seconds(1);
+        var resting = loose.Position;
+        car.jump();
+        _game.Seconds(0.3f);
+        Assert.True(car.Body.Position.Y > resting.Y + 20, "the car jumped");
+        Assert.InRange(Vector2.Distance(resting, loose.Position), 0, 2);
+    }
+
+    [Fact]
     public void Other_modes_have_no_bars()
     {
         LiveMatch.Start(_game);
