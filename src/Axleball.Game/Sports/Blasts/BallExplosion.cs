@@ -6,9 +6,13 @@ public sealed class BallExplosion : Blast
     private const float Volume = 0.7f;
     private const int TyreBreaksOneIn = 10;
 
+    /// <summary>The tyres that have had their chance in this bang: one with a sensor besides its rim is met twice.</summary>
+    private readonly HashSet<Node> _triedTyres = [];
+
     public void Explode(float explosionForce)
     {
         SportSounds.Play("BallExplo", Volume);
+        _triedTyres.Clear();
         Detonate(explosionForce);
     }
 
@@ -17,8 +21,11 @@ public sealed class BallExplosion : Blast
 
     protected override void OnPushed(Node pushed, float distance)
     {
-        var isTyre = pushed.Name.StartsWith("Tyre", StringComparison.Ordinal);
-        if (isTyre && Rng.Range(0, TyreBreaksOneIn) == 0 && distance < CoreRadius)
+        if (!pushed.Name.StartsWith("Tyre", StringComparison.Ordinal))
+            return;
+        // Each shape draws, but only a tyre's first draw decides: its sensor must not double its chance.
+        var breaks = Rng.Range(0, TyreBreaksOneIn) == 0;
+        if (_triedTyres.Add(pushed) && breaks && distance < CoreRadius)
             pushed.Find<TyreBehaviour>()?.BreakJoint();
     }
 }

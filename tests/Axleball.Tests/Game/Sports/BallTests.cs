@@ -67,6 +67,33 @@ public sealed class BallTests : IDisposable
     }
 
     [Fact]
+    public void A_blast_knocks_off_a_near_tyre_about_one_time_in_ten_and_a_farther_one_never()
+    {
+        const int blasts = 300;
+        _court.Game.State.matchSettings.gameMode = GameMode.SecretSoccer;
+        var (near, far) = (0, 0);
+        for (var blast = 0; blast < blasts; blast++)
+        {
+            var car = _court.Track.Add(ai: true);
+            var tyres = car.Node.FindAllInChildren<TyreBehaviour>();
+            var (at, other) = (tyres[0].Node.Position, tyres[1].Node.Position);
+            var outside = at + (at - other).Normalized() * 30 + new Vector2(0, 20);
+            var bomb = Throw(Kind.Classic, outside.X, outside.Y);
+            Assert.InRange(Vector2.Distance(bomb.Position, tyres[1].Node.Position), 60, 200);
+
+            bomb.Node.Get<BallExplosion>().Explode(4500);
+
+            near += tyres[0].IsDetached ? 1 : 0;
+            far += tyres[1].IsDetached ? 1 : 0;
+            car.Node.Destroy();
+            bomb.Node.Destroy();
+            _court.Game.Frames();
+        }
+        Assert.InRange(near, blasts / 20, blasts * 3 / 20);
+        Assert.Equal(0, far);
+    }
+
+    [Fact]
     public void A_cow_wanders_off_when_left_alone_and_stops_at_a_touch()
     {
         var car = _court.Track.Add(x: -2000);
