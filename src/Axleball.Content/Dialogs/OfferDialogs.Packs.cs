@@ -15,7 +15,8 @@ internal static partial class OfferDialogs
     {
         var area = Kit.Card("SpecialOfferArea", Hue.Purple, OfferWidth - 28, 92).At(0, 18);
         var buy = Kit.Button("Yes", null, Hue.Green, 112, icon: Icon.Cart)
-            .With(new BooleanDialogButton { ButtonValue = true });
+            .With(new BooleanDialogButton { ButtonValue = true })
+            .Pays();
         var dialog = new SpecialOfferDialog { SpecialOfferArea = area, PriceText = buy.GetInChildren<Label>() };
         return Kit.Dialog(
             dialog,

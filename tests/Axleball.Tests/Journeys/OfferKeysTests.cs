@@ -17,6 +17,7 @@ public sealed class OfferKeysTests
     [InlineData(nameof(SpecialRulesCrazyDialog), "Yes")]
     [InlineData(nameof(PickCardRewardDialog), "TakeBoth")]
     [InlineData(nameof(SpinnerRewardDialog), "Watch")]
+    [InlineData(nameof(SpecialOfferDialog), "Yes")]
     public void The_keys_come_first_to_what_costs_nothing(string dialogName, string paying)
     {
         using var game = new TestGame();
