@@ -33,6 +33,35 @@ public sealed class CasinoDroneTests : HudTestBase
         Assert.True(CountUpdater.UpdateCount);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Space)]
+    public void A_key_on_the_win_popup_sends_it_off_and_spins_nothing_and_a_fresh_press_spins_again(Key submit)
+    {
+        Game.Save.gamePhase = 30;
+        Game.Save.coins = 1000;
+        Play(twoPlayers: true);
+        Match.AwardGoals(1, 1, 1);
+        Game.WaitFor("No thanks");
+        Game.Press(Key.Enter);
+        Game.WaitFor("StartButton");
+        Game.Press(Key.Right);
+        Assert.Equal("StartButton", UiSystem.Current.Focus.Focused?.Node.Name);
+        Game.Press(submit);
+        Game.RunUntil(() => Casino.winPopup.IsActiveOnStage, awaited: "the win popup");
+        Game.Seconds(0.6f);
+        var coins = Game.Save.coins;
+
+        Game.Press(submit);
+        Assert.True(Game.TryRunUntil(() => !Casino.winPopup.Active, 1), "The key left the popup up.");
+        Game.Seconds(2);
+        Assert.Equal((coins, false), (Game.Save.coins, Casino.IsPlaying));
+
+        Game.Press(submit);
+        Assert.True(Casino.IsPlaying);
+        Assert.Equal(coins - 100, Game.Save.coins - Casino._cashAmount);
+    }
+
     [Fact]
     public void A_window_that_changes_shape_in_the_match_or_at_its_end_keeps_the_casino_whole_at_its_spot()
     {

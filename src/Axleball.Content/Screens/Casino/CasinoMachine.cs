@@ -81,6 +81,7 @@ internal static class CasinoMachine
             pressedDownSprite = SpriteOf(PrizeMachineArt.StartDown),
             disabledSprite = SpriteOf(PrizeMachineArt.StartOff),
         };
+        popupButton.Clicked += menu.OnWinPopupClick;
         popup.Add(
             new WinPopUpScript
             {

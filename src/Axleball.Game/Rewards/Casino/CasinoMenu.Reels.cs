@@ -126,6 +126,16 @@ public sealed partial class CasinoMenu
     public void ShowWinPopUp(string prizeText, Sprite? sprite, float scaleX, float scaleY, bool isCarOrLevel) =>
         StartRoutine(ShowWinPopUpAfterDelay(prizeText, sprite, isCarOrLevel));
 
+    /// <summary>
+    /// A press on the popup, once it has come in, sends it out now rather than at the end of its time; the play ends as
+    /// it would have, with the out phase.
+    /// </summary>
+    public void OnWinPopupClick()
+    {
+        if (closeTimer > 0)
+            closeTimer = 0;
+    }
+
     public IEnumerator<Wait> HideWinPopupAfterDelay(float seconds)
     {
         closeTimer = seconds;
