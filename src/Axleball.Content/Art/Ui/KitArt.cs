@@ -10,7 +10,13 @@ internal static class KitArt
     private const float FocusRingSize = 58;
 
     private const float FocusInkWidth = 3.6f;
-    private const float FocusGoldWidth = 1.9f;
+    private const float FocusLineWidth = 1.9f;
+
+    /// <summary>
+    /// The line of the keys' highlight: white, as no control is, so that it never passes for the gold or coloured rim
+    /// of a card or tab, nor hides in the rim of a gold one.
+    /// </summary>
+    internal static readonly Color FocusLine = Color.White;
 
     private static readonly Shade Neutral = new(0x8593d6, 0x4d5aa3);
     private static readonly Color Gloss = Color.White.WithAlpha(0.5f);
@@ -28,7 +34,9 @@ internal static class KitArt
         Sliced(sprites, "Pill", 44, 40, new(20), (p, box) => p.Fill(Figure.Box(box, 20), Palette.Ink));
         Sliced(sprites, "TopBar", 8, Kit.TopBarHeight, new SliceBorder(2, 3, 2, 2), TopBar);
         Sliced(sprites, "Key", 14, 15, new SliceBorder(5, 6, 5, 5), KeyCap);
-        Sliced(sprites, "Focus", 28, 28, new(12), FocusFrame);
+        Sliced(sprites, "Focus", 28, 28, new(12), (p, box) => FocusFrame(p, box, FocusLine));
+        // The same frame in gold, which a boosted counter pulses in.
+        Sliced(sprites, "Outline", 28, 28, new(12), (p, box) => FocusFrame(p, box, Palette.Gold.Light));
         sprites.Paint("Ui/FocusRing", FocusRingSize, FocusRingSize, FocusRing);
         sprites.Paint("Ui/Knob", 18, 18, p => p.Inked(Figure.Circle(0, 0, 7.8f), Palette.Steel, Ink));
         // Drawn without pixels: it is stretched over much of the screen, behind the logo.
@@ -108,17 +116,17 @@ internal static class KitArt
             .Fill(Figure.Box(((Edges)1).Inset(box), 3), 0x8592bd)
             .Fill(Figure.Box(new Edges(1, 3.2f, 1, 1).Inset(box), 3), new Shade(0xffffff, 0xd5ddf5));
 
-    private static void FocusFrame(Painter painter, Rect box)
+    private static void FocusFrame(Painter painter, Rect box, Color colour)
     {
         var line = Figure.Box(((Edges)2).Inset(box), 8.5f);
-        painter.Stroke(line, Palette.Ink, FocusInkWidth).Stroke(line, Palette.Gold.Light, FocusGoldWidth);
+        painter.Stroke(line, Palette.Ink, FocusInkWidth).Stroke(line, colour, FocusLineWidth);
     }
 
     /// <summary>The frame's lines round a disc, for the controls that are round.</summary>
     private static void FocusRing(Painter painter)
     {
         var line = Figure.Circle(0, 0, FocusRingSize / 2 - 2);
-        painter.Stroke(line, Palette.Ink, FocusInkWidth).Stroke(line, Palette.Gold.Light, FocusGoldWidth);
+        painter.Stroke(line, Palette.Ink, FocusInkWidth).Stroke(line, FocusLine, FocusLineWidth);
     }
 
     private static Shade Mixed(Shade shade, Color other, float share) =>

@@ -70,7 +70,7 @@ public static class Counters
                 .Pivoted(Anchor.Left)
                 .Fill(new Edges(7, 1.6f, 1.6f, 1.6f))
                 .As(out var fill),
-            Kit.Picture("Boost", "Ui/Focus").Fill(-2.5f).Out(out Image boost)
+            Kit.Picture("Boost", "Ui/Outline").Fill(-2.5f).Out(out Image boost)
         );
         boost.Enabled = false;
         var counter = new EnergyCountUpdater
