@@ -9,6 +9,8 @@ internal static class TabBar
     private const float LabelWidth = 50;
     private const float SlideSeconds = 0.25f;
 
+    private static readonly Color Unselected = Color.Hex(0x5a68b8);
+
     /// <summary>In bar order. Seven fit.</summary>
     private static readonly (string Name, Menus Menu, Icon Icon, string Key)[] Tabs =
     [
@@ -42,9 +44,9 @@ internal static class TabBar
                     BecomeBigCurve = Curve.EaseOut(),
                     maxSize = LabelWidth,
                     SelectedColor = Palette.Blue.Light,
-                    UnselectedColor = Color.Hex(0x5a68b8),
+                    UnselectedColor = Unselected,
                     StoreSelectedColor = Palette.Gold.Light,
-                    StoreUnselectedColor = Color.Hex(0x6e5326),
+                    StoreUnselectedColor = Color.Clear,
                     InactiveBase = Color.Hex(0x555b80),
                     InactiveStore = Color.Hex(0x6b5d48),
                 },
@@ -88,9 +90,15 @@ internal static class TabBar
     /// <summary>A row of icon and label window, so that the button is as wide as the window is open.</summary>
     private static NavigationButton Tab(string name, Menus menu, Icon icon, string key)
     {
-        var face = Kit.Picture("Face", menu == Menus.IAPShop ? MenuArt.ShopTab : MenuArt.Tab)
-            .Fill(new Edges(0, 2))
-            .Out(out Image faceImage);
+        var face = Kit.Picture("Face", MenuArt.Tab).Fill(new Edges(0, 2)).Out(out Image faceImage);
+        Node[] faces = [face];
+        // The shop's tab is gold over a warm face while it is open, and otherwise as blue as the others, which the
+        // warm face, made clear, lets through: a tab of its own colour among them read as a second one lit.
+        if (menu == Menus.IAPShop)
+        {
+            faceImage.Color = Unselected;
+            faces = [face, Kit.Picture("ShopFace", MenuArt.ShopTab).Fill(new Edges(0, 2)).Out(out faceImage)];
+        }
         var label = Kit.Title(key, 10.5f)
             .Aligned(TextAlign.Left)
             .Sized(LabelWidth - 6, 18)
@@ -101,7 +109,7 @@ internal static class TabBar
             .With(Kit.Symbol(icon).Out(out Image picture));
         if (icon == Icon.Calendar)
             symbol.AddChild(CalendarLeaf());
-        var node = Kit.Pressable($"Tab{menu}", IconRoom, NavigationBarScript.LabelHeight, face)
+        var node = Kit.Pressable($"Tab{menu}", IconRoom, NavigationBarScript.LabelHeight, faces)
             .With(new StackLayout { Axis = Axis.Horizontal, FitsWidth = true }, symbol, window)
             .Out(out Button button);
         node.GetChild("Body").Add(new LayoutItem { Ignored = true });
