@@ -79,6 +79,15 @@ public sealed partial class MotorSportsArena : Component
         }
     }
 
+    /// <summary>Whether a point lies below the bottom of the ground of every piece on the stage.</summary>
+    public bool IsBelowTrack(Vector2 point)
+    {
+        foreach (var piece in loadedPieces)
+            if (point.Y >= piece.GetInChildren<SpriteRenderer>().Bounds.Min.Y)
+                return false;
+        return loadedPieces.Count > 0;
+    }
+
     public override void Check(Findings findings) =>
         findings.Require(!isInfinite || customPieces.Count > 0, "an endless track needs a piece to start from");
 
