@@ -4,6 +4,9 @@ namespace Axleball.Desktop;
 /// Hands the mouse to the game's pointer, once a frame. The game sees one position and one change of the button a
 /// frame, so a press, a move and a release that all come between two frames are played back over a few: the press
 /// where it was, the move in even steps, then the release. Seen at once, a flick would read as a tap where it ended.
+/// A mouse that stands still in the window while the window or the game's screen takes a new shape has not been moved
+/// by the player, though it lies elsewhere on the screen: the pointer is put there without a move, which would put the
+/// keys' highlight away.
 /// </summary>
 public sealed class PointerFeed(PointerState pointer)
 {
@@ -13,14 +16,21 @@ public sealed class PointerFeed(PointerState pointer)
     private Vector2 _from;
     private Vector2 _to;
     private int _step = -1;
+    private Vector2? _lastAt;
 
-    /// <param name="at">Where the mouse is now.</param>
+    /// <param name="at">Where the mouse is now, in the window's pixels from the top left, which a new size keeps.</param>
+    /// <param name="window">The window's size now.</param>
     /// <param name="down">Whether its button is down now.</param>
-    /// <param name="press">The first press since the last frame, if there was one.</param>
-    public void Take(Vector2 at, bool down, QueuedPress? press)
+    /// <param name="press">The first press since the last frame, if there was one, in the window's pixels too.</param>
+    public void Take(Vector2 at, Vector2 window, bool down, QueuedPress? press)
     {
+        var stood = at == _lastAt;
+        _lastAt = at;
+        var screen = Letterbox.Fit(App.ScreenSize, window);
+        Vector2 ToScreen(Vector2 point) => screen.ToScreen(point.WithY(window.Y - point.Y));
+
         if (_step < 0 && !down && press is { ReleasedAt: { } released } flick && released != flick.At)
-            (_from, _to, _step) = (flick.At, released, 0);
+            (_from, _to, _step) = (ToScreen(flick.At), ToScreen(released), 0);
         if (_step >= 0)
         {
             PlayBack();
@@ -29,11 +39,13 @@ public sealed class PointerFeed(PointerState pointer)
         if (press is { } pressed)
         {
             // Down where it went down; the next frame sees where it has got to.
-            pointer.MoveTo(pressed.At);
+            pointer.MoveTo(ToScreen(pressed.At));
             pointer.Button.Press();
         }
+        else if (stood)
+            pointer.Place(ToScreen(at));
         else
-            pointer.MoveTo(at);
+            pointer.MoveTo(ToScreen(at));
         pointer.Button.Set(down);
     }
 

@@ -128,13 +128,6 @@ internal sealed class WindowInput(GameWindow window)
     {
         Controls.Pointer.Scroll(Raylib.GetMouseWheelMove());
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        var pressed = press is { } queued
-            ? new QueuedPress(ToScreen(queued.At), queued.ReleasedAt is { } released ? ToScreen(released) : null)
-            : (QueuedPress?)null;
-        _pointer.Take(ToScreen(Raylib.GetMousePosition()), down, pressed);
+        _pointer.Take(Raylib.GetMousePosition(), window.Size, down, press);
     }
-
-    /// <summary>From the window's pixels, from the top left, to the game's screen.</summary>
-    private Vector2 ToScreen(Vector2 mouse) =>
-        Letterbox.Fit(App.ScreenSize, window.Size).ToScreen(mouse.WithY(window.Size.Y - mouse.Y));
 }

@@ -27,9 +27,12 @@ public sealed class PointerFeedTests
         ring.CurrentItem = start;
         game.Seconds(1);
         var feed = new PointerFeed(pointer);
-        List<Action> flick = [() => feed.Take(to, down: false, new QueuedPress(from, to))];
+        List<Action> flick =
+        [
+            () => feed.Take(InWindow(to), App.ScreenSize, down: false, new QueuedPress(InWindow(from), InWindow(to))),
+        ];
         for (var frame = 0; frame <= PointerFeed.MoveFrames; frame++)
-            flick.Add(() => feed.Take(to, down: false, press: null));
+            flick.Add(() => feed.Take(InWindow(to), App.ScreenSize, down: false, press: null));
         var flicked = Travel(game, ring, flick);
         Assert.Equal(MathF.Sign(dragged), MathF.Sign(flicked));
         Assert.True(MathF.Abs(flicked) >= MathF.Abs(dragged), $"The flick went {flicked}, the drag {dragged}");
@@ -43,13 +46,44 @@ public sealed class PointerFeedTests
         var feed = new PointerFeed(pointer);
         var tap = new Vector2(200, 300);
 
-        feed.Take(tap + new Vector2(0, 1), down: false, new QueuedPress(tap, tap));
+        var at = InWindow(tap);
+        feed.Take(at + new Vector2(0, 1), App.ScreenSize, down: false, new QueuedPress(at, at));
         game.Frames();
         Assert.Equal((true, tap), (pointer.Button.WasPressed, pointer.Position));
-        feed.Take(tap, down: false, press: null);
+        feed.Take(at, App.ScreenSize, down: false, press: null);
         game.Frames();
         Assert.True(pointer.Button.WasReleased);
     }
+
+    [Fact]
+    public void A_mouse_that_stands_still_as_a_paused_match_takes_a_new_shape_leaves_the_highlight_up_and_a_move_puts_it_away()
+    {
+        using var game = new TestGame();
+        var match = LiveMatch.Start(game);
+        match.WaitForBall();
+        var mouse = new StillMouse(game, new Vector2(300, 500));
+        game.Press(Key.Escape);
+        var hud = Stage.Get<GameUI>();
+        game.RunUntil(() => hud.panelPauseMenu.IsActiveOnStage, awaited: "the pause");
+        mouse.Frames(game, 0.5f);
+        var focus = UiSystem.Current.Focus;
+        var highlighted = focus.Focused;
+        Assert.True(focus.IsShowing && highlighted!.Node.IsWithin(hud.panelPauseMenu), highlighted?.Node.Path);
+
+        mouse.Resize(new Vector2(1024, 768));
+        mouse.Frames(game, 1);
+        Assert.Equal(new Vector2(1024, 768), App.ScreenSize);
+        Assert.Equal((true, highlighted), (focus.IsShowing, focus.Focused));
+        // Where the same spot of the window, 500 pixels down it, now lies on the screen.
+        Assert.Equal(new Vector2(300, 768 - 500), Controls.Pointer.Position);
+
+        new PointerFeed(Controls.Pointer).Take(new(320, 500), App.WindowSize, down: false, press: null);
+        game.Frames();
+        Assert.False(focus.IsShowing);
+    }
+
+    /// <summary>A point of the screen in a window of the screen's own size, from its top left.</summary>
+    private static Vector2 InWindow(Vector2 screenPoint) => screenPoint.WithY(App.ScreenSize.Y - screenPoint.Y);
 
     /// <summary>
     /// How far the ring turns while the hand does one thing a frame, and until it comes to rest. It goes round and
