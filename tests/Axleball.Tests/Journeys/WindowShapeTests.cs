@@ -54,6 +54,57 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
+    public void The_set_up_screen_built_again_for_a_new_shape_keeps_both_cars_the_sport_and_the_highlight()
+    {
+        using var game = new TestGame(new() { PlaysDemoMatch = true });
+        game.HushMascot();
+        game.Save.openCarIds.Add((int)CarID.monster);
+        game.OpenSetUp();
+        game.Choose("Join");
+        game.PickCar(1, CarID.formula);
+        game.PickCar(2, CarID.monster);
+        // From random to the first sport and on to the second, ice hockey.
+        game.Choose("SportFilter");
+        game.Choose("SportFilter");
+        var settings = game.State.matchSettings;
+        var chosen = (settings.p1Car, settings.p2Car, settings.level);
+        Assert.Equal(((int)CarID.formula, (int)CarID.monster, -3), chosen);
+        var shown = ShownOnSetUp();
+        // The first key brings the highlight up on the first player's skins; the keys take it up to the back button and
+        // down again.
+        var mouse = new StillMouse(game, new Vector2(600, 400));
+        var focus = UiSystem.Current.Focus;
+        focus.Select(Stage.Get<CarSelectionMenu>().scrollViewCarsBlue.ChangeSkin!.Node.Get<Selectable>());
+        game.Press(Key.Up);
+        Assert.Equal("ChangeSkin1", focus.Focused?.Node.Name);
+        game.Press(Key.Up);
+        game.Press(Key.Down);
+        Assert.Equal(("ChangeSkin1", true), (focus.Focused?.Node.Name, focus.IsShowing));
+        var handler = Stage.Get<MenuHandler>();
+
+        mouse.Resize(new Vector2(1024, 768));
+        mouse.Frames(game, 2);
+
+        Assert.NotSame(handler, Stage.Get<MenuHandler>());
+        Assert.Equal(Menus.CarSelection, Stage.Get<MenuHandler>().CurrentMenu);
+        Assert.Equal(chosen, (settings.p1Car, settings.p2Car, settings.level));
+        Assert.Equal(shown, ShownOnSetUp());
+        Assert.Equal(("ChangeSkin1", true), (focus.Focused?.Node.Name, focus.IsShowing));
+    }
+
+    /// <summary>The names under the set-up screen's three lists and the sport that the arena's button shows.</summary>
+    private static (string, string, string, string) ShownOnSetUp()
+    {
+        var menu = Stage.Get<CarSelectionMenu>();
+        return (
+            menu.scrollViewCarsBlue.currentItemName.Text,
+            menu.scrollViewCarsRed.currentItemName.Text,
+            menu.scrollViewArenas.currentItemName.Text,
+            menu.scrollViewArenas.themeIconScript.Caption!.localizationKey
+        );
+    }
+
+    [Fact]
     public void The_guided_first_runs_greeting_stands_again_on_the_new_build_at_the_same_step()
     {
         using var game = MascotBubbleTests.Guided(atPhase: 0);

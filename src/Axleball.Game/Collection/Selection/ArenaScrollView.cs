@@ -40,11 +40,15 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
     {
         if (Game.matchSettings.level > RandomId)
             return;
-        _filter = _filter + 1 < Filters.Length ? _filter + 1 : NoFilter;
-        Game.matchSettings.level = _filter == NoFilter ? RandomId : FirstFilterLevel - _filter;
-        themeIconScript.ChangeImage(_filter == NoFilter ? LevelTheme.Random : Filters[_filter]);
-        if (CurrentSlot() is { objectId: RandomId } random)
-            SetUpRandom(random, random.isLocked);
+        NarrowTo(_filter + 1 < Filters.Length ? _filter + 1 : NoFilter);
+    }
+
+    /// <summary>Also takes back a sport that the random choice had been narrowed to.</summary>
+    public override void ChooseAgain(int id)
+    {
+        base.ChooseAgain(id);
+        if (id <= FirstFilterLevel && FirstFilterLevel - id < Filters.Length && CurrentSlot().objectId == RandomId)
+            NarrowTo(FirstFilterLevel - id);
     }
 
     public void Foresee(List<Sprite> sprites)
@@ -90,6 +94,15 @@ public sealed class ArenaScrollView : PickList, IForeseesSprites
             themeIconScript.ChangeImage(LevelTheme.Locked, sport);
         else
             themeIconScript.ChangeImage(sport);
+    }
+
+    private void NarrowTo(int filter)
+    {
+        _filter = filter;
+        Game.matchSettings.level = _filter == NoFilter ? RandomId : FirstFilterLevel - _filter;
+        themeIconScript.ChangeImage(_filter == NoFilter ? LevelTheme.Random : Filters[_filter]);
+        if (CurrentSlot() is { objectId: RandomId } random)
+            SetUpRandom(random, random.isLocked);
     }
 
     private void SetUpRandom(CarSelectionScrollViewItem item, bool locked) =>

@@ -55,6 +55,7 @@ public sealed class CarSelectionMenu : MenuScreenBase
         Array.TrueForAll(Lists, static list => list.UnlockedItemSelected)
         && Game.PlayerData.gamePhase > GamePhases.LastGuided;
 
+    /// <summary>Each visit starts from the random choices; a new build for the window's shape keeps the player's.</summary>
     public override void Show()
     {
         base.Show();
@@ -64,7 +65,15 @@ public sealed class CarSelectionMenu : MenuScreenBase
         SetComputerPlays(Match.p2AIOn);
         foreach (var list in Lists)
             list.Refresh();
+        if (Game.setUpKeptForNewShape is not { } kept)
+            return;
+        Game.setUpKeptForNewShape = null;
+        scrollViewArenas.ChooseAgain(kept.Level);
+        scrollViewCarsBlue.ChooseAgain(kept.P1Car);
+        scrollViewCarsRed.ChooseAgain(kept.P2Car);
     }
+
+    public override void KeepForNewBuild() => Game.setUpKeptForNewShape = (Match.p1Car, Match.p2Car, Match.level);
 
     public override void WillEnterMenu()
     {

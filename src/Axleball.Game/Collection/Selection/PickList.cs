@@ -76,6 +76,18 @@ public abstract partial class PickList : ScrollViewBehavior
             GoToItem(slot);
     }
 
+    /// <summary>
+    /// Goes straight back to a choice that an earlier build of the screen had, without the sound of a swap. An id that
+    /// the list does not offer leaves it where it is.
+    /// </summary>
+    public virtual void ChooseAgain(int id)
+    {
+        if (_ids.IndexOf(id) is not (var slot and >= 0))
+            return;
+        Rewind(slot);
+        ChooseCurrent();
+    }
+
     public void Highlight() => highlightImageObj?.Active = true;
 
     public void UnHighlight() => highlightImageObj?.Active = false;

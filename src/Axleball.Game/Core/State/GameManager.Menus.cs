@@ -23,6 +23,12 @@ public sealed partial class GameManager
     /// window's new shape; the panel of the new build takes it over and does not open the offer again.
     /// </summary>
     public bool boosterOfferOpened;
+
+    /// <summary>
+    /// The cars and the arena chosen on the set-up screen when the menus were last built anew for the window's new
+    /// shape, for the screen of the new build to show again; null once it has.
+    /// </summary>
+    public (int P1Car, int P2Car, int Level)? setUpKeptForNewShape;
     public Scenes activeScene;
 
     /// <summary>The event of the sport card that was last selected.</summary>

@@ -92,11 +92,11 @@ public abstract partial class ItemScroller : TouchArea
 
     protected int Clamped(int index) => Math.Clamp(index, 0, Math.Max(0, ItemCount - 1));
 
-    /// <summary>Goes back to the first item without reporting it, for a list that has been rebuilt.</summary>
-    protected void Rewind()
+    /// <summary>Goes to an item, the first unless told, without reporting it, for a list that has been rebuilt.</summary>
+    protected void Rewind(int index = 0)
     {
-        JumpTo(0);
-        _previousItem = 0;
+        JumpTo(index);
+        _previousItem = _currentItem;
     }
 
     /// <summary>An item's node, as an active child of the list.</summary>

@@ -18,20 +18,22 @@ public sealed partial class MenuHandler
         if (BobbleheadUI is { IsOnScreen: true, isFTFMessage: false, currentMsg: { } standing })
             NewBobbleheadManager.Instance.KeepStanding(standing);
         GameManager.Instance.boosterOfferOpened = BoosterPanel is { ShownPopup: true };
+        ScreenOf(_currentMenu).KeepForNewBuild();
         TutorialManager.InstanceOrNull?.KeepPlaces();
         SceneController.Instance.LoadSceneWithoutTransition(SceneNames.Menu);
     }
 
     /// <summary>
     /// A scene that goes for anything but a new build for the window's shape, such as a match, after which the
-    /// tournament's screen is a new visit, leaves no offer marked as opened and no lesson's place kept: a lesson left
-    /// unfinished starts over on the next visit.
+    /// tournament's screen is a new visit, leaves no offer marked as opened, no lesson's place and no choice of the
+    /// set-up screen kept: a lesson left unfinished starts over on the next visit.
     /// </summary>
     private void KeepOnlyForNewBuild()
     {
         if (_reshaping)
             return;
         GameManager.InstanceOrNull?.boosterOfferOpened = false;
+        GameManager.InstanceOrNull?.setUpKeptForNewShape = null;
         TutorialManager.InstanceOrNull?.ForgetPlaces();
     }
 

@@ -65,6 +65,12 @@ public class MenuScreenBase : Component, IMenuScreen
     /// </summary>
     public virtual bool CloseOpenPage() => false;
 
+    /// <summary>
+    /// Keeps what the player has chosen on the screen, which the menus are about to be built anew for the window's new
+    /// shape on, for the new build of the screen to show again.
+    /// </summary>
+    public virtual void KeepForNewBuild() { }
+
     public virtual void WillEnterMenu() { }
 
     public virtual void WillExitMenu() { }
