@@ -118,6 +118,26 @@ public sealed class SettingsJourneyTests
             { 1366, 768, "Vietnamese", true },
         };
 
+    /// <summary>
+    /// The room kept under the last row for the arrow once made the list a few units longer than its panel, so that a
+    /// list which fits showed the arrow and scrolled a sliver, its top row cut.
+    /// </summary>
+    [Fact]
+    public void A_list_that_fits_its_panel_shows_no_arrow_and_stands_still_its_rows_whole()
+    {
+        using var game = new TestGame(new SessionOptions { ScreenSize = new(1280, 720) });
+        game.OpenTab(Menus.Settings);
+        game.Seconds(1);
+        var menu = Stage.Get<SettingsMenu>();
+        menu.scrollView.OnWheel(-10);
+        game.Seconds(0.5f);
+
+        Assert.False(menu.downArrow.Active, "The arrow shows under a list that fits");
+        var list = ScreenRects.Of(menu.scrollView.Node);
+        var first = ScreenRects.Of(menu.scrollViewContent.GetChild(SettingKeys.MusicEnabled));
+        Assert.True(list.Union(first) == list, $"The first row at {first} reaches out of the list at {list}");
+    }
+
     [Theory]
     [MemberData(nameof(LongLists))]
     public void Scrolled_to_its_end_the_list_shows_its_last_row_whole_and_clear_of_the_arrow(

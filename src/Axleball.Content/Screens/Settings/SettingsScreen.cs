@@ -34,11 +34,11 @@ internal static class SettingsScreen
     {
         var ribbon = Kit.DialogTitle("settings", Hue.Blue, 140).Out(out LocalizedLabel title);
         var rows = Kit.Column("Switches", RowGap);
+        var end = Kit.Box("End", RowWidth, EndRoom - RowGap);
         var list = Kit.Scroller(
                 "List",
                 Axis.Vertical,
-                Kit.Column("Rows", RowGap)
-                    .With(rows, SettingsParts.DataRequests(RowWidth), Kit.Box("End", RowWidth, EndRoom - RowGap))
+                Kit.Column("Rows", RowGap).With(rows, SettingsParts.DataRequests(RowWidth), end)
             )
             .Fill(new Edges(Margin - 2, Margin, Margin - 2, Header));
         var downArrow = Kit.IconButton("More", Icon.Down, Hue.Gold, 28, ArrowHeight)
@@ -76,6 +76,7 @@ internal static class SettingsScreen
             InfoPage = InfoPage(out var backendId).Inactive(),
             backendIDText = backendId,
             LogoutSocial = signOut,
+            ListEnd = end,
         };
         languages.AddChild(
             SettingsParts.LanguageGrid(

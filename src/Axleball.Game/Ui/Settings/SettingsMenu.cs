@@ -56,6 +56,13 @@ public sealed class SettingsMenu : MenuScreenBase
 
     public required Node LogoutSocial { get; init; }
 
+    /// <summary>
+    /// Room after the list's last row, which keeps it clear of <see cref="downArrow"/> once scrolled to its end. It is
+    /// there only while the rows are longer than the list: alone it would make a list that fits scroll a sliver, its
+    /// top row cut, under an arrow that promises more.
+    /// </summary>
+    public Node? ListEnd { get; init; }
+
     private bool HasMoreBelow =>
         scrollView.Node.Active
         && scrollView.Content.Height > scrollView.Node.Rect.Height
@@ -154,6 +161,12 @@ public sealed class SettingsMenu : MenuScreenBase
     {
         var services = Service<IGameServices>();
         LogoutSocial.Active = services.HasAccount && services.IsAuthenticated;
+        if (ListEnd is { } end)
+        {
+            var room = end.Rect.Height + (scrollView.Content.Node.Find<StackLayout>()?.Spacing ?? 0);
+            var rows = scrollView.Content.Height - (end.Active ? room : 0);
+            end.Active = rows > scrollView.Node.Rect.Height;
+        }
         downArrow.Active = HasMoreBelow;
     }
 
