@@ -36,7 +36,7 @@ internal static partial class OfferDialogs
     private static Node StarterPack()
     {
         const string product = nameof(SKUEnum.sku_starter_pack3);
-        var buy = Kit.Button("Buy", null, Hue.Green, 130, 30, Icon.Cart).Out(out Label price);
+        var buy = Kit.Button("Buy", null, Hue.Green, 130, 30, Icon.Cart).Out(out Label price).Pays();
         buy.With(
             Tweens.Popping(),
             new IAPSlotDirectBuy

@@ -18,6 +18,7 @@ public sealed class OfferKeysTests
     [InlineData(nameof(PickCardRewardDialog), "TakeBoth")]
     [InlineData(nameof(SpinnerRewardDialog), "Watch")]
     [InlineData(nameof(SpecialOfferDialog), "Yes")]
+    [InlineData(nameof(StarterPackSpecialOfferDialog), "Buy")]
     public void The_keys_come_first_to_what_costs_nothing(string dialogName, string paying)
     {
         using var game = new TestGame();
