@@ -19,6 +19,7 @@ internal static class HudTimers
                     curve = Tweens.Overshoot,
                 },
                 Kit.Symbol(Icon.Clock, 17)
+                    .Named("Symbol")
                     .Pin(Anchor.Left, 13, 0)
                     .With(
                         new Appear
@@ -62,6 +63,8 @@ internal static class HudTimers
             timeContainer = clock.Get<Image>(),
             timeDescriptionText = description,
             timeText = time,
+            TimeSymbol = clock.GetChild("Symbol").Get<Image>(),
+            ScoreSymbol = IconArt.SpriteOf(Icon.Flag),
             collectContainer = collection.Get<Image>(),
             CollectCounter = count,
             pauseText = paused,

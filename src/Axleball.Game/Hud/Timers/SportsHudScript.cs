@@ -27,6 +27,12 @@ public sealed class SportsHudScript : Component
 
     public required Label timeText { get; init; }
 
+    /// <summary>The clock's symbol beside the time, which a distance shown in its place trades for <see cref="ScoreSymbol"/>.</summary>
+    public Image? TimeSymbol { get; init; }
+
+    /// <summary>The symbol of a distance: a clock beside metres would read as a time.</summary>
+    public Sprite? ScoreSymbol { get; init; }
+
     public required Label timeDescriptionText { get; init; }
 
     public required Image collectContainer { get; init; }
@@ -59,6 +65,8 @@ public sealed class SportsHudScript : Component
     {
         keepCheckingStatus = false;
         timeDescriptionText.Node.Localise("score");
+        if (TimeSymbol is { } symbol && ScoreSymbol is { } distance)
+            symbol.Sprite = distance;
         // Until the first distance there was no time to show, so the text may have begun to fade.
         (timeText.Text, timeText.Alpha) = (score, 1);
         timeContainer.Node.Active = true;

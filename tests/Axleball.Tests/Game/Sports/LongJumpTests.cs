@@ -37,6 +37,17 @@ public sealed class LongJumpTests : IDisposable
     }
 
     [Fact]
+    public void The_distance_stands_beside_a_flag_where_the_clock_stood()
+    {
+        var symbol = Stage.Get<SportsHudScript>().TimeSymbol!;
+        Controls[Key.D].Set(true);
+        _game.RunUntil(() => Stage.Get<SportsHudScript>().timeText.Text.EndsWith('m'), realSeconds: 10);
+        Controls[Key.D].Set(false);
+
+        Assert.EndsWith("Flag", symbol.Sprite!.Name);
+    }
+
+    [Fact]
     public void A_car_righted_in_time_drives_on()
     {
         var car = _match.Blue;
