@@ -33,12 +33,8 @@ public sealed class ArtCatalogueTests
     public void A_glow_fades_out_before_the_edge_of_its_picture(string name)
     {
         const int PixelsPerUnit = 3;
-        var sprite = ArtCatalogue.Sprites.Get(name);
-        var (width, height) = ((int)sprite.Bounds.Width * PixelsPerUnit, (int)sprite.Bounds.Height * PixelsPerUnit);
-        using var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        ((Picture)sprite.Source!).Paint(canvas, sprite.Bounds, width, height);
+        using var bitmap = PaintedSprite.Of(name, PixelsPerUnit);
+        var (width, height) = (bitmap.Width, bitmap.Height);
 
         var edge = Enumerable
             .Range(0, width)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Axleball.Tests;
 
 /// <summary>The keys' highlight, which must stand apart from the rim of whatever control it frames.</summary>
@@ -52,13 +50,8 @@ public sealed class FocusArtTests
 
     private static Color LineColour(string name)
     {
-        var sprite = ArtCatalogue.Sprites.Get(name);
-        var (width, height) = ((int)sprite.Bounds.Width * PixelsPerUnit, (int)sprite.Bounds.Height * PixelsPerUnit);
-        using var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        ((Picture)sprite.Source!).Paint(canvas, sprite.Bounds, width, height);
-        var pixel = bitmap.GetPixel((int)(LineInset * PixelsPerUnit), height / 2);
+        using var bitmap = PaintedSprite.Of(name, PixelsPerUnit);
+        var pixel = bitmap.GetPixel((int)(LineInset * PixelsPerUnit), bitmap.Height / 2);
         Assert.Equal(255, pixel.Alpha);
         return new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
     }
