@@ -38,16 +38,8 @@ public sealed class CasinoDroneTests : HudTestBase
     [InlineData(Key.Space)]
     public void A_key_on_the_win_popup_sends_it_off_and_spins_nothing_and_a_fresh_press_spins_again(Key submit)
     {
-        Game.Save.gamePhase = 30;
         Game.Save.coins = 1000;
-        Play(twoPlayers: true);
-        Match.AwardGoals(1, 1, 1);
-        Game.WaitFor("No thanks");
-        Game.Press(Key.Enter);
-        Game.WaitFor("StartButton");
-        Game.Press(Key.Right);
-        Assert.Equal("StartButton", UiSystem.Current.Focus.Focused?.Node.Name);
-        Game.Press(submit);
+        SpinTheCasinoFromTheEnd(submit);
         Game.RunUntil(() => Casino.winPopup.IsActiveOnStage, awaited: "the win popup");
         Game.Seconds(0.6f);
         var coins = Game.Save.coins;
@@ -57,9 +49,7 @@ public sealed class CasinoDroneTests : HudTestBase
         Game.Seconds(2);
         Assert.Equal((coins, false), (Game.Save.coins, Casino.IsPlaying));
 
-        Game.Press(submit);
-        Assert.True(Casino.IsPlaying);
-        Assert.Equal(coins - 100, Game.Save.coins - Casino._cashAmount);
+        PressSpins(submit);
     }
 
     [Fact]

@@ -48,20 +48,8 @@ public sealed class MatchEndKeysTests : HudTestBase
     [Fact]
     public void Once_the_panel_has_settled_a_deliberate_steer_and_press_play_the_casino()
     {
-        Game.Save.gamePhase = 30;
         Game.Save.coins = 240;
-        Play(twoPlayers: true);
-        Match.AwardGoals(1, 1, 1);
-        Game.WaitFor("No thanks");
-        Game.Press(Key.Enter);
-        Game.RunUntil(() => ScreenView.Buttons.Any(button => button.Node.Name == "StartButton"));
-
-        var coins = Game.Save.coins;
-        Game.Press(Key.Right);
-        Assert.Equal("StartButton", UiSystem.Current.Focus.Focused?.Node.Name);
-        Game.Press(Key.Space);
-        Assert.True(Stage.Get<CasinoMenu>().IsPlaying);
-        Assert.Equal(coins - 100, Game.Save.coins - Stage.Get<CasinoMenu>()._cashAmount);
+        SpinTheCasinoFromTheEnd(Key.Space);
     }
 
     [Theory]
