@@ -9,9 +9,10 @@ internal sealed class MemberValueBag
 
     public int Count => _members.Count;
 
-    public IEnumerable<string> Names => _members.Keys;
-
     public IEnumerable<(Type Type, object? Value)> Members => _members.Values;
+
+    /// <summary>Each member's name and declared type, in order.</summary>
+    public IEnumerable<(string Name, Type Type)> Layout => _members.Select(member => (member.Key, member.Value.Type));
 
     public void Add<T>(string name, T value) => Add(name, typeof(T), value);
 

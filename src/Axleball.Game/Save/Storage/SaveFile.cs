@@ -25,6 +25,9 @@ public sealed class SaveFile(
     // writer's thread, so the list is locked.
     private readonly List<string> _damaged = [];
 
+    // The last record's length, so that the next one is encoded into a buffer that seldom has to grow.
+    private int _encodedLength;
+
     public string Path { get; } = System.IO.Path.Join(directory, fileName);
 
     /// <summary>Makes a written save durable. The lab slows it down to stand for a slow disk.</summary>
@@ -81,8 +84,9 @@ public sealed class SaveFile(
     /// <exception cref="SerializationException">It could not be written, or not read back.</exception>
     public byte[] Encode(PlayerDataObject record)
     {
-        using var encoded = new MemoryStream();
+        using var encoded = new MemoryStream(_encodedLength + _encodedLength / 8);
         formatter.Serialize(encoded, record);
+        _encodedLength = (int)encoded.Length;
         // Never replace a save that can be read back with one that cannot.
         if (encoded.Length > MaxBytes)
             throw new SerializationException(

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Immutable;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -44,7 +45,7 @@ public sealed class ClassDescriptor
     public bool IsSerializable { get; }
 
     /// <summary>In declaration order. An enumeration has one, "value__".</summary>
-    public IReadOnlyList<FieldDescriptor> Fields { get; }
+    public ImmutableArray<FieldDescriptor> Fields { get; }
 
     public FieldDescriptor? FindField(string name) => _fieldsByName.GetValueOrDefault(name);
 
@@ -52,13 +53,11 @@ public sealed class ClassDescriptor
     public object CreateBlank() =>
         IsSelfRebuilding ? Activator.CreateInstance(Type)! : RuntimeHelpers.GetUninitializedObject(Type);
 
+    /// <summary>The members that a self-rebuilding instance gives for itself. Any other class is stored field by field.</summary>
     internal MemberValueBag GetObjectData(object instance)
     {
         var bag = new MemberValueBag();
-        if (IsSelfRebuilding)
-            (instance as ISelfRebuilding ?? new StoredList((IList)instance)).GetObjectData(bag);
-        foreach (var field in Fields)
-            bag.Add(field.Name, field.Type, field.Get(instance));
+        (instance as ISelfRebuilding ?? new StoredList((IList)instance)).GetObjectData(bag);
         return bag;
     }
 }

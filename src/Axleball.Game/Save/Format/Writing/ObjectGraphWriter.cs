@@ -47,7 +47,7 @@ internal sealed class ObjectGraphWriter(VantleBinaryFormatter formatter, RecordW
             case Delegate call:
                 var holder = new MemberValueBag();
                 VantleDelegateSerializationHolder.GetDelegateData(call, holder);
-                WriteLayout(SaveClasses.Of(typeof(VantleDelegateSerializationHolder)), holder, id);
+                WriteLayout(SaveClasses.Of(typeof(VantleDelegateSerializationHolder)), id, holder.Layout);
                 WriteMembers(holder);
                 break;
             default:
@@ -58,30 +58,38 @@ internal sealed class ObjectGraphWriter(VantleBinaryFormatter formatter, RecordW
 
     private void WriteInstance(object instance, int id)
     {
+        // A plain record is written straight from its fields, which spares a bag for each of the thousands in a save.
         var descriptor = SaveClasses.Of(instance.GetType());
-        var bag = descriptor.GetObjectData(instance);
+        var bag = descriptor.IsSelfRebuilding ? descriptor.GetObjectData(instance) : null;
         if (_firstOfClass.TryAdd(descriptor.Type, id))
         {
-            WriteLayout(descriptor, bag, id);
+            WriteLayout(descriptor, id, bag?.Layout ?? descriptor.Fields.Select(field => (field.Name, field.Type)));
         }
         else
         {
             BeginRecord(BinaryElement.RefTypeObject, id);
             writer.Write(_firstOfClass[descriptor.Type]);
         }
-        WriteMembers(bag);
+        if (bag is not null)
+        {
+            WriteMembers(bag);
+            return;
+        }
+        foreach (var field in descriptor.Fields)
+            WriteValue(field.Type, field.Get(instance));
     }
 
-    private void WriteLayout(ClassDescriptor descriptor, MemberValueBag bag, int id)
+    private void WriteLayout(ClassDescriptor descriptor, int id, IEnumerable<(string Name, Type Type)> members)
     {
+        var layout = members.ToList();
         BeginRecord(descriptor.IsSystem ? BinaryElement.RuntimeObject : BinaryElement.ExternalObject, id);
         writer.Write(descriptor.Name);
-        writer.Write(bag.Count);
-        foreach (var name in bag.Names)
+        writer.Write(layout.Count);
+        foreach (var (name, _) in layout)
             writer.Write(name);
-        foreach (var (type, _) in bag.Members)
+        foreach (var (_, type) in layout)
             writer.WriteTag(TagOf(type));
-        foreach (var (type, _) in bag.Members)
+        foreach (var (_, type) in layout)
             WriteTypeDetails(type);
         if (!descriptor.IsSystem)
             writer.Write(LibraryId);
