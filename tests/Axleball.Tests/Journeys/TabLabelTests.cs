@@ -13,7 +13,6 @@ public sealed class TabLabelTests
         [
             "tab bar",
             "advert's skip button",
-            "card menu's side buttons",
             "streak's buttons after a round",
             "question to give up a round",
             "bonus wheel",
@@ -47,8 +46,26 @@ public sealed class TabLabelTests
         Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
 
-    /// <summary>Above this share of its size a label reads as large as the full-size names beside it.</summary>
-    private const float BesideItsNeighbours = 0.9f;
+    /// <summary>
+    /// Places whose labels stand among like buttons, where a name drawn any smaller than the others reads as the odd one
+    /// out, at the shapes of a wide and of a squarer screen.
+    /// </summary>
+    public static TheoryData<string, int, int> PlacesAtFullSize =>
+        new() { { "card menu's side buttons", 1280, 720 }, { "card menu's side buttons", 1024, 768 } };
+
+    [Theory]
+    [MemberData(nameof(PlacesAtFullSize))]
+    public void In_every_language_each_label_keeps_its_full_size(string place, int width, int height)
+    {
+        using var game = new TestGame(new SessionOptions { ScreenSize = new(width, height) });
+        game.Seconds(1);
+        var labels = Open(place, game);
+        Assert.NotEmpty(labels);
+
+        var shrunk = ShrunkInAnyLanguage(labels, label => label.FontSize);
+
+        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+    }
 
     /// <summary>Below this share of its size a label reads as small print even where it stands alone.</summary>
     private const float LeastShare = 0.70f;
@@ -77,10 +94,9 @@ public sealed class TabLabelTests
                     ("tournament booster's points caption", SmallestShare),
                     ("arena's live badge", SmallestShare),
                     ("bought car's dialog", SmallestShare),
-                    // The side buttons have room for two lines of a name at its full size.
-                    ("card menu's social button", FittingLoss),
-                    // A one-word name that the button has no room for reads smaller than the names above it.
-                    ("card menu's achievements button", BesideItsNeighbours),
+                    // The side buttons' names keep the size of a one-line button's, on a second line where they need one.
+                    ("card menu's social button", 1),
+                    ("card menu's achievements button", 1),
                     ("ticket room dialog", SmallestShare),
                     ("match start's prompt", SmallestShare),
                     ("daily challenge's reward bubble", SmallestShare),
