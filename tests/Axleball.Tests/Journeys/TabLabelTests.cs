@@ -11,7 +11,6 @@ public sealed class TabLabelTests
     /// <summary>A place in the game and the labels there that must keep their size.</summary>
     public static TheoryData<string> Places =>
         [
-            "tab bar",
             "advert's skip button",
             "streak's buttons after a round",
             "question to give up a round",
@@ -51,7 +50,13 @@ public sealed class TabLabelTests
     /// out, at the shapes of a wide and of a squarer screen.
     /// </summary>
     public static TheoryData<string, int, int> PlacesAtFullSize =>
-        new() { { "card menu's side buttons", 1280, 720 }, { "card menu's side buttons", 1024, 768 } };
+        new()
+        {
+            { "tab bar", 1280, 720 },
+            { "tab bar", 1024, 768 },
+            { "card menu's side buttons", 1280, 720 },
+            { "card menu's side buttons", 1024, 768 },
+        };
 
     [Theory]
     [MemberData(nameof(PlacesAtFullSize))]
