@@ -13,26 +13,53 @@ public sealed class MatchCamera : Beside<SteppedCamera>
     private readonly List<Node> _cars = [];
     private readonly List<Node> _balls = [];
 
+    /// <summary>The screen's shape that the view was last framed for.</summary>
+    private Vector2 _framedShape;
+
     public void AddCar(Node car) => _cars.Add(car);
 
     public void AddBall(Node ball) => _balls.Add(ball);
 
+    protected override void OnCreate() => _framedShape = App.ScreenSize;
+
     protected override void OnPhysicsStep()
     {
         Sibling.BeginStep();
+        _framedShape = App.ScreenSize;
+        if (Frame() is not var (centre, halfHeight))
+            return;
+        Sibling.PanTowards(centre, PanSeconds);
+        Sibling.ZoomTowards(halfHeight, ZoomSeconds);
+    }
+
+    /// <summary>
+    /// A stopped match takes no step that would frame it for the screen's new shape, so it is cut to that view at once,
+    /// where it stands.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (Time.Scale != 0 || App.ScreenSize == _framedShape)
+            return;
+        _framedShape = App.ScreenSize;
+        if (Frame() is not var (centre, halfHeight))
+            return;
+        Sibling.JumpTo(centre);
+        Sibling.ZoomTo(halfHeight);
+    }
+
+    private (Vector2 Centre, float HalfHeight)? Frame()
+    {
         _cars.RemoveAll(static car => !car.Exists());
         _balls.RemoveAll(static ball => !ball.Exists());
         if (_cars.Count == 0 && _balls.Count == 0)
-            return;
+            return null;
         var framing = ArenaFraming.Empty;
         foreach (var car in _cars)
             framing.TakeCar(PlaceOf(car));
         foreach (var ball in _balls)
             framing.TakeBall(PlaceOf(ball));
         var (left, right) = framing.TakeGoals(FirstOf(BasicScene.ActiveP1Goals), FirstOf(BasicScene.ActiveP2Goals));
-        var (centre, halfHeight) = framing.Finish(left, right);
-        Sibling.PanTowards(centre, PanSeconds);
-        Sibling.ZoomTowards(halfHeight, ZoomSeconds);
+        return framing.Finish(left, right);
     }
 
     private static Vector2 PlaceOf(Node member) => member.Find<RigidBody>()?.Position ?? member.Position;

@@ -43,6 +43,9 @@ public sealed class BackgroundScene : BaseScene
     /// <summary>It never cuts to a replay, since nothing in it counts.</summary>
     protected override bool ShowsReplays => false;
 
+    /// <summary>Its camera follows one car by a rule of its own, and the menu is built again for a new shape.</summary>
+    protected override bool FramesPlay => false;
+
     public override void Retry() => RestartRound();
 
     public override void RestartRound()

@@ -14,6 +14,15 @@ public abstract partial class BaseScene
     private SteppedCamera? _levelCamera;
     private float _cameraHeight;
 
+    /// <summary>The screen's shape that the camera was last framed for.</summary>
+    private Vector2 _framedShape;
+
+    /// <summary>The camera still shows the round's opening view: no step has moved it since.</summary>
+    private bool _atOpeningView;
+
+    /// <summary>Whether the camera frames the play by the match's rule, and is framed anew for a new shape.</summary>
+    protected virtual bool FramesPlay => true;
+
     protected SteppedCamera LevelCamera =>
         _levelCamera ?? throw new InvalidOperationException($"{this} has not taken the camera yet.");
 
@@ -22,6 +31,7 @@ public abstract partial class BaseScene
         if (_scoreCounter is not { } counter)
             return;
         LevelCamera.BeginStep();
+        (_framedShape, _atOpeningView) = (App.ScreenSize, false);
         if (counter.sportsType != SportsType.MotorSports)
         {
             var (centre, halfHeight) = ArenaFraming.Frame(cars, counter, LiveArena.theme);
@@ -52,6 +62,33 @@ public abstract partial class BaseScene
         }
         else
             LevelCamera.ZoomTo(CameraResizer.TargetOrthoHeight());
+        (_framedShape, _atOpeningView) = (App.ScreenSize, true);
+    }
+
+    /// <summary>
+    /// Cuts a stopped match's camera to the view that play would frame for the screen's new shape, as no step comes to
+    /// move it there: the match stays where it stands, and so does its clock. A race in play frames the same on every
+    /// shape; one still at its start goes to the start of this shape.
+    /// </summary>
+    private void RefitStoppedView()
+    {
+        if (!FramesPlay || Time.Scale != 0 || App.ScreenSize == _framedShape || _levelCamera is null)
+            return;
+        if (_scoreCounter is not { } counter || mapScript is not { } arena)
+            return;
+        if (counter.sportsType != SportsType.MotorSports)
+        {
+            var (centre, halfHeight) = ArenaFraming.Frame(cars, counter, arena.theme, cannonLoading: _atOpeningView);
+            LevelCamera.JumpTo(centre);
+            LevelCamera.ZoomTo(halfHeight);
+        }
+        else if (_atOpeningView && _roundSettings is { } round)
+        {
+            _cameraHeight = HomeHeight();
+            LevelCamera.JumpTo(HomeOf(round));
+            LevelCamera.ZoomTo(CameraResizer.TargetOrthoHeight());
+        }
+        _framedShape = App.ScreenSize;
     }
 
     protected void TakeCamera()
@@ -59,6 +96,7 @@ public abstract partial class BaseScene
         var node = Stage.FindTagged(Tags.MainCamera) ?? throw new MissingContentException($"{this} has no camera.");
         _levelCamera = node.Find<SteppedCamera>() ?? node.Add(new SteppedCamera());
         _cameraHeight = HomeHeight();
+        _framedShape = App.ScreenSize;
     }
 
     /// <summary>Where the camera starts a round on a screen of this shape, which the window may have changed.</summary>
@@ -68,9 +106,15 @@ public abstract partial class BaseScene
     {
         var node = LevelCamera.Node;
         _cameraHeight = HomeHeight();
-        var height = LiveArena.cameraPosition == LevelCameraPosition.Top ? _cameraHeight : LoweredShare * _cameraHeight;
         node.SetParent(round.anchorCameraToRotatingLevel ? LiveArena.Node.FindChild("RotatingParts") : null);
         node.LocalRotation = 0;
-        LevelCamera.JumpTo(new Vector2(0, round.anchorCameraToRotatingLevel ? 0 : height));
+        LevelCamera.JumpTo(HomeOf(round));
+        (_framedShape, _atOpeningView) = (App.ScreenSize, true);
+    }
+
+    private Vector2 HomeOf(RoundSettings round)
+    {
+        var height = LiveArena.cameraPosition == LevelCameraPosition.Top ? _cameraHeight : LoweredShare * _cameraHeight;
+        return new Vector2(0, round.anchorCameraToRotatingLevel ? 0 : height);
     }
 }

@@ -163,6 +163,7 @@ public abstract partial class BaseScene : Component
 
     protected override void OnLateFrame()
     {
+        RefitStoppedView();
         if (!_releaseDue || !CarsMayDrive)
             return;
         _releaseDue = false;

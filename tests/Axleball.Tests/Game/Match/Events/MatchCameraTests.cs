@@ -80,4 +80,40 @@ public sealed class MatchCameraTests
         Assert.Equal(started.Max.X, resized.Max.X, tolerance: 1);
         Assert.Equal(started.Max.Y, resized.Max.Y, tolerance: 1);
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    public void A_round_resized_while_paused_frames_at_once_as_in_play_at_the_new_shape_and_stands_still(
+        int width,
+        int height
+    )
+    {
+        Rect inPlay;
+        {
+            var (game, match) = Round(0, width, height);
+            using var _ = game;
+            LineUp(match, -410, 410);
+            game.Seconds(6);
+            inPlay = Camera.Main!.View;
+        }
+
+        var (resizedGame, resized) = Round(0, 1920, 1080);
+        using var __ = resizedGame;
+        LineUp(resized, -410, 410);
+        resizedGame.Seconds(6);
+        resized.Scene.Pause();
+        resizedGame.Frames();
+        var (clock, ball) = (Time.Now, resized.Ball.Position);
+
+        App.ResizeWindow(new Vector2(width, height));
+        resizedGame.Frames(2);
+
+        var view = Camera.Main!.View;
+        Assert.Equal((clock, ball), (Time.Now, resized.Ball.Position));
+        Assert.Equal(inPlay.Min.X, view.Min.X, tolerance: 1);
+        Assert.Equal(inPlay.Min.Y, view.Min.Y, tolerance: 1);
+        Assert.Equal(inPlay.Max.X, view.Max.X, tolerance: 1);
+        Assert.Equal(inPlay.Max.Y, view.Max.Y, tolerance: 1);
+    }
 }
