@@ -139,6 +139,41 @@ public sealed class DailyTicketsTests
         Assert.DoesNotContain("Full", ScreenView.Texts);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)] // no free ticket is due while three wait
+    public void The_count_stands_over_its_countdown_and_alone_in_the_middle_of_the_button_without_one(
+        int waiting,
+        bool countsDown
+    )
+    {
+        using var game = new TestGame();
+        game.Save.UnclaimedTickets = waiting;
+        game.OpenMissions();
+        game.RunUntil(() => Button.Bubbles.Count == waiting);
+        // The button swells as each bubble comes out.
+        game.Seconds(1);
+
+        // The face over the button's lip, which its texts stand on.
+        var face = UiSystem.ScreenRect(Button.Node.Get<Button>().TargetGraphic!.Node)!.Value;
+        var count = UiSystem.ScreenRect(Button.ticketText.Node)!.Value;
+        Assert.Equal($"{waiting}/3", Button.ticketText.Text);
+        Assert.Equal(countsDown, Button.timeText.Text.Length > 0 && Button.timeText.Node.IsActiveOnStage);
+        Assert.True(face.Contains(count.Min) && face.Contains(count.Max), $"The count at {count} leaves {face}.");
+        if (!countsDown)
+        {
+            Assert.Equal(face.Center.Y, count.Center.Y, tolerance: 1);
+            return;
+        }
+        var countdown = UiSystem.ScreenRect(Button.Stopwatch)!.Value;
+        Assert.True(face.Contains(countdown.Min) && face.Contains(countdown.Max));
+        Assert.False(count.Overlaps(countdown), $"The count at {count} lies over the countdown at {countdown}.");
+        Assert.True(
+            MathF.Abs(count.Center.Y - face.Center.Y) > 4,
+            $"The count at {count} stands in the middle of {face}, over its countdown."
+        );
+    }
+
     [Fact]
     public void A_key_press_on_a_bubble_claims_nothing()
     {

@@ -9,6 +9,9 @@ internal static class TicketsButton
     public const float Width = 92;
     public const float Height = 36;
 
+    /// <summary>Where the count and the countdown start, right of the ticket.</summary>
+    private const float ReadoutLeft = 30;
+
     private const float BubbleRadius = 13;
     private const string Bubble = "Tickets/Bubble";
     private const string Burst = "Tickets/Burst";
@@ -60,13 +63,18 @@ internal static class TicketsButton
             Width,
             Height,
             Kit.Symbol(Icon.Ticket, 24).Pin(Anchor.Left, 16, 1),
-            Kit.Title(size: 11).Named("Count").Fill(new Edges(30, 16, 6, 3)).Out(out Label count),
-            Kit.Box("Countdown")
-                .Pin(Anchor.Bottom, 6, 9)
-                .Sized(Width - 30, 12)
+            // The count stands over its countdown, and alone in the middle once all the tickets wait and none is due.
+            Kit.Box("Readout")
+                .Fill(new Edges(ReadoutLeft, 3, 6, 3))
                 .With(
-                    Kit.Symbol(Icon.Clock, 10).Pin(Anchor.Left, 4, 0).As(out var stopwatch),
-                    Kit.Caption(size: 7.5f).Named("Time").Fill(new Edges(10, 0, 0, 0)).Out(out Label time)
+                    new StackLayout { Axis = Axis.Vertical },
+                    Kit.Title(size: 11).Named("Count").Sized(Width - ReadoutLeft - 6, 17).Out(out Label count),
+                    Kit.Box("Countdown", Width - ReadoutLeft, 12)
+                        .With(
+                            Kit.Symbol(Icon.Clock, 10).Pin(Anchor.Left, 4, 0),
+                            Kit.Caption(size: 7.5f).Named("Time").Fill(new Edges(10, 0, 0, 0)).Out(out Label time)
+                        )
+                        .As(out var countdown)
                 ),
             offer,
             full
@@ -81,7 +89,7 @@ internal static class TicketsButton
                     TicketBubbleTemplate = bubble,
                     timeText = time,
                     ticketText = count,
-                    Stopwatch = stopwatch,
+                    Stopwatch = countdown,
                     AdTicketButton = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}"),
                     AdTicketButtoDown = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}Down"),
                     AdTicketButtonLit = ArtCatalogue.Sprites.Get($"Ui/Button{Hue.Purple}Lit"),

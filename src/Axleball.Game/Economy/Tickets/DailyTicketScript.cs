@@ -37,6 +37,7 @@ public sealed class DailyTicketScript : Component
     /// <summary>Bubbles on show out of <see cref="MaxBubbles"/>.</summary>
     public required Label ticketText { get; init; }
 
+    /// <summary>The stopwatch beside the countdown, or the countdown's row with it: shown only while it counts.</summary>
     public required Node Stopwatch { get; init; }
 
     /// <summary>The button's face while it offers an advert.</summary>
