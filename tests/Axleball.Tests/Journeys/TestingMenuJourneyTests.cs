@@ -23,14 +23,13 @@ public sealed class TestingMenuJourneyTests
         Assert.True(ScreenView.Shows("Increase Onboarding by 1: 33"));
 
         TestingMenuTour.Press(game, "OpenAll");
-        SettleOnTheStreak(game);
+        SettleOnTheRoot(game);
         Assert.Equal(
             StaticDataObjects.Cars.Count(car => car.unlockedBy != UnlockedBy.None),
             game.Save.openCarIds.Count
         );
         // The run that was skipped stays behind.
         Assert.Equal(33, game.Save.gamePhase);
-        BackToTheRoot(game);
 
         TestingMenuTour.Open(game, "league and date");
         foreach (var command in (string[])["Year", "Month", .. Enumerable.Repeat("Day", 29)])
@@ -55,6 +54,43 @@ public sealed class TestingMenuJourneyTests
         Assert.Equal([(int)CarID.formula], game.Save.openCarIds);
         game.Restart();
         Assert.Equal([(int)CarID.formula], game.Save.openCarIds);
+    }
+
+    [Theory]
+    [InlineData("OpenAll")]
+    [InlineData("OpenBasic")]
+    [InlineData("ResetOnBoarding")]
+    [InlineData("ResetMissions")]
+    [InlineData("ReloadScene")]
+    public void A_command_that_reloads_lands_on_the_root_screen_under_the_testing_menu(string command)
+    {
+        using var game = new TestGame(new() { IsDevelopmentBuild = true });
+        TestingMenuTour.Open(game, "general");
+
+        TestingMenuTour.Press(game, command);
+        SettleOnTheRoot(game);
+
+        Assert.Equal(SceneNames.Menu, SceneController.Instance.CurrentScene);
+        Assert.True(Stage.Get<TestingMenuButtons>().Node.IsActiveOnStage);
+        if (command == "ResetOnBoarding")
+        {
+            // The guided run starts over with its greeting, as on a new save.
+            game.RunUntil(() => GuideTarget.GuideButton() is not null, awaited: "the guide's greeting");
+            Assert.Equal((0, false), (game.Save.gamePhase, game.Save.FirstTimeFlowDone));
+        }
+    }
+
+    /// <summary>Waits for the menus built anew on their root screen, where the reloading commands lead.</summary>
+    private static void SettleOnTheRoot(TestGame game)
+    {
+        var before = Stage.Get<MenuHandler>();
+        game.RunUntil(
+            () =>
+                Stage.Find<MenuHandler>() is { CurrentMenu: Menus.GameModesMenu } menu
+                && menu != before
+                && menu.IsAnimationFinished(),
+            awaited: "the root screen built anew"
+        );
     }
 
     /// <summary>Waits for the streak's own screen, where the reloading commands lead, closing what it tells.</summary>

@@ -175,8 +175,7 @@ public sealed class TutorialJourneyTests : IDisposable
             }
         );
         // A new save reaches the bracket before the guided run leads there by the streak's hub.
-        TestingMenuTour.Open(game, "general");
-        TestingMenuTour.Press(game, "ReloadScene");
+        SceneController.Instance.LoadScene(SceneNames.TournamentMenuBase);
         game.RunUntilScene(SceneNames.TournamentMenuBase);
         game.WaitForStreakScreen(SceneNames.TournamentMenu);
         game.Choose("Back");

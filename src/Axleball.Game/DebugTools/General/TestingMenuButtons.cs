@@ -137,10 +137,13 @@ public sealed partial class TestingMenuButtons : Component
 
     private static void Bind(Button button, Action command) => button.Clicked += DevelopmentGate.Guard(command);
 
-    /// <summary>Loads the streak tournament's scene, where the menus start over from the changed save.</summary>
+    /// <summary>
+    /// Loads the menus' scene again, where the game starts, so that they start over from the changed save on the root
+    /// screen that the testing menu lies over: a guided run set back greets the player there as a new save does.
+    /// </summary>
     private static void Reload()
     {
-        LoadTournamentScene();
+        SceneController.Instance.LoadScene(SceneNames.Menu);
         SaveJumps.LogPhase();
     }
 
