@@ -68,6 +68,75 @@ public sealed class SettingsJourneyTests
         );
     }
 
+    /// <summary>
+    /// What the player may have switched before choosing two languages, one on the tab and one in the dialog: the
+    /// tab's rows by their keys, and the privacy page's tick box.
+    /// </summary>
+    public static TheoryData<string[], string, string> SwitchedBeforeALanguage =>
+        new()
+        {
+            { [], "Japanese", "English" },
+            { [SettingKeys.ContinousMatchesEnabled, SettingKeys.SpecialBallsEnabled], "German", "ChineseSimplified" },
+            {
+                [SettingKeys.MusicEnabled, SettingKeys.SoundFXEnabled, SettingKeys.UseNotifications],
+                "Russian",
+                "French"
+            },
+            { [.. Keys, "TargetedAds"], "Vietnamese", "Korean" },
+        };
+
+    [Theory]
+    [MemberData(nameof(SwitchedBeforeALanguage))]
+    public void Choosing_a_language_leaves_every_other_setting_as_it_was(
+        string[] switched,
+        string onTab,
+        string inDialog
+    )
+    {
+        using var game = new TestGame();
+        game.OpenTab(Menus.Settings);
+        foreach (var target in switched)
+            game.Choose(target == "TargetedAds" ? target : $"{target}/Button");
+        var stored = StoredSettings();
+        var shown = SwitchesOnScreen.ToList();
+
+        game.Choose("Player/Language");
+        game.Choose($"Languages/Grid/{onTab}");
+        game.Seconds(2);
+        // The menus are built anew in the language, and open where they open at the start.
+        Assert.Equal(Menus.GameModesMenu, Stage.Get<MenuHandler>().CurrentMenu);
+        Assert.Equal(stored, StoredSettings());
+        game.OpenSetUp();
+        game.Choose("TopBar/Settings");
+        game.Choose("Language");
+        game.Choose($"Panel/Grid/{inDialog}");
+        game.Seconds(2);
+        game.OpenTab(Menus.Settings);
+
+        Assert.Equal(shown, SwitchesOnScreen);
+        Assert.Equal(stored, StoredSettings());
+        game.Restart();
+        Assert.Equal(stored, StoredSettings());
+
+        static string StoredSettings() =>
+            string.Join(
+                ", ",
+                new[]
+                {
+                    SettingKeys.MusicEnabled,
+                    SettingKeys.SoundFXEnabled,
+                    SettingKeys.RandomObjectsEnabled,
+                    SettingKeys.ContinousMatchesEnabled,
+                    SettingKeys.SpecialBallsEnabled,
+                    SettingKeys.UseNotifications,
+                    SettingKeys.EveryplayEnabled,
+                    "isConsentGiven",
+                    "isDataRemovalRequested",
+                    "isUser16orOlder",
+                }.Select(key => $"{key} {(Prefs.Has(key) ? Prefs.GetInt(key) : "unset")}")
+            );
+    }
+
     /// <summary>Of a hint's size, the least room between its letters and its row's foot, and between it and the name.</summary>
     private const float HintMargin = 0.25f;
 
