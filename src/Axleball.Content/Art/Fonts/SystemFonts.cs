@@ -38,6 +38,11 @@ public sealed class SystemFonts : IFontSet
 
     public float Kerning(FontRole role, Rune left, Rune right) => Font(role).Kerning(left, right);
 
+    public (float Left, float Right) Ink(FontRole role, Rune character) =>
+        Character(role, character) is { Figure.Bounds: { IsEmpty: false } ink }
+            ? (ink.Min.X, ink.Max.X)
+            : (0, Advance(role, character));
+
     public Sprite? Glyph(FontRole role, Rune character, float outline) =>
         _glyphs.GetOrAdd(
             (role, character, (int)MathF.Round(outline / OutlineStep)),

@@ -12,6 +12,9 @@ public interface IFontSet
 
     float Kerning(FontRole role, Rune left, Rune right);
 
+    /// <summary>Where a character's ink begins and ends, from the pen; a set that does not know says its advance.</summary>
+    (float Left, float Right) Ink(FontRole role, Rune character) => (0, Advance(role, character));
+
     /// <summary>A character in white, with its pivot on the baseline, grown all round by an outline; null if blank.</summary>
     Sprite? Glyph(FontRole role, Rune character, float outline);
 

@@ -68,7 +68,7 @@ public sealed partial class TextLayout
         {
             var layers = 1 + (paint.ShadowColor.A > 0 ? 1 : 0) + (paint.OutlineColor.A > 0 ? 1 : 0);
             var characters = 0;
-            foreach (var (start, end, _) in _lines)
+            foreach (var (start, end, _, _) in _lines)
                 characters += end - start;
             var glyphs = new LetteredGlyph[layers * characters];
             DrawLayers(null, glyphs, box, paint);
@@ -140,13 +140,14 @@ public sealed partial class TextLayout
         return (above * FontSize, below * FontSize);
     }
 
-    /// <summary>The middle of a line's left edge.</summary>
+    /// <summary>Where a line's pen starts, at the height of the line's middle.</summary>
     private Vector2 LineStart(Rect box, int line)
     {
         var (row, column) = Math.DivRem((int)_style.Align, 3);
         var top = box.Max.Y - (box.Height - Size.Y) * row / 2;
+        var (_, _, lead, width) = _lines[line];
         return new Vector2(
-            box.Min.X + (box.Width - _lines[line].Width * FontSize) * column / 2,
+            box.Min.X + (box.Width - width * FontSize) * column / 2 - lead * FontSize,
             top - LineHeight * FontSize * (0.5f + line * _style.LineSpacing)
         );
     }

@@ -37,12 +37,25 @@ public sealed partial class TextLayout : ICopiedWithNode
     /// <summary>Below this no mark of either list lies, so most text is never looked up in them.</summary>
     private const int FirstMark = 0x2000;
 
+    /// <summary>
+    /// From this advance on, as a share of the font size, a mark is set on a full-width box, whose ink keeps to the
+    /// side of the character that the mark belongs to. At the end of a line the blank rest of the box counts for no
+    /// more than a space there, nor before an opening bracket at its start, so that a title that ends in "！" is
+    /// centred by its letters.
+    /// </summary>
+    private const float FullWidth = 0.9f;
+
     private readonly List<(Rune Character, Color? Color)> _characters = [];
 
     /// <summary>For each character, whether a break mark stood before it.</summary>
     private readonly List<bool> _marked = [];
     private readonly List<float> _advances = [];
-    private readonly List<(int Start, int End, float Width)> _lines = [];
+
+    /// <summary>For each character, the blank of its box before and after its ink, not counted at a line's ends.</summary>
+    private readonly List<(float Before, float After)> _blanks = [];
+
+    /// <summary>Each line's characters, how far its pen starts before its first ink, and its width from there.</summary>
+    private readonly List<(int Start, int End, float Lead, float Width)> _lines = [];
     private bool _writtenWithoutSpaces;
     private string? _text;
     private TextStyle _style;
@@ -83,6 +96,7 @@ public sealed partial class TextLayout : ICopiedWithNode
         var fonts = Service<IFontSet>();
         _characters.Clear();
         _advances.Clear();
+        _blanks.Clear();
         _marked.Clear();
         RichText.Read(text, _style.RichText, _characters);
         TakeOutBreakMarks();
@@ -94,7 +108,19 @@ public sealed partial class TextLayout : ICopiedWithNode
             var kerning =
                 i + 1 < _characters.Count ? fonts.Kerning(_style.Font, character, _characters[i + 1].Character) : 0;
             _advances.Add(fonts.Advance(_style.Font, character) + kerning);
+            _blanks.Add(Blanks(fonts, character));
         }
+    }
+
+    private (float Before, float After) Blanks(IFontSet fonts, Rune character)
+    {
+        var code = character.Value;
+        var (opens, closes) = (IsAmong(NoLineEnd, code), IsAmong(PhraseEnds, code));
+        var advance = fonts.Advance(_style.Font, character);
+        if (!opens && !closes || advance < FullWidth)
+            return (0, 0);
+        var (left, right) = fonts.Ink(_style.Font, character);
+        return (opens ? MathF.Max(0, left) : 0, closes ? MathF.Max(0, advance - right) : 0);
     }
 
     private void TakeOutBreakMarks()
@@ -206,10 +232,11 @@ public sealed partial class TextLayout : ICopiedWithNode
     {
         while (end > start && CodeAt(end - 1) == ' ')
             end--;
-        var width = 0f;
+        var lead = end > start ? _blanks[start].Before : 0;
+        var width = end > start ? -lead - _blanks[end - 1].After : 0;
         for (var i = start; i < end; i++)
             width += _advances[i];
-        _lines.Add((start, end, width));
+        _lines.Add((start, end, lead, width));
     }
 
     private int CodeAt(int index) => _characters[index].Character.Value;
