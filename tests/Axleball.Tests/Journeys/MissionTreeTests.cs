@@ -548,6 +548,27 @@ public sealed class MissionTreeTests
         Assert.Equal(0, slider.Node.LocalScale.Y);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Japanese")]
+    public void The_help_opens_below_the_missions_name_and_leaves_its_letters_whole(string language)
+    {
+        using var game = new TestGame(new SessionOptions { SystemLanguage = language });
+        game.OpenTree();
+        game.Click($"Node{FirstKick}");
+        game.WaitFor("Play");
+        game.Click("HelpToggle");
+        game.Seconds(1);
+
+        var title = Stage.Get<NewProgressionMissionPopup>().Title;
+        var box = ScreenRects.Of(title.Node);
+        var scale = box.Height / title.Node.Rect.Size.Y;
+        var (above, below) = title.Reach;
+        var letters = Rect.Around(box.Center, new Vector2(title.Layout.Size.X, 2 * MathF.Max(above, below)) * scale);
+        var help = ScreenRects.Of(Stage.Get<MissionSlider>().Node);
+        Assert.False(letters.Overlaps(help), $"\"{title.Shown}\" at {letters} runs under the help at {help}");
+    }
+
     [Fact]
     public void The_backdrop_sinks_as_the_tree_is_scrolled_up_and_lets_go_when_the_player_leaves()
     {

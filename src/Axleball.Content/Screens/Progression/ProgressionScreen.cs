@@ -24,6 +24,13 @@ internal static class ProgressionScreen
     private const float HelpInsetX = 16;
     private const float HelpInsetY = 44;
 
+    /// <summary>
+    /// The help's top and bottom edges: it covers the task and the cost, and stops short of the mission's name, whose
+    /// letters in Japanese or Chinese reach lower than capitals, outline and shadow included.
+    /// </summary>
+    private const float HelpTop = 27;
+    private const float HelpBottom = -41;
+
     /// <summary>A long mission name keeps clear of the help toggle on its right, and stays centred.</summary>
     private const float TitleWidth = PopupWidth - 2 * (HelpInsetX + HelpWidth / 2 + 3);
 
@@ -118,7 +125,9 @@ internal static class ProgressionScreen
     private static Node Help(out Label text, out MissionSlider slider)
     {
         const float seconds = 0.2f;
-        var well = Kit.Panel("Help", PopupWidth - 20, 74).At(0, -4).Scaled(1, 0);
+        var well = Kit.Panel("Help", PopupWidth - 20, HelpTop - HelpBottom)
+            .At(0, (HelpTop + HelpBottom) / 2)
+            .Scaled(1, 0);
         var big = new AnimatedState(MissionSlider.MakeBig, seconds)
             .On(MissionSlider.MakeBig)
             .Scale(well, Curve.Constant(1), Curve.EaseOut(0, 1));
