@@ -251,8 +251,8 @@ internal static class PrizeMachineArt
                 .Inked(Figure.Ellipse(x, y + 3.6f, 11, 4.2f), Palette.Gold.Light, 1.2f);
         }
         p.At(12, 4, inner => inner.Sprite(IconArt.SpriteOf(Icon.Coin)), degrees: -10, scale: 1.3f)
-            .Stroke(Figure.Text(amount, 0, -22, 16).Slanted(0.15f), Palette.Ink, 3.2f)
-            .Fill(Figure.Text(amount, 0, -22, 16).Slanted(0.15f), Color.White);
+            .Stroke(Figure.Text(amount, 0, -16, 16).Slanted(0.15f), Palette.Ink, 3.2f)
+            .Fill(Figure.Text(amount, 0, -16, 16).Slanted(0.15f), Color.White);
     }
 
     private static void PaintSeven(Painter p)

@@ -32,11 +32,28 @@ public sealed class ArtCatalogueTests
     [InlineData("PrizeMachine/Bulb")]
     public void A_glow_fades_out_before_the_edge_of_its_picture(string name)
     {
+        var edge = EdgeOpacity(name);
+        // A light cut off by the picture's edge shows as a pale box round the cabinet.
+        Assert.True(edge < 8, $"{name} is {edge} of 255 opaque at its edge.");
+    }
+
+    [Theory]
+    [InlineData("coins50")]
+    [InlineData("coins75")]
+    public void A_coin_piles_amount_is_painted_whole_inside_its_picture(string name)
+    {
+        // Only the faint edge of the glow behind the pile may reach the picture's edge.
+        var edge = EdgeOpacity(name);
+        Assert.True(edge < 64, $"{name} is {edge} of 255 opaque at its edge.");
+    }
+
+    /// <summary>The most opaque pixel on the edge of a sprite's picture.</summary>
+    private static int EdgeOpacity(string name)
+    {
         const int PixelsPerUnit = 3;
         using var bitmap = PaintedSprite.Of(name, PixelsPerUnit);
         var (width, height) = (bitmap.Width, bitmap.Height);
-
-        var edge = Enumerable
+        return Enumerable
             .Range(0, width)
             .SelectMany(x => (int[])[bitmap.GetPixel(x, 0).Alpha, bitmap.GetPixel(x, height - 1).Alpha])
             .Concat(
@@ -45,8 +62,6 @@ public sealed class ArtCatalogueTests
                     .SelectMany(y => (int[])[bitmap.GetPixel(0, y).Alpha, bitmap.GetPixel(width - 1, y).Alpha])
             )
             .Max();
-        // A light cut off by the picture's edge shows as a pale box round the cabinet.
-        Assert.True(edge < 8, $"{name} is {edge} of 255 opaque at its edge.");
     }
 
     [Fact]
