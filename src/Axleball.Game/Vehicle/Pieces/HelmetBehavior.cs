@@ -9,6 +9,12 @@ public class HelmetBehavior : Component, IContactBegin, ISensorBegin, ISensorSta
     /// <summary>Set for every head as it starts: a ball match goes on whatever happens to the drivers.</summary>
     private bool _immuneHelmet;
     private bool _isHit;
+
+    /// <summary>
+    /// The head has gone under once. A head that cannot be hit bobs in and out of the water, and across from one pool
+    /// into the next, as its car sinks: the record counts the driver sunk once.
+    /// </summary>
+    private bool _sunk;
     private BaseScene? _sceneScript;
     private CarBehavior? _car;
 
@@ -25,7 +31,9 @@ public class HelmetBehavior : Component, IContactBegin, ISensorBegin, ISensorSta
 
     public void HitWater()
     {
-        UpdateStats(Layers.Water);
+        if (!_sunk)
+            UpdateStats(Layers.Water);
+        _sunk = true;
         KillPlayer();
     }
 

@@ -79,6 +79,27 @@ public sealed class LongJumpTests : IDisposable
         Assert.Equal((0, 1), _match.Score);
     }
 
+    [Fact]
+    public void A_driver_sinks_once_a_run_however_his_head_bobs_in_the_lake()
+    {
+        foreach (var run in (ReadOnlySpan<int>)[1, 2])
+        {
+            if (run > 1)
+            {
+                _game.Choose("Retry");
+                _game.WaitFor("Click or press");
+                _match.KickOff();
+            }
+            Controls[Key.D].Set(true);
+            _game.RunUntil(() => _match.IsOver, realSeconds: 30);
+            Controls[Key.D].Set(false);
+            // The sunken car goes on bobbing while it fades.
+            _game.Seconds(3);
+
+            Assert.Equal(run, _game.Save.statistics.killedByWater);
+        }
+    }
+
     /// <summary>Drops the car on its roof onto the ground at <paramref name="x"/>.</summary>
     private static void TurnOver(CarBehavior car, float x)
     {
