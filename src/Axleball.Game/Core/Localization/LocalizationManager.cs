@@ -123,8 +123,8 @@ public sealed partial class LocalizationManager : SingletonBase<LocalizationMana
     public Languages GetCurrentLanguage() => language;
 
     /// <summary>
-    /// What stands between a text and a colon or an exclamation mark that the game writes after it: French keeps a
-    /// space there that no line breaks at, as its texts do.
+    /// What stands between a text and a colon that the game writes after it: French keeps a space there that no line
+    /// breaks at, as its texts do.
     /// </summary>
     public string BeforeMark => language == Languages.French ? "\u00a0" : "";
 

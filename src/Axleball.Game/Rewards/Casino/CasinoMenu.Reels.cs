@@ -214,6 +214,14 @@ public sealed partial class CasinoMenu
         startButtonAnim.SetBool(PressedParameter, false);
     }
 
+    /// <summary>The prize as the popup cries it out, with the marks that the language puts round it.</summary>
+    private static string Exclaimed(string prizeText) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            LocalizationManager.Instance.GetString("prize_exclaimed"),
+            prizeText
+        );
+
     private IEnumerator<Wait> ShowWinPopUpAfterDelay(string prizeText, Sprite? sprite, bool isCarOrLevel)
     {
         while (!showPopUp)
@@ -231,7 +239,7 @@ public sealed partial class CasinoMenu
         winPopup.Get<Animator>().SetInteger("state", PopupIn);
         winPopup.Get<Image>().Color = Color.White;
         winPopupImage.Sprite = sprite;
-        winPopupText.Text = prizeText + LocalizationManager.Instance.BeforeMark + "!";
+        winPopupText.Text = Exclaimed(prizeText);
         winPopupText.Font = LocalizationManager.Instance.GetCurrentFontFamily();
         var area = winPopup.Rect;
         (area.AnchorMin, area.AnchorMax, area.OffsetMin, area.OffsetMax) = (

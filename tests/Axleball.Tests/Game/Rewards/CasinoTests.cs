@@ -117,6 +117,22 @@ public sealed class CasinoTests : IDisposable
         Assert.Equal((0.25f, false), (casino.slotAnimDelay, casino.speedUp));
     }
 
+    [Theory]
+    [InlineData("English", "Upgrade points ×3!")]
+    [InlineData("Spanish", "¡Puntos de mejora ×3!")]
+    [InlineData("French", "Points d'amélioration ×3\u00a0!")]
+    [InlineData("Japanese", "強化\u200bポイント3！")]
+    public void The_win_popup_cries_out_the_prize_with_the_marks_of_its_language(string language, string reads)
+    {
+        LocalizationManager.Instance.LoadLanguage(language);
+        var casino = OpenCasino();
+
+        casino.OnStartButtonClick();
+        _game.RunUntil(() => casino.winPopup.IsActiveOnStage, awaited: "the win popup");
+
+        Assert.Equal(reads, casino.winPopupText.Text);
+    }
+
     /// <summary>A whole play, from the press to the popup's close.</summary>
     private CasinoMenu.Prize Play(CasinoMenu casino)
     {
