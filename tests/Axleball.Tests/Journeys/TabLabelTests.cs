@@ -40,9 +40,7 @@ public sealed class TabLabelTests
         var labels = Open(place, game);
         Assert.NotEmpty(labels);
 
-        var shrunk = ShrunkInAnyLanguage(labels, label => SmallestShare * label.FontSize);
-
-        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+        AssertNoneShrinks(labels, label => SmallestShare * label.FontSize);
     }
 
     /// <summary>
@@ -67,9 +65,7 @@ public sealed class TabLabelTests
         var labels = Open(place, game);
         Assert.NotEmpty(labels);
 
-        var shrunk = ShrunkInAnyLanguage(labels, label => label.FontSize);
-
-        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+        AssertNoneShrinks(labels, label => label.FontSize);
     }
 
     /// <summary>Below this share of its size a label reads as small print even where it stands alone.</summary>
@@ -154,10 +150,8 @@ public sealed class TabLabelTests
         game.Seconds(1);
         var names = Open("language page", game);
 
-        var shrunk = ShrunkInAnyLanguage(names, name => name.FontSize);
-
         Assert.Equal(15, names.Count);
-        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+        AssertNoneShrinks(names, name => name.FontSize);
     }
 
     [Fact]
@@ -175,9 +169,7 @@ public sealed class TabLabelTests
             .ToList();
         Assert.Equal(2, buttons.Count);
 
-        var shrunk = ShrunkInAnyLanguage(buttons, label => SmallestShare * label.FontSize);
-
-        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+        AssertNoneShrinks(buttons, label => SmallestShare * label.FontSize);
     }
 
     /// <summary>Places whose buttons have an icon before their text.</summary>
@@ -285,13 +277,11 @@ public sealed class TabLabelTests
         var labels = Open(place, game);
         Assert.NotEmpty(labels);
 
-        var shrunk = ShrunkInAnyLanguage(labels, label => FittingLoss * SizeItsWidestWordAllows(label));
-
-        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
+        AssertNoneShrinks(labels, label => FittingLoss * SizeItsWidestWordAllows(label));
     }
 
-    /// <summary>Each label that comes out smaller than the least it may have, in any language, as a line of the failure.</summary>
-    private static List<string> ShrunkInAnyLanguage(List<Label> labels, Func<Label, float> least)
+    /// <summary>Fails with a line for each label that comes out smaller than the least it may have, in any language.</summary>
+    private static void AssertNoneShrinks(List<Label> labels, Func<Label, float> least)
     {
         var texts = LocalizationManager.Instance;
         List<string> shrunk = [];
@@ -303,7 +293,7 @@ public sealed class TabLabelTests
                     shrunk.Add($"{language} \"{label.Text}\" at {label.Layout.FontSize:0.00} of {least(label):0.00}");
         }
         texts.LoadLanguage($"{LocalizationManager.Languages.English}");
-        return shrunk;
+        Assert.True(shrunk.Count == 0, string.Join("\n", shrunk));
     }
 
     /// <summary>
