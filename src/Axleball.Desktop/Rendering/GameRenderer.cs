@@ -317,32 +317,52 @@ public sealed class GameRenderer : IDisposable
         var onScreen = pass.Target is null;
         for (var i = 0; i < quads.Length; i++)
         {
-            var isSolid = onScreen && IsSolid(quads[i]);
+            ref readonly var quad = ref quads[i];
+            var isSolid = onScreen && IsSolid(quad);
+            var clip = pass.Viewport.Intersection(quad.Clip);
+            // Textures are drawn whole: only the screen knows what hides what.
+            var number = onScreen ? pass.FirstQuad + first + i : (int?)null;
+            if (quad.Sprite.Source is Picture)
+            {
+                DrawPicture(quad, isSolid, clip, number);
+                continue;
+            }
             if (isSolid)
-                Draw(quads[i], pass, first + i, opaque: true, isSolid: true);
-            Draw(quads[i], pass, first + i, opaque: false, isSolid);
+                Draw(quad, opaque: true, isSolid: true, clip, number);
+            Draw(quad, opaque: false, isSolid, clip, number);
         }
     }
 
-    /// <summary>Draws the quad's opaque share, or the rest of it.</summary>
-    private void Draw(in DrawQuad quad, DrawPass pass, int index, bool opaque, bool isSolid)
+    /// <summary>
+    /// Draws a quad of a painted sprite from its raster, looked up and cut to what it has painted once for both shares.
+    /// Turned too, where it is large on the screen, it is drawn in its regions: drawn whole, it would blend its opaque
+    /// middle and read every empty texel around it.
+    /// </summary>
+    private void DrawPicture(in DrawQuad quad, bool isSolid, Rect clip, int? number)
     {
-        var clip = pass.Viewport.Intersection(quad.Clip);
-        // Textures are drawn whole: only the screen knows what hides what.
-        var number = pass.Target is null ? pass.FirstQuad + index : (int?)null;
+        if (_rasters.For(quad) is not { } raster)
+            return;
+        if (
+            raster.IsLarge && (quad.IsUprightPatch || quad.IsPatch && PixelArea(quad) >= LeastTurnedPixels)
+            || raster.IsPacked
+        )
+        {
+            if (isSolid)
+                DrawRegions(quad, raster, opaque: true, isSolid, clip, number);
+            DrawRegions(quad, raster, opaque: false, isSolid, clip, number);
+            return;
+        }
+        var painted = OverPaint(quad, raster);
+        if (isSolid)
+            DrawSmall(painted, raster, opaque: true, isSolid, clip, number);
+        DrawSmall(painted, raster, opaque: false, isSolid, clip, number);
+    }
+
+    /// <summary>Draws the opaque share of a quad that is not of a painted sprite, or the rest of it.</summary>
+    private void Draw(in DrawQuad quad, bool opaque, bool isSolid, Rect clip, int? number)
+    {
         switch (quad.Sprite.Source)
         {
-            case Picture when _rasters.For(quad) is { } raster:
-                // Turned too, where it is large on the screen: drawn whole, it would blend its opaque middle and read
-                // every empty texel around it.
-                if (
-                    raster.IsLarge && (quad.IsUprightPatch || quad.IsPatch && PixelArea(quad) >= LeastTurnedPixels)
-                    || raster.IsPacked
-                )
-                    DrawRegions(quad, raster, opaque, isSolid, clip, number);
-                else
-                    DrawSmall(OverPaint(quad, raster), raster, opaque, isSolid, clip, number);
-                break;
             case RadialFade fade when !opaque:
                 foreach (var shown in ShownClips(quad, number, clip))
                     DrawFade(quad, fade, shown);
