@@ -21,7 +21,6 @@ internal static unsafe class OpenGl
     private static readonly Lazy<Functions?> Loaded = new(Load);
     private static readonly Lazy<TextureFunctions> Textures = new(LoadTextureFunctions);
     private static readonly Lazy<CopyFunction?> ImageCopy = new(LoadImageCopy);
-    private static readonly Lazy<nint> FlushFunction = new(() => Find("glFlush"));
 
     /// <summary>
     /// Whether the context can copy between frame buffers, and draw with its rows counted from the top: from OpenGL
@@ -84,13 +83,6 @@ internal static unsafe class OpenGl
 
     /// <summary>Where the rows of the frame buffers drawn into count from: <see cref="LowerLeft"/> or <see cref="UpperLeft"/>.</summary>
     public static void ClipControl(uint origin) => Require().ClipControl(origin, NegativeOneToOne);
-
-    /// <summary>Has the driver start on what it has been given so far, without waiting for it to finish.</summary>
-    public static void Flush()
-    {
-        if (FlushFunction.Value is not 0 and var flush)
-            ((delegate* unmanaged<void>)flush)();
-    }
 
     private static Functions Require() =>
         Loaded.Value ?? throw new InvalidOperationException("This OpenGL context cannot draw top row first.");

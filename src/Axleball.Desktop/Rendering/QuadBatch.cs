@@ -61,14 +61,6 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>How far back a run looks for one of its state: enough for a screen's interleaved sprites and letters.</summary>
     private const int MostRunsLookedBack = 32;
 
-    /// <summary>
-    /// How many corners of a run go to the driver before it is told to start drawing them. Software OpenGL draws
-    /// nothing until it is flushed, and the game thread would then wait idle through all of the shading; told in
-    /// between, the driver's threads shade the first quads of a long run, such as a screen of moving sprites, while the
-    /// game thread hands on the rest. A hundred quads at a time.
-    /// </summary>
-    private const int CornersBetweenFlushes = 400;
-
     /// <summary>Rasterizing reaches no further than a quad's corners; a pixel more is only caution.</summary>
     private const float Margin = 1;
 
@@ -275,16 +267,11 @@ internal sealed class QuadBatch : IDisposable
         foreach (var run in _runs)
         {
             Apply(run.State);
-            var handedOn = 0;
             for (var stretch = run.First; stretch >= 0; stretch = _stretches[stretch].Next)
                 foreach (
                     ref readonly var corner in _stored.AsSpan(_stretches[stretch].Start, _stretches[stretch].Count)
                 )
-                {
                     Emit(corner);
-                    if (++handedOn % CornersBetweenFlushes == 0)
-                        StartDrawing(run.State.Texture);
-                }
             Rlgl.End();
             Rlgl.DrawRenderBatchActive();
             _spareRuns.Push(run);
@@ -322,17 +309,6 @@ internal sealed class QuadBatch : IDisposable
                 break;
         }
         _runs.Add(run);
-    }
-
-    /// <summary>Draws the corners handed on so far, and goes on with the same state.</summary>
-    private static void StartDrawing(uint texture)
-    {
-        Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
-        OpenGl.Flush();
-        // Drawing the batch lets go of its texture.
-        Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
-        Rlgl.Begin(DrawMode.Quads);
     }
 
     private void Apply(State state)
