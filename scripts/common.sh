@@ -36,17 +36,19 @@ need_packages() {
     apt-get "${wait[@]}" install -y --no-install-recommends "${missing[@]}"
 }
 
-# Runs a package list update as "quietly" does, and again each second while another update holds the lists' lock, for up
-# to package_lock_seconds: apt-get's lock timeout waits for the package manager's lock, but not for that one.
+# Runs a package list update as "quietly" does, and again after each second while another update holds the lists' lock,
+# for up to package_lock_seconds of waiting: apt-get's lock timeout waits for the package manager's lock, but not for
+# that one. The seconds waited are counted, as the shell's clock reads whole seconds and may tick over at once.
 quietly_waiting_for_lists() {
-  local output deadline=$((SECONDS + package_lock_seconds))
+  local output waited=0
   until output=$("$@" 2>&1); do
-    if [[ $output != *"Could not get lock "*"/lists/lock"* ]] || [ "$SECONDS" -ge "$deadline" ]; then
+    if [[ $output != *"Could not get lock "*"/lists/lock"* ]] || [ "$waited" -ge "$package_lock_seconds" ]; then
       echo "$output" >&2
       echo "This failed: $*" >&2
       return 1
     fi
     sleep 1
+    waited=$((waited + 1))
   done
 }
 
