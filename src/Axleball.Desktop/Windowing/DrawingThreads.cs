@@ -18,11 +18,22 @@ internal static partial class DrawingThreads
     /// </summary>
     private const int Fewest = 4;
 
-    /// <summary>A busy machine of 15 cores drew a match nearly as fast with eight threads as with fifteen.</summary>
-    private const int Most = 8;
+    /// <summary>
+    /// Past ten the threads only wait on each other: on 15 cores a screen of 500 moving sprites took 3.5 ms a frame
+    /// with ten, 3.65 with twelve, 3.9 with fifteen and 3.8 with seven; a match's frames took 5.4 ms with ten, 6.0 with
+    /// seven.
+    /// </summary>
+    private const int Most = 10;
 
-    /// <summary>Half the cores, within those bounds: the game's own thread and the painters need the rest.</summary>
-    public static int For(int cores) => Math.Clamp(cores / 2, Fewest, Most);
+    /// <summary>
+    /// The cores that the rest of the game keeps busy: its own thread, the sprite painter, the sound, the runtime's
+    /// compiler and collector, and the display server that shows the picture. Ten threads on 15 cores took some 4%
+    /// more processor in a match than seven.
+    /// </summary>
+    private const int CoresForTheRest = 5;
+
+    /// <summary>What the rest of the game leaves of the cores, within those bounds.</summary>
+    public static int For(int cores) => Math.Clamp(cores - CoresForTheRest, Fewest, Most);
 
     /// <summary>Sets the count for this process, unless the player has chosen one.</summary>
     public static void Choose()
