@@ -43,13 +43,29 @@ internal static class BinaryCommon
         ((int)code < TypesByCode.Length ? TypesByCode[(int)code] : null)
         ?? throw new SerializationException($"Unsupported primitive type: {code}");
 
-    /// <summary>The type's code, or 0, which no type has.</summary>
+    /// <summary>
+    /// For each of the system's own type codes, the format's code of the one type that may have it, or 0. Every member
+    /// read or written asks for its type's code, so it is looked up rather than searched for.
+    /// </summary>
+    private static readonly BinaryTypeCode[] CodesBySystemCode = BySystemCode();
+
+    /// <summary>
+    /// The type's code, or 0, which no type has. An enumeration shares its system code with its underlying type, and the
+    /// one type that may have the code is compared with it.
+    /// </summary>
     private static int CodeOf(Type type)
     {
+        var code = type == typeof(TimeSpan) ? BinaryTypeCode.TimeSpan : CodesBySystemCode[(int)Type.GetTypeCode(type)];
+        return ReferenceEquals(TypesByCode[(int)code], type) ? (int)code : 0;
+    }
+
+    private static BinaryTypeCode[] BySystemCode()
+    {
+        var codes = new BinaryTypeCode[(int)TypeCode.String + 1];
         for (var code = 1; code < TypesByCode.Length; code++)
-            if (TypesByCode[code] == type)
-                return code;
-        return 0;
+            if (TypesByCode[code] is { } type && Type.GetTypeCode(type) is not TypeCode.Object and var system)
+                codes[(int)system] = (BinaryTypeCode)code;
+        return codes;
     }
 
     private static Type?[] ByCode(params (BinaryTypeCode Code, Type Type)[] pairs)
