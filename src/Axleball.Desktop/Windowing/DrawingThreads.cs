@@ -19,18 +19,19 @@ internal static partial class DrawingThreads
     private const int Fewest = 4;
 
     /// <summary>
-    /// Past ten the threads only wait on each other: on 15 cores a screen of 500 moving sprites took 3.5 ms a frame
-    /// with ten, 3.65 with twelve, 3.9 with fifteen and 3.8 with seven; a match's frames took 5.4 ms with ten, 6.0 with
-    /// seven.
+    /// Past twelve the threads only wait on each other. On 15 cores, all of them quick, a screen of 500 moving sprites
+    /// took 3.5 ms a frame with ten threads, 3.65 with twelve and 3.9 with fifteen. With some cores shared with work
+    /// outside the machine and running at half speed, it took 4.57 with ten, 4.54 with twelve and 4.6 with fifteen, and
+    /// a match's frames 7.6 ms with ten and 7.2 with twelve, at the same processor: the driver hands its tiles to
+    /// whichever thread is free, and a slow core holds a larger share of a frame split fewer ways.
     /// </summary>
-    private const int Most = 10;
+    private const int Most = 12;
 
     /// <summary>
-    /// The cores that the rest of the game keeps busy: its own thread, the sprite painter, the sound, the runtime's
-    /// compiler and collector, and the display server that shows the picture. Ten threads on 15 cores took some 4%
-    /// more processor in a match than seven.
+    /// The cores that the rest of the game keeps busy in a match: its own thread, the sprite painter and the display
+    /// server that shows the picture. The sound and the runtime's compiler and collector take little there.
     /// </summary>
-    private const int CoresForTheRest = 5;
+    private const int CoresForTheRest = 3;
 
     /// <summary>What the rest of the game leaves of the cores, within those bounds.</summary>
     public static int For(int cores) => Math.Clamp(cores - CoresForTheRest, Fewest, Most);
