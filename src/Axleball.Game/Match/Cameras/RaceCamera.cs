@@ -28,11 +28,35 @@ internal sealed class RaceCamera
     /// <summary>Runs one physics step, and returns the leader's body.</summary>
     public RigidBody? Follow(BaseScene scene, ScoreCounter counter, SteppedCamera camera)
     {
+        if (Measure(scene.cars) is not { } field)
+            return null;
+        foreach (var car in scene.cars)
+            JudgeLag(car, field.Front - car.Body.Position.X, counter);
+        ThrowStragglersForward(scene, field.Back, field.Leader.Velocity.X);
+
+        camera.PanTowards(field.Centre, PanSeconds);
+        var wanted = (field.Spread + WidestHalfHeight - camera.Size) / 2;
+        camera.Size = MathF.Min(float.Lerp(camera.Size, wanted, ZoomRate), WidestHalfHeight);
+        return field.Leader;
+    }
+
+    /// <summary>
+    /// The view that following the cars where they stand comes to rest in, its zoom where a step no longer changes it:
+    /// a race tried again waits for its start in it, as the first start's view comes towards it while the curtain opens.
+    /// </summary>
+    public static (Vector2 Centre, float HalfHeight)? SettledView(List<CarBehavior> cars) =>
+        Measure(cars) is { } field
+            ? (field.Centre, MathF.Min((field.Spread + WidestHalfHeight) / 3, WidestHalfHeight))
+            : null;
+
+    /// <summary>Where the race's field stands, from its leader's front to the back that the camera keeps in view.</summary>
+    private static Field? Measure(List<CarBehavior> cars)
+    {
         RigidBody? leader = null;
         float front = -Far,
             low = Far,
             high = -Far;
-        foreach (var car in scene.cars)
+        foreach (var car in cars)
         {
             var position = car.Body.Position;
             if (leader is null || position.X > leader.Position.X)
@@ -46,21 +70,23 @@ internal sealed class RaceCamera
             return null;
 
         var back = front - ShortestField;
-        foreach (var car in scene.cars)
+        foreach (var car in cars)
         {
             var x = car.Body.Position.X;
             if (x < back)
                 back = MathF.Max(x, front - (maxDistanceBetweenPlayers - ShortestField));
-            JudgeLag(car, front - x, counter);
         }
-        ThrowStragglersForward(scene, back, leader.Velocity.X);
-
         var centreY = MathF.Min((low + high) / 2, HighestCentre);
-        camera.PanTowards(new Vector2((front + back) / 2 + 50, MathF.Max(0, centreY + 0.5f)), PanSeconds);
-        var wanted = (MathF.Max(front - back, high - low) + WidestHalfHeight - camera.Size) / 2;
-        camera.Size = MathF.Min(float.Lerp(camera.Size, wanted, ZoomRate), WidestHalfHeight);
-        return leader;
+        return new(
+            leader,
+            front,
+            back,
+            new Vector2((front + back) / 2 + 50, MathF.Max(0, centreY + 0.5f)),
+            MathF.Max(front - back, high - low)
+        );
     }
+
+    private readonly record struct Field(RigidBody Leader, float Front, float Back, Vector2 Centre, float Spread);
 
     private void JudgeLag(CarBehavior car, float lag, ScoreCounter counter)
     {

@@ -48,8 +48,7 @@ public abstract partial class BaseScene
     /// <summary>
     /// Cuts the camera to the view that the new round's play is framed in: a match tried again waits for its start tap
     /// paused, where no step would bring it in from the wide view of the last match's end, and its home view would
-    /// leave the loaded cannon up behind the scoreboard. A race starts from the screen's own zoom, for which its home
-    /// is reckoned.
+    /// leave the loaded cannon up behind the scoreboard.
     /// </summary>
     private void CutToPlay()
     {
@@ -61,14 +60,29 @@ public abstract partial class BaseScene
             LevelCamera.ZoomTo(halfHeight);
         }
         else
-            LevelCamera.ZoomTo(CameraResizer.TargetOrthoHeight());
+            CutToRaceStart();
         (_framedShape, _atOpeningView) = (App.ScreenSize, true);
+    }
+
+    /// <summary>
+    /// Cuts a race to the view of its cars at the start. The first start's view comes towards it while the curtain
+    /// opens; the race's home, at the screen's own zoom, would show a long jump's car cut by the screen's foot.
+    /// </summary>
+    private void CutToRaceStart()
+    {
+        if (RaceCamera.SettledView(cars) is var (centre, halfHeight))
+        {
+            LevelCamera.JumpTo(centre);
+            LevelCamera.ZoomTo(halfHeight);
+        }
+        else
+            LevelCamera.ZoomTo(CameraResizer.TargetOrthoHeight());
     }
 
     /// <summary>
     /// Cuts a stopped match's camera to the view that play would frame for the screen's new shape, as no step comes to
     /// move it there: the match stays where it stands, and so does its clock. A race in play frames the same on every
-    /// shape; one still at its start goes to the start of this shape.
+    /// shape, and so does one still at its start.
     /// </summary>
     private void RefitStoppedView()
     {
@@ -82,12 +96,8 @@ public abstract partial class BaseScene
             LevelCamera.JumpTo(centre);
             LevelCamera.ZoomTo(halfHeight);
         }
-        else if (_atOpeningView && _roundSettings is { } round)
-        {
-            _cameraHeight = HomeHeight();
-            LevelCamera.JumpTo(HomeOf(round));
-            LevelCamera.ZoomTo(CameraResizer.TargetOrthoHeight());
-        }
+        else if (_atOpeningView)
+            CutToRaceStart();
         _framedShape = App.ScreenSize;
     }
 

@@ -75,6 +75,30 @@ public sealed class MatchViewTests : IDisposable
     }
 
     [Fact]
+    public void A_long_jump_tried_again_waits_for_its_start_in_the_view_of_the_first_start_with_the_car_whole()
+    {
+        const int LongJump = 12;
+        // From the body's middle down past its wheels, with the ground beneath them.
+        const float CarAndGround = 45;
+        var match = LiveMatch.Open(_game, MatchSetup.ForChallenge(LongJump) with { Drivers = default });
+        _game.WaitFor("Click or press");
+        var first = Camera.Main!.View;
+        match.KickOff();
+        Controls[Key.D].Set(true);
+        _game.RunUntil(() => match.IsOver, realSeconds: 30);
+        Controls[Key.D].Set(false);
+
+        _game.Choose("Retry");
+        _game.WaitFor("Click or press");
+        var again = Camera.Main!.View;
+        // The first start's view comes most of the way to the rest that a step no longer changes while the curtain opens.
+        Assert.InRange(again.Height, first.Height * 0.95f, first.Height * 1.15f);
+        Assert.InRange(Vector2.Distance(again.Center, first.Center), 0, 15);
+        var car = match.Blue.Body.Position;
+        Assert.InRange(car.Y - again.Min.Y, CarAndGround, again.Height);
+    }
+
+    [Fact]
     public void The_big_screen_records_ten_seconds_replays_them_and_goes_live_again()
     {
         var scene = LiveMatch.Start(_game).Scene;
