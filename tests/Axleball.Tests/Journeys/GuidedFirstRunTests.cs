@@ -239,6 +239,22 @@ public sealed class GuidedFirstRunTests
     }
 
     [Fact]
+    public void Home_while_the_daily_tickets_wait_the_arrow_and_the_keys_lead_to_the_missions_that_hold_them()
+    {
+        using var game = MascotBubbleTests.Guided(atPhase: 7);
+        Assert.Equal(Menus.GameModesMenu, Stage.Get<MenuHandler>().CurrentMenu);
+        Assert.True(game.TryRunUntil(() => GuideTarget.Find() is not null, 5), "the guide points at nothing");
+        Assert.Same(Stage.Get<GameModesMenu>().MissionsButton!.Node, GuideTarget.Find());
+
+        game.Press(Key.Enter);
+        game.RunUntil(() =>
+            Stage.Get<MenuHandler>() is { CurrentMenu: Menus.Main } menus && menus.IsAnimationFinished()
+        );
+        game.RunUntil(() => GuideTarget.Find() is not null, 5);
+        Assert.Same(Stage.Get<MainMenu2>().DailyTicketsButton.Node, GuideTarget.Find());
+    }
+
+    [Fact]
     public void The_prize_machines_arrow_points_at_its_button_and_leaves_the_price_in_view()
     {
         using var game = MascotBubbleTests.Guided(atPhase: 10);

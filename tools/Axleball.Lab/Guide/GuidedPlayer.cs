@@ -96,12 +96,6 @@ public sealed class GuidedPlayer(GameSession game, GuideHands hands)
         var phase = Save.gamePhase;
         var screen = handler.CurrentMenu;
         if (
-            phase == 7
-            && screen == Menus.GameModesMenu
-            && handler.GetMenu(Menus.GameModesMenu).Find<GameModesMenu>()?.MissionsButton is { } missions
-        )
-            Press(missions.Node);
-        else if (
             phase == 8
             && screen == Menus.Main
             && Save.UnclaimedTickets > 0

@@ -7,6 +7,7 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
     private const float SecondsBeforeDeviceTest = 2;
 
     // Steps of the guided first run.
+    private const int TicketsWaiting = 7;
     private const int MissionsShown = ModeGates.MissionsShut;
     private const int TabsShown = 15;
     private const int VersusIntroduced = ModeGates.VersusIntroduced;
@@ -144,6 +145,10 @@ public sealed class GameModesMenu : MenuScreenBase, IHVEventObserver
             Game.AdvanceFirstTimeFlow(VersusIntroduced);
         switch (Player.gamePhase)
         {
+            // The guide tells of the daily tickets on the sports' cards, which the missions button leads to.
+            case TicketsWaiting:
+                PointAt(MissionsButton?.Node, new Vector2(-1, 0), HalfWidthOf(MissionsButton) - 10);
+                break;
             case MissionsShown:
                 Game.AdvanceFirstTimeFlow(MissionsShown + 1);
                 break;
